@@ -1,0 +1,6 @@
+namespace Morvane.Desktop;
+
+internal static class Program
+{
+    private static int Main() => 0;
+}

@@ -1,0 +1,31 @@
+namespace Morvane.Game;
+
+/// <summary>What each layer is for.</summary>
+public static class Layers
+{
+    /// <summary>The ground, and whatever has no better layer.</summary>
+    public const int Default = 0;
+    public const int Triggers = 2;
+    public const int Water = 4;
+    public const int Player = 8;
+    public const int Enemy = 9;
+    public const int People = 10;
+    public const int Buildings = 11;
+
+    /// <summary>Fixed street furniture and trees, which block bodies but not the camera.</summary>
+    public const int Obstacles = 12;
+    public const int Vehicle = 13;
+    public const int Ragdoll = 14;
+    public const int Projectiles = 15;
+    public const int Crawlable = 16;
+
+    /// <summary>Loose and breakable things.</summary>
+    public const int Props = 17;
+
+    /// <summary>Models that only a preview camera draws.</summary>
+    public const int Preview = 20;
+    public const int Doors = 29;
+
+    /// <summary>What can be stood on, roped to, and what a camera must stay out of.</summary>
+    public static readonly LayerSet Scenery = LayerSet.Of(Default, Buildings, Crawlable);
+}

@@ -1,0 +1,19 @@
+namespace Morvane.Game;
+
+/// <summary>The tags by which components recognise each other's objects.</summary>
+public static class Tags
+{
+    public const string Animal = "Animal";
+    public const string Dino = "Dino";
+    public const string Enemy = "Enemy";
+    public const string EnemyFighter = "Enemyfighter";
+    public const string Extra = "Extra";
+    public const string Girl = "girl";
+    public const string Human = "Human";
+    public const string Item = "Item";
+    public const string Pedestrian = "Pedestrian";
+    public const string Player = "Player";
+    public const string Traffic = "Traffic";
+    public const string Vehicle = "Vehicle";
+    public const string Waypoint = "Waypoint";
+}

@@ -1,0 +1,67 @@
+using System.Globalization;
+
+namespace Morvane.Platform;
+
+/// <summary>Starts the platform and runs its frames. It opens no window: a host feeds it input and draws what it holds.</summary>
+public static class Engine
+{
+    /// <summary>The length of a frame. Several rules count frames, so hosts always step by this much.</summary>
+    public const float FrameSeconds = 1f / 60f;
+
+    public static bool HasFocus { get; private set; }
+
+    /// <summary>The game has asked its host to close it.</summary>
+    public static bool IsQuitting { get; private set; }
+
+    /// <summary>Starts with an empty scene; the host then loads the first one.</summary>
+    public static void Start(EngineSetup setup)
+    {
+        CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+        (HasFocus, IsQuitting) = (true, false);
+        Dice.Shared = new Dice(setup.Seed);
+        Clock.Reset();
+        Dispatch.Reset();
+        DelayedCall.Reset();
+        Destruction.Reset();
+        Scenes.Reset(setup.Scenes);
+        Input.Reset();
+    }
+
+    public static void RunFrame(float realSeconds = FrameSeconds)
+    {
+        Clock.BeginFrame(realSeconds);
+        Input.BeginFrame();
+        Dispatch.StartDue();
+
+        while (Clock.NextStep())
+        {
+            Dispatch.Run(Handlers.PhysicsStep, static component => component.OnPhysicsStep());
+        }
+
+        Dispatch.Run(Handlers.Frame, static component => component.OnFrame());
+        DelayedCall.RunDue();
+        Routine.ResumeDue(atEndOfFrame: false);
+
+        Dispatch.Run(Handlers.LateFrame, static component => component.OnLateFrame());
+        Routine.ResumeDue(atEndOfFrame: true);
+        Destruction.RunDue();
+        Scenes.ApplyChanges();
+    }
+
+    public static void Quit() => IsQuitting = true;
+
+    /// <summary>Tells the components that the game is closing, then destroys them.</summary>
+    public static void Stop()
+    {
+        Dispatch.Run(Handlers.Quitting, static component => component.OnQuitting());
+        Scenes.DestroyEverything();
+    }
+
+    internal static void SetFocus(bool hasFocus)
+    {
+        if (HasFocus == hasFocus)
+            return;
+        HasFocus = hasFocus;
+        Dispatch.Run(Handlers.FocusChanged, static component => component.OnFocusChanged(HasFocus));
+    }
+}

@@ -1,0 +1,13 @@
+namespace Morvane.Platform;
+
+/// <summary>What a host gives the engine to run a game.</summary>
+public sealed record EngineSetup
+{
+    /// <summary>Where preferences, the log and the game's files are kept.</summary>
+    public required string DataFolder { get; init; }
+
+    /// <summary>Every scene, in the order of their indices.</summary>
+    public IReadOnlyList<SceneRecipe> Scenes { get; init; } = [];
+
+    public int Seed { get; init; }
+}

@@ -1,0 +1,23 @@
+namespace Morvane.Platform;
+
+/// <summary>A component that a camera can see while it is running.</summary>
+public abstract class Drawable : Component
+{
+    /// <summary>Everything the renderer may have to draw.</summary>
+    public static Roster<Drawable> Running { get; } = new();
+
+    public Material Material { get; set; } = Material.Plain;
+
+    /// <summary>Multiplies the material's tint for this object alone.</summary>
+    public Colour Tint { get; set; } = Colour.White;
+
+    /// <summary>Nothing is drawn farther than this from the camera.</summary>
+    public float DrawDistance { get; set; } = float.PositiveInfinity;
+
+    /// <summary>In the world.</summary>
+    public abstract Box Bounds { get; }
+
+    protected internal override void OnEnabled() => Running.Add(this);
+
+    protected internal override void OnDisabled() => Running.Remove(this);
+}

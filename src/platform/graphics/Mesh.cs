@@ -1,0 +1,34 @@
+namespace Morvane.Platform;
+
+/// <summary>Triangles to draw. A triangle (a, b, c) faces along the cross product of b - a and c - a.</summary>
+public sealed class Mesh
+{
+    public Mesh(Vertex[] vertices, int[] indices, SkinWeights[]? skin = null)
+    {
+        (Vertices, Indices, Skin) = (vertices, indices, skin);
+        MarkChanged();
+    }
+
+    public Vertex[] Vertices { get; }
+
+    public int[] Indices { get; }
+
+    /// <summary>One entry to a vertex, if the mesh follows bones.</summary>
+    public SkinWeights[]? Skin { get; }
+
+    public Box Bounds { get; private set; }
+
+    public int Revision { get; private set; }
+
+    public int TriangleCount => Indices.Length / 3;
+
+    /// <summary>Call after writing into <see cref="Vertices"/>, so that the change is drawn.</summary>
+    public void MarkChanged()
+    {
+        Box bounds = Vertices.Length == 0 ? default : Box.Empty;
+        foreach (ref readonly Vertex vertex in Vertices.AsSpan())
+            bounds = bounds.Including(vertex.Position);
+        Bounds = bounds;
+        Revision++;
+    }
+}

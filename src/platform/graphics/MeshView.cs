@@ -1,0 +1,19 @@
+namespace Morvane.Platform;
+
+/// <summary>Draws a mesh at its object's pose. Views that share a mesh and a material are drawn together.</summary>
+public class MeshView(Mesh mesh) : Drawable
+{
+    public Mesh Mesh { get; set; } = mesh;
+
+    /// <summary>A simpler mesh, drawn instead beyond <see cref="FarDistance"/> and for shadows.</summary>
+    public Mesh? FarMesh { get; set; }
+
+    public float FarDistance { get; set; } = 60f;
+
+    public bool CastsShadow { get; set; } = true;
+
+    /// <summary>Laid over the surface by its alpha, for the flash of a hit.</summary>
+    public Colour Flash { get; set; }
+
+    public override Box Bounds => Mesh.Bounds.Moved(Owner.Matrix);
+}

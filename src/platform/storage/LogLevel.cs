@@ -1,0 +1,9 @@
+namespace Morvane.Platform;
+
+public enum LogLevel
+{
+    Debug,
+    Info,
+    Warning,
+    Error,
+}

@@ -1,0 +1,6 @@
+namespace Morvane.Playtest;
+
+internal static class Program
+{
+    private static int Main() => 0;
+}
