@@ -1,0 +1,11 @@
+namespace Morvane.Platform;
+
+/// <summary>What a state plays: a <see cref="Clip"/>, or a blend of several.</summary>
+public abstract class ClipSource
+{
+    /// <summary>The float parameters that steer it.</summary>
+    internal virtual IEnumerable<string> Parameters => [];
+
+    /// <summary>Appends the clips that make it up just now, with weights that add up to <paramref name="weight"/>.</summary>
+    internal abstract void Weigh(Func<string, float> read, float weight, List<(Clip Clip, float Weight)> into);
+}
