@@ -1,0 +1,141 @@
+using static Morvane.Content.StreetSizes;
+
+namespace Morvane.Content;
+
+/// <summary>The island as plain data, from which its looks, colliders, graphs and map are all made. North is +Z.</summary>
+public sealed class CityPlan
+{
+    public const int Seed = 7411;
+    public const float SeaLevel = -1.6f;
+    public const float AirportDepth = 160f;
+
+    // A letter of District to each block, north at the top. The park takes in the dots above and beside its letter.
+    private static readonly string[] Layout =
+    [
+        "HHFFFFW",
+        "HFDDDRW",
+        "FDDDDYW",
+        "..DZLFW",
+        "P.SBSFW",
+        "HSSSCSF",
+        "HHSSSSH",
+    ];
+
+    /// <param name="repeats">How many times the layout is laid each way: 2 gives four times the area.</param>
+    public CityPlan(int repeats = 1)
+    {
+        Cells = Layout.Length * repeats;
+        Blocks = [.. LayBlocks(new Dice(Seed))];
+        Lanes = new LaneGraph(LayJunctions(), LaneOffset, StopReach);
+        Pavements = LayPavements();
+        Coast = new Coastline(this);
+        Places = new Places(this);
+    }
+
+    /// <summary>The island that the game is played on.</summary>
+    public static CityPlan Standard => field ??= new CityPlan();
+
+    /// <summary>How many cells the road grid has each way.</summary>
+    public int Cells { get; }
+
+    /// <summary>From the origin to the middle of the outermost roads.</summary>
+    public float Half => Cells * Pitch / 2f;
+
+    /// <summary>From the origin to the outer edge of the promenade.</summary>
+    public float Edge => Half + HalfRoad + Promenade;
+
+    public IReadOnlyList<CityBlock> Blocks { get; }
+
+    public LaneGraph Lanes { get; }
+
+    public PavementGraph Pavements { get; }
+
+    public Coastline Coast { get; }
+
+    public Places Places { get; }
+
+    /// <summary>The airport's gate, at the north end of a road. The airport is laid out from here.</summary>
+    public Vector3 Airport => new(RoadAt(Cells / 2 + 1), 0f, Edge);
+
+    /// <summary>The middle of the quay's landward edge. The harbour is laid out from here.</summary>
+    public Vector3 Harbour => new(Edge, 0f, 0f);
+
+    /// <summary>Each road once, by the junctions at its ends.</summary>
+    public IEnumerable<(Junction From, Junction To)> Roads =>
+        Lanes.Junctions.SelectMany(from => from.Neighbours.Where(to => to.Index > from.Index).Select(to => (from, to)));
+
+    /// <summary>The first block of a district.</summary>
+    public CityBlock this[District district] => Blocks.First(block => block.District == district);
+
+    /// <summary>The x or z of a grid line, counted from the west or south.</summary>
+    public float RoadAt(int line) => line * Pitch - Half;
+
+    private IEnumerable<CityBlock> LayBlocks(Dice dice)
+    {
+        for (int row = 0; row < Cells; row++)
+        {
+            for (int column = 0; column < Cells; column++)
+            {
+                int across = column % Layout.Length, up = row % Layout.Length;
+                var district = (District)Layout[^(up + 1)][across];
+                if (!Enum.IsDefined(district))
+                    continue;
+                int cells = district == District.Park ? 2 : 1;
+                var centre = new Vector3(RoadAt(column) + cells * Pitch / 2f, Kerb, RoadAt(row) + cells * Pitch / 2f);
+                var block = new CityBlock(district, centre, cells);
+                float eminence = 1f - Vector2.Distance(new(across, up), new(3f, 4f)) / 2.2f;
+                yield return block with { Lots = [.. LotDivision.Of(block, eminence, dice)] };
+            }
+        }
+    }
+
+    private List<Junction> LayJunctions()
+    {
+        List<Junction> junctions = [];
+        for (int row = 0; row <= Cells; row++)
+        {
+            for (int column = 0; column <= Cells; column++)
+            {
+                var position = new Vector3(RoadAt(column), 0f, RoadAt(row));
+                if (Blocks.Any(block => block.Centre.Flat == position))
+                    continue;
+                var junction = new Junction(junctions.Count, position);
+                foreach (Junction earlier in junctions.Where(other => other.Position.DistanceTo(position) < Pitch + 1f))
+                {
+                    earlier.Neighbours.Add(junction);
+                    junction.Neighbours.Add(earlier);
+                }
+                junctions.Add(junction);
+            }
+        }
+        return junctions;
+    }
+
+    private PavementGraph LayPavements()
+    {
+        const float Reach = Pitch / 2f - CrossingReach;
+        var graph = new PavementGraph();
+        foreach (CityBlock block in Blocks)
+        {
+            // The last point of a side is the first of the next.
+            float[] stops = [.. Enumerable.Range(0, block.Cells)
+                .SelectMany(cell => ((float[])[-Reach, 0f, Reach]).Select(along => along + (cell - (block.Cells - 1) / 2f) * Pitch))
+                .SkipLast(1)];
+            graph.AddLoop(Enumerable.Range(0, 4).SelectMany(side => stops.Select(along => block.Kerbside(side, along, WalkInset).Position)));
+        }
+
+        foreach (var (from, to) in Roads)
+        {
+            Vector3 along = (to.Position - from.Position).Unit * CrossingReach, aside = Vector3.Cross(Vector3.Up, along);
+            foreach (Vector3 middle in (Vector3[])[from.Position + along, to.Position - along])
+            {
+                if (PointAt(middle + aside) is { } one && PointAt(middle - aside) is { } other)
+                    PavementGraph.AddCrossing(one, other);
+            }
+        }
+        return graph;
+
+        PavementPoint? PointAt(Vector3 position) =>
+            graph.Nearest(position) is var point && point.Position.DistanceTo(position) < 1f ? point : null;
+    }
+}

@@ -1,0 +1,13 @@
+namespace Morvane.Content;
+
+public enum LotUse
+{
+    Tower,
+    Terrace,
+    House,
+    Warehouse,
+    Bank,
+    Club,
+    BossRoof,
+    LandingRoof,
+}

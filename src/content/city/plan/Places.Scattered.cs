@@ -1,0 +1,60 @@
+using static Morvane.Content.StreetSizes;
+
+namespace Morvane.Content;
+
+// Places that come by the handful. Each kind has a stretch of kerb to itself, which the street furniture leaves free.
+public sealed partial class Places
+{
+    /// <summary>Four lawns along the park's ring path, facing it.</summary>
+    public IReadOnlyList<Pose> Rides => field ??= InPark(53f, 106f, 123f, 140f, 157f);
+
+    public IReadOnlyList<Pose> TransformationPads => field ??= InPark(53f, 25f, 45f, 65f);
+
+    /// <summary>Three spots on the park's open meadow.</summary>
+    public IReadOnlyList<Pose> Creatures => field ??= InPark(55f, 208f, 225f, 242f);
+
+    /// <summary>At the kerb, heading with the traffic. The first is beside the hero's start, and the rest lie ever farther off.</summary>
+    public IReadOnlyList<Pose> ParkingSpots => field ??=
+    [
+        .. ((int[])[2, 1, 3, 0]).Select(side => OnRoad(plan[District.Plaza], side, -8f, ParkingOffset)),
+        .. Around(20, 1, (block, side) => OnRoad(block, side, 8f, ParkingOffset)),
+    ];
+
+    public IReadOnlyList<Pose> SkinPods => field ??=
+        [.. ((float[])[-21f, -7f, 7f, 21f]).Select(x => plan[District.Plaza].Spot(x, 24f, 180f))];
+
+    /// <summary>At the kerb, facing the buildings.</summary>
+    public IReadOnlyList<Pose> JumpPads => field ??= [.. Around(10, 3, (block, side) => block.Kerbside(side, 3f, 1.6f, 180f))];
+
+    /// <summary>Ten: four on roofs with ladders, and the rest at the ends of the island.</summary>
+    public IReadOnlyList<Pose> Pumpkins => field ??=
+    [
+        .. Lots.Where(lot => lot is { HasLadder: true, Use: LotUse.Terrace }).Where((_, i) => i % 4 == 1).Take(4).Select(lot => lot.Roof),
+        plan[District.Plaza].Spot(-14f, 12f, 180f),
+        plan[District.Park].Spot(-29f, 0f, -90f),
+        plan[District.Homes].Spot(0f, 0f),
+        new(plan.Harbour + new Vector3(54f, 0f, 0f), -90f),
+        new(plan.Airport + new Vector3(80f, 0f, 40f)),
+        new(new Vector3(0f, 0f, -plan.Edge - 24f)),
+    ];
+
+    public IReadOnlyList<Pose> Money => field ??= [.. Around(40, 0, (block, side) => block.Kerbside(side, -12f, WalkInset))];
+
+    public IReadOnlyList<Pose> Throwables => field ??= [.. Around(24, 2, (block, side) => block.Kerbside(side, -20f, FurnitureInset))];
+
+    public IReadOnlyList<Pose> Breakables => field ??= [.. Around(40, 1, (block, side) => block.Kerbside(side, 12f, FurnitureInset))];
+
+    private Pose[] InPark(float radius, params float[] bearings) =>
+    [
+        .. bearings.Select(bearing =>
+            new Pose(plan[District.Park].Centre + Quaternion.FromYaw(bearing) * Vector3.Forward * radius, bearing + 180f)),
+    ];
+
+    /// <summary>One spot on each of so many blocks, spread evenly from the plaza outward.</summary>
+    private IEnumerable<Pose> Around(int count, int firstSide, Func<CityBlock, int, Pose> spotOn)
+    {
+        Vector3 plaza = plan[District.Plaza].Centre;
+        CityBlock[] blocks = [.. plan.Blocks.Where(block => block.Cells == 1).OrderBy(block => block.Centre.DistanceTo(plaza))];
+        return Enumerable.Range(0, count).Select(i => spotOn(blocks[i * blocks.Length / count], (firstSide + i) % 4));
+    }
+}
