@@ -1,0 +1,13 @@
+namespace Morvane.Content;
+
+/// <summary>The game as a host starts it.</summary>
+public static class MorvaneGame
+{
+    /// <summary>Every scene that a player can reach. The first is where the game begins.</summary>
+    public static IReadOnlyList<SceneRecipe> Scenes { get; } =
+    [
+        SceneRecipe.AtOnce(SceneNames.Splash, () => new SceneObject("Camera")),
+    ];
+
+    public static EngineSetup Setup(string dataFolder, int seed) => new() { DataFolder = dataFolder, Seed = seed, Scenes = Scenes };
+}

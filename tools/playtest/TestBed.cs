@@ -1,0 +1,89 @@
+using Morvane.Desktop;
+
+namespace Morvane.Playtest;
+
+/// <summary>The real game on a temporary data folder and a hand-stepped clock. The window opens only if it is asked for.</summary>
+public sealed class TestBed : IDisposable
+{
+    private const int Width = 1280;
+    private const int Height = 720;
+
+    private readonly int seed;
+    private readonly List<string> errors = [];
+    private GameWindow? window;
+
+    public TestBed(int seed = 1)
+    {
+        this.seed = seed;
+        Log.Written += Record;
+        Start([]);
+    }
+
+    /// <summary>The game's scenes and those that only this tool visits.</summary>
+    public static IReadOnlyList<SceneRecipe> AllScenes { get; } = [.. MorvaneGame.Scenes];
+
+    public string DataFolder { get; } = Directory.CreateTempSubdirectory("morvane-playtest-").FullName;
+
+    public GameWindow Window => window ??= GameWindow.Open(Width, Height);
+
+    /// <summary>Starts a scene as if the game had just been launched into it.</summary>
+    public void Load(string scene)
+    {
+        Scenes.Load(scene);
+        RunFrames(2);
+    }
+
+    /// <summary>Quits, and starts again on the same data in a scene made for the occasion.</summary>
+    public void Stage(SceneRecipe recipe)
+    {
+        Restart(recipe);
+        Load(recipe.Name);
+    }
+
+    public void Stage(Action build) => Stage(SceneRecipe.AtOnce("Stage", build));
+
+    /// <summary>Quits, and starts again on the same data with no scene loaded.</summary>
+    public void Restart(params SceneRecipe[] extraScenes)
+    {
+        Engine.Stop();
+        Start(extraScenes);
+    }
+
+    /// <exception cref="PlaytestFailure">The game logged an error.</exception>
+    public void RunFrames(int count = 1)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            Engine.RunFrame();
+            ThrowIfAnythingFailed();
+        }
+    }
+
+    public void RunSeconds(float seconds) => RunFrames((int)MathF.Round(seconds / Engine.FrameSeconds));
+
+    public void ThrowIfAnythingFailed()
+    {
+        if (errors.Count == 0)
+            return;
+        string first = errors[0];
+        errors.Clear();
+        throw new PlaytestFailure($"the game logged an error: {first}");
+    }
+
+    public void Dispose()
+    {
+        Engine.Stop();
+        Log.Written -= Record;
+        window?.Dispose();
+        Directory.Delete(DataFolder, recursive: true);
+    }
+
+    private void Start(SceneRecipe[] extraScenes) =>
+        Engine.Start(MorvaneGame.Setup(DataFolder, seed) with { Scenes = [.. AllScenes, .. extraScenes] });
+
+    private void Record(LogLevel level, string line)
+    {
+        if (level == LogLevel.Error)
+            errors.Add(line);
+    }
+}
