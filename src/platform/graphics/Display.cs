@@ -7,4 +7,7 @@ public static class Display
     public static Vector2 Size { get; set; } = new(1280f, 720f);
 
     public static Vector2 Centre => Size * 0.5f;
+
+    /// <summary>Set by a host that can draw: takes a still of that width and height through a camera.</summary>
+    public static Func<Camera, int, int, Texture>? Photographer { get; set; }
 }

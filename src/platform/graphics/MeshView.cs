@@ -3,10 +3,16 @@ namespace Morvane.Platform;
 /// <summary>Draws a mesh at its object's pose. Views that share a mesh and a material are drawn together.</summary>
 public class MeshView(Mesh mesh) : Drawable
 {
+    private (int Pose, Mesh? Mesh, int Revision) measured;
+    private Box bounds;
+
     public Mesh Mesh { get; set; } = mesh;
 
-    /// <summary>A simpler mesh, drawn instead beyond <see cref="FarDistance"/> and for shadows.</summary>
+    /// <summary>A simpler mesh, drawn instead beyond <see cref="FarDistance"/>.</summary>
     public Mesh? FarMesh { get; set; }
+
+    /// <summary>A simpler mesh that casts the shadow instead.</summary>
+    public Mesh? ShadowMesh { get; set; }
 
     public float FarDistance { get; set; } = 60f;
 
@@ -15,5 +21,13 @@ public class MeshView(Mesh mesh) : Drawable
     /// <summary>Laid over the surface by its alpha, for the flash of a hit.</summary>
     public Colour Flash { get; set; }
 
-    public override Box Bounds => Mesh.Bounds.Moved(Owner.Matrix);
+    public override Box Bounds
+    {
+        get
+        {
+            if (measured != (Owner.PoseRevision, Mesh, Mesh.Revision))
+                (measured, bounds) = ((Owner.PoseRevision, Mesh, Mesh.Revision), Mesh.Bounds.Moved(Owner.Matrix));
+            return bounds;
+        }
+    }
 }

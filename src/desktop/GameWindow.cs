@@ -1,0 +1,109 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Morvane.Desktop;
+
+/// <summary>The window: it feeds the engine its input and shows what the engine holds.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private const int LeastWidth = 960, LeastHeight = 540;
+
+    private readonly SDL_Window* window;
+    private readonly Renderer renderer;
+    private readonly WindowEvents events;
+
+    private GameWindow(SDL_Window* window)
+    {
+        this.window = window;
+        renderer = new Renderer(name => SDL_GL_GetProcAddress(name));
+        events = new WindowEvents(window);
+        Display.Photographer = renderer.Photograph;
+        SDL_SetWindowMinimumSize(window, LeastWidth, LeastHeight);
+        SetIcon(WindowIcon.Paint());
+        Measure();
+    }
+
+    public DrawStatistics Statistics => renderer.Statistics;
+
+    /// <exception cref="NoDisplayException">There is no display, or no OpenGL 3.3.</exception>
+    public static GameWindow Open(int width, int height)
+    {
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+
+        // With no display SDL falls back on drivers that show nothing.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new NoDisplayException(NoDisplayException.NoDisplay);
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, Renderer.StencilBits);
+        const SDL_WindowFlags Flags =
+            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        SDL_Window* window = SDL_CreateWindow("Morvane", width, height, Flags);
+        if (window is null || SDL_GL_CreateContext(window) is null)
+            throw new NoDisplayException(NoDisplayException.NoOpenGl);
+        SDL_GL_SetSwapInterval(1);
+        return new GameWindow(window);
+    }
+
+    /// <summary>Posts what the player has done since the last call.</summary>
+    public void PumpEvents()
+    {
+        events.Pump();
+        Measure();
+    }
+
+    public void Draw()
+    {
+        renderer.Draw((int)Display.Size.X, (int)Display.Size.Y);
+        SDL_GL_SwapWindow(window);
+    }
+
+    /// <summary>Waits until the graphics card has done all that it was asked.</summary>
+    public void Finish() => renderer.Finish();
+
+    /// <summary>Draws a frame and returns its picture.</summary>
+    public Texture Capture()
+    {
+        renderer.Draw((int)Display.Size.X, (int)Display.Size.Y);
+        Texture picture = renderer.ReadWindow();
+        SDL_GL_SwapWindow(window);
+        return picture;
+    }
+
+    public void Resize(int width, int height)
+    {
+        SDL_SetWindowSize(window, width, height);
+        SDL_SyncWindow(window);
+
+        // The driver resizes its buffers only at the next swap.
+        SDL_GL_SwapWindow(window);
+        Measure();
+    }
+
+    public void Dispose()
+    {
+        Display.Photographer = null;
+        renderer.Dispose();
+        SDL_DestroyWindow(window);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    private void Measure()
+    {
+        int width, height;
+        if (SDL_GetWindowSizeInPixels(window, &width, &height) && width > 0 && height > 0)
+            Display.Size = new Vector2(width, height);
+    }
+
+    private void SetIcon(Texture icon)
+    {
+        using SKPixmap pixels = icon.Image.PeekPixels();
+        SDL_Surface* surface = SDL_CreateSurfaceFrom(
+            icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, pixels.GetPixels(), pixels.RowBytes);
+        SDL_SetWindowIcon(window, surface);
+        SDL_DestroySurface(surface);
+    }
+}

@@ -1,0 +1,40 @@
+using SDL;
+using static SDL.SDL_Scancode;
+
+namespace Morvane.Desktop;
+
+/// <summary>Translates SDL's keys and mouse buttons into the platform's.</summary>
+internal static class KeyCodes
+{
+    public static Key Of(SDL_Scancode code) => code switch
+    {
+        >= SDL_SCANCODE_A and <= SDL_SCANCODE_Z => Key.A + (code - SDL_SCANCODE_A),
+        >= SDL_SCANCODE_1 and <= SDL_SCANCODE_9 => Key.Digit1 + (code - SDL_SCANCODE_1),
+        >= SDL_SCANCODE_F1 and <= SDL_SCANCODE_F12 => Key.F1 + (code - SDL_SCANCODE_F1),
+        SDL_SCANCODE_0 => Key.Digit0,
+        SDL_SCANCODE_ESCAPE => Key.Escape,
+        SDL_SCANCODE_TAB => Key.Tab,
+        SDL_SCANCODE_SPACE => Key.Space,
+        SDL_SCANCODE_RETURN or SDL_SCANCODE_KP_ENTER => Key.Enter,
+        SDL_SCANCODE_BACKSPACE => Key.Backspace,
+        SDL_SCANCODE_DELETE => Key.Delete,
+        SDL_SCANCODE_LSHIFT or SDL_SCANCODE_RSHIFT => Key.Shift,
+        SDL_SCANCODE_LCTRL or SDL_SCANCODE_RCTRL => Key.Control,
+        SDL_SCANCODE_LALT or SDL_SCANCODE_RALT => Key.Alt,
+        SDL_SCANCODE_UP => Key.Up,
+        SDL_SCANCODE_DOWN => Key.Down,
+        SDL_SCANCODE_LEFT => Key.Left,
+        SDL_SCANCODE_RIGHT => Key.Right,
+        SDL_SCANCODE_HOME => Key.Home,
+        SDL_SCANCODE_END => Key.End,
+        _ => Key.None,
+    };
+
+    public static Key Of(SDLButton button) => button switch
+    {
+        SDLButton.SDL_BUTTON_LEFT => Key.MouseLeft,
+        SDLButton.SDL_BUTTON_RIGHT => Key.MouseRight,
+        SDLButton.SDL_BUTTON_MIDDLE => Key.MouseMiddle,
+        _ => Key.None,
+    };
+}

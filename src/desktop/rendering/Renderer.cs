@@ -1,0 +1,127 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+using Texture = Morvane.Platform.Texture;
+
+namespace Morvane.Desktop;
+
+/// <summary>Draws a whole frame into the window: render targets, the main camera's view, and the widgets over it.</summary>
+internal sealed unsafe class Renderer : IDisposable
+{
+    public const int StencilBits = 8;
+
+    private readonly GL gl;
+    private readonly GRContext skia;
+    private readonly BatchPainter painter;
+    private readonly WorldRenderer world;
+    private readonly ResourceCache<RenderTarget, TargetBuffer> targets;
+    private ViewBuffer? screen;
+    private SKSurface? widgetSurface;
+
+    public Renderer(Func<string, nint> findFunction)
+    {
+        gl = GL.GetApi(findFunction);
+
+        // Under GLX the loader answers for any name, so Skia would wrongly take EGL to be in use.
+        skia = GRContext.CreateGl(GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name)))
+            ?? throw new NoDisplayException(NoDisplayException.NoOpenGl);
+        targets = new ResourceCache<RenderTarget, TargetBuffer>(target => new TargetBuffer(target, new ViewBuffer(gl, target.Width, target.Height), skia));
+        painter = new BatchPainter(gl, Statistics, target => targets[target].Buffer.Texture);
+        world = new WorldRenderer(gl, painter);
+    }
+
+    public DrawStatistics Statistics { get; } = new();
+
+    public void Draw(int width, int height)
+    {
+        Statistics.DrawCalls = Statistics.Triangles = 0;
+        if (screen is null || (screen.Width, screen.Height) != (width, height))
+            Resize(width, height);
+
+        foreach (Camera camera in Camera.Running)
+        {
+            if (camera.Target is { } target)
+                world.Draw(camera, targets[target].Buffer, topRowFirst: true);
+        }
+        Camera? main = Camera.Main;
+        if (main is not null)
+        {
+            world.Draw(main, screen!, topRowFirst: false);
+            screen!.CopyToWindow();
+        }
+
+        skia.ResetContext();
+        if (main is null)
+            widgetSurface!.Canvas.Clear(SKColors.Black);
+        skia.Flush();
+        painter.EndFrame();
+        targets.EndFrame();
+    }
+
+    public void Finish() => gl.Finish();
+
+    /// <summary>The frame just drawn.</summary>
+    public Texture ReadWindow()
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        Texture upsideDown = Read(screen!.Width, screen.Height, SKColorType.Rgb888x);
+        return new Texture(upsideDown.Width, upsideDown.Height, canvas =>
+        {
+            canvas.Scale(1f, -1f, 0f, upsideDown.Height / 2f);
+            canvas.DrawImage(upsideDown.Image, 0f, 0f, SKSamplingOptions.Default);
+        });
+    }
+
+    public Texture Photograph(Camera camera, int width, int height)
+    {
+        using var buffer = new ViewBuffer(gl, width, height);
+        world.Draw(camera, buffer, topRowFirst: true);
+        return Read(width, height, SKColorType.Rgba8888);
+    }
+
+    public void Dispose()
+    {
+        widgetSurface?.Dispose();
+        skia.AbandonContext();
+        skia.Dispose();
+    }
+
+    private Texture Read(int width, int height, SKColorType layout)
+    {
+        using var pixels = new SKBitmap(new SKImageInfo(width, height, layout, SKAlphaType.Premul));
+        gl.PixelStore(PixelStoreParameter.PackRowLength, 0);
+        gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)pixels.GetPixels());
+        return Texture.From(SKImage.FromBitmap(pixels));
+    }
+
+    private void Resize(int width, int height)
+    {
+        screen?.Dispose();
+        widgetSurface?.Dispose();
+        screen = new ViewBuffer(gl, width, height);
+        using var window = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, (uint)GLEnum.Rgba8));
+        widgetSurface = SKSurface.Create(skia, window, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+    }
+
+    /// <summary>A render target's buffer, lent to the widgets as an image without a copy.</summary>
+    private sealed class TargetBuffer : IDisposable
+    {
+        private readonly RenderTarget target;
+
+        public TargetBuffer(RenderTarget target, ViewBuffer buffer, GRContext skia)
+        {
+            (this.target, Buffer) = (target, buffer);
+            using var texture = new GRBackendTexture(
+                buffer.Width, buffer.Height, false, new GRGlTextureInfo((uint)GLEnum.Texture2D, buffer.Texture, (uint)GLEnum.Rgba8));
+            target.Drawn = SKImage.FromTexture(skia, texture, GRSurfaceOrigin.TopLeft, SKColorType.Rgba8888);
+        }
+
+        public ViewBuffer Buffer { get; }
+
+        public void Dispose()
+        {
+            target.Drawn?.Dispose();
+            target.Drawn = null;
+            Buffer.Dispose();
+        }
+    }
+}

@@ -1,0 +1,69 @@
+using Silk.NET.OpenGL;
+
+namespace Morvane.Desktop;
+
+/// <summary>A multisampled surface to draw a view on, and the plain texture that it is resolved into.</summary>
+internal sealed unsafe class ViewBuffer : IDisposable
+{
+    private const uint Samples = 4;
+
+    private readonly GL gl;
+    private readonly uint drawn, resolved, colour, depth;
+
+    public ViewBuffer(GL gl, int width, int height)
+    {
+        (this.gl, Width, Height) = (gl, width, height);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, drawn = gl.GenFramebuffer());
+        colour = Attach(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
+        depth = Attach(InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
+
+        gl.BindTexture(TextureTarget.Texture2D, Texture = gl.GenTexture());
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        GpuTexture.Configure(gl, GLEnum.Linear, GLEnum.ClampToEdge);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, resolved = gl.GenFramebuffer());
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Texture, 0);
+    }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    public uint Texture { get; }
+
+    public void BeginDrawing(Colour background)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, drawn);
+        gl.Viewport(0, 0, (uint)Width, (uint)Height);
+        gl.ClearColor(background.R * background.A, background.G * background.A, background.B * background.A, background.A);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+    }
+
+    /// <summary>Averages the samples into the texture, and leaves that bound for reading.</summary>
+    public void Resolve() => Copy(drawn, resolved);
+
+    public void CopyToWindow() => Copy(resolved, 0);
+
+    public void Dispose()
+    {
+        gl.DeleteFramebuffers([drawn, resolved]);
+        gl.DeleteRenderbuffers([colour, depth]);
+        gl.DeleteTexture(Texture);
+    }
+
+    private void Copy(uint from, uint to)
+    {
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to);
+        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, to);
+    }
+
+    private uint Attach(InternalFormat format, FramebufferAttachment attachment)
+    {
+        uint buffer = gl.GenRenderbuffer();
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
+        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, Samples, format, (uint)Width, (uint)Height);
+        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
+        return buffer;
+    }
+}

@@ -1,0 +1,57 @@
+#ifndef DEPTH
+in vec4 shaded;
+out vec4 pixel;
+uniform float additive;
+#endif
+#ifdef LIT
+in vec3 sunlit;
+in vec3 shadowPoint;
+uniform sampler2DShadow shadowMap;
+#endif
+#ifdef WATER
+in vec3 fromEye;
+uniform sampler2D weather;
+#endif
+#ifdef TEXTURED
+in vec2 texturePoint;
+uniform sampler2D picture;
+#endif
+
+void main() {
+#ifdef DEPTH
+#ifdef CUTOUT
+    if (texture(picture, texturePoint).a < 0.5) discard;
+#endif
+#else
+    vec4 colour = shaded;
+#ifdef LIT
+    vec2 offCentre = abs(shadowPoint.xy - 0.5);
+    float beyondMap = clamp(max(offCentre.x, offCentre.y) * 16.0 - 7.0, 0.0, 1.0);
+    colour.rgb += sunlit * max(textureLod(shadowMap, shadowPoint, 0.0), beyondMap);
+#endif
+#ifdef WATER
+    vec2 place = eye.xz + fromEye.xz;
+    vec2 ripple = texture(weather, place / 37.0 + eye.w * 0.011).zw + texture(weather, place.yx / 13.0 - eye.w * 0.017).zw - 1.0;
+    vec3 mirrored = reflect(normalize(fromEye), normalize(vec3(ripple.x, 3.5, ripple.y)));
+    float grazing = 1.0 - abs(mirrored.y);
+    colour.rgb = mix(colour.rgb * (1.0 + 0.12 * ripple.x), skyColour(abs(mirrored.y) + 0.12), 0.6 * grazing * grazing * grazing);
+    colour.rgb += vec3(1.0, 0.9, 0.7) * smoothstep(0.985, 0.998, dot(mirrored, toSun.xyz)) * 0.6;
+#endif
+
+    float far = haze.w / gl_FragCoord.w;
+    far *= far;
+    float faded = far / (1.0 + far);
+
+    // From here on colours are premultiplied, so that one blend mode serves both transparent and additive surfaces.
+    colour.rgb *= colour.a;
+#ifdef TEXTURED
+    colour *= texture(picture, texturePoint);
+#endif
+#ifdef CUTOUT
+    if (colour.a < 0.5) discard;
+    colour /= colour.a;
+#endif
+    colour.a *= 1.0 - additive;
+    pixel = vec4(mix(colour.rgb, haze.rgb * colour.a, faded), colour.a);
+#endif
+}

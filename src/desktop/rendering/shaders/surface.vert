@@ -1,0 +1,81 @@
+layout(location = 0) in vec3 position;
+layout(location = 1) in vec3 normal;
+layout(location = 2) in vec2 uv;
+layout(location = 3) in vec4 colour;
+layout(location = 4) in vec3 finish; // gloss, glow, untinted
+layout(location = 5) in vec4 placeX;
+layout(location = 6) in vec4 placeY;
+layout(location = 7) in vec4 placeZ;
+layout(location = 8) in vec4 tint;
+layout(location = 9) in vec4 flash;
+#ifdef SKINNED
+layout(location = 10) in vec4 boneIndices;
+layout(location = 11) in vec4 boneWeights;
+uniform vec4 bones[3 * MOST_BONES];
+#endif
+
+uniform vec4 uvPlace;
+uniform float rim;
+
+#ifndef DEPTH
+out vec4 shaded;
+#endif
+#ifdef LIT
+out vec3 sunlit;
+out vec3 shadowPoint;
+#endif
+#ifdef WATER
+out vec3 fromEye;
+#endif
+#ifdef TEXTURED
+out vec2 texturePoint;
+#endif
+
+void main() {
+#ifdef SKINNED
+    vec4 x = vec4(0.0), y = vec4(0.0), z = vec4(0.0);
+    for (int i = 0; i < 4; i++) {
+        int bone = 3 * int(boneIndices[i]);
+        x += bones[bone] * boneWeights[i];
+        y += bones[bone + 1] * boneWeights[i];
+        z += bones[bone + 2] * boneWeights[i];
+    }
+#else
+    vec4 x = placeX, y = placeY, z = placeZ;
+#endif
+    vec4 local = vec4(position, 1.0);
+    vec3 world = vec3(dot(x, local), dot(y, local), dot(z, local));
+    gl_Position = worldToClip * vec4(world, 1.0);
+
+#ifdef TEXTURED
+    texturePoint = uv * uvPlace.xy + uvPlace.zw;
+#endif
+#ifndef DEPTH
+    vec4 albedo = colour * vec4(mix(tint.rgb, vec3(1.0), finish.z), tint.a);
+    shaded = albedo;
+#endif
+#ifdef WATER
+    fromEye = world - eye.xyz;
+#endif
+#ifdef LIT
+    vec3 n = normalize(vec3(dot(x.xyz, normal), dot(y.xyz, normal), dot(z.xyz, normal)));
+    vec3 toEye = normalize(eye.xyz - world);
+    float facingSun = dot(n, toSun.xyz);
+    float grazing = 1.0 - abs(dot(n, toEye));
+
+    // The side term tells two walls in shade apart.
+    vec3 ambient = mix(bounce.rgb, skylight.rgb, 0.5 + 0.5 * n.y) * (1.0 + 0.07 * n.x + 0.06 * facingSun);
+    vec3 mirrored = reflect(-toEye, n);
+    vec3 surroundings = mirrored.y > 0.0 ? skyColour(mirrored.y) : mix(haze.rgb, bounce.rgb * 0.5, min(-3.0 * mirrored.y, 1.0));
+    float mirroring = finish.x * (0.22 + 0.5 * grazing * grazing);
+    float glint = finish.x * pow(max(dot(mirrored, toSun.xyz), 0.0), 24.0);
+
+    vec3 base = mix(albedo.rgb * ambient, surroundings, mirroring) + rim * grazing * grazing * grazing * vec3(1.0, 0.9, 0.75);
+    shaded.rgb = mix(mix(base, albedo.rgb, finish.y), flash.rgb, flash.a);
+    float sun = clamp(facingSun, 0.0, 1.0);
+    sunlit = sunlight.rgb * (albedo.rgb * (sun * (1.5 - 0.5 * sun)) * (1.0 - mirroring) + glint) * (1.0 - finish.y) * (1.0 - flash.a);
+
+    // Pushing the point out along the normal keeps a surface from shadowing itself.
+    shadowPoint = (worldToShadow * vec4(world + n * (1.6 * toSun.w), 1.0)).xyz;
+#endif
+}

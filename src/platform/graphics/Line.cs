@@ -1,0 +1,56 @@
+namespace Morvane.Platform;
+
+/// <summary>A ribbon through points in the world, such as a rope or a route.</summary>
+public class Line : Sketch
+{
+    public List<Vector3> Points { get; } = [];
+
+    public float Width { get; set; } = 0.05f;
+
+    /// <summary>Multiplies the width along the line, from 0 at the first point to 1 at the last.</summary>
+    public Curve? Taper { get; set; }
+
+    public Colour StartColour { get; set; } = Colour.White;
+
+    public Colour EndColour { get; set; } = Colour.White;
+
+    /// <summary>When set, the texture repeats at this many metres instead of stretching over the whole line.</summary>
+    public float? TileLength { get; set; }
+
+    /// <summary>Lies on the ground instead of turning to the camera.</summary>
+    public bool IsFlat { get; set; }
+
+    public override bool IsEmpty => Points.Count < 2;
+
+    public override Box Bounds
+    {
+        get
+        {
+            Box bounds = Box.Empty;
+            foreach (Vector3 point in Points)
+                bounds = bounds.Including(point);
+            return bounds.Grown(Width);
+        }
+    }
+
+    public override void Lay(QuadBatch quads)
+    {
+        RibbonEdge previous = default;
+        float length = 0f;
+        for (int i = 0; i < Points.Count; i++)
+        {
+            Vector3 point = Points[i], before = Points[Math.Max(i - 1, 0)], after = Points[Math.Min(i + 1, Points.Count - 1)];
+            Vector3 across = Vector3.Cross(after - before, IsFlat ? Vector3.Up : quads.Eye.Position - point).Unit;
+            float along = i / (Points.Count - 1f);
+            length += point.DistanceTo(before);
+            var edge = new RibbonEdge(
+                point,
+                across * (Width / 2f * (Taper?.At(along) ?? 1f)),
+                Colour.Mix(StartColour, EndColour, along),
+                length / TileLength ?? along);
+            if (i > 0)
+                quads.Add(previous, edge);
+            previous = edge;
+        }
+    }
+}
