@@ -131,7 +131,7 @@ public sealed partial class Animator : Component
 
     internal static void AdvanceAll()
     {
-        Viewpoint = null;
+        Viewpoint = Camera.Main?.Owner.Position;
         foreach (Animator animator in Running)
         {
             animator.Guard(static component =>

@@ -23,6 +23,9 @@ public sealed partial class SceneObject
 
     public bool IsDestroyed { get; private set; }
 
+    /// <summary>How many times it has stopped being active.</summary>
+    internal int Hidings { get; private set; }
+
     private bool ShouldBeActive => isAwake && IsShown && (Parent?.IsActive ?? true);
 
     public void Show() => IsShown = true;
@@ -84,6 +87,8 @@ public sealed partial class SceneObject
         if (IsActive == ShouldBeActive)
             return;
         IsActive = !IsActive;
+        if (!IsActive)
+            Hidings++;
         foreach (Component component in components)
         {
             if (!IsActive)
