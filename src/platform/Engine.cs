@@ -41,6 +41,7 @@ public static class Engine
         Dispatch.Run(Handlers.Frame, static component => component.OnFrame());
         DelayedCall.RunDue();
         Routine.ResumeDue(atEndOfFrame: false);
+        Tween.AdvanceAll();
         Animator.AdvanceAll();
 
         Dispatch.Run(Handlers.LateFrame, static component => component.OnLateFrame());

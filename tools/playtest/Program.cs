@@ -5,11 +5,24 @@ namespace Morvane.Playtest;
 
 internal static class Program
 {
+    private static readonly Option<int> Seed = new("--seed") { Description = "The same seed replays exactly.", DefaultValueFactory = _ => 1 };
+
     private static int Main(string[] arguments)
     {
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
-        var root = new RootCommand("Drives the real game, with or without a window.") { Gallery(), Bench() };
+        var root = new RootCommand("Drives the real game, with or without a window.") { List(), Run(), Gallery(), Lint(), Bench() };
         return root.Parse(arguments).Invoke();
+    }
+
+    private static Command List() => Verb(new Command("list", "Names the playthroughs."), _ => RunVerb.List());
+
+    private static Command Run()
+    {
+        var names = new Argument<string[]>("NAME") { Description = "Playthroughs, or all.", Arity = ArgumentArity.OneOrMore };
+        var shots = new Option<string>("--shots") { Description = "Open the window and save a picture of each named moment here." };
+        return Verb(
+            new Command("run", "Plays playthroughs, each in its own process.") { names, Seed, shots },
+            given => RunVerb.Run(given.GetRequiredValue(names), given.GetValue(Seed), given.GetValue(shots)));
     }
 
     private static Command Gallery()
@@ -20,6 +33,9 @@ internal static class Program
             new Command("gallery", "Saves contact sheets of the city, models, clips and screens, and every sound.") { folder, filter },
             given => GalleryVerb.Run(given.GetRequiredValue(folder), given.GetRequiredValue(filter)));
     }
+
+    private static Command Lint() =>
+        Verb(new Command("lint", "Builds every scene and template, and reports what is left unwired or unplaced."), _ => LintVerb.Run());
 
     private static Command Bench()
     {

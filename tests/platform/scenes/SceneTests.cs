@@ -35,6 +35,7 @@ public sealed class SceneTests : EngineTest
         Probe old = new SceneObject("old").Add(new Probe(story) { Disabled = () => debris.Spawn() });
         var kept = new SceneObject("kept");
         Scenes.Keep(kept);
+        RunFrames();
         story.Clear();
 
         Scenes.Load("skipped");

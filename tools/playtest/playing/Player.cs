@@ -1,0 +1,73 @@
+namespace Morvane.Playtest;
+
+/// <summary>Plays the game as a person would: every action goes in as the events that a keyboard and mouse send.</summary>
+/// <param name="shotPrefix">The start of each picture's path; without it no window opens.</param>
+public sealed partial class Player(TestBed bed, string? shotPrefix = null)
+{
+    private const float Patience = 20f;
+
+    private long framesPlayed;
+
+    public TestBed Bed => bed;
+
+    public float SecondsPlayed => framesPlayed * Engine.FrameSeconds;
+
+    /// <summary>Quits if the game is running, and starts it on the same data: in its first scene unless one is named.</summary>
+    public void Launch(string? scene = null)
+    {
+        ReleaseAll();
+        bed.Restart();
+        bed.Load(scene ?? TestBed.AllScenes[0].Name);
+    }
+
+    public void WaitFrames(int count = 1)
+    {
+        framesPlayed += count;
+        bed.RunFrames(count);
+    }
+
+    /// <summary>Waits by the wall clock, whatever the time scale.</summary>
+    public void Wait(float seconds) => WaitFrames((int)MathF.Round(seconds / Engine.FrameSeconds));
+
+    /// <param name="what">What should come about, as in "the fight starts".</param>
+    public void WaitUntil(Func<bool> condition, string what, float seconds = Patience) =>
+        RepeatUntil(() => { }, condition, what, seconds);
+
+    /// <summary>Acts again and again, with at least a frame in between, until the condition holds.</summary>
+    public void RepeatUntil(Action action, Func<bool> condition, string what, float seconds = Patience)
+    {
+        float deadline = SecondsPlayed + seconds;
+        while (!condition())
+        {
+            if (SecondsPlayed > deadline)
+                throw new PlaytestFailure($"waited {seconds:0.#} s in vain until {what}{Whereabouts()}");
+            action();
+            WaitFrames();
+        }
+    }
+
+    public void WaitForScene(string name, float seconds = Patience) =>
+        WaitUntil(() => Scenes.Current.Name == name, $"{name} opens", seconds);
+
+    public void Expect(bool condition, string what)
+    {
+        if (!condition)
+            throw new PlaytestFailure($"expected that {what}{Whereabouts()}");
+    }
+
+    public void Expect<T>(T actual, T expected, string what) =>
+        Expect(EqualityComparer<T>.Default.Equals(actual, expected), $"{what} is {expected}, but it is {actual}");
+
+    /// <summary>Saves a picture of this moment, if pictures were asked for.</summary>
+    public void Shot(string moment)
+    {
+        if (shotPrefix is null)
+            return;
+        Directory.CreateDirectory(Path.GetDirectoryName(shotPrefix)!);
+        File.WriteAllBytes($"{shotPrefix}-{moment}.png", bed.Window.Capture().ToPng());
+    }
+
+    private static string Whereabouts() => Steerable.Current?.Owner is { } body
+        ? $" (steering {body.Name} at {body.Position:0.0} in {Scenes.Current.Name})"
+        : $" (in {Scenes.Current.Name})";
+}
