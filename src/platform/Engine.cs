@@ -20,6 +20,10 @@ public static class Engine
         (HasFocus, IsQuitting) = (true, false);
         Dice.Shared = new Dice(setup.Seed);
         Clock.Reset();
+        DataFiles.Open(setup.DataFolder);
+        LogFile.Open();
+        Preferences.Load();
+        Audio.Reset();
         Dispatch.Reset();
         DelayedCall.Reset();
         Destruction.Reset();
@@ -48,6 +52,8 @@ public static class Engine
         Routine.ResumeDue(atEndOfFrame: true);
         Destruction.RunDue();
         Scenes.ApplyChanges();
+        Audio.Advance(Clock.RealFrameTime);
+        Preferences.FlushIfDue();
     }
 
     public static void Quit() => IsQuitting = true;
@@ -57,6 +63,9 @@ public static class Engine
     {
         Dispatch.Run(Handlers.Quitting, static component => component.OnQuitting());
         Scenes.DestroyEverything();
+        Audio.Reset();
+        Preferences.Save();
+        LogFile.Close();
     }
 
     internal static void SetFocus(bool hasFocus)
@@ -65,5 +74,6 @@ public static class Engine
             return;
         HasFocus = hasFocus;
         Dispatch.Run(Handlers.FocusChanged, static component => component.OnFocusChanged(HasFocus));
+        Preferences.Flush();
     }
 }

@@ -86,6 +86,7 @@ public static class Scenes
             return;
         change = null;
         TearDown([.. LoadedList]);
+        Preferences.Flush();
         load.BuildAll();
         LoadedList.Clear();
         Open(load);

@@ -1,0 +1,98 @@
+namespace Morvane.Platform;
+
+/// <summary>The persisted store of ints, floats and strings. A key that is missing, or holds another type, reads as its default.</summary>
+public static class Preferences
+{
+    public const string FileName = "preferences.json";
+    public const string LastGoodName = "preferences.good.json";
+    public const string DamagedName = "preferences.damaged.json";
+
+    private const float FlushSeconds = 0.75f;
+
+    private static PreferenceValues values = new();
+    private static double? flushAt;
+    private static Task<bool> writing = Task.FromResult(true);
+
+    public static bool Has(string key) => values.Has(key);
+
+    public static int GetInt(string key, int fallback = 0) => values.Ints.GetValueOrDefault(key, fallback);
+
+    public static float GetFloat(string key, float fallback = 0f) => values.Floats.GetValueOrDefault(key, fallback);
+
+    public static string GetString(string key, string fallback = "") => values.Strings.GetValueOrDefault(key, fallback);
+
+    /// <summary>A flag is an int that is 1 when set.</summary>
+    public static bool GetFlag(string key) => GetInt(key) == 1;
+
+    /// <summary>An int that picks one of <paramref name="count"/> things; 0 when it lies outside them.</summary>
+    public static int GetIndex(string key, int count) => GetInt(key) is >= 0 and var index && index < count ? index : 0;
+
+    public static void SetInt(string key, int value) => Set(values.Ints, key, value);
+
+    public static void SetFloat(string key, float value) => Set(values.Floats, key, value);
+
+    public static void SetString(string key, string value) => Set(values.Strings, key, value);
+
+    public static void SetFlag(string key, bool isSet = true) => SetInt(key, isSet ? 1 : 0);
+
+    /// <summary>Adds to an int and returns the sum, which stops at the int's limits instead of wrapping round.</summary>
+    public static int AddInt(string key, int amount)
+    {
+        SetInt(key, int.CreateSaturating((long)GetInt(key) + amount));
+        return GetInt(key);
+    }
+
+    /// <summary>Returns once every change is on the disk. Without it, a change gets there within a second.</summary>
+    public static void Save()
+    {
+        // What failed earlier may succeed now.
+        if (!writing.Result)
+            flushAt = Clock.RealNow;
+        Flush();
+        writing.Wait();
+    }
+
+    internal static void Load()
+    {
+        (flushAt, writing) = (null, Task.FromResult(true));
+        values = DataFiles.Exists(FileName) ? PreferenceValues.Parse(DataFiles.ReadText(FileName)) ?? Recover() : new PreferenceValues();
+    }
+
+    internal static void FlushIfDue()
+    {
+        if (flushAt is { } time && Clock.HasReachedReal(time))
+            Flush();
+    }
+
+    /// <summary>Writes in the background, in order, because waiting for the disk would drop a frame.</summary>
+    internal static void Flush()
+    {
+        if (flushAt is null)
+            return;
+        flushAt = null;
+        writing = WriteAfter(writing, values.ToJson());
+    }
+
+    private static Task<bool> WriteAfter(Task earlier, byte[] json) =>
+        earlier.ContinueWith(_ => DataFiles.Write(FileName, json) && DataFiles.Write(LastGoodName, json), TaskScheduler.Default);
+
+    private static PreferenceValues Recover()
+    {
+        // Copied aside, not moved: being killed now must not look like a fresh install.
+        if (DataFiles.Read(FileName) is { } damaged)
+            DataFiles.Write(DamagedName, damaged);
+        PreferenceValues? lastGood = PreferenceValues.Parse(DataFiles.ReadText(LastGoodName));
+        Log.Warning($"{FileName} is damaged, and is kept as {DamagedName}. {(lastGood is null ? "Starting afresh." : "Using the last good copy.")}");
+        flushAt = Clock.RealNow;
+        return lastGood ?? new PreferenceValues();
+    }
+
+    private static void Set<T>(Dictionary<string, T> table, string key, T value)
+    {
+        if (table.TryGetValue(key, out T? old) && EqualityComparer<T>.Default.Equals(old, value))
+            return;
+        values.Remove(key);
+        table[key] = value;
+        flushAt ??= Clock.RealNow + FlushSeconds;
+    }
+}
