@@ -77,7 +77,7 @@ internal sealed class WorldRenderer
             Mesh? mesh = distance > meshView?.FarDistance ? meshView.FarMesh ?? meshView.Mesh : meshView?.Mesh;
             bool isSolid = drawable.Material.Blending is Blending.Opaque or Blending.Cutout;
             if (view.MayHold(bounds))
-                seen.Add(drawable, mesh, isSolid ? distance : bounds.Centre.DistanceTo(eye));
+                seen.Add(drawable, mesh, isSolid ? distance : drawable.SortPoint.DistanceTo(eye));
             if (isSolid && meshView is { CastsShadow: true } && share > SmallestCaster && sunView.MayHold(bounds))
                 casters.Add(drawable, meshView.ShadowMesh ?? mesh, -Vector3.Dot(bounds.Centre, Atmosphere.Current.ToSun));
         }

@@ -17,6 +17,9 @@ public abstract class Drawable : Component
     /// <summary>In the world.</summary>
     public abstract Box Bounds { get; }
 
+    /// <summary>See-through things are drawn from the farthest such point to the nearest.</summary>
+    public virtual Vector3 SortPoint => Bounds.Centre;
+
     protected internal override void OnEnabled() => Running.Add(this);
 
     protected internal override void OnDisabled() => Running.Remove(this);
