@@ -48,7 +48,7 @@ public static partial class Effects
         "Muzzle flash",
         Billows with { Burst = 2, Direction = Vector3.Forward, Offset = 0.15f, Speed = (1f, 2.5f), Life = 0.35f, Size = 0.3f, Colours = [Palette.Chalk.WithAlpha(0.5f)] },
         Flash(0.6f, Palette.Orange, 0.08f) with { Direction = Vector3.Forward, Offset = 0.12f },
-        Sparks with { Burst = 4, IsLocal = true, Direction = Vector3.Forward, Spread = (0f, 16f), Offset = 0.3f, Life = 0.07f, Size = 0.14f, Gravity = 0f },
+        Sparks with { Burst = 4, IsLocal = true, Direction = Vector3.Forward, Spread = (0f, 16f), Offset = 0.25f, Speed = (2f, 4f), Stretch = 0.12f, Life = 0.07f, Size = 0.14f, Gravity = 0f },
         Flash(0.36f, Hot, 0.08f) with { Direction = Vector3.Forward, Offset = 0.12f });
 
     /// <summary>Shoots forward: face it along the normal of what was struck.</summary>

@@ -3,6 +3,8 @@ namespace Morvane.Platform;
 /// <summary>A ribbon through points in the world, such as a rope or a route.</summary>
 public class Line : Sketch
 {
+    private const float LongestMitre = 2f;
+
     public List<Vector3> Points { get; } = [];
 
     public float Width { get; set; } = 0.05f;
@@ -40,7 +42,7 @@ public class Line : Sketch
         for (int i = 0; i < Points.Count; i++)
         {
             Vector3 point = Points[i], before = Points[Math.Max(i - 1, 0)], after = Points[Math.Min(i + 1, Points.Count - 1)];
-            Vector3 across = Vector3.Cross(after - before, IsFlat ? Vector3.Up : quads.Eye.Position - point).Unit;
+            Vector3 across = Mitre(point - before, after - point, IsFlat ? Vector3.Up : quads.Eye.Position - point);
             float along = i / (Points.Count - 1f);
             length += point.DistanceTo(before);
             var edge = new RibbonEdge(
@@ -52,5 +54,12 @@ public class Line : Sketch
                 quads.Add(previous, edge);
             previous = edge;
         }
+    }
+
+    // Longer than a unit at a bend, so that the ribbon keeps its width round the corner.
+    private static Vector3 Mitre(Vector3 arriving, Vector3 leaving, Vector3 facing)
+    {
+        Vector3 first = Vector3.Cross(arriving, facing).Unit, second = Vector3.Cross(leaving, facing).Unit, across = (first + second).Unit;
+        return across / MathF.Max(MathF.Max(Vector3.Dot(across, first), Vector3.Dot(across, second)), 1f / LongestMitre);
     }
 }
