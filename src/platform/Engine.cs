@@ -52,6 +52,8 @@ public static class Engine
         Routine.ResumeDue(atEndOfFrame: true);
         Destruction.RunDue();
         Scenes.ApplyChanges();
+        Screens.Arrange();
+        Input.EndFrame();
         Audio.Advance(Clock.RealFrameTime);
         Preferences.FlushIfDue();
     }

@@ -52,6 +52,7 @@ internal sealed unsafe class Renderer : IDisposable
         skia.ResetContext();
         if (main is null)
             widgetSurface!.Canvas.Clear(SKColors.Black);
+        Screens.Paint(widgetSurface!.Canvas);
         skia.Flush();
         painter.EndFrame();
         targets.EndFrame();

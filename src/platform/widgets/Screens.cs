@@ -1,0 +1,98 @@
+using SkiaSharp;
+
+namespace Morvane.Platform;
+
+/// <summary>Every running screen: lays them out, finds what lies under a point, and paints them.</summary>
+public static class Screens
+{
+    private static readonly List<Widget> Laid = [];
+    private static readonly List<(Screen Screen, (bool, float) Rank)> Ranked = [];
+    private static readonly SKRoundRect ClipShape = new();
+
+    /// <summary>The active widgets as of the last layout, from back to front.</summary>
+    public static IReadOnlyList<Widget> Widgets => Laid;
+
+    /// <summary>The frontmost modal panel as of the last layout.</summary>
+    public static Widget? Modal { get; private set; }
+
+    internal static List<Screen> Running { get; } = [];
+
+    internal static long Pass { get; private set; }
+
+    internal static bool FreesPointer { get; private set; }
+
+    internal static int FirstReachable => Modal?.Order ?? 0;
+
+    /// <summary>Runs at the end of every frame; call it sooner only to measure something that was just built or shown.</summary>
+    public static void Arrange()
+    {
+        Pass++;
+        Laid.Clear();
+        (Modal, FreesPointer) = (null, false);
+        Camera? camera = Camera.Main;
+        foreach (Screen screen in Running)
+        {
+            (bool, float) rank = screen.Rank(camera);
+            int place = Ranked.Count;
+            while (place > 0 && Ranked[place - 1].Rank.CompareTo(rank) > 0)
+                place--;
+            Ranked.Insert(place, (screen, rank));
+        }
+        foreach (var (screen, _) in Ranked)
+            screen.Arrange(camera);
+        Ranked.Clear();
+    }
+
+    /// <summary>The widget that stops the pointer at a point in pixels. A modal panel stops it everywhere.</summary>
+    public static Widget? WidgetAt(Vector2 point)
+    {
+        for (int i = Laid.Count - 1; i >= FirstReachable; i--)
+        {
+            if (Laid[i] is { BlocksPointer: true, IsRunning: true, Setting: { IgnoresPointer: false, Alpha: > 0f } } widget && widget.Covers(point))
+                return widget;
+        }
+        return Modal;
+    }
+
+    public static void Paint(SKCanvas canvas)
+    {
+        int saved = canvas.Save();
+        Paint(canvas, 0, Laid.Count);
+        canvas.RestoreToCount(saved);
+    }
+
+    internal static int Enlist(Widget widget)
+    {
+        if (widget.IsModal)
+            Modal = widget;
+        FreesPointer |= widget.IsModal || widget.FreesPointer;
+        Laid.Add(widget);
+        return Laid.Count - 1;
+    }
+
+    private static void Paint(SKCanvas canvas, int first, int end)
+    {
+        for (int i = first; i < end; i++)
+        {
+            Widget widget = Laid[i];
+            bool isVisible = widget.IsVisible;
+            if (isVisible)
+            {
+                Matrix3x2 m = widget.Setting.ToPixels;
+                canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0f, 0f, 1f));
+                if (widget.IsRunning)
+                    widget.Guard(canvas, static (painted, on) => ((Widget)painted).Paint(on, ((Widget)painted).Setting.Alpha));
+            }
+            if (!widget.Clips)
+                continue;
+            if (isVisible)
+            {
+                canvas.Save();
+                widget.ClipTo(canvas, ClipShape);
+                Paint(canvas, i + 1, widget.EndOrder);
+                canvas.Restore();
+            }
+            i = widget.EndOrder - 1;
+        }
+    }
+}

@@ -1,0 +1,97 @@
+using SkiaSharp;
+
+namespace Morvane.Platform;
+
+public partial class Widget
+{
+    private long laidIn = -1;
+    private Matrix3x2 parentToPixels;
+    private Vector2 restingCentre;
+
+    internal Setting Setting { get; private set; }
+
+    /// <summary>Its place among all widgets, from back to front.</summary>
+    internal int Order { get; private set; }
+
+    /// <summary>The place after its last descendant.</summary>
+    internal int EndOrder { get; private set; }
+
+    /// <summary>The part of the parent that the parent's layout gave it.</summary>
+    internal (Vector2 Corner, Vector2 Size)? Share { get; set; }
+
+    internal bool IsLaidOut => laidIn == Screens.Pass && Owner.IsActive && !IsDestroyed;
+
+    internal LayoutMembers Members => new(Owner);
+
+    internal float OuterWidth => Margin.Total.X + (Size.X > 0f ? Size.X : NaturalWidth());
+
+    internal float OuterHeight(float room) => Margin.Total.Y + (Size.Y > 0f ? Size.Y : NaturalHeight(WidthIn(room - Margin.Total.X)));
+
+    internal void Settle(in Setting setting)
+    {
+        Setting = setting with
+        {
+            Alpha = NeedsFreePointer && Input.IsPointerCaptured ? 0f : setting.Alpha * Maths.Saturate(Alpha),
+            IgnoresPointer = setting.IgnoresPointer || IgnoresPointer,
+            IsLocked = setting.IsLocked || IsLocked,
+        };
+        Matrix3x2 m = setting.ToPixels;
+        Vector2 reach = (Vector2.Abs(new Vector2(m.M11, m.M12)) * LaidSize.X + Vector2.Abs(new Vector2(m.M21, m.M22)) * LaidSize.Y) / 2f;
+        Vector2 centre = ToScreen(Vector2.Zero);
+        Area = new ScreenArea(centre - reach, centre + reach);
+        (laidIn, Order) = (Screens.Pass, Screens.Enlist(this));
+
+        ShareOut();
+        ArrangeBelow(Owner, Clips ? Setting with { Clipper = this } : Setting);
+        EndOrder = Screens.Widgets.Count;
+    }
+
+    internal void ClipTo(SKCanvas canvas, SKRoundRect shape)
+    {
+        var box = SKRect.Create(LaidSize.X, LaidSize.Y);
+        if (Radius <= 0f)
+        {
+            canvas.ClipRect(box);
+            return;
+        }
+        shape.SetRect(box, CornerRadius, CornerRadius);
+        canvas.ClipRoundRect(shape, antialias: true);
+    }
+
+    protected virtual float NaturalWidth() => Layout?.NaturalWidth(this) ?? 0f;
+
+    protected virtual float NaturalHeight(float width) => Layout?.NaturalHeight(this, width) ?? 0f;
+
+    private protected virtual void ShareOut() => Layout?.Share(this, LaidSize);
+
+    private static void ArrangeBelow(SceneObject parent, in Setting setting)
+    {
+        for (int i = 0; i < parent.Children.Count; i++)
+        {
+            SceneObject child = parent.Children[i];
+            if (!child.IsShown)
+                continue;
+
+            // A plain object only groups what is below it, and a nested screen takes its own turn.
+            Widget? widget = child.Find<Widget>();
+            if (widget is null)
+                ArrangeBelow(child, setting.Inner(child, Vector2.Zero, setting.Size, new Vector2(0.5f)));
+            else if (widget is not Screen)
+                widget.ArrangeIn(setting);
+        }
+    }
+
+    private float WidthIn(float room) => Size.X > 0f ? Size.X : Anchor.SpansX ? MathF.Max(0f, room) : NaturalWidth();
+
+    private void ArrangeIn(in Setting parent)
+    {
+        var (corner, room) = Share ?? (Vector2.Zero, parent.Size);
+        Share = null;
+        room -= Margin.Total;
+        float width = WidthIn(room.X);
+        var size = new Vector2(width, Size.Y > 0f ? Size.Y : Anchor.SpansY ? MathF.Max(0f, room.Y) : NaturalHeight(width));
+        corner += Margin.Corner + (room - size) * new Vector2(Anchor.X, 1f - Anchor.Y);
+        (parentToPixels, restingCentre) = (parent.ToPixels, corner + size / 2f);
+        Settle(parent.Inner(Owner, corner, size, Pivot));
+    }
+}
