@@ -1,0 +1,65 @@
+namespace Morvane.Content;
+
+/// <summary>A person standing in a scene: the bones, what is drawn on them, and places to hang things.</summary>
+public sealed class Person
+{
+    private static readonly Quaternion AlongFingers = Quaternion.Looking(Vector3.Down, Vector3.Forward);
+
+    private readonly List<SkinnedView> views = [];
+
+    /// <summary>Builds the person as a child of <paramref name="owner"/>, feet at its origin.</summary>
+    public Person(SceneObject owner, PersonModel model, bool inParts = false)
+    {
+        Design = model;
+        Model = owner.AddChild(model.Name);
+        Model.LocalScale = new Vector3(model.Scale);
+        Rig = new Rig(model.Skeleton, Model);
+        if (inParts)
+        {
+            foreach (BodyPart part in Enum.GetValues<BodyPart>())
+                Draw(Model.AddChild($"{part} mesh"), model.MeshOf(part));
+        }
+        else
+        {
+            Draw(Model, model.Mesh);
+        }
+        Rig.Hold(Locomotion.Idle, 0f);
+    }
+
+    public static Material Material { get; } = new() { Rim = 0.3f };
+
+    public PersonModel Design { get; }
+
+    /// <summary>Holds the bones and meshes: hide it to hide the person.</summary>
+    public SceneObject Model { get; }
+
+    public Rig Rig { get; }
+
+    /// <summary>One view, or one to a <see cref="BodyPart"/>.</summary>
+    public IReadOnlyList<SkinnedView> Views => views;
+
+    /// <summary>In the fist: a barrel points along its Z, a blade along its Y.</summary>
+    public SceneObject RightHand => field ??= Socket(HumanBones.RightHand, new Vector3(-0.025f, -0.08f, 0f), AlongFingers);
+
+    /// <inheritdoc cref="RightHand"/>
+    public SceneObject LeftHand => field ??= Socket(HumanBones.LeftHand, new Vector3(0.025f, -0.08f, 0f), AlongFingers);
+
+    /// <summary>Between the shoulder blades, facing as the chest does.</summary>
+    public SceneObject Back => field ??= Socket(HumanBones.Chest, new Vector3(0f, 0.1f, -0.14f), Quaternion.Identity);
+
+    /// <summary>The middle of the head, level with the eyes.</summary>
+    public SceneObject Head => field ??= Socket(HumanBones.Head, new Vector3(0f, 0.11f, 0f), Quaternion.Identity);
+
+    /// <summary>The object that draws one part of a person built in parts.</summary>
+    public SceneObject this[BodyPart part] => views[(int)part].Owner;
+
+    private void Draw(SceneObject owner, Mesh mesh)
+    {
+        SkinnedView view = Rig.ViewOf(mesh);
+        view.Material = Material;
+        views.Add(owner.Add(view));
+    }
+
+    private SceneObject Socket(string bone, Vector3 offset, Quaternion rotation) =>
+        new($"{bone} socket", Rig[bone]) { LocalPose = new Pose(offset, rotation) };
+}
