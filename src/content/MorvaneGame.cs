@@ -9,5 +9,6 @@ public static class MorvaneGame
         SceneRecipe.AtOnce(SceneNames.Splash, () => new SceneObject("Camera")),
     ];
 
-    public static EngineSetup Setup(string dataFolder, int seed) => new() { DataFolder = dataFolder, Seed = seed, Scenes = Scenes };
+    public static EngineSetup Setup(string dataFolder, int seed) =>
+        new() { DataFolder = dataFolder, Seed = seed, Scenes = Scenes, LayersApart = Layers.Apart };
 }

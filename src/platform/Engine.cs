@@ -27,6 +27,7 @@ public static class Engine
         Dispatch.Reset();
         DelayedCall.Reset();
         Destruction.Reset();
+        Physics.Reset(setup.LayersApart);
         Scenes.Reset(setup.Scenes);
         Input.Reset();
     }
@@ -39,8 +40,11 @@ public static class Engine
 
         while (Clock.NextStep())
         {
+            Simulation.BeginStep();
             Dispatch.Run(Handlers.PhysicsStep, static component => component.OnPhysicsStep());
+            Simulation.Step();
         }
+        Simulation.Interpolate();
 
         Dispatch.Run(Handlers.Frame, static component => component.OnFrame());
         DelayedCall.RunDue();

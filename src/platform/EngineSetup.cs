@@ -9,5 +9,8 @@ public sealed record EngineSetup
     /// <summary>Every scene, in the order of their indices.</summary>
     public IReadOnlyList<SceneRecipe> Scenes { get; init; } = [];
 
+    /// <summary>Layers that neither collide with nor trigger some others. All the rest do.</summary>
+    public IReadOnlyList<(int Layer, LayerSet From)> LayersApart { get; init; } = [];
+
     public int Seed { get; init; }
 }

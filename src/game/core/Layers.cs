@@ -28,4 +28,7 @@ public static class Layers
 
     /// <summary>What can be stood on, roped to, and what a camera must stay out of.</summary>
     public static readonly LayerSet Scenery = LayerSet.Of(Default, Buildings, Crawlable);
+
+    /// <summary>The layers that pass through each other unreported.</summary>
+    public static readonly (int Layer, LayerSet From)[] Apart = [(Ragdoll, LayerSet.Of(Player, Enemy, People))];
 }

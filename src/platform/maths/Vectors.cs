@@ -21,7 +21,7 @@ public static class Vectors
         /// <summary>The compass heading in degrees: 0 along Z, 90 along X.</summary>
         public float Yaw => Maths.Degrees(MathF.Atan2(vector.X, vector.Z));
 
-        public bool IsFinite => float.IsFinite(vector.X + vector.Y + vector.Z);
+        public bool IsNumber => float.IsFinite(vector.X + vector.Y + vector.Z);
 
         public static Vector3 Mix(Vector3 from, Vector3 to, float t) => from + (to - from) * Maths.Saturate(t);
 

@@ -19,4 +19,5 @@ internal enum Handlers
     ParticleHit = 1 << 11,
     RootMotion = 1 << 12,
     IkPass = 1 << 13,
+    Bumped = 1 << 14,
 }
