@@ -9,6 +9,22 @@ public static class Palette
     public static readonly Colour Cream = Colour.Hex(0xF3E9D4);
     public static readonly Colour Sage = Colour.Hex(0x9DB596);
     public static readonly Colour Slate = Colour.Hex(0x6F8096);
+    public static readonly Colour Brick = Colour.Hex(0xAE6250);
+    public static readonly Colour Ochre = Colour.Hex(0xE2B46C);
+    public static readonly Colour Rose = Colour.Hex(0xE2A896);
+    public static readonly Colour Mist = Colour.Hex(0xA9C1CF);
+    public static readonly Colour Verdigris = Colour.Hex(0x5E9C8F);
+    public static readonly Colour Stone = Colour.Hex(0xCFC6B6);
+    public static readonly Colour Lamplight = Colour.Hex(0xFFDC9A);
+
+    // The land and the sea
+    public static readonly Colour Asphalt = Colour.Hex(0x666A75);
+    public static readonly Colour Paving = Colour.Hex(0xCDC2B0);
+    public static readonly Colour Grass = Colour.Hex(0x88B25F);
+    public static readonly Colour Leaf = Colour.Hex(0x5E9A4E);
+    public static readonly Colour Beach = Colour.Hex(0xF0DBAA);
+    public static readonly Colour Shallows = Colour.Hex(0x58CFC8);
+    public static readonly Colour Sea = Colour.Hex(0x2478A8);
 
     // The hero
     public static readonly Colour Teal = Colour.Hex(0x0C7480);

@@ -1,0 +1,71 @@
+namespace Morvane.Content;
+
+/// <summary>A street house in a row, with a shop under its flats.</summary>
+internal static class Terrace
+{
+    public static void Draw(Site site, Lot lot, int turn)
+    {
+        FacadeStyle style = FacadeStyle.Plastered(turn, site.Dice);
+        var footprint = new Footprint(lot.Size);
+        for (int wall = 0; wall < 4; wall++)
+        {
+            using Site.Scope scope = site.At(footprint.Wall(wall));
+            Sides side = Footprint.SideOf(wall);
+            float width = footprint.Width(wall);
+            if (lot.Fronts.HasFlag(side))
+            {
+                ShopFront.Shops(site, style, width);
+                new Facade(site, style, width, Lot.GroundFloor, lot.Storey, lot.Floors).Draw();
+            }
+            else if (side == Sides.Back && lot.Fronts == Sides.Front)
+            {
+                ShopFront.Rear(site, style, width);
+                new Facade(site, style with { Dressing = WindowDressing.None }, width, Lot.GroundFloor, lot.Storey, lot.Floors).Draw();
+            }
+            else
+            {
+                PartyWall(site, lot, style, width);
+            }
+        }
+        footprint.Fill(site, 0f, lot.Height);
+        site.Occlude(footprint, 0f);
+        Roofs.Flat(site, footprint, lot.Height, style.Trim);
+        Roofs.Furnish(site, lot.Size, lot.Height, style);
+
+        using Site.Scope front = site.At(0f, lot.Height, lot.Size.Y / 2f);
+        float crest = site.Dice.Roll();
+        if (crest < 0.35f)
+            Pediment(site, style, lot.Size.X * 0.45f, isRound: crest < 0.17f);
+        else if (crest < 0.47f)
+            Billboard(site, style);
+    }
+
+    /// <summary>Windowless, but often seen over a lower neighbour, so it carries string courses and sometimes a painted advertisement.</summary>
+    private static void PartyWall(Site site, Lot lot, FacadeStyle style, float width)
+    {
+        ShopFront.Blank(site, style, width, lot.Height);
+        for (int floor = 0; floor < lot.Floors; floor++)
+            site.Detail.Panel(0f, width, lot.HeightOf(floor) - 0.2f, lot.HeightOf(floor), 0.03f, Colour.Mix(style.Wall, style.Trim, 0.5f));
+        if (lot.Floors < 3 || lot.HasLadder || site.Dice.Chance(0.5f))
+            return;
+        site.Shell.Panel(0f, width - 3f, lot.Height - 3f, lot.Height - 0.9f, 0.12f, style.Paint);
+        site.Letter(site.Dice.Pick(Lettering.Brands), new Vector3(0f, lot.Height - 1.95f, 0.2f), 1.6f, Palette.Cream);
+    }
+
+    private static void Pediment(Site site, FacadeStyle style, float width, bool isRound)
+    {
+        float half = width / 2f;
+        Vector2[] outline = isRound
+            ? [.. Outlines.Arc(Vector2.Zero, 1f, 0f, 180f, 6).Select(point => new Vector2(point.X * half, 0.5f + point.Y * 1.4f))]
+            : [new(half, 0.5f), new(half, 0.9f), new(0f, 2f), new(-half, 0.9f), new(-half, 0.5f)];
+        using (site.Shell.At(Vector3.Zero, Quaternion.FromYaw(90f)))
+            site.Shell.Slab(outline, -0.22f, 0.3f, style.Trim, crease: 0f);
+        site.Detail.Plate(new Vector3(0f, 1.1f, 0.26f), new Vector2(0.55f), Vector3.Forward, style.Paint, up: new Vector3(1f, 1f, 0f));
+    }
+
+    private static void Billboard(Site site, FacadeStyle style)
+    {
+        using (site.At(0f, 0f, -0.7f))
+            Roofs.Hoarding(site, site.Dice.Pick(Lettering.Brands), 8f, style.Paint);
+    }
+}

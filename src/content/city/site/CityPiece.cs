@@ -1,0 +1,23 @@
+namespace Morvane.Content;
+
+/// <summary>A finished part of the city, kept across scene loads. Its meshes are in world space, and any may be empty.</summary>
+internal sealed record CityPiece(string Name)
+{
+    public required Mesh Near { get; init; }
+
+    public required Mesh Far { get; init; }
+
+    public required Mesh Ground { get; init; }
+
+    public required Mesh FarGround { get; init; }
+
+    public required Mesh Water { get; init; }
+
+    public required Mesh Signs { get; init; }
+
+    public required Mesh Shade { get; init; }
+
+    public required Solid[] Solids { get; init; }
+
+    public required Fixture[] Fixtures { get; init; }
+}

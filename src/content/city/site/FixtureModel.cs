@@ -1,0 +1,20 @@
+namespace Morvane.Content;
+
+/// <summary>A model that stands about the city many times, each copy an object of its own.</summary>
+/// <param name="name">The name of each copy.</param>
+/// <param name="draw">Draws it standing on the origin; told whether it is for the near view.</param>
+public sealed class FixtureModel(string name, Action<MeshBuilder, bool> draw)
+{
+    public string Name => name;
+
+    public Mesh Mesh => field ??= MeshBuilder.Make(mesh => draw(mesh, true));
+
+    public Mesh FarMesh => field ??= MeshBuilder.Make(mesh => draw(mesh, false));
+
+    /// <summary>The size of its collider, which stands on the origin; null if it is walked through.</summary>
+    public Vector3? Bulk { get; init; }
+
+    public int Layer { get; init; } = Layers.Obstacles;
+
+    public float DrawDistance { get; init; } = 110f;
+}

@@ -1,0 +1,124 @@
+namespace Morvane.Content;
+
+/// <summary>Gathers one part of the city: its meshes for near and far, its colliders and its fixtures, all in one moving frame.</summary>
+internal sealed class Site(string name, int seed)
+{
+    /// <summary>How far paint floats over the ground.</summary>
+    public const float PaintLift = 0.015f;
+
+    // Depth is coarse far from the camera, so paint floats higher there.
+    private const float FarPaintLift = 0.09f;
+    private const float ShadeLift = 0.03f;
+
+    private static readonly Colour ShadeColour = Colour.Hex(0x1C1A30);
+
+    private readonly List<Solid> solids = [];
+    private readonly List<Fixture> fixtures = [];
+    private readonly MeshBuilder shade = new();
+    private Pose frame = Pose.Origin;
+
+    public Dice Dice { get; } = new(seed);
+
+    /// <summary>Seen from any distance, and casts shadows.</summary>
+    public MeshBuilder Shell { get; } = new();
+
+    /// <summary>Seen only from near by. It casts no shadow.</summary>
+    public MeshBuilder Detail { get; } = new();
+
+    /// <summary>Stands in for <see cref="Detail"/> from far off and in shadows.</summary>
+    public MeshBuilder Distant { get; } = new();
+
+    public MeshBuilder Ground { get; } = new();
+
+    /// <summary>Lies on the ground; give it at the ground's own height.</summary>
+    public MeshBuilder Paint { get; } = new();
+
+    public MeshBuilder Water { get; } = new();
+
+    /// <summary>Textured with <see cref="Lettering"/>.</summary>
+    public MeshBuilder Signs { get; } = new();
+
+    /// <summary>Moves the frame until the result is disposed.</summary>
+    public Scope At(Pose pose)
+    {
+        MeshBuilder[] builders = [Shell, Detail, Distant, Ground, Paint, Water, Signs, shade];
+        var scope = new Scope(this, frame, Array.ConvertAll(builders, builder => builder.At(pose)));
+        frame = frame.ToWorld(pose);
+        return scope;
+    }
+
+    public Scope At(float x, float y, float z, float yaw = 0f) => At(new Pose(new Vector3(x, y, z), yaw));
+
+    public Vector3 ToWorld(Vector3 point) => frame.ToWorld(point);
+
+    public void Solid(Vector3 centre, Vector3 size, int layer = Layers.Buildings, Quaternion? rotation = null) =>
+        solids.Add(new Solid(frame.ToWorld(new Pose(centre, rotation ?? Quaternion.Identity)), size, layer));
+
+    /// <summary>A box that is both seen and solid, standing on <paramref name="foot"/>.</summary>
+    public void Block(Vector3 foot, Vector3 size, Finish finish, int layer = Layers.Buildings)
+    {
+        Shell.Stand(foot, size, finish);
+        Solid(foot + Vector3.Up * size.Y / 2f, size, layer);
+    }
+
+    /// <summary>A sloping solid whose upper face runs from one point to another.</summary>
+    public void Ramp(Vector3 from, Vector3 to, float width, float thickness, int layer = Layers.Buildings)
+    {
+        Pose pose = Pose.Looking((from + to) / 2f, to);
+        Solid(pose.ToWorld(Vector3.Down * thickness / 2f), new Vector3(width, thickness, from.DistanceTo(to)), layer, pose.Rotation);
+    }
+
+    public void Put(FixtureModel model, Vector3 position, float yaw = 0f, float scale = 1f, Colour? tint = null) =>
+        fixtures.Add(new Fixture(model, frame.ToWorld(new Pose(position, yaw)), scale, tint ?? Colour.White));
+
+    /// <summary>Darkens the floor at the foot of walls: outward from them, or inward for a negative reach.</summary>
+    public void Occlude(Footprint walls, float floor, float reach = 1.8f, float strength = 0.3f)
+    {
+        Vector3[] dark = walls.Ring(floor + ShadeLift), clear = walls.Ring(floor + ShadeLift, reach);
+        for (int i = 0; i < dark.Length; i++)
+        {
+            int next = (i + 1) % dark.Length;
+            shade.Fade(Vector3.Up, ShadeColour.WithAlpha(strength), dark[i], dark[next], ShadeColour.WithAlpha(0f), clear[next], clear[i]);
+        }
+    }
+
+    public CityPiece Finish()
+    {
+        Mesh shell = Shell.Build(), ground = Ground.Build(), paint = Paint.Build();
+        return new CityPiece(name)
+        {
+            // Detail lies in front of the shell, so drawing it first saves shading what it hides.
+            Near = Joined(Detail.Build(), shell),
+            Far = Joined(Distant.Build(), shell),
+            Ground = Joined(paint, ground, PaintLift),
+            FarGround = Joined(paint, ground, FarPaintLift),
+            Water = Water.Build(),
+            Signs = Signs.Build(),
+            Shade = shade.Build(),
+            Solids = [.. solids],
+            Fixtures = [.. fixtures],
+        };
+    }
+
+    private static Mesh Joined(Mesh first, Mesh second, float firstLift = 0f)
+    {
+        Vertex[] vertices = [.. first.Vertices, .. second.Vertices];
+        int[] indices = [.. first.Indices, .. second.Indices];
+        for (int i = 0; firstLift > 0f && i < first.Vertices.Length; i++)
+            vertices[i].Position.Y += firstLift;
+        for (int i = first.Indices.Length; i < indices.Length; i++)
+            indices[i] += first.Vertices.Length;
+        return new Mesh(vertices, indices);
+    }
+
+    /// <summary>Puts the site's frame back when disposed.</summary>
+    public readonly struct Scope(Site site, Pose outer, MeshBuilder.Scope[] scopes) : IDisposable
+    {
+        public void Dispose()
+        {
+            site.frame = outer;
+            foreach (MeshBuilder.Scope scope in scopes)
+                scope.Dispose();
+        }
+    }
+}

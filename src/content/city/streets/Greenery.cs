@@ -1,0 +1,119 @@
+using static Morvane.Content.Masonry;
+
+namespace Morvane.Content;
+
+/// <summary>Trees, bushes and hedges. Leaves are drawn grey and take their colour from each copy's tint.</summary>
+internal static class Greenery
+{
+    private static readonly Finish Bark = new(Palette.Wood.Shaded(0.72f), IsUntinted: true);
+
+    private static readonly Colour[] Greens =
+    [
+        Palette.Leaf.Shaded(1.1f), Palette.Grass, Colour.Mix(Palette.Grass, Palette.Ochre, 0.35f), Colour.Mix(Palette.Leaf, Palette.Verdigris, 0.4f),
+    ];
+
+    private static readonly Colour[] Blossoms = [Colour.Mix(Palette.Rose, Palette.Pink, 0.25f).Shaded(1.08f), Palette.Ochre, Palette.Cream];
+
+    private static readonly FixtureModel Broadleaf = new("Tree", (mesh, isNear) =>
+    {
+        mesh.Lathe(Vector3.Zero, isNear ? [new(0.32f, 0f), new(0.2f, 0.6f), new(0.15f, 4f)] : [new(0.24f, 0f), new(0.15f, 4f)], Bark, isNear ? 6 : 3);
+        Foliage(mesh, new Vector3(0f, 5.3f, 0f), new Vector3(2.1f, 1.9f, 2.1f), isNear ? 8 : 5);
+        for (int i = 0; isNear && i < 3; i++)
+        {
+            Vector3 bough = Bearing(120f * i) * 1.35f + Vector3.Up * (4f + 0.35f * i);
+            mesh.Tube([(Vector3.Up * 2.5f, 0.1f), (bough, 0.06f)], Bark, 3, false);
+            Foliage(mesh, bough, new Vector3(1.35f, 1.1f, 1.35f), 6);
+        }
+        if (!isNear)
+            Foliage(mesh, new Vector3(0f, 4.3f, 0f), new Vector3(2.3f, 1f, 2.3f), 4);
+    })
+    { Bulk = new(0.45f, 4f, 0.45f), DrawDistance = 520f };
+
+    private static readonly FixtureModel Conifer = new("Pine", (mesh, isNear) =>
+    {
+        mesh.Lathe(Vector3.Zero, [new(0.28f, 0f), new(0.18f, 2f)], Bark, isNear ? 6 : 3);
+        for (int tier = 0; tier < 3; tier++)
+        {
+            float radius = 2.3f - 0.6f * tier, foot = 1.7f + 1.9f * tier;
+            Vector2[] profile = isNear ? [new(0f, foot + 0.4f), new(radius, foot), new(0f, foot + 3.3f)] : [new(radius, foot), new(0f, foot + 3.3f)];
+            mesh.Lathe(Vector3.Zero, profile, Colour.White.Shaded(0.8f + 0.1f * tier), isNear ? 8 : 5, crease: 0f);
+        }
+    })
+    { Bulk = new(0.45f, 4f, 0.45f), DrawDistance = 700f };
+
+    private static readonly FixtureModel Fronded = new("Palm", (mesh, isNear) =>
+    {
+        Vector3 crown = new(0f, 7.2f, 1f);
+        mesh.Tube([(Vector3.Zero, 0.3f), (new(0f, 2.5f, 0.1f), 0.2f), (new(0f, 5f, 0.45f), 0.17f), (crown, 0.15f)], Bark.Shaded(1.35f), isNear ? 6 : 3, false);
+        int fronds = isNear ? 10 : 6;
+        for (int i = 0; i < fronds; i++)
+        {
+            using MeshBuilder.Scope scope = mesh.At(crown, Quaternion.FromAngles(i % 2 * 24f - 14f, 360f * i / fronds, 0f));
+            Frond(mesh, isNear);
+        }
+    })
+    { Bulk = new(0.45f, 4f, 0.45f), DrawDistance = 520f };
+
+    private static readonly FixtureModel Shrub = new("Bush", (mesh, isNear) =>
+    {
+        Foliage(mesh, new Vector3(0f, 0.45f, 0f), new Vector3(0.85f, 0.7f, 0.85f), isNear ? 6 : 4);
+        if (isNear)
+            Foliage(mesh, new Vector3(0.65f, 0.3f, 0.2f), new Vector3(0.55f), 5);
+    })
+    { DrawDistance = 140f };
+
+    public static void Tree(Site site, Vector3 foot, float scale = 1f, float blossomChance = 0.08f) =>
+        Plant(site, Broadleaf, foot, scale, site.Dice.Chance(blossomChance) ? Blossoms[site.Dice.Whole(0, 2)] : site.Dice.Pick(Greens));
+
+    public static void Pine(Site site, Vector3 foot, float scale = 1f) => Plant(site, Conifer, foot, scale, Greens[3].Shaded(0.85f));
+
+    public static void Palm(Site site, Vector3 foot, float scale = 1f) => Plant(site, Fronded, foot, scale, Greens[site.Dice.Whole(0, 2)]);
+
+    public static void Bush(Site site, Vector3 foot, float scale = 1f) =>
+        Plant(site, Shrub, foot, scale, site.Dice.Pick(site.Dice.Chance(0.3f) ? Blossoms : Greens));
+
+    public static void Hedge(Site site, Vector3 foot, Vector3 size)
+    {
+        using Site.Scope scope = site.At(new Pose(foot));
+        var footprint = new Footprint(size.X, size.Z);
+        site.Shell.Mould(footprint, Palette.Leaf.Shaded(0.85f), new(-0.1f, 0f), new(0f, size.Y - 0.2f), new(-0.2f, size.Y));
+        site.Shell.Lid(footprint.Grown(-0.2f), size.Y, Palette.Leaf);
+        footprint.Fill(site, 0f, size.Y, Layers.Obstacles);
+    }
+
+    /// <summary>Roughens a mesh's later vertices. The push depends only on position, so that faces stay joined.</summary>
+    public static void Crumple(MeshBuilder mesh, int from, float amount)
+    {
+        foreach (ref Vertex vertex in mesh.Vertices[from..])
+        {
+            Vector3 at = vertex.Position * 1.7f;
+            vertex.Position += (new Vector3(Noise.At(at.Y, at.Z), Noise.At(at.Z, at.X), Noise.At(at.X, at.Y)) - new Vector3(0.5f)) * amount;
+        }
+    }
+
+    private static void Plant(Site site, FixtureModel model, Vector3 foot, float scale, Colour tint) =>
+        site.Put(model, foot, site.Dice.Between(0f, 360f), scale * site.Dice.Between(0.85f, 1.15f), tint);
+
+    private static void Foliage(MeshBuilder mesh, Vector3 centre, Vector3 radii, int sides)
+    {
+        int first = mesh.VertexCount;
+        mesh.Ellipsoid(centre, radii, Finish.Glowing(Colour.White, 0.12f), sides, crease: 0f);
+        Crumple(mesh, first, 0.45f * radii.Y);
+        mesh.Occlude(centre.Y - radii.Y, 2f * radii.Y, 0.25f, first);
+    }
+
+    private static void Frond(MeshBuilder mesh, bool isNear)
+    {
+        Vector3 bend = new(0f, 0.7f, 1.7f), tip = new(0f, -0.5f, 3.5f);
+        Finish leaf = Finish.Glowing(Colour.White, 0.15f);
+        foreach (Vector3 facing in isNear ? (Vector3[])[Vector3.Up, Vector3.Down] : [Vector3.Up])
+        {
+            mesh.Mirrored(() =>
+            {
+                Vector3 edge = bend + new Vector3(0.6f, -0.35f, 0f);
+                mesh.Polygon(leaf, facing, Vector3.Zero, bend, edge);
+                mesh.Polygon(leaf, facing, bend, tip, edge);
+            });
+        }
+    }
+}
