@@ -63,20 +63,31 @@ internal sealed record FacadeStyle(Colour Wall)
         {
             0 => new(dice.Pick([Palette.Steel, Palette.Cream, Palette.Slate]))
             {
-                Band = Finish.Glossy(glass.Shaded(0.72f)), Bay = 2.7f, PierWidth = 0.24f, BandHeight = 0.9f,
+                Band = Finish.Glossy(glass.Shaded(0.72f)),
+                Bay = 2.7f,
+                PierWidth = 0.24f,
+                BandHeight = 0.9f,
             },
             1 => new(dice.Pick([Palette.Sand, Palette.Cream, Palette.Terracotta, Palette.Ochre]))
             {
-                Band = dice.Pick(Paints), Bay = 3f, PierWidth = 1.3f, BandHeight = 1.1f,
+                Band = dice.Pick(Paints),
+                Bay = 3f,
+                PierWidth = 1.3f,
+                BandHeight = 1.1f,
             },
             2 => new(Palette.Slate.Shaded(0.7f))
             {
                 Band = dice.Pick([Palette.Cream, Palette.Chalk, Palette.Sand, Palette.Sage]),
-                Bay = 2.6f, PierWidth = 0.16f, BandHeight = 1.4f, IsBanded = true,
+                Bay = 2.6f,
+                PierWidth = 0.16f,
+                BandHeight = 1.4f,
+                IsBanded = true,
             },
             _ => new(dice.Pick([Palette.Brick, Palette.Rose, Palette.Slate, Palette.Stone, Palette.Terracotta]))
             {
-                Bay = 3.6f, PierWidth = 0.9f, BandHeight = 1.1f,
+                Bay = 3.6f,
+                PierWidth = 0.9f,
+                BandHeight = 1.1f,
             },
         };
         return style with { Glass = glass, Paint = dice.Pick(Paints) };

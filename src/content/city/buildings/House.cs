@@ -12,7 +12,9 @@ internal static class House
         Dice dice = site.Dice;
         FacadeStyle style = FacadeStyle.Plastered(turn, dice) with
         {
-            Bay = 3.2f, IsBanded = false, Dressing = dice.Chance(0.6f) ? WindowDressing.Shutters : WindowDressing.FlowerBoxes,
+            Bay = 3.2f,
+            IsBanded = false,
+            Dressing = dice.Chance(0.6f) ? WindowDressing.Shutters : WindowDressing.FlowerBoxes,
         };
         Colour tiles = dice.Pick([Palette.Terracotta, Palette.Brick, Palette.Slate, Palette.Slate.Shaded(0.8f)]);
         var footprint = new Footprint(lot.Size);

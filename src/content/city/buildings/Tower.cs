@@ -13,7 +13,9 @@ internal static class Tower
         FacadeStyle style = FacadeStyle.Office(turn, dice);
         FacadeStyle podiumStyle = style.PierWidth > 0.5f ? style : FacadeStyle.Plastered(turn, dice) with
         {
-            Dressing = WindowDressing.None, PierWidth = 1f, Bay = 4f,
+            Dressing = WindowDressing.None,
+            PierWidth = 1f,
+            Bay = 4f,
         };
         var footprint = new Footprint(lot.Size);
         int floor = dice.Whole(1, 4);

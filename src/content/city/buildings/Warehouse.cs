@@ -11,7 +11,10 @@ internal static class Warehouse
     {
         var style = new FacadeStyle(turn % 2 == 0 ? Palette.Brick : site.Dice.Pick([Palette.Sand, Palette.Slate, Palette.Sage]))
         {
-            Bay = 4.6f, PierWidth = 1.4f, Trim = Palette.Stone, Dressing = WindowDressing.Sills,
+            Bay = 4.6f,
+            PierWidth = 1.4f,
+            Trim = Palette.Stone,
+            Dressing = WindowDressing.Sills,
             Paint = site.Dice.Pick([Palette.Verdigris, Palette.Ochre, Palette.Mist]),
         };
         var footprint = new Footprint(lot.Size);

@@ -3,7 +3,7 @@ namespace Morvane.Content;
 /// <summary>The island's outline: a beach in the south, the quay in the east and rocky banks elsewhere.</summary>
 public sealed class Coastline
 {
-    public const float QuayHalfLength = 170f, QuayDepth = 62f;
+    public const float QuayHalfLength = 170f, QuayDepth = 62f, PierLength = 110f;
 
     private const float Step = 14f;
     private const int CornerSteps = 6;
@@ -23,10 +23,21 @@ public sealed class Coastline
                 points.Add(Cut(to, 90f * (side + i / (float)CornerSteps), edge));
         }
         Points = points;
+        Pier = new Pose(new Vector3(plan.RoadAt(3), 0f, -edge), 180f);
+        CoastPoint cape = Cut(corners[2], 135f, edge);
+        Lighthouse = new Pose(cape.At(cape.Level - 12f), -45f);
     }
 
     /// <summary>Clockwise round the island.</summary>
     public IReadOnlyList<CoastPoint> Points { get; }
+
+    /// <summary>Where the pier leaves the promenade, at the foot of the main street, facing the sea.</summary>
+    public Pose Pier { get; }
+
+    public Pose Lighthouse { get; }
+
+    /// <summary>Whether the pier or the lighthouse takes up the land along a cut.</summary>
+    public bool IsBuiltOn(CoastPoint point) => point.Root.DistanceTo(Pier.Position) < Step || point.Brink.DistanceTo(Lighthouse.Position) < 2f * Step;
 
     private static CoastPoint Cut(Vector3 root, float yaw, float edge)
     {

@@ -7,9 +7,9 @@ internal sealed record CityPiece(string Name)
 
     public required Mesh Far { get; init; }
 
-    public required Mesh Ground { get; init; }
+    public required Mesh Shadow { get; init; }
 
-    public required Mesh FarGround { get; init; }
+    public required Mesh Terrain { get; init; }
 
     public required Mesh Water { get; init; }
 

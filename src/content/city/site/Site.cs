@@ -30,6 +30,9 @@ internal sealed class Site(string name, int seed)
 
     public MeshBuilder Ground { get; } = new();
 
+    /// <summary>Uneven ground, which is solid exactly as it is drawn.</summary>
+    public MeshBuilder Terrain { get; } = new();
+
     /// <summary>Lies on the ground; give it at the ground's own height.</summary>
     public MeshBuilder Paint { get; } = new();
 
@@ -41,7 +44,7 @@ internal sealed class Site(string name, int seed)
     /// <summary>Moves the frame until the result is disposed.</summary>
     public Scope At(Pose pose)
     {
-        MeshBuilder[] builders = [Shell, Detail, Distant, Ground, Paint, Water, Signs, shade];
+        MeshBuilder[] builders = [Shell, Detail, Distant, Ground, Terrain, Paint, Water, Signs, shade];
         var scope = new Scope(this, frame, Array.ConvertAll(builders, builder => builder.At(pose)));
         frame = frame.ToWorld(pose);
         return scope;
@@ -71,6 +74,10 @@ internal sealed class Site(string name, int seed)
     public void Put(FixtureModel model, Vector3 position, float yaw = 0f, float scale = 1f, Colour? tint = null) =>
         fixtures.Add(new Fixture(model, frame.ToWorld(new Pose(position, yaw)), scale, tint ?? Colour.White));
 
+    /// <summary>One of <see cref="Lettering"/>'s texts on a wall that faces +Z.</summary>
+    public void Letter(string text, Vector3 centre, float height, Finish finish) =>
+        Signs.Plate(centre, new Vector2(Lettering.Aspect * height, height), Vector3.Forward, finish, uv: Lettering.AreaOf(text));
+
     /// <summary>Darkens the floor at the foot of walls: outward from them, or inward for a negative reach.</summary>
     public void Occlude(Footprint walls, float floor, float reach = 1.8f, float strength = 0.3f)
     {
@@ -84,14 +91,14 @@ internal sealed class Site(string name, int seed)
 
     public CityPiece Finish()
     {
-        Mesh shell = Shell.Build(), ground = Ground.Build(), paint = Paint.Build();
+        Mesh shell = Shell.Build(), distant = Distant.Build(), ground = Ground.Build(), terrain = Terrain.Build(), paint = Paint.Build();
         return new CityPiece(name)
         {
-            // Detail lies in front of the shell, so drawing it first saves shading what it hides.
-            Near = Joined(Detail.Build(), shell),
-            Far = Joined(Distant.Build(), shell),
-            Ground = Joined(paint, ground, PaintLift),
-            FarGround = Joined(paint, ground, FarPaintLift),
+            // What lies in front is drawn first, which saves shading what it hides.
+            Near = Joined((Detail.Build(), 0f), (shell, 0f), (paint, PaintLift), (ground, 0f), (terrain, 0f)),
+            Far = Joined((distant, 0f), (shell, 0f), (paint, FarPaintLift), (ground, 0f), (terrain, 0f)),
+            Shadow = Joined((distant, 0f), (shell, 0f)),
+            Terrain = terrain,
             Water = Water.Build(),
             Signs = Signs.Build(),
             Shade = shade.Build(),
@@ -100,14 +107,21 @@ internal sealed class Site(string name, int seed)
         };
     }
 
-    private static Mesh Joined(Mesh first, Mesh second, float firstLift = 0f)
+    private static Mesh Joined(params (Mesh Mesh, float Lift)[] parts)
     {
-        Vertex[] vertices = [.. first.Vertices, .. second.Vertices];
-        int[] indices = [.. first.Indices, .. second.Indices];
-        for (int i = 0; firstLift > 0f && i < first.Vertices.Length; i++)
-            vertices[i].Position.Y += firstLift;
-        for (int i = first.Indices.Length; i < indices.Length; i++)
-            indices[i] += first.Vertices.Length;
+        var vertices = new Vertex[parts.Sum(part => part.Mesh.Vertices.Length)];
+        int[] indices = new int[parts.Sum(part => part.Mesh.Indices.Length)];
+        int vertex = 0, index = 0;
+        foreach (var (mesh, lift) in parts)
+        {
+            foreach (int corner in mesh.Indices)
+                indices[index++] = vertex + corner;
+            foreach (ref readonly Vertex original in mesh.Vertices.AsSpan())
+            {
+                vertices[vertex] = original;
+                vertices[vertex++].Position.Y += lift;
+            }
+        }
         return new Mesh(vertices, indices);
     }
 

@@ -62,6 +62,24 @@ internal static class Greenery
     })
     { DrawDistance = 140f };
 
+    private static readonly FixtureModel Blooms = new("Flowers", (mesh, isNear) =>
+    {
+        mesh.Lathe(Vector3.Zero, [new(1f, 0f), new(0.7f, 0.28f), new(0f, 0.4f)], new Finish(Palette.Leaf, IsUntinted: true), 6, crease: 0f);
+        for (int i = 0; i < (isNear ? 11 : 4); i++)
+        {
+            float reach = 0.8f * MathF.Sqrt((i + 0.5f) / (isNear ? 11f : 4f));
+            Vector3 head = Bearing(137.5f * i) * reach + Vector3.Up * (0.46f - 0.25f * reach);
+            mesh.Lathe(head, [new(isNear ? 0.16f : 0.26f, 0f), new(0f, 0.12f)], Finish.Glowing(Colour.White, 0.25f), 4);
+        }
+    })
+    { DrawDistance = 90f };
+
+    /// <summary>The colour of grass, which drifts from lush to sunburnt across the island.</summary>
+    public static Colour TurfAt(Vector3 position) =>
+        Colour.Mix(Colour.Mix(Palette.Grass, Palette.Leaf, 0.5f), Colour.Mix(Palette.Grass, Palette.Ochre, 0.25f), Noise.At(position.X / 27f, position.Z / 27f));
+
+    public static void Flowers(Site site, Vector3 foot) => Plant(site, Blooms, foot, 1f, site.Dice.Pick(Blossoms));
+
     public static void Tree(Site site, Vector3 foot, float scale = 1f, float blossomChance = 0.08f) =>
         Plant(site, Broadleaf, foot, scale, site.Dice.Chance(blossomChance) ? Blossoms[site.Dice.Whole(0, 2)] : site.Dice.Pick(Greens));
 

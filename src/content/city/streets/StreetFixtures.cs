@@ -23,6 +23,14 @@ public static class StreetFixtures
     })
     { Bulk = new(0.3f, 6f, 0.3f), Layer = Layers.Props, DrawDistance = 170f };
 
+    /// <summary>The shorter lamp of the square, the park and the pier.</summary>
+    public static FixtureModel Lantern { get; } = new("Lantern", (mesh, isNear) => mesh.Lathe(
+        Vector3.Zero,
+        [new(0.2f, 0f), new(0.08f, 0.8f), new(0.06f, 3.3f), new(0.16f, 3.4f), new(0.28f, 3.95f), new(0.36f, 3.97f), new(0f, 4.3f)],
+        band => band == 3 ? Finish.Glowing(Palette.Lamplight) : Ironwork,
+        isNear ? 6 : 3))
+    { Bulk = new(0.3f, 4f, 0.3f), Layer = Layers.Props, DrawDistance = 130f };
+
     public static FixtureModel Bin { get; } = new("Bin", (mesh, isNear) => mesh.Lathe(
         Vector3.Zero,
         [new(0.26f, 0f), new(0.32f, 0.7f), new(0.32f, 0.82f), new(0.36f, 0.84f), new(0.22f, 1.02f), new(0f, 1.05f)],

@@ -1,0 +1,92 @@
+using static Morvane.Content.Masonry;
+
+namespace Morvane.Content;
+
+/// <summary>The airport's ground: its fence, apron, pads and runway. It is drawn about the middle of the town's northern edge.</summary>
+internal static class Airfield
+{
+    public const float ApronDepth = 94f, ApronHalfWidth = 210f, RunwayWidth = 32f, RunwayHalfLength = 255f;
+
+    private const float GateWidth = 16f, FenceHeight = 2.4f;
+
+    public static void Draw(Site site, CityPlan plan)
+    {
+        using Site.Scope scope = site.At(0f, 0f, plan.Edge);
+        Surface(site, plan.Edge);
+        float runway = plan.Places.Runway.Position.Z - plan.Edge, gate = plan.Airport.X;
+        Runway(site, runway);
+        foreach (Pose pad in plan.Places.AircraftPads)
+            Roofs.Helipad(site.Paint, pad.Position - Vector3.Forward * plan.Edge, 9f);
+        site.Paint.Floor(0f, ApronDepth - 6f, 2f * ApronHalfWidth - 20f, 0.4f, Palette.Ochre);
+        foreach (float z in Spread(50f, 7))
+            site.Paint.Floor(gate, 30f + z, 0.3f, 3.5f, Palette.Chalk);
+
+        Fence(site, 4f - plan.Edge, gate - GateWidth / 2f - 1f);
+        Fence(site, gate + GateWidth / 2f + 1f, plan.Edge - 4f);
+        using (site.At(gate, 0f, 1f, 180f))
+            Gate(site);
+        foreach (float x in Spread(2f * plan.Edge, 40).Where(x => MathF.Abs(x) > ApronHalfWidth + 10f))
+        {
+            foreach (float z in (float[])[14f, 32f, 50f])
+                Greenery.Tree(site, new Vector3(x, 0f, z) + site.Dice.InDisc().AtHeight(0f) * 6f, 1.3f);
+        }
+    }
+
+    /// <summary>Grass, concrete and tarmac lie side by side in one grid, so that none shows through another from the air.</summary>
+    private static void Surface(Site site, float edge)
+    {
+        float[] columns = [-edge, -RunwayHalfLength, .. Enumerable.Range(-10, 21).Select(i => i * ApronHalfWidth / 10f), RunwayHalfLength, edge];
+        float[] rows = [.. Enumerable.Range(0, 6).Select(i => i * ApronDepth / 5f), 128f - RunwayWidth / 2f, 128f + RunwayWidth / 2f, CityPlan.AirportDepth];
+        foreach (var (left, right) in columns.Zip(columns.Skip(1)))
+        {
+            foreach (var (near, far) in rows.Zip(rows.Skip(1)))
+            {
+                Vector3[] corners = [new(left, 0f, near), new(right, 0f, near), new(right, 0f, far), new(left, 0f, far)];
+                Colour? paving = PavingAt(MathF.Abs(left + right) / 2f, (near + far) / 2f)?.Shaded(site.Dice.Between(0.97f, 1.03f));
+                site.Ground.Quad(Vector3.Up, [.. corners.Select(corner => (corner, (Finish)(paving ?? Greenery.TurfAt(site.ToWorld(corner)))))]);
+            }
+        }
+    }
+
+    private static Colour? PavingAt(float aside, float z) => z switch
+    {
+        < ApronDepth when aside < ApronHalfWidth => Colour.Mix(Palette.Stone, Palette.Asphalt, 0.3f),
+        < 128f - RunwayWidth / 2f when aside is < 21f or (> 189f and < ApronHalfWidth) => Palette.Asphalt,
+        > 128f - RunwayWidth / 2f and < 128f + RunwayWidth / 2f when aside < RunwayHalfLength => Palette.Asphalt,
+        _ => null,
+    };
+
+    private static void Runway(Site site, float z)
+    {
+        foreach (float x in Spread(2f * RunwayHalfLength - 90f, 18))
+            site.Paint.Floor(x, z, 12f, 0.8f, Palette.Chalk);
+        foreach (float side in (float[])[-1f, 1f])
+        {
+            site.Paint.Floor(0f, z + side * (RunwayWidth / 2f - 1f), 2f * RunwayHalfLength - 4f, 0.5f, Palette.Chalk);
+            foreach (float stripe in Spread(RunwayWidth - 5f, 8))
+                site.Paint.Floor(side * (RunwayHalfLength - 16f), z + stripe, 20f, 1.7f, Palette.Chalk);
+            foreach (float x in Spread(2f * RunwayHalfLength, 20))
+                site.Detail.Stand(new Vector3(x, 0f, z + side * (RunwayWidth / 2f + 0.6f)), new Vector3(0.3f), Finish.Glowing(Palette.Lamplight));
+        }
+    }
+
+    private static void Fence(Site site, float from, float to)
+    {
+        var middle = new Vector3((from + to) / 2f, 0f, 1f);
+        site.Shell.Stand(middle, new Vector3(to - from, 0.7f, 0.4f), Palette.Cream);
+        site.Solid(middle + Vector3.Up * FenceHeight / 2f, new Vector3(to - from, FenceHeight, 0.4f), Layers.Obstacles);
+        foreach (float y in (float[])[1.25f, 1.8f, FenceHeight - 0.05f])
+            site.Shell.Strut(new Vector3(from, y, 1f), new Vector3(to, y, 1f), 0.07f, Palette.Iron);
+        foreach (float x in Spread(to - from, (int)((to - from) / 5f)))
+            site.Detail.Box(middle + new Vector3(x, FenceHeight / 2f, 0f), new Vector3(0.14f, FenceHeight, 0.14f), Palette.Iron, Sides.Walls);
+    }
+
+    private static void Gate(Site site)
+    {
+        foreach (float side in (float[])[-1f, 1f])
+            site.Block(Vector3.Right * side * (GateWidth / 2f + 0.8f), new Vector3(1.6f, 7f, 1.6f), Palette.Cream);
+        site.Shell.Box(Vector3.Up * 8.2f, new Vector3(GateWidth + 4.4f, 2.4f, 2f), Palette.Glass);
+        site.Solid(Vector3.Up * 8.2f, new Vector3(GateWidth + 4.4f, 2.4f, 2f));
+        site.Letter(Lettering.Airport, new Vector3(0f, 8.2f, 1.06f), 2.6f, Finish.Glowing(Palette.Cream, 0.6f));
+    }
+}

@@ -1,0 +1,105 @@
+using static Morvane.Content.Masonry;
+
+namespace Morvane.Content;
+
+/// <summary>The airport's buildings and parked airliners, drawn about its gate.</summary>
+internal static class Terminal
+{
+    private static readonly FacadeStyle Glazed = new(Palette.Chalk) { Bay = 3f, PierWidth = 0.25f, BandHeight = 0.6f, Glass = Palette.Glass.Shaded(1.25f) };
+
+    public static void Draw(Site site, CityPlan plan)
+    {
+        using Site.Scope scope = site.At(new Pose(plan.Airport));
+        using (site.At(-110f, 0f, 24f))
+            Hall(site);
+        using (site.At(-36f, 0f, 26f))
+            ControlTower(site);
+        foreach (var (x, paint) in (ReadOnlySpan<(float, Colour)>)[(52f, Palette.Verdigris), (108f, Palette.Terracotta), (146f, Palette.Slate)])
+        {
+            using (site.At(x, 0f, 24f))
+                Hangar(site, paint);
+        }
+        foreach (var (x, paint) in (ReadOnlySpan<(float, Colour)>)[(-88f, Palette.Terracotta), (-132f, Palette.Verdigris), (-205f, Palette.Ochre)])
+        {
+            using (site.At(x, 0f, 62f, 180f))
+                Airliner.Draw(site, paint);
+        }
+        foreach (float x in (float[])[-220f, -200f])
+        {
+            using (site.At(x, 0f, 18f))
+                Warehouse.Tank(site, 6f, 7f);
+        }
+        foreach (float x in (float[])[-58f, 76f, 128f, -172f])
+            Cargo.Clutter(site, new Vector3(x, 0f, 46f));
+        foreach (float z in Spread(48f, 3))
+        {
+            site.Put(StreetFixtures.Lamp, new Vector3(-11f, 0f, 28f + z), 90f);
+            site.Put(StreetFixtures.Lamp, new Vector3(11f, 0f, 28f + z), -90f);
+        }
+    }
+
+    private static void Hall(Site site)
+    {
+        const float Height = 10f;
+        var hall = new Footprint(100f, 24f);
+        Facade.Wrap(site, Glazed, hall, 0f, Height / 2f, 2);
+        hall.Fill(site, 0f, Height);
+        site.Occlude(hall, 0f);
+        foreach (float x in Spread(hall.Size.X, 5))
+        {
+            using Site.Scope bay = site.At(x, Height, 0f);
+            Vault(site, new Vector3(20f, 3.6f, 28f), Palette.Chalk, Palette.Sand);
+        }
+        using (site.At(0f, 0f, -12f, 180f))
+        {
+            site.Shell.Relief(0f, 26f, 4.2f, 7.4f, 0f, 1.2f, Palette.Terracotta);
+            site.Letter(Lettering.Airport, new Vector3(0f, 5.8f, 1.3f), 3.6f, Palette.Cream);
+        }
+    }
+
+    private static void Hangar(Site site, Colour paint)
+    {
+        const float Height = 7f;
+        var shed = new Footprint(32f, 28f);
+        site.Block(Vector3.Zero, shed.Size.AtHeight(Height), Palette.Cream);
+        site.Occlude(shed, 0f);
+        for (int wall = 0; wall < 4; wall++)
+        {
+            using Site.Scope scope = site.At(shed.Wall(wall));
+            foreach (var (i, x) in Spread(shed.Width(wall) - 4f, 6).Index())
+            {
+                if (wall == 0)
+                    site.Shell.Relief(x, 4.6f, 0f, Height - 0.4f, 0f, 0.15f + 0.1f * (i % 2), paint.Shaded(0.9f + 0.1f * (i % 2)));
+                else
+                    site.Shell.Panel(x, 3f, 3.6f, 5.6f, 0.12f, Finish.Glossy(Palette.Glass));
+            }
+        }
+        using (site.At(0f, Height, 0f))
+            Vault(site, new Vector3(33f, 5.5f, 29f), paint, Palette.Sand);
+    }
+
+    /// <summary>An arched roof that runs along Z.</summary>
+    private static void Vault(Site site, Vector3 size, Colour sheeting, Colour gable)
+    {
+        Vector3[] Arch(float z) =>
+            [.. Enumerable.Range(-4, 9).Select(i => new Vector3(size.X * i / 8f, size.Y * (1f - i * i / 16f), z))];
+        Vector3[] front = Arch(size.Z / 2f);
+        site.Shell.Loft([Arch(-size.Z / 2f), front], (_, i) => sheeting.Shaded(i % 2 == 0 ? 1f : 0.94f), gable, crease: 0f);
+        foreach (var (left, right) in front.Zip(front.Skip(1)))
+            site.Ramp(left with { Z = 0f }, right with { Z = 0f }, size.Z, 0.5f);
+    }
+
+    private static void ControlTower(Site site)
+    {
+        const float Cab = 26f;
+        Footprint stem = Footprint.Round(6f, 8), cab = Footprint.Round(11f, 8);
+        site.Shell.Mould(stem, Palette.Cream, new(0.2f, 0f), new(0f, Cab - 6f));
+        site.Shell.Mould(stem, Palette.Terracotta, new(0f, Cab - 6f), new(0f, Cab - 3f), new(2.5f, Cab - 0.8f), new(2.5f, Cab));
+        stem.Fill(site, 0f, Cab);
+        site.Occlude(stem, 0f);
+        Facade.Wrap(site, Glazed, cab, Cab, 4f, 1);
+        cab.Fill(site, Cab - 0.8f, Cab + 4f);
+        Roofs.Flat(site, cab, Cab + 4f, Palette.Chalk, Palette.Slate);
+        site.Put(RoofFixtures.Aerial, new Vector3(2f, Cab + 4f, 0f), scale: 1.6f);
+    }
+}

@@ -1,0 +1,49 @@
+using static Morvane.Content.Masonry;
+
+namespace Morvane.Content;
+
+/// <summary>The hilly islands that stand round the horizon.</summary>
+internal static class FarIslands
+{
+    private const int Rings = 6, Spokes = 22;
+
+    // Degrees round from north, metres beyond the town, and the island's length and height.
+    private static readonly (float Bearing, float Distance, float Length, float Height)[] Chart =
+    [
+        (8f, 1350f, 620f, 260f), (42f, 1000f, 330f, 120f), (84f, 1250f, 560f, 200f), (128f, 720f, 170f, 60f), (160f, 1400f, 480f, 170f),
+        (200f, 900f, 240f, 90f), (240f, 1300f, 600f, 230f), (283f, 850f, 300f, 130f), (322f, 1300f, 520f, 210f),
+    ];
+
+    public static int Count => Chart.Length;
+
+    public static void Draw(Site site, CityPlan plan, int index)
+    {
+        var (bearing, distance, length, height) = Chart[index];
+        using Site.Scope scope = site.At(new Pose(Bearing(bearing) * (plan.Edge + distance) + Vector3.Up * CityPlan.SeaLevel, bearing));
+        for (int ring = 0; ring < Rings; ring++)
+        {
+            for (int spoke = 0; spoke < Spokes; spoke++)
+            {
+                Facet(At(ring, spoke), At(ring + 1, spoke), At(ring + 1, spoke + 1));
+                if (ring > 0)
+                    Facet(At(ring, spoke), At(ring + 1, spoke + 1), At(ring, spoke + 1));
+            }
+        }
+
+        Vector3 At(int ring, int spoke)
+        {
+            float reach = ring / (float)Rings;
+            Vector3 spot = Bearing(360f * (spoke % Spokes - ring / 2f) / Spokes) * reach;
+            float relief = Noise.At(2.6f * spot.X + 7.3f * index, 2.6f * spot.Z + 0.5f);
+            float rise = ring == Rings ? -3f : height * MathF.Pow(1f - reach, 1.15f) * (0.25f + 1.5f * relief);
+            return new Vector3(spot.X * length, 0f, spot.Z * length * 0.5f) * (0.8f + 0.4f * relief) + Vector3.Up * rise;
+        }
+
+        void Facet(Vector3 a, Vector3 b, Vector3 c)
+        {
+            float altitude = (a.Y + b.Y + c.Y) / 3f;
+            Colour green = Colour.Mix(Palette.Grass, Colour.Mix(Palette.Leaf, Palette.Verdigris, 0.5f).Shaded(0.8f), altitude / 70f + site.Dice.Between(-0.2f, 0.3f));
+            site.Terrain.Polygon(altitude < 3f ? Palette.Beach : Colour.Mix(green, Palette.Slate, (altitude - 90f) / 70f), Vector3.Up, a, b, c);
+        }
+    }
+}

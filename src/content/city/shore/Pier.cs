@@ -1,0 +1,90 @@
+using static Morvane.Content.Masonry;
+
+namespace Morvane.Content;
+
+/// <summary>The pleasure pier off the beach, with its big wheel. It is drawn from the promenade, with the sea toward +Z.</summary>
+internal static class Pier
+{
+    private const float Length = Coastline.PierLength, Width = 10f, Deck = 0.14f, WheelRadius = 19f;
+    private const int Cabins = 14;
+
+    private static readonly Colour[] Paints = [Palette.Terracotta, Palette.Ochre, Palette.Verdigris, Palette.Rose];
+
+    public static void Draw(Site site, CityPlan plan)
+    {
+        using Site.Scope scope = site.At(plan.Coast.Pier);
+        Boards(site, Length / 2f, new Vector2(Width, Length));
+        Boards(site, Length + 16f, new Vector2(48f, 32f));
+        foreach (float side in (float[])[-1f, 1f])
+        {
+            site.Block(new Vector3(side * (Width / 2f - 0.4f), 0f, 3f), new Vector3(0.7f, 7f, 0.7f), Palette.Chalk);
+            Railing(site, new Vector3(side * (Width / 2f - 0.2f), Deck, Length / 2f), new Vector3(side * (Width / 2f - 0.2f), Deck, Length));
+            Railing(site, new Vector3(side * 23.8f, Deck, Length), new Vector3(side * 23.8f, Deck, Length + 31.8f));
+            Railing(site, new Vector3(side * 23.8f, Deck, Length + 0.2f), new Vector3(side * Width / 2f, Deck, Length + 0.2f));
+            foreach (float z in Spread(Length - 10f, 5))
+                site.Put(StreetFixtures.Lantern, new Vector3(side * (Width / 2f - 0.8f), Deck, Length / 2f + 5f + z));
+            using (site.At(side * 19f, Deck, Length + 9f, -90f * side))
+                Plaza.Kiosk(site, side < 0f ? Palette.Rose : Palette.Verdigris);
+        }
+        Railing(site, new Vector3(-23.8f, Deck, Length + 31.8f), new Vector3(23.8f, Deck, Length + 31.8f));
+        using (site.At(0f, 6.2f, 3f, 180f))
+        {
+            site.Shell.Box(Vector3.Zero, new Vector3(Width + 0.6f, 1.8f, 0.9f), Palette.Terracotta);
+            site.Letter(Lettering.Pier, Vector3.Forward * 0.5f, 1.6f, Finish.Glowing(Palette.Cream, 0.6f));
+        }
+        using (site.At(0f, Deck, Length + 23f))
+            Wheel(site);
+    }
+
+    private static void Boards(Site site, float middle, Vector2 size)
+    {
+        int planks = (int)(size.Y / 1.5f);
+        foreach (float z in Spread(size.Y, planks))
+            site.Shell.Floor(0f, middle + z, size.X, size.Y / planks, Colour.Mix(Palette.Wood, Palette.Sand, site.Dice.Between(0.3f, 0.5f)), Deck);
+        site.Shell.Box(new Vector3(0f, Deck - 0.3f, middle), size.AtHeight(0.6f), Palette.Chalk, Sides.Walls);
+        site.Solid(new Vector3(0f, Deck - 0.3f, middle), size.AtHeight(0.6f), Layers.Default);
+        foreach (float z in Spread(size.Y, (int)(size.Y / 8f)))
+        {
+            foreach (float x in (float[])[0.4f - size.X / 2f, size.X / 2f - 0.4f])
+                site.Shell.Strut(new Vector3(x, -3f, middle + z), new Vector3(x, -0.3f, middle + z), 0.5f, Palette.Wood.Shaded(0.6f));
+        }
+    }
+
+    private static void Railing(Site site, Vector3 from, Vector3 to)
+    {
+        site.Shell.Strut(from + Vector3.Up, to + Vector3.Up, 0.12f, Palette.Chalk);
+        site.Ramp(from + Vector3.Up, to + Vector3.Up, 0.2f, 1f, Layers.Obstacles);
+        int posts = (int)(from.DistanceTo(to) / 3f);
+        for (int post = 0; post <= posts; post++)
+            site.Detail.Stand(Vector3.Mix(from, to, post / (float)posts), new Vector3(0.14f, 1.15f, 0.14f), Palette.Chalk);
+    }
+
+    private static void Wheel(Site site)
+    {
+        var hub = new Vector3(0f, WheelRadius + 4f, 0f);
+        Vector3 Rim(int cabin, float share) => hub + Quaternion.About(Vector3.Forward, 360f * cabin / Cabins) * Vector3.Up * (share * WheelRadius);
+        foreach (Vector3 face in (Vector3[])[Vector3.Forward * 1.3f, Vector3.Back * 1.3f])
+        {
+            foreach (float x in (float[])[-10f, 10f])
+            {
+                site.Shell.Strut(Vector3.Right * x + face * 3.5f, hub + face * 1.5f, 0.8f, Palette.Verdigris);
+                site.Ramp(Vector3.Right * x + face * 3.5f, hub + face * 1.5f, 0.8f, 0.6f);
+            }
+            for (int cabin = 0; cabin < Cabins; cabin++)
+            {
+                site.Shell.Strut(hub + face, Rim(cabin, 1f) + face, 0.2f, Palette.Chalk);
+                site.Shell.Strut(Rim(cabin, 1f) + face, Rim(cabin + 1, 1f) + face, 0.4f, Palette.Chalk);
+                site.Shell.Strut(Rim(cabin, 0.62f) + face, Rim(cabin + 1, 0.62f) + face, 0.25f, Palette.Terracotta);
+            }
+        }
+        site.Shell.Cylinder(hub + Vector3.Back * 2.5f, hub + Vector3.Forward * 2.5f, 1.5f, Palette.Ochre);
+        site.Solid(hub, new Vector3(2.6f, 2.6f, 5f));
+        Vector2[] gondola = [new(0f, -2.9f), new(1f, -2.8f), new(1.2f, -1.8f), new(1.1f, -0.9f), new(1.3f, -0.85f), new(0f, 0f)];
+        for (int cabin = 0; cabin < Cabins; cabin++)
+        {
+            Colour paint = Paints[cabin % Paints.Length];
+            site.Shell.Lathe(Rim(cabin, 1f), gondola, band => band == 2 ? Finish.Glossy(Palette.Glass) : paint, 6, crease: 0f);
+            site.Solid(Rim(cabin, 1f) + Vector3.Down * 1.6f, new Vector3(2f, 2.4f, 2f));
+        }
+    }
+}

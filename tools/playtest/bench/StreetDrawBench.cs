@@ -1,0 +1,33 @@
+namespace Morvane.Playtest;
+
+/// <summary>Draws the way down the main street from a player's height. The counts are those of the worst frame.</summary>
+public sealed class StreetDrawBench : IBench
+{
+    private const int Frames = 120;
+
+    public bool NeedsWindow => true;
+
+    public IEnumerable<Figure> Measure(TestBed bed)
+    {
+        bed.Stage(() => City.Backdrop());
+        Camera camera = new SceneObject("Bench camera").Add(new Camera { Priority = int.MaxValue });
+        var (from, to) = CityPlan.Standard.Places.MainStreet;
+        List<double> times = [];
+        int draws = 0, triangles = 0;
+        for (int frame = 0; frame < Frames; frame++)
+        {
+            camera.Owner.Pose = new Pose(Vector3.Mix(from, to, frame / (float)Frames) + Vector3.Up * 2.5f, (to - from).Yaw);
+            bed.RunFrames();
+            times.Add(Timings.Milliseconds(() =>
+            {
+                bed.Window.Draw();
+                bed.Window.Finish();
+            }));
+            draws = Math.Max(draws, bed.Window.Statistics.DrawCalls);
+            triangles = Math.Max(triangles, bed.Window.Statistics.Triangles);
+        }
+        yield return new Figure("draw_ms_median", times.Percentile(0.5), AtMost: 33);
+        yield return new Figure("draw_calls", draws, AtMost: 400);
+        yield return new Figure("triangles", triangles, AtMost: 250_000);
+    }
+}

@@ -1,0 +1,31 @@
+namespace Morvane.Playtest;
+
+/// <summary>The island from the air, from its roofs and from a player's height.</summary>
+public sealed class CityExhibit : IExhibit
+{
+    public void Show(Studio studio)
+    {
+        Places places = CityPlan.Standard.Places;
+        studio.Views(
+            SceneRecipe.AtOnce("City", () => City.Backdrop()),
+            new View("city-aerial", new Vector3(330f, 240f, -520f), new Vector3(0f, 0f, -20f), 50f),
+            new View("city-downtown", new Vector3(-37f, 2.4f, 22f), new Vector3(-42f, 16f, 100f), 62f),
+            new View("city-shops", new Vector3(-44f, 2.2f, -208f), new Vector3(-34f, 7f, -150f), 60f),
+            new View("city-park", new Vector3(-236f, 6f, -62f), new Vector3(-170f, 12f, -18f), 60f),
+            new View("city-harbour", new Vector3(440f, 24f, -50f), new Vector3(330f, 14f, 50f)),
+            new View("city-airport", new Vector3(20f, 22f, 440f), new Vector3(-50f, 12f, 320f)),
+            new View("city-rooftops", new Vector3(128f, 92f, 20f), new Vector3(0f, 52f, 100f), 60f),
+            new View("city-beach", new Vector3(50f, 4f, -352f), new Vector3(-40f, 12f, -380f), 60f),
+            new View("city-homes", new Vector3(-196f, 2.2f, -270f), new Vector3(-212f, 5f, -215f), 60f),
+            Behind("city-plaza", places.HeroStart, 3f),
+            Behind("city-bank", places.BankFront.ToWorld(new Pose(new Vector3(12f, 0f, 12f), 205f)), 4f),
+            Behind("city-club", places.ClubDoor.ToWorld(new Pose(new Vector3(-8f, 0f, -10f), 25f)), 4f),
+            Behind("city-club-inside", places.ClubEntrance, 2f),
+            Behind("city-yard", places.Yard.ToWorld(new Pose(new Vector3(8f, 0f, -8f), -30f)), 5f),
+            Behind("city-boss-roof", places.BossRoof.ToWorld(new Pose(new Vector3(-10f, 0f, 8f), 120f)), 5f));
+    }
+
+    /// <summary>What a player sees who stands at a place.</summary>
+    private static View Behind(string name, Pose place, float distance) =>
+        new(name, place.ToWorld(new Vector3(0f, 2.2f, -distance)), place.ToWorld(new Vector3(0f, 4.5f, 20f)), 60f);
+}
