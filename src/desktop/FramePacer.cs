@@ -14,13 +14,15 @@ public sealed class FramePacer
     /// <summary>Sleeps until a frame is due. A long stall is forgiven beyond the longest frame.</summary>
     public int WaitForFrames()
     {
+        double mostOwed = Clock.LongestFrame / Engine.FrameSeconds;
+        double framesPerPicture = Device.FrameRate > 0 ? Math.Clamp(1.0 / (Device.FrameRate * Engine.FrameSeconds), 1.0, mostOwed) : 1.0;
         while (true)
         {
             long now = Stopwatch.GetTimestamp();
             double passed = Stopwatch.GetElapsedTime(last, now).TotalSeconds / Engine.FrameSeconds;
             last = now;
-            owed = Math.Min(owed + passed, Clock.LongestFrame / Engine.FrameSeconds);
-            if (owed >= 1.0 - Snap)
+            owed = Math.Min(owed + passed, mostOwed);
+            if (owed >= framesPerPicture - Snap)
                 break;
             Thread.Sleep(1);
         }

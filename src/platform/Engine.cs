@@ -13,6 +13,9 @@ public static class Engine
     /// <summary>The game has asked its host to close it.</summary>
     public static bool IsQuitting { get; private set; }
 
+    /// <summary>An ad has the screen: only widgets, the ad's film and its sound run.</summary>
+    public static bool IsSuspended => AdBreak.IsShowing;
+
     /// <summary>Starts with an empty scene; the host then loads the first one.</summary>
     public static void Start(EngineSetup setup)
     {
@@ -23,6 +26,7 @@ public static class Engine
         DataFiles.Open(setup.DataFolder);
         LogFile.Open();
         Preferences.Load();
+        Device.Reset();
         Audio.Reset();
         Dispatch.Reset();
         DelayedCall.Reset();
@@ -70,6 +74,7 @@ public static class Engine
         Dispatch.Run(Handlers.Quitting, static component => component.OnQuitting());
         Scenes.DestroyEverything();
         Audio.Reset();
+        Watchdog.Stop();
         Preferences.Save();
         LogFile.Close();
     }

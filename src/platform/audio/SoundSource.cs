@@ -47,7 +47,7 @@ public sealed class SoundSource : Component
     /// <summary>When set, it takes the place of each sound's own channel.</summary>
     public SoundChannel? Channel { get; set; }
 
-    /// <summary>Plays on through <see cref="Audio.IsPaused"/>.</summary>
+    /// <summary>Plays on through <see cref="Audio.IsPaused"/>, and while the game is suspended.</summary>
     public bool IgnoresPause { get; set; }
 
     public bool IsPaused { get; private set; }

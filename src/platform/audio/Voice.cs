@@ -28,5 +28,5 @@ internal sealed class Voice
 
     public float Loudness => MathF.Max(Gain.X, Gain.Y);
 
-    public bool IsHeld => Source is { IsPaused: true } || (Audio.IsPaused && Source is not { IgnoresPause: true });
+    public bool IsHeld => Source is { IsPaused: true } || ((Audio.IsPaused || Engine.IsSuspended) && Source is not { IgnoresPause: true });
 }

@@ -1,0 +1,7 @@
+namespace Morvane.Platform;
+
+public enum ScreenOrientation
+{
+    Landscape,
+    Portrait,
+}

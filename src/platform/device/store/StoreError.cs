@@ -1,0 +1,8 @@
+namespace Morvane.Platform;
+
+public enum StoreError
+{
+    Offline,
+    Cancelled,
+    Internal,
+}
