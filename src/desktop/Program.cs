@@ -22,7 +22,11 @@ internal static class Program
     private static void Play(GameWindow window)
     {
         string localData = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        Log.Written += ShowIfSerious;
         Engine.Start(MorvaneGame.Setup(Path.Combine(localData, "Morvane"), Random.Shared.Next()));
+        using SoundOutput? sound = SoundOutput.Open();
+        var host = new DesktopHost();
+        Device.Host = host;
         Scenes.Load(0);
         var pacer = new FramePacer();
         while (!Engine.IsQuitting)
@@ -31,8 +35,15 @@ internal static class Program
             window.PumpEvents();
             for (int i = 0; i < frames; i++)
                 Engine.RunFrame();
+            host.FollowSleepSetting();
             window.Draw();
         }
         Engine.Stop();
+    }
+
+    private static void ShowIfSerious(LogLevel level, string line)
+    {
+        if (level >= LogLevel.Warning)
+            Console.Error.WriteLine(line);
     }
 }

@@ -38,8 +38,25 @@ public static class Engine
 
     public static void RunFrame(float realSeconds = FrameSeconds)
     {
-        Clock.BeginFrame(realSeconds);
+        bool wasSuspended = IsSuspended;
+        Watchdog.Beat();
+        Clock.BeginFrame(realSeconds, wasSuspended);
         Input.BeginFrame();
+        if (wasSuspended)
+            AdBreak.Advance();
+        else
+            RunGame();
+
+        VideoPlayer.AdvanceAll();
+        Screens.Arrange();
+        Input.EndFrame();
+        Audio.Advance(Clock.RealFrameTime);
+        Preferences.FlushIfDue();
+    }
+
+    private static void RunGame()
+    {
+        Replies.DeliverDue();
         Dispatch.StartDue();
 
         while (Clock.NextStep())
@@ -60,10 +77,6 @@ public static class Engine
         Routine.ResumeDue(atEndOfFrame: true);
         Destruction.RunDue();
         Scenes.ApplyChanges();
-        Screens.Arrange();
-        Input.EndFrame();
-        Audio.Advance(Clock.RealFrameTime);
-        Preferences.FlushIfDue();
     }
 
     public static void Quit() => IsQuitting = true;

@@ -47,10 +47,10 @@ public static class Clock
 
     public static bool HasReachedReal(double time) => RealNow + Rounding >= time;
 
-    internal static void BeginFrame(float realSeconds)
+    internal static void BeginFrame(float realSeconds, bool isSuspended)
     {
         RealFrameTime = Math.Clamp(realSeconds, 0f, LongestFrame);
-        scaledFrameTime = RealFrameTime * TimeScale;
+        scaledFrameTime = isSuspended ? 0f : RealFrameTime * TimeScale;
         RealNow += RealFrameTime;
         Now += scaledFrameTime;
         unsteppedTime += scaledFrameTime;

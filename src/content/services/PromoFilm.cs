@@ -1,0 +1,115 @@
+using SkiaSharp;
+
+namespace Morvane.Content;
+
+/// <summary>The five-second promo that both ad networks show: the hero swings across the skyline at sunset, and the title lands.</summary>
+public static class PromoFilm
+{
+    private const float Width = 1280f, Height = 720f;
+    private const float WordSeconds = 0.9f, TitleAt = 2.8f;
+
+    private static readonly string[] Words = ["SWING.", "DRIVE.", "FIGHT."];
+
+    public static VideoClip Clip => field ??= new VideoClip("Promo", AdBreak.Seconds, Paint) { Sound = Music.Promo };
+
+    private static void Paint(SKCanvas canvas, float time)
+    {
+        using var brush = new SKPaint { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+        PaintSky(canvas, brush);
+        PaintSkyline(canvas, brush, seed: 3, time * 30f, tallest: 330f, Colour.Mix(Palette.Terracotta, Palette.Slate, 0.35f), hasWindows: false);
+        PaintSkyline(canvas, brush, seed: 5, time * 80f, tallest: 270f, Colour.Mix(Palette.Slate, Palette.DeepTeal, 0.55f), hasWindows: true);
+        PaintHero(canvas, brush, time);
+        PaintSkyline(canvas, brush, seed: 8, time * 190f, tallest: 150f, Palette.Ink, hasWindows: true);
+        PaintCaptions(canvas, brush, time);
+    }
+
+    private static void PaintSky(SKCanvas canvas, SKPaint brush)
+    {
+        SKColor[] bands = [Palette.DeepTeal.ToSkia(), Palette.Teal.ToSkia(), Palette.Sand.ToSkia(), Palette.Orange.ToSkia()];
+        using var sky = SKShader.CreateLinearGradient(default, new SKPoint(0f, Height), bands, [0f, 0.3f, 0.6f, 0.85f], SKShaderTileMode.Clamp);
+        brush.Shader = sky;
+        canvas.DrawPaint(brush);
+        brush.Shader = null;
+        foreach ((float radius, float alpha) in new[] { (210f, 0.12f), (160f, 0.2f), (115f, 1f) })
+            canvas.DrawCircle(900f, 450f, radius, Fill(brush, Colour.Mix(Palette.Yellow, Palette.Chalk, 0.5f).WithAlpha(alpha)));
+    }
+
+    private static void PaintSkyline(SKCanvas canvas, SKPaint brush, int seed, float scrolled, float tallest, Colour colour, bool hasWindows)
+    {
+        var dice = new Dice(seed);
+        for (float left = -scrolled - 40f; left < Width;)
+        {
+            float width = dice.Whole(4, 8) * 18f + 12f, top = Height - tallest * dice.Between(0.45f, 1f);
+            canvas.DrawRect(left, top, width, Height - top, Fill(brush, colour));
+            canvas.DrawRect(left + width * 0.25f, top - 16f, width * dice.Between(0.2f, 0.55f), 17f, brush);
+            canvas.DrawRect(left + width * 0.32f, top - dice.Between(10f, 56f), 3f, 56f, brush);
+            Fill(brush, Palette.Amber.WithAlpha(0.75f));
+            for (float y = top + 16f; hasWindows && y < Height; y += 24f)
+            {
+                for (float x = 11f; x < width - 14f; x += 18f)
+                {
+                    if (dice.Chance(0.3f))
+                        canvas.DrawRect(left + x, y, 8f, 12f, brush);
+                }
+            }
+            left += width + dice.Between(-6f, 16f);
+        }
+    }
+
+    private static void PaintHero(SKCanvas canvas, SKPaint brush, float time)
+    {
+        float swing = -MathF.Cos(time * 1.25f), kick = MathF.Sin(time * 1.25f) * 22f, flutter = MathF.Sin(time * 14f) * 9f;
+        canvas.Save();
+        canvas.Translate(Width / 2f, -260f);
+        canvas.RotateDegrees(-swing * 40f);
+        canvas.Translate(0f, 660f);
+        canvas.Scale(1.15f);
+        Limb(Palette.Chalk, 3f, new(0f, -700f), new(0f, -44f));
+        Limb(Palette.Amber, 13f, new(-6f, 18f), new(-40f, 14f + flutter * 0.5f), new(-70f, 22f - flutter), new(-100f, 14f + flutter));
+        Limb(Palette.DeepTeal, 15f, new(-4f, 76f), new(-18f + kick, 114f), new(-56f + kick, 132f));
+        Limb(Palette.DeepTeal, 12f, new(-8f, 28f), new(-34f, 50f), new(-58f, 42f));
+        Limb(Palette.Teal, 24f, new(0f, 50f), new(0f, 74f));
+        Limb(Palette.Teal, 34f, new(-2f, 34f), new(-1f, 44f));
+        Limb(Palette.Teal, 17f, new(2f, 78f), new(38f, 90f - kick * 0.5f), new(34f + kick, 130f - kick));
+        Limb(Palette.Amber, 16f, new(34f + kick, 130f - kick), new(46f + kick, 134f - kick));
+        Limb(Palette.Amber, 6f, new(-10f, 68f), new(10f, 68f));
+        Limb(Palette.Teal, 12f, new(6f, 26f), new(14f, -10f), new(0f, -40f));
+        canvas.DrawCircle(0f, -42f, 8f, Fill(brush, Palette.Amber));
+        canvas.DrawCircle(-8f, 2f, 15f, Fill(brush, Palette.Teal));
+        Limb(Palette.Amber, 6f, new(-6f, 0f), new(4f, 0f));
+        canvas.Restore();
+
+        void Limb(Colour colour, float width, params SKPoint[] joints)
+        {
+            Fill(brush, colour).StrokeWidth = width;
+            canvas.DrawPoints(SKPointMode.Polygon, joints, brush);
+        }
+    }
+
+    private static void PaintCaptions(SKCanvas canvas, SKPaint brush, float time)
+    {
+        if (time < TitleAt)
+        {
+            int word = Math.Min((int)(time / WordSeconds), Words.Length - 1);
+            Stamp(Words[word], 120f, 230f, Palette.Chalk, time - word * WordSeconds);
+            return;
+        }
+        Stamp("MORVANE", 150f, 230f, Palette.Amber, time - TitleAt);
+        Stamp("The whole city is your playground", 36f, 290f, Palette.Chalk, time - TitleAt - 0.5f);
+
+        void Stamp(string text, float size, float baseline, Colour colour, float age)
+        {
+            float landed = Maths.Smooth(Maths.Fraction(0f, 0.2f, age));
+            using SKFont font = Fonts.Make(size * Maths.Mix(1.5f, 1f, landed));
+            font.SkewX = -0.15f;
+            canvas.DrawText(text, Width / 2f, baseline + size * 0.05f, SKTextAlign.Center, font, Fill(brush, Palette.Ink.WithAlpha(landed * 0.7f)));
+            canvas.DrawText(text, Width / 2f, baseline, SKTextAlign.Center, font, Fill(brush, colour.WithAlpha(landed)));
+        }
+    }
+
+    private static SKPaint Fill(SKPaint brush, Colour colour)
+    {
+        brush.Color = colour.ToSkia();
+        return brush;
+    }
+}
