@@ -8,6 +8,8 @@ public sealed class City
     /// <summary>Fixtures that vanish within this distance can be switched off with their area without being missed.</summary>
     private const float SmallDetailDistance = 140f;
 
+    /// <summary>In the south-west, so that it lights the towers as they are seen from the beach and the square.</summary>
+    private static readonly Vector3 ToSun = new Vector3(-0.56f, 0.62f, -0.55f).Unit;
     private static readonly Material WaterSurface = new() { Shading = Shading.Water };
     private static readonly Material SoftShade = new() { Shading = Shading.Unlit, Blending = Blending.Transparent };
 
@@ -20,6 +22,9 @@ public sealed class City
     public bool IsSolid { get; init; } = true;
 
     public SceneObject Root { get; } = new("City");
+
+    /// <summary>In a solid city, a trigger that fills the sea. <see cref="Places.NearestShore"/> says where to put back whoever enters it.</summary>
+    public SceneObject Sea => field ??= Root.AddChild("Sea");
 
     /// <summary>One object for each block-sized cell, standing at its middle and holding its small detail. Far ones may be hidden.</summary>
     public IReadOnlyCollection<SceneObject> Areas => areas.Values;
@@ -34,7 +39,9 @@ public sealed class City
     public IEnumerable<float> Steps()
     {
         const int PiecesInAStep = 6;
-        Root.Add(new Atmosphere());
+        Root.Add(new Atmosphere { ToSun = ToSun });
+        if (IsSolid)
+            FillSea();
         IReadOnlyList<Task<CityPiece>> pieces = CityPieces.Of(Plan);
         for (int i = 0; i < pieces.Count; i++)
         {
@@ -52,6 +59,24 @@ public sealed class City
     {
         if (mesh.TriangleCount > 0)
             piece.AddChild(name).Add(new MeshView(mesh) { Material = material, DrawDistance = drawDistance, CastsShadow = false });
+    }
+
+    private static void Solidify(SceneObject holder, CityPiece piece)
+    {
+        if (piece.Terrain.TriangleCount > 0)
+            holder.AddChild("Terrain").Add(new MeshCollider(piece.Terrain));
+        foreach (Solid solid in piece.Solids)
+            new SceneObject("Solid", holder) { Pose = solid.Pose, Layer = solid.Layer }.Add(new BoxCollider { Size = solid.Size });
+    }
+
+    /// <summary>The trigger starts at knee depth, so that wading on the beach is not falling in.</summary>
+    private void FillSea()
+    {
+        const float Span = 12_000f, Wading = 0.6f, Depth = 60f;
+        Sea.Layer = Layers.Water;
+        Sea.Tag = Tags.Water;
+        Sea.Add(new BoxCollider { IsTrigger = true, Centre = Vector3.Up * (CityPlan.SeaLevel - Wading - Depth / 2f), Size = new(Span, Depth, Span) });
+        Root.AddChild("Sea bed", Vector3.Up * (CityPlan.SeaBed - Depth / 2f)).Add(new BoxCollider { Size = new(Span, Depth, Span) });
     }
 
     private City Raised()
@@ -75,6 +100,8 @@ public sealed class City
                 CastsShadow = piece.Shadow.TriangleCount > 0,
             });
         }
+        if (IsSolid)
+            Solidify(holder, piece);
         Overlay(holder, "Water", piece.Water, WaterSurface, float.PositiveInfinity);
         Overlay(holder, "Signs", piece.Signs, Lettering.Material, SignDistance);
         Overlay(holder, "Shade", piece.Shade, SoftShade, ShadeDistance);
@@ -93,6 +120,8 @@ public sealed class City
             DrawDistance = model.DrawDistance,
             Tint = fixture.Tint,
         });
+        if (IsSolid && model.Bulk is { } bulk)
+            copy.Add(new BoxCollider { Centre = Vector3.Up * bulk.Y / 2f, Size = bulk });
         fixtures.Add((model, copy));
     }
 

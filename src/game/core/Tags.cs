@@ -15,5 +15,6 @@ public static class Tags
     public const string Player = "Player";
     public const string Traffic = "Traffic";
     public const string Vehicle = "Vehicle";
+    public const string Water = "Water";
     public const string Waypoint = "Waypoint";
 }

@@ -23,6 +23,8 @@ public sealed class CityExhibit : IExhibit
             Behind("city-club-inside", places.ClubEntrance, 2f),
             Behind("city-yard", places.Yard.ToWorld(new Pose(new Vector3(8f, 0f, -8f), -30f)), 5f),
             Behind("city-boss-roof", places.BossRoof.ToWorld(new Pose(new Vector3(-10f, 0f, 8f), 120f)), 5f));
+        if (studio.Wants("city-map"))
+            studio.Save("city-map.png", CityMap.Standard.Picture.ToPng());
     }
 
     /// <summary>What a player sees who stands at a place.</summary>

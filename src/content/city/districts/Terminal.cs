@@ -5,18 +5,27 @@ namespace Morvane.Content;
 /// <summary>The airport's buildings and parked airliners, drawn about its gate.</summary>
 internal static class Terminal
 {
+    /// <summary>From the fence to the middles of the buildings.</summary>
+    public const float Setback = 24f;
+
+    private const float HallX = -110f;
+
+    private static readonly Vector2 HallSize = new(100f, 24f), HangarSize = new(32f, 28f);
+    private static readonly (float X, Colour Paint)[] Hangars = [(52f, Palette.Verdigris), (108f, Palette.Terracotta), (146f, Palette.Slate)];
     private static readonly FacadeStyle Glazed = new(Palette.Chalk) { Bay = 3f, PierWidth = 0.25f, BandHeight = 0.6f, Glass = Palette.Glass.Shaded(1.25f) };
+
+    public static IEnumerable<(float X, Vector2 Size)> Buildings => Hangars.Select(hangar => (hangar.X, HangarSize)).Append((HallX, HallSize));
 
     public static void Draw(Site site, CityPlan plan)
     {
         using Site.Scope scope = site.At(new Pose(plan.Airport));
-        using (site.At(-110f, 0f, 24f))
+        using (site.At(HallX, 0f, Setback))
             Hall(site);
         using (site.At(-36f, 0f, 26f))
             ControlTower(site);
-        foreach (var (x, paint) in (ReadOnlySpan<(float, Colour)>)[(52f, Palette.Verdigris), (108f, Palette.Terracotta), (146f, Palette.Slate)])
+        foreach (var (x, paint) in Hangars)
         {
-            using (site.At(x, 0f, 24f))
+            using (site.At(x, 0f, Setback))
                 Hangar(site, paint);
         }
         foreach (var (x, paint) in (ReadOnlySpan<(float, Colour)>)[(-88f, Palette.Terracotta), (-132f, Palette.Verdigris), (-205f, Palette.Ochre)])
@@ -41,7 +50,7 @@ internal static class Terminal
     private static void Hall(Site site)
     {
         const float Height = 10f;
-        var hall = new Footprint(100f, 24f);
+        var hall = new Footprint(HallSize);
         Facade.Wrap(site, Glazed, hall, 0f, Height / 2f, 2);
         hall.Fill(site, 0f, Height);
         site.Occlude(hall, 0f);
@@ -60,7 +69,7 @@ internal static class Terminal
     private static void Hangar(Site site, Colour paint)
     {
         const float Height = 7f;
-        var shed = new Footprint(32f, 28f);
+        var shed = new Footprint(HangarSize);
         site.Block(Vector3.Zero, shed.Size.AtHeight(Height), Palette.Cream);
         site.Occlude(shed, 0f);
         for (int wall = 0; wall < 4; wall++)

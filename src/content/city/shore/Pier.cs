@@ -8,13 +8,15 @@ internal static class Pier
     private const float Length = Coastline.PierLength, Width = 10f, Deck = 0.14f, WheelRadius = 19f;
     private const int Cabins = 14;
 
+    public static readonly Vector2 Head = new(48f, 32f);
+
     private static readonly Colour[] Paints = [Palette.Terracotta, Palette.Ochre, Palette.Verdigris, Palette.Rose];
 
     public static void Draw(Site site, CityPlan plan)
     {
         using Site.Scope scope = site.At(plan.Coast.Pier);
         Boards(site, Length / 2f, new Vector2(Width, Length));
-        Boards(site, Length + 16f, new Vector2(48f, 32f));
+        Boards(site, Length + Head.Y / 2f, Head);
         foreach (float side in (float[])[-1f, 1f])
         {
             site.Block(new Vector3(side * (Width / 2f - 0.4f), 0f, 3f), new Vector3(0.7f, 7f, 0.7f), Palette.Chalk);
