@@ -1,0 +1,9 @@
+namespace Morvane.Content;
+
+/// <summary>How finely a vehicle is drawn.</summary>
+internal enum VehicleDetail
+{
+    Far,
+    Traffic,
+    Full,
+}

@@ -1,0 +1,27 @@
+namespace Morvane.Content;
+
+/// <summary>What vehicles are made of. Only the paints take the tint, so one mesh serves every paint job.</summary>
+internal static class VehicleFinishes
+{
+    public static readonly Finish Paint = Finish.Glossy(Colour.White, 0.4f);
+    public static readonly Finish DarkPaint = Finish.Glossy(new Colour(0.62f, 0.62f, 0.66f), 0.3f);
+    public static readonly Finish Plastic = Fixed(Palette.Rubber, 0.1f);
+    public static readonly Finish Black = Fixed(Palette.Ink);
+    public static readonly Finish Gunmetal = Fixed(Palette.Iron, 0.35f);
+    public static readonly Finish Chrome = Fixed(Colour.Hex(0xD5DCE4), 0.7f);
+    public static readonly Finish White = Fixed(Palette.Chalk, 0.3f);
+    public static readonly Finish Gold = Fixed(Palette.Amber, 0.4f);
+    public static readonly Finish Lining = Fixed(Colour.Hex(0x4B505C));
+    public static readonly Finish Leather = Fixed(Colour.Hex(0xB9835A));
+    public static readonly Finish Pane = Fixed(Palette.Glass.Shaded(0.55f).WithAlpha(0.5f), 0.6f);
+    public static readonly Finish DarkPane = Fixed(Palette.Glass.Shaded(0.62f), 0.6f);
+    public static readonly Finish Headlamp = Lamp(Colour.Hex(0xFFF8DC));
+    public static readonly Finish TailLamp = Lamp(Colour.Hex(0xB81C28), 0.55f);
+    public static readonly Finish BrakeLamp = Lamp(Colour.Hex(0xFF4A3C));
+    public static readonly Finish Indicator = Lamp(Palette.Amber, 0.7f);
+    public static readonly Finish Plasma = Lamp(Colour.Hex(0x7CF0FF));
+
+    public static Finish Fixed(Colour colour, float gloss = 0f) => new(colour, gloss, IsUntinted: true);
+
+    public static Finish Lamp(Colour colour, float glow = 1f) => new(colour, Glow: glow, IsUntinted: true);
+}

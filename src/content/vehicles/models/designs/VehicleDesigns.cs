@@ -1,0 +1,23 @@
+namespace Morvane.Content;
+
+/// <summary>Every vehicle in the game.</summary>
+public static partial class VehicleDesigns
+{
+    /// <summary>The sixteen that the hero can drive, in the order of their numbers.</summary>
+    public static IReadOnlyList<VehicleDesign> Drivable => field ??=
+    [
+        Vanguard, Hatchback, Saloon, Taxi, Coupe, Supercar, Muscle, Pickup,
+        OffRoader, Van, Truck, Bus, Motorbike, Roadster, Runabout, Bulwark,
+    ];
+
+    public static IReadOnlyList<VehicleDesign> Police => field ??= [PoliceCruiser, PoliceInterceptor, PoliceOffRoader];
+
+    public static IReadOnlyList<VehicleDesign> All => field ??= [.. Drivable, .. Police, BankVan, StuntCar, Estate];
+
+    /// <summary>Paints that suit any vehicle without a livery.</summary>
+    public static IReadOnlyList<Colour> Paints => field ??=
+    [
+        Palette.Red, Palette.Orange, Palette.Green, Palette.Blue, Palette.Violet, Palette.Chalk, Palette.Steel, Palette.Iron,
+        Palette.Cream, Colour.Hex(0x56C8D8), Colour.Hex(0x9A2F48), Colour.Hex(0x27477F),
+    ];
+}
