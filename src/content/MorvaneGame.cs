@@ -10,5 +10,5 @@ public static class MorvaneGame
     ];
 
     public static EngineSetup Setup(string dataFolder, int seed) =>
-        new() { DataFolder = dataFolder, Seed = seed, Scenes = Scenes, LayersApart = Layers.Apart };
+        new() { DataFolder = dataFolder, Seed = seed, Scenes = Scenes, LayersApart = Layers.Apart, NavigationLayers = Layers.Navigable };
 }

@@ -32,6 +32,7 @@ public static class Engine
         DelayedCall.Reset();
         Destruction.Reset();
         Physics.Reset(setup.LayersApart);
+        Navigation.Reset(setup.NavigationLayers);
         Scenes.Reset(setup.Scenes);
         Input.Reset();
     }

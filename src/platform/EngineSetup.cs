@@ -12,5 +12,8 @@ public sealed record EngineSetup
     /// <summary>Layers that neither collide with nor trigger some others. All the rest do.</summary>
     public IReadOnlyList<(int Layer, LayerSet From)> LayersApart { get; init; } = [];
 
+    /// <summary>The layers whose static colliders are walked on and round.</summary>
+    public LayerSet NavigationLayers { get; init; } = LayerSet.All;
+
     public int Seed { get; init; }
 }

@@ -29,6 +29,9 @@ public static class Layers
     /// <summary>What can be stood on, roped to, and what a camera must stay out of.</summary>
     public static readonly LayerSet Scenery = LayerSet.Of(Default, Buildings, Crawlable);
 
+    /// <summary>What agents walk on and find their way round.</summary>
+    public static readonly LayerSet Navigable = Scenery | LayerSet.Of(Obstacles);
+
     /// <summary>The layers that pass through each other unreported.</summary>
     public static readonly (int Layer, LayerSet From)[] Apart = [(Ragdoll, LayerSet.Of(Player, Enemy, People))];
 }

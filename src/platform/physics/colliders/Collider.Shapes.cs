@@ -78,7 +78,7 @@ public abstract partial class Collider : IPoseWatcher
         if (anchor is not null)
             Simulation.World.Remove(anchor);
         if (IsScenery)
-            Simulation.NoteSceneryChange(sceneryBounds);
+            Simulation.NoteSceneryChange(sceneryBounds, Owner.Layer);
         Carrier?.Colliders.Remove(this);
         Carrier?.Unbalance();
         (Carrier, anchor, Shapes, isBuilt) = (null, null, [], false);
@@ -160,7 +160,7 @@ public abstract partial class Collider : IPoseWatcher
         }
         if (!IsScenery || Bounds == sceneryBounds)
             return;
-        Simulation.NoteSceneryChange(sceneryBounds.Including(Bounds));
+        Simulation.NoteSceneryChange(sceneryBounds.Including(Bounds), Owner.Layer);
         sceneryBounds = Bounds;
     }
 }

@@ -12,8 +12,8 @@ internal static class Simulation
     private static bool isOutOfOrder;
     private static long serial;
 
-    /// <summary>Fixed colliders came, went or moved inside a box.</summary>
-    public static event Action<Box>? SceneryChanged;
+    /// <summary>A fixed collider came, went or moved inside a box, on a layer.</summary>
+    public static event Action<Box, int>? SceneryChanged;
 
     public static World World { get; private set; } = null!;
 
@@ -37,7 +37,7 @@ internal static class Simulation
 
     public static void Defer(Collider collider) => PendingColliders.Add(collider);
 
-    public static void NoteSceneryChange(Box where) => SceneryChanged?.Invoke(where);
+    public static void NoteSceneryChange(Box where, int layer) => SceneryChanged?.Invoke(where, layer);
 
     /// <summary>Takes in every change since the last call. Changes wait for this, so that many writes cost as much as one.</summary>
     public static void Sync()
