@@ -9,6 +9,7 @@ public sealed partial class ParticleEmitter
     private const float LongestStep = 5f;
 
     private Particle[] particles = [];
+    private List<SceneObject>? struck;
     private Vector3? lastOrigin;
 
     /// <summary>How many of its own particles are alive.</summary>
@@ -72,11 +73,35 @@ public sealed partial class ParticleEmitter
             particle.Age += seconds;
             particle.Velocity = (particle.Velocity + fall) * slowing;
             Vector3 next = particle.Position + particle.Velocity * seconds;
-            if (particle.Age >= particle.Life)
+            if (particle.Age >= particle.Life || (Collides && Strikes(particle.Position, next)))
                 continue;
             particle.Position = next;
             particles[kept++] = particle;
         }
         Count = kept;
+        if (struck is { Count: > 0 })
+            ReportHits(struck);
+    }
+
+    private bool Strikes(Vector3 from, Vector3 to)
+    {
+        if (!Physics.CastLine(from, to, out Hit hit, Style.CollidesWith))
+            return false;
+        SceneObject other = hit.Body?.Owner ?? hit.Collider.Owner;
+        struck ??= [];
+        if (!struck.Contains(other))
+            struck.Add(other);
+        return true;
+    }
+
+    // Only once the particles have moved, since a handler may clear them.
+    private void ReportHits(List<SceneObject> others)
+    {
+        foreach (SceneObject other in others)
+        {
+            Owner.Send(Handlers.ParticleHit, other, static (component, target) => component.OnParticleHit(target));
+            other.Send(Handlers.ParticleHit, Owner, static (component, source) => component.OnParticleHit(source));
+        }
+        others.Clear();
     }
 }
