@@ -4,9 +4,9 @@ namespace Morvane.Platform;
 public static class Placing
 {
     /// <summary>Puts a widget on a new last child.</summary>
-    public static T Add<T>(this Widget parent, string name, T widget) where T : Widget => parent.Owner.AddChild(name).Add(widget);
+    public static T Add<T>(this Widget parent, string name, T widget) where T : Widget => parent.Inside.Owner.AddChild(name).Add(widget);
 
-    extension<T>(T part) where T : Component, IPlaceable
+    extension<T>(T part) where T : IPlaceable
     {
         /// <summary>
         /// Anchors it <paramref name="x"/> and <paramref name="y"/> in from the anchor's edges (from both, along a spanned
@@ -51,13 +51,13 @@ public static class Placing
 
         public T Hidden()
         {
-            part.Owner.Hide();
+            part.Widget.Owner.Hide();
             return part;
         }
 
         public T Named(string name)
         {
-            part.Owner.Name = name;
+            part.Widget.Owner.Name = name;
             return part;
         }
     }

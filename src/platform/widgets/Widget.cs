@@ -76,6 +76,9 @@ public partial class Widget : Component, IPlaceable
     /// <summary>Active on a screen, not locked, and not behind a modal panel.</summary>
     public bool IsReachable => IsLaidOut && !Setting.IsLocked && Order >= Screens.FirstReachable;
 
+    /// <summary>Where new children belong: itself, unless it is a frame round something else.</summary>
+    public virtual Widget Inside => this;
+
     Widget IPlaceable.Widget => this;
 
     protected float CornerRadius => MathF.Min(Radius, MathF.Min(LaidSize.X, LaidSize.Y) / 2f);

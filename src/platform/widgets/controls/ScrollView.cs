@@ -30,6 +30,8 @@ public class ScrollView : Widget, IDraggable, IWheelable
 
     public Widget Content => Owner.Children[0].Get<Widget>();
 
+    public override Widget Inside => Owner.Children.Count > 0 ? Content : this;
+
     /// <summary>How far the content overhangs the view.</summary>
     public Vector2 Range { get; private set; }
 

@@ -29,11 +29,19 @@ public static class Fonts
             return letter;
         using SKFont font = Make(MeasuringSize, weight);
         SKTypeface face = Face(weight);
-        if (!font.ContainsGlyph(codePoint) && SKFontManager.Default.MatchCharacter(codePoint) is { } other)
+        if (!font.ContainsGlyph(codePoint) && SystemFaceWith(codePoint) is { } other)
             font.Typeface = face = other;
         ushort glyph = font.GetGlyph(codePoint);
         return Letters[(codePoint, weight)] = (face, glyph, font.MeasureText([glyph]) / MeasuringSize);
     }
+
+    // On Linux Skia cannot match by character, so the families are tried in turn.
+    private static SKTypeface? SystemFaceWith(int codePoint) =>
+        SKFontManager.Default.MatchCharacter(codePoint) ?? SKFontManager.Default.FontFamilies.Select(SKTypeface.FromFamilyName).FirstOrDefault(face =>
+        {
+            using var font = new SKFont(face);
+            return font.ContainsGlyph(codePoint);
+        });
 
     // The package's one resource is an index of (path, offset, size) entries followed by the files.
     private static SKTypeface[] ReadInter()
