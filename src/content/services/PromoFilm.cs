@@ -6,7 +6,7 @@ namespace Morvane.Content;
 public static class PromoFilm
 {
     private const float Width = 1280f, Height = 720f;
-    private const float WordSeconds = 0.9f, TitleAt = 2.8f;
+    private const float WordSeconds = 1.1f, TitleAt = 3.3f;
 
     private static readonly string[] Words = ["SWING.", "DRIVE.", "FIGHT."];
 
@@ -95,7 +95,7 @@ public static class PromoFilm
             return;
         }
         Stamp("MORVANE", 150f, 230f, Palette.Amber, time - TitleAt);
-        Stamp("The whole city is your playground", 36f, 290f, Palette.Chalk, time - TitleAt - 0.5f);
+        Stamp("The whole city is your playground", 36f, 290f, Palette.Chalk, time - TitleAt - 0.3f);
 
         void Stamp(string text, float size, float baseline, Colour colour, float age)
         {

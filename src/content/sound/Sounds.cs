@@ -1,102 +1,34 @@
+using static Morvane.Content.Mastering;
+
 namespace Morvane.Content;
 
-/// <summary>The sounds that the whole game shares.</summary>
+/// <summary>The sounds that the whole game shares. They are balanced against each other at a volume of 1.</summary>
 public static partial class Sounds
 {
-    public static Sound Jump => field ??= Blank(nameof(Jump), 0.3f);
-    public static Sound Land => field ??= Blank(nameof(Land), 0.35f);
-    public static Sound Roll => field ??= Blank(nameof(Roll), 0.6f);
-    public static Sound Whoosh => field ??= Blank(nameof(Whoosh), 0.3f);
-    public static Sound HeavyWhoosh => field ??= Blank(nameof(HeavyWhoosh), 0.55f);
-    public static Sound Punch => field ??= Blank(nameof(Punch), 0.3f);
-    public static Sound HeavyPunch => field ??= Blank(nameof(HeavyPunch), 0.5f);
-    public static Sound Kick => field ??= Blank(nameof(Kick), 0.35f);
-    public static Sound Hit => field ??= Blank(nameof(Hit), 0.3f);
-    public static Sound Block => field ??= Blank(nameof(Block), 0.25f);
-    public static Sound BodyFall => field ??= Blank(nameof(BodyFall), 0.6f);
-    public static Sound SwordSwing => field ??= Blank(nameof(SwordSwing), 0.35f);
-    public static Sound SwordHit => field ??= Blank(nameof(SwordHit), 0.6f);
-    public static Sound HandGun => field ??= Blank(nameof(HandGun), 0.45f);
-    public static Sound Rifle => field ??= Blank(nameof(Rifle), 0.3f);
-    public static Sound Shotgun => field ??= Blank(nameof(Shotgun), 0.8f);
-    public static Sound Sniper => field ??= Blank(nameof(Sniper), 1.2f);
-    public static Sound RocketLaunch => field ??= Blank(nameof(RocketLaunch), 1.1f);
-    public static Sound Laser => field ??= Blank(nameof(Laser), 0.3f);
-    public static Sound Reload => field ??= Blank(nameof(Reload), 0.9f);
-    public static Sound EmptyGun => field ??= Blank(nameof(EmptyGun), 0.12f);
-    public static Sound Equip => field ??= Blank(nameof(Equip), 0.3f);
-    public static Sound BulletHit => field ??= Blank(nameof(BulletHit), 0.2f);
-    public static Sound Explosion => field ??= Blank(nameof(Explosion), 2.0f);
-    public static Sound RopeThrow => field ??= Blank(nameof(RopeThrow), 0.45f);
-    public static Sound RopeAttach => field ??= Blank(nameof(RopeAttach), 0.25f);
-    public static Sound RopeSwing => field ??= Blank(nameof(RopeSwing), 0.8f);
-    public static Sound Splash => field ??= Blank(nameof(Splash), 1.0f);
-    public static Sound WaterWhip => field ??= Blank(nameof(WaterWhip), 0.6f);
-    public static Sound Ice => field ??= Blank(nameof(Ice), 1.0f);
-    public static Sound Stone => field ??= Blank(nameof(Stone), 1.0f);
-    public static Sound Glass => field ??= Blank(nameof(Glass), 0.9f);
-    public static Sound Crash => field ??= Blank(nameof(Crash), 1.1f);
-    public static Sound MetalHit => field ??= Blank(nameof(MetalHit), 0.7f);
-    public static Sound WoodBreak => field ??= Blank(nameof(WoodBreak), 0.5f);
-    public static Sound Thud => field ??= Blank(nameof(Thud), 0.3f);
-    public static Sound Boing => field ??= Blank(nameof(Boing), 0.6f);
-    public static Sound Slurp => field ??= Blank(nameof(Slurp), 0.4f);
-    public static Sound Transform => field ??= Blank(nameof(Transform), 1.3f);
-    public static Sound Parachute => field ??= Blank(nameof(Parachute), 0.7f);
-    public static Sound EngineStart => field ??= Blank(nameof(EngineStart), 1.2f);
-    public static Sound EngineStop => field ??= Blank(nameof(EngineStop), 0.8f);
-    public static Sound Horn => field ??= Blank(nameof(Horn), 0.6f);
-    public static Sound Nitro => field ??= Blank(nameof(Nitro), 1.4f);
-    public static Sound DoorOpen => field ??= Blank(nameof(DoorOpen), 0.35f);
-    public static Sound DoorClose => field ??= Blank(nameof(DoorClose), 0.35f);
-    public static Sound SlidingDoor => field ??= Blank(nameof(SlidingDoor), 0.9f);
-    public static Sound Coin => field ??= Blank(nameof(Coin), 0.45f);
-    public static Sound Cash => field ??= Blank(nameof(Cash), 0.7f);
-    public static Sound Pickup => field ??= Blank(nameof(Pickup), 0.5f);
-    public static Sound Checkpoint => field ??= Blank(nameof(Checkpoint), 0.9f);
-    public static Sound Star => field ??= Blank(nameof(Star), 0.7f);
-    public static Sound Success => field ??= Blank(nameof(Success), 2.4f);
-    public static Sound Fail => field ??= Blank(nameof(Fail), 2.2f);
-    public static Sound Reward => field ??= Blank(nameof(Reward), 1.3f);
-    public static Sound Alert => field ??= Blank(nameof(Alert), 0.7f);
-    public static Sound Click => field ??= Blank(nameof(Click), 0.1f);
-    public static Sound Back => field ??= Blank(nameof(Back), 0.14f);
-    public static Sound Tick => field ??= Blank(nameof(Tick), 0.05f);
-    public static Sound PanelOpen => field ??= Blank(nameof(PanelOpen), 0.3f);
-    public static Sound Error => field ??= Blank(nameof(Error), 0.35f);
-    public static Sound Notification => field ??= Blank(nameof(Notification), 0.7f);
-    public static Sound Shutter => field ??= Blank(nameof(Shutter), 0.25f);
-    public static Sound Grunt => field ??= Blank(nameof(Grunt), 0.3f);
-    public static Sound Hurt => field ??= Blank(nameof(Hurt), 0.4f);
-    public static Sound Groan => field ??= Blank(nameof(Groan), 0.9f);
-    public static Sound Scream => field ??= Blank(nameof(Scream), 0.9f);
-    public static Sound Goat => field ??= Blank(nameof(Goat), 0.9f);
-    public static Sound Horse => field ??= Blank(nameof(Horse), 1.3f);
-    public static Sound Tiger => field ??= Blank(nameof(Tiger), 1.4f);
-    public static Sound Wolf => field ??= Blank(nameof(Wolf), 2.0f);
-    public static Sound Panda => field ??= Blank(nameof(Panda), 0.7f);
-    public static Sound Dino => field ??= Blank(nameof(Dino), 1.8f);
-    public static Sound Buffalo => field ??= Blank(nameof(Buffalo), 1.3f);
-    public static Sound Creature => field ??= Blank(nameof(Creature), 0.4f);
-    public static Sound Hoof => field ??= Blank(nameof(Hoof), 0.15f);
-    public static Sound EngineLoop => field ??= Blank(nameof(EngineLoop), 2.0f);
-    public static Sound SportsEngineLoop => field ??= Blank(nameof(SportsEngineLoop), 2.0f);
-    public static Sound TruckEngineLoop => field ??= Blank(nameof(TruckEngineLoop), 2.0f);
-    public static Sound BikeEngineLoop => field ??= Blank(nameof(BikeEngineLoop), 2.0f);
-    public static Sound SkidLoop => field ??= Blank(nameof(SkidLoop), 2.0f);
-    public static Sound SirenLoop => field ??= Blank(nameof(SirenLoop), 3.0f);
-    public static Sound RotorLoop => field ??= Blank(nameof(RotorLoop), 2.0f);
-    public static Sound JetLoop => field ??= Blank(nameof(JetLoop), 2.0f);
-    public static Sound WindLoop => field ??= Blank(nameof(WindLoop), 6.0f);
-    public static Sound FireLoop => field ??= Blank(nameof(FireLoop), 3.0f);
-    public static Sound SeaLoop => field ??= Blank(nameof(SeaLoop), 8.0f);
-    public static Sound CityLoop => field ??= Blank(nameof(CityLoop), 12.0f);
-    public static Sound RingLoop => field ??= Blank(nameof(RingLoop), 3.0f);
-    public static Sound StaticLoop => field ??= Blank(nameof(StaticLoop), 2.0f);
-    public static Sound[] Steps => field ??= [.. Enumerable.Range(0, 4).Select(i => Blank(nameof(Steps) + i, 0.3f))];
-    public static Sound[] MaleVoices => field ??= [.. Enumerable.Range(0, 4).Select(i => Blank(nameof(MaleVoices) + i, 0.3f))];
-    public static Sound[] FemaleVoices => field ??= [.. Enumerable.Range(0, 4).Select(i => Blank(nameof(FemaleVoices) + i, 0.3f))];
-    public static Sound[] KeyTones => field ??= [.. Enumerable.Range(0, 12).Select(i => Blank(nameof(KeyTones) + i, 0.3f))];
+    /// <summary>Every sound of this catalogue.</summary>
+    public static Sound[] All => In(typeof(Sounds));
 
-    internal static Sound Blank(string name, float seconds) => new(name, seconds, () => new float[(int)(seconds * Sound.SampleRate)]);
+    /// <summary>The sounds that a class offers as static properties, singly or in arrays.</summary>
+    public static Sound[] In(Type catalogue) =>
+    [
+        .. catalogue.GetProperties()
+            .Where(property => property.GetMethod is { IsStatic: true } && property.Name != nameof(All))
+            .SelectMany(property =>
+                property.PropertyType == typeof(Sound) ? [(Sound)property.GetValue(null)!]
+                : property.PropertyType == typeof(Sound[]) ? (Sound[])property.GetValue(null)!
+                : []),
+    ];
+
+    /// <summary>Several of a kind, so that what is heard often does not repeat exactly.</summary>
+    private static Sound[] Several(string name, int count, Func<int, float> seconds, Loudness loudness, Func<Synth, int, Wave> recipe) =>
+        [.. Enumerable.Range(0, count).Select(i => Once(seconds(i), loudness, s => recipe(s, i), $"{name}{i}"))];
+
+    /// <summary>A small hard part meeting another: a latch, a trigger, a switch.</summary>
+    private static Wave Clack(Synth s, float hertz) => s.Hiss(hertz, 2f).Decay(0.008f, attack: 0.0005f) + s.Ring(hertz * 0.6f, 0.018f);
+
+    private static Wave Shards(Synth s, int count, float over, float lowest) =>
+        s.Scatter(count, over, 0.2f, shard => shard.Ring(shard.Between(lowest, lowest * 2.6f), shard.Between(0.015f, 0.06f)));
+
+    private static Wave Rubble(Synth s, int count, float over, float lowest) =>
+        s.Scatter(count, over, 0.08f, chip => chip.Hiss(chip.Between(lowest, lowest * 4f), 3f).Decay(0.014f));
 }
