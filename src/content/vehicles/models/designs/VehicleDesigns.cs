@@ -12,7 +12,7 @@ public static partial class VehicleDesigns
 
     public static IReadOnlyList<VehicleDesign> Police => field ??= [PoliceCruiser, PoliceInterceptor, PoliceOffRoader];
 
-    public static IReadOnlyList<VehicleDesign> All => field ??= [.. Drivable, .. Police, BankVan, StuntCar, Estate];
+    public static IReadOnlyList<VehicleDesign> All => field ??= [.. Drivable, .. Police, BankVan, StuntCar, Estate, Helicopter, FlyingCar, SpecialFlyer];
 
     /// <summary>Paints that suit any vehicle without a livery.</summary>
     public static IReadOnlyList<Colour> Paints => field ??=

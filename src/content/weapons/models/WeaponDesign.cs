@@ -1,0 +1,36 @@
+namespace Morvane.Content;
+
+/// <summary>A weapon's look and measurements. Its origin is in the middle of the grip, +Z is forward and +Y up.</summary>
+public sealed class WeaponDesign(string name, Action<MeshBuilder, WeaponSkin> draw)
+{
+    private readonly Dictionary<WeaponSkin, Mesh> meshes = [];
+
+    public string Name => name;
+
+    /// <summary>Where shots leave a gun; the tip of anything swung.</summary>
+    public required Vector3 Muzzle { get; init; }
+
+    /// <summary>Where the other hand holds it, if it takes two.</summary>
+    public Vector3? OffHand { get; init; }
+
+    /// <summary>The rear sight or the eyepiece.</summary>
+    public Vector3? Sight { get; init; }
+
+    public Mesh MeshIn(WeaponSkin? skin = null)
+    {
+        skin ??= WeaponSkin.Standard;
+        if (!meshes.TryGetValue(skin, out Mesh? mesh))
+            meshes[skin] = mesh = MeshBuilder.Make(builder => draw(builder, skin));
+        return mesh;
+    }
+
+    public WeaponModel Assemble(SceneObject parent, WeaponSkin? skin = null)
+    {
+        SceneObject root = parent.AddModel(Name, MeshIn(skin));
+        return new WeaponModel(
+            root,
+            root.AddChild("Muzzle", Muzzle),
+            OffHand is { } hand ? root.AddChild("Off hand", hand) : null,
+            Sight is { } sight ? root.AddChild("Sight", sight) : null);
+    }
+}
