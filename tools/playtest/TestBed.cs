@@ -20,7 +20,7 @@ public sealed class TestBed : IDisposable
     }
 
     /// <summary>The game's scenes and those that only this tool visits.</summary>
-    public static IReadOnlyList<SceneRecipe> AllScenes { get; } = [.. MorvaneGame.Scenes];
+    public static IReadOnlyList<SceneRecipe> AllScenes { get; } = [.. MorvaneGame.Scenes, ProvingGround.Recipe];
 
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("morvane-playtest-").FullName;
 

@@ -75,7 +75,8 @@ public sealed class City
         const float Span = 12_000f, Wading = 0.6f, Depth = 60f;
         Sea.Layer = Layers.Water;
         Sea.Tag = Tags.Water;
-        Sea.Add(new BoxCollider { IsTrigger = true, Centre = Vector3.Up * (CityPlan.SeaLevel - Wading - Depth / 2f), Size = new(Span, Depth, Span) });
+        Vector3 middle = Vector3.Up * (CityPlan.SeaLevel - Wading - Depth / 2f);
+        Sea.Add(new BoxCollider { IsTrigger = true, BarsAgents = true, Centre = middle, Size = new(Span, Depth, Span) });
         Root.AddChild("Sea bed", Vector3.Up * (CityPlan.SeaBed - Depth / 2f)).Add(new BoxCollider { Size = new(Span, Depth, Span) });
     }
 

@@ -30,7 +30,7 @@ public static class Layers
     public static readonly LayerSet Scenery = LayerSet.Of(Default, Buildings, Crawlable);
 
     /// <summary>What agents walk on and find their way round.</summary>
-    public static readonly LayerSet Navigable = Scenery | LayerSet.Of(Obstacles);
+    public static readonly LayerSet Navigable = Scenery | LayerSet.Of(Obstacles, Water);
 
     /// <summary>The layers that pass through each other unreported.</summary>
     public static readonly (int Layer, LayerSet From)[] Apart = [(Ragdoll, LayerSet.Of(Player, Enemy, People))];

@@ -32,7 +32,7 @@ internal sealed partial class TileBaker
 
     private void LayFloors(ColliderShape shape)
     {
-        if (shape is PrimitiveShape { Volume.Radius: 0f } box)
+        if (shape is PrimitiveShape { Volume.Radius: 0f, Collider.IsTrigger: false } box)
             Sample(box.Volume.From(shape.Frame), asFloor: true);
         else if (shape is FacetShape facet && (shape.Frame.Rotation * facet.Plane.Normal).Y >= LeastLevel)
             SampleFloor(facet);
@@ -46,8 +46,8 @@ internal sealed partial class TileBaker
             return;
         }
 
-        // Grown sideways only, so that the floor on top of a box stays open.
-        RoundedBox volume = ((PrimitiveShape)shape).Volume.From(shape.Frame);
+        // Grown sideways only, so that the floor on top of a box stays open. One cannot step over a trigger's top, so it is lifted.
+        RoundedBox volume = ((PrimitiveShape)shape).Volume.From(shape.Frame).Shifted(shape.Collider.IsTrigger ? Vector3.Up * KneeHeight : default);
         Vector3 up = volume.Rotation.Inverted * Vector3.Up, level = Vector3.SquareRoot(Vector3.Max(Vector3.One - up * up, Vector3.Zero));
         Sample(volume with { Half = volume.Half + new Vector3(volume.Radius) + level * (Clearance - 0.01f), Radius = 0f }, asFloor: false);
     }

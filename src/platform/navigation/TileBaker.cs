@@ -31,8 +31,8 @@ internal sealed partial class TileBaker
         foreach (List<Floor> column in floors)
             column.Clear();
         Box area = new Box(tile.Corner + Vector3.Down * Physics.Far, tile.Corner + new Vector3(Tile.Size, Physics.Far, Tile.Size)).Grown(1f);
-        List<ColliderShape> shapes = BroadPhase.Gather(area, Vector3.Zero, new QueryFilter(layers));
-        shapes.RemoveAll(static shape => !shape.Collider.IsScenery);
+        List<ColliderShape> shapes = BroadPhase.Gather(area, Vector3.Zero, new QueryFilter(layers, Triggers: true));
+        shapes.RemoveAll(static shape => !shape.Collider.ShapesNavigation);
         foreach (ColliderShape shape in shapes)
             LayFloors(shape);
         foreach (ColliderShape shape in shapes)

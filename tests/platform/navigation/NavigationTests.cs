@@ -24,6 +24,15 @@ public sealed class NavigationTests : PhysicsTest
     }
 
     [Fact]
+    public void OnlyATriggerThatBarsAgentsTakesGroundOffTheMesh()
+    {
+        Volume(default, new Vector3(10f));
+        Assert.True(Navigation.Sample(default, 1f, out _));
+        new SceneObject("pond").Add(new BoxCollider { IsTrigger = true, BarsAgents = true, Size = new Vector3(10f, 0.2f, 10f) });
+        Assert.False(Navigation.Sample(default, 4f, out _));
+    }
+
+    [Fact]
     public void PathsAmongScatteredBlocksNeverCutThroughOne()
     {
         var dice = new Random(4);

@@ -152,6 +152,36 @@ public sealed class BodyTests : PhysicsTest
     }
 
     [Fact]
+    public void ABodyLetGoAfterALongRestLandsOnWhatIsUnderIt()
+    {
+        Floor();
+        Body[] crates = [Crate(Vector3.Up * 0.55f, new Body { IsKinematic = true }), Crate(new Vector3(3f, 0.5f, 0f), new Body { Frozen = Freeze.All })];
+        RunSeconds(8f);
+        (crates[0].IsKinematic, crates[1].Frozen) = (false, Freeze.None);
+        RunSeconds(1f);
+        Assert.All(crates, crate => Assert.Equal(0.5f, crate.Owner.Position.Y, 0.02f));
+    }
+
+    [Fact]
+    public void ACarriedColliderChangesHandsWithItsParentAndShiftsTheCentreOfMass()
+    {
+        Body carrier = Crate(default, new Body { UsesGravity = false });
+        Collider load = Slab(Vector3.Right * 2f, Vector3.One);
+        load.Owner.Reparent(carrier.Owner);
+        Near.Equal(Vector3.Right, carrier.CentreOfMass);
+        carrier.Velocity = Vector3.Up * 5f;
+        RunSeconds(1f);
+        Assert.True(Physics.CastRay(Vector3.Right * 2f, Vector3.Up, out Hit hit));
+        Assert.Equal((load, carrier), (hit.Collider, hit.Body));
+
+        Vector3 left = load.Owner.Position;
+        carrier.DestroyNow();
+        RunSeconds(1f);
+        Assert.True(Physics.AnyInSphere(left, 0.1f));
+        Assert.Null(load.Body);
+    }
+
+    [Fact]
     public void ATumblingPileEndsTheSameEveryTime()
     {
         Assert.Equal(Tumble(), Tumble());

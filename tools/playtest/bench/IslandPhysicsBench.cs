@@ -27,7 +27,6 @@ public sealed class IslandPhysicsBench : IBench
         yield return new Figure("routes_not_found", goals.Count(goal => !Navigation.FindPath(places.HeroStart.Position, goal.Position, path)), 0);
         yield return new Figure("route_search_ms", goals.Select(goal =>
             Timings.Milliseconds(() => Navigation.FindPath(places.HeroStart.Position, goal.Position, path))).Percentile(0.9));
-        foreach (Pose goal in (Pose[])[.. goals, places.BossRoof]) { double ms = Timings.Milliseconds(() => Navigation.FindPath(places.HeroStart.Position, goal.Position, path)); Vector3 d = Vector3.Abs(goal.Position - places.HeroStart.Position); int blocked = Enumerable.Range(1, path.Corners.Count - 1).Count(i => Physics.CastLine(path.Corners[i - 1] + Vector3.Up, path.Corners[i] + Vector3.Up, out _, Layers.Navigable)); Console.WriteLine($"  {path.Status} {ms:0.00} len {path.Length:0} manh {d.X + d.Z:0} str {d.Length():0} corners {path.Corners.Count} blocked {blocked}"); } //DBG
 
         Action walk = Populate(places);
         double[] frames = new double[Frames];

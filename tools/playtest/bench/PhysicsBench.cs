@@ -22,6 +22,10 @@ public sealed class PhysicsBench : IBench
         Ray[] rays = [.. Enumerable.Range(0, Rays).Select(_ => new Ray(Above(6f), (Above(-60f) - Above(0f)).Unit))];
 
         using var world = new World { AllowDeactivation = false };
+
+        // The platform never pairs two fixed boxes, so the bare solver is spared that too.
+        world.DynamicTree.Filter = (a, b) =>
+            ((RigidBodyShape)a).RigidBody.MotionType != MotionType.Static || ((RigidBodyShape)b).RigidBody.MotionType != MotionType.Static;
         List<Body> bodies = [];
         bed.Stage(() =>
         {
@@ -41,6 +45,7 @@ public sealed class PhysicsBench : IBench
                 for (int i = 0; i < StepsInRound; i++)
                     world.Step(Clock.StepTime, multiThread: false);
             });
+        yield return new Figure("physics_bodies_asleep", bodies.Count(body => body.IsAsleep), 0);
         yield return new Figure("physics_step_ms", ownStep / StepsInRound);
         yield return new Figure("physics_step_ratio", ownStep / bareStep, AllowedRatio);
 

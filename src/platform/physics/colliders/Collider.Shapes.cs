@@ -50,8 +50,13 @@ public abstract partial class Collider : IPoseWatcher
             Build(seat);
         else if (IsTrigger || isReshaped)
             Reshape();
-        if (anchor is not null)
-            FollowWithAnchor();
+        if (anchor is not null && Owner.Pose != new Pose(anchor.Position, anchor.Orientation))
+            (anchor.Data.Orientation, anchor.Position) = (Owner.Rotation, Owner.Position);
+        if (ShapesNavigation && Bounds != sceneryBounds)
+        {
+            Simulation.NoteSceneryChange(sceneryBounds.Including(Bounds), Owner.Layer);
+            sceneryBounds = Bounds;
+        }
         Overlaps.Stir(this);
     }
 
@@ -77,7 +82,7 @@ public abstract partial class Collider : IPoseWatcher
         }
         if (anchor is not null)
             Simulation.World.Remove(anchor);
-        if (IsScenery)
+        if (ShapesNavigation)
             Simulation.NoteSceneryChange(sceneryBounds, Owner.Layer);
         Carrier?.Colliders.Remove(this);
         Carrier?.Unbalance();
@@ -117,6 +122,7 @@ public abstract partial class Collider : IPoseWatcher
     private void Build(Pose seat)
     {
         (Shapes, isBuilt) = (IsTrigger ? [new PrimitiveShape(this)] : MakeShapes(seat), true);
+        sceneryBounds = Box.Empty;
         FitShapes();
         Carrier?.Colliders.Add(this);
         if (IsTrigger)
@@ -129,7 +135,6 @@ public abstract partial class Collider : IPoseWatcher
         {
             anchor = Simulation.World.CreateRigidBody();
             (anchor.MotionType, anchor.Position, anchor.Orientation) = (MotionType.Static, Owner.Position, Owner.Rotation);
-            sceneryBounds = Box.Empty;
         }
         foreach (ColliderShape shape in Shapes)
         {
@@ -149,18 +154,5 @@ public abstract partial class Collider : IPoseWatcher
         Shapes[0].RigidBody.ClearContactCache();
         Carrier?.Unbalance();
         Carrier?.Wake();
-    }
-
-    private void FollowWithAnchor()
-    {
-        if (Owner.Pose != new Pose(anchor!.Position, anchor.Orientation))
-        {
-            anchor.Data.Orientation = Owner.Rotation;
-            anchor.Position = Owner.Position;
-        }
-        if (!IsScenery || Bounds == sceneryBounds)
-            return;
-        Simulation.NoteSceneryChange(sceneryBounds.Including(Bounds), Owner.Layer);
-        sceneryBounds = Bounds;
     }
 }

@@ -20,6 +20,9 @@ public abstract partial class Collider : Component
         }
     }
 
+    /// <summary>Takes the ground inside a static trigger, such as the sea, off the navigation mesh.</summary>
+    public bool BarsAgents { get; init; }
+
     /// <summary>The nearest body at or above it; without one it is static.</summary>
     public Body? Body => Owner.FindAbove<Body>();
 
@@ -37,6 +40,8 @@ public abstract partial class Collider : Component
 
     /// <summary>Part of the fixed world.</summary>
     internal bool IsScenery => !IsTrigger && !IsMobile;
+
+    internal bool ShapesNavigation => !IsMobile && (!IsTrigger || BarsAgents);
 
     /// <summary>Carried by a body, or moving by itself.</summary>
     internal bool IsMobile => Carrier is not null || this is CapsuleMover;
