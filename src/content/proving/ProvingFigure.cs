@@ -5,12 +5,13 @@ public sealed class ProvingFigure : Component
 {
     private const float Pace = 3f, TurnRate = 540f, KickSpeed = 5f, LimpFromSpeed = 2.5f, LieSeconds = 1.5f;
 
-    private static readonly Vector3 EyeOffset = new(2.5f, 3f, -6.5f);
+    private static readonly Vector3 WalkingView = new(2.5f, 3.5f, -6.5f), FallenView = new(3f, 2f, 1.5f);
 
     public required CapsuleMover Mover;
     public required Ragdoll Ragdoll;
     public required Camera Eye;
 
+    private Vector3 view = WalkingView;
     private float fallSpeed, lainSeconds;
 
     public static StateMachine Machine =>
@@ -24,7 +25,11 @@ public sealed class ProvingFigure : Component
             Walk();
     }
 
-    protected override void OnLateFrame() => Eye.Owner.Pose = Pose.Looking(Ragdoll.Position + EyeOffset, Ragdoll.Position);
+    protected override void OnLateFrame()
+    {
+        view = Vector3.Mix(view, Ragdoll.IsLimp ? FallenView : WalkingView, Maths.Decay(4f, Clock.FrameTime));
+        Eye.Owner.Pose = Pose.Looking(Ragdoll.Position + view, Ragdoll.Position);
+    }
 
     protected override void OnBumped(Hit hit)
     {

@@ -11,7 +11,7 @@ internal static class ProvingPanel
     {
         Screen screen = new SceneObject("Panel").Add(new Screen());
         Image card = screen.Add("Card", new Image { Colour = Palette.Ink.WithAlpha(0.85f), Radius = 12f })
-            .Sized(Width + 24f, 290f).At(Anchor.TopLeft, 16f, -16f);
+            .Sized(Width + 24f, 290f).At(Anchor.TopLeft, 16f, 16f);
         card.Layout = new LineLayout { IsColumn = true, Gap = 10f, Padding = 12f };
         Label title = card.Add("Title", new Label { Text = "Proving ground" }).Sized(Width, Row);
 

@@ -96,6 +96,18 @@ public sealed partial class Body : IPoseWatcher
         Rigid.Data.Position = simulated.ToWorld(Pivot);
     }
 
+    /// <summary>Friction almost along a frozen axis can overflow in the solver. The body then loses a step, not the game its world.</summary>
+    internal void UndoOverflow()
+    {
+        ref RigidBodyData data = ref Rigid!.Data;
+        if (((Vector3)data.Position + (Vector3)data.Velocity + (Vector3)data.AngularVelocity).IsNumber && float.IsFinite(data.Orientation.W))
+            return;
+        (data.Position, data.Orientation) = (simulated.ToWorld(Pivot), simulated.Rotation);
+        data.Velocity = data.AngularVelocity = Vector3.Zero;
+        Rigid.ClearContactCache();
+        Log.Warning($"{this} was stopped, because its motion could not be solved.");
+    }
+
     internal void EndStep()
     {
         if (IsImmovable || IsAsleep)

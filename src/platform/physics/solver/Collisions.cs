@@ -11,7 +11,7 @@ internal static class Collisions
     private const int MostMisses = 3;
 
     private static readonly Dictionary<ulong, ColliderShape> Shapes = [];
-    private static readonly List<ArbiterKey> Followed = [];
+    private static readonly List<(ulong Key1, ulong Key2)> Followed = [];
     private static MeetingBook book = new();
 
     public static void Remember(ColliderShape shape) => Shapes.Add(shape.ShapeId, shape);
@@ -21,9 +21,10 @@ internal static class Collisions
     public static void Begin(Arbiter arbiter)
     {
         SetFriction(arbiter);
-        ArbiterKey key = arbiter.Handle.Data.Key;
-        if ((Shapes[key.Key1].Collider.IsHeardFor(Any) || Shapes[key.Key2].Collider.IsHeardFor(Any)) && !Followed.Contains(key))
-            Followed.Add(key);
+        var key = (arbiter.Handle.Data.Key.Key1, arbiter.Handle.Data.Key.Key2);
+        bool isHeard = Shapes[key.Key1].Collider.IsHeardFor(Any) || Shapes[key.Key2].Collider.IsHeardFor(Any);
+        if (isHeard && Followed.BinarySearch(key) is < 0 and var place)
+            Followed.Insert(~place, key);
     }
 
     public static void SetFriction(Arbiter arbiter) => arbiter.Handle.Data.Friction = MathF.Min(FrictionOf(arbiter.Body1), FrictionOf(arbiter.Body2));
@@ -34,7 +35,7 @@ internal static class Collisions
         int kept = 0;
         for (int i = 0; i < Followed.Count; i++)
         {
-            ArbiterKey key = Followed[i];
+            var key = Followed[i];
             if (!Simulation.World.GetArbiter(key.Key1, key.Key2, out Arbiter? arbiter))
                 continue;
             Followed[kept++] = key;

@@ -9,6 +9,7 @@ internal sealed class ContactFilter : IBroadPhaseFilter, INarrowPhaseFilter
 {
     // A body rests a little way into what it stands on, so the rim of the next slab would be a tiny kerb to it.
     private const float SeamDepth = 0.04f;
+    private const float LeastYield = 0.05f;
 
     public static bool MayEverMeet(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
         ((ColliderShape)proxyA).Collider.Carrier != ((ColliderShape)proxyB).Collider.Carrier;
@@ -23,10 +24,16 @@ internal sealed class ContactFilter : IBroadPhaseFilter, INarrowPhaseFilter
         RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)
     {
         var (a, b) = ((ColliderShape)shapeA, (ColliderShape)shapeB);
-        if (a.Collider.Carrier is null)
-            return Iron(a, b, ref pointA, pointB, ref normal, 1f);
-        return b.Collider.Carrier is not null || Iron(b, a, ref pointB, pointA, ref normal, -1f);
+        bool isReal = a.Collider.Carrier is null
+            ? Iron(a, b, ref pointA, pointB, ref normal, 1f)
+            : b.Collider.Carrier is not null || Iron(b, a, ref pointB, pointA, ref normal, -1f);
+        return isReal && (Yields(a.Collider.Carrier, normal) || Yields(b.Collider.Carrier, normal));
     }
+
+    // Pushing bodies along the axes that they are frozen on would take an endless impulse.
+    private static bool Yields(Body? body, Vector3 normal) =>
+        body is { IsImmovable: false }
+        && ((body.Frozen & Freeze.Position) == 0 || Vector3.Dot(normal * normal, body.Rigid!.Data.InverseMassVector) * body.Mass > LeastYield);
 
     // A passenger that follows its vehicle would otherwise push it along for ever.
     private static bool Rides(Body? rider, Body? mount) => rider is { IsImmovable: true } && mount is not null && rider.Owner.IsWithin(mount.Owner);

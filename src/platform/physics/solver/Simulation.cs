@@ -95,7 +95,9 @@ internal static class Simulation
     {
         World?.Dispose();
         var filter = new ContactFilter();
-        World = new World { Gravity = Vector3.Zero, BroadPhaseFilter = filter, NarrowPhaseFilter = filter };
+
+        // The solver's ordinary mode takes contacts in hash order, which differs from one process to the next.
+        World = new World { SolveMode = SolveMode.Deterministic, Gravity = Vector3.Zero, BroadPhaseFilter = filter, NarrowPhaseFilter = filter };
         World.DynamicTree.Filter = ContactFilter.MayEverMeet;
         World.PreSubStep += _ => BeginSolving();
         World.PostSubStep += _ => EndSolving();
@@ -128,7 +130,10 @@ internal static class Simulation
     private static void EndSolving()
     {
         foreach (Body body in Bodies)
+        {
             body.EndShove();
+            body.UndoOverflow();
+        }
         Collisions.ReadContacts();
     }
 }
