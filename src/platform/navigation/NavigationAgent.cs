@@ -1,6 +1,8 @@
 namespace Morvane.Platform;
 
-/// <summary>Walks its object over the navigation mesh to a destination, round other agents. Without a path it leaves the object alone.</summary>
+/// <summary>
+/// Walks its object over the navigation mesh to a destination, round other agents. Without a path it leaves the object alone.
+/// </summary>
 public sealed partial class NavigationAgent : Component
 {
     // A chased goal must move this far before the way to it is worked out again.

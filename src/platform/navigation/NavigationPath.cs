@@ -1,6 +1,8 @@
 namespace Morvane.Platform;
 
-/// <summary>A way over the navigation mesh. Keep one and fill it again: while both ends stay in their patches, that needs no search.</summary>
+/// <summary>
+/// A way over the navigation mesh. Keep one and fill it again: while both ends stay in their patches, that needs no search.
+/// </summary>
 public sealed class NavigationPath
 {
     // Where the ground departs this far from the straight line between two corners, the path gets a corner more.

@@ -47,7 +47,8 @@ internal sealed partial class TileBaker
         }
 
         // Grown sideways only, so that the floor on top of a box stays open. One cannot step over a trigger's top, so it is lifted.
-        RoundedBox volume = ((PrimitiveShape)shape).Volume.From(shape.Frame).Shifted(shape.Collider.IsTrigger ? Vector3.Up * KneeHeight : default);
+        RoundedBox volume =
+            ((PrimitiveShape)shape).Volume.From(shape.Frame).Shifted(shape.Collider.IsTrigger ? Vector3.Up * KneeHeight : default);
         Vector3 up = volume.Rotation.Inverted * Vector3.Up, level = Vector3.SquareRoot(Vector3.Max(Vector3.One - up * up, Vector3.Zero));
         Sample(volume with { Half = volume.Half + new Vector3(volume.Radius) + level * (Clearance - 0.01f), Radius = 0f }, asFloor: false);
     }

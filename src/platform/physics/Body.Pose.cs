@@ -96,7 +96,9 @@ public sealed partial class Body : IPoseWatcher
         Rigid.Data.Position = simulated.ToWorld(Pivot);
     }
 
-    /// <summary>Friction almost along a frozen axis can overflow in the solver. The body then loses a step, not the game its world.</summary>
+    /// <summary>
+    /// Friction almost along a frozen axis can overflow in the solver. The body then loses a step, not the game its world.
+    /// </summary>
     internal void UndoOverflow()
     {
         ref RigidBodyData data = ref Rigid!.Data;

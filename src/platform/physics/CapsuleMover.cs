@@ -1,6 +1,8 @@
 namespace Morvane.Platform;
 
-/// <summary>An upright capsule that goes where it is told, sliding along walls and climbing slopes and steps. It brings no gravity.</summary>
+/// <summary>
+/// An upright capsule that goes where it is told, sliding along walls and climbing slopes and steps. It brings no gravity.
+/// </summary>
 public sealed class CapsuleMover : CapsuleCollider
 {
     private const int MostSlides = 4;

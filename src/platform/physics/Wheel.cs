@@ -80,5 +80,6 @@ public sealed partial class Wheel : Component
         (body, IsGrounded, Load, ForwardSlip, SideSlip, rimSpeed) = (null, false, 0f, 0f, 0f, 0f);
     }
 
-    protected internal override void OnFrame() => spinAngle = Maths.Wrap(spinAngle + Maths.Degrees(rimSpeed / Radius) * Clock.FrameTime, 360f);
+    protected internal override void OnFrame() =>
+        spinAngle = Maths.Wrap(spinAngle + Maths.Degrees(rimSpeed / Radius) * Clock.FrameTime, 360f);
 }

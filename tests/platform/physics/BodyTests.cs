@@ -155,7 +155,8 @@ public sealed class BodyTests : PhysicsTest
     public void ABodyLetGoAfterALongRestLandsOnWhatIsUnderIt()
     {
         Floor();
-        Body[] crates = [Crate(Vector3.Up * 0.55f, new Body { IsKinematic = true }), Crate(new Vector3(3f, 0.5f, 0f), new Body { Frozen = Freeze.All })];
+        Body[] crates =
+            [Crate(Vector3.Up * 0.55f, new Body { IsKinematic = true }), Crate(new Vector3(3f, 0.5f, 0f), new Body { Frozen = Freeze.All })];
         RunSeconds(8f);
         (crates[0].IsKinematic, crates[1].Frozen) = (false, Freeze.None);
         RunSeconds(1f);

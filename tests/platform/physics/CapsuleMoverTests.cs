@@ -51,7 +51,8 @@ public sealed class CapsuleMoverTests : PhysicsTest
         Assert.Equal(["bumped floor", "bumped wall", "entered volume", "left volume"], ear.Heard.Distinct());
     }
 
-    private static CapsuleMover Walker() => new SceneObject("walker").Add(new CapsuleMover { Radius = 0.3f, Height = 1.8f, Centre = Vector3.Up * 0.9f });
+    private static CapsuleMover Walker() =>
+        new SceneObject("walker").Add(new CapsuleMover { Radius = 0.3f, Height = 1.8f, Centre = Vector3.Up * 0.9f });
 
     private static void Walk(CapsuleMover mover, Vector3 velocity, float seconds)
     {

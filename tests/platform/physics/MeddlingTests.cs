@@ -67,5 +67,6 @@ public sealed class MeddlingTests : PhysicsTest
         return thing;
     }
 
-    private Vector3 Within(float span) => (new Vector3(chance.NextSingle(), chance.NextSingle(), chance.NextSingle()) - new Vector3(0.5f)) * span;
+    private Vector3 Within(float span) =>
+        (new Vector3(chance.NextSingle(), chance.NextSingle(), chance.NextSingle()) - new Vector3(0.5f)) * span;
 }

@@ -28,7 +28,8 @@ public abstract class PhysicsTest : EngineTest
     /// <summary>A level sheet of triangles at height 0, in squares of 2 m, from the origin along Z.</summary>
     protected static Mesh Sheet(int length)
     {
-        Vertex[] vertices = [.. Enumerable.Range(0, 2 * length + 2).Select(i => new Vertex { Position = new(i % 2 * 2f - 1f, 0f, i / 2 * 2f) })];
+        Vertex[] vertices =
+            [.. Enumerable.Range(0, 2 * length + 2).Select(i => new Vertex { Position = new(i % 2 * 2f - 1f, 0f, i / 2 * 2f) })];
         return new Mesh(vertices, [.. Enumerable.Range(0, length).SelectMany(i => new[] { 0, 2, 1, 1, 2, 3 }.Select(corner => 2 * i + corner))]);
     }
 

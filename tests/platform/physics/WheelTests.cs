@@ -10,7 +10,8 @@ public sealed class WheelTests : PhysicsTest
         var chassis = new SceneObject("car") { Position = Vector3.Up * 0.2f };
         chassis.Add(new BoxCollider { Centre = Vector3.Up * 0.75f, Size = new Vector3(1.8f, 1f, 4.2f) });
         car = chassis.Add(new Body { Mass = 1200f });
-        wheels = [.. Enumerable.Range(0, 4).Select(i => chassis.AddChild("wheel", new(i % 2 * 1.6f - 0.8f, 0.35f, 1.3f - i / 2 * 2.6f)).Add(new Wheel()))];
+        wheels =
+            [.. Enumerable.Range(0, 4).Select(i => chassis.AddChild("wheel", new(i % 2 * 1.6f - 0.8f, 0.35f, 1.3f - i / 2 * 2.6f)).Add(new Wheel()))];
     }
 
     [Fact]

@@ -23,7 +23,8 @@ public sealed class IslandPhysicsBench : IBench
         yield return new Figure("route_frames", routeFrames.Count);
         yield return new Figure("route_frame_ms", routeFrames.Percentile(0.5));
 
-        Pose[] goals = [places.Runway, places.ClubFloor, places.Yard, places.BankFront, .. places.Rides, .. places.Creatures, .. places.Money];
+        Pose[] goals =
+            [places.Runway, places.ClubFloor, places.Yard, places.BankFront, .. places.Rides, .. places.Creatures, .. places.Money];
         yield return new Figure("routes_not_found", goals.Count(goal => !Navigation.FindPath(places.HeroStart.Position, goal.Position, path)), 0);
         yield return new Figure("route_search_ms", goals.Select(goal =>
             Timings.Milliseconds(() => Navigation.FindPath(places.HeroStart.Position, goal.Position, path))).Percentile(0.9));

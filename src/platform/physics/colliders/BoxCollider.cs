@@ -7,5 +7,6 @@ public sealed class BoxCollider : Collider
 
     public Vector3 Size { get; set => Resize(ref field, value); } = Vector3.One;
 
-    internal override RoundedBox VolumeAt(Vector3 scale) => RoundedBox.Cuboid(new Pose(Centre * scale, Quaternion.Identity), Size * scale / 2f);
+    internal override RoundedBox VolumeAt(Vector3 scale) =>
+        RoundedBox.Cuboid(new Pose(Centre * scale, Quaternion.Identity), Size * scale / 2f);
 }

@@ -16,7 +16,8 @@ public class CapsuleCollider : Collider
     internal override RoundedBox VolumeAt(Vector3 scale)
     {
         Vector3 axis = Axis.Unit, across = Vector3.Abs(scale) * (Vector3.One - axis * axis);
-        float radius = Radius * (scale.X == scale.Y && scale.Y == scale.Z ? MathF.Abs(scale.X) : MathF.Max(across.X, MathF.Max(across.Y, across.Z)));
+        float radius =
+            Radius * (scale.X == scale.Y && scale.Y == scale.Z ? MathF.Abs(scale.X) : MathF.Max(across.X, MathF.Max(across.Y, across.Z)));
         float half = MathF.Max(0f, Height / 2f * (axis * scale).Length() - radius);
         Quaternion turn = axis == Vector3.Up ? Quaternion.Identity : Quaternion.Between(Vector3.Up, axis);
         return new RoundedBox(Centre * scale, turn, Vector3.Up * half, radius);

@@ -65,7 +65,8 @@ internal abstract class ColliderShape(Collider collider) : RigidBodyShape
         if (gap.Normal != Vector3.Zero)
             return gap.Normal * MathF.Max(0f, -gap.Width);
         Pose frame = Frame;
-        return NarrowPhase.MprEpa(this, probe.Into(frame), JQuaternion.Identity, JVector.Zero, out _, out _, out JVector normal, out float depth)
+        return NarrowPhase.MprEpa(
+                this, probe.Into(frame), JQuaternion.Identity, JVector.Zero, out _, out _, out JVector normal, out float depth)
             ? frame.Rotation * (Vector3)normal * depth
             : Vector3.Zero;
     }
@@ -77,7 +78,8 @@ internal abstract class ColliderShape(Collider collider) : RigidBodyShape
     {
         // Measuring between the sharp cores and then taking the radii off is exact, where a search on curves only comes near.
         RoundedBox probeCore = probe with { Radius = 0f };
-        return NarrowPhase.Distance(core, probeCore, JQuaternion.Identity, JVector.Zero, out JVector near, out _, out JVector normal, out float width)
+        return NarrowPhase.Distance(
+                core, probeCore, JQuaternion.Identity, JVector.Zero, out JVector near, out _, out JVector normal, out float width)
             ? new Gap(width - radius - probe.Radius, (Vector3)near + (Vector3)normal * radius, normal)
             : new Gap(-radius - probe.Radius, probe.Centre, Vector3.Zero);
     }

@@ -59,7 +59,8 @@ internal readonly record struct RoundedBox(Vector3 Centre, Quaternion Rotation, 
         bool isTurned = !Rotation.IsIdentity;
         if (isTurned)
             (origin, direction) = (Rotation.Inverted * origin, Rotation.Inverted * direction);
-        bool hits = Radius > 0f ? EnterCapsule(origin, direction, out normal, out distance) : EnterBox(origin, direction, out normal, out distance);
+        bool hits =
+            Radius > 0f ? EnterCapsule(origin, direction, out normal, out distance) : EnterBox(origin, direction, out normal, out distance);
         if (hits && isTurned)
             normal = Rotation * normal;
         return hits;

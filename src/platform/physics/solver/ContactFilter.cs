@@ -36,7 +36,8 @@ internal sealed class ContactFilter : IBroadPhaseFilter, INarrowPhaseFilter
         && ((body.Frozen & Freeze.Position) == 0 || Vector3.Dot(normal * normal, body.Rigid!.Data.InverseMassVector) * body.Mass > LeastYield);
 
     // A passenger that follows its vehicle would otherwise push it along for ever.
-    private static bool Rides(Body? rider, Body? mount) => rider is { IsImmovable: true } && mount is not null && rider.Owner.IsWithin(mount.Owner);
+    private static bool Rides(Body? rider, Body? mount) =>
+        rider is { IsImmovable: true } && mount is not null && rider.Owner.IsWithin(mount.Owner);
 
     /// <summary>Where the body only skims one of the scenery's faces, makes the contact one with that face and not with its rim.</summary>
     private static bool Iron(ColliderShape scenery, ColliderShape body, ref JVector onScenery, Vector3 onBody, ref JVector normal, float sign)

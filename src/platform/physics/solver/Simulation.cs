@@ -97,7 +97,8 @@ internal static class Simulation
         var filter = new ContactFilter();
 
         // The solver's ordinary mode takes contacts in hash order, which differs from one process to the next.
-        World = new World { SolveMode = SolveMode.Deterministic, Gravity = Vector3.Zero, BroadPhaseFilter = filter, NarrowPhaseFilter = filter };
+        World =
+            new World { SolveMode = SolveMode.Deterministic, Gravity = Vector3.Zero, BroadPhaseFilter = filter, NarrowPhaseFilter = filter };
         World.DynamicTree.Filter = ContactFilter.MayEverMeet;
         World.PreSubStep += _ => BeginSolving();
         World.PostSubStep += _ => EndSolving();
