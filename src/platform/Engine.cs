@@ -35,6 +35,7 @@ public static class Engine
         Navigation.Reset(setup.NavigationLayers);
         Scenes.Reset(setup.Scenes);
         Input.Reset();
+        Screens.Arrange();
     }
 
     public static void RunFrame(float realSeconds = FrameSeconds)

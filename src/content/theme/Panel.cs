@@ -33,6 +33,7 @@ public sealed class Panel : Image
             Size = new Vector2(width, height),
             Pivot = new Vector2(0.5f, 0f),
             IgnoresPointer = true,
+            HiddenBy = LayerSet.Of(Layers.Buildings),
         });
 
     /// <summary>A titled card in the middle of a dimmed screen, as tall as the column of parts it is given.</summary>

@@ -22,6 +22,9 @@ public sealed class Screen : Widget
     /// <summary>A screen in the world grows no larger than this many times its designed size, however near it comes.</summary>
     public float LargestScale { get; set; } = 1.25f;
 
+    /// <summary>A screen in the world is not drawn while a collider on one of these layers stands between it and the camera.</summary>
+    public LayerSet HiddenBy { get; set; }
+
     /// <summary>Screens are drawn in rising order of this.</summary>
     internal (bool IsOverlay, float Nearness) Rank(Camera? camera) =>
         MetresPerUnit is null ? (true, Priority) : (false, -(camera?.ToScreen(Owner.Position).Z ?? 0f));
@@ -37,6 +40,8 @@ public sealed class Screen : Widget
             return;
         Vector3 point = camera.ToScreen(Owner.Position);
         if (point.Z < camera.Near || point.Z > DrawDistance)
+            return;
+        if (HiddenBy != LayerSet.None && Physics.CastLine(camera.Owner.Position, Owner.Position, out _, HiddenBy))
             return;
         float scale = MathF.Min(metres * Display.Size.Y / camera.HeightAt(point.Z), LargestScale * WindowScale) * Owner.LocalScale.Y;
         Matrix3x2 toPixels = Matrix3x2.CreateTranslation(-Size * new Vector2(Pivot.X, 1f - Pivot.Y)) * Matrix3x2.CreateScale(scale)

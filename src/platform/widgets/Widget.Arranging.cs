@@ -5,8 +5,7 @@ namespace Morvane.Platform;
 public partial class Widget
 {
     private long laidIn = -1;
-    private Matrix3x2 parentToPixels;
-    private Vector2 restingCentre;
+    private Vector2? askedPoint;
 
     internal Setting Setting { get; private set; }
 
@@ -91,7 +90,9 @@ public partial class Widget
         float width = WidthIn(room.X);
         var size = new Vector2(width, Size.Y > 0f ? Size.Y : Anchor.SpansY ? MathF.Max(0f, room.Y) : NaturalHeight(width));
         corner += Margin.Corner + (room - size) * new Vector2(Anchor.X, 1f - Anchor.Y);
-        (parentToPixels, restingCentre) = (parent.ToPixels, corner + size / 2f);
+        if (askedPoint is { } point && Matrix3x2.Invert(parent.ToPixels, out Matrix3x2 fromPixels))
+            Offset = (Vector2.Transform(Flip(point), fromPixels) - corner - size / 2f) * new Vector2(1f, -1f);
+        askedPoint = null;
         Settle(parent.Inner(Owner, corner, size, Pivot));
     }
 }

@@ -95,16 +95,8 @@ public partial class Widget : Component, IPlaceable
     public Vector2 ToScreen(Vector2 localPoint) =>
         Flip(Vector2.Transform(LaidSize / 2f + localPoint with { Y = -localPoint.Y }, Setting.ToPixels));
 
-    /// <summary>Brings its centre to a point in pixels, as a marker over something in the world needs.</summary>
-    public void MoveTo(Vector2 screenPoint)
-    {
-        if (!IsLaidOut)
-            Screens.Arrange();
-        if (!Matrix3x2.Invert(parentToPixels, out Matrix3x2 fromPixels))
-            return;
-        Vector2 shift = Vector2.Transform(Flip(screenPoint), fromPixels) - restingCentre;
-        Offset = shift with { Y = -shift.Y };
-    }
+    /// <summary>Has the next layout offset its centre to a point in pixels, as a marker over something in the world needs.</summary>
+    public void MoveTo(Vector2 screenPoint) => askedPoint = screenPoint;
 
     /// <summary>Whether a point in pixels is inside its rounded rectangle and not clipped away.</summary>
     public bool Covers(Vector2 screenPoint)

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Morvane.Platform;
@@ -87,7 +88,7 @@ public sealed partial class Label
                 pen.X = MathF.Min(MathF.Max(pen.X, 0f), room.X - CaretWidth - before);
                 caretX = pen.X + before;
             }
-            SetRuns(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(paragraph.Letters)[start..end], ref pen, scale);
+            SetRuns(CollectionsMarshal.AsSpan(paragraph.Letters)[start..end], ref pen, scale);
             if (isCut)
                 SetRuns([dots], ref pen, scale);
             top += lineHeight;
