@@ -75,7 +75,7 @@ public static partial class Theme
             Key = key,
         };
         button.Pressed += onPress;
-        Enliven(button, face, Accent, hasSounds: false).Sized(size);
+        Enliven(button, face, Palette.Cyan, hasSounds: false).Sized(size);
         if (key != Key.None)
             button.Widget.KeyHint(key, 20f).At(Anchor.Bottom, 0f, -11f);
         return button;

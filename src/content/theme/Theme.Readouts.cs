@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Morvane.Content;
 
-// Parts that show a value. Each returns a pair: the whole, to place and hide, and the piece that the game changes.
+// Parts that show a value. Each returns the whole, to place and hide, with the piece that the game changes.
 public static partial class Theme
 {
     private static Texture Band => field ??= new Texture(256, 1, canvas =>

@@ -45,7 +45,7 @@ public static partial class Theme
     public static Image KeyHint(this Widget parent, Key key, float size = 24f)
     {
         Image cap = parent.Shape(Bright, size * 0.25f).Named("Key").Aligned(Anchor.Centre).Sized(0f, size);
-        cap.FadesTo = Colour.Mix(Bright, Muted, 0.55f);
+        cap.Bordered(Night.WithAlpha(0.3f)).FadesTo = Colour.Mix(Bright, Muted, 0.55f);
         if (key >= Key.MouseLeft)
         {
             cap.Sized(size).Icon(key == Key.MouseLeft ? Icons.MouseLeft : key == Key.MouseRight ? Icons.MouseRight : Icons.MouseMiddle, size - 4f, Night);
@@ -59,11 +59,11 @@ public static partial class Theme
     /// <summary>Tells the player of keys that have no button of their own: <c>hud.Legend("Move", Key.W, Key.A, Key.S, Key.D)</c>.</summary>
     public static Widget Legend(this Widget parent, string action, params Key[] keys)
     {
-        Widget row = parent.Row(3f).Named(action);
+        Image row = parent.Shape(Smoke, 9f).Named(action).Aligned(Anchor.Left).AsRow(3f, new Edges(4f, 4f, 10f, 4f));
         row.IgnoresPointer = true;
         foreach (Key key in keys)
             row.KeyHint(key, 22f);
-        row.HudText(action, 15f).Spaced(new Edges(5f, 0f, 0f, 0f));
+        row.Heading(action, 15f).Spaced(new Edges(5f, 0f, 0f, 0f));
         return row;
     }
 

@@ -6,21 +6,41 @@ public sealed class ThemeExhibit : IExhibit
     private static readonly (string Name, int Width, int Height)[] Windows =
         [("-small", 960, 540), ("-4x3", 1024, 768), ("-21x9", 1680, 720), ("", 1280, 720)];
 
+    private static readonly Pose Eye = Pose.Looking(new Vector3(-150f, 60f, -260f), new Vector3(0f, 20f, 0f));
+
     public void Show(Studio studio)
     {
         foreach (var (shape, width, height) in Windows.Where(window => studio.Wants($"theme-dialogue{window.Name}")))
         {
             studio.Bed.Window.Resize(width, height);
-            studio.Screen($"theme-dialogue{shape}", () => Dialogue(ThemeSamples.Hud()));
+            studio.Screen($"theme-dialogue{shape}", InTheCity(() => Dialogue(Panel.Screen("Results"))));
         }
-        studio.Screen("theme", ThemeSamples.Page);
-        studio.Screen("theme-hud", () => ThemeSamples.Hud());
-        studio.Screen("theme-logo", () => Panel.Screen("Title").Logo(1000f));
+        studio.Screen("theme", InTheCity(ThemeSamples.Page));
+        studio.Screen("theme-hud", InTheCity(() => Views(ThemeSamples.Hud())));
+        studio.Screen("theme-logo", InTheCity(() => Panel.Screen("Title").Logo(1000f)));
         if (!studio.Wants("icons"))
             return;
         studio.Bed.Window.Resize(1920, 1080);
         studio.Screen("icons", IconSheet);
         studio.Bed.Window.Resize(1280, 720);
+    }
+
+    private static Action InTheCity(Action build) => () =>
+    {
+        City.Backdrop();
+        new SceneObject("Camera") { Pose = Eye }.Add(new Camera());
+        build();
+    };
+
+    /// <summary>A camera view, a screen in the world, a held button and a hovered one.</summary>
+    private static void Views(Screen hud)
+    {
+        var overhead = new RenderTarget(192, 192);
+        new SceneObject("Overhead") { Position = Vector3.Up * 250f, Angles = new Vector3(90f, 0f, 0f) }.Add(new Camera { Target = overhead });
+        hud.Picture(overhead, Theme.Round).Bordered(Theme.Bright, 3f).At(Anchor.BottomLeft, Theme.EdgeGap, 64f).Sized(160f);
+        Panel.Above(new SceneObject("Enemy") { Position = Eye.ToWorld(new Vector3(4f, 0f, 8f)) }, 0f).ProgressBar(0.6f, Palette.Red, 12f);
+        Input.Post(InputEvent.KeyDown(Key.Space));
+        Input.Post(InputEvent.PointerMoved(new Vector2(986f, 62f), Vector2.Zero));
     }
 
     private static void Dialogue(Screen hud)

@@ -30,7 +30,9 @@ internal static class ThemeSamples
         settings.Toggle("Vibration", false, icon: Icons.Vibrate);
         settings.Slider("Volume", 0.7f, icon: Icons.Sound);
         settings.TextField("Your name");
-        settings.TextField("Motto").Text = "Привет, Ελλάδα, 世界 <b>";
+        TextField motto = settings.TextField("Motto");
+        motto.Text = "A line too long for its field: Привет, Ελλάδα, 世界 <b>";
+        motto.BeginTyping();
         settings.Heading("A heading");
         settings.Text("Running text wraps to its column, and takes <b>bold</b>, <color=#43C46B>colour</color> and <size=24>size</size> tags.");
         Widget tiles = settings.Grid(3);
