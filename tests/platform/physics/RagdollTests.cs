@@ -39,6 +39,34 @@ public sealed class RagdollTests : PhysicsTest
     }
 
     [Fact]
+    public void FourLeggedBodiesFallToo()
+    {
+        foreach (AnimalModel model in new[] { Animals.Goat, Animals.Horse, Animals.Dino, Animals.Hare })
+        {
+            var beast = new SceneObject("beast");
+            Ragdoll limp = beast.Add(new Ragdoll(beast.AddAnimal(model).Rig, 14));
+            limp.GoLimp(new Vector3(5f, 3f, 0f));
+            RunSeconds(6f);
+            Assert.True(limp.IsAtRest);
+            Assert.InRange(limp.Position.Y, 0f, 0.7f * limp.Rig.Skeleton.Stature * limp.Rig.Model.Scale.Y);
+            beast.DestroyNow();
+        }
+    }
+
+    [Fact]
+    public void StruckByAFastCarItIsThrownAndTheCarDrivesOn()
+    {
+        Collider capsule = rig.Model.Get<Collider>();
+        rig.Model.Add(new Ear { OnMeeting = () => { capsule.Enabled = false; ragdoll.GoLimp(); } });
+        Body car = Slab(new Vector3(200f, 0.7f, 40f), new Vector3(1.8f, 1f, 4f)).Owner
+            .Add(new Body { Mass = 1200f, UsesGravity = false, Velocity = Vector3.Forward * 30f });
+        RunSeconds(0.6f);
+        Assert.InRange(car.Velocity.Z, 25f, 30f);
+        Assert.All(ragdoll.Bodies, body => Assert.InRange(body.Owner.Position.DistanceTo(ragdoll.Position), 0f, 1f));
+        Assert.InRange(ragdoll.Velocity.Length(), 8f, 45f);
+    }
+
+    [Fact]
     public void BlendsBackWithoutAJumpAndLeavesNothingBehind()
     {
         ragdoll.GoLimp(Vector3.Right * 4f);

@@ -21,7 +21,7 @@ public sealed class ProvingGroundPlaythrough : Playthrough
 
     private static void UseThePanel(Player player)
     {
-        SceneObject panel = Find<Screen>().Owner;
+        SceneObject panel = Scenes.Current.Roots.Single(root => root.Name == "Panel");
         NavigationAgent agent = Find<NavigationAgent>();
         player.Drag(Middle("Pace"), Middle("Pace") + new Vector2(200f, 0f));
         player.Expect(agent.Speed, 5f, "the agent's pace");
@@ -31,10 +31,11 @@ public sealed class ProvingGroundPlaythrough : Playthrough
         player.Press(Key.Enter);
         player.Expect(panel.Descendant("Title").Get<Label>().Text, "Test yard", "the title");
 
-        float listHeight = Middle("List").Y;
+        Widget list = panel.Descendant("Keys").Get<ScrollView>().Content;
+        float listHeight = list.Area.Centre.Y;
         player.PointAt(Middle("Keys"));
         player.Scroll(-3f);
-        player.WaitUntil(() => Middle("List").Y > listHeight + 20f, "the list scrolls");
+        player.WaitUntil(() => list.Area.Centre.Y > listHeight + 20f, "the list scrolls");
 
         player.ClickAt(Middle("Send"));
         player.Expect(agent.RemainingDistance > 11f, "the agent sets off the long way, round the wall");
