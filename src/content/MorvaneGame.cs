@@ -7,6 +7,8 @@ public static class MorvaneGame
     public static IReadOnlyList<SceneRecipe> Scenes { get; } =
     [
         SceneRecipe.AtOnce(SceneNames.Splash, () => new SceneObject("Camera")),
+        GamePlayScene.Recipe,
+        TrafficScene.Recipe,
     ];
 
     public static EngineSetup Setup(string dataFolder, int seed) =>

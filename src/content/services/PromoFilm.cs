@@ -1,11 +1,11 @@
 using SkiaSharp;
+using static Morvane.Content.Skyline;
 
 namespace Morvane.Content;
 
 /// <summary>The five-second promo that both ad networks show: the hero swings across the skyline at sunset, and the title lands.</summary>
 public static class PromoFilm
 {
-    private const float Width = 1280f, Height = 720f;
     private const float WordSeconds = 1.1f, TitleAt = 3.3f;
 
     private static readonly string[] Words = ["SWING.", "DRIVE.", "FIGHT."];
@@ -15,45 +15,10 @@ public static class PromoFilm
     private static void Paint(SKCanvas canvas, float time)
     {
         using var brush = new SKPaint { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
-        PaintSky(canvas, brush);
-        PaintSkyline(canvas, brush, seed: 3, time * 30f, tallest: 330f, Colour.Mix(Palette.Terracotta, Palette.Slate, 0.35f), hasWindows: false);
-        PaintSkyline(canvas, brush, seed: 5, time * 80f, tallest: 270f, Colour.Mix(Palette.Slate, Palette.DeepTeal, 0.55f), hasWindows: true);
+        PaintFar(canvas, brush, time);
         PaintHero(canvas, brush, time);
-        PaintSkyline(canvas, brush, seed: 8, time * 190f, tallest: 150f, Palette.Ink, hasWindows: true);
+        PaintNear(canvas, brush, time);
         PaintCaptions(canvas, brush, time);
-    }
-
-    private static void PaintSky(SKCanvas canvas, SKPaint brush)
-    {
-        SKColor[] bands = [Palette.DeepTeal.ToSkia(), Palette.Teal.ToSkia(), Palette.Sand.ToSkia(), Palette.Orange.ToSkia()];
-        using var sky = SKShader.CreateLinearGradient(default, new SKPoint(0f, Height), bands, [0f, 0.3f, 0.6f, 0.85f], SKShaderTileMode.Clamp);
-        brush.Shader = sky;
-        canvas.DrawPaint(brush);
-        brush.Shader = null;
-        foreach ((float radius, float alpha) in new[] { (210f, 0.12f), (160f, 0.2f), (115f, 1f) })
-            canvas.DrawCircle(900f, 450f, radius, Fill(brush, Colour.Mix(Palette.Yellow, Palette.Chalk, 0.5f).WithAlpha(alpha)));
-    }
-
-    private static void PaintSkyline(SKCanvas canvas, SKPaint brush, int seed, float scrolled, float tallest, Colour colour, bool hasWindows)
-    {
-        var dice = new Dice(seed);
-        for (float left = -scrolled - 40f; left < Width;)
-        {
-            float width = dice.Whole(4, 8) * 18f + 12f, top = Height - tallest * dice.Between(0.45f, 1f);
-            canvas.DrawRect(left, top, width, Height - top, Fill(brush, colour));
-            canvas.DrawRect(left + width * 0.25f, top - 16f, width * dice.Between(0.2f, 0.55f), 17f, brush);
-            canvas.DrawRect(left + width * 0.32f, top - dice.Between(10f, 56f), 3f, 56f, brush);
-            Fill(brush, Palette.Amber.WithAlpha(0.75f));
-            for (float y = top + 16f; hasWindows && y < Height; y += 24f)
-            {
-                for (float x = 11f; x < width - 14f; x += 18f)
-                {
-                    if (dice.Chance(0.3f))
-                        canvas.DrawRect(left + x, y, 8f, 12f, brush);
-                }
-            }
-            left += width + dice.Between(-6f, 16f);
-        }
     }
 
     private static void PaintHero(SKCanvas canvas, SKPaint brush, float time)
@@ -105,11 +70,5 @@ public static class PromoFilm
             canvas.DrawText(text, Width / 2f, baseline + size * 0.05f, SKTextAlign.Center, font, Fill(brush, Palette.Ink.WithAlpha(landed * 0.7f)));
             canvas.DrawText(text, Width / 2f, baseline, SKTextAlign.Center, font, Fill(brush, colour.WithAlpha(landed)));
         }
-    }
-
-    private static SKPaint Fill(SKPaint brush, Colour colour)
-    {
-        brush.Color = colour.ToSkia();
-        return brush;
     }
 }

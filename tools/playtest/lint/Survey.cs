@@ -29,6 +29,13 @@ public sealed class Survey
         for (Type? type = component.GetType(); type is not null && Placed.Add(type);)
             type = type.BaseType;
 
+        if (component is Button { IsBound: false })
+            Report($"{component.Owner.Name} is a button bound to nothing", component);
+        if (component is SoundSource { PlaysOnEnable: true, Sound: null })
+            Report($"{component.Owner.Name} has no sound to play", component);
+        if (component is HudButton { Icon.Sprite: null })
+            Report($"{component.Owner.Name} has no icon", component);
+
         foreach (var (path, value) in Wiring.Of(component))
         {
             if (value is null)

@@ -1,0 +1,8 @@
+namespace Morvane.Content;
+
+public sealed partial class GamePlayScene
+{
+    private void AddPickups()
+    {
+    }
+}

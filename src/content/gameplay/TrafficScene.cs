@@ -1,0 +1,11 @@
+namespace Morvane.Content;
+
+/// <summary>The traffic and the parked vehicles, which are added to the city once the story has begun.</summary>
+public static partial class TrafficScene
+{
+    public static SceneRecipe Recipe { get; } = SceneRecipe.AtOnce(SceneNames.Traffic, Build);
+
+    private static void Build()
+    {
+    }
+}

@@ -1,0 +1,90 @@
+namespace Morvane.Content;
+
+/// <summary>The screens that every playable scene has, built and bound to its controller.</summary>
+public sealed class PlayScreens
+{
+    private const int OverlayPriority = 20, FadePriority = 50, PanelPriority = 100;
+
+    private readonly PlayController play;
+
+    public PlayScreens(PlayController play)
+    {
+        this.play = play;
+        play.UI_Canvas = new SceneObject("UI");
+        play.Huds = play.UI_Canvas.AddChild("Huds");
+        play.Button_Sound = play.Owner.AddChild("Button sound").Add(new SoundSource { Sound = Sounds.Click });
+        play.Coin_Collect = play.Owner.AddChild("Coin sound").Add(new SoundSource { Sound = Sounds.Coin });
+        play.Owner.Add(new Soundsmanageralways { au = play.Owner.Add(new SoundSource()), errorSounds = Sounds.Error });
+
+        Overlay = Panel.Screen("Overlay", OverlayPriority, play.UI_Canvas);
+        Corner = Overlay.Row().At(Anchor.TopRight, Theme.EdgeGap, Theme.EdgeGap);
+        play.CashText = Corner.Chip(Icons.Cash);
+        play.Pause_Button = Corner.HudButton("Pause", Icons.Pause, Key.Escape, play.GamePause, size: 48f).Owner;
+        play.InstructionText = Overlay.HudText("").At(Anchor.Bottom, 0f, 190f).Hidden();
+
+        Screen fades = Panel.Screen("Fades", FadePriority);
+        play.FadeOutScreen = Fade(fades, "Fade out", 1f);
+        play.FadeInOutScreen = Fade(fades, "Fade in and out", 2f);
+        play.Wasted_Effect = Wasted(fades);
+
+        Panels = Panel.Screen("Panels", PanelPriority);
+        Pause = PausePanel();
+        Fail = FailPanel();
+    }
+
+    /// <summary>Shows whatever is being steered: objectives, banners and offers go here.</summary>
+    public Screen Overlay { get; }
+
+    /// <summary>The overlay's top right row, which ends in the cash and the pause button.</summary>
+    public Widget Corner { get; }
+
+    /// <summary>In front of everything else; modal panels go here.</summary>
+    public Screen Panels { get; }
+
+    public Panel Pause { get; }
+
+    public Panel Fail { get; }
+
+    /// <summary>Makes the HUD of one steered body. A pause hides it without switching it off.</summary>
+    public Screen Hud(string name) => Panel.Screen(name, 0, play.Huds);
+
+    private static SceneObject Fade(Screen screen, string name, float seconds)
+    {
+        Image black = screen.Add(name, new Image { Colour = Theme.Night, IgnoresPointer = true }).Hidden();
+        return black.Owner.Add(new UITweenAnimationHandler { _alpha = new(0f, 1f, seconds) }).Owner;
+    }
+
+    private static SceneObject Wasted(Screen screen)
+    {
+        Image veil = screen.Add("Wasted", new Image
+        {
+            Colour = Theme.Night.WithAlpha(0.35f),
+            FadesTo = Palette.Red.Shaded(0.35f).WithAlpha(0.7f),
+            IsModal = true,
+        }).Hidden();
+        veil.Owner.Add(new Entrance { FromScale = 1f, Seconds = 1.5f });
+        veil.Owner.Add(new SoundSource { Sound = Sounds.Fail, PlaysOnEnable = true });
+        veil.Headline("WASTED", Palette.Red);
+        return veil.Owner;
+    }
+
+    private Panel PausePanel()
+    {
+        Panel pause = Panel.Modal(Panels, "Paused").Hidden();
+        pause.Button("Resume", Key.Escape, play.GameResume);
+        pause.Button("Restart", play.Restart, icon: Icons.Restart);
+        pause.Button("Home", play.Return_to_Home, icon: Icons.Home);
+        play.PausePanel = pause.Owner;
+        return pause;
+    }
+
+    private Panel FailPanel()
+    {
+        Panel fail = Panel.Modal(Panels, "Knocked out").Hidden();
+        fail.Text("Even heroes have bad days. Your cash and your progress are safe.");
+        fail.Button("Restart", Key.Enter, play.Restart, icon: Icons.Restart);
+        fail.Button("Home", play.Return_to_Home, icon: Icons.Home);
+        play.FailPanel = fail.Owner;
+        return fail;
+    }
+}

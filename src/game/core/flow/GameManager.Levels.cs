@@ -1,0 +1,68 @@
+namespace Morvane.Game;
+
+public sealed partial class GameManager
+{
+    private const string HolderName = "GenerateLevels";
+    private const float AccomplishedSeconds = 3f;
+
+    /// <summary>An arena fight is on.</summary>
+    public static bool isPlayingLevel;
+
+    /// <summary>The story, in order.</summary>
+    public Template[] Levels = null!;
+
+    public SceneObject MissionAccomplish = null!, SuccessPanel = null!;
+
+    /// <summary>A mission that holds the player to it is on.</summary>
+    public bool InLevel;
+
+    /// <summary>Holds the copy of the level being played. None on the first run.</summary>
+    public SceneObject? StageHolder { get; private set; }
+
+    public int curr_Level_Index { get; private set; }
+
+    /// <summary>Builds a level in place of the last. Past the end of the story it begins again.</summary>
+    /// <param name="targert">Whether an indicator leads to the level's goal.</param>
+    public void GenerateLevel(int lvl, bool targert)
+    {
+        StageHolder?.DestroyNow();
+        StageHolder = Owner.AddChild(HolderName);
+        if (lvl < 0 || lvl >= Levels.Length)
+            Preferences.SetInt(PreferenceKeys.LevelIndex, lvl = 0);
+        curr_Level_Index = lvl;
+        Levels[lvl].Spawn(StageHolder);
+    }
+
+    public void Game_Success()
+    {
+        InLevel = false;
+        AdvanceLevel();
+    }
+
+    public void Next()
+    {
+        Clock.TimeScale = 1f;
+        SuccessPanel.Hide();
+        Steerable.ReturnToHero();
+        Third_Person_Canvas.Show();
+        Gangster.Show();
+        Third_Person_Cam.Show();
+        GenerateLevel(Preferences.GetInt(PreferenceKeys.LevelIndex), targert: true);
+        isPlayingLevel = false;
+    }
+
+    private void AdvanceLevel()
+    {
+        Preferences.AddInt(PreferenceKeys.LevelIndex, 1);
+        MissionAccomplish.Show();
+        Third_Person_Canvas.Hide();
+        After(AccomplishedSeconds, MissionSuccess);
+    }
+
+    private void MissionSuccess()
+    {
+        Cancel(MissionSuccess);
+        MissionAccomplish.Hide();
+        SuccessPanel.Show();
+    }
+}

@@ -1,0 +1,134 @@
+namespace Morvane.Game;
+
+/// <summary>What every playable scene's controller does: pause, failure, restart, the way home and the common HUD.</summary>
+public class PlayController : Component
+{
+    private const float WastedSeconds = 5f;
+    private const float InstructionSeconds = 3f;
+
+    /// <summary>Everything on the screen that is not a panel.</summary>
+    public SceneObject UI_Canvas = null!;
+
+    /// <summary>Holds the HUD of each steered body. A pause hides this and not them, so whichever was showing comes back.</summary>
+    public SceneObject Huds = null!;
+
+    public SceneObject PausePanel = null!, Pause_Button = null!;
+    public SceneObject FailPanel = null!, Wasted_Effect = null!;
+
+    /// <summary>Each darkens the screen while it is shown: the first within a second, the other within two.</summary>
+    public SceneObject FadeOutScreen = null!, FadeInOutScreen = null!;
+
+    public SceneObject[] Minimap_Things = [];
+    public Label CashText = null!, InstructionText = null!;
+    public SoundSource Button_Sound = null!, Coin_Collect = null!;
+
+    private int? shownCash;
+
+    /// <summary>The controller of the scene being played, whichever kind it is.</summary>
+    public static PlayController? Current { get => field.IfExists(); private set; }
+
+    /// <summary>From the hero's death until a restart or a revival.</summary>
+    public bool HasFailed { get; private set; }
+
+    public void GamePause()
+    {
+        if (HasFailed)
+            return;
+        Freeze();
+        PausePanel.Show();
+    }
+
+    public void GameResume()
+    {
+        PausePanel.Hide();
+        Thaw();
+    }
+
+    public void Restart() => Leave(Scenes.Current.Name);
+
+    public void Return_to_Home() => Leave(SceneNames.MainMenu);
+
+    public void Dead_Effect()
+    {
+        if (HasFailed)
+            return;
+        HasFailed = true;
+        Wasted_Effect.Show();
+        After(WastedSeconds, Game_Fail);
+    }
+
+    public void Game_Fail()
+    {
+        HasFailed = true;
+        Cancel(Game_Fail);
+        Freeze();
+        Wasted_Effect.Hide();
+        FailPanel.Show();
+    }
+
+    /// <summary>Takes back a failure, for a hero who has been revived.</summary>
+    public void PlayOn()
+    {
+        HasFailed = false;
+        Cancel(Game_Fail);
+        Wasted_Effect.Hide();
+        FailPanel.Hide();
+        Thaw();
+    }
+
+    public void Map_off() => Minimap_Things.Hide();
+
+    public void Map_On() => Minimap_Things.Show();
+
+    public void Button_Sound_Play() => Button_Sound.Play();
+
+    /// <summary>Shows a one-line hint for a few seconds.</summary>
+    public void Instruct(string text, float seconds = InstructionSeconds)
+    {
+        InstructionText.Text = text;
+        InstructionText.Owner.Show();
+        Cancel(Text_False);
+        After(seconds, Text_False);
+    }
+
+    protected static void Leave(string scene)
+    {
+        Clock.TimeScale = 1f;
+        Scenes.Load(scene);
+    }
+
+    protected override void OnCreated()
+    {
+        Current = this;
+        Clock.TimeScale = 1f;
+    }
+
+    protected override void OnFrame()
+    {
+        int cash = Preferences.GetInt(PreferenceKeys.Cash);
+        if (cash != shownCash)
+            CashText.Text = $"$:{shownCash = cash}";
+    }
+
+    protected override void OnFocusChanged(bool hasFocus)
+    {
+        if (!hasFocus && Clock.TimeScale > 0f && !Engine.IsSuspended)
+            GamePause();
+    }
+
+    private void Text_False() => InstructionText.Owner.Hide();
+
+    private void Freeze()
+    {
+        Clock.TimeScale = 0f;
+        Map_off();
+        Huds.Hide();
+    }
+
+    private void Thaw()
+    {
+        Clock.TimeScale = 1f;
+        Map_On();
+        Huds.Show();
+    }
+}
