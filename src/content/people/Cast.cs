@@ -5,26 +5,38 @@ public static class Cast
 {
     public static PersonModel Hero => Heroes[0];
 
-    public static IReadOnlyList<PersonModel> Heroes { get; } = Several("Hero", 4, Palette.Teal);
+    /// <summary>The four that the player can be.</summary>
+    public static IReadOnlyList<PersonModel> Heroes { get; } =
+        [Costumes.Kingfisher.ToModel("Morvane"), Costumes.Cinder.ToModel("Cinder"), Costumes.Vesper.ToModel("Vesper"), Costumes.Rime.ToModel("Rime")];
 
-    public static PersonModel FightingHero { get; } = new("Fighting hero", Palette.Teal);
+    public static PersonModel FightingHero { get; } = Costumes.Brawler.ToModel("Fighting hero");
 
-    public static IReadOnlyList<PersonModel> StuntHeroes { get; } = Several("Stunt hero", 7, Palette.Blue);
+    /// <summary>The hero with wings.</summary>
+    public static PersonModel FlyingHero { get; } = Costumes.Flyer.ToModel("Flying hero");
 
-    public static IReadOnlyList<PersonModel> Civilians { get; } = Several("Civilian", 12, Palette.Sage);
+    /// <summary>The goat's two-legged flying form, horned and white-winged.</summary>
+    public static PersonModel FlyingRam { get; } = Costumes.RamFlyer.ToModel("Flying ram");
 
-    public static IReadOnlyList<PersonModel> Women { get; } = Several("Woman", 8, Palette.Pink);
+    /// <summary>The four heroes and three guests.</summary>
+    public static IReadOnlyList<PersonModel> StuntHeroes { get; } =
+        [.. Heroes, Costumes.Jolt.ToModel("Jolt"), Costumes.Comet.ToModel("Comet"), Costumes.Bramble.ToModel("Bramble")];
 
-    public static IReadOnlyList<PersonModel> Dancers { get; } = Several("Dancer", 4, Palette.Violet);
+    public static IReadOnlyList<PersonModel> Civilians { get; } = Numbered("Civilian", Townsfolk.Men);
 
-    public static IReadOnlyList<PersonModel> Police { get; } = Several("Officer", 3, Palette.Blue);
+    public static IReadOnlyList<PersonModel> Women { get; } = Numbered("Woman", Townsfolk.Women);
 
-    public static IReadOnlyList<PersonModel> Gang { get; } = Several("Gangster", 5, Palette.Red);
+    public static IReadOnlyList<PersonModel> Dancers { get; } = Numbered("Dancer", Townsfolk.Dancers);
 
-    public static PersonModel Boss { get; } = new("Boss", Palette.Red, 1.2f);
+    public static IReadOnlyList<PersonModel> Police { get; } = Numbered("Officer", Townsfolk.Police);
 
-    public static IReadOnlyList<PersonModel> WaveEnemies { get; } = Several("Raider", 3, Palette.Iron);
+    public static IReadOnlyList<PersonModel> Gang { get; } = Numbered("Thug", Villains.Gang);
 
-    private static PersonModel[] Several(string name, int count, Colour colour) =>
-        [.. Enumerable.Range(1, count).Select(number => new PersonModel($"{name} {number}", colour))];
+    public static PersonModel Boss { get; } = Villains.Boss.ToModel("Boss", isStar: true);
+
+    public static IReadOnlyList<PersonModel> WaveEnemies { get; } = [.. Costumes.Raiders.Select((look, i) => look.ToModel($"Raider {i + 1}", isStar: false))];
+
+    public static IEnumerable<PersonModel> Everyone =>
+        [.. StuntHeroes, FightingHero, FlyingHero, FlyingRam, Boss, .. WaveEnemies, .. Gang, .. Police, .. Civilians, .. Women, .. Dancers];
+
+    private static PersonModel[] Numbered(string name, Townsperson[] looks) => [.. looks.Select((look, i) => look.ToModel($"{name} {i + 1}"))];
 }

@@ -3,6 +3,8 @@ namespace Morvane.Content;
 /// <summary>A person standing in a scene: the bones, what is drawn on them, and places to hang things.</summary>
 public sealed class Person
 {
+    private const float FarDistance = 24f;
+
     private static readonly Quaternion AlongFingers = Quaternion.Looking(Vector3.Down, Vector3.Forward);
 
     private readonly List<SkinnedView> views = [];
@@ -21,8 +23,12 @@ public sealed class Person
         }
         else
         {
-            Draw(Model, model.Mesh);
+            SkinnedView view = Draw(Model, model.Mesh);
+            if (!model.IsStar)
+                (view.FarMesh, view.ShadowMesh, view.FarDistance) = (model.FarMesh, model.FarMesh, FarDistance);
         }
+        if (model.IsStar)
+            Model.Add(new Streamer(Rig));
         Rig.Hold(Locomotion.Idle, 0f);
     }
 
@@ -53,11 +59,12 @@ public sealed class Person
     /// <summary>The object that draws one part of a person built in parts.</summary>
     public SceneObject this[BodyPart part] => views[(int)part].Owner;
 
-    private void Draw(SceneObject owner, Mesh mesh)
+    private SkinnedView Draw(SceneObject owner, Mesh mesh)
     {
         SkinnedView view = Rig.ViewOf(mesh);
         view.Material = Material;
         views.Add(owner.Add(view));
+        return view;
     }
 
     private SceneObject Socket(string bone, Vector3 offset, Quaternion rotation) =>

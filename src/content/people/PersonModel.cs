@@ -1,37 +1,45 @@
 namespace Morvane.Content;
 
 /// <summary>One member of the cast. Its meshes are built on first use and shared by everyone who looks like it.</summary>
-public sealed class PersonModel(string name, Colour colour, float scale = 1f)
+/// <param name="name">Also the name of its object in a scene.</param>
+/// <param name="physique">The body to dress.</param>
+/// <param name="dress">Draws the whole person.</param>
+public sealed class PersonModel(string name, Physique physique, Action<Tailor> dress)
 {
-    private readonly Dictionary<BodyPart, Mesh> parts = [];
-
     public string Name => name;
 
-    public float Scale => scale;
+    public Physique Physique => physique;
 
-    public Skeleton Skeleton => HumanRig.Standard;
+    public float Scale { get; init; } = 1f;
 
-    public Mesh Mesh => field ??= MeshBuilder.Make(mesh => Array.ForEach(Enum.GetValues<BodyPart>(), part => mesh.Append(MeshOf(part))));
+    /// <summary>Modelled for close-ups, with bones for a scarf or cape.</summary>
+    public bool IsStar { get; init; }
 
-    public Mesh MeshOf(BodyPart part) => parts.TryGetValue(part, out Mesh? made) ? made : parts[part] = MeshBuilder.Make(mesh =>
+    public Skeleton Skeleton => field ??= HumanRig.Build(physique.ShoulderSpan, IsStar ? Streamer.Bones : []);
+
+    public Mesh Mesh => field ??= Dressed(NearDetail).BuildWhole();
+
+    /// <summary>For the distance, and for a crowd's shadows.</summary>
+    public Mesh FarMesh => field ??= Dressed(BodyDetail.Far).BuildWhole();
+
+    private BodyDetail NearDetail => IsStar ? BodyDetail.Close : BodyDetail.Crowd;
+
+    private Mesh[] Parts => field ??= [.. Enum.GetValues<BodyPart>().Select(Dressed(NearDetail).Build)];
+
+    private Mesh[] LooseParts => field ??= [.. Parts.Select(Centred)];
+
+    public Mesh MeshOf(BodyPart part) => Parts[(int)part];
+
+    /// <summary>A part that has come off: without bones, and centred on the origin.</summary>
+    public Mesh Loose(BodyPart part) => LooseParts[(int)part];
+
+    private static Mesh Centred(Mesh part) =>
+        new([.. part.Vertices.Select(vertex => vertex with { Position = vertex.Position - part.Bounds.Centre })], part.Indices);
+
+    private Tailor Dressed(BodyDetail detail)
     {
-        var (first, end, radius) = part switch
-        {
-            BodyPart.Trunk => (0, 3, 0.14f),
-            BodyPart.Head => (3, 5, 0.11f),
-            BodyPart.LeftArm => (6, 11, 0.045f),
-            BodyPart.RightArm => (12, 17, 0.045f),
-            BodyPart.LeftLeg => (17, 21, 0.06f),
-            _ => (21, 25, 0.06f),
-        };
-        for (int i = first; i < end; i++)
-        {
-            Vector3 from = Skeleton[i].Position;
-            Vector3 to = i + 1 < Skeleton.Count && Skeleton[i + 1].Parent == i ? Skeleton[i + 1].Position : from + Skeleton[i].Offset * (i == 4 ? 2.4f : 0.5f);
-            mesh.Skin = Skeleton.Rigid(Skeleton[i].Name);
-            mesh.Cylinder(from, to, i == 3 ? 0.05f : radius, i is 4 or 8 or 14 ? Palette.Amber : colour);
-            if (i == 4)
-                mesh.Ball(from + new Vector3(0f, 0.1f, 0.11f), 0.03f, Palette.Ink);
-        }
-    });
+        var tailor = new Tailor(physique, Skeleton, detail);
+        dress(tailor);
+        return tailor;
+    }
 }

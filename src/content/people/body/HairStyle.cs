@@ -1,0 +1,17 @@
+namespace Morvane.Content;
+
+public enum HairStyle
+{
+    Bald,
+    Cropped,
+    Parted,
+    Quiff,
+    Spiky,
+    Curly,
+    Mohawk,
+    Receding,
+    Bob,
+    Long,
+    Ponytail,
+    Bun,
+}

@@ -1,0 +1,108 @@
+using static Morvane.Content.HumanBones;
+
+namespace Morvane.Content;
+
+/// <summary>Builds a person part by part. Whatever is drawn inside one of the <c>On</c> calls is skinned as that part is.</summary>
+public sealed partial class Tailor(Physique physique, Skeleton skeleton, BodyDetail detail)
+{
+    private const float ChinHeight = 1.54f;
+
+    private readonly MeshBuilder[] parts = [.. Enum.GetValues<BodyPart>().Select(_ => new MeshBuilder())];
+    private BodyPart part;
+
+    public Physique Physique => physique;
+
+    public Skeleton Skeleton => skeleton;
+
+    public bool IsClose => detail == BodyDetail.Close;
+
+    public bool IsFar => detail == BodyDetail.Far;
+
+    public BodyForm Trunk { get; } = physique.Trunk();
+
+    public BodyForm Head { get; } = physique.Head();
+
+    public BodyForm Arm { get; } = physique.Arm();
+
+    public BodyForm Leg { get; } = physique.Leg();
+
+    /// <summary>The part being drawn.</summary>
+    public MeshBuilder Mesh => parts[(int)part];
+
+    /// <summary>How many sides a small round thing deserves.</summary>
+    public int Round => ByDetail(4, 6, 10);
+
+    private bool IsLeft => part is BodyPart.LeftArm or BodyPart.LeftLeg;
+
+    public Mesh Build(BodyPart which) => parts[(int)which].Build();
+
+    public Mesh BuildWhole() => MeshBuilder.Make(whole => Array.ForEach(parts, piece => whole.Append(piece.Build())));
+
+    public T ByDetail<T>(T far, T crowd, T close) => IsFar ? far : IsClose ? close : crowd;
+
+    public void OnTrunk(Action draw)
+    {
+        var spine = skeleton.Chain(Vector3.Up, Hips, (Spine, 0.07f), (Chest, 0.08f));
+        int left = skeleton.IndexOf(LeftCollar), right = skeleton.IndexOf(RightCollar);
+        On(BodyPart.Trunk, Matrix4x4.Identity, draw, point => spine(point)
+            .Sharing(point.X < 0f ? left : right, Maths.Fraction(0.06f, 0.2f, MathF.Abs(point.X)) * Maths.Fraction(1.25f, 1.43f, point.Y)));
+    }
+
+    public void OnNeck(Action draw) =>
+        On(BodyPart.Trunk, Matrix4x4.Identity, draw, skeleton.Chain(Vector3.Up, Chest, (Neck, 0.03f), (HumanBones.Head, 0.04f)));
+
+    /// <summary>For skirts and coat tails, which the thighs push about.</summary>
+    public void OnSkirt(Action draw)
+    {
+        int left = skeleton.IndexOf(LeftThigh), right = skeleton.IndexOf(RightThigh);
+        On(BodyPart.Trunk, Matrix4x4.Identity, draw, point => SkinWeights.Between(left, right, Maths.Fraction(-0.07f, 0.07f, point.X))
+            .Sharing(0, Maths.Mix(0.12f, 1f, Maths.Fraction(0.8f, 1.02f, point.Y))));
+    }
+
+    /// <summary>For what hangs from the nape and streams in the wind.</summary>
+    public void OnStreamer(Action draw) => On(BodyPart.Trunk, Matrix4x4.Identity, draw, Streamer.Skin(skeleton));
+
+    public void OnHead(Action draw) =>
+        On(BodyPart.Head, Matrix4x4.CreateScale(physique.HeadSize, Vector3.Up * ChinHeight), draw, skeleton.Rigid(HumanBones.Head));
+
+    /// <summary>Draws on both arms, each about its own axis with +X outward.</summary>
+    public void OnArms(Action draw)
+    {
+        OnLeftArm(draw);
+        On(BodyPart.RightArm, Beside(1f, physique.ShoulderSpan), draw, ArmSkin(RightUpperArm, RightForearm, RightHand, RightFingers, RightFingertips));
+    }
+
+    public void OnLeftArm(Action draw) =>
+        On(BodyPart.LeftArm, Beside(-1f, physique.ShoulderSpan), draw, ArmSkin(LeftUpperArm, LeftForearm, LeftHand, LeftFingers, LeftFingertips));
+
+    /// <summary>Draws on both legs, each about its own axis with +X outward.</summary>
+    public void OnLegs(Action draw)
+    {
+        On(BodyPart.LeftLeg, Beside(-1f, HumanRig.HipSpan), draw, LegSkin(LeftThigh, LeftShin, LeftFoot));
+        On(BodyPart.RightLeg, Beside(1f, HumanRig.HipSpan), draw, LegSkin(RightThigh, RightShin, RightFoot));
+    }
+
+    private static Matrix4x4 Beside(float side, float span) => Matrix4x4.CreateTranslation(span, 0f, 0f) * Matrix4x4.CreateScale(side, 1f, 1f);
+
+    private Func<Vector3, SkinWeights> ArmSkin(string upper, string forearm, string hand, string fingers, string tips) =>
+        skeleton.Chain(Vector3.Down, upper, (forearm, 0.05f), (hand, 0.015f), (fingers, 0.014f), (tips, 0.012f));
+
+    private Func<Vector3, SkinWeights> LegSkin(string thigh, string shin, string foot) =>
+        skeleton.Chain(Vector3.Down, Hips, (thigh, 0.07f), (shin, 0.06f), (foot, 0.04f));
+
+    private void On(BodyPart which, Matrix4x4 frame, Action draw, Func<Vector3, SkinWeights> skin)
+    {
+        part = which;
+        Mesh.Skin = skin;
+        using (Mesh.At(frame))
+            draw();
+    }
+
+    private void Skinned(Func<Vector3, SkinWeights> skin, Action draw)
+    {
+        var usual = Mesh.Skin;
+        Mesh.Skin = skin;
+        draw();
+        Mesh.Skin = usual;
+    }
+}

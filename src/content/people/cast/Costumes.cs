@@ -1,0 +1,71 @@
+using static Morvane.Content.Physique;
+
+namespace Morvane.Content;
+
+/// <summary>The looks of the heroes, and of the raiders who come in waves.</summary>
+internal static class Costumes
+{
+    private static readonly Colour Lime = Colour.Hex(0xC8F04A);
+    private static readonly Physique Lithe = Feminine with { Shoulders = 0.92f, Chest = 0.86f, Arms = 0.9f, Legs = 1.02f, HeadSize = 1f };
+    private static readonly Physique Wiry = Heroic with { Shoulders = 1.05f, Chest = 1.03f, Waist = 0.9f, Arms = 1.05f, Legs = 1.02f, Jaw = 1f };
+
+    /// <summary>The hero himself.</summary>
+    public static Costume Kingfisher { get; } = new(Heroic, Colour.Hex(0x0E8C98), Palette.DeepTeal, Palette.Amber, Headgear.Crested) { HasScarf = true, HasFins = true };
+
+    public static Costume Cinder { get; } = new(Brawny, Colour.Hex(0x596070), Colour.Hex(0x2B2C38), Colour.Hex(0xFF8A3C), Headgear.Horned)
+    {
+        Emblem = Emblems.Furnace,
+        Light = Palette.Yellow,
+        ShoulderPlates = 0.028f,
+    };
+
+    public static Costume Vesper { get; } = new(Lithe, Colour.Hex(0x8554DE), Colour.Hex(0x352566), Colour.Hex(0xA8F5DC), Headgear.EyeMask)
+    {
+        Emblem = Emblems.Star,
+        Skin = Complexions.Brown,
+        Hair = (HairStyle.Ponytail, Palette.Chalk),
+        HasCape = true,
+    };
+
+    public static Costume Rime { get; } = new(Wiry, Colour.Hex(0xE4EEF6), Colour.Hex(0x27457E), Palette.Cyan, Headgear.Hooded)
+    {
+        Emblem = Emblems.Crystal,
+        Light = Colour.Hex(0xA8F2FF),
+        HasFins = true,
+    };
+
+    public static Costume Brawler => Kingfisher with { Headgear = Headgear.EyeMask, HasBareArms = true, Physique = Heroic with { Arms = 1.32f } };
+
+    public static Costume Flyer => Kingfisher with { Extras = tailor => tailor.Wings(Kingfisher.Main, Palette.Amber) };
+
+    public static Costume RamFlyer => Cinder with
+    {
+        Physique = Heroic,
+        Main = Palette.Cream,
+        Dark = Fabrics.Leather,
+        Trim = Palette.Amber,
+        ShoulderPlates = 0.016f,
+        Extras = tailor => tailor.Wings(Palette.Chalk, Palette.Amber),
+    };
+
+    public static Costume Jolt =>
+        new(Wiry, Palette.Yellow, Palette.Rubber, Palette.Chalk, Headgear.Visored) { Emblem = Emblems.Bars, Light = Palette.Blue, HasScarf = true };
+
+    public static Costume Comet =>
+        new(Lithe, Palette.Pink, Fabrics.Plum, Palette.Chalk, Headgear.Visored) { Emblem = Emblems.Crystal, Light = Palette.Cyan, HasFins = true };
+
+    public static Costume Bramble => new(Brawny, Fabrics.Forest, Fabrics.Charcoal, Lime, Headgear.EyeMask)
+    {
+        Emblem = Emblems.Bars,
+        Skin = Complexions.Dark,
+        Hair = (HairStyle.Mohawk, Lime),
+        HasBareArms = true,
+    };
+
+    public static Costume[] Raiders =>
+    [
+        new(Average, Palette.Iron, Palette.Ink, Palette.Red, Headgear.Visored) { Emblem = Emblems.Bars, Light = Palette.Red },
+        new(Wiry, Fabrics.Wine, Palette.Ink, Palette.Steel, Headgear.Hooded) { Emblem = Emblems.Bars, Light = Palette.Red, HasFins = true },
+        new(Brawny, Fabrics.Plum, Palette.Ink, Palette.Red, Headgear.Horned) { Emblem = Emblems.Bars, Light = Palette.Red, ShoulderPlates = 0.025f, Scale = 1.08f },
+    ];
+}

@@ -1,0 +1,9 @@
+namespace Morvane.Content;
+
+public enum Legwear
+{
+    Trousers,
+    Leggings,
+    Shorts,
+    Skirt,
+}
