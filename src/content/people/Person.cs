@@ -59,6 +59,8 @@ public sealed class Person
     /// <summary>The object that draws one part of a person built in parts.</summary>
     public SceneObject this[BodyPart part] => views[(int)part].Owner;
 
+    public bool Shows(BodyPart part) => views[views.Count > 1 ? (int)part : 0].Owner.IsActive;
+
     private SkinnedView Draw(SceneObject owner, Mesh mesh)
     {
         SkinnedView view = Rig.ViewOf(mesh);

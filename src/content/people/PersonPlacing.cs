@@ -19,5 +19,17 @@ public static class PersonPlacing
 
         /// <summary>Adds a person who only ever plays one clip.</summary>
         public Person AddPerson(PersonModel model, Clip clip) => owner.AddPerson(model, StateMachine.Playing(clip));
+
+        /// <summary>Adds a child that, while it is shown, dresses whichever of the wearers is showing.</summary>
+        public SceneObject AddOutfit(OutfitPiece piece, params Person[] wearers) =>
+            owner.AddChild(piece.Name).Add(new WornPiece(piece, wearers)).Owner;
+
+        /// <summary>Adds a child for each piece of a kind, and shows only the first.</summary>
+        public SceneObject[] AddOutfits(IEnumerable<OutfitPiece> kind, params Person[] wearers)
+        {
+            SceneObject[] pieces = [.. kind.Select(piece => owner.AddOutfit(piece, wearers))];
+            Array.ForEach(pieces[1..], piece => piece.Hide());
+            return pieces;
+        }
     }
 }

@@ -82,6 +82,8 @@ internal sealed class BatchPainter(GL gl, DrawStatistics statistics, Func<Render
         bound = (program, material);
         gl.UseProgram(program.Handle);
         gl.Uniform1(program.Rim, material.Rim);
+        Dye dye = material.Dye.GetValueOrDefault();
+        gl.Uniform4(program.Dye, MemoryMarshal.Cast<Dye, float>(new ReadOnlySpan<Dye>(in dye)));
         gl.Uniform1(program.Additive, material.Blending == Blending.Additive ? 1f : 0f);
         if (material.Texture is not { } texture)
             return program;

@@ -30,6 +30,7 @@ internal sealed class ShaderProgram
         Bones = gl.GetUniformLocation(Handle, "bones");
         UvPlace = gl.GetUniformLocation(Handle, "uvPlace");
         Rim = gl.GetUniformLocation(Handle, "rim");
+        Dye = gl.GetUniformLocation(Handle, "dye");
         Additive = gl.GetUniformLocation(Handle, "additive");
     }
 
@@ -40,6 +41,8 @@ internal sealed class ShaderProgram
     public int UvPlace { get; }
 
     public int Rim { get; }
+
+    public int Dye { get; }
 
     public int Additive { get; }
 

@@ -22,5 +22,8 @@ public sealed record Material
     /// <summary>The strength of the light along the outline, which sets characters off from the street.</summary>
     public float Rim { get; init; }
 
+    /// <summary>Recolours a skinned mesh, except where it is untinted.</summary>
+    public Dye? Dye { get; init; }
+
     public bool IsDoubleSided { get; init; }
 }

@@ -25,7 +25,7 @@ public sealed class BodyForm(float squareness, params BodySection[] sections)
         Vector4 reach = ReachAt(y);
         var (sin, cos) = float.SinCosPi(angle / 180f);
         float radius = MathF.Pow(MathF.Pow(MathF.Abs(sin), squareness) + MathF.Pow(MathF.Abs(cos), squareness), -1f / squareness);
-        return new Vector3(sin * radius * reach.X, y, reach.W + cos * radius * (cos > 0f ? reach.Y : reach.Z));
+        return new Vector3(DriftAt(y) + sin * radius * reach.X, y, reach.W + cos * radius * (cos > 0f ? reach.Y : reach.Z));
     }
 
     public Vector3 Normal(float angle, float y)
@@ -44,12 +44,24 @@ public sealed class BodyForm(float squareness, params BodySection[] sections)
         return Maths.Degrees(MathF.Atan2(across, MathF.Pow(1f - MathF.Pow(MathF.Abs(across), squareness), 1f / squareness)));
     }
 
-    private Vector4 ReachAt(float y)
+    private (int Index, float T) SpanAt(float y)
     {
         int i = 0;
         while (i < sections.Length - 2 && sections[i + 1].Y < y)
             i++;
-        float span = sections[i + 1].Y - sections[i].Y, t = Maths.Fraction(sections[i].Y, sections[i + 1].Y, y);
+        return (i, Maths.Fraction(sections[i].Y, sections[i + 1].Y, y));
+    }
+
+    private float DriftAt(float y)
+    {
+        var (i, t) = SpanAt(y);
+        return float.Lerp(sections[i].X, sections[i + 1].X, t);
+    }
+
+    private Vector4 ReachAt(float y)
+    {
+        var (i, t) = SpanAt(y);
+        float span = sections[i + 1].Y - sections[i].Y;
         return Vector4.Lerp(sections[i].Reach, sections[i + 1].Reach, Maths.Smooth(t))
             + span * t * (1f - t) * (SlopeAt(i) * (1f - t) - SlopeAt(i + 1) * t);
     }

@@ -6,7 +6,8 @@ namespace Morvane.Content;
 /// <param name="Front">Ahead.</param>
 /// <param name="Back">Behind.</param>
 /// <param name="Z">How far forward its middle lies.</param>
-public readonly record struct BodySection(float Y, float Width, float Front, float Back, float Z = 0f)
+/// <param name="X">How far to the side its middle lies.</param>
+public readonly record struct BodySection(float Y, float Width, float Front, float Back, float Z = 0f, float X = 0f)
 {
     /// <summary>A round slice; at a radius of 0 it closes the form.</summary>
     public BodySection(float y, float radius) : this(y, radius, radius, radius)
@@ -15,5 +16,5 @@ public readonly record struct BodySection(float Y, float Width, float Front, flo
 
     public Vector4 Reach => new(Width, Front, Back, Z);
 
-    public BodySection Times(float size) => new(Y, Width * size, Front * size, Back * size, Z);
+    public BodySection Times(float size) => new(Y, Width * size, Front * size, Back * size, Z, X);
 }

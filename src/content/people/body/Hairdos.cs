@@ -17,7 +17,7 @@ public static class Hairdos
                 case HairStyle.Bald:
                     return;
                 case HairStyle.Receding:
-                    tailor.Band(tailor.Head, Short, Hem.Even(1.7f, 1.7f, 1.73f, 1.75f, 1.745f, 1.735f, 1.73f), hair, 0.012f);
+                    tailor.Band(tailor.Head, Short, Hem.Even(1.76f, 1.762f, 1.735f, 1.755f, 1.76f, 1.75f, 1.745f), hair, 0.012f);
                     return;
                 case HairStyle.Mohawk:
                     for (int i = 0; i < 5; i++)
@@ -44,15 +44,17 @@ public static class Hairdos
                         (new(0.06f, 1.8f, 0.05f), 0.015f), (new(0.01f, 1.8f, 0.075f), 0.052f), (new(-0.06f, 1.77f, 0.08f), 0.042f), (new(-0.115f, 1.72f, 0.05f), 0f));
                     break;
                 case HairStyle.Quiff:
-                    tailor.Blade(hair, Vector3.Up, 0.55f,
-                        (new(0f, 1.8f, -0.06f), 0.05f), (new(0f, 1.815f, 0.04f), 0.085f), (new(0.005f, 1.82f, 0.11f), 0.065f), (new(0.015f, 1.86f, 0.15f), 0f));
+                    tailor.Mesh.Ellipsoid(new Vector3(0.008f, 1.803f, 0.055f), new Vector3(0.088f, 0.05f, 0.085f), hair, tailor.Round + 2);
                     break;
                 case HairStyle.Spiky:
-                    for (int i = 0; i < tailor.ByDetail(0, 7, 12); i++)
-                        tailor.Lock(hair, Vector3.Forward, Quaternion.FromAngles(14f + 5f * i, 137f * i, 0f) * Vector3.Up, new Vector3(0f, 0.03f, -0.03f), 0.05f, 0.08f);
+                    for (int i = 0; i < tailor.ByDetail(0, 7, 14); i++)
+                    {
+                        Vector3 direction = Quaternion.FromAngles(18f * MathF.Sqrt(i + 0.5f), 137f * i, 0f) * Vector3.Up;
+                        tailor.Lock(hair, direction + Vector3.Forward * 0.5f, direction, new Vector3(0.01f, 0.012f, -0.07f), 0.06f, 0.07f);
+                    }
                     break;
                 case HairStyle.Curly:
-                    tailor.Mesh.Ellipsoid(new Vector3(0f, 1.765f, -0.03f), new Vector3(0.155f, 0.135f, 0.15f), hair, tailor.Round + 4);
+                    tailor.Mesh.Ellipsoid(new Vector3(0f, 1.765f, -0.04f), new Vector3(0.145f, 0.125f, 0.14f), hair, tailor.Round + 4);
                     break;
                 case HairStyle.Bob:
                     tailor.Cover(Curtain(1.565f, 0.132f, 0.06f), hair);

@@ -7,28 +7,28 @@ public static class Hats
 
     extension(Tailor tailor)
     {
-        public void Wear(Hat hat, Finish finish)
+        public void Wear(HatStyle hat, Finish finish)
         {
             MeshBuilder mesh = tailor.Mesh;
             int sides = tailor.ByDetail(6, 10, 16);
             switch (hat)
             {
-                case Hat.Cap or Hat.BackwardCap or Hat.HardHat:
-                    tailor.Band(tailor.Head, Brow, 2f, finish, hat == Hat.HardHat ? 0.03f : 0.018f);
-                    tailor.Peak(finish.Shaded(0.85f), hat == Hat.BackwardCap ? -0.125f : hat == Hat.Cap ? 0.115f : 0.06f);
+                case HatStyle.Cap or HatStyle.BackwardCap or HatStyle.HardHat:
+                    tailor.Band(tailor.Head, Brow, 2f, finish, hat == HatStyle.HardHat ? 0.03f : 0.018f);
+                    tailor.Peak(finish.Shaded(0.85f), hat == HatStyle.BackwardCap ? -0.125f : hat == HatStyle.Cap ? 0.115f : 0.06f);
                     break;
-                case Hat.Beanie:
+                case HatStyle.Beanie:
                     tailor.Band(tailor.Head, Brow.Raised(0.02f), 2f, finish, 0.024f);
                     tailor.Band(tailor.Head, Brow.Raised(-0.015f), Brow.Raised(0.025f), finish.Shaded(0.82f), 0.03f);
                     break;
-                case Hat.Brimmed:
+                case HatStyle.Brimmed:
                     using (mesh.At(new Vector3(0f, 1.745f, -0.005f), Quaternion.FromAngles(-6f, 0f, 0f), new Vector3(1f, 1f, 1.1f)))
                     {
                         mesh.Lathe(Vector3.Zero, [new(0f, 0f), new(0.195f, -0.004f), new(0.118f, 0.014f), new(0.114f, 0.045f), new(0.098f, 0.112f), new(0f, 0.105f)],
                             band => band == 2 ? Palette.Rubber : finish, sides, 45f);
                     }
                     break;
-                case Hat.Peaked:
+                case HatStyle.Peaked:
                     using (mesh.At(new Vector3(0f, 1.732f, -0.005f), Quaternion.FromAngles(-8f, 0f, 0f), new Vector3(1f, 1f, 1.1f)))
                     {
                         mesh.Lathe(Vector3.Zero, [new(0.114f, 0f), new(0.114f, 0.04f), new(0.148f, 0.085f), new(0f, 0.112f)], band => band == 0 ? Palette.Chalk : finish, sides, 45f);
@@ -36,7 +36,7 @@ public static class Hats
                     }
                     tailor.Peak(Finish.Glossy(Palette.Ink, 0.3f), 0.1f);
                     break;
-                case Hat.Bandana:
+                case HatStyle.Bandana:
                     tailor.Band(tailor.Head, Brow.Raised(-0.012f), 2f, finish, 0.012f);
                     mesh.Mirrored(() => tailor.Blade(finish, Vector3.Back, 0.4f,
                         (new(0f, 1.71f, -0.125f), 0.014f), (new(0.03f, 1.66f, -0.155f), 0.024f), (new(0.05f, 1.59f, -0.155f), 0f)));

@@ -5,18 +5,18 @@ public sealed record Physique
 {
     public static Physique Average { get; } = new();
 
-    public static Physique Slim { get; } = new() { Shoulders = 0.93f, Chest = 0.9f, Waist = 0.93f, Hips = 0.96f, Arms = 0.9f, Legs = 0.92f, Jaw = 0.94f };
+    public static Physique Slim { get; } = new() { Shoulders = 0.93f, Chest = 0.9f, Waist = 0.93f, Hips = 0.96f, Arms = 0.95f, Legs = 0.96f, Jaw = 0.94f };
 
     public static Physique Stout { get; } = new() { Shoulders = 1.08f, Chest = 1.1f, Waist = 1.42f, Hips = 1.16f, Arms = 1.14f, Legs = 1.12f, Jaw = 1.14f };
 
     public static Physique Heroic { get; } =
-        new() { Shoulders = 1.15f, Chest = 1.17f, Waist = 0.97f, Hips = 0.98f, Arms = 1.24f, Legs = 1.12f, Jaw = 1.1f, HeadSize = 1f };
+        new() { Shoulders = 1.15f, Chest = 1.17f, Waist = 1.03f, Hips = 1.04f, Arms = 1.26f, Legs = 1.2f, Jaw = 1.1f, HeadSize = 1f };
 
     public static Physique Brawny { get; } =
-        new() { Shoulders = 1.27f, Chest = 1.3f, Waist = 1.22f, Hips = 1.08f, Arms = 1.5f, Legs = 1.2f, Jaw = 1.22f, HeadSize = 0.98f };
+        new() { Shoulders = 1.27f, Chest = 1.3f, Waist = 1.22f, Hips = 1.14f, Arms = 1.5f, Legs = 1.3f, Jaw = 1.22f, HeadSize = 0.98f };
 
     public static Physique Feminine { get; } =
-        new() { Shoulders = 0.85f, Chest = 0.8f, Waist = 0.78f, Hips = 1.05f, Arms = 0.8f, Legs = 0.96f, Jaw = 0.88f, Bust = 0.034f };
+        new() { Shoulders = 0.83f, Chest = 0.8f, Waist = 0.78f, Hips = 1.05f, Arms = 0.84f, Legs = 0.96f, Jaw = 0.88f, Bust = 0.034f };
 
     public float Shoulders { get; init; } = 1f;
 
@@ -32,7 +32,7 @@ public sealed record Physique
 
     public float Jaw { get; init; } = 1f;
 
-    public float HeadSize { get; init; } = 1.1f;
+    public float HeadSize { get; init; } = 1.15f;
 
     /// <summary>In metres.</summary>
     public float Bust { get; init; }
@@ -44,20 +44,20 @@ public sealed record Physique
         float belly = 0.09f * MathF.Max(0f, Waist - 1.1f);
         return new BodyForm(
             2.35f,
-            new(0.83f, 0f),
-            new BodySection(0.86f, 0.085f, 0.06f, 0.075f).Times(Hips),
-            new BodySection(0.94f, 0.16f, 0.095f, 0.118f).Times(Hips),
-            new BodySection(1.03f, 0.15f, 0.1f + belly, 0.1f).Times((Hips + Waist) / 2f),
+            new(0.845f, 0f),
+            new BodySection(0.865f, 0.1f, 0.05f, 0.075f).Times(Hips),
+            new BodySection(0.94f, 0.163f, 0.086f, 0.112f).Times(Hips),
+            new BodySection(1.03f, 0.152f, 0.094f + belly, 0.1f).Times((Hips + Waist) / 2f),
             new BodySection(1.11f, 0.138f, 0.1f + belly, 0.086f).Times(Waist),
             new BodySection(1.21f, 0.156f, 0.108f + belly / 2f, 0.096f).Times((Waist + 2f * Chest) / 3f),
             new BodySection(1.29f, 0.18f, 0.126f + Bust * 1.3f, 0.108f).Times(Chest),
             new BodySection(1.37f, 0.19f, 0.12f + Bust * 0.5f, 0.112f).Times(Chest),
-            new(1.445f, 0.19f * Shoulders, 0.082f * Chest, 0.096f * Chest),
-            new(1.485f, 0.125f * Shoulders, 0.058f * Chest, 0.074f * Chest),
-            new(1.525f, 0f, 0f, 0f, -0.01f));
+            new(1.445f, 0.2f * Shoulders, 0.088f * Chest, 0.1f * Chest),
+            new(1.455f + 0.028f * Arms, 0.14f * Shoulders, 0.058f * Chest, 0.076f * Chest),
+            new(1.49f + 0.045f * Arms, 0f, 0f, 0f, -0.015f));
     }
 
-    public BodyForm Neck() => new(2f, new BodySection(1.47f, 0.056f).Times(MathF.Sqrt(Arms)), new BodySection(1.62f, 0.046f).Times(MathF.Sqrt(Arms)));
+    public BodyForm Neck() => new(2f, new BodySection(1.47f, 0.056f).Times(MathF.Sqrt(Arms)), new BodySection(1.62f, 0.051f).Times(MathF.Sqrt(Arms)));
 
     public BodyForm Head() => new(
         2.25f,
@@ -79,10 +79,10 @@ public sealed record Physique
         new BodySection(1.16f, 0.04f, 0.038f, 0.043f).Times(Arms),
         new BodySection(1.22f, 0.044f, 0.047f, 0.046f).Times(Arms),
         new BodySection(1.3f, 0.049f, 0.056f, 0.055f).Times(Arms),
-        new BodySection(1.4f, 0.057f, 0.06f, 0.06f).Times(Arms),
-        new BodySection(1.43f + 0.026f * Arms, 0.05f).Times(Arms),
-        new BodySection(1.43f + 0.047f * Arms, 0.03f).Times(Arms),
-        new(1.43f + 0.056f * Arms, 0f));
+        new BodySection(1.385f, 0.058f, 0.06f, 0.06f, X: -0.003f).Times(Arms),
+        new BodySection(1.42f + 0.014f * Arms, 0.06f, 0.057f, 0.059f, X: -0.012f).Times(Arms),
+        new BodySection(1.42f + 0.037f * Arms, 0.05f, 0.04f, 0.043f, X: -0.03f).Times(Arms),
+        new(1.42f + 0.05f * Arms, 0f, 0f, 0f, X: -0.055f));
 
     /// <summary>About the leg's own axis, with +X outward.</summary>
     public BodyForm Leg() => LegAbove(
@@ -101,9 +101,9 @@ public sealed record Physique
         2f,
         [
             .. lower.Select(section => section.Times(Legs)),
-            new BodySection(0.78f, 0.08f, 0.087f, 0.084f).Times(Legs),
-            new(0.92f, 0.168f * Hips - HumanRig.HipSpan + 0.003f, 0.082f * Hips, 0.09f * Hips),
-            new(1f, 0.045f, 0.05f, 0.05f),
-            new(1.01f, 0f),
+            new BodySection(0.79f, 0.081f, 0.087f, 0.086f, X: -0.003f).Times(Legs),
+            new(0.92f, 0.17f * Hips - HumanRig.HipSpan + 0.016f, 0.085f * Hips, 0.1f * Hips, X: -0.016f),
+            new(1f, 0.065f * Hips, 0.06f, 0.07f, X: -0.025f),
+            new(1.01f, 0f, 0f, 0f, X: -0.025f),
         ]);
 }

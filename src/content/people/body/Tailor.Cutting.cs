@@ -7,9 +7,9 @@ public sealed partial class Tailor
 
     private int FormSides => part switch
     {
-        BodyPart.Trunk => ByDetail(6, 12, 16),
+        BodyPart.Trunk => ByDetail(6, 12, 24),
         BodyPart.Head => ByDetail(6, 12, 20),
-        _ => ByDetail(4, 6, 12),
+        _ => ByDetail(4, 8, 12),
     };
 
     /// <summary>Covers a whole form from the bottom up: each finish runs to its hem, and the last one to the top.</summary>
@@ -42,8 +42,8 @@ public sealed partial class Tailor
         }
         if (thickness > 0f && !IsFar)
         {
-            Rim(form, bottom, Vector3.Down, thickness, finish, columns);
-            Rim(form, top, Vector3.Up, thickness, finish, columns);
+            Rim(form, bottom, top, Vector3.Down, thickness, finish, columns);
+            Rim(form, top, bottom, Vector3.Up, thickness, finish, columns);
         }
     }
 
@@ -63,7 +63,7 @@ public sealed partial class Tailor
     /// <summary>A tapering, flattened spike along a path: a feather, fin, horn or lock of hair. It is thin toward <paramref name="flat"/>.</summary>
     public void Blade(Finish finish, Vector3 flat, float thinness, params (Vector3 Centre, float Radius)[] path)
     {
-        Vector2[] section = Outlines.Ellipse(new Vector2(1f, thinness), ByDetail(4, 4, 6));
+        Vector2[] section = Outlines.Ellipse(new Vector2(1f, thinness), ByDetail(4, 5, 6));
         Mesh.Loft(
             [
                 .. path.Select((step, i) => Outlines.Place(
@@ -89,9 +89,9 @@ public sealed partial class Tailor
             Mesh.Join(a, c, d);
     }
 
-    private void Rim(BodyForm form, Hem hem, Vector3 facing, float thickness, Finish finish, int columns)
+    private void Rim(BodyForm form, Hem hem, Hem opposite, Vector3 facing, float thickness, Finish finish, int columns)
     {
-        if (hem.At(0f) >= form.Top)
+        if (hem.At(0f) >= form.Top || (hem.At(0f) <= form.Bottom && hem.At(180f) <= form.Bottom && !IsClose))
             return;
         int first = Mesh.VertexCount;
         for (int column = 0; column < columns; column++)
@@ -103,7 +103,9 @@ public sealed partial class Tailor
         for (int column = 0; column < columns; column++)
         {
             int here = first + 2 * column, next = first + 2 * ((column + 1) % columns);
-            Quad(here, next, next + 1, here + 1);
+            float middle = 360f * (column + 0.5f) / columns;
+            if ((hem.At(middle) - opposite.At(middle)) * facing.Y > Maths.Tiny)
+                Quad(here, next, next + 1, here + 1);
         }
     }
 
@@ -134,7 +136,7 @@ public sealed partial class Tailor
             if (corners.TryGetValue(point, out int made))
                 return made;
             float angle = form.AngleOf(point.X, point.Y);
-            return corners[point] = Corner(form, isBehind ? 180f - angle : angle, point.Y, PatchLift + layer * LayerLift, finish);
+            return corners[point] = Corner(form, isBehind ? 180f - angle : angle, point.Y, PatchLift + layer * LayerLift * (part == BodyPart.Trunk ? 1.5f : 1f), finish);
         }
     }
 }

@@ -50,13 +50,13 @@ public sealed partial class Tailor
 
     public void Shoes(Finish upper, Finish sole, Finish? toe = null) => OnLegs(() =>
     {
-        float size = physique.Legs * (physique.Bust > 0f ? 0.88f : 1.04f);
+        float size = physique.Legs * (physique.Bust > 0f ? 0.9f : 1.02f);
         (float Z, float Width, float Top)[] slices = ByDetail<(float, float, float)[]>(
-            [(-0.07f, 0.04f, 0.11f), (0.05f, 0.052f, 0.11f), (0.2f, 0.04f, 0.045f)],
-            [(-0.072f, 0.028f, 0.085f), (-0.035f, 0.047f, 0.125f), (0.045f, 0.05f, 0.118f), (0.135f, 0.056f, 0.072f), (0.2f, 0.03f, 0.048f)],
+            [(-0.07f, 0f, 0.1f), (-0.03f, 0.052f, 0.12f), (0.16f, 0.052f, 0.06f), (0.2f, 0f, 0.03f)],
+            [(-0.078f, 0f, 0.09f), (-0.05f, 0.047f, 0.125f), (0.045f, 0.05f, 0.118f), (0.165f, 0.052f, 0.07f), (0.2f, 0f, 0.04f)],
             [
-                (-0.074f, 0.022f, 0.07f), (-0.055f, 0.042f, 0.12f), (0.035f, 0.048f, 0.13f), (0.085f, 0.053f, 0.09f), (0.135f, 0.056f, 0.073f),
-                (0.18f, 0.046f, 0.062f), (0.208f, 0.02f, 0.04f),
+                (-0.078f, 0f, 0.09f), (-0.058f, 0.04f, 0.12f), (0.035f, 0.048f, 0.13f), (0.085f, 0.053f, 0.09f), (0.135f, 0.056f, 0.073f),
+                (0.185f, 0.04f, 0.06f), (0.205f, 0f, 0.04f),
             ]);
         Vector2[] arch = Outlines.Arc(Vector2.Zero, 1f, 0f, 180f, ByDetail(2, 4, 6));
         Vector3[][] rings =
@@ -70,6 +70,6 @@ public sealed partial class Tailor
         ];
         Skinned(
             skeleton.Chain(Vector3.Forward, IsLeft ? LeftFoot : RightFoot, (IsLeft ? LeftToes : RightToes, 0.03f)),
-            () => Mesh.Loft(rings, (ring, point) => point == 0 || point >= arch.Length ? sole : slices[ring].Z > 0.13f ? toe ?? upper : upper, upper, 75f));
+            () => Mesh.Loft(rings, (ring, point) => point == 0 || point >= arch.Length ? sole : slices[ring].Z > 0.13f ? toe ?? upper : upper, null, 75f));
     });
 }

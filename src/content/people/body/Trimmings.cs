@@ -32,9 +32,9 @@ public static class Trimmings
         });
 
         /// <summary>A cape on a star's streamer bones, lined with another finish.</summary>
-        public void Cape(Finish outside, Finish lining, Finish border, float length = 0.98f) => tailor.OnStreamer(() =>
+        public void Cape(Finish outside, Finish lining, Finish border, float length = 0.98f, float clearance = 0.03f) => tailor.OnStreamer(() =>
         {
-            float depth = 0.112f * tailor.Physique.Chest + 0.03f, shoulders = tailor.Physique.ShoulderSpan;
+            float depth = 0.112f * tailor.Physique.Chest + clearance, shoulders = tailor.Physique.ShoulderSpan;
             float[] steps = [0f, 0.05f, 0.14f, 0.3f, 0.5f, 0.7f, 0.93f, 1f];
             Vector3[][] rows = [.. steps.Select(down => Enumerable.Range(-4, 9).Select(fold => Drape(fold, down)).ToArray())];
             tailor.Mesh.Sheet(rows, Vector3.Back, (row, _) => row == steps.Length - 2 ? border : outside, 100f).Sheet(rows, Vector3.Forward, lining, 100f);
@@ -54,13 +54,16 @@ public static class Trimmings
         {
             tailor.OnNeck(() =>
             {
-                using (tailor.Mesh.At(new Vector3(0f, 1.508f, -0.004f), Quaternion.FromAngles(16f, 0f, 0f), new Vector3(1.05f, 1f, 1.08f)))
-                    tailor.Mesh.Torus(Vector3.Zero, 0.072f, 0.03f, finish, 12, 5);
+                var wrap = new BodyForm(
+                    2f, new(1.43f, 0.1f, 0.125f, 0.11f), new(1.48f, 0.125f, 0.112f, 0.125f), new(1.53f, 0.098f, 0.085f, 0.108f), new(1.575f, 0.06f, 0.055f, 0.075f));
+                Hem fold = new(1.48f, 1.54f, 1.535f, 1.515f);
+                tailor.Band(wrap, Hem.Even(1.43f, 1.485f, 1.47f), fold, finish, 0.002f, sides: 12);
+                tailor.Band(wrap, fold, 2f, finish, 0.009f, sides: 12);
             });
             tailor.OnStreamer(() =>
             {
-                tailor.ScarfTail(finish, tips, -0.15f, 0.72f, 0.012f);
-                tailor.ScarfTail(finish.Shaded(0.88f), tips, -0.02f, 0.56f, 0f);
+                tailor.ScarfTail(finish, tips, -0.2f, 0.66f, 0.024f);
+                tailor.ScarfTail(finish.Shaded(0.86f), tips, -0.05f, 0.5f, 0f);
             });
         }
 
@@ -89,11 +92,11 @@ public static class Trimmings
         {
             float depth = 0.112f * tailor.Physique.Chest + 0.022f + over;
             float[] steps = [0f, 0.08f, 0.2f, 0.4f, 0.6f, 0.76f, 0.84f, 1f];
-            Vector2[] section = Outlines.Ellipse(new Vector2(1f, 0.18f), 4);
+            Vector2[] section = Outlines.Ellipse(new Vector2(1f, 0.14f), 4);
             tailor.Mesh.Loft(
                 [
-                    .. steps.Select(down => section.Select(point => (point * (down < 1f ? 0.026f + 0.036f * down : 0f)).AtHeight(1.53f - down * length)
-                        + new Vector3(-0.025f + drift * down, 0f, -Maths.Mix(0.088f, depth, MathF.Sqrt(down / 0.2f)))).ToArray()),
+                    .. steps.Select(down => section.Select(point => (point * (down < 1f ? 0.024f + 0.032f * down : 0f)).AtHeight(1.53f - down * length)
+                        + new Vector3(-0.07f + drift * down, 0f, -Maths.Mix(0.088f, depth, MathF.Sqrt(down / 0.2f)))).ToArray()),
                 ],
                 (ring, _) => ring == steps.Length - 3 ? tip : finish);
         }

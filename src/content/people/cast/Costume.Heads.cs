@@ -3,6 +3,15 @@ namespace Morvane.Content;
 // Cowls, helms and masks.
 public sealed partial record Costume
 {
+    private static (Vector3, float)[] BullHorn =>
+        [(new(0.08f, 1.76f, 0.02f), 0.038f), (new(0.15f, 1.78f, 0f), 0.034f), (new(0.19f, 1.84f, -0.02f), 0.024f), (new(0.17f, 1.93f, -0.06f), 0f)];
+
+    private static (Vector3, float)[] CurledHorn =>
+    [
+        .. Outlines.Arc(Vector2.Zero, 1f, 30f, 350f, 9).Select((turn, i) =>
+            (new Vector3(0.05f + 0.045f * MathF.Sqrt(i), 1.735f + turn.Y * (0.1f - 0.003f * i), turn.X * 0.085f - 0.02f), 0.015f * MathF.Sqrt(9 - i))),
+    ];
+
     private Finish Shining => Finish.Glowing(Light, 0.85f);
 
     private void DrawHead(Tailor tailor)
@@ -12,7 +21,7 @@ public sealed partial record Costume
             case Headgear.Crested:
                 DrawCrestedCowl(tailor);
                 break;
-            case Headgear.Horned:
+            case Headgear.Horned or Headgear.Ram:
                 DrawHornedHelm(tailor);
                 break;
             case Headgear.EyeMask:
@@ -29,27 +38,28 @@ public sealed partial record Costume
 
     private void DrawCrestedCowl(Tailor tailor)
     {
-        Hem opening = Hem.Even(1.628f, 1.645f, 1.638f, 1.6f, 1.54f, 1.53f, 1.53f, 1.53f, 1.53f, 1.53f, 1.53f);
+        Hem opening = Hem.Even(1.622f, 1.636f, 1.63f, 1.595f, 1.53f, 1.53f, 1.53f, 1.53f, 1.53f, 1.53f, 1.53f);
+        Hem cheek = Hem.Even(1.66f, 1.655f, 1.655f, 1.668f, 1.685f, 1.7f, 1.69f, 1.67f, 1.65f, 1.63f, 1.61f);
+        Hem brow = Hem.Even(1.69f, 1.708f, 1.724f, 1.732f, 1.728f, 1.7f, 1.69f, 1.67f, 1.65f, 1.63f, 1.61f);
         tailor.Band(tailor.Head, 0f, opening, Flesh);
-        tailor.Band(tailor.Head, opening, 2f, Suit, 0.005f);
-        tailor.Mouth(Skin * Complexions.Lips, 0.5f, 0.005f);
+        tailor.Band(tailor.Head, opening, cheek, Flank, 0.004f);
+        tailor.Band(tailor.Head, cheek, brow, Flank.Shaded(0.6f));
+        tailor.Band(tailor.Head, brow, 2f, Suit, 0.011f);
+        tailor.Mouth(Skin * Complexions.Lips, 0.25f, 0.004f);
         tailor.Mesh.Mirrored(() =>
         {
-            tailor.Front(tailor.Head, Flank, 4f, new(0f, 1.7f), new(0.098f, 1.735f), new(0.094f, 1.675f), new(0.06f, 1.65f), new(0f, 1.655f));
-            DrawSlantedEye(tailor, 6f);
-            tailor.Blade(Bright, Vector3.Right, 0.3f,
-                (new(0.1f, 1.68f, 0.045f), 0.008f), (new(0.114f, 1.705f, -0.015f), 0.03f), (new(0.124f, 1.745f, -0.09f), 0.022f), (new(0.135f, 1.8f, -0.175f), 0f));
+            DrawSlantedEye(tailor, 0f);
+            tailor.Blade(Bright, Vector3.Right, 0.36f,
+                (new(0.1f, 1.672f, 0.04f), 0.008f), (new(0.117f, 1.698f, -0.015f), 0.032f), (new(0.13f, 1.735f, -0.09f), 0.026f), (new(0.15f, 1.79f, -0.18f), 0f));
+            tailor.Blade(Suit, new Vector3(0.6f, 1f, 0f), 0.55f,
+                (new(0.05f, 1.79f, 0.02f), 0.02f), (new(0.055f, 1.795f, -0.06f), 0.042f), (new(0.064f, 1.79f, -0.13f), 0.03f), (new(0.08f, 1.805f, -0.215f), 0f));
         });
-        tailor.Blade(Bright, new Vector3(0f, 1f, 1f), 0.6f,
-            (new(0f, 1.625f, 0.128f), 0f), (new(0f, 1.7f, 0.115f), 0.017f), (new(0f, 1.775f, 0.092f), 0.024f), (new(0f, 1.825f, 0.025f), 0.022f), (new(0f, 1.83f, -0.03f), 0.01f));
-        for (int feather = 0; feather < 3; feather++)
-        {
-            using (tailor.Mesh.At(new Vector3(0f, 1.71f, -0.005f), Quaternion.FromAngles(-32f * feather, 0f, 0f)))
-            {
-                tailor.Blade(feather == 0 ? Bright : Suit, Vector3.Right, 0.62f,
-                    (new(0f, 0.095f, 0.05f), 0.012f), (new(0f, 0.12f, -0.025f), 0.034f), (new(0f, 0.128f, -0.1f), 0.026f), (new(0f, 0.15f, -0.2f + 0.025f * feather), 0f));
-            }
-        }
+
+        // The beak runs up over the crown and leaves it as the longest feather.
+        tailor.Blade(Bright, new Vector3(0f, 1f, 0.7f), 0.7f,
+            (new(0f, 1.622f, 0.142f), 0f), (new(0f, 1.69f, 0.118f), 0.02f), (new(0f, 1.745f, 0.112f), 0.024f), (new(0f, 1.8f, 0.078f), 0.028f),
+            (new(0f, 1.832f, 0f), 0.032f), (new(0f, 1.83f, -0.1f), 0.032f), (new(0f, 1.86f, -0.25f), 0f));
+        tailor.Blade(Suit, Vector3.Up, 0.6f, (new(0f, 1.74f, -0.08f), 0.055f), (new(0f, 1.72f, -0.145f), 0.036f), (new(0f, 1.715f, -0.21f), 0f));
     }
 
     private void DrawHornedHelm(Tailor tailor)
@@ -62,10 +72,7 @@ public sealed partial record Costume
         {
             DrawSlantedEye(tailor, 1f);
             tailor.Front(tailor.Head, Bright, 8f, new(0.008f, 1.625f), new(0.018f, 1.622f), new(0.018f, 1.57f), new(0.008f, 1.565f));
-            tailor.Mesh.Tube(
-                [(new(0.08f, 1.76f, 0.02f), 0.038f), (new(0.15f, 1.78f, 0f), 0.034f), (new(0.19f, 1.84f, -0.02f), 0.024f), (new(0.17f, 1.93f, -0.06f), 0f)],
-                Bright,
-                tailor.Round - 1);
+            tailor.Mesh.Tube(Headgear == Headgear.Ram ? CurledHorn : BullHorn, Bright, tailor.Round - 1);
         });
     }
 
@@ -84,20 +91,22 @@ public sealed partial record Costume
 
     private void DrawHood(Tailor tailor)
     {
-        tailor.Cover(tailor.Head, Flank);
+        tailor.Cover(tailor.Head, Flank.Shaded(0.55f));
+        tailor.Band(tailor.Head, 0f, Hem.Even(1.655f, 1.635f, 1.64f), Flank, 0.008f);
         tailor.Mesh.Mirrored(() => DrawSlantedEye(tailor, 1f));
         var hood = new BodyForm(
             2.1f,
-            new(1.5f, 0.1f, 0.07f, 0.11f),
-            new(1.58f, 0.125f, 0.11f, 0.13f),
-            new(1.68f, 0.128f, 0.135f, 0.15f),
-            new(1.76f, 0.112f, 0.135f, 0.165f),
-            new(1.82f, 0.07f, 0.1f, 0.17f),
-            new(1.855f, 0f, 0f, 0f, -0.06f));
-        Hem edge = Hem.Even(1.715f, 1.735f, 1.7f, 1.52f, 1.5f, 1.5f, 1.5f, 1.5f, 1.5f, 1.5f, 1.5f);
-        tailor.Band(hood, edge, edge.Raised(0.02f), Bright);
-        tailor.Band(hood, edge.Raised(0.02f), 2f, Suit);
-        tailor.Mesh.Ellipsoid(new Vector3(0f, 1.66f, -0.02f), new Vector3(0.12f, 0.15f, 0.09f), Flank, tailor.Round);
+            new(1.49f, 0.07f, 0.09f, 0.09f),
+            new(1.56f, 0.118f, 0.125f, 0.12f),
+            new(1.66f, 0.136f, 0.135f, 0.15f),
+            new(1.75f, 0.122f, 0.145f, 0.175f),
+            new(1.82f, 0.075f, 0.1f, 0.2f),
+            new(1.86f, 0f, 0f, 0f, -0.09f));
+        Hem upper = Hem.Even(1.715f, 1.738f, 1.725f, 1.64f, 1.64f, 1.64f, 1.64f), lower = Hem.Even(1.52f, 1.545f, 1.59f, 1.64f, 1.64f, 1.64f, 1.64f);
+        tailor.Band(hood, 0f, lower, Suit);
+        tailor.Band(hood, upper, 2f, Suit);
+        tailor.Band(hood, upper, Hem.Even(1.74f, 1.76f, 1.748f, 1.64f, 1.64f, 1.64f, 1.64f), Bright, 0.004f);
+        tailor.Mesh.Ellipsoid(new Vector3(0f, 1.66f, 0f), new Vector3(0.131f, 0.15f, 0.05f), Flank.Shaded(0.55f), tailor.Round + 2);
     }
 
     private void DrawVisoredHelmet(Tailor tailor)

@@ -3,6 +3,9 @@ namespace Morvane.Content;
 /// <summary>The look of someone in a super suit: a main colour, a darker one for the flanks, and a bright trim.</summary>
 public sealed partial record Costume(Physique Physique, Colour Main, Colour Dark, Colour Trim, Headgear Headgear)
 {
+    // Sets the scarf off from the emblem beneath it.
+    private static readonly Colour Warmer = new(1f, 0.8f, 0.8f);
+
     public Colour Skin { get; init; } = Complexions.Tan;
 
     public (HairStyle Style, Colour Colour) Hair { get; init; } = (HairStyle.Spiky, Complexions.BlackHair);
@@ -29,12 +32,12 @@ public sealed partial record Costume(Physique Physique, Colour Main, Colour Dark
     /// <summary>Draws anything more.</summary>
     public Action<Tailor>? Extras { get; init; }
 
-    private Finish Suit => Finish.Glossy(Main, 0.1f);
+    private Finish Suit => new(Main, Gloss: 0.1f, Glow: 0.15f);
 
-    private Finish Flank => Finish.Glossy(Dark, 0.08f);
+    private Finish Flank => new(Dark, Gloss: 0.08f, Glow: 0.2f);
 
-    // A little glow keeps the trim bright on the shaded side, where the camera usually is.
-    private Finish Bright => new(Trim, Gloss: 0.12f, Glow: 0.22f);
+    // A little glow keeps the suit readable on the shaded side, where the camera usually is.
+    private Finish Bright => new(Trim, Gloss: 0.12f, Glow: 0.38f);
 
     private Finish Flesh => Complexions.Untinted(Skin);
 
@@ -50,7 +53,7 @@ public sealed partial record Costume(Physique Physique, Colour Main, Colour Dark
         tailor.OnLegs(() => DrawLeg(tailor));
         tailor.Shoes(Suit, Bright);
         if (HasScarf)
-            tailor.Scarf(Bright, Palette.Chalk);
+            tailor.Scarf(Bright with { Colour = Trim * Warmer }, Bright with { Colour = Palette.Cream });
         if (HasCape)
             tailor.Cape(Flank, Suit, Bright);
         Extras?.Invoke(tailor);
@@ -62,9 +65,9 @@ public sealed partial record Costume(Physique Physique, Colour Main, Colour Dark
         Hem ribs = Hem.Even(1.06f, 1.15f, 1.27f, 1.34f, 1.36f, 1.33f, 1.25f, 1.14f, 1.06f), belt = Hem.Even(0.975f, 1.01f, 1.005f);
         tailor.Cover(trunk, Flank, (ribs, Suit));
         tailor.Band(trunk, belt, belt.Raised(0.045f), Bright, 0.011f);
-        tailor.Mesh.Ellipsoid(trunk.Point(0f, 1f) + Vector3.Forward * 0.01f, new Vector3(0.04f, 0.038f, 0.016f), Finish.Glowing(Light, 0.5f), tailor.Round);
+        tailor.Front(trunk, Suit, 8f, Tailor.Paired(new(0.045f, 1.04f), new(0.045f, 0.99f), new(0f, 0.955f)));
         if (tailor.IsClose)
-            tailor.Mesh.Mirrored(() => tailor.Mesh.BevelledBox(trunk.Point(118f, 1.015f), new Vector3(0.06f, 0.075f, 0.075f), 0.014f, Suit));
+            tailor.Mesh.Mirrored(() => tailor.Mesh.BevelledBox(trunk.Point(128f, 1.015f), new Vector3(0.06f, 0.075f, 0.075f), 0.014f, Suit));
         float size = Physique.Chest;
         foreach (Vector2[] half in Emblem)
         {
@@ -82,7 +85,7 @@ public sealed partial record Costume(Physique Physique, Colour Main, Colour Dark
     private void DrawArm(Tailor tailor)
     {
         BodyForm arm = tailor.Arm;
-        Hem cuff = new(1.07f, 1.125f, 1.1f, 1.05f), cap = new(1.37f, 1.31f, 1.37f, 1.41f);
+        Hem cuff = new(1.07f, 1.125f, 1.1f, 1.05f), cap = new(1.36f, 1.3f, 1.36f, 1.39f);
         tailor.Band(arm, 0f, cuff, Bright, 0.009f);
         if (HasBareArms)
         {
@@ -100,10 +103,10 @@ public sealed partial record Costume(Physique Physique, Colour Main, Colour Dark
     private void DrawLeg(Tailor tailor)
     {
         BodyForm leg = tailor.Leg;
-        Hem boot = Hem.Even(0.46f, 0.39f, 0.35f), thigh = new(0.6f, 0.54f, 0.6f, 0.72f), hip = new(0.84f, 0.95f, 0.84f, 0.72f);
-        tailor.Band(leg, 0f, boot, Suit, 0.005f);
-        tailor.Band(leg, boot, boot.Raised(0.035f), Bright, 0.01f);
-        tailor.Band(leg, boot.Raised(0.035f), thigh, Flank);
+        Hem boot = Hem.Even(0.46f, 0.39f, 0.35f), thigh = new(0.78f, 0.54f, 0.78f, 0.8f), hip = new(0.78f, 0.96f, 0.78f, 0.8f);
+        tailor.Band(leg, 0f, boot, Suit, 0.008f);
+        tailor.Band(leg, boot, boot.Raised(0.045f), Bright, 0.016f);
+        tailor.Band(leg, boot.Raised(0.045f), thigh, Flank);
         tailor.Band(leg, thigh, hip, Suit);
         tailor.Band(leg, hip, 2f, Flank);
     }

@@ -7,10 +7,10 @@ internal static class Costumes
 {
     private static readonly Colour Lime = Colour.Hex(0xC8F04A);
     private static readonly Physique Lithe = Feminine with { Shoulders = 0.92f, Chest = 0.86f, Arms = 0.9f, Legs = 1.02f, HeadSize = 1f };
-    private static readonly Physique Wiry = Heroic with { Shoulders = 1.05f, Chest = 1.03f, Waist = 0.9f, Arms = 1.05f, Legs = 1.02f, Jaw = 1f };
+    private static readonly Physique Wiry = Heroic with { Shoulders = 1.05f, Chest = 1.03f, Waist = 0.9f, Arms = 1.05f, Hips = 0.97f, Legs = 1.08f, Jaw = 1f };
 
     /// <summary>The hero himself.</summary>
-    public static Costume Kingfisher { get; } = new(Heroic, Colour.Hex(0x0E8C98), Palette.DeepTeal, Palette.Amber, Headgear.Crested) { HasScarf = true, HasFins = true };
+    public static Costume Kingfisher { get; } = new(Heroic, Colour.Hex(0x0B7F8E), Palette.DeepTeal, Palette.Amber, Headgear.Crested) { HasScarf = true, HasFins = true };
 
     public static Costume Cinder { get; } = new(Brawny, Colour.Hex(0x596070), Colour.Hex(0x2B2C38), Colour.Hex(0xFF8A3C), Headgear.Horned)
     {
@@ -41,6 +41,7 @@ internal static class Costumes
     public static Costume RamFlyer => Cinder with
     {
         Physique = Heroic,
+        Headgear = Headgear.Ram,
         Main = Palette.Cream,
         Dark = Fabrics.Leather,
         Trim = Palette.Amber,
@@ -49,10 +50,10 @@ internal static class Costumes
     };
 
     public static Costume Jolt =>
-        new(Wiry, Palette.Yellow, Palette.Rubber, Palette.Chalk, Headgear.Visored) { Emblem = Emblems.Bars, Light = Palette.Blue, HasScarf = true };
+        new(Wiry, Palette.Orange, Fabrics.Navy, Palette.Cream, Headgear.Visored) { Emblem = Emblems.Bars, Light = Palette.Cyan, HasScarf = true };
 
     public static Costume Comet =>
-        new(Lithe, Palette.Pink, Fabrics.Plum, Palette.Chalk, Headgear.Visored) { Emblem = Emblems.Crystal, Light = Palette.Cyan, HasFins = true };
+        new(Lithe, Palette.Pink, Fabrics.Plum, Palette.Yellow, Headgear.EyeMask) { Emblem = Emblems.Crystal, Hair = (HairStyle.Bob, Palette.Cyan), HasFins = true };
 
     public static Costume Bramble => new(Brawny, Fabrics.Forest, Fabrics.Charcoal, Lime, Headgear.EyeMask)
     {

@@ -9,6 +9,9 @@ public enum Headgear
     /// <summary>A closed helm with horns and a slit for the eyes.</summary>
     Horned,
 
+    /// <summary>The same helm with horns that curl.</summary>
+    Ram,
+
     /// <summary>A small mask, with the hair loose.</summary>
     EyeMask,
 

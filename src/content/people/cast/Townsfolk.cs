@@ -16,21 +16,21 @@ internal static class Townsfolk
         {
             Top = (Garment.Jumper, Forest), Accent = Palette.Cream, Bottom = (Legwear.Trousers, Khaki), Shoes = Leather, HasMoustache = true, Scale = 0.96f,
         },
-        new(Slim, Tan, HairStyle.Cropped, BrownHair) { Top = (Garment.Striped, Denim), Bottom = (Legwear.Shorts, Khaki), Hat = (Hat.Cap, Coral) },
+        new(Slim, Tan, HairStyle.Cropped, BrownHair) { Top = (Garment.Striped, Denim), Bottom = (Legwear.Shorts, Khaki), Hat = (HatStyle.Cap, Coral) },
         new(Average, Brown, HairStyle.Cropped, BlackHair) { Top = (Garment.Jacket, Olive), Shoes = Leather, HasBeard = true, Scale = 1.03f },
         new(Stout, Warm, HairStyle.Cropped, AuburnHair)
         {
-            Top = (Garment.TShirt, Mint), Accent = Coral, Bottom = (Legwear.Shorts, Navy), Hat = (Hat.Brimmed, Palette.Sand), HasSunglasses = true,
+            Top = (Garment.TShirt, Mint), Accent = Coral, Bottom = (Legwear.Shorts, Navy), Hat = (HatStyle.Brimmed, Palette.Sand), HasSunglasses = true,
         },
         new(Slim, Fair, HairStyle.Spiky, BlondHair) { Top = (Garment.Jacket, PaleDenim), Accent = Mustard, Bottom = (Legwear.Trousers, Charcoal), Shoes = Coral },
         new(Average, Tan, HairStyle.Cropped, BlackHair)
         {
-            Top = (Garment.Waistcoat, Palette.Orange), Hat = (Hat.HardHat, Palette.Yellow), Shoes = Leather, HasMoustache = true,
+            Top = (Garment.Waistcoat, Palette.Orange), Hat = (HatStyle.HardHat, Palette.Yellow), Shoes = Leather, HasMoustache = true,
         },
         new(Average, Dark, HairStyle.Bald, BlackHair) { Top = (Garment.Suit, Ash), Accent = Denim, Bottom = (Legwear.Trousers, Ash), Shoes = Charcoal, HasBeard = true },
         new(Slim, Fair, HairStyle.Cropped, AuburnHair)
         {
-            Top = (Garment.Jumper, Lilac), Accent = Navy, Bottom = (Legwear.Trousers, Navy), Hat = (Hat.Beanie, Mustard), HasBeard = true,
+            Top = (Garment.Jumper, Lilac), Accent = Navy, Bottom = (Legwear.Trousers, Navy), Hat = (HatStyle.Beanie, Mustard), HasBeard = true,
         },
         new(Average, Brown, HairStyle.Parted, BlackHair) { Top = (Garment.Vest, Sky), Bottom = (Legwear.Shorts, Charcoal), Shoes = Palette.Orange },
     ];
@@ -44,7 +44,7 @@ internal static class Townsfolk
         new(Feminine, Fair, HairStyle.Bun, AuburnHair) { Top = (Garment.Jacket, Navy), Bottom = (Legwear.Skirt, Navy), Shoes = Wine },
         new(Feminine, Tan, HairStyle.Long, BrownHair)
         {
-            Top = (Garment.Striped, Scarlet), Bottom = (Legwear.Shorts, PaleDenim), Hat = (Hat.Brimmed, Palette.Cream), HasSunglasses = true,
+            Top = (Garment.Striped, Scarlet), Bottom = (Legwear.Shorts, PaleDenim), Hat = (HatStyle.Brimmed, Palette.Cream), HasSunglasses = true,
         },
         new(Feminine, Warm, HairStyle.Ponytail, AuburnHair) { Top = (Garment.Hoodie, Lilac), Bottom = (Legwear.Leggings, Charcoal) },
         new(Feminine with { Waist = 1.1f, Chest = 0.92f, Arms = 0.92f, Shoulders = 0.92f }, Fair, HairStyle.Bun, GreyHair)
@@ -77,7 +77,7 @@ internal static class Townsfolk
         Accent = Navy,
         Bottom = (Legwear.Trousers, Navy),
         Shoes = Palette.Ink,
-        Hat = (Hat.Peaked, Navy),
+        Hat = (HatStyle.Peaked, Navy),
         Menace = 0.5f,
     };
 }

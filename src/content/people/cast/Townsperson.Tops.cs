@@ -3,7 +3,7 @@ namespace Morvane.Content;
 // Shirts, jackets and their sleeves.
 public sealed partial record Townsperson
 {
-    private static readonly Hem CrewNeck = Hem.Even(1.465f, 1.505f, 1.5f), ScoopNeck = Hem.Even(1.385f, 1.41f, 1.5f, 1.44f, 1.44f, 1.5f, 1.43f);
+    private static readonly Hem CrewNeck = Hem.Even(1.465f, 1.505f, 1.5f), ScoopNeck = Hem.Even(1.39f, 1.44f, 1.485f, 1.49f, 1.485f, 1.46f, 1.43f);
 
     private void DrawTop(Tailor tailor)
     {
@@ -11,7 +11,12 @@ public sealed partial record Townsperson
         var (cut, colour) = Top;
         bool isLoose = cut is Garment.Jumper or Garment.Hoodie or Garment.Jacket or Garment.Suit && Bottom.Cut != Legwear.Skirt;
         float waist = cut == Garment.Suit && isLoose ? 0.94f : isLoose ? 0.99f : 1.03f;
-        Hem neck = cut is Garment.Vest or Garment.CropTop ? ScoopNeck : CrewNeck;
+        Hem neck = cut switch
+        {
+            Garment.Vest or Garment.CropTop => ScoopNeck,
+            Garment.TShirt or Garment.Striped or Garment.Jumper => CrewNeck.Raised(0.035f * (Physique.Arms - 1f)),
+            _ => Hem.Even(1.465f, 1.6f, 1.6f, 1.6f, 1.6f, 1.6f, 1.6f),
+        };
         tailor.Band(trunk, 0f, waist, Bottom.Colour);
         tailor.Band(trunk, neck, 2f, Skin);
         if (cut == Garment.CropTop)
@@ -27,7 +32,7 @@ public sealed partial record Townsperson
             return;
         }
         tailor.Band(trunk, waist, neck, colour, isLoose ? 0.008f : 0f);
-        DrawTrimmings(tailor, waist, layer: isLoose ? 7f : 0f);
+        DrawTrimmings(tailor, waist, layer: isLoose ? 5f : 0f);
     }
 
     private void DrawTrimmings(Tailor tailor, float waist, float layer)

@@ -12,7 +12,7 @@ public sealed partial record Townsperson(Physique Physique, Colour Skin, HairSty
 
     public Colour Shoes { get; init; } = Palette.Chalk;
 
-    public (Hat Kind, Colour Colour) Hat { get; init; }
+    public (HatStyle Kind, Colour Colour) Hat { get; init; }
 
     public bool HasBeard { get; init; }
 
@@ -62,7 +62,7 @@ public sealed partial record Townsperson(Physique Physique, Colour Skin, HairSty
             tailor.Beard(Hair);
         else if (HasMoustache)
             tailor.Moustache(Hair);
-        tailor.Hair(HairStyle, Hair, isUnderHat: Hat.Kind != Content.Hat.None);
+        tailor.Hair(HairStyle, Hair, isUnderHat: Hat.Kind != HatStyle.None);
         tailor.Wear(Hat.Kind, Hat.Colour);
     }
 

@@ -11,11 +11,11 @@ internal static class Villains
 
     public static Townsperson[] Gang =>
     [
-        Thug(new(Heroic, Tan, HairStyle.Cropped, BlackHair) { Top = (Garment.Vest, Palette.Chalk), Hat = (Hat.Bandana, Scarlet), HasBeard = true }),
+        Thug(new(Heroic, Tan, HairStyle.Cropped, BlackHair) { Top = (Garment.Vest, Palette.Chalk), Hat = (HatStyle.Bandana, Scarlet), HasBeard = true }),
         Thug(new(Slim, Fair, HairStyle.Mohawk, Scarlet) { Top = (Garment.Waistcoat, Charcoal), Accent = Scarlet }),
-        Thug(new(Average, Brown, HairStyle.Cropped, BlackHair) { Top = (Garment.Hoodie, Scarlet), Hat = (Hat.BackwardCap, Charcoal) }),
+        Thug(new(Average, Brown, HairStyle.Cropped, BlackHair) { Top = (Garment.Hoodie, Scarlet), Hat = (HatStyle.BackwardCap, Charcoal) }),
         Thug(new(Brawny, Warm, HairStyle.Bald, BrownHair) { Top = (Garment.Waistcoat, Scarlet), Accent = Charcoal, HasBeard = true, Scale = 1.06f }),
-        Thug(new(Average, Dark, HairStyle.Cropped, BlackHair) { Top = (Garment.Jacket, Charcoal), Accent = Scarlet, Hat = (Hat.Beanie, Scarlet), HasSunglasses = true }),
+        Thug(new(Average, Dark, HairStyle.Cropped, BlackHair) { Top = (Garment.Jacket, Charcoal), Accent = Scarlet, Hat = (HatStyle.Beanie, Scarlet), HasSunglasses = true }),
     ];
 
     public static Townsperson Boss => new(Brawny with { Waist = 1.4f }, Fair, HairStyle.Receding, GreyHair)
@@ -24,7 +24,7 @@ internal static class Villains
         Accent = Scarlet,
         Bottom = (Legwear.Trousers, Palette.Cream),
         Shoes = Wine,
-        Hat = (Hat.Brimmed, Wine),
+        Hat = (HatStyle.Brimmed, Wine),
         HasBeard = true,
         Menace = 1f,
         Scale = 1.22f,

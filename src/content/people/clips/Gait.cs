@@ -26,7 +26,7 @@ public sealed record Gait
     /// <summary>From the middle to each foot.</summary>
     public float Track { get; init; } = 0.085f;
 
-    public float Crouch { get; init; } = 0.03f;
+    public float Crouch { get; init; } = 0.026f;
 
     /// <summary>How far the hips rise over the standing foot; a runner's sink instead.</summary>
     public float Bob { get; init; } = 0.018f;

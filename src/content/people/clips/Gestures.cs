@@ -5,17 +5,17 @@ namespace Morvane.Content;
 /// <summary>What people do about town. All of these loop.</summary>
 public static class Gestures
 {
-    public static Clip Talk => field ??= Stance.Standing.Hips(0.03f, -0.015f, 0f).Tilt(0f, -3f).Lean(0f, 4f).RightArm(8f, 12f, 70f).Begin("Talk")
+    public static Clip Talk => field ??= Stance.Standing.Hips(0.03f, -0.008f, 0f).Tilt(0f, -3f).Lean(0f, 4f).RightArm(8f, 12f, 70f).Begin("Talk")
         .At(0.45f, pose => pose.RightArm(24f, 14f, 88f, -25f).RightWrist(-60f, -15f).RightGrip(0.1f).Look(6f, 5f, 5f).Twist(-6f))
         .At(0.8f, pose => pose.RightArm(16f, 12f, 68f, -5f).Look(0f, -7f))
         .At(1.15f, pose => pose.RightArm(26f, 16f, 90f, -20f).Look(-4f, 4f))
-        .At(1.9f, pose => pose.Hips(-0.02f, -0.015f, 0f).Tilt(0f, 2f).Lean(-3f, -3f).Twist(0f).Arms(10f, 16f, 88f, -38f).Wrists(-70f, -20f)
+        .At(1.9f, pose => pose.Hips(-0.02f, -0.008f, 0f).Tilt(0f, 2f).Lean(-3f, -3f).Twist(0f).Arms(10f, 16f, 88f, -38f).Wrists(-70f, -20f)
             .Grips(0.1f).Shrug(12f).Look(0f, 4f, -9f))
         .At(2.6f, pose => pose.Shrug(0f).Lean(4f).Arms(8f, 12f, 55f, 10f).Wrists(0f).Grips(0.35f).Look(0f, -8f))
         .Loop(3.6f);
 
     public static Clip Wave => field ??= Stance.Standing.Cycle("Wave", 1.4f, (pose, phase) => pose
-        .Hips(-0.02f, -0.015f, 0f).Lean(-2f, -6f + 1.5f * Sine(2f * phase)).Look(0f, 4f, 5f)
+        .Hips(-0.02f, -0.008f, 0f).Lean(-2f, -6f + 1.5f * Sine(2f * phase)).Look(0f, 4f, 5f)
         .RightHand(0.42f + 0.13f * Sine(2f * phase), 1.82f - 0.03f * Sine(2f * phase), 0.14f, 25f)
         .RightPalm(Vector3.Forward, new Vector3(0.15f + 0.5f * Sine(2f * phase - 0.1f), 1f, 0f)).RightGrip(0f));
 

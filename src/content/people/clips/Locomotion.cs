@@ -74,7 +74,7 @@ public static class Locomotion
     private static Stance Breathing(Stance pose, float phase)
     {
         float breath = Rhythm.Sine(2f * phase), sway = Rhythm.Sine(phase);
-        return pose.Hips(0.016f * sway, -0.014f + 0.003f * breath, 0f).Tilt(0f, -1.5f * sway).Lean(-1.2f * breath, 2f * sway).Shrug(1.5f * breath)
+        return pose.Hips(0.016f * sway, -0.005f, 0f).Tilt(0f, -1.5f * sway).Lean(-1.2f * breath, 2f * sway).Shrug(1.5f * breath)
             .Look(5f * Rhythm.Sine(phase + 0.2f)).Arms(-3f, 11f + Rhythm.Sine(2f * phase - 0.1f), 17f + 2f * breath);
     }
 }

@@ -20,7 +20,7 @@ public sealed partial class Stance : KeyPose<Stance>
 
     /// <summary>At ease: feet planted, arms hanging loosely.</summary>
     public static Stance Standing { get; } = new Stance(new float[LimbsAt + 4 * LimbSize])
-        .Crouch(0.012f).Feet(0.125f, turnOut: 9f).Arms(-3f, 11f, 17f).Wrists(12f).Grips(0.35f);
+        .Crouch(0.004f).Feet(0.125f, turnOut: 9f).Arms(-3f, 11f, 17f).Wrists(12f).Grips(0.35f);
 
     /// <summary>A fighter's guard, left side leading.</summary>
     public static Stance Guard { get; } = Standing.Crouch(0.09f).Turn(28f).Twist(-6f).Lean(8f).Fists()

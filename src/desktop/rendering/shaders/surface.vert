@@ -12,6 +12,7 @@ layout(location = 9) in vec4 flash;
 layout(location = 10) in vec4 boneIndices;
 layout(location = 11) in vec4 boneWeights;
 uniform vec4 bones[3 * MOST_BONES];
+uniform vec4 dye[3];
 #endif
 
 uniform vec4 uvPlace;
@@ -52,6 +53,11 @@ void main() {
 #endif
 #ifndef DEPTH
     vec4 albedo = colour * vec4(mix(tint.rgb, vec3(1.0), finish.z), tint.a);
+#ifdef SKINNED
+    float lightness = dot(colour.rgb, vec3(0.3, 0.59, 0.11));
+    vec4 dyed = mix(mix(dye[0], dye[1], smoothstep(0.25, 0.35, lightness)), dye[2], smoothstep(0.52, 0.62, lightness));
+    albedo.rgb = mix(albedo.rgb, dyed.rgb * tint.rgb, dyed.a * (1.0 - finish.z));
+#endif
     shaded = albedo;
 #endif
 #ifdef WATER

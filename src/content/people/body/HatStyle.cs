@@ -1,6 +1,6 @@
 namespace Morvane.Content;
 
-public enum Hat
+public enum HatStyle
 {
     None,
     Cap,
