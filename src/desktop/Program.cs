@@ -25,6 +25,8 @@ internal static class Program
         Log.Written += ShowIfSerious;
         Engine.Start(MorvaneGame.Setup(Path.Combine(localData, "Morvane"), Random.Shared.Next()));
         using SoundOutput? sound = SoundOutput.Open();
+        if (sound is not null)
+            Sound.PrepareAll(Sounds.All);
         var host = new DesktopHost();
         Device.Host = host;
         Scenes.Load(0);

@@ -13,7 +13,7 @@ public static class Engine
     /// <summary>The game has asked its host to close it.</summary>
     public static bool IsQuitting { get; private set; }
 
-    /// <summary>An ad has the screen: only widgets, the ad's film and its sound run.</summary>
+    /// <summary>An ad has the screen: only its own view runs.</summary>
     public static bool IsSuspended => AdBreak.IsShowing;
 
     /// <summary>Starts with an empty scene; the host then loads the first one.</summary>

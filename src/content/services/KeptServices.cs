@@ -17,18 +17,18 @@ public static class KeptServices
     {
         SoundSwitches.Apply();
         var root = new SceneObject("Services");
-        Screen notices = root.AddChild("Notices").Add(new Screen { Priority = NoticePriority, IgnoresPointer = true });
+        Screen notices = Panel.Screen("Notices", NoticePriority, root);
         Ads_Manager ads = root.Add(new Ads_Manager
         {
-            NoAdLoaded = Notice(notices, "No ad is available right now.", fromTop: 84f).Panel,
+            NoAdLoaded = notices.Banner("No ad is available right now", Icons.Warning).Hidden().Owner,
             MAX_ID = new MaxId(LovinRewarded: RewardedUnit),
             ADMOB_ID = new AdmobId(RewardedUnit),
         });
-        (SceneObject panel, Label message) = Notice(notices, "", fromTop: 24f);
-        root.Add(new DeviceNotice { Panel = panel, Message = message });
+        Readout<Label> notice = notices.Banner("", Icons.Info).At(Anchor.Bottom, 0f, 48f).Hidden();
+        root.Add(new DeviceNotice { Panel = notice.Owner, Message = notice.Value });
         root.Add(new GameId { gameid = "morvane" });
         root.Add(new PreemptANRs());
-        AddPromo(root.AddChild("Ads").Add(new Screen { Priority = PromoPriority }));
+        AddPromo(Panel.Screen("Ads", PromoPriority, root));
 
         SceneObject consented = root.AddChild("After consent");
         consented.Hide();
@@ -47,44 +47,22 @@ public static class KeptServices
         return consented;
     }
 
-    private static (SceneObject Panel, Label Message) Notice(Screen screen, string text, float fromTop)
-    {
-        Image pill = screen.Add("Notice", Pill()).At(Anchor.Top, 0f, fromTop).Sized(0f, 48f).Hidden();
-        (pill.BorderWidth, pill.BorderColour) = (2f, Palette.Amber);
-        return (pill.Owner, pill.Add("Message", Text(text)).At(Anchor.Fill, 26f));
-    }
-
     private static void AddPromo(Screen screen)
     {
         var picture = new RenderTarget(1280, 720);
         Image panel = screen.Add("Promo", new Image { Colour = Palette.Ink, IsModal = true }).Hidden();
         panel.Add("Film", new Image { Sprite = picture, Fit = SpriteFit.Cover }).Owner.Add(new Button()).Clicked += AdBreak.Click;
+        panel.Button("Close without reward", Key.Escape, AdBreak.Close, ButtonStyle.Secondary).At(Anchor.TopRight, Theme.EdgeGap, Theme.EdgeGap);
 
-        Image timer = panel.Add("Timer", Pill()).At(Anchor.TopLeft, 24f, 24f).Sized(196f, 52f);
-        timer.Add("Caption", Text("Reward in")).At(Anchor.Left, 24f);
-        Image ring = timer.Add("Ring", new Image
-        {
-            Colour = Colour.Clear,
-            Radius = 20f,
-            BorderWidth = 4f,
-            BorderColour = Palette.Amber,
-            FillStyle = FillStyle.Radial,
-        }).At(Anchor.Right, 7f).Sized(40f);
-
-        Image close = panel.Add("Close", Pill()).At(Anchor.TopRight, 24f, 24f).Sized(0f, 52f);
-        close.Add("Caption", Text("Close without reward   [Esc]")).At(Anchor.Fill, 24f);
-        close.Owner.Add(new Button { Key = Key.Escape }).Clicked += AdBreak.Close;
-
+        Widget timer = panel.Row().At(Anchor.TopLeft, Theme.EdgeGap, Theme.EdgeGap);
+        Image ring = timer.Ring(52f).Value;
+        timer.HudText("Your reward is on its way");
         screen.Owner.Add(new AdBreakView
         {
             Panel = panel.Owner,
             Film = panel.Owner.Add(new VideoPlayer { Target = picture, Clip = PromoFilm.Clip, IgnoresSuspension = true }),
-            Countdown = ring.Add("Seconds", Text("5")),
+            Countdown = ring.HudText("").At(Anchor.Centre),
             Progress = ring,
         });
     }
-
-    private static Image Pill() => new() { Colour = Palette.Ink.WithAlpha(0.9f), Radius = 26f };
-
-    private static Label Text(string text) => new() { Text = text, FontSize = 20f, Weight = Weight.Bold };
 }

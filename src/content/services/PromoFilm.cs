@@ -23,13 +23,13 @@ public static class PromoFilm
 
     private static void PaintHero(SKCanvas canvas, SKPaint brush, float time)
     {
-        float swing = -MathF.Cos(time * 1.25f), kick = MathF.Sin(time * 1.25f) * 22f, flutter = MathF.Sin(time * 14f) * 9f;
+        float swing = -MathF.Cos(time * 0.6f), kick = MathF.Sin(time * 1.6f) * 22f, flutter = MathF.Sin(time * 14f) * 9f;
         canvas.Save();
-        canvas.Translate(Width / 2f, -260f);
-        canvas.RotateDegrees(-swing * 40f);
-        canvas.Translate(0f, 660f);
+        canvas.Translate(Width / 2f, -700f);
+        canvas.RotateDegrees(-swing * 25f);
+        canvas.Translate(0f, 1140f);
         canvas.Scale(1.15f);
-        Limb(Palette.Chalk, 3f, new(0f, -700f), new(0f, -44f));
+        Limb(Palette.Chalk, 3f, new(0f, -1000f), new(0f, -44f));
         Limb(Palette.Amber, 13f, new(-6f, 18f), new(-40f, 14f + flutter * 0.5f), new(-70f, 22f - flutter), new(-100f, 14f + flutter));
         Limb(Palette.DeepTeal, 15f, new(-4f, 76f), new(-18f + kick, 114f), new(-56f + kick, 132f));
         Limb(Palette.DeepTeal, 12f, new(-8f, 28f), new(-34f, 50f), new(-58f, 42f));
@@ -59,8 +59,12 @@ public static class PromoFilm
             Stamp(Words[word], 120f, 230f, Palette.Chalk, time - word * WordSeconds);
             return;
         }
-        Stamp("MORVANE", 150f, 230f, Palette.Amber, time - TitleAt);
-        Stamp("The whole city is your playground", 36f, 290f, Palette.Chalk, time - TitleAt - 0.3f);
+        float arrived = Maths.Smooth(Maths.Fraction(0f, 0.2f, time - TitleAt));
+        SKImage logo = TitleLogo.Picture.Image;
+        float reach = Maths.Mix(480f, 330f, arrived);
+        var box = SKRect.Inflate(SKRect.Create(Width / 2f, 180f, 0f, 0f), reach, reach * logo.Height / logo.Width);
+        canvas.DrawImage(logo, box, new SKSamplingOptions(SKFilterMode.Linear), Fill(brush, Colour.White.WithAlpha(arrived)));
+        Stamp("The whole city is your playground", 34f, 310f, Palette.Chalk, time - TitleAt - 0.3f);
 
         void Stamp(string text, float size, float baseline, Colour colour, float age)
         {

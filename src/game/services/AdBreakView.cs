@@ -8,18 +8,26 @@ public sealed class AdBreakView : Component
     public required Label Countdown;
     public required Image Progress;
 
-    protected override void OnEnabled() => AdBreak.Changed += Follow;
+    protected override void OnEnabled()
+    {
+        AdBreak.View = Owner;
+        AdBreak.Changed += Follow;
+    }
 
     protected override void OnDisabled() => AdBreak.Changed -= Follow;
+
+    protected override void OnFrame()
+    {
+        if (!AdBreak.IsShowing)
+            return;
+        Countdown.Show((int)MathF.Ceiling(AdBreak.SecondsLeft));
+        Progress.Fill = AdBreak.SecondsLeft / AdBreak.Seconds;
+    }
 
     private void Follow()
     {
         Panel.IsShown = AdBreak.IsShowing;
-        if (!AdBreak.IsShowing)
-            return;
-        if (Film.Time == 0f)
+        if (AdBreak.IsShowing)
             Film.Play();
-        Countdown.Show((int)MathF.Ceiling(AdBreak.SecondsLeft));
-        Progress.Fill = AdBreak.SecondsLeft / AdBreak.Seconds;
     }
 }

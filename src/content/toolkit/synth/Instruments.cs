@@ -6,11 +6,11 @@ namespace Morvane.Content;
 public static class Instruments
 {
     public static readonly Instrument Bass = new(0.04f, (s, hertz, _) =>
-        (s.Sine(hertz) * -0.45f + s.Saw(hertz).LowPass(Glide(1500f, 420f, 0.18f), 1.1f) * 0.42f).Decay(0.9f, attack: 0.004f))
+        (s.Sine(hertz) * -0.18f + s.Saw(hertz).LowPass(Glide(1700f, 520f, 0.18f), 1.1f) * 0.4f).Decay(0.9f, attack: 0.004f))
     { Lowest = 33, Wetness = 0f };
 
     public static readonly Instrument GrowlBass = new(0.03f, (s, hertz, _) =>
-        (s.Saw(hertz) + s.Square(hertz * 1.005f) * 0.5f).LowPass(Glide(2200f, 380f, 0.12f), 1.8f).Drive(1.4f).Decay(0.5f, attack: 0.004f) * 0.4f)
+        (s.Saw(hertz) + s.Square(hertz * 1.005f) * 0.5f).LowPass(Glide(2200f, 380f, 0.12f), 1.8f).Drive(1.4f).Decay(0.5f, attack: 0.004f) * 0.34f)
     { Lowest = 33, Wetness = 0f };
 
     public static readonly Instrument Keys = new(0.18f, (s, hertz, _) =>
@@ -46,7 +46,7 @@ public static class Instruments
     { Lowest = 72, Pan = 0.3f, Wetness = 0.5f };
 
     public static readonly Instrument Kick = new(0.25f, (s, _, _) =>
-        (s.Sine(Glide(170f, 50f, 0.05f)).Decay(0.09f) + s.Hiss(2500f).Decay(0.005f) * 0.25f).Drive(1.5f) * 0.85f)
+        (s.Sine(Glide(170f, 50f, 0.05f)).Decay(0.09f) + s.Hiss(2500f).Decay(0.005f) * 0.25f).Drive(1.5f) * 0.7f)
     { Wetness = 0f };
 
     public static readonly Instrument Snare = new(0.2f, (s, _, _) => s.Thump(175f, 0.04f) * 0.4f + s.Hiss(3200f, 0.6f).Decay(0.06f) * 0.6f);

@@ -9,7 +9,7 @@ public static class Mastering
 
     private const float Knee = 0.6f;
     private const float MostOvershoot = 1.25f;
-    private const float LowestHertz = 28f;
+    private const float LowestHertz = 28f, LowestHeardHertz = 80f;
     private const float OverlapSeconds = 0.12f;
     private const float EarSeconds = 0.15f;
 
@@ -32,11 +32,13 @@ public static class Mastering
     /// <summary>Brings the loudest stretch of <paramref name="window"/> samples to the loudness, and rounds off the peaks.</summary>
     public static float[] Level(float[] samples, Loudness loudness, int window)
     {
+        // The ear, and a small speaker more so, makes little of the lowest notes.
+        float[] heard = new Wave(samples).Copy().HighPass(LowestHeardHertz, resonance: 0.5f).Samples;
         double energy = 0.0, most = 0.0;
         float peak = 0f;
         for (int i = 0; i < samples.Length; i++)
         {
-            energy += samples[i] * samples[i] - (i < window ? 0f : samples[i - window] * samples[i - window]);
+            energy += heard[i] * heard[i] - (i < window ? 0f : heard[i - window] * heard[i - window]);
             (most, peak) = (Math.Max(most, energy), MathF.Max(peak, MathF.Abs(samples[i])));
         }
         if (peak == 0f)

@@ -8,8 +8,11 @@ public static class AdBreak
     private static AdNetwork? network;
     private static double endsAt;
 
-    /// <summary>For the view: raised when an ad begins, on each of its frames, and when it has ended.</summary>
+    /// <summary>For the view: raised when an ad begins, and when it has ended.</summary>
     public static event Action? Changed;
+
+    /// <summary>The object that shows ads. What is on it and below it goes on getting frames.</summary>
+    public static SceneObject? View { get; set; }
 
     public static bool IsShowing => network is not null;
 
@@ -28,13 +31,16 @@ public static class AdBreak
 
     internal static void Advance()
     {
+        Dispatch.StartDue();
+        Dispatch.Run(Handlers.Frame, static component => IfInView(component)?.OnFrame());
+        Dispatch.Run(Handlers.LateFrame, static component => IfInView(component)?.OnLateFrame());
         if (Clock.HasReachedReal(endsAt))
             End(wasWatched: true);
-        else if (IsShowing)
-            Replies.Deliver(Changed);
     }
 
-    internal static void Reset() => (network, Changed) = (null, null);
+    internal static void Reset() => (network, Changed, View) = (null, null, null);
+
+    private static Component? IfInView(Component component) => View is not null && component.Owner.IsWithin(View) ? component : null;
 
     private static void End(bool wasWatched)
     {
