@@ -52,7 +52,8 @@ public static class KeptServices
         var picture = new RenderTarget(1280, 720);
         Image panel = screen.Add("Promo", new Image { Colour = Palette.Ink, IsModal = true }).Hidden();
         panel.Add("Film", new Image { Sprite = picture, Fit = SpriteFit.Cover }).Owner.Add(new Button()).Clicked += AdBreak.Click;
-        panel.Button("Close without reward", Key.Escape, AdBreak.Close, ButtonStyle.Secondary).At(Anchor.TopRight, Theme.EdgeGap, Theme.EdgeGap);
+        panel.Button("Close without reward", Key.Escape, AdBreak.Close, ButtonStyle.Secondary)
+            .At(Anchor.TopRight, Theme.EdgeGap, Theme.EdgeGap);
 
         Widget timer = panel.Row().At(Anchor.TopLeft, Theme.EdgeGap, Theme.EdgeGap);
         Image ring = timer.Ring(52f).Value;

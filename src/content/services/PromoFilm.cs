@@ -26,8 +26,8 @@ public static class PromoFilm
         float swing = -MathF.Cos(time * 0.6f), kick = MathF.Sin(time * 1.6f) * 22f, flutter = MathF.Sin(time * 14f) * 9f;
         canvas.Save();
         canvas.Translate(Width / 2f, -700f);
-        canvas.RotateDegrees(-swing * 25f);
-        canvas.Translate(0f, 1140f);
+        canvas.RotateDegrees(-swing * 26f);
+        canvas.Translate(0f, 1110f);
         canvas.Scale(1.15f);
         Limb(Palette.Chalk, 3f, new(0f, -1000f), new(0f, -44f));
         Limb(Palette.Amber, 13f, new(-6f, 18f), new(-40f, 14f + flutter * 0.5f), new(-70f, 22f - flutter), new(-100f, 14f + flutter));
@@ -71,7 +71,8 @@ public static class PromoFilm
             float landed = Maths.Smooth(Maths.Fraction(0f, 0.2f, age));
             using SKFont font = Fonts.Make(size * Maths.Mix(1.5f, 1f, landed));
             font.SkewX = -0.15f;
-            canvas.DrawText(text, Width / 2f, baseline + size * 0.05f, SKTextAlign.Center, font, Fill(brush, Palette.Ink.WithAlpha(landed * 0.7f)));
+            canvas.DrawText(text, Width / 2f, baseline
+            + size * 0.05f, SKTextAlign.Center, font, Fill(brush, Palette.Ink.WithAlpha(landed * 0.7f)));
             canvas.DrawText(text, Width / 2f, baseline, SKTextAlign.Center, font, Fill(brush, colour.WithAlpha(landed)));
         }
     }

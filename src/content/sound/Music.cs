@@ -39,7 +39,9 @@ public static class Music
         .Looped();
 
     /// <summary>An easy groove with long gaps in its tune, since it is heard for hours.</summary>
-    public static Sound City => field ??= new Song(96f, $"{CityVerse} | {CityVerse} | Bbmaj7 C Am7 Dm7 Gm7 Am7 Bbmaj7 C7 | {CityVerse}") { Swing = 0.22f }
+    public static Sound City => field ??= new Song(96f,
+        $"{CityVerse} | {CityVerse} | Bbmaj7 C Am7 Dm7 Gm7 Am7 Bbmaj7 C7 | {CityVerse}")
+    { Swing = 0.22f }
         .Backing(Keys, "x--...x-..o---..")
         .Backing(Pad, WholeBar, 16..24, 0.8f)
         .Backing(Bass, "1--..1.8..1-.5-.")

@@ -30,7 +30,8 @@ public static partial class Sounds
 
     public static Sound Crash => field ??= Once(1.1f, Loud, s =>
         ((s.Thump(58f, 0.09f) + s.Hiss(850f, 0.7f).Shaped(s.Drift(70f, 0.8f)).Decay(0.11f)
-        + s.Scatter(10, 0.3f, 0.4f, panel => panel.Ring(panel.Between(170f, 720f), 0.07f))).Drive(1.8f) + Shards(s, 16, 0.65f, 2500f).At(0.07f) * 0.3f).Room(0.5f, 0.15f));
+        + s.Scatter(10, 0.3f, 0.4f, panel => panel.Ring(panel.Between(170f, 720f), 0.07f))).Drive(1.8f)
+            + Shards(s, 16, 0.65f, 2500f).At(0.07f) * 0.3f).Room(0.5f, 0.15f));
 
     public static Sound Horn => field ??= Once(0.6f, Normal, s => Honk(s, 349f).Held(0.46f, 0.012f, 0.05f).Room(0.3f, 0.12f));
 
@@ -45,15 +46,18 @@ public static partial class Sounds
     public static Sound DoorOpen => field ??= Once(0.35f, Soft, s =>
         Clack(s, 1500f) + (Clack(s, 900f) + s.Thump(130f, 0.02f)).At(0.06f) + s.Hiss(600f).Swell(0.08f, 0.26f).At(0.07f) * 0.15f);
 
-    public static Sound DoorClose => field ??= Once(0.35f, Normal, s => Slump(s, 78f) + s.Ring(190f, 0.04f) * 0.6f + Clack(s, 1700f).At(0.018f) * 0.5f);
+    public static Sound DoorClose => field ??= Once(0.35f, Normal, s =>
+        Slump(s, 78f) + s.Ring(190f, 0.04f) * 0.6f + Clack(s, 1700f).At(0.018f) * 0.5f);
 
     public static Sound SlidingDoor => field ??= Once(0.9f, Soft, s =>
-        s.Hiss(4200f).Decay(0.12f, attack: 0.02f) * 0.4f + s.Hiss(380f, 2f).Shaped(Wobble(28f, 0.4f)).Held(0.6f, 0.15f) * 0.4f + (Slump(s, 95f) + Clack(s, 1300f) * 0.5f).At(0.63f));
+        s.Hiss(4200f).Decay(0.12f, attack: 0.02f) * 0.4f + s.Hiss(380f, 2f).Shaped(Wobble(28f, 0.4f)).Held(0.6f, 0.15f) * 0.4f
+        + (Slump(s, 95f) + Clack(s, 1300f) * 0.5f).At(0.63f));
 
     /// <summary>Firing pulses through an exhaust. The undertones are the cylinders' differences, which make an engine burble.</summary>
     private static Wave Motor(Synth s, Contour firing, float brightness, float roughness)
     {
-        Wave pulses = s.Saw(firing) + s.Saw(firing * 0.5f) * roughness + s.Saw(firing * 0.25f) * (roughness * 0.4f) + s.Sine(firing * 2f) * 0.3f;
+        Wave pulses = s.Saw(firing) + s.Saw(firing * 0.5f) * roughness + s.Saw(firing * 0.25f) * (roughness * 0.4f)
+            + s.Sine(firing * 2f) * 0.3f;
         Wave breath = s.Hiss(brightness);
         for (int i = 0; i < breath.Samples.Length; i++)
             breath.Samples[i] *= MathF.Max(0f, -pulses.Samples[i]) * 0.3f;

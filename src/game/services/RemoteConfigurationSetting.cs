@@ -6,7 +6,8 @@ namespace Morvane.Game;
 /// <summary>Fetches the remote configuration once, keeps its values in fields named as their keys, and then starts the ad networks.</summary>
 public sealed class RemoteConfigurationSetting : Component
 {
-    private static readonly FieldInfo[] Flags = [.. typeof(RemoteConfigurationSetting).GetFields().Where(flag => flag.FieldType == typeof(bool))];
+    private static readonly FieldInfo[] Flags = [.. typeof(RemoteConfigurationSetting).GetFields().Where(flag =>
+        flag.FieldType == typeof(bool))];
 
     public required Ads_Manager adsManager;
 

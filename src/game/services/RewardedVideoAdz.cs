@@ -12,14 +12,9 @@ public sealed class RewardedVideoAdz : Component
     private Ads_Manager? mediation;
     private string rewardType = "";
 
-    /// <summary>Cash was paid, so a balance on the screen is out of date.</summary>
-    public event Action? CashPaid;
-
-    /// <summary>The player has earned skipping the intro.</summary>
-    public event Action? SkipEarned;
-
     public void ShowRewarded(string reward)
     {
+        GameManager.Instance?.Button_Sound_Play();
         if (!mediation.Exists() || !Device.IsOnline)
             return;
         rewardType = reward;
@@ -37,10 +32,10 @@ public sealed class RewardedVideoAdz : Component
                 break;
             case Cash:
                 Preferences.AddInt(PreferenceKeys.Cash, 500);
-                CashPaid?.Invoke();
+                MainMenuManager.menumanager.IfExists()?.ShowCoins();
                 break;
             case Skip:
-                SkipEarned?.Invoke();
+                Owner.Find<IntroSceneManager>()?.OnCompleteVideo();
                 break;
             case ArcheryCoins:
                 Preferences.AddInt(PreferenceKeys.Coin, 1500);

@@ -27,7 +27,8 @@ public static class Audio
     public static void Play(Sound sound, float volume = 1f, float pitch = 1f) => Begin(sound, null, volume, pitch);
 
     /// <summary>Plays a sound from a point in the world to its end, whatever happens to the scene.</summary>
-    public static void PlayAt(Sound sound, Vector3 place, float volume = 1f, float pitch = 1f) => Begin(sound, null, volume, pitch).Place = place;
+    public static void PlayAt(Sound sound, Vector3 place, float volume = 1f, float pitch = 1f) =>
+        Begin(sound, null, volume, pitch).Place = place;
 
     /// <summary>Whether anything is playing this sound, heard or not.</summary>
     public static bool IsPlaying(Sound sound)

@@ -30,7 +30,8 @@ public sealed class ConfigValues(ConfigOrigin origin, JsonObject values)
         }
     }
 
-    private static JsonValueKind? KindOf(JsonNode? node) => node?.GetValueKind() is JsonValueKind.False ? JsonValueKind.True : node?.GetValueKind();
+    private static JsonValueKind? KindOf(JsonNode? node) =>
+        node?.GetValueKind() is JsonValueKind.False ? JsonValueKind.True : node?.GetValueKind();
 
     private T Get<T>(string key, T fallback) => values[key] is JsonValue value && value.TryGetValue(out T? found) ? found : fallback;
 }

@@ -141,22 +141,21 @@ public sealed class RewardedAdTests : ServicesTest
     }
 
     [Theory]
-    [InlineData("100Coins", 100, 0, "First")]
-    [InlineData("500Cash", 0, 500, "First")]
-    [InlineData("1500CoinsArchery", 1500, 0, "First again")]
-    [InlineData("skip", 0, 0, "Second")]
-    [InlineData("anything else", 0, 0, "First")]
-    public void ARewardButtonPaysByItsName(string reward, int coin, int cash, string endsIn)
+    [InlineData("100Coins", 100, 0, false, false)]
+    [InlineData("500Cash", 0, 500, false, false)]
+    [InlineData("1500CoinsArchery", 1500, 0, false, true)]
+    [InlineData("skip", 0, 0, true, false)]
+    [InlineData("anything else", 0, 0, false, false)]
+    public void ARewardButtonPaysByItsNameEvenWithoutAMenu(string reward, int coin, int cash, bool skips, bool reloads)
     {
         Launch();
-        RewardedVideoAdz button = new SceneObject("Button").Add(new RewardedVideoAdz());
-        button.SkipEarned += () => Scenes.Load("Second");
-        Scene before = Scenes.Current;
-        button.ShowRewarded(reward);
-        RunSeconds(AdBreak.Seconds + 1.5f);
-
-        string scene = Scenes.Current.Name + (Scenes.Current != before && Scenes.Current.Name == before.Name ? " again" : "");
-        Assert.Equal((coin, cash, endsIn), (Preferences.GetInt(PreferenceKeys.Coin), Preferences.GetInt(PreferenceKeys.Cash), scene));
+        SceneObject intro = new("Intro"), film = new("Film");
+        intro.Add(new IntroSceneManager { VideoPlayer = film, LoadingPanel = new SceneObject("Loading") });
+        intro.Add(new RewardedVideoAdz()).ShowRewarded(reward);
+        WatchToTheEnd();
+        Assert.Equal((coin, cash, skips), (Preferences.GetInt(PreferenceKeys.Coin), Preferences.GetInt(PreferenceKeys.Cash), !film.IsShown));
+        RunSeconds(1f);
+        Assert.Equal(("First", reloads), (Scenes.Current.Name, intro.IsDestroyed));
     }
 
     private void Ask() => Ads.ShowRewardedVideo(() => paid++);

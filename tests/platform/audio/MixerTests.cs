@@ -37,7 +37,8 @@ public sealed class MixerTests : EngineTest
     {
         SoundSource source = Looping(Level(0.8f));
         List<float> heard = [];
-        Action[] changes = [() => source.Volume = 0.1f, () => source.Volume = 1f, source.Pause, source.Resume, () => source.Time = 0.7f, source.Stop];
+        Action[] changes = [() => source.Volume = 0.1f, () => source.Volume = 1f, source.Pause, source.Resume, () =>
+            source.Time = 0.7f, source.Stop];
         foreach (Action change in changes)
         {
             heard.AddRange(Listen(6));
@@ -109,7 +110,8 @@ public sealed class MixerTests : EngineTest
         return sound;
     }
 
-    private static SoundSource Looping(Sound sound) => new SceneObject("Speaker").Add(new SoundSource { Sound = sound, Loops = true, PlaysOnEnable = true });
+    private static SoundSource Looping(Sound sound) =>
+        new SceneObject("Speaker").Add(new SoundSource { Sound = sound, Loops = true, PlaysOnEnable = true });
 
     private static float[] Listen(int frames)
     {

@@ -10,7 +10,8 @@ public static class Instruments
     { Lowest = 33, Wetness = 0f };
 
     public static readonly Instrument GrowlBass = new(0.03f, (s, hertz, _) =>
-        (s.Saw(hertz) + s.Square(hertz * 1.005f) * 0.5f).LowPass(Glide(2200f, 380f, 0.12f), 1.8f).Drive(1.4f).Decay(0.5f, attack: 0.004f) * 0.34f)
+        (s.Saw(hertz) + s.Square(hertz * 1.005f) * 0.5f).LowPass(Glide(2200f, 380f, 0.12f), 1.8f).Drive(1.4f)
+            .Decay(0.5f, attack: 0.004f) * 0.34f)
     { Lowest = 33, Wetness = 0f };
 
     public static readonly Instrument Keys = new(0.18f, (s, hertz, _) =>
@@ -30,7 +31,8 @@ public static class Instruments
     { Lowest = 62, Pan = 0.45f, Wetness = 0.4f };
 
     public static readonly Instrument Brass = new(0.14f, (s, hertz, held) =>
-        (s.Saw(Vibrato(hertz)) + s.Saw(hertz * 1.004f) * 0.5f).LowPass(Through(0.21f, 700f, 3600f, 2800f, 2300f)).Held(held, 0.02f, 0.14f) * 0.27f)
+        (s.Saw(Vibrato(hertz)) + s.Saw(hertz * 1.004f) * 0.5f).LowPass(Through(0.21f, 700f, 3600f, 2800f, 2300f))
+            .Held(held, 0.02f, 0.14f) * 0.27f)
     { Wetness = 0.4f };
 
     public static readonly Instrument Lead = new(0.1f, (s, hertz, _) =>
@@ -61,7 +63,9 @@ public static class Instruments
 
     public static readonly Instrument Cymbal = new(1.8f, (s, _, _) => (Sizzle(s) + s.Hiss(4500f) * 0.4f).Decay(0.5f) * 0.2f) { Pan = -0.2f };
 
-    public static readonly Instrument Tom = new(0.3f, (s, _, _) => s.Thump(95f, 0.12f) * 0.55f + s.Hiss(900f).Decay(0.02f) * 0.2f) { Pan = 0.2f };
+    public static readonly Instrument Tom = new(0.3f, (s, _, _) =>
+        s.Thump(95f, 0.12f) * 0.55f + s.Hiss(900f).Decay(0.02f) * 0.2f)
+    { Pan = 0.2f };
 
     /// <summary>It sets in only once the note has been held for a moment, as a player's does.</summary>
     private static Contour Vibrato(float hertz) =>

@@ -24,7 +24,8 @@ public static class Mastering
 
     /// <summary>A sound whose end runs into its start. Whatever repeats in it should do so a whole number of times.</summary>
     public static Sound Loop(float seconds, Loudness loudness, Func<Synth, Wave> recipe, [CallerMemberName] string name = "") =>
-        new(name, seconds, () => Level(Join(Record(name, seconds + OverlapSeconds, recipe).Samples, Wave.Count(seconds)), loudness, Sound.SampleRate))
+        new(name, seconds, () => Level(Join(Record(name, seconds + OverlapSeconds, recipe).Samples, Wave.Count(seconds)), loudness,
+            Sound.SampleRate))
         {
             IsSeamless = true,
         };

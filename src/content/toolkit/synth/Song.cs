@@ -46,7 +46,8 @@ public sealed class Song(float tempo, string chords)
 
             // Every note is folded into one octave, so that the chords lead smoothly, and they are spread from side to side.
             for (int i = 0; i < chord.Length; i++)
-                strokes.Add((instrument, start, steps, InReach(chord[i]), mark == 'o' ? gain * SoftStroke : gain, instrument.Pan + (i % 3 - 1) * 0.5f));
+                strokes.Add((instrument, start, steps, InReach(chord[i]), mark == 'o' ? gain * SoftStroke : gain, instrument.Pan
+                + (i % 3 - 1) * 0.5f));
         }
         return this;
 
@@ -80,7 +81,8 @@ public sealed class Song(float tempo, string chords)
         {
             int place = step % pattern.Length;
             if (pattern[place] is not ('.' or '-'))
-                yield return (firstBar * StepsPerBar + step, 1 + pattern.Skip(place + 1).TakeWhile(mark => mark == '-').Count(), pattern[place]);
+                yield return (firstBar * StepsPerBar + step, 1 + pattern.Skip(place + 1).TakeWhile(mark =>
+                    mark == '-').Count(), pattern[place]);
         }
     }
 
@@ -110,6 +112,6 @@ public sealed class Song(float tempo, string chords)
             for (int i = 0; i < samples.Length; i++)
                 mix[i % length * 2 + side] += samples[i];
         }
-        return Mastering.Level(mix, Loudness.Normal, window: 4 * Sound.SampleRate);
+        return Mastering.Level(mix, Loudness.Soft, window: 4 * Sound.SampleRate);
     }
 }
