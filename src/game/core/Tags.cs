@@ -11,6 +11,7 @@ public static class Tags
     public const string Girl = "girl";
     public const string Human = "Human";
     public const string Item = "Item";
+    public const string Particle = "Particle";
     public const string Pedestrian = "Pedestrian";
     public const string Player = "Player";
     public const string Traffic = "Traffic";

@@ -100,6 +100,7 @@ public class PlayController : Component
     protected override void OnCreated()
     {
         Current = this;
+        DamageManager.playerHP = DamageManager.FullHealth;
         Clock.TimeScale = 1f;
     }
 
