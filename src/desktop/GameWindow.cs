@@ -67,7 +67,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Draws a frame and returns its picture.</summary>
     public Texture Capture()
     {
-        renderer.Draw((int)Display.Size.X, (int)Display.Size.Y);
+        renderer.Draw((int)Display.Size.X, (int)Display.Size.Y, isStill: true);
         Texture picture = renderer.ReadWindow();
         SDL_GL_SwapWindow(window);
         return picture;

@@ -98,9 +98,12 @@ public sealed class City
                 FarMesh = piece.Far,
                 FarDistance = DetailDistance,
                 ShadowMesh = piece.Shadow,
+                IsFixed = true,
                 CastsShadow = piece.Shadow.TriangleCount > 0,
             });
         }
+        foreach (Box bounds in piece.Occluders)
+            holder.Add(new Occluder(bounds));
         if (IsSolid)
             Solidify(holder, piece);
         Overlay(holder, "Water", piece.Water, WaterSurface, float.PositiveInfinity);
@@ -120,6 +123,7 @@ public sealed class City
             FarDistance = FixtureDetailDistance,
             DrawDistance = model.DrawDistance,
             Tint = fixture.Tint,
+            IsFixed = model.DrawDistance > SmallDetailDistance && model.Layer != Layers.Props,
         });
         if (IsSolid && model.Bulk is { } bulk)
             copy.Add(new BoxCollider { Centre = Vector3.Up * bulk.Y / 2f, Size = bulk });

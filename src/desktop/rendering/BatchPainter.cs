@@ -7,6 +7,9 @@ namespace Morvane.Desktop;
 /// <summary>Turns batches into draw calls: picks the shader, binds the material, uploads what is new.</summary>
 internal sealed class BatchPainter(GL gl, DrawStatistics statistics, Func<RenderTarget, uint> textureOf)
 {
+    // A software driver fills no pixels until it is flushed, and can fill them while it works on the next vertices.
+    private const int TrianglesBetweenFlushes = 20_000;
+
     private readonly Dictionary<ShaderFeatures, ShaderProgram> programs = [];
     private readonly ResourceCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(gl, mesh));
     private readonly ResourceCache<Texture, GpuTexture> textures = new(texture => new GpuTexture(gl, texture.Repeats));
@@ -27,6 +30,7 @@ internal sealed class BatchPainter(GL gl, DrawStatistics statistics, Func<Render
     public void Paint(List<DrawList.Batch> batches, bool depthOnly = false)
     {
         bound = default;
+        int flushed = statistics.Triangles;
         foreach (DrawList.Batch batch in batches)
         {
             ShaderProgram program = Bind(batch, depthOnly);
@@ -36,6 +40,10 @@ internal sealed class BatchPainter(GL gl, DrawStatistics statistics, Func<Render
             mesh.Draw(triangles * 3, instanceBuffer, batch.FirstInstance, batch.Copies.Count);
             statistics.DrawCalls++;
             statistics.Triangles += triangles * batch.Copies.Count;
+            if (statistics.Triangles - flushed < TrianglesBetweenFlushes)
+                continue;
+            flushed = statistics.Triangles;
+            gl.Flush();
         }
     }
 

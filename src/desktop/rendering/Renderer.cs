@@ -14,6 +14,7 @@ internal sealed unsafe class Renderer : IDisposable
     private readonly BatchPainter painter;
     private readonly WorldRenderer world;
     private readonly ResourceCache<RenderTarget, TargetBuffer> targets;
+    private readonly EdgeSmoother? smoother;
     private ViewBuffer? screen;
     private SKSurface? widgetSurface;
 
@@ -27,15 +28,18 @@ internal sealed unsafe class Renderer : IDisposable
         targets = new ResourceCache<RenderTarget, TargetBuffer>(target => new TargetBuffer(target, new ViewBuffer(gl, target.Width, target.Height), skia));
         painter = new BatchPainter(gl, Statistics, target => targets[target].Buffer.Texture);
         world = new WorldRenderer(gl, painter);
+        smoother = EdgeSmoother.IsNeeded(gl) ? new EdgeSmoother(gl) : null;
     }
 
     public DrawStatistics Statistics { get; } = new();
 
-    public void Draw(int width, int height)
+    /// <summary>A still is worth multisampling however long that takes.</summary>
+    public void Draw(int width, int height, bool isStill = false)
     {
         Statistics.DrawCalls = Statistics.Triangles = 0;
-        if (screen is null || (screen.Width, screen.Height) != (width, height))
-            Resize(width, height);
+        bool isMultisampled = isStill || smoother is null;
+        if (screen is null || (screen.Width, screen.Height, screen.IsMultisampled) != (width, height, isMultisampled))
+            Resize(width, height, isMultisampled);
 
         foreach (Camera camera in Camera.Running)
         {
@@ -46,7 +50,10 @@ internal sealed unsafe class Renderer : IDisposable
         if (main is not null)
         {
             world.Draw(main, screen!, topRowFirst: false);
-            screen!.CopyToWindow();
+            if (isMultisampled)
+                screen!.CopyToWindow();
+            else
+                smoother!.CopyToWindow(screen!);
         }
 
         skia.ResetContext();
@@ -94,11 +101,11 @@ internal sealed unsafe class Renderer : IDisposable
         return Texture.From(SKImage.FromBitmap(pixels));
     }
 
-    private void Resize(int width, int height)
+    private void Resize(int width, int height, bool isMultisampled)
     {
         screen?.Dispose();
         widgetSurface?.Dispose();
-        screen = new ViewBuffer(gl, width, height);
+        screen = new ViewBuffer(gl, width, height, isMultisampled);
         using var window = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, (uint)GLEnum.Rgba8));
         widgetSurface = SKSurface.Create(skia, window, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
     }

@@ -6,7 +6,7 @@ namespace Morvane.Desktop;
 internal sealed class ShaderProgram
 {
     public const int MostBones = 64;
-    public const int PictureUnit = 0, ShadowUnit = 1, WeatherUnit = 2;
+    public const int PictureUnit = 0, ShadowUnit = 1, RippleUnit = 2;
 
     public ShaderProgram(GL gl, string name, ShaderFeatures features)
     {
@@ -23,10 +23,11 @@ internal sealed class ShaderProgram
             throw new InvalidOperationException($"The {name} shader ({features}) does not link: {gl.GetProgramInfoLog(Handle)}");
 
         gl.UseProgram(Handle);
-        gl.UniformBlockBinding(Handle, gl.GetUniformBlockIndex(Handle, "View"), 0);
+        if (gl.GetUniformBlockIndex(Handle, "View") is var block and not uint.MaxValue)
+            gl.UniformBlockBinding(Handle, block, 0);
         gl.Uniform1(gl.GetUniformLocation(Handle, "picture"), PictureUnit);
         gl.Uniform1(gl.GetUniformLocation(Handle, "shadowMap"), ShadowUnit);
-        gl.Uniform1(gl.GetUniformLocation(Handle, "weather"), WeatherUnit);
+        gl.Uniform1(gl.GetUniformLocation(Handle, "ripples"), RippleUnit);
         Bones = gl.GetUniformLocation(Handle, "bones");
         UvPlace = gl.GetUniformLocation(Handle, "uvPlace");
         Rim = gl.GetUniformLocation(Handle, "rim");

@@ -2,56 +2,112 @@ using Silk.NET.OpenGL;
 
 namespace Morvane.Desktop;
 
-/// <summary>The depth of the world as the sun sees it, over the space in front of a camera.</summary>
-internal sealed unsafe class ShadowMap
+/// <summary>
+/// The depth of the world as the sun sees it, in two squares of one texture, so that a pixel needs one look-up: a fine one over the
+/// space in front of the camera, and a coarse one over all fixed scenery. The scenery is drawn into the coarse square once, and into
+/// the fine one only when the camera has moved on; each frame adds just what can move.
+/// </summary>
+internal sealed class ShadowMap(GL gl, BatchPainter painter, ViewBlock viewBlock)
 {
-    private const uint Size = 2048;
+    private const int FineSize = 2048, CoarseSize = 3072, Width = FineSize + CoarseSize;
 
     // Far enough toward the sun to take in the tallest tower that can shade the view.
     private const float TowardSun = 260f;
 
-    private readonly GL gl;
-    private readonly uint framebuffer;
+    // As shares of the reach: how far ahead of the eye the fine square is centred, and how far it may lag before it follows.
+    private const float Lead = 0.55f, Slack = 0.2f;
 
-    public ShadowMap(GL gl)
+    private static readonly Matrix4x4 ClipToUnit = Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
+
+    private readonly DepthBuffer sampled = new(gl, Width, CoarseSize), fineScenery = new(gl, FineSize, FineSize);
+    private readonly DrawList casters = new();
+    private (long Scenery, Vector3 ToSun) coarseHolds;
+    private (long Scenery, Vector3 ToSun, float Reach, Vector3 Centre) fineHolds;
+    private Matrix4x4 coarseToClip, fineToClip;
+    private Pose eye;
+
+    public uint Texture => sampled.Texture;
+
+    /// <summary>Draws the shadows for a camera, and tells <paramref name="view"/> where to find them.</summary>
+    public void Draw(Pose viewpoint, Atmosphere air, Sighting sighting, ref ViewUniforms view)
     {
-        this.gl = gl;
-        gl.BindTexture(TextureTarget.Texture2D, Texture = gl.GenTexture());
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent16, Size, Size, 0, PixelFormat.DepthComponent, PixelType.UnsignedShort, null);
-        GpuTexture.Configure(gl, GLEnum.Linear, GLEnum.ClampToEdge);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer = gl.GenFramebuffer());
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, Texture, 0);
-        gl.DrawBuffer(DrawBufferMode.None);
-        gl.ReadBuffer(ReadBufferMode.None);
+        eye = viewpoint;
+        float reach = air.ShadowReach, texel = 2f * reach / FineSize;
+        var toSunSpace = Matrix4x4.CreateFromQuaternion(Quaternion.Looking(-air.ToSun).Inverted);
+        bool hasScenery = sighting.FixedCasters.Count > 0;
+
+        // Moving only by whole texels keeps shadow edges from crawling.
+        Vector3 centre = Vector3.Round(Vector3.Transform(eye.Position + eye.Forward * (Lead * reach), toSunSpace) / texel) * texel;
+        if (hasScenery && centre.DistanceTo(fineHolds.Centre) < Slack * reach && fineHolds.Reach == reach)
+            centre = fineHolds.Centre;
+        fineToClip = toSunSpace * ToClip(Box.Around(centre, 2f * new Vector3(reach, reach, TowardSun + 3f * reach)));
+
+        gl.FrontFace(FrontFaceDirection.CW);
+        if (hasScenery)
+        {
+            KeepCoarse(sighting, air.ToSun, toSunSpace);
+            KeepFine(sighting, (sighting.FixedSignature, air.ToSun, reach, centre));
+            sampled.CopyFrom(fineScenery, FineSize);
+        }
+        sampled.Open(0, FineSize, clear: !hasScenery);
+        Paint(sighting.MovingCasters, fineToClip);
+
+        view.WorldToShadow = fineToClip * ClipToUnit;
+        view.ToSun = new Vector4(air.ToSun, texel);
+        view.ShadowLayout = new Vector4(FineSize / (float)Width, FineSize / (float)CoarseSize, (FineSize + 1f) / Width, 0f);
+        (view.CoarseScale, view.CoarseShift) = hasScenery ? FineToCoarse(view.WorldToShadow) : default;
     }
 
-    public uint Texture { get; }
+    private static Matrix4x4 ToClip(Box space) => Matrix4x4.CreateTranslation(-space.Centre) * Matrix4x4.CreateScale(new Vector3(2f) / space.Size);
 
-    public Matrix4x4 WorldToClip { get; private set; }
-
-    public Matrix4x4 WorldToTexture => WorldToClip * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
-
-    public float TexelMetres { get; private set; }
-
-    public void Cover(Pose eye, Atmosphere atmosphere)
+    /// <summary>Both squares look the same way, so a point in one is a scale and a shift from the same point in the other.</summary>
+    private (Vector4 Scale, Vector4 Shift) FineToCoarse(Matrix4x4 worldToFine)
     {
-        float reach = atmosphere.ShadowReach, depth = TowardSun + 3f * reach;
-        Quaternion toSunSpace = Quaternion.Looking(-atmosphere.ToSun).Inverted;
-        Vector3 centre = toSunSpace * (eye.Position + eye.Forward * (0.8f * reach));
-
-        // Moving only by whole texels keeps shadow edges from crawling as the camera moves.
-        TexelMetres = 2f * reach / Size;
-        centre = Vector3.Round(centre / TexelMetres) * TexelMetres;
-        WorldToClip = Matrix4x4.CreateFromQuaternion(toSunSpace)
-            * Matrix4x4.CreateTranslation(-centre)
-            * Matrix4x4.CreateScale(1f / reach, 1f / reach, 1f / depth);
+        Matrix4x4.Invert(worldToFine, out Matrix4x4 fineToWorld);
+        Matrix4x4 across = fineToWorld * coarseToClip * ClipToUnit
+            * Matrix4x4.CreateScale(CoarseSize / (float)Width, 1f, 1f) * Matrix4x4.CreateTranslation(FineSize / (float)Width, 0f, 0f);
+        return (new Vector4(across.M11, across.M22, across.M33, 0f), across.W);
     }
 
-    public void BeginDrawing()
+    private void KeepCoarse(Sighting sighting, Vector3 toSun, Matrix4x4 toSunSpace)
     {
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.Viewport(0, 0, Size, Size);
-        gl.Clear(ClearBufferMask.DepthBufferBit);
+        if (coarseHolds == (sighting.FixedSignature, toSun))
+            return;
+        coarseHolds = (sighting.FixedSignature, toSun);
+        Box all = Box.Empty;
+        foreach (Caster caster in sighting.FixedCasters)
+            all = all.Including(caster.View.Bounds.Moved(toSunSpace));
+        coarseToClip = toSunSpace * ToClip(all.Grown(4f));
+
+        // Its texels are too wide for the push along the normal that keeps surfaces from shadowing themselves.
+        sampled.Open(FineSize, CoarseSize, clear: true);
+        gl.Enable(EnableCap.PolygonOffsetFill);
+        gl.PolygonOffset(2f, 24f);
+        Paint(sighting.FixedCasters, coarseToClip, isCoarse: true);
+        gl.Disable(EnableCap.PolygonOffsetFill);
+    }
+
+    private void KeepFine(Sighting sighting, (long, Vector3, float, Vector3) wanted)
+    {
+        if (fineHolds == wanted)
+            return;
+        fineHolds = wanted;
+        fineScenery.Open(0, FineSize, clear: true);
+        Paint(sighting.FixedCasters, fineToClip);
+    }
+
+    private void Paint(List<Caster> candidates, in Matrix4x4 worldToClip, bool isCoarse = false)
+    {
+        var space = new Frustum(worldToClip);
+        casters.Clear();
+        foreach (var (view, mesh) in candidates)
+        {
+            if (space.MayHold(view.Bounds))
+                casters.Add(view, view.ShadowMesh ?? (isCoarse ? view.FarMesh : null) ?? mesh, 0f);
+        }
+        casters.Finish();
+        viewBlock.Upload(new ViewUniforms { WorldToClip = worldToClip });
+        painter.Begin(casters, eye);
+        painter.Paint(casters.Solid, depthOnly: true);
     }
 }

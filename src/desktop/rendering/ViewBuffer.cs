@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Morvane.Desktop;
 
-/// <summary>A multisampled surface to draw a view on, and the plain texture that it is resolved into.</summary>
+/// <summary>A surface to draw a view on, and the plain texture that it ends up in.</summary>
 internal sealed unsafe class ViewBuffer : IDisposable
 {
     private const uint Samples = 4;
@@ -10,23 +10,27 @@ internal sealed unsafe class ViewBuffer : IDisposable
     private readonly GL gl;
     private readonly uint drawn, resolved, colour, depth;
 
-    public ViewBuffer(GL gl, int width, int height)
+    public ViewBuffer(GL gl, int width, int height, bool isMultisampled = true)
     {
-        (this.gl, Width, Height) = (gl, width, height);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, drawn = gl.GenFramebuffer());
-        colour = Attach(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
-        depth = Attach(InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
-
+        (this.gl, Width, Height, IsMultisampled) = (gl, width, height, isMultisampled);
         gl.BindTexture(TextureTarget.Texture2D, Texture = gl.GenTexture());
         gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
         GpuTexture.Configure(gl, GLEnum.Linear, GLEnum.ClampToEdge);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, resolved = gl.GenFramebuffer());
         gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Texture, 0);
+
+        drawn = isMultisampled ? gl.GenFramebuffer() : resolved;
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, drawn);
+        if (isMultisampled)
+            colour = Attach(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
+        depth = Attach(InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
     }
 
     public int Width { get; }
 
     public int Height { get; }
+
+    public bool IsMultisampled { get; }
 
     public uint Texture { get; }
 
@@ -39,7 +43,11 @@ internal sealed unsafe class ViewBuffer : IDisposable
     }
 
     /// <summary>Averages the samples into the texture, and leaves that bound for reading.</summary>
-    public void Resolve() => Copy(drawn, resolved);
+    public void Resolve()
+    {
+        if (IsMultisampled)
+            Copy(drawn, resolved);
+    }
 
     public void CopyToWindow() => Copy(resolved, 0);
 
@@ -62,7 +70,7 @@ internal sealed unsafe class ViewBuffer : IDisposable
     {
         uint buffer = gl.GenRenderbuffer();
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, Samples, format, (uint)Width, (uint)Height);
+        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, IsMultisampled ? Samples : 0, format, (uint)Width, (uint)Height);
         gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
         return buffer;
     }

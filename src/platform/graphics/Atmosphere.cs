@@ -11,24 +11,24 @@ public sealed class Atmosphere : Component
     /// <summary>The direction from the ground to the sun.</summary>
     public Vector3 ToSun { get; set; } = new Vector3(0.62f, 0.6f, 0.5f).Unit;
 
-    public Colour Sunlight { get; set; } = new(0.58f, 0.45f, 0.25f);
+    public Colour Sunlight { get; set; } = new(0.72f, 0.59f, 0.37f);
 
     /// <summary>Falls on what faces up, and is all that lights the shade.</summary>
-    public Colour Skylight { get; set; } = new(0.64f, 0.7f, 0.86f);
+    public Colour Skylight { get; set; } = new(0.7f, 0.74f, 0.92f);
 
     /// <summary>Falls on what faces down.</summary>
-    public Colour Bounce { get; set; } = new(0.63f, 0.55f, 0.53f);
+    public Colour Bounce { get; set; } = new(0.8f, 0.68f, 0.66f);
 
-    public Colour Zenith { get; set; } = Colour.Hex(0x3F86D6);
+    public Colour Zenith { get; set; } = Colour.Hex(0x3C88DE);
 
     /// <summary>The colour of the horizon, which distant things fade into.</summary>
-    public Colour Haze { get; set; } = Colour.Hex(0xE4E2DC);
+    public Colour Haze { get; set; } = Colour.Hex(0xF5E7D8);
 
     /// <summary>The distance at which things are half faded.</summary>
-    public float HazeDistance { get; set; } = 800f;
+    public float HazeDistance { get; set; } = 1250f;
 
-    /// <summary>The radius of the space in front of the camera that has shadows.</summary>
-    public float ShadowReach { get; set; } = 55f;
+    /// <summary>The radius of the space in front of the camera that has sharp shadows, and any from things that move.</summary>
+    public float ShadowReach { get; set; } = 50f;
 
     protected internal override void OnEnabled() => running = this;
 

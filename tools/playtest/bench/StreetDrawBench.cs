@@ -12,22 +12,28 @@ public sealed class StreetDrawBench : IBench
         bed.Stage(() => City.Backdrop());
         Camera camera = new SceneObject("Bench camera").Add(new Camera { Priority = int.MaxValue });
         var (from, to) = CityPlan.Standard.Places.MainStreet;
+
+        // The first frame ends the loading: it compiles the shaders and draws the whole island's shadows.
+        yield return new Figure("first_draw_ms", TimeADraw(bed));
         List<double> times = [];
         int draws = 0, triangles = 0;
         for (int frame = 0; frame < Frames; frame++)
         {
             camera.Owner.Pose = new Pose(Vector3.Mix(from, to, frame / (float)Frames) + Vector3.Up * 2.5f, (to - from).Yaw);
             bed.RunFrames();
-            times.Add(Timings.Milliseconds(() =>
-            {
-                bed.Window.Draw();
-                bed.Window.Finish();
-            }));
+            times.Add(TimeADraw(bed));
             draws = Math.Max(draws, bed.Window.Statistics.DrawCalls);
             triangles = Math.Max(triangles, bed.Window.Statistics.Triangles);
         }
         yield return new Figure("draw_ms_median", times.Percentile(0.5), AtMost: 33);
+        yield return new Figure("draw_ms_p95", times.Percentile(0.95));
         yield return new Figure("draw_calls", draws, AtMost: 400);
         yield return new Figure("triangles", triangles, AtMost: 250_000);
     }
+
+    private static double TimeADraw(TestBed bed) => Timings.Milliseconds(() =>
+    {
+        bed.Window.Draw();
+        bed.Window.Finish();
+    });
 }

@@ -19,5 +19,7 @@ internal sealed record CityPiece(string Name)
 
     public required Solid[] Solids { get; init; }
 
+    public required Box[] Occluders { get; init; }
+
     public required Fixture[] Fixtures { get; init; }
 }

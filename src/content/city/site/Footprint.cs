@@ -36,6 +36,8 @@ internal readonly record struct Footprint(Vector2 Size, int WallCount = 4)
     /// <summary>Makes the space inside solid. A regular polygon is exactly the boxes that join its opposite walls.</summary>
     public void Fill(Site site, float bottom, float top, int layer = Layers.Buildings)
     {
+        if (WallCount == 4 && top - bottom >= Lot.GroundFloor)
+            site.BlockSight(Size, top);
         for (int wall = 0; wall < (WallCount == 4 ? 1 : WallCount / 2); wall++)
             site.Solid(Vector3.Up * (bottom + top) / 2f, new Vector3(Width(wall), top - bottom, Size.Y), layer, Wall(wall).Rotation);
     }

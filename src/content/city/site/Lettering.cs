@@ -40,7 +40,7 @@ internal static class Lettering
 
     private static void Paint(SKCanvas canvas)
     {
-        using var font = new SKFont(SKTypeface.Default) { Embolden = true };
+        using var font = new SKFont(Fonts.Face(Weight.Bold));
         using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
         foreach (var (i, text) in All.Index())
         {

@@ -14,6 +14,7 @@ internal sealed class Site(string name, int seed)
 
     private readonly List<Solid> solids = [];
     private readonly List<Fixture> fixtures = [];
+    private readonly List<Box> occluders = [];
     private readonly MeshBuilder shade = new();
     private Pose frame = Pose.Origin;
 
@@ -56,6 +57,14 @@ internal sealed class Site(string name, int seed)
 
     public void Solid(Vector3 centre, Vector3 size, int layer = Layers.Buildings, Quaternion? rotation = null) =>
         solids.Add(new Solid(frame.ToWorld(new Pose(centre, rotation ?? Quaternion.Identity)), size, layer));
+
+    /// <summary>Notes that nothing is seen through a building about the origin, which stands square to the road grid.</summary>
+    public void BlockSight(Vector2 plan, float top)
+    {
+        const float DeepestRecess = 0.4f;
+        Vector3 half = (plan / 2f - new Vector2(DeepestRecess)).AtHeight(0f);
+        occluders.Add(Box.Empty.Including(ToWorld(-half)).Including(ToWorld(half + Vector3.Up * top)));
+    }
 
     /// <summary>A box that is both seen and solid, standing on <paramref name="foot"/>.</summary>
     public void Block(Vector3 foot, Vector3 size, Finish finish, int layer = Layers.Buildings)
@@ -103,6 +112,7 @@ internal sealed class Site(string name, int seed)
             Signs = Signs.Build(),
             Shade = shade.Build(),
             Solids = [.. solids],
+            Occluders = [.. occluders],
             Fixtures = [.. fixtures],
         };
     }

@@ -12,6 +12,9 @@ layout(std140) uniform View {
     vec4 viewRight; // the three span the view at depth 1
     vec4 viewUp;
     vec4 viewForward;
+    vec4 shadowLayout; // xy: the fine square's share of the shadow map; z: where the coarse square starts
+    vec4 coarseScale;  // these two take a point of the fine square to the coarse one
+    vec4 coarseShift;
 };
 
 vec3 skyColour(float height) {
@@ -19,5 +22,5 @@ vec3 skyColour(float height) {
     float band = low * low;
     band *= band;
     band *= band;
-    return mix(mix(zenith.rgb, vec3(0.62, 0.80, 0.95), low * low), haze.rgb, band * band);
+    return mix(mix(zenith.rgb, vec3(0.60, 0.82, 0.96), low * low), haze.rgb, band);
 }

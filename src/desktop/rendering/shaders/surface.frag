@@ -10,7 +10,7 @@ uniform sampler2DShadow shadowMap;
 #endif
 #ifdef WATER
 in vec3 fromEye;
-uniform sampler2D weather;
+uniform sampler2D ripples;
 #endif
 #ifdef TEXTURED
 in vec2 texturePoint;
@@ -25,13 +25,14 @@ void main() {
 #else
     vec4 colour = shaded;
 #ifdef LIT
-    vec2 offCentre = abs(shadowPoint.xy - 0.5);
-    float beyondMap = clamp(max(offCentre.x, offCentre.y) * 16.0 - 7.0, 0.0, 1.0);
-    colour.rgb += sunlit * max(textureLod(shadowMap, shadowPoint, 0.0), beyondMap);
+    vec3 offCentre = abs(shadowPoint - 0.5);
+    vec3 fine = vec3(shadowPoint.xy * shadowLayout.xy, shadowPoint.z);
+    vec3 coarse = clamp(shadowPoint * coarseScale.xyz + coarseShift.xyz, vec3(shadowLayout.z, 0.0, 0.0), vec3(1.0));
+    colour.rgb += sunlit * textureLod(shadowMap, max(max(offCentre.x, offCentre.y), offCentre.z) < 0.499 ? fine : coarse, 0.0);
 #endif
 #ifdef WATER
     vec2 place = eye.xz + fromEye.xz;
-    vec2 ripple = texture(weather, place / 37.0 + eye.w * 0.011).zw + texture(weather, place.yx / 13.0 - eye.w * 0.017).zw - 1.0;
+    vec2 ripple = texture(ripples, place / 61.0 + eye.w * 0.008).xy + texture(ripples, place.yx / 17.0 - eye.w * 0.015).xy - 1.0;
     vec3 mirrored = reflect(normalize(fromEye), normalize(vec3(ripple.x, 3.5, ripple.y)));
     float grazing = 1.0 - abs(mirrored.y);
     colour.rgb = mix(colour.rgb * (1.0 + 0.12 * ripple.x), skyColour(abs(mirrored.y) + 0.12), 0.6 * grazing * grazing * grazing);
@@ -40,7 +41,11 @@ void main() {
 
     float far = haze.w / gl_FragCoord.w;
     far *= far;
+    far += 0.2 * far * far * far;
     float faded = far / (1.0 + far);
+
+    // Distance turns things blue before it lets them melt into the horizon.
+    vec3 air = mix(0.62 * haze.rgb + 0.38 * zenith.rgb, haze.rgb, faded * faded * faded);
 
     // From here on colours are premultiplied, so that one blend mode serves both transparent and additive surfaces.
     colour.rgb *= colour.a;
@@ -52,6 +57,6 @@ void main() {
     colour /= colour.a;
 #endif
     colour.a *= 1.0 - additive;
-    pixel = vec4(mix(colour.rgb, haze.rgb * colour.a, faded), colour.a);
+    pixel = vec4(mix(colour.rgb, air * colour.a, faded), colour.a);
 #endif
 }

@@ -79,7 +79,10 @@ void main() {
     vec3 base = mix(albedo.rgb * ambient, surroundings, mirroring) + rim * grazing * grazing * grazing * vec3(1.0, 0.9, 0.75);
     shaded.rgb = mix(mix(base, albedo.rgb, finish.y), flash.rgb, flash.a);
     float sun = clamp(facingSun, 0.0, 1.0);
-    sunlit = sunlight.rgb * (albedo.rgb * (sun * (1.5 - 0.5 * sun)) * (1.0 - mirroring) + glint) * (1.0 - finish.y) * (1.0 - flash.a);
+
+    // The sun takes the place of some of the sky's blue, so that light is golden without shade having to be dark.
+    vec3 gain = (sunlight.rgb - 0.55 * min(sunlight.g, 0.6) * ambient) * (sun * (2.0 - sun));
+    sunlit = (albedo.rgb * gain * (1.0 - mirroring) + sunlight.rgb * glint) * (1.0 - finish.y) * (1.0 - flash.a);
 
     // Pushing the point out along the normal keeps a surface from shadowing itself.
     shadowPoint = (worldToShadow * vec4(world + n * (1.6 * toSun.w), 1.0)).xyz;

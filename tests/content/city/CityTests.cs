@@ -1,0 +1,97 @@
+namespace Morvane.Tests;
+
+public sealed class CityTests : EngineTest
+{
+    private static readonly CityPlan Plan = CityPlan.Standard;
+    private static readonly Places Places = Plan.Places;
+
+    private readonly City city = City.Build();
+
+    [Fact]
+    public void EveryPlaceHasGroundUnderItAndRoomToStand() => Assert.Empty(
+        from place in NamedPlaces().Concat(Plan.Pavements.Points.Select(point => ("Pavement", point.Position)))
+        where !IsOnGround(place.Item2) || IsBlocked(place.Item2, place.Item2, 0.45f)
+        select $"{place}");
+
+    [Fact]
+    public void EveryPlaceAtStreetLevelCanBeWalkedToFromTheStart()
+    {
+        var path = new NavigationPath();
+        Assert.Empty(
+            from place in NamedPlaces()
+            where place.Position.Y < 1f && !(Navigation.FindPath(Places.HeroStart.Position, place.Position, path) && path.IsComplete)
+            select $"{place}");
+    }
+
+    [Fact]
+    public void NothingStandsInALaneOrAcrossAPavement()
+    {
+        Assert.Empty(Plan.Lanes.Lanes.SelectMany(lane => lane.Points.Zip(lane.Points.Skip(1))).Where(leg => IsBlocked(leg.First, leg.Second, 1.3f)));
+        Assert.Empty(
+            from point in Plan.Pavements.Points
+            from next in point.Across.Append(point.Next)
+            where IsBlocked(point.Position, next.Position, 0.4f)
+            select $"{point.Position} to {next.Position}");
+    }
+
+    [Fact]
+    public void LaddersLeanOnWallsWithAClearClimbToARoof() => Assert.All(Places.Ladders, ladder =>
+    {
+        Vector3 foot = ladder.Foot.ToWorld(Vector3.Back * 0.6f), head = foot + Vector3.Up * (ladder.RoofHeight - 1f);
+        Assert.True(Physics.CastRay(head, ladder.Foot.Forward, out Hit wall, 0.7f));
+        Assert.Equal(Layers.Buildings, wall.Collider.Owner.Layer);
+        Assert.False(IsBlocked(foot, head + Vector3.Up * 3f, 0.4f));
+        Assert.True(IsOnGround(foot) && IsOnGround(ladder.Top.Position));
+        Assert.False(IsBlocked(ladder.Top.Position, ladder.Top.Position, 0.45f));
+    });
+
+    /// <summary>Any broad, upward face that is drawn high up must carry someone who lands on it.</summary>
+    [Fact]
+    public void RoofsAreSolidWhereTheyAreSeen() => Assert.Empty(
+        from piece in city.Root.Children
+        let mesh = piece.Find<MeshView>()?.Mesh
+        where mesh is not null
+        from corners in mesh.Indices.Chunk(3)
+        let points = corners.Select(index => mesh.Vertices[index].Position).ToArray()
+        let middle = Outlines.Centre(points)
+        where middle.Y > 2f && Vector3.Cross(points[1] - points[0], points[2] - points[0]).Y / 2f > 8f
+        where !Physics.AnyInSphere(middle, 0.5f) && !Physics.AnyInSphere(middle + Vector3.Down, 0.05f)
+        select $"{piece.Name} {middle}");
+
+    [Fact]
+    public void TheSeaCatchesWhoeverFallsInAndSparesWhoeverIsAshore()
+    {
+        LayerSet water = LayerSet.Of(Layers.Water);
+        Assert.All(Plan.Coast.Points, point => Assert.True(Physics.AnyInSphere(point.Offshore(90f) + Vector3.Down, 0.3f, water, triggers: true)));
+        Assert.All(Places.Shore, shore => Assert.False(Physics.AnyInSphere(shore.Position, 1f, water, triggers: true)));
+    }
+
+    [Fact]
+    public void TheMapShowsEachThingWhereItIs()
+    {
+        CityMap map = CityMap.Standard;
+        using var pixels = SkiaSharp.SKBitmap.FromImage(map.Picture.Image);
+        (Vector3, Colour)[] marks =
+        [
+            (Plan[District.Park].Centre, Palette.Shallows), (Plan[District.Bank].Lots[0].Pose.Position, Palette.Verdigris),
+            (Places.AircraftPads[0].Position, Palette.Ochre),
+        ];
+        foreach (var (position, colour) in marks)
+        {
+            Vector2 point = map.ToMap(position);
+            Assert.Equal(colour.ToSkia(), pixels.GetPixel((int)(point.X * pixels.Width), (int)((1f - point.Y) * pixels.Height)));
+            Assert.True(map.ToWorld(point).DistanceTo(position.Flat) < 0.01f);
+        }
+    }
+
+    private static IEnumerable<(string Name, Vector3 Position)> NamedPlaces() =>
+        from property in typeof(Places).GetProperties()
+        from pose in property.GetValue(Places) switch { Pose one => [one], IEnumerable<Pose> many => many, _ => [] }
+        select (property.Name, pose.Position);
+
+    private static bool IsOnGround(Vector3 position) =>
+        Physics.CastRay(position + Vector3.Up, Vector3.Down, out Hit hit, 2f) && MathF.Abs(hit.Point.Y - position.Y) < 0.16f;
+
+    private static bool IsBlocked(Vector3 from, Vector3 to, float radius) =>
+        Physics.AnyInCapsule(from + Vector3.Up * (radius + 0.35f), to + Vector3.Up * (radius + 0.35f), radius);
+}
