@@ -18,11 +18,11 @@ public static class Palette
     public static readonly Colour Lamplight = Colour.Hex(0xFFDC9A);
 
     // The land and the sea
-    public static readonly Colour Asphalt = Colour.Hex(0x666A75);
+    public static readonly Colour Asphalt = Colour.Hex(0x6C717C);
     public static readonly Colour Paving = Colour.Hex(0xCDC2B0);
     public static readonly Colour Grass = Colour.Hex(0x88B25F);
     public static readonly Colour Leaf = Colour.Hex(0x5E9A4E);
-    public static readonly Colour Beach = Colour.Hex(0xF0DBAA);
+    public static readonly Colour Beach = Colour.Hex(0xEBD9B2);
     public static readonly Colour Shallows = Colour.Hex(0x58CFC8);
     public static readonly Colour Sea = Colour.Hex(0x2478A8);
 

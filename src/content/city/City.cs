@@ -3,7 +3,7 @@ namespace Morvane.Content;
 /// <summary>The island in a scene. Its meshes are made once and kept, so only the first city of a run takes long.</summary>
 public sealed class City
 {
-    private const float DetailDistance = 55f, SignDistance = 170f, ShadeDistance = 70f, FixtureDetailDistance = 45f;
+    private const float DetailDistance = 70f, SignDistance = 170f, ShadeDistance = 70f, FixtureDetailDistance = 45f;
 
     /// <summary>Fixtures that vanish within this distance can be switched off with their area without being missed.</summary>
     private const float SmallDetailDistance = 140f;
@@ -65,6 +65,8 @@ public sealed class City
     {
         if (piece.Terrain.TriangleCount > 0)
             holder.AddChild("Terrain").Add(new MeshCollider(piece.Terrain));
+        if (piece.Forms.TriangleCount > 0)
+            new SceneObject("Forms", holder) { Layer = Layers.Buildings }.Add(new MeshCollider(piece.Forms));
         foreach (Solid solid in piece.Solids)
             new SceneObject("Solid", holder) { Pose = solid.Pose, Layer = solid.Layer }.Add(new BoxCollider { Size = solid.Size });
     }

@@ -20,6 +20,8 @@ internal sealed class BatchPainter(GL gl, DrawStatistics statistics, Func<Render
     private (ShaderProgram? Program, Material? Material) bound;
     private Pose eye;
 
+    public bool SoftensShadows { get; set; }
+
     public void Begin(DrawList list, Pose viewpoint)
     {
         eye = viewpoint;
@@ -56,7 +58,7 @@ internal sealed class BatchPainter(GL gl, DrawStatistics statistics, Func<Render
     private static Mesh EmptyQuads() => new(
         new Vertex[4], [.. Enumerable.Range(0, QuadBatch.Capacity).SelectMany(quad => new[] { 0, 1, 2, 0, 2, 3 }.Select(i => 4 * quad + i))]);
 
-    private static ShaderFeatures FeaturesOf(Drawable drawable, bool depthOnly)
+    private ShaderFeatures FeaturesOf(Drawable drawable, bool depthOnly)
     {
         Material material = drawable.Material;
         ShaderFeatures features = drawable is SkinnedView ? ShaderFeatures.Skinned : ShaderFeatures.None;
@@ -68,7 +70,7 @@ internal sealed class BatchPainter(GL gl, DrawStatistics statistics, Func<Render
             features |= ShaderFeatures.Textured;
         return features | material.Shading switch
         {
-            Shading.Lit => ShaderFeatures.Lit,
+            Shading.Lit => SoftensShadows ? ShaderFeatures.Lit | ShaderFeatures.Soft : ShaderFeatures.Lit,
             Shading.Water => ShaderFeatures.Water,
             _ => ShaderFeatures.None,
         };

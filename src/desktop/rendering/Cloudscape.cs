@@ -11,7 +11,7 @@ internal static class Cloudscape
 
     // Lower rows are farther off, and so smaller, more numerous and fainter.
     private static readonly (float Altitude, int Count, float Length, float Opacity)[] Rows =
-        [(26f, 20, 120f, 0.5f), (72f, 13, 170f, 0.75f), (150f, 9, 240f, 0.92f), (255f, 6, 320f, 0.96f), (365f, 4, 360f, 0.96f)];
+        [(26f, 20, 120f, 0.5f), (72f, 13, 170f, 0.75f), (150f, 9, 210f, 0.92f), (255f, 6, 220f, 0.96f), (380f, 5, 200f, 0.96f)];
 
     public static Texture Paint() => new(Width, Height, canvas =>
     {
@@ -23,7 +23,7 @@ internal static class Cloudscape
             {
                 var foot = new SKPoint((i + start + dice.Between(0f, 0.6f)) % count * Width / count, Height - altitude * dice.Between(0.82f, 1.12f));
                 float size = length * dice.Between(0.6f, 1.25f);
-                SKRect[] puffs = Heap(dice, size, flatness: 1f - 0.35f * altitude / Height);
+                SKRect[] puffs = Heap(dice, size, flatness: 1f - 0.2f * altitude / Height);
                 foreach (int lap in (int[])[-Width, 0, Width])
                     PaintCloud(canvas, foot + new SKPoint(lap, 0f), size, puffs, opacity);
             }
@@ -38,7 +38,7 @@ internal static class Cloudscape
         return [.. Enumerable.Range(0, Puffs).Select(i =>
         {
             float along = (i + dice.Roll()) / Puffs - 0.5f, swell = Maths.Smooth(1f - MathF.Abs(along - peak) / (0.56f - MathF.Sign(along - peak) * peak));
-            float radius = length * (0.028f + 0.085f * swell) * dice.Between(0.7f, 1.15f);
+            float radius = length * (0.04f + 0.075f * swell) * dice.Between(0.7f, 1.15f);
             float lift = 0.45f * radius + (i % 2) * length * tallness * swell * swell * dice.Between(0.4f, 0.75f);
             return new SKRect(along * length - 1.2f * radius, (-lift - radius) * flatness, along * length + 1.2f * radius, (radius - lift) * flatness);
         }).OrderBy(puff => puff.MidY)];

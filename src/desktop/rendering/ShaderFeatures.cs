@@ -11,4 +11,7 @@ internal enum ShaderFeatures
     Cutout = 8,
     Skinned = 16,
     Depth = 32,
+
+    /// <summary>Shadows with a wider, smoother edge.</summary>
+    Soft = 64,
 }

@@ -33,7 +33,7 @@ internal sealed class ShadowMap(GL gl, BatchPainter painter, ViewBlock viewBlock
     {
         eye = viewpoint;
         float reach = air.ShadowReach, texel = 2f * reach / FineSize;
-        var toSunSpace = Matrix4x4.CreateFromQuaternion(Quaternion.Looking(-air.ToSun).Inverted);
+        Matrix4x4 toSunSpace = AlongRays(air.ToSun);
         bool hasScenery = sighting.FixedCasters.Count > 0;
 
         // Moving only by whole texels keeps shadow edges from crawling.
@@ -54,8 +54,15 @@ internal sealed class ShadowMap(GL gl, BatchPainter painter, ViewBlock viewBlock
 
         view.WorldToShadow = fineToClip * ClipToUnit;
         view.ToSun = new Vector4(air.ToSun, texel);
-        view.ShadowLayout = new Vector4(FineSize / (float)Width, FineSize / (float)CoarseSize, (FineSize + 1f) / Width, 0f);
+        view.ShadowLayout = new Vector4(FineSize / (float)Width, FineSize / (float)CoarseSize, (FineSize + 2f) / Width, 0f);
         (view.CoarseScale, view.CoarseShift) = hasScenery ? FineToCoarse(view.WorldToShadow) : default;
+    }
+
+    /// <summary>Slides each point down its ray to the ground, so that texels lie square to the streets and roof lines are not stepped.</summary>
+    private static Matrix4x4 AlongRays(Vector3 toSun)
+    {
+        Vector3 run = -toSun / MathF.Max(toSun.Y, 0.1f);
+        return new Matrix4x4(1f, 0f, -toSun.X, 0f, run.X, run.Z, -toSun.Y, 0f, 0f, 1f, -toSun.Z, 0f, 0f, 0f, 0f, 1f);
     }
 
     private static Matrix4x4 ToClip(Box space) => Matrix4x4.CreateTranslation(-space.Centre) * Matrix4x4.CreateScale(new Vector3(2f) / space.Size);

@@ -41,6 +41,7 @@ internal sealed class WorldRenderer
         viewBlock.Upload(view);
         BindTexture(ShaderProgram.ShadowUnit, shadows.Texture);
         gl.FrontFace(topRowFirst ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        painter.SoftensShadows = buffer.IsMultisampled;
         painter.Begin(seen, camera.Owner.Pose);
         painter.Paint(seen.Solid);
 

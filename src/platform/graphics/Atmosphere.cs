@@ -11,13 +11,13 @@ public sealed class Atmosphere : Component
     /// <summary>The direction from the ground to the sun.</summary>
     public Vector3 ToSun { get; set; } = new Vector3(0.62f, 0.6f, 0.5f).Unit;
 
-    public Colour Sunlight { get; set; } = new(0.72f, 0.59f, 0.37f);
+    public Colour Sunlight { get; set; } = new(0.66f, 0.56f, 0.38f);
 
     /// <summary>Falls on what faces up, and is all that lights the shade.</summary>
-    public Colour Skylight { get; set; } = new(0.7f, 0.74f, 0.92f);
+    public Colour Skylight { get; set; } = new(0.72f, 0.77f, 0.93f);
 
     /// <summary>Falls on what faces down.</summary>
-    public Colour Bounce { get; set; } = new(0.8f, 0.68f, 0.66f);
+    public Colour Bounce { get; set; } = new(0.86f, 0.75f, 0.68f);
 
     public Colour Zenith { get; set; } = Colour.Hex(0x3C88DE);
 

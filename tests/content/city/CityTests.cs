@@ -5,7 +5,9 @@ public sealed class CityTests : EngineTest
     private static readonly CityPlan Plan = CityPlan.Standard;
     private static readonly Places Places = Plan.Places;
 
-    private readonly City city = City.Build();
+    private readonly City city;
+
+    public CityTests() => city = City.Build();
 
     [Fact]
     public void EveryPlaceHasGroundUnderItAndRoomToStand() => Assert.Empty(
@@ -45,7 +47,7 @@ public sealed class CityTests : EngineTest
         Assert.False(IsBlocked(ladder.Top.Position, ladder.Top.Position, 0.45f));
     });
 
-    /// <summary>Any broad, upward face that is drawn high up must carry someone who lands on it.</summary>
+    /// <summary>Any broad, upward face that is drawn above the awnings must carry someone who lands on it.</summary>
     [Fact]
     public void RoofsAreSolidWhereTheyAreSeen() => Assert.Empty(
         from piece in city.Root.Children
@@ -54,7 +56,7 @@ public sealed class CityTests : EngineTest
         from corners in mesh.Indices.Chunk(3)
         let points = corners.Select(index => mesh.Vertices[index].Position).ToArray()
         let middle = Outlines.Centre(points)
-        where middle.Y > 2f && Vector3.Cross(points[1] - points[0], points[2] - points[0]).Y / 2f > 8f
+        where middle.Y > Lot.GroundFloor && Vector3.Cross(points[1] - points[0], points[2] - points[0]).Y / 2f > 8f
         where !Physics.AnyInSphere(middle, 0.5f) && !Physics.AnyInSphere(middle + Vector3.Down, 0.05f)
         select $"{piece.Name} {middle}");
 

@@ -29,6 +29,11 @@ public sealed class StreetDrawBench : IBench
         yield return new Figure("draw_ms_p95", times.Percentile(0.95));
         yield return new Figure("draw_calls", draws, AtMost: 400);
         yield return new Figure("triangles", triangles, AtMost: 250_000);
+
+        // From the air no building hides another, so far more is drawn.
+        camera.Owner.Pose = Pose.Looking(from + Vector3.Up * 70f, to);
+        yield return new Figure("draw_ms_aloft", Enumerable.Range(0, 9).Select(_ => TimeADraw(bed)).Percentile(0.5));
+        yield return new Figure("triangles_aloft", bed.Window.Statistics.Triangles);
     }
 
     private static double TimeADraw(TestBed bed) => Timings.Milliseconds(() =>

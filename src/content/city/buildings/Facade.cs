@@ -55,7 +55,7 @@ internal readonly struct Facade(Site site, FacadeStyle style, float width, float
     private float Across(float column) => column * Bay + Quoin - width / 2f;
 
     private Finish GlassAt(float height) =>
-        Finish.Glossy(Colour.Mix(style.Glass.Shaded(0.8f), Palette.Mist, 0.55f * height / SkyHeight), GlassGloss);
+        Finish.Glossy(Colour.Mix(style.Glass.Shaded(0.85f), Colour.Hex(0xA6DAF2), 0.6f * height / SkyHeight), GlassGloss);
 
     private void DrawPiers()
     {

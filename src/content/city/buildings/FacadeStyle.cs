@@ -14,7 +14,7 @@ internal sealed record FacadeStyle(Colour Wall)
         Palette.Glass.Shaded(0.85f), Palette.Wood.Shaded(0.75f), Palette.Terracotta,
     ];
 
-    private static readonly Colour[] Glazings = [Colour.Hex(0x4F87AE), Colour.Hex(0x4A9499), Colour.Hex(0x5A78A3), Colour.Hex(0x6FA3BF)];
+    private static readonly Colour[] Glazings = [Colour.Hex(0x3F8FCB), Colour.Hex(0x36A3B4), Colour.Hex(0x4A7CC0), Colour.Hex(0x62AEDB)];
 
     public Finish Band { get; init; } = Wall;
 
@@ -46,7 +46,7 @@ internal sealed record FacadeStyle(Colour Wall)
         {
             Trim = wall.G > 0.85f ? Palette.Stone : Palette.Cream,
             Paint = dice.Pick(Paints),
-            Glass = Palette.Glass.Shaded(0.85f),
+            Glass = Palette.Glass,
             Bay = bay,
             PierWidth = bay * dice.Between(0.5f, 0.6f),
             BandHeight = dice.Between(1.3f, 1.6f),

@@ -9,7 +9,7 @@ internal static class FightRoofs
     {
         var style = new FacadeStyle(Palette.Sand) { Band = Palette.Verdigris.Shaded(0.8f), Bay = 3.9f, PierWidth = 1.3f, Paint = Palette.Brick };
         Body(site, lot, style, Palette.Slate);
-        Roofs.Helipad(site.Shell, Vector3.Up * (lot.Height + 0.06f), 13f);
+        Roofs.Helipad(site.Paint, Vector3.Up * (lot.Height + Site.PaintLift), 13f);
         Roofs.Furnish(site, lot.Size, lot.Height, style);
         foreach (float x in Spread(36f, 3))
         {
@@ -21,10 +21,10 @@ internal static class FightRoofs
     public static void Boss(Site site, Lot lot)
     {
         var style = new FacadeStyle(Palette.Slate.Shaded(0.8f)) { Band = Palette.Brick, Bay = 3.9f, PierWidth = 1f, Paint = Palette.Iron };
-        Body(site, lot, style, Palette.Stone.Shaded(0.72f));
+        Body(site, lot, style, Colour.Mix(Palette.Stone, Palette.Slate, 0.55f));
         using Site.Scope roof = site.At(0f, lot.Height, 0f);
-        site.Shell.Disc(Vector3.Up * 0.06f, 11.4f, 12f, Palette.Brick, 32);
-        site.Shell.Disc(Vector3.Up * 0.06f, 2.6f, 3f, Palette.Brick);
+        site.Paint.Disc(Vector3.Up * Site.PaintLift, 11.4f, 12f, Palette.Brick, 48);
+        site.Paint.Disc(Vector3.Up * Site.PaintLift, 2.6f, 3f, Palette.Brick);
         for (int corner = 0; corner < 4; corner++)
         {
             using Site.Scope turned = site.At(0f, 0f, 0f, 90f * corner);

@@ -2,7 +2,7 @@ using static Morvane.Content.Masonry;
 
 namespace Morvane.Content;
 
-/// <summary>The night club: a dark hall trimmed with neon, whose doorway leads into an unfurnished room.</summary>
+/// <summary>The night club: a dark hall trimmed with neon, with a doorway that is always open.</summary>
 internal static class NightClub
 {
     private const float Thickness = 1f, Ceiling = 7.5f, DoorWidth = 4.4f, DoorHeight = 3.8f;
@@ -30,7 +30,8 @@ internal static class NightClub
 
         Footprint room = footprint.Grown(-Thickness);
         site.Shell.Mould(footprint, Pink, new(0f, Ceiling - 0.3f), new(0.15f, Ceiling - 0.2f), new(0f, Ceiling - 0.1f));
-        site.Shell.Plate(Vector3.Up * Ceiling, room.Size, Vector3.Down, Palette.Ink);
+        site.Shell.Plate(Vector3.Up * Ceiling, room.Size, Vector3.Down, Finish.Glowing(Plum.Shaded(0.4f)));
+        ClubInterior.Draw(site, room, Ceiling);
         site.Paint.Lid(room, 0f, Finish.Glossy(Plum.Shaded(0.55f), 0.2f));
         footprint.Fill(site, Ceiling, lot.Height);
         site.Occlude(footprint, 0f);
@@ -50,7 +51,7 @@ internal static class NightClub
         }
 
         using Site.Scope inside = site.At(x, 0f, -Thickness, 180f);
-        site.Shell.Panel(0f, width - 0.02f, bottom, Ceiling, 0f, Finish.Glowing(Plum, 0.5f), Palette.Ink);
+        site.Shell.Panel(0f, width - 0.02f, bottom, Ceiling, 0f, Finish.Glowing(Colour.Mix(Plum, Palette.Violet, 0.35f)), Finish.Glowing(Plum.Shaded(0.5f)));
         foreach (var (i, along) in ribs.Index())
             site.Detail.Panel(along, 0.14f, 1.2f, 5.5f, 0.04f, i % 2 == 0 ? Pink : Cyan);
     }
@@ -65,9 +66,10 @@ internal static class NightClub
         site.Shell.Relief(0f, 10f, DoorHeight, DoorHeight + 0.7f, -Thickness + 0.05f, 3f, Palette.Ink);
         foreach (float x in Spread(10f, 16))
             site.Detail.Panel(x, 0.25f, DoorHeight + 0.22f, DoorHeight + 0.47f, 3.04f, Finish.Glowing(Palette.Lamplight));
-        site.Shell.Relief(0f, 19f, 5.6f, roof + 1.6f, -0.5f, 0.5f, Palette.Ink, Sides.All);
+        site.Forms.Relief(0f, 19f, 5.6f, roof + 1.6f, -0.5f, 0.5f, Palette.Ink, Sides.All);
         site.Shell.Panel(0f, 18f, 5.9f, 6.05f, 0.6f, Cyan);
         site.Shell.Panel(0f, 18f, roof + 1.1f, roof + 1.25f, 0.6f, Cyan);
+        site.Solid(new Vector3(0f, DoorHeight + 0.35f, 1.5f), new Vector3(10f, 0.7f, 3f));
         site.Letter(Lettering.Club, new Vector3(0f, 7.8f, 0.62f), 3f, Pink);
         site.Paint.Floor(0f, 2.9f, DoorWidth - 0.6f, 7.8f, Palette.Red.Shaded(0.75f));
         foreach (float side in (float[])[-1f, 1f])

@@ -5,6 +5,9 @@ namespace Morvane.Content;
 /// <summary>Flat and pitched roofs, and what stands on them.</summary>
 internal static class Roofs
 {
+    /// <summary>How far in from its edge a roof is kept clear, for whoever climbs onto it.</summary>
+    public const float Landing = 1.9f;
+
     private const float Parapet = LadderSpot.ParapetHeight, Coping = LadderSpot.ParapetWidth;
 
     private static readonly Colour[] Decks =
@@ -16,7 +19,10 @@ internal static class Roofs
         site.Shell.Mould(
             footprint, trim,
             new(-0.1f, height - 0.5f), new(0.3f, height - 0.1f), new(0.3f, height + Parapet), new(-Coping, height + Parapet), new(-Coping, height));
-        site.Shell.Lid(footprint.Grown(-Coping), height, deck ?? site.Dice.Pick(Decks));
+        Colour felt = deck ?? site.Dice.Pick(Decks);
+        site.Shell.Lid(footprint.Grown(-Coping), height, felt);
+        if (footprint.WallCount == 4)
+            Seams(site, footprint.Grown(-Coping).Size, height + Site.PaintLift, felt.Shaded(0.88f));
         site.Occlude(footprint.Grown(-Coping), height, -1.1f, 0.22f);
         for (int wall = 0; wall < footprint.WallCount; wall++)
         {
@@ -51,7 +57,7 @@ internal static class Roofs
         int first = site.Dice.Whole(0, 6);
         for (int corner = 0; corner < 4; corner++)
         {
-            Vector2 spot = new Vector2(corner % 2 - 0.5f, corner / 2 - 0.5f) * (size - new Vector2(site.Dice.Between(5.6f, 6.6f)));
+            Vector2 spot = new Vector2(corner % 2 - 0.5f, corner / 2 - 0.5f) * (size - new Vector2(site.Dice.Between(6.4f, 7f)));
             using Site.Scope scope = site.At(spot.X, height, spot.Y, 90f * site.Dice.Whole(0, 4));
             switch ((first + corner) % 7)
             {
@@ -101,6 +107,15 @@ internal static class Roofs
             site.Shell.Strut(new Vector3(x, 0f, -0.2f), new Vector3(x, foot + tall, -0.2f), 0.18f, Palette.Iron);
             site.Detail.Strut(new Vector3(x, 0f, -1.6f), new Vector3(x, foot + tall * 0.7f, -0.2f), 0.12f, Palette.Iron);
         }
+    }
+
+    private static void Seams(Site site, Vector2 size, float height, Colour colour)
+    {
+        const float Sheet = 3.4f, Seam = 0.08f;
+        foreach (float x in Spread(size.X, (int)(size.X / Sheet)))
+            site.Detail.Floor(x, 0f, Seam, size.Y, colour, height);
+        foreach (float z in Spread(size.Y, (int)(size.Y / Sheet)))
+            site.Detail.Floor(0f, z, size.X, Seam, colour, height);
     }
 
     private static void StairHead(Site site, FacadeStyle style)

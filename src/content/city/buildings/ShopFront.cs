@@ -11,6 +11,12 @@ internal static class ShopFront
     private static readonly Colour[] Wares =
         [Palette.Ochre, Palette.Rose, Palette.Cream, Palette.Terracotta, Palette.Verdigris, Palette.Mist, Palette.Sage];
 
+    private static readonly Colour[] Fascias =
+    [
+        Colour.Hex(0x3F8F86), Colour.Hex(0xB9503F), Colour.Hex(0x3F6C9E), Colour.Hex(0x4F8A50), Colour.Hex(0x8A5580), Colour.Hex(0xC98A35),
+        Colour.Hex(0xC96A72), Colour.Hex(0x3C4A66),
+    ];
+
     /// <summary>As many shops as fit, each with its own paint and name.</summary>
     public static void Shops(Site site, FacadeStyle style, float width)
     {
@@ -18,7 +24,7 @@ internal static class ShopFront
         foreach (float x in Spread(width, count))
         {
             using (site.At(x, 0f, 0f))
-                Shop(site, style, width / count, x < 0f || count == 1 ? style.Paint : site.Dice.Pick(Wares).Shaded(0.65f));
+                Shop(site, style, width / count, site.Dice.Pick(Fascias));
         }
     }
 
@@ -31,7 +37,7 @@ internal static class ShopFront
         for (int i = 0; i <= bays; i++)
             site.Shell.Relief(i * bay - (width - 1f) / 2f, 1f, 0f, Height - 1f, GlassDepth, 0f, stone.Shaded(0.85f), Reveals(i, bays));
         site.Shell.Relief(0f, width, Height - 1f, Height, GlassDepth, 0f, stone, Sides.Front | Sides.Bottom);
-        site.Shell.Panel(0f, width - 1f, 0f, Height - 1f, GlassDepth, Finish.Glossy(style.Glass.Shaded(0.5f)), LitInterior);
+        site.Shell.Panel(0f, width - 1f, 0f, Height - 1f, GlassDepth, Finish.Glossy(style.Glass.Shaded(0.6f)), Finish.Glossy(Colour.Mix(style.Glass, Palette.Mist, 0.6f)));
         site.Detail.Panel(0f, width - 1f, 2.7f, 2.8f, GlassDepth + 0.05f, Palette.Iron);
         site.Detail.Panel(0f, width - 1f, 0f, 0.35f, GlassDepth + 0.05f, Palette.Iron);
         foreach (float x in Spread(width - 1f, bays))
@@ -62,7 +68,9 @@ internal static class ShopFront
         site.Detail.Relief(width / 2f - 0.6f, 0.16f, 0f, Height, 0f, 0.16f, Palette.Iron, Jambs);
     }
 
-    private static Finish LitInterior => new(Colour.Mix(Palette.Glass, Palette.Lamplight, 0.6f), Gloss: 0.4f, Glow: 0.35f);
+    private static Finish LitInterior => new(Colour.Mix(Palette.Ochre, Palette.Lamplight, 0.6f), Gloss: 0.3f, Glow: 0.8f);
+
+    private static Finish DimInterior => new(Palette.Wood.Shaded(0.6f), Gloss: 0.3f, Glow: 0.6f);
 
     private static Sides Reveals(int pier, int last) => Sides.Front | (pier > 0 ? Sides.Left : 0) | (pier < last ? Sides.Right : 0);
 
@@ -77,7 +85,7 @@ internal static class ShopFront
             detail.Relief(x, Pilaster, 0f, Lintel, GlassDepth, 0f, paint, side < 0 ? Sides.Right : Sides.Left);
         }
         shell.Panel(0f, width, Lintel, Height, 0f, style.Wall.Shaded(0.92f));
-        shell.Panel(0f, opening, 0f, Lintel, GlassDepth, Finish.Glossy(Palette.Glass.Shaded(0.45f)), LitInterior);
+        shell.Panel(0f, opening, 0f, Lintel, GlassDepth, DimInterior, LitInterior);
         site.Distant.Panel(0f, opening, Lintel, Lintel + 1.1f, 0.14f, paint);
         detail.Relief(0f, opening + 0.4f, Lintel - 0.05f, Lintel + 1.1f, GlassDepth, 0.15f, paint);
         detail.Relief(0f, width, Height - 0.25f, Height, 0f, 0.2f, style.Trim, Ledge);
@@ -94,25 +102,38 @@ internal static class ShopFront
                 Display(site, x, pane, paint);
         }
         if (site.Dice.Chance(0.72f))
-            Awning(site, opening, Colour.Mix(paint, site.Dice.Pick(Wares), 0.25f).Shaded(1.2f));
+            Awning(site, opening, paint.Shaded(1.15f));
+        if (site.Dice.Chance(0.4f))
+            HangingSign(site, opening / 2f + 0.3f, paint);
+        if (site.Dice.Chance(0.45f))
+            site.Put(StreetFixtures.Planter, new Vector3((width - Pilaster) / -2f + 0.3f, 0f, 0.5f));
+    }
+
+    private static void HangingSign(Site site, float x, Colour paint)
+    {
+        var middle = new Vector3(x, Height + 0.35f, 0.85f);
+        site.Detail.Strut(middle with { Y = Height + 0.95f, Z = 0f }, middle with { Y = Height + 0.95f, Z = 1.4f }, 0.06f, Palette.Iron);
+        site.Detail.Cylinder(middle + Vector3.Left * 0.05f, middle + Vector3.Right * 0.05f, 0.55f, paint, 8);
+        foreach (Vector3 facing in (Vector3[])[Vector3.Left, Vector3.Right])
+            site.Detail.Plate(middle + facing * 0.07f, new Vector2(0.48f), facing, Finish.Glowing(Palette.Cream, 0.5f), new Vector3(0f, 1f, 1f));
     }
 
     private static void Door(Site site, float x, Colour paint)
     {
         site.Detail.Panel(x, 1.3f, 0f, 2.5f, GlassDepth + 0.08f, paint);
-        site.Detail.Panel(x, 0.9f, 0.7f, 2.3f, GlassDepth + 0.1f, Finish.Glossy(Palette.Glass), LitInterior);
+        site.Detail.Panel(x, 0.9f, 0.7f, 2.3f, GlassDepth + 0.1f, Finish.Glossy(Palette.Glass), Finish.Glossy(Palette.Mist));
         site.Detail.Panel(x + 0.5f, 0.06f, 0.95f, 1.35f, GlassDepth + 0.14f, Palette.Lamplight);
     }
 
     private static void Display(Site site, float x, float width, Colour paint)
     {
         site.Detail.Relief(x, width, 0f, 0.65f, GlassDepth, -0.06f, paint.Shaded(0.85f), Sides.Front | Sides.Top);
-        site.Detail.Panel(x, width, 1.55f, 1.6f, GlassDepth + 0.03f, Palette.Stone);
-        foreach (float along in Spread(width - 0.4f, 3))
+        site.Detail.Panel(x, width, 1.55f, 1.6f, GlassDepth + 0.03f, Palette.Wood.Shaded(0.6f));
+        foreach (float along in Spread(width - 0.4f, 4))
         {
             float shelf = site.Dice.Chance(0.6f) ? 0.65f : 1.6f;
-            Finish ware = Finish.Glowing(site.Dice.Pick(Wares).Shaded(0.85f), 0.25f);
-            site.Detail.Panel(x + along, site.Dice.Between(0.25f, 0.5f), shelf, shelf + site.Dice.Between(0.3f, 0.7f), GlassDepth + 0.03f, ware);
+            Finish ware = Finish.Glowing(site.Dice.Pick(site.Dice.Chance(0.5f) ? Wares : Fascias), 0.7f);
+            site.Detail.Panel(x + along, site.Dice.Between(0.22f, 0.42f), shelf, shelf + site.Dice.Between(0.3f, 0.7f), GlassDepth + 0.03f, ware);
         }
     }
 

@@ -65,7 +65,7 @@ internal static class Terrace
 
     private static void Billboard(Site site, FacadeStyle style)
     {
-        using (site.At(0f, 0f, -0.7f))
+        using (site.At(0f, 0f, -Roofs.Landing))
             Roofs.Hoarding(site, site.Dice.Pick(Lettering.Brands), 8f, style.Paint);
     }
 }

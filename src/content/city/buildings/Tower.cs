@@ -78,15 +78,15 @@ internal static class Tower
         }
         else if (lot.Floors >= CrownedFloors && site.Dice.Chance(0.5f))
         {
-            Roofs.Helipad(site.Shell, Vector3.Up * 0.06f, width * 0.36f);
+            Roofs.Helipad(site.Paint, Vector3.Up * Site.PaintLift, width * 0.36f);
             using (site.At(roof.Size.X / 2f - 1.6f, 0f, 1.6f - roof.Size.Y / 2f))
                 Mast(site, 0f, 14f);
         }
         else
         {
             Roofs.Furnish(site, roof.Size, 0f, style);
-            using (site.At(0f, 0f, roof.Size.Y / 2f - 0.7f))
-                Roofs.Hoarding(site, site.Dice.Pick(Lettering.Brands), width * 0.7f, style.Paint);
+            using (site.At(0f, 0f, roof.Size.Y / 2f - Roofs.Landing))
+                Roofs.Hoarding(site, site.Dice.Pick(Lettering.Brands), width * 0.6f, style.Paint);
         }
     }
 
@@ -98,11 +98,10 @@ internal static class Tower
         Finish copper = Finish.Glossy(site.Dice.Pick([Palette.Verdigris, Palette.Ochre, Palette.Slate]), 0.35f);
         Facade.Wrap(site, style, footprint, 0f, Height, 1);
         site.Shell.Mould(footprint, style.Trim, new(-0.1f, Height - 0.3f), new(0.4f, Height), new(0.4f, Height + 0.4f), new(-0.2f, Height + 0.4f));
-        site.Shell.Mould(
+        site.Forms.Mould(
             footprint, copper,
             new(-0.2f, Height + 0.4f), new(-half * (isSpired ? 0.5f : 0.3f), Maths.Mix(Height, peak, isSpired ? 0.3f : 0.65f)), new(0.1f - half, peak));
         footprint.Fill(site, 0f, Height + 0.4f);
-        footprint.Grown(-half * 0.55f).Fill(site, Height, Maths.Mix(Height, peak, 0.5f));
         site.Occlude(footprint, 0f, 1.2f);
         Mast(site, peak - 0.5f, isSpired ? 6f : 12f);
     }

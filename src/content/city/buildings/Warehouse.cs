@@ -36,7 +36,7 @@ internal static class Warehouse
             using Site.Scope scope = site.At(x, 0f, 0f);
             Roofs.Pitched(site, lot.Size with { X = lot.Size.X / gables }, lot.Height, 2.4f, sheeting, style.Wall, 0f);
         }
-        site.Shell.Relief(0f, 14f, lot.Height - 0.5f, lot.Height + 1.5f, 0f, lot.Size.Y / 2f + 0.3f, Palette.Iron, Proud);
+        site.Shell.Relief(0f, 14f, lot.Height - 0.5f, lot.Height + 1.5f, lot.Size.Y / 2f - 0.1f, lot.Size.Y / 2f + 0.3f, Palette.Iron, Sides.All);
         site.Letter(site.Dice.Pick(Lettering.Trades), new Vector3(0f, lot.Height + 0.5f, lot.Size.Y / 2f + 0.4f), 2f, Palette.Cream);
     }
 

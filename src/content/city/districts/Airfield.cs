@@ -21,6 +21,8 @@ internal static class Airfield
         foreach (float z in Spread(50f, 7))
             site.Paint.Floor(gate, 30f + z, 0.3f, 3.5f, Palette.Chalk);
 
+        using (site.At(gate + 60f, 0f, ApronDepth + 8f, 45f))
+            Windsock(site);
         Fence(site, 4f - plan.Edge, gate - GateWidth / 2f - 1f);
         Fence(site, gate + GateWidth / 2f + 1f, plan.Edge - 4f);
         using (site.At(gate, 0f, 1f, 180f))
@@ -68,6 +70,14 @@ internal static class Airfield
             foreach (float x in Spread(2f * RunwayHalfLength, 20))
                 site.Detail.Stand(new Vector3(x, 0f, z + side * (RunwayWidth / 2f + 0.6f)), new Vector3(0.3f), Finish.Glowing(Palette.Lamplight));
         }
+    }
+
+    private static void Windsock(Site site)
+    {
+        site.Forms.Strut(Vector3.Zero, Vector3.Up * 7f, 0.18f, Palette.Chalk);
+        using MeshBuilder.Scope scope = site.Shell.At(Vector3.Up * 6.6f, Quaternion.FromAngles(102f, 0f, 0f));
+        Vector2[] sock = [new(0f, 0f), .. Enumerable.Range(0, 6).Select(i => new Vector2(0.6f - 0.07f * i, 0.7f * i))];
+        site.Shell.Lathe(Vector3.Zero, sock, band => band % 2 == 0 ? Palette.Chalk : Palette.Orange, 8);
     }
 
     private static void Fence(Site site, float from, float to)

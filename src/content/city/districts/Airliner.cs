@@ -7,7 +7,7 @@ internal static class Airliner
 
     public static void Draw(Site site, Colour livery)
     {
-        MeshBuilder mesh = site.Shell;
+        MeshBuilder mesh = site.Forms;
         Finish skin = Finish.Glossy(Palette.Chalk, 0.25f), glass = Finish.Glossy(Palette.Glass.Shaded(0.6f));
         (float Z, float Drop, float Radius)[] stations =
             [(-18f, -1.2f, 0.3f), (-13f, -0.6f, 1.4f), (-8f, 0f, Radius), (11f, 0f, Radius), (13.4f, 0.15f, 1.85f), (14.8f, 0.5f, 1.3f), (16.2f, 0.7f, 0.75f), (16.8f, 0.75f, 0.1f)];
@@ -32,12 +32,6 @@ internal static class Airliner
                 mesh.Plate(new Vector3(Radius - 0.05f, Axis + 0.5f, 1.5f + z), new Vector2(0.55f), new Vector3(1f, 0.27f, 0f), glass);
         });
         Gear(mesh, 0f, 12f);
-        site.Solid(new Vector3(0f, Axis, 0f), new Vector3(3.6f, 2f * Radius, 30f));
-        foreach (float side in (float[])[-1f, 1f])
-        {
-            site.Ramp(new Vector3(side, Axis - 0.75f, 0.8f), new Vector3(side * 17f, Axis - 0.75f, -4.9f), 3.2f, 0.35f);
-            site.Solid(new Vector3(side * 6f, 2f, 1.7f), new Vector3(1.8f, 1.9f, 3.8f), Layers.Obstacles);
-        }
     }
 
     private static void Gear(MeshBuilder mesh, float x, float z)

@@ -97,7 +97,8 @@ internal static class Harbour
     private static void Jetty(Site site)
     {
         const float Length = 36f;
-        site.Block(new Vector3(0f, -0.4f, Length / 2f), new Vector3(3.5f, 0.4f, Length), Palette.Wood, Layers.Default);
+        using (site.At(0f, 0f, Length / 2f))
+            Boardwalk.Deck(site, new Vector2(3.5f, Length), 0f, plank: 0.8f);
         foreach (float z in Spread(Length, 3))
         {
             foreach (float side in (float[])[-1f, 1f])

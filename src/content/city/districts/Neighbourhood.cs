@@ -10,6 +10,8 @@ internal static class Neighbourhood
         {
             Sidewalk.Draw(site, block);
             Grounds(site, plan, block);
+            if (block.District == District.Shops)
+                Festoon(site, plan, block);
         }
         int turn = site.Dice.Whole(0, 24);
         foreach (Lot lot in block.Lots)
@@ -45,6 +47,21 @@ internal static class Neighbourhood
             default:
                 site.Ground.Lid(inside, 0f, Palette.Paving.Shaded(0.92f));
                 break;
+        }
+    }
+
+    /// <summary>Hangs bunting from corner to corner across the streets to any shops north and east.</summary>
+    private static void Festoon(Site site, CityPlan plan, CityBlock block)
+    {
+        const float Height = 7.9f, Near = StreetSizes.BuildingLine, Far = StreetSizes.Pitch - Near;
+        foreach (int side in (int[])[0, 1])
+        {
+            Vector3 across = block.Facing(side).ToWorld(Vector3.Forward * StreetSizes.Pitch);
+            if (!plan.Blocks.Any(other => other.District == District.Shops && other.Centre.DistanceTo(across) < 1f))
+                continue;
+            using Site.Scope scope = site.At(0f, 0f, 0f, 90f * side);
+            foreach (var (near, far) in (ReadOnlySpan<(float, float)>)[(-26f, -20f), (-3f, 3f), (26f, 20f)])
+                Bunting.Hang(site, new Vector3(near, Height, Near), new Vector3(far, Height, Far));
         }
     }
 

@@ -45,13 +45,26 @@ internal static class Park
         site.Shell.Mould(islet, Palette.Stone, new(0f, 0f), new(0f, Bank));
         site.Shell.Lid(islet, Bank, Palette.Paving);
         islet.Fill(site, 0f, Bank, Layers.Default);
-        site.Block(Vector3.Zero, new Vector3(2f * PondRadius + 1f, Bank + 0.03f, 3f), Palette.Wood, Layers.Default);
+        foreach (float yaw in (float[])[90f, 270f])
+        {
+            using (site.At(0f, 0f, 0f, yaw))
+                Footbridge(site);
+        }
         for (int i = 0; i < 26; i++)
         {
             Vector3 lily = Bearing(site.Dice.Between(-65f, 65f) + 180f * (i % 2)) * site.Dice.Between(15f, PondRadius - 2f);
             site.Detail.Disc(lily + Vector3.Up * (0.17f + 0.002f * i), 0f, site.Dice.Between(0.35f, 0.7f), Palette.Leaf, 6, Palette.Grass);
         }
         Bandstand(site);
+    }
+
+    private static void Footbridge(Site site)
+    {
+        const float Start = IsletRadius - 0.2f, End = PondRadius + 0.6f, Deck = Bank + 0.03f;
+        using (site.At(0f, 0f, (Start + End) / 2f))
+            Boardwalk.Deck(site, new Vector2(3f, End - Start), Deck, plank: 0.5f);
+        foreach (float x in (float[])[-1.4f, 1.4f])
+            Boardwalk.Railing(site, new Vector3(x, Deck, Start + 0.3f), new Vector3(x, Deck, End - 0.8f));
     }
 
     private static void Bandstand(Site site)
@@ -64,7 +77,7 @@ internal static class Park
             site.Solid(post + Vector3.Up * Eaves / 2f, new Vector3(0.35f, Eaves, 0.35f), Layers.Obstacles);
         }
         site.Shell.Mould(roof, Palette.Chalk, new(-5.4f, Eaves), new(-0.5f, Eaves - 0.3f), new(0f, Eaves), new(0f, Eaves + 0.3f));
-        site.Terrain.Mould(roof, Palette.Verdigris, new(0f, Eaves + 0.3f), new(-3.2f, Eaves + 1.6f), new(-5.45f, Eaves + 3.8f));
+        site.Forms.Mould(roof, Palette.Verdigris, new(0f, Eaves + 0.3f), new(-3.2f, Eaves + 1.6f), new(-5.45f, Eaves + 3.8f));
         site.Shell.Ball(Vector3.Up * (Eaves + 4f), 0.4f, Finish.Glossy(Palette.Ochre), 6);
     }
 

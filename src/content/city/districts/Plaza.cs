@@ -5,10 +5,10 @@ namespace Morvane.Content;
 /// <summary>The town square: patterned paving round a fountain, with raised gardens and cafes along its sides.</summary>
 internal static class Plaza
 {
-    private const int Tiles = 14;
+    private const int Tiles = 35, TilesInABay = 7;
     private const float BasinRadius = 6.5f;
 
-    private static readonly Colour Warm = Colour.Mix(Palette.Paving, Palette.Terracotta, 0.4f);
+    private static readonly Colour Warm = Colour.Mix(Palette.Paving, Palette.Terracotta, 0.3f), Cool = Colour.Mix(Palette.Paving, Palette.Slate, 0.55f);
 
     public static void Draw(Site site, Footprint inside)
     {
@@ -16,11 +16,15 @@ internal static class Plaza
         foreach (var (column, x) in Spread(inside.Size.X, Tiles).Index())
         {
             foreach (var (row, z) in Spread(inside.Size.Y, Tiles).Index())
-                site.Ground.Floor(x, z, tile, tile, ((row + column) % 2 == 0 ? Palette.Paving : Palette.Sand).Shaded(site.Dice.Between(0.95f, 1f)));
+            {
+                bool isBand = row % TilesInABay == 3 ^ column % TilesInABay == 3, isKnot = row % TilesInABay == 3 && column % TilesInABay == 3;
+                Colour stone = isKnot ? Cool : isBand ? Warm : Palette.Paving;
+                site.Ground.Floor(x, z, tile, tile, stone.Shaded(site.Dice.Between(0.96f, 1f) + 0.04f * ((row + column) % 2)));
+            }
         }
         site.Paint.Disc(Vector3.Zero, BasinRadius, 9f, Warm, 32);
         site.Paint.Disc(Vector3.Zero, 9f, 11.5f, Palette.Cream.Shaded(0.93f), 32);
-        site.Paint.Disc(Vector3.Zero, 11.5f, 12.3f, Colour.Mix(Palette.Slate, Palette.Paving, 0.4f), 32);
+        site.Paint.Disc(Vector3.Zero, 11.5f, 12.3f, Cool, 32);
         Fountain(site);
 
         foreach (float side in (float[])[-1f, 1f])

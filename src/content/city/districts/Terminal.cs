@@ -31,7 +31,7 @@ internal static class Terminal
         foreach (var (x, paint) in (ReadOnlySpan<(float, Colour)>)[(-88f, Palette.Terracotta), (-132f, Palette.Verdigris), (-205f, Palette.Ochre)])
         {
             using (site.At(x, 0f, 62f, 180f))
-                Airliner.Draw(site, paint);
+                Stand(site, paint);
         }
         foreach (float x in (float[])[-220f, -200f])
         {
@@ -44,6 +44,29 @@ internal static class Terminal
         {
             site.Put(StreetFixtures.Lamp, new Vector3(-11f, 0f, 28f + z), 90f);
             site.Put(StreetFixtures.Lamp, new Vector3(11f, 0f, 28f + z), -90f);
+        }
+    }
+
+    /// <summary>An airliner on its marks, with steps at its door and a train of luggage beside it.</summary>
+    private static void Stand(Site site, Colour livery)
+    {
+        Airliner.Draw(site, livery);
+        site.Paint.Floor(0f, -3f, 0.35f, 45.6f, Palette.Ochre);
+        site.Paint.Mould(new Footprint(40f, 43f), Palette.Cream, new(0f, 0f), new(-0.3f, 0f));
+        using (site.Forms.At(new Vector3(-2.1f, 0f, 11f), Quaternion.FromYaw(-90f)))
+        {
+            site.Forms.Slab([new(0f, 0f), new(0f, 3f), new(1.2f, 3f), new(6f, 0f)], -0.7f, 0.7f, Palette.Steel, crease: 0f);
+            site.Forms.Mirrored(() =>
+                site.Forms.Slab([new(0f, 2.8f), new(0f, 3.9f), new(1.3f, 3.9f), new(6f, 0.9f), new(6f, 0f), new(1.2f, 2.8f)], 0.7f, 0.8f, livery, 0f));
+        }
+        foreach (float z in Spread(10f, 3))
+        {
+            var foot = new Vector3(8f + 0.15f * z, 0f, 12f + z);
+            site.Block(foot + Vector3.Up * 0.45f, new Vector3(1.6f, 0.2f, 2.8f), Palette.Ochre, Layers.Obstacles);
+            foreach (float along in Spread(2.6f, 3))
+                site.Shell.Stand(foot + new Vector3(0f, 0.65f, along), new Vector3(1.2f, site.Dice.Between(0.4f, 0.9f), 0.7f), site.Dice.Pick(Hangars).Paint);
+            foreach (float axle in Spread(3.6f, 2))
+                site.Detail.Cylinder(foot + new Vector3(-0.75f, 0.24f, axle), foot + new Vector3(0.75f, 0.24f, axle), 0.24f, Palette.Rubber, 6);
         }
     }
 
@@ -92,10 +115,7 @@ internal static class Terminal
     {
         Vector3[] Arch(float z) =>
             [.. Enumerable.Range(-4, 9).Select(i => new Vector3(size.X * i / 8f, size.Y * (1f - i * i / 16f), z))];
-        Vector3[] front = Arch(size.Z / 2f);
-        site.Shell.Loft([Arch(-size.Z / 2f), front], (_, i) => sheeting.Shaded(i % 2 == 0 ? 1f : 0.94f), gable, crease: 0f);
-        foreach (var (left, right) in front.Zip(front.Skip(1)))
-            site.Ramp(left with { Z = 0f }, right with { Z = 0f }, size.Z, 0.5f);
+        site.Forms.Loft([Arch(-size.Z / 2f), Arch(size.Z / 2f)], (_, i) => sheeting.Shaded(i % 2 == 0 ? 1f : 0.94f), gable, crease: 0f);
     }
 
     private static void ControlTower(Site site)

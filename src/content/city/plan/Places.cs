@@ -46,7 +46,7 @@ public sealed partial class Places
     /// <summary>The middle of the club's floor, facing the door.</summary>
     public Pose ClubFloor => Club.Pose;
 
-    /// <summary>The space inside the club, which is left unfurnished.</summary>
+    /// <summary>The space inside the club. A stage, a bar and booths take up 5 m along the back and side walls.</summary>
     public Box ClubRoom => Box.Around(Club.Pose.Position + Vector3.Up * 3.75f, (Club.Size - new Vector2(2f)).AtHeight(7.5f));
 
     /// <summary>The middle of the walled yard, facing its gateway.</summary>

@@ -39,8 +39,8 @@ internal static class Boats
     public static void Freighter(Site site)
     {
         const float Height = 6f;
-        Hull(site.Terrain, new Vector3(19f, Height, 112f), Palette.Glass.Shaded(0.72f), Palette.Cream, Palette.Brick);
-        Hull(site.Distant, new Vector3(18.5f, Height - 0.2f, 110f), Palette.Ink, Palette.Ink, Palette.Ink);
+        Hull(site.Forms, new Vector3(19f, Height, 112f), Palette.Glass, Palette.Cream, Palette.Brick);
+        Hull(site.Shell, new Vector3(16.6f, 1f, 105.5f), Palette.Terracotta, Palette.Terracotta, Palette.Terracotta);
         foreach (float z in Spread(60f, 6))
         {
             foreach (float x in Spread(13.5f, 5))

@@ -43,7 +43,7 @@ internal static class FarIslands
         {
             float altitude = (a.Y + b.Y + c.Y) / 3f;
             Colour green = Colour.Mix(Palette.Grass, Colour.Mix(Palette.Leaf, Palette.Verdigris, 0.5f).Shaded(0.8f), altitude / 70f + site.Dice.Between(-0.2f, 0.3f));
-            site.Terrain.Polygon(altitude < 3f ? Palette.Beach : Colour.Mix(green, Palette.Slate, (altitude - 90f) / 70f), Vector3.Up, a, b, c);
+            site.Terrain.Polygon(altitude < 3f ? Palette.Beach : Colour.Mix(green, Palette.Slate, (altitude - 120f) / 160f), Vector3.Up, a, b, c);
         }
     }
 }

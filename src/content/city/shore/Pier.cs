@@ -20,15 +20,15 @@ internal static class Pier
         foreach (float side in (float[])[-1f, 1f])
         {
             site.Block(new Vector3(side * (Width / 2f - 0.4f), 0f, 3f), new Vector3(0.7f, 7f, 0.7f), Palette.Chalk);
-            Railing(site, new Vector3(side * (Width / 2f - 0.2f), Deck, Length / 2f), new Vector3(side * (Width / 2f - 0.2f), Deck, Length));
-            Railing(site, new Vector3(side * 23.8f, Deck, Length), new Vector3(side * 23.8f, Deck, Length + 31.8f));
-            Railing(site, new Vector3(side * 23.8f, Deck, Length + 0.2f), new Vector3(side * Width / 2f, Deck, Length + 0.2f));
+            Boardwalk.Railing(site, new Vector3(side * (Width / 2f - 0.2f), Deck, Length / 2f), new Vector3(side * (Width / 2f - 0.2f), Deck, Length));
+            Boardwalk.Railing(site, new Vector3(side * 23.8f, Deck, Length), new Vector3(side * 23.8f, Deck, Length + 31.8f));
+            Boardwalk.Railing(site, new Vector3(side * 23.8f, Deck, Length + 0.2f), new Vector3(side * Width / 2f, Deck, Length + 0.2f));
             foreach (float z in Spread(Length - 10f, 5))
                 site.Put(StreetFixtures.Lantern, new Vector3(side * (Width / 2f - 0.8f), Deck, Length / 2f + 5f + z));
             using (site.At(side * 19f, Deck, Length + 9f, -90f * side))
                 Plaza.Kiosk(site, side < 0f ? Palette.Rose : Palette.Verdigris);
         }
-        Railing(site, new Vector3(-23.8f, Deck, Length + 31.8f), new Vector3(23.8f, Deck, Length + 31.8f));
+        Boardwalk.Railing(site, new Vector3(-23.8f, Deck, Length + 31.8f), new Vector3(23.8f, Deck, Length + 31.8f));
         using (site.At(0f, 6.2f, 3f, 180f))
         {
             site.Shell.Box(Vector3.Zero, new Vector3(Width + 0.6f, 1.8f, 0.9f), Palette.Terracotta);
@@ -40,25 +40,13 @@ internal static class Pier
 
     private static void Boards(Site site, float middle, Vector2 size)
     {
-        int planks = (int)(size.Y / 1.5f);
-        foreach (float z in Spread(size.Y, planks))
-            site.Shell.Floor(0f, middle + z, size.X, size.Y / planks, Colour.Mix(Palette.Wood, Palette.Sand, site.Dice.Between(0.3f, 0.5f)), Deck);
-        site.Shell.Box(new Vector3(0f, Deck - 0.3f, middle), size.AtHeight(0.6f), Palette.Chalk, Sides.Walls);
-        site.Solid(new Vector3(0f, Deck - 0.3f, middle), size.AtHeight(0.6f), Layers.Default);
+        using (site.At(0f, 0f, middle))
+            Boardwalk.Deck(site, size, Deck, plank: 1f);
         foreach (float z in Spread(size.Y, (int)(size.Y / 8f)))
         {
             foreach (float x in (float[])[0.4f - size.X / 2f, size.X / 2f - 0.4f])
                 site.Shell.Strut(new Vector3(x, -3f, middle + z), new Vector3(x, -0.3f, middle + z), 0.5f, Palette.Wood.Shaded(0.6f));
         }
-    }
-
-    private static void Railing(Site site, Vector3 from, Vector3 to)
-    {
-        site.Shell.Strut(from + Vector3.Up, to + Vector3.Up, 0.12f, Palette.Chalk);
-        site.Ramp(from + Vector3.Up, to + Vector3.Up, 0.2f, 1f, Layers.Obstacles);
-        int posts = (int)(from.DistanceTo(to) / 3f);
-        for (int post = 0; post <= posts; post++)
-            site.Detail.Stand(Vector3.Mix(from, to, post / (float)posts), new Vector3(0.14f, 1.15f, 0.14f), Palette.Chalk);
     }
 
     private static void Wheel(Site site)

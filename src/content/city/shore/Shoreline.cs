@@ -5,10 +5,10 @@ internal static class Shoreline
 {
     public const int StretchPoints = 16;
 
+    private const int LevelSteps = 5;
+
     /// <summary>How far from the brink nothing stands, so that there is room to put people ashore.</summary>
     private const float Landing = 7f;
-
-    private static readonly Colour[] Cloths = [Palette.Terracotta, Palette.Verdigris, Palette.Ochre, Palette.Rose, Palette.Glass.Shaded(1.25f)];
 
     private static readonly FixtureModel Rock = new("Rock", (mesh, isNear) =>
     {
@@ -29,7 +29,7 @@ internal static class Shoreline
             if (point.Level < 2f * Landing || plan.Coast.IsBuiltOn(point))
                 continue;
             if (point.Sandiness > 0.6f)
-                Beach(site, point);
+                Beach.Furnish(site, point, point.Level - Landing, isGuarded: index % 7 == 0);
             else
                 Bank(site, point);
         }
@@ -38,13 +38,18 @@ internal static class Shoreline
     private static (Vector3, Finish)[] Section(CoastPoint point)
     {
         Colour strand = Colour.Mix(Palette.Sand, Palette.Beach, point.Sandiness);
-        Colour Cover(Vector3 at) => Colour.Mix(Greenery.TurfAt(at), Palette.Beach.Shaded(0.94f + 0.1f * Noise.At(at.X / 19f, at.Z / 19f)), 3f * point.Sandiness - 1f);
-        Vector3 middle = point.At(point.Level / 2f), shoulder = point.At(point.Level + point.Slope / 4f) + Vector3.Up * CityPlan.SeaLevel / 4f;
+        Vector3 shoulder = point.At(point.Level + point.Slope / 4f) + Vector3.Up * CityPlan.SeaLevel / 4f;
         return
         [
-            (point.Root, Cover(point.Root)), (middle, Cover(middle)), (point.Brink, Cover(point.Brink)), (shoulder, strand),
-            (point.Waterline, strand.Shaded(0.86f)), (point.Offshore(9f) with { Y = CityPlan.SeaBed }, strand.Shaded(0.7f)),
+            .. Enumerable.Range(0, LevelSteps + 1).Select(i => Cover(point.At(point.Level * i / LevelSteps))),
+            (shoulder, strand), (point.Waterline, strand.Shaded(0.84f)), (point.Offshore(9f) with { Y = CityPlan.SeaBed }, strand.Shaded(0.7f)),
         ];
+
+        (Vector3, Finish) Cover(Vector3 at)
+        {
+            Colour sand = Colour.Mix(Palette.Beach, Palette.Sand.Shaded(0.93f), 2.2f * Noise.At(at.X / 11f, at.Z / 7f) - 0.7f);
+            return (at, Colour.Mix(Greenery.TurfAt(at), sand, 3f * point.Sandiness - 1f));
+        }
     }
 
     private static void Bank(Site site, CoastPoint point)
@@ -63,38 +68,5 @@ internal static class Shoreline
         }
         for (int rock = dice.Whole(0, 3); rock > 0; rock--)
             site.Put(Rock, point.Offshore(dice.Between(-0.5f, 2f)) + dice.InDisc().AtHeight(0f) * 2f, dice.Between(0f, 360f), dice.Between(0.8f, 2.2f));
-    }
-
-    private static void Beach(Site site, CoastPoint point)
-    {
-        Dice dice = site.Dice;
-        for (float distance = 14f; distance < point.Level - Landing; distance += dice.Between(8f, 14f))
-        {
-            if (dice.Chance(0.55f))
-                site.Put(StreetFixtures.Sunshade, point.At(distance) + dice.InDisc().AtHeight(0f) * 3f, dice.Between(140f, 220f), tint: dice.Pick(Cloths));
-        }
-        using Site.Scope scope = site.At(new Pose(point.At(4f), point.Outward.Yaw));
-        float roll = dice.Roll();
-        if (roll < 0.35f)
-        {
-            foreach (float x in Masonry.Spread(11f, 3))
-                Hut(site, x, dice.Pick(Cloths));
-        }
-        else if (roll < 0.45f)
-        {
-            Plaza.Kiosk(site, dice.Pick(Cloths));
-        }
-        else
-        {
-            Greenery.Palm(site, Vector3.Forward * dice.Between(0f, 5f), 1.2f);
-        }
-    }
-
-    private static void Hut(Site site, float x, Colour paint)
-    {
-        using Site.Scope scope = site.At(x, 0f, 0f);
-        site.Block(Vector3.Zero, new Vector3(2.6f, 2.4f, 2.8f), paint);
-        site.Detail.Panel(0f, 1.1f, 0.1f, 2.1f, 1.43f, Palette.Cream);
-        Roofs.Pitched(site, new Vector2(2.6f, 2.8f), 2.4f, 0.9f, Palette.Cream, paint, 0.25f);
     }
 }

@@ -11,6 +11,8 @@ internal sealed record CityPiece(string Name)
 
     public required Mesh Terrain { get; init; }
 
+    public required Mesh Forms { get; init; }
+
     public required Mesh Water { get; init; }
 
     public required Mesh Signs { get; init; }

@@ -29,6 +29,9 @@ internal sealed class Site(string name, int seed)
     /// <summary>Stands in for <see cref="Detail"/> from far off and in shadows.</summary>
     public MeshBuilder Distant { get; } = new();
 
+    /// <summary>Domes, spires and hulls: as <see cref="Shell"/>, but solid exactly as they are drawn.</summary>
+    public MeshBuilder Forms { get; } = new();
+
     public MeshBuilder Ground { get; } = new();
 
     /// <summary>Uneven ground, which is solid exactly as it is drawn.</summary>
@@ -45,7 +48,7 @@ internal sealed class Site(string name, int seed)
     /// <summary>Moves the frame until the result is disposed.</summary>
     public Scope At(Pose pose)
     {
-        MeshBuilder[] builders = [Shell, Detail, Distant, Ground, Terrain, Paint, Water, Signs, shade];
+        MeshBuilder[] builders = [Shell, Detail, Distant, Forms, Ground, Terrain, Paint, Water, Signs, shade];
         var scope = new Scope(this, frame, Array.ConvertAll(builders, builder => builder.At(pose)));
         frame = frame.ToWorld(pose);
         return scope;
@@ -98,9 +101,19 @@ internal sealed class Site(string name, int seed)
         }
     }
 
+    /// <summary>A shaft of coloured light that widens and fades as it goes.</summary>
+    public void Beam(Vector3 from, Vector3 to, float endRadius, Colour colour)
+    {
+        int first = shade.VertexCount;
+        shade.Tube([(from, 0.2f), (to, endRadius)], colour, 8, capped: false);
+        Vector3 source = ToWorld(from);
+        shade.Repaint(vertex => vertex.Position.DistanceTo(source) < 1f ? colour : colour.WithAlpha(0f), first);
+    }
+
     public CityPiece Finish()
     {
-        Mesh shell = Shell.Build(), distant = Distant.Build(), ground = Ground.Build(), terrain = Terrain.Build(), paint = Paint.Build();
+        Mesh forms = Forms.Build(), shell = Joined((Shell.Build(), 0f), (forms, 0f)), distant = Distant.Build();
+        Mesh ground = Ground.Build(), terrain = Terrain.Build(), paint = Paint.Build();
         return new CityPiece(name)
         {
             // What lies in front is drawn first, which saves shading what it hides.
@@ -108,6 +121,7 @@ internal sealed class Site(string name, int seed)
             Far = Joined((distant, 0f), (shell, 0f), (paint, FarPaintLift), (ground, 0f), (terrain, 0f)),
             Shadow = Joined((distant, 0f), (shell, 0f)),
             Terrain = terrain,
+            Forms = forms,
             Water = Water.Build(),
             Signs = Signs.Build(),
             Shade = shade.Build(),

@@ -12,20 +12,20 @@ internal static class Greenery
         Palette.Leaf.Shaded(1.1f), Palette.Grass, Colour.Mix(Palette.Grass, Palette.Ochre, 0.35f), Colour.Mix(Palette.Leaf, Palette.Verdigris, 0.4f),
     ];
 
-    private static readonly Colour[] Blossoms = [Colour.Mix(Palette.Rose, Palette.Pink, 0.25f).Shaded(1.08f), Palette.Ochre, Palette.Cream];
+    private static readonly Colour[] Blossoms = [Colour.Mix(Palette.Rose, Palette.Pink, 0.25f).Shaded(1.08f), Colour.Hex(0xE9BE55), Palette.Cream];
 
     private static readonly FixtureModel Broadleaf = new("Tree", (mesh, isNear) =>
     {
         mesh.Lathe(Vector3.Zero, isNear ? [new(0.32f, 0f), new(0.2f, 0.6f), new(0.15f, 4f)] : [new(0.24f, 0f), new(0.15f, 4f)], Bark, isNear ? 6 : 3);
-        Foliage(mesh, new Vector3(0f, 5.3f, 0f), new Vector3(2.1f, 1.9f, 2.1f), isNear ? 8 : 5);
-        for (int i = 0; isNear && i < 3; i++)
+        Foliage(mesh, new Vector3(0f, 5.4f, 0f), new Vector3(1.9f, 1.7f, 1.9f), isNear ? 9 : 6);
+        for (int i = 0; isNear && i < 5; i++)
         {
-            Vector3 bough = Bearing(120f * i) * 1.35f + Vector3.Up * (4f + 0.35f * i);
+            Vector3 bough = Bearing(144f * i) * (1.55f - 0.06f * i) + Vector3.Up * (3.9f + 0.26f * i);
             mesh.Tube([(Vector3.Up * 2.5f, 0.1f), (bough, 0.06f)], Bark, 3, false);
-            Foliage(mesh, bough, new Vector3(1.35f, 1.1f, 1.35f), 6);
+            Foliage(mesh, bough, new Vector3(1.2f, 1f, 1.2f), 7);
         }
         if (!isNear)
-            Foliage(mesh, new Vector3(0f, 4.3f, 0f), new Vector3(2.3f, 1f, 2.3f), 4);
+            Foliage(mesh, new Vector3(0f, 4.3f, 0f), new Vector3(2.5f, 1.15f, 2.5f), 5);
     })
     { Bulk = new(0.45f, 4f, 0.45f), DrawDistance = 520f };
 
@@ -81,7 +81,7 @@ internal static class Greenery
     public static void Flowers(Site site, Vector3 foot) => Plant(site, Blooms, foot, 1f, site.Dice.Pick(Blossoms));
 
     public static void Tree(Site site, Vector3 foot, float scale = 1f, float blossomChance = 0.08f) =>
-        Plant(site, Broadleaf, foot, scale, site.Dice.Chance(blossomChance) ? Blossoms[site.Dice.Whole(0, 2)] : site.Dice.Pick(Greens));
+        Plant(site, Broadleaf, foot, scale, site.Dice.Chance(blossomChance) ? Blossoms[site.Dice.Chance(0.7f) ? 0 : 1] : site.Dice.Pick(Greens));
 
     public static void Pine(Site site, Vector3 foot, float scale = 1f) => Plant(site, Conifer, foot, scale, Greens[3].Shaded(0.85f));
 
@@ -116,7 +116,7 @@ internal static class Greenery
     {
         int first = mesh.VertexCount;
         mesh.Ellipsoid(centre, radii, Finish.Glowing(Colour.White, 0.12f), sides, crease: 0f);
-        Crumple(mesh, first, 0.45f * radii.Y);
+        Crumple(mesh, first, 0.36f * radii.Y);
         mesh.Occlude(centre.Y - radii.Y, 2f * radii.Y, 0.25f, first);
     }
 

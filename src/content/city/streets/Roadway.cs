@@ -15,13 +15,29 @@ internal static class Roadway
     {
         foreach (Junction junction in junctions)
         {
-            site.Ground.Floor(junction.Position.X, junction.Position.Z, 2f * HalfRoad, 2f * HalfRoad, Palette.Asphalt);
+            using (site.At(new Pose(junction.Position)))
+                Crossroads(site);
             foreach (Junction next in junction.Neighbours.Where(next => next.Index > junction.Index))
             {
                 using (site.At(Pose.Looking((junction.Position + next.Position) / 2f, next.Position)))
                     Road(site);
             }
         }
+    }
+
+    private static void Crossroads(Site site)
+    {
+        Vector3[] corners = new Footprint(2f * HalfRoad, 2f * HalfRoad).Ring(0f);
+        for (int i = 0; i < 4; i++)
+            site.Ground.Fade(Vector3.Up, Palette.Asphalt, corners[i], corners[(i + 1) % 4], Palette.Asphalt.Shaded(1.1f), Vector3.Zero, Vector3.Zero);
+        Manhole(site, site.Dice.InDisc().AtHeight(0f) * 4f);
+    }
+
+    private static void Manhole(Site site, Vector3 centre)
+    {
+        centre.Y = Site.PaintLift;
+        site.Detail.Disc(centre, 0.44f, 0.55f, Palette.Iron, 8);
+        site.Detail.Disc(centre, 0f, 0.44f, Palette.Asphalt.Shaded(0.86f), 8);
     }
 
     private static void Road(Site site)
@@ -38,8 +54,15 @@ internal static class Roadway
                 site.Paint.Floor(x, side * (Pitch / 2f - CrossingReach), 0.7f, 3f, White);
             Arrow(site.Paint, side * LaneOffset, side * (marked / 2f - 5f), side);
         }
-        var manhole = new Vector3(site.Dice.Pick([-1.4f, 2.8f]), 0f, site.Dice.Between(-16f, 16f));
-        site.Paint.Face(Palette.Iron, [.. Footprint.Round(1f, 8).Ring(0f).Select(corner => corner + manhole)]);
+        Manhole(site, new Vector3(site.Dice.Pick([-1.4f, 2.8f]), 0f, site.Dice.Between(-4f, 4f)));
+        foreach (float side in (float[])[-1f, 1f])
+        {
+            Colour patch = Palette.Asphalt.Shaded(site.Dice.Between(0.9f, 0.97f));
+            site.Paint.Floor(site.Dice.Pick([-2.4f, 2.4f]), side * site.Dice.Between(8f, 15f), site.Dice.Between(1.4f, 2.6f), site.Dice.Between(2f, 6f), patch);
+            foreach (float z in Spread(marked - 8f, 6))
+                site.Detail.Floor(side * (BayLine + 0.55f), z, 1f, 0.12f, White, Site.PaintLift);
+            site.Detail.Floor(side * (HalfRoad - 0.35f), side * 21f, 0.5f, 0.9f, Palette.Rubber, Site.PaintLift);
+        }
     }
 
     /// <summary>Worn pale along the lanes and dark in the gutters, fading to the plain colour of the junctions.</summary>

@@ -53,10 +53,10 @@ internal static class Sidewalk
         if (block.District is District.Works or District.Yard || (side == 0 && block.District is District.Bank or District.Club))
             return;
 
-        foreach (float x in (float[])[-15f, 18f])
+        foreach (var (x, chance) in (ReadOnlySpan<(float, float)>)[(-16f, 0.9f), (-1f, 0.45f), (18f, 0.9f)])
         {
-            if (dice.Chance(0.85f))
-                StreetTree(site, block, x + dice.Between(-1.5f, 1.5f));
+            if (dice.Chance(chance))
+                StreetTree(site, block, x + dice.Between(-1f, 1f));
         }
         float roll = dice.Roll();
         if (roll < 0.12f)

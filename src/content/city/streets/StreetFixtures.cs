@@ -38,6 +38,13 @@ public static class StreetFixtures
         isNear ? 8 : 4))
     { Bulk = new(0.6f, 1f, 0.6f), Layer = Layers.Props, DrawDistance = 80f };
 
+    public static FixtureModel Planter { get; } = new("Planter", (mesh, isNear) =>
+    {
+        mesh.Lathe(Vector3.Zero, [new(0.26f, 0f), new(0.38f, 0.55f), new(0f, 0.5f)], Palette.Terracotta, isNear ? 7 : 4);
+        mesh.Ellipsoid(Vector3.Up * 1.05f, new Vector3(0.42f, 0.62f, 0.42f), Palette.Leaf, isNear ? 7 : 4, crease: 0f);
+    })
+    { Bulk = new(0.6f, 1.2f, 0.6f), Layer = Layers.Props, DrawDistance = 70f };
+
     public static FixtureModel Hydrant { get; } = new("Hydrant", (mesh, isNear) =>
     {
         Finish paint = Finish.Glossy(Palette.Red.Shaded(0.9f), 0.3f);

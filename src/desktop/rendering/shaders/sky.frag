@@ -9,7 +9,7 @@ void main() {
     glow *= glow;
     glow *= glow;
     vec3 colour = skyColour(ray.y);
-    colour = mix(colour, vec3(1.0, 0.93, 0.76), (0.35 * glow + 0.45 * glow * glow * glow * glow) * min(abs(ray.y) * 5.0, 1.0));
+    colour = mix(colour, vec3(1.0, 0.97, 0.9), (0.3 * glow + 0.55 * glow * glow * glow * glow) * min(abs(ray.y) * 5.0, 1.0));
     colour = mix(colour, vec3(1.0, 0.99, 0.93), smoothstep(0.9988, 0.9993, nearSun));
 
     float bearing = atan(ray.x, ray.z) / 6.2831853 + eye.w * 0.0003;

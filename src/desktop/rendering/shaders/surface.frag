@@ -28,7 +28,14 @@ void main() {
     vec3 offCentre = abs(shadowPoint - 0.5);
     vec3 fine = vec3(shadowPoint.xy * shadowLayout.xy, shadowPoint.z);
     vec3 coarse = clamp(shadowPoint * coarseScale.xyz + coarseShift.xyz, vec3(shadowLayout.z, 0.0, 0.0), vec3(1.0));
-    colour.rgb += sunlit * textureLod(shadowMap, max(max(offCentre.x, offCentre.y), offCentre.z) < 0.499 ? fine : coarse, 0.0);
+    vec3 point = max(max(offCentre.x, offCentre.y), offCentre.z) < 0.498 ? fine : coarse;
+#ifdef SOFT
+    vec3 spread = vec3(0.6 / vec2(textureSize(shadowMap, 0)), 0.0), across = spread * vec3(1.0, -1.0, 0.0);
+    colour.rgb += sunlit * 0.25 * (textureLod(shadowMap, point + spread, 0.0) + textureLod(shadowMap, point - spread, 0.0)
+        + textureLod(shadowMap, point + across, 0.0) + textureLod(shadowMap, point - across, 0.0));
+#else
+    colour.rgb += sunlit * textureLod(shadowMap, point, 0.0);
+#endif
 #endif
 #ifdef WATER
     vec2 place = eye.xz + fromEye.xz;

@@ -69,10 +69,10 @@ void main() {
     float facingSun = dot(n, toSun.xyz);
     float grazing = 1.0 - abs(dot(n, toEye));
 
-    // The side term tells two walls in shade apart.
-    vec3 ambient = mix(bounce.rgb, skylight.rgb, 0.5 + 0.5 * n.y) * (1.0 + 0.07 * n.x + 0.06 * facingSun);
+    // The side term tells two walls in shade apart, and those that face away from the sun catch its light off the street.
+    vec3 ambient = mix(bounce.rgb, skylight.rgb, 0.5 + 0.5 * n.y) * (1.0 + 0.05 * n.x + 0.08 * max(-facingSun, 0.0));
     vec3 mirrored = reflect(-toEye, n);
-    vec3 surroundings = mirrored.y > 0.0 ? skyColour(mirrored.y) : mix(haze.rgb, bounce.rgb * 0.5, min(-3.0 * mirrored.y, 1.0));
+    vec3 surroundings = skyColour(0.1 + abs(mirrored.y)) * (1.0 + 0.6 * min(mirrored.y, 0.0));
     float mirroring = finish.x * (0.22 + 0.5 * grazing * grazing);
     float glint = finish.x * pow(max(dot(mirrored, toSun.xyz), 0.0), 24.0);
 
@@ -85,6 +85,6 @@ void main() {
     sunlit = (albedo.rgb * gain * (1.0 - mirroring) + sunlight.rgb * glint) * (1.0 - finish.y) * (1.0 - flash.a);
 
     // Pushing the point out along the normal keeps a surface from shadowing itself.
-    shadowPoint = (worldToShadow * vec4(world + n * (1.6 * toSun.w), 1.0)).xyz;
+    shadowPoint = (worldToShadow * vec4(world + n * (2.0 * toSun.w), 1.0)).xyz;
 #endif
 }
