@@ -9,7 +9,7 @@ internal sealed class Sighting
     private const float SmallestSeen = 0.004f;
     private const float SmallestCaster = 0.025f;
 
-    private readonly Skyline skyline = new();
+    private readonly SightLines sightLines = new();
 
     public DrawList Seen { get; } = new();
 
@@ -28,7 +28,7 @@ internal sealed class Sighting
         FixedSignature = 0;
         Vector3 eye = camera.Owner.Position;
         float viewHeight = camera.HeightAt(1f);
-        skyline.Survey(eye, camera.FlatHeight is null ? camera.Sees : default);
+        sightLines.Survey(eye, camera.FlatHeight is null ? camera.Sees : default);
         foreach (Drawable drawable in Drawable.Running)
         {
             if (!camera.Sees.Contains(drawable.Owner.Layer) || drawable is Sketch { IsEmpty: true })
@@ -47,7 +47,7 @@ internal sealed class Sighting
             if (distance > drawable.DrawDistance || share < SmallestSeen)
                 continue;
             Mesh? mesh = distance > meshView?.FarDistance ? meshView.FarMesh ?? meshView.Mesh : meshView?.Mesh;
-            if (view.MayHold(bounds) && !skyline.Hides(bounds))
+            if (view.MayHold(bounds) && !sightLines.Hides(bounds))
                 Seen.Add(drawable, mesh, isSolid ? distance : drawable.SortPoint.DistanceTo(eye));
             if (isSolid && meshView is { CastsShadow: true, IsFixed: false } && share > SmallestCaster)
                 MovingCasters.Add(new Caster(meshView, mesh!));

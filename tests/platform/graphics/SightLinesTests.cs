@@ -1,6 +1,6 @@
 namespace Morvane.Tests;
 
-public sealed class SkylineTests : EngineTest
+public sealed class SightLinesTests : EngineTest
 {
     [Fact]
     public void HidesMuchBehindBuildingsButNothingInPlainSight()
@@ -13,14 +13,14 @@ public sealed class SkylineTests : EngineTest
             walls.Add(new BoxCollider { Centre = building.Centre, Size = building.Size + new Vector3(0.01f) });
         }
 
-        var skyline = new Skyline();
+        var sightLines = new SightLines();
         int hidden = 0;
         for (int trial = 0; trial < 3000; trial++)
         {
             Vector3 eye = (dice.InDisc() * 100f).AtHeight(dice.Between(1f, 20f));
             Box thing = Somewhere(dice, 250f, new Vector3(dice.Between(1f, 40f)));
-            skyline.Survey(eye, LayerSet.All);
-            if (!skyline.Hides(thing))
+            sightLines.Survey(eye, LayerSet.All);
+            if (!sightLines.Hides(thing))
                 continue;
             hidden++;
             for (int corner = 0; corner < 8; corner++)

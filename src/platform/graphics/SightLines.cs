@@ -1,7 +1,7 @@
 namespace Morvane.Platform;
 
 /// <summary>How high the <see cref="Occluder"/>s stand all round an eye. It never hides anything that could be seen.</summary>
-public sealed class Skyline
+public sealed class SightLines
 {
     private const int Sectors = 512, Bands = 20;
     private const float BandWidth = 10f;
