@@ -1,0 +1,17 @@
+namespace Morvane.Game;
+
+/// <summary>How one camera state frames its target.</summary>
+/// <param name="Distance">Behind the pivot.</param>
+/// <param name="Height">Of the pivot above the target's feet.</param>
+/// <param name="Side">To the right of the pivot.</param>
+/// <param name="FieldOfView">Degrees, top to bottom.</param>
+/// <param name="Sensitivity">Scales the look input.</param>
+public readonly record struct CameraFraming(float Distance, float Height, float Side = 0f, float FieldOfView = 60f, float Sensitivity = 1f)
+{
+    public static CameraFraming Mix(CameraFraming from, CameraFraming to, float t) => new(
+        Maths.Mix(from.Distance, to.Distance, t),
+        Maths.Mix(from.Height, to.Height, t),
+        Maths.Mix(from.Side, to.Side, t),
+        Maths.Mix(from.FieldOfView, to.FieldOfView, t),
+        Maths.Mix(from.Sensitivity, to.Sensitivity, t));
+}

@@ -1,0 +1,16 @@
+namespace Morvane.Game;
+
+/// <summary>The names of the third-person camera's states.</summary>
+public static class CameraStates
+{
+    public const string Default = "Default";
+    public const string Crouch = "Crouch";
+    public const string Strafing = "Strafing";
+    public const string Aiming = "Aiming";
+    public const string CrouchingAiming = "CrouchingAiming";
+    public const string GrapplingRope = "GrapplingRope";
+    public const string Climbing = "Climbing";
+    public const string Flying = "Flying";
+    public const string Parachute = "Parachute";
+    public const string Boarding = "CarRider_Boarding";
+}

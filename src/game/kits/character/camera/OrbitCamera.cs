@@ -1,0 +1,114 @@
+namespace Morvane.Game;
+
+/// <summary>A third-person camera that the player swings round its target. Its object's first child holds the lens.</summary>
+public partial class OrbitCamera : Component
+{
+    private const float RestingPitch = 10f;
+    private const float MostPitchUp = 78f;
+    private const float MostPitchDown = 78f;
+    private const float BlendResponse = 7f;
+    private const float BehindResponse = 4f;
+
+    /// <summary>By name. A name that is not here frames as <see cref="CameraStates.Default"/> does.</summary>
+    public required Dictionary<string, CameraFraming> Framings;
+
+    private CameraFraming framing;
+    private SceneObject? lockTarget;
+    private float lockHeight, lockSpeed;
+    private bool needsReset = true;
+
+    public SceneObject? Target { get; set; }
+
+    public Camera Lens => field ??= Owner.Children[0].Get<Camera>();
+
+    public string State { get; private set; } = CameraStates.Default;
+
+    public float Yaw { get; set; }
+
+    /// <summary>Positive looks down.</summary>
+    public float Pitch { get; set => field = Math.Clamp(value, -MostPitchUp, MostPitchDown); } = RestingPitch;
+
+    /// <summary>Degrees added to the yaw (X) and the pitch (Y).</summary>
+    public Vector2 LookOffset { get; set; }
+
+    /// <summary>Swings round behind the target by itself.</summary>
+    public bool StaysBehind { get; set; }
+
+    /// <summary>Ignores the look input.</summary>
+    public bool IsLocked { get; set; }
+
+    /// <summary>Looks over the left shoulder.</summary>
+    public bool IsMirrored { get; set; }
+
+    protected override Turn Turn => Turn.Late;
+
+    private CameraFraming WantedFraming
+    {
+        get
+        {
+            CameraFraming wanted = Framings.TryGetValue(State, out CameraFraming named) ? named : Framings[CameraStates.Default];
+            return IsMirrored ? wanted with { Side = -wanted.Side } : wanted;
+        }
+    }
+
+    /// <summary>Takes a target, and starts from behind it.</summary>
+    public void Follow(SceneObject target)
+    {
+        Target = target;
+        Reset();
+    }
+
+    /// <summary>Cuts to the place behind the target, wherever that is at the end of this frame.</summary>
+    public void Reset() => needsReset = true;
+
+    public void Enter(string state, bool blends = true)
+    {
+        State = state;
+        if (!blends)
+            framing = WantedFraming;
+    }
+
+    /// <summary>Keeps turning to look at an object, until <see cref="Unlock"/>.</summary>
+    public void LockOn(SceneObject target, float height, float speed) => (lockTarget, lockHeight, lockSpeed) = (target, height, speed);
+
+    public void Unlock() => lockTarget = null;
+
+    protected override void OnLateFrame()
+    {
+        if (!Target.Exists())
+            return;
+        Vector3 feet = Target.DrawnPosition;
+        if (needsReset || feet.DistanceTo(lastFeet) > TeleportDistance)
+        {
+            (needsReset, Yaw, Pitch, framing) = (false, Target.Forward.Yaw, RestingPitch, WantedFraming);
+            CutTo(feet);
+        }
+        framing = CameraFraming.Mix(framing, WantedFraming, Maths.Decay(BlendResponse, Clock.FrameTime));
+        Look(Target);
+        Place(feet, Quaternion.FromAngles(Pitch + LookOffset.Y, Yaw + LookOffset.X, 0f));
+    }
+
+    private void Look(SceneObject target)
+    {
+        if (!IsLocked && Clock.TimeScale > 0f)
+        {
+            Yaw = Maths.Wrap(Yaw + TouchControls.Axis(ControlNames.LookX) * framing.Sensitivity, 360f);
+            Pitch -= TouchControls.Axis(ControlNames.LookY) * framing.Sensitivity;
+        }
+        if (lockTarget.Exists())
+        {
+            Vector3 sight = lockTarget.DrawnPosition + Vector3.Up * lockHeight - Owner.Position;
+            SwingTo(sight.Yaw, Maths.Degrees(MathF.Atan2(-sight.Y, sight.Flat.Length())), lockSpeed);
+        }
+        else if (StaysBehind)
+        {
+            SwingTo(target.Forward.Yaw, RestingPitch, BehindResponse);
+        }
+    }
+
+    private void SwingTo(float yaw, float pitch, float response)
+    {
+        float share = Maths.Decay(response, Clock.FrameTime);
+        (Yaw, Pitch) = (Maths.MixAngle(Yaw, yaw, share), Maths.Mix(Pitch, pitch, share));
+    }
+}
