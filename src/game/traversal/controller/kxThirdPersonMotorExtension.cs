@@ -3,5 +3,5 @@ namespace Morvane.Game;
 /// <summary>Copies of the motor's settings.</summary>
 public static class kxThirdPersonMotorExtension
 {
-    public static Gait DeepCopyMovementSpeed(this Gait source) => source with { };
+    public static MoveStyle DeepCopyMovementSpeed(this MoveStyle source) => source with { };
 }

@@ -61,7 +61,7 @@ public partial class OrbitCamera
         // Stopping a hair short lets the next link's sweep start clear of the wall.
         const float Skin = 0.02f;
         float length = link.Length();
-        return length > Maths.Tiny && Physics.CastSphere(from, LensClearance, link / length, length + Skin, Blockers, out Hit hit)
+        return length > Maths.Tiny && Physics.CastSphere(from, LensClearance, link / length, out Hit hit, length + Skin, Blockers)
             ? Maths.Saturate((hit.Distance - Skin) / length)
             : 1f;
     }

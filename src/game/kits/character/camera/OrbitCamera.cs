@@ -77,7 +77,7 @@ public partial class OrbitCamera : Component
     {
         if (!Target.Exists())
             return;
-        Vector3 feet = Target.DrawnPosition;
+        Vector3 feet = Target.Position;
         if (needsReset || feet.DistanceTo(lastFeet) > TeleportDistance)
         {
             (needsReset, Yaw, Pitch, framing) = (false, Target.Forward.Yaw, RestingPitch, WantedFraming);
@@ -92,12 +92,12 @@ public partial class OrbitCamera : Component
     {
         if (!IsLocked && Clock.TimeScale > 0f)
         {
-            Yaw = Maths.Wrap(Yaw + TouchControls.Axis(ControlNames.LookX) * framing.Sensitivity, 360f);
-            Pitch -= TouchControls.Axis(ControlNames.LookY) * framing.Sensitivity;
+            Yaw = Maths.Wrap(Yaw + Input.Axis(ControlNames.LookX) * framing.Sensitivity, 360f);
+            Pitch -= Input.Axis(ControlNames.LookY) * framing.Sensitivity;
         }
         if (lockTarget.Exists())
         {
-            Vector3 sight = lockTarget.DrawnPosition + Vector3.Up * lockHeight - Owner.Position;
+            Vector3 sight = lockTarget.Position + Vector3.Up * lockHeight - Owner.Position;
             SwingTo(sight.Yaw, Maths.Degrees(MathF.Atan2(-sight.Y, sight.Flat.Length())), lockSpeed);
         }
         else if (StaysBehind)

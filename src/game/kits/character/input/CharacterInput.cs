@@ -35,15 +35,13 @@ public abstract class CharacterInput : Component
     public bool IgnoresCamera { get; set; }
 
     /// <summary>The stick: X to the right, Y ahead. Actions that have the body steer by it too.</summary>
-    public Vector2 Stick => new Vector2(TouchControls.Axis(ControlNames.Horizontal), TouchControls.Axis(ControlNames.Vertical)).AtMost(1f);
+    public Vector2 Stick => new Vector2(Input.Axis(ControlNames.Horizontal), Input.Axis(ControlNames.Vertical)).AtMost(1f);
 
     /// <summary>The stick as a level direction in the world.</summary>
     public Vector3 StickInWorld => Quaternion.FromYaw(cc.ViewYaw) * Stick.AtHeight(0f);
 
     /// <summary>The state that overrides the usual choice, if any.</summary>
     protected string? CustomCameraState { get; private set; }
-
-    protected override Turn Turn => Turn.Early;
 
     /// <summary>Locks or frees every kind of input. Links that add a kind extend it.</summary>
     public virtual void LockEverything(bool isLocked) => IsBasicInputLocked = isLocked;

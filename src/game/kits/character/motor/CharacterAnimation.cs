@@ -79,10 +79,10 @@ public abstract class CharacterAnimation : kxThirdPersonMotor
     private void ReportMovement()
     {
         Vector3 local = Owner.DirectionToLocal(travel);
-        Animator.Ease(CharacterParameters.InputHorizontal, local.X, Gait.AnimationLag);
-        Animator.Ease(CharacterParameters.InputVertical, local.Z, Gait.AnimationLag);
-        Animator.Ease(CharacterParameters.InputMagnitude, travel.Length(), Gait.AnimationLag);
-        Animator.Ease(CharacterParameters.VerticalVelocity, IsGrounded ? 0f : Body.Velocity.Y, Gait.AnimationLag);
+        Animator.Ease(CharacterParameters.InputHorizontal, local.X, Style.AnimationLag);
+        Animator.Ease(CharacterParameters.InputVertical, local.Z, Style.AnimationLag);
+        Animator.Ease(CharacterParameters.InputMagnitude, travel.Length(), Style.AnimationLag);
+        Animator.Ease(CharacterParameters.VerticalVelocity, IsGrounded ? 0f : Body.Velocity.Y, Style.AnimationLag);
         Animator.Set(CharacterParameters.GroundDistance, GroundDistance);
         Animator.Set(CharacterParameters.IsGrounded, IsGrounded);
         Animator.Set(CharacterParameters.IsSprinting, IsSprinting);

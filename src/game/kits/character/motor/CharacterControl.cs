@@ -42,9 +42,10 @@ public abstract class CharacterControl : kxThirdPersonAnimator
     public void Finish_Sprint_byTobrin()
     {
         IsSprinting = false;
-        TouchControls.ZeroAxis(ControlNames.Vertical);
+        Input.SetAxis(ControlNames.Vertical, 0f);
         Sprint(false);
         SprintEnded?.Invoke();
-        Controls_Manager.Instance.IfExists()?.Run_Button.Find<TouchButton>()?.Release();
+        if (Controls_Manager.Instance.IfExists()?.Run_Button.Find<Button>()?.Holds is { } run)
+            Input.SetButton(run, false);
     }
 }

@@ -35,7 +35,7 @@ public abstract partial class CharacterMotor
 
     /// <summary>Whether there is room to stand up from a crouch.</summary>
     public bool HasHeadroom() =>
-        !Physics.CastSphere(Centre, Radius * 0.9f, Vector3.Up, Height / 2f - Radius * 0.9f, GroundLayers, out _);
+        !Physics.CastSphere(Centre, Radius * 0.9f, Vector3.Up, out _, Height / 2f - Radius * 0.9f, GroundLayers);
 
     /// <summary>Measures the distance to the ground, which an action that has the body must do for itself.</summary>
     public Body? ProbeGround()
@@ -43,18 +43,18 @@ public abstract partial class CharacterMotor
         float radius = Radius * ProbeShare;
         Vector3 feet = Owner.Position, from = Centre;
         float reach = Height / 2f + StepDown + MathF.Max(-Body.Velocity.Y, 0f) * Clock.StepTime;
-        if (!Physics.CastSphere(from, radius, Vector3.Down, reach, GroundLayers, out Hit hit))
+        if (!Physics.CastSphere(from, radius, Vector3.Down, out Hit hit, reach, GroundLayers))
         {
-            bool isFound = Physics.CastRay(from, Vector3.Down, FarthestGround, GroundLayers, out hit);
+            bool isFound = Physics.CastRay(from, Vector3.Down, out hit, FarthestGround, GroundLayers);
             (GroundDistance, GroundNormal) = (isFound ? feet.Y - hit.Point.Y : FarthestGround, Vector3.Up);
             return null;
         }
 
         // A sphere that meets the edge of a kerb reports a slanting normal, so a ray asks the surface itself.
         Vector3 aside = (hit.Point - feet).Flat, above = hit.Point + aside.Unit * 0.03f + Vector3.Up * 0.15f;
-        GroundNormal = Physics.CastRay(above, Vector3.Down, 0.3f, GroundLayers, out Hit surface) ? surface.Normal : Vector3.Up;
+        GroundNormal = Physics.CastRay(above, Vector3.Down, out Hit surface, 0.3f, GroundLayers) ? surface.Normal : Vector3.Up;
         GroundDistance = feet.Y - hit.Point.Y + RiseAlongGround(aside);
-        return hit.Collider.Body;
+        return hit.Body;
     }
 
     protected virtual void CheckGround()

@@ -10,9 +10,9 @@ public abstract partial class CharacterMotor : kxCharacter
     private const float SlideSpeed = 6f;
     private const float WalkingPush = 0.6f;
 
-    public Gait FreeGait { get; set; } = new();
+    public MoveStyle FreeStyle { get; set; } = new();
 
-    public Gait StrafeGait { get; set; } = new() { RunSpeed = 4f, SprintSpeed = 4f, TurnResponse = 24f, FollowsView = true };
+    public MoveStyle StrafeStyle { get; set; } = new() { RunSpeed = 4f, SprintSpeed = 4f, TurnResponse = 24f, FollowsView = true };
 
     public float Radius { get; init; } = 0.34f;
 
@@ -49,7 +49,7 @@ public abstract partial class CharacterMotor : kxCharacter
 
     public bool IsInCustomAction => CurrentAction is not null || IsInStateTagged(CharacterParameters.ActionTag);
 
-    public Gait Gait => isStrafing ? StrafeGait : FreeGait;
+    public MoveStyle Style => isStrafing ? StrafeStyle : FreeStyle;
 
     /// <summary>The middle of the standing body.</summary>
     public Vector3 Centre => Owner.Position + Vector3.Up * (Height / 2f);
@@ -63,9 +63,9 @@ public abstract partial class CharacterMotor : kxCharacter
 
     private float WantedSpeed => this switch
     {
-        { IsCrouching: true } => Gait.CrouchSpeed,
-        { IsSprinting: true } => Gait.PrefersWalking ? Gait.RunSpeed : Gait.SprintSpeed,
-        _ => Gait.PrefersWalking || MoveDirection.Length() < WalkingPush ? Gait.WalkSpeed : Gait.RunSpeed,
+        { IsCrouching: true } => Style.CrouchSpeed,
+        { IsSprinting: true } => Style.PrefersWalking ? Style.RunSpeed : Style.SprintSpeed,
+        _ => Style.PrefersWalking || MoveDirection.Length() < WalkingPush ? Style.WalkSpeed : Style.RunSpeed,
     };
 
     /// <summary>Hands the body to a rope, a seat or an action: no ground check, gravity, steering or locomotion clips.</summary>
@@ -160,7 +160,7 @@ public abstract partial class CharacterMotor : kxCharacter
 
         Vector3 level = IsInStateTagged(CharacterParameters.RootMotionTag)
             ? Animator.RootVelocity.Flat
-            : Vector3.Mix(GroundVelocity, wanted, Maths.Decay(Gait.Response, Clock.StepTime));
+            : Vector3.Mix(GroundVelocity, wanted, Maths.Decay(Style.Response, Clock.StepTime));
         Body.Velocity = level + floorVelocity + Vector3.Up * RiseToStayOnGround(level);
     }
 
@@ -169,11 +169,11 @@ public abstract partial class CharacterMotor : kxCharacter
         if (IsDead || IsRotationLocked || IsInCustomAction)
             return;
         bool isMoving = MoveDirection != Vector3.Zero && !IsMovementLocked;
-        bool followsView = TumbleSpeed == 0f && (isMoving ? isStrafing : Gait.FollowsView);
+        bool followsView = TumbleSpeed == 0f && (isMoving ? isStrafing : Style.FollowsView);
         if (!isMoving && !followsView)
             return;
         float yaw = Owner.Forward.Yaw;
-        float turn = Maths.Turn(yaw, followsView ? ViewYaw : MoveDirection.Yaw) * Maths.Decay(Gait.TurnResponse, Clock.StepTime);
+        float turn = Maths.Turn(yaw, followsView ? ViewYaw : MoveDirection.Yaw) * Maths.Decay(Style.TurnResponse, Clock.StepTime);
         TurnRate = turn / Clock.StepTime;
         Owner.Rotation = Quaternion.FromYaw(yaw + turn);
     }

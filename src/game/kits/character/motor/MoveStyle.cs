@@ -1,7 +1,7 @@
 namespace Morvane.Game;
 
 /// <summary>How fast a character moves and turns in one style of movement. Speeds are metres a second.</summary>
-public sealed record Gait
+public sealed record MoveStyle
 {
     public float WalkSpeed { get; init; } = 1.8f;
 

@@ -1,0 +1,117 @@
+namespace Morvane.Game;
+
+/// <summary>Clings to walls that he jumps at or is pulled to, and scrambles over them, round their corners and onto the roof.</summary>
+public sealed class WallClimb : CharacterAction
+{
+    public const float UpSpeed = 3.8f;
+    public const float SideSpeed = 2.2f;
+
+    /// <summary>The wall is felt for from this far behind him, so that he swings out round cornices.</summary>
+    private const float Standoff = 0.9f;
+    private const float DeepestRecess = 1f;
+    private const float Gap = 0.03f;
+    private const float JumpingReach = 0.2f;
+    private const float RopeReach = 1.2f;
+    private const float HuggingResponse = 16f;
+    private const float TurnResponse = 14f;
+    private const float PushOffSpeed = 3f;
+    private const float RegrabDelay = 0.7f;
+
+    private static readonly float[] SearchAngles = [0f, 40f, -40f, 85f, -85f];
+
+    private Vector3 wallNormal;
+    private double mayGrabFrom;
+
+    public InputBinding LetGoControl { get; init; } = new(ControlNames.LetGo);
+
+    public LayerSet Walls { get; init; } = LayerSet.Of(Layers.Buildings, Layers.Crawlable);
+
+    private LedgeHoist Hoist => field ??= Owner.Get<LedgeHoist>();
+
+    /// <summary>Takes hold of a wall or ledge anywhere in front of him or beside him, as at the end of a rope's pull.</summary>
+    public void GrabNearby()
+    {
+        foreach (float angle in SearchAngles)
+        {
+            if (!IsFree || Motor.IsGrounded || TryGrab(Quaternion.FromYaw(angle) * Owner.Forward, RopeReach, mustFace: false))
+                return;
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        if (IsActive && LetGoControl.WentDown)
+            LetGo(wallNormal * PushOffSpeed);
+        else if (!Motor.IsGrounded && Motor.MoveDirection != Vector3.Zero && Clock.HasReached(mayGrabFrom) && IsFree && !Motor.IsLandingRollOnAction)
+            TryGrab(Motor.MoveDirection.Unit, JumpingReach, mustFace: true);
+    }
+
+    protected override void Step()
+    {
+        Vector2 stick = Driver.Stick;
+        if (!FeelWall(out float distance))
+        {
+            LetGo(Vector3.Zero);
+            return;
+        }
+        if (stick.Y > 0f && Hoist.TryBegin(-wallNormal, distance + Motor.Radius))
+            return;
+        Motor.ProbeGround();
+        if (stick.Y < 0f && Motor.GroundDistance < Motor.Clearance)
+        {
+            LetGo(Vector3.Zero);
+            return;
+        }
+
+        Vector3 right = Vector3.Cross(wallNormal, Vector3.Up), along = right * MathF.Sign(stick.X);
+        Motor.Body.Velocity = right * (stick.X * SideSpeed) + Vector3.Up * (stick.Y * UpSpeed) - wallNormal * ((distance - Gap) * HuggingResponse);
+        if (stick.X != 0f && Physics.CastRay(Motor.Centre, along, out Hit corner, Motor.Radius + JumpingReach, Walls) && IsWall(corner))
+            wallNormal = corner.Normal.Flat.Unit;
+        TurnTo(-wallNormal, TurnResponse);
+        ShowMovement(stick);
+    }
+
+    private static bool IsWall(Hit hit) => MathF.Abs(hit.Normal.Y) < 0.5f;
+
+    private bool TryGrab(Vector3 direction, float reach, bool mustFace)
+    {
+        const float Knee = 0.5f, Squarely = 0.6f;
+        Vector3 feet = Owner.Position;
+        reach += Motor.Radius;
+        bool isTall = Physics.CastRay(feet + Vector3.Up * LedgeHoist.Reach, direction, out Hit wall, reach, Layers.Scenery);
+        if ((!isTall && !Physics.CastRay(feet + Vector3.Up * Knee, direction, out wall, reach, Layers.Scenery)) || !IsWall(wall))
+            return false;
+        Vector3 normal = wall.Normal.Flat.Unit;
+        if (mustFace && Vector3.Dot(direction, -normal) < Squarely)
+            return false;
+
+        // A jump that is still rising may clear a low wall by itself.
+        if (!isTall)
+            return Motor.Body.Velocity.Y < Motor.jumpHeight / 3f && Hoist.TryBegin(-normal, Vector3.Dot(feet - wall.Point, normal));
+        if (!Walls.Contains(wall.Collider.Owner.Layer) || (mustFace && Motor.Body.Velocity.Y > Motor.jumpHeight / 2f))
+            return false;
+        wallNormal = normal;
+        Begin(CharacterStates.Climb, CameraStates.Climbing);
+        return true;
+    }
+
+    // At an outside corner the sweep meets the edge, whose normal turns as he moves and so leads him round.
+    private bool FeelWall(out float distance)
+    {
+        Vector3 behind = Owner.Position + wallNormal * Standoff;
+        bool isFound = Physics.CastCapsule(
+            behind + Vector3.Up * (Motor.Clearance + Motor.Radius), behind + Vector3.Up * Motor.Height, Motor.Radius,
+            -wallNormal, out Hit hit, Standoff + DeepestRecess, Walls);
+        distance = hit.Distance - Standoff;
+        if (isFound && IsWall(hit))
+            wallNormal = hit.Normal.Flat.Unit;
+        return isFound;
+    }
+
+    private void LetGo(Vector3 velocity)
+    {
+        mayGrabFrom = Clock.Now + RegrabDelay;
+        End();
+        Motor.Body.Velocity = velocity;
+    }
+}

@@ -1,0 +1,4 @@
+namespace Morvane.Game;
+
+/// <summary>The rope of a hero who carries no weapons.</summary>
+public class kxGrapplingRopeBasic : kxGrapplingRope;
