@@ -29,6 +29,9 @@ public static class Layers
     /// <summary>What can be stood on, roped to, and what a camera must stay out of.</summary>
     public static readonly LayerSet Scenery = LayerSet.Of(Default, Buildings, Crawlable);
 
+    /// <summary>What holds a walker up.</summary>
+    public static readonly LayerSet Solid = Scenery | LayerSet.Of(Obstacles, Vehicle, Props);
+
     /// <summary>What agents walk on and find their way round.</summary>
     public static readonly LayerSet Navigable = Scenery | LayerSet.Of(Obstacles, Water);
 

@@ -3,8 +3,6 @@ namespace Morvane.Game;
 /// <summary>A living body that flinches from blows and can be knocked limp.</summary>
 public class Character : kxHealthController
 {
-    private CharacterRagdoll? ragdoll;
-
     /// <summary>A blow asks for the body to go limp.</summary>
     public event Action<DamageRecord>? KnockedDown;
 
@@ -15,9 +13,7 @@ public class Character : kxHealthController
     public Animator Animator => field ??= Owner.Get<Animator>();
 
     /// <summary>Limp, or still getting up.</summary>
-    public bool IsRagdolled => ragdoll is { IsActive: true };
-
-    protected override void OnCreated() => ragdoll = Owner.Find<CharacterRagdoll>();
+    public bool IsRagdolled { get; internal set; }
 
     protected override void OnHurt(DamageRecord damage)
     {

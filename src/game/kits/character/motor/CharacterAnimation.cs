@@ -30,6 +30,7 @@ public abstract class CharacterAnimation : kxThirdPersonMotor
         base.Reclaim();
         Tilt = Vector2.Zero;
         ResetInputAnimatorParameters();
+        Animator.Set(CharacterParameters.IsGrounded, IsGrounded);
     }
 
     public override void Revive()

@@ -71,6 +71,7 @@ public abstract partial class CharacterMotor : kxCharacter
     /// <summary>Hands the body to a rope, a seat or an action: no ground check, gravity, steering or locomotion clips.</summary>
     public virtual void Surrender()
     {
+        CurrentAction?.End();
         Settle();
         (IsSurrendered, IsGrounded, Body.UsesGravity) = (true, true, false);
         Body.Velocity = Vector3.Zero;
@@ -84,19 +85,21 @@ public abstract partial class CharacterMotor : kxCharacter
         (Body.IsKinematic, Body.UsesGravity, Capsule.Enabled) = (false, true, true);
         heightReached = Owner.Position.Y;
         FitCapsule(Height);
+        ProbeGround();
+        IsGrounded = GroundDistance <= StepDown;
     }
 
     /// <summary>Puts him somewhere else, at rest.</summary>
     public void Teleport(Pose pose)
     {
-        Owner.Pose = pose;
+        CurrentAction?.End();
+        Body.Teleport(pose);
         Body.Velocity = Vector3.Zero;
         heightReached = pose.Position.Y;
     }
 
     protected override void OnCreated()
     {
-        base.OnCreated();
         Capsule.Radius = Radius;
         FitCapsule(Height);
     }

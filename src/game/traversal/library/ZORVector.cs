@@ -1,0 +1,16 @@
+namespace Morvane.Game;
+
+/// <summary>Tests of sight and direction.</summary>
+public static class ZORVector
+{
+    /// <summary>Whether the first thing on the line between two objects' local points belongs to the target.</summary>
+    public static bool IsInLineSight(SceneObject? myTransform, Vector3 myOffset, SceneObject? targetTransform, Vector3 targetOffset) =>
+        myTransform.Exists() && targetTransform.Exists()
+        && Physics.CastLine(myTransform.ToWorld(myOffset), targetTransform.ToWorld(targetOffset), out Hit hit)
+        && IsAncestor(targetTransform, hit.Collider.Owner);
+
+    public static bool IsAncestor(SceneObject targetTransform, SceneObject hitTransform) => hitTransform.IsWithin(targetTransform);
+
+    /// <summary>Turns a direction about the world's X axis.</summary>
+    public static Vector3 UpAngleDirection(float upAngle, Vector3 forward) => Quaternion.About(Vector3.Right, upAngle) * forward;
+}
