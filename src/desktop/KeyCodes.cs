@@ -27,6 +27,9 @@ internal static class KeyCodes
         SDL_SCANCODE_RIGHT => Key.Right,
         SDL_SCANCODE_HOME => Key.Home,
         SDL_SCANCODE_END => Key.End,
+        SDL_SCANCODE_INSERT => Key.Insert,
+        SDL_SCANCODE_PAGEUP => Key.PageUp,
+        SDL_SCANCODE_PAGEDOWN => Key.PageDown,
         _ => Key.None,
     };
 

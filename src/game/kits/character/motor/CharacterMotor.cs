@@ -12,7 +12,7 @@ public abstract partial class CharacterMotor : kxCharacter
 
     public MoveStyle FreeStyle { get; set; } = new();
 
-    public MoveStyle StrafeStyle { get; set; } = new() { RunSpeed = 4f, SprintSpeed = 4f, TurnResponse = 24f, FollowsView = true };
+    public MoveStyle StrafeStyle { get; set; } = MoveStyle.Strafing;
 
     public float Radius { get; init; } = 0.34f;
 

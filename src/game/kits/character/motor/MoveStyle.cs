@@ -3,7 +3,9 @@ namespace Morvane.Game;
 /// <summary>How fast a character moves and turns in one style of movement. Speeds are metres a second.</summary>
 public sealed record MoveStyle
 {
-    public float WalkSpeed { get; init; } = 1.8f;
+    public static MoveStyle Strafing { get; } = new() { RunSpeed = 4f, SprintSpeed = 4f, TurnResponse = 24f, FollowsView = true };
+
+    public float WalkSpeed { get; init; } = 1.5f;
 
     public float RunSpeed { get; init; } = 5.6f;
 
