@@ -1,0 +1,76 @@
+namespace Morvane.Content;
+
+public sealed partial class OpenWorldHero
+{
+    public WallClimb Climb { get; private set; } = null!;
+
+    public kxLadderAction Ladder { get; private set; } = null!;
+
+    public FlightAction Flight { get; private set; } = null!;
+
+    public ParachuteAction Parachute { get; private set; } = null!;
+
+    public kxGrapplingRopeShooter Rope { get; private set; } = null!;
+
+    /// <summary>Gives him only so many ropes. The HUD then counts them, and <see cref="RopePickups"/> refill them.</summary>
+    public void LimitRopes(int amount, int capacity = 10) => (Rope.useUnlimitedRope, Rope.ropeAmount, Rope.ropeMaxAmount) = (false, amount, capacity);
+
+    private void AddClimbing()
+    {
+        Root.Add(new LedgeHoist()).Started += () => Audio.Play(Sounds.Whoosh, 0.35f, 0.8f);
+        Climb = Root.Add(new WallClimb());
+        Climb.Started += () => Audio.Play(Sounds.Land, 0.5f, 1.2f);
+        Ladder = Root.Add(new kxLadderAction());
+    }
+
+    private void AddFlight()
+    {
+        Flight = Root.Add(new FlightAction());
+        Flight.Started += () =>
+        {
+            Audio.Play(Sounds.HeavyWhoosh, 0.7f);
+            if (Controller.GroundDistance < 1f)
+                Effects.Dust.PlayAt(Root.Position);
+        };
+
+        SceneObject canopy = Root.AddChild("Parachute", Vector3.Up * HumanRig.ShoulderHeight);
+        canopy.Draw(PropModels.Parachute);
+        canopy.Hide();
+        Parachute = Root.Add(new ParachuteAction { Canopy = canopy });
+        Parachute.Started += () => Audio.Play(Sounds.Parachute);
+    }
+
+    private void AddRope()
+    {
+        SceneObject line = Root.AddChild("Rope"), hook = line.AddChild("Hook");
+        hook.Draw(PropModels.RopeHook);
+        hook.LocalScale = new Vector3(1.5f);
+        hook.Hide();
+        line.Add(new Line { StartColour = Palette.Amber, EndColour = Palette.Amber });
+        line.Add(new SoundSource());
+        Rope = Root.Add(new kxGrapplingRopeShooter
+        {
+            springRope = line.Add(new kxSpringRope
+            {
+                Hook = hook,
+                ropeWidth = 0.06f,
+                quality = 64,
+                ropeSpeed = 16f,
+                velocity = 26f,
+                strength = 420f,
+                damper = 11f,
+            }),
+            targetLayerMask = Layers.Scenery,
+            distanceLimit = new(1f, 100f, 0f),
+            moveSpeed = 34f,
+            grapplingStamina = 14f,
+            staminaRecoveryDelay = 0.6f,
+            offsetYCurve = Curve.Through((0f, 0f), (0.45f, 1f), (1f, 0f)),
+            acThrowRope = Sounds.RopeThrow,
+            acStartGrappling = Sounds.RopeAttach,
+            pitchRange = 0.1f,
+        });
+        Rope.OnFinishAction += Climb.GrabNearby;
+        Rope.OnRopeEmpty += () => Audio.Play(Sounds.Error);
+    }
+}

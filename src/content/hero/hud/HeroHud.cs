@@ -1,0 +1,107 @@
+namespace Morvane.Content;
+
+/// <summary>
+/// Builds the hero's on-foot HUD. It leaves the top left to the minimap, the top middle to objectives and wanted stars, and the
+/// top right corner to cash and pause. The grid at the bottom right, by <see cref="HudControls"/>' columns 3 to 0:
+/// <code>
+/// row 2   bare hands   lock on   (weapons)   (weapons)
+/// row 1   fly          crouch    roll        guard
+/// row 0   rope         run       jump        attack
+/// </code>
+/// </summary>
+public sealed partial class HeroHud
+{
+    private readonly OpenWorldHero hero;
+
+    /// <param name="controller">The scene controller's object, which gets the <see cref="Controls_Manager"/>.</param>
+    public HeroHud(OpenWorldHero hero, SceneObject controller, SceneObject? parent = null)
+    {
+        this.hero = hero;
+        Screen = Panel.Screen("Hero HUD", parent: parent);
+        LookArea = Screen.LookArea();
+        Screen.Vitals(hero.Controller);
+
+        // Crouching, rolling, the powers and the forms come and go with the jump button.
+        Widget footing = Screen.Group("Footing");
+        footing.Action("Jump", Icons.Jump, Key.Space, ControlNames.Jump, 1, 0);
+        footing.Action("Roll", Icons.Roll, Key.X, ControlNames.Roll, 1, 1);
+        Powers = footing.Row(10f).Named("Powers").At(Anchor.Bottom, 0f, 32f);
+        Forms = footing.Column(20f).Named("Forms").At(Anchor.Left, Theme.EdgeGap, 20f);
+        Prompts = Screen.Row().Named("Prompts").At(Anchor.Bottom, 0f, 112f);
+
+        Attack = Screen.Group("Attack");
+        Attack.Action("Attack", Icons.Punch, Key.MouseLeft, ControlNames.Attack, 0, 0);
+        HudButton run = Screen.Action("Run", Icons.Run, Key.Shift, ControlNames.Run, 2, 0);
+        run.FollowsHeldKey = true;
+
+        Widget menus = Screen.Row().Named("Menus").At(Anchor.TopRight, Theme.EdgeGap, 96f);
+        (CarShortcut, Loadout, Phone) = (menus.Row().Named("Car shortcut"), menus.Row().Named("Loadout"), menus.Row().Named("Phone"));
+
+        Controls = controller.Add(new Controls_Manager
+        {
+            Joystick = Screen.Stick().Owner,
+            Jump_Button = footing.Owner,
+            Run_Button = run.Owner,
+            Crouch_Button = footing.Action("Crouch", Icons.Crouch, Key.C, ControlNames.Crouch, 2, 1).Owner,
+            Shoot_Button = Attack.Owner,
+            Shield_Button = Screen.Action("Guard", Icons.Shield, Key.MouseRight, ControlNames.Guard, 0, 1).Owner,
+            Lock_Button = Screen.Action("Lock on", Icons.LockOn, Key.MouseMiddle, ControlNames.LockOn, 2, 2).Owner,
+            Unarmed_Button = Screen.Action("Bare hands", Icons.Hand, Key.H, ControlNames.BareHands, 3, 2).Owner,
+            Fly_Button = Screen.Action("Fly", Icons.Fly, Key.F, ControlNames.Fly, 3, 1).Owner,
+            RopeOn_Button = Screen.Action("Rope", Icons.Rope, Key.T, ControlNames.RopeAim, 3, 0).Owner,
+            RopeThrow_Button = RopeThrowControls(),
+            RopeCancel_Button = RopeCancelControls(),
+            Climb_Cancel_Button = Screen.Action("Let go", Icons.Cancel, Key.Y, ControlNames.LetGo, 1, 0).Captioned("Let go").Owner,
+            Mobile_Button = Phone.Owner,
+            Inventory_Button = Loadout.Owner,
+            TryCarShortCut = CarShortcut.Owner,
+        });
+
+        AddRope();
+        AddClimbing();
+        AddFlight();
+        AddTriggerActions();
+    }
+
+    public Screen Screen { get; }
+
+    public Controls_Manager Controls { get; }
+
+    public LookPad LookArea { get; }
+
+    /// <summary>Covers the screen and is shown with the attack button, which is its first child.</summary>
+    public Widget Attack { get; }
+
+    /// <summary>A row at the bottom middle, with room for six buttons.</summary>
+    public Widget Powers { get; }
+
+    /// <summary>A column at the left edge.</summary>
+    public Widget Forms { get; }
+
+    /// <summary>Places in a row below the top right corner, each shown and hidden with the situation.</summary>
+    public Widget Phone { get; }
+
+    /// <inheritdoc cref="Phone"/>
+    public Widget Loadout { get; }
+
+    /// <inheritdoc cref="Phone"/>
+    public Widget CarShortcut { get; }
+
+    /// <summary>A row above the powers.</summary>
+    public Widget Prompts { get; }
+
+    /// <summary>A hidden prompt: offer it for something nearby. Its object's <see cref="Button"/> may be bound further.</summary>
+    public ContextPrompt AddPrompt(string text, Texture? icon = null, Action? onPress = null, string? holds = null, Key key = Key.E)
+    {
+        FacedButton button = Prompts.Prompt(text, key, icon: icon).Hidden();
+        button.Pressed += onPress;
+        button.Holds = holds;
+        return button.Owner.Add(new ContextPrompt { Caption = button.Label });
+    }
+
+    private void AddTriggerActions()
+    {
+        ContextPrompt prompt = AddPrompt("Use", Icons.PickUp, holds: ControlNames.Use);
+        hero.Actions.OfferChanged += action => prompt.Offer(action is { IsAutomatic: false } ? action.Owner : null, action?.Caption);
+    }
+}
