@@ -2,11 +2,19 @@ namespace Morvane.Content;
 
 public sealed partial class GamePlayScene
 {
+    private OpenWorldHero hero = null!;
+    private HeroHud hud = null!;
+
     private void AddHero()
     {
-        game.Gangster = new SceneObject("Gangster") { Pose = Places.HeroStart };
-        game.Third_Person_Cam = new SceneObject("Hero camera") { Pose = Places.HeroStart };
-        game.Third_Person_Cam.AddChild("Camera", Vector3.Up * 2f).Add(new Camera());
-        game.Third_Person_Canvas = screens.Hud("On foot").Owner;
+        hero = new OpenWorldHero(Places.HeroStart);
+        hud = new HeroHud(hero, screens.Hud("On foot"), game.Owner);
+        (game.Gangster, game.Third_Person_Cam, game.Third_Person_Canvas) = (hero.Root, hero.Camera.Owner, hud.Screen.Owner);
+        hero.Controller.Died += _ => game.Dead_Effect();
+        hero.Root.Add(new Civilianmanager());
+        Ladders.PlaceInCity(city.Root);
+
+        game.animationname = HeroMachine.Emotes;
+        hud.Forms.HudButton("Dance", Icons.Dance, Key.B, () => game.AnimationGeneric(Dice.Shared.Whole(0, game.animationname.Length)), HudControls.SmallButtonSize);
     }
 }

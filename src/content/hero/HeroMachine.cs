@@ -16,7 +16,11 @@ public static partial class HeroMachine
         OnFoot,
         OffTheGround,
         Rope,
-        Knocks);
+        Knocks,
+        Emoting);
+
+    /// <summary>The states that he can be asked to play for show. Moving off ends them.</summary>
+    public static string[] Emotes => [.. Dances.All.Select(dance => dance.Name)];
 
     private static void OnFoot(MachinePlan plan)
     {
@@ -93,5 +97,14 @@ public static partial class HeroMachine
         trunk.State(Empty);
         trunk.State(Flinch, Reactions.HitFront).AtSpeed(1.3f).Then(Empty, 0.25f);
         trunk.FromAnyTo(Flinch, 0.04f, When.On(Flinch));
+    }
+
+    private static void Emoting(MachinePlan plan)
+    {
+        foreach (Clip dance in Dances.All)
+        {
+            plan.State(dance.Name, dance).After(2f, Move, 0.3f).To(Move, 0.2f, When.Above(InputMagnitude, Stirring))
+                .To(Move, 0.2f, When.On(IsCrouching)).To(Move, 0.2f, When.On(IsStrafing)).To(Fall, 0.2f, When.Off(IsGrounded));
+        }
     }
 }

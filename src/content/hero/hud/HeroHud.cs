@@ -14,10 +14,9 @@ public sealed partial class HeroHud
     private readonly OpenWorldHero hero;
 
     /// <param name="controller">The scene controller's object, which gets the <see cref="Controls_Manager"/>.</param>
-    public HeroHud(OpenWorldHero hero, SceneObject controller, SceneObject? parent = null)
+    public HeroHud(OpenWorldHero hero, Screen screen, SceneObject controller)
     {
-        this.hero = hero;
-        Screen = Panel.Screen("Hero HUD", parent: parent);
+        (this.hero, Screen) = (hero, screen);
         LookArea = Screen.LookArea();
         Screen.Vitals(hero.Controller);
 
@@ -25,8 +24,8 @@ public sealed partial class HeroHud
         Widget footing = Screen.Group("Footing");
         footing.Action("Jump", Icons.Jump, Key.Space, ControlNames.Jump, 1, 0);
         footing.Action("Roll", Icons.Roll, Key.X, ControlNames.Roll, 1, 1);
-        Powers = footing.Row(10f).Named("Powers").At(Anchor.Bottom, 0f, 32f);
-        Forms = footing.Column(20f).Named("Forms").At(Anchor.Left, Theme.EdgeGap, 20f);
+        Widget belt = footing.Row(26f).Named("Belt").At(Anchor.Bottom, -10f, 32f);
+        (Powers, Forms) = (belt.Row(8f).Named("Powers"), belt.Row(8f).Named("Forms"));
         Prompts = Screen.Row().Named("Prompts").At(Anchor.Bottom, 0f, 112f);
 
         Attack = Screen.Group("Attack");
@@ -34,8 +33,8 @@ public sealed partial class HeroHud
         HudButton run = Screen.Action("Run", Icons.Run, Key.Shift, ControlNames.Run, 2, 0);
         run.FollowsHeldKey = true;
 
-        Widget menus = Screen.Row().Named("Menus").At(Anchor.TopRight, Theme.EdgeGap, 96f);
-        (CarShortcut, Loadout, Phone) = (menus.Row().Named("Car shortcut"), menus.Row().Named("Loadout"), menus.Row().Named("Phone"));
+        Widget menus = Screen.Row().Named("Menus").At(Anchor.TopLeft, 220f, Theme.EdgeGap);
+        (Phone, Loadout, CarShortcut) = (menus.Row().Named("Phone"), menus.Row().Named("Loadout"), menus.Row().Named("Car shortcut"));
 
         Controls = controller.Add(new Controls_Manager
         {
@@ -72,13 +71,13 @@ public sealed partial class HeroHud
     /// <summary>Covers the screen and is shown with the attack button, which is its first child.</summary>
     public Widget Attack { get; }
 
-    /// <summary>A row at the bottom middle, with room for six buttons.</summary>
+    /// <summary>A row at the bottom middle, with room for six small buttons.</summary>
     public Widget Powers { get; }
 
-    /// <summary>A column at the left edge.</summary>
+    /// <summary>A row beside the powers, with room for five small buttons.</summary>
     public Widget Forms { get; }
 
-    /// <summary>Places in a row below the top right corner, each shown and hidden with the situation.</summary>
+    /// <summary>Places in a row beside the minimap, each shown and hidden with the situation.</summary>
     public Widget Phone { get; }
 
     /// <inheritdoc cref="Phone"/>

@@ -3,7 +3,7 @@ namespace Morvane.Content;
 /// <summary>What the HUD of any steered body is made from, so that the same control is in the same place on all of them.</summary>
 public static class HudControls
 {
-    public const float ButtonSize = 50f;
+    public const float ButtonSize = 50f, SmallButtonSize = 44f;
 
     /// <summary>Who gets the left button when several want it; the attack has 0.</summary>
     public const float HeldItemPriority = 3f, WaterPowerPriority = 2f, RopePriority = 1f;

@@ -79,6 +79,7 @@ public sealed partial class GameManager : PlayController
     {
         ObjectivePanel.Hide();
         Gangster.Show();
+        Gangster.Find<GenericAnimation>()?.Enabled = true;
         After(MapDelay, ShowMap);
     }
 
