@@ -11,7 +11,7 @@ public static class OrbitRig
         [CameraStates.Strafing] = new(3.3f, 1.62f, 0.65f),
         [CameraStates.Aiming] = new(3f, 1.72f, 0.85f, 57f, 0.85f),
         [CameraStates.CrouchingAiming] = new(2.4f, 1.25f, 0.8f, 57f, 0.85f),
-        [CameraStates.GrapplingRope] = new(3.6f, 1.6f, 0.6f, 62f),
+        [CameraStates.GrapplingRope] = new(2.8f, 1.7f, 0.75f),
         [CameraStates.Climbing] = new(4.6f, 1.5f),
         [CameraStates.Flying] = new(4.2f, 1.7f, 0f, 62f),
         [CameraStates.Parachute] = new(9f, 3f),

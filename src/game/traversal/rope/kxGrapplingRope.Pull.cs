@@ -15,6 +15,8 @@ public abstract partial class kxGrapplingRope
     /// <summary>The speed left over at the end, which carries him from above a roof's edge onto the roof.</summary>
     private const float FollowThrough = 5.5f;
 
+    private const float LeanShare = 0.6f;
+
     public Curve moveSpeedCurve = Curve.Through((0f, 1f), (0.95f, 1.5f), (1f, 1f));
     public Curve offsetYCurve = new(new CurveKey(0f, 0f, SlopeOut: 0.35f), new CurveKey(0.65f, 0.06f), new CurveKey(1f, 0f));
     public float moveSpeed = 10f;
@@ -109,8 +111,8 @@ public abstract partial class kxGrapplingRope
             velocity.Y = MathF.Max(velocity.Y, (SkimHeight - cc.GroundDistance) * SkimResponse);
         cc.Body.Velocity = velocity;
 
-        // He lies along the rope, and swings upright to meet its end feet first.
+        // He leans along the rope, and swings upright to meet its end feet first.
         float fromUpright = course.AngleTo(Vector3.Up) * Maths.Fraction(0f, moveSpeed * 0.3f, remainDistance);
-        cc.Tilt = new Vector2(MathF.Min(fromUpright * 0.8f, 95f), 0f);
+        cc.Tilt = new Vector2(fromUpright * LeanShare, 0f);
     }
 }

@@ -86,9 +86,11 @@ public sealed class WallClimb : CharacterAction
             return false;
 
         // A jump that is still rising may clear a low wall by itself.
-        if (!isTall)
-            return Motor.Body.Velocity.Y < Motor.jumpHeight / 3f && Hoist.TryBegin(-normal, Vector3.Dot(feet - wall.Point, normal));
-        if (!Walls.Contains(wall.Collider.Owner.Layer) || (mustFace && Motor.Body.Velocity.Y > Motor.jumpHeight / 2f))
+        if (Motor.Body.Velocity.Y > Motor.jumpHeight / 3f)
+            return false;
+        if (!isTall && Hoist.TryBegin(-normal, Vector3.Dot(feet - wall.Point, normal)))
+            return true;
+        if (!Walls.Contains(wall.Collider.Owner.Layer) || (mustFace && !isTall))
             return false;
         wallNormal = normal;
         Begin(CharacterStates.Climb, CameraStates.Climbing);

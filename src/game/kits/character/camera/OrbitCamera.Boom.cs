@@ -9,12 +9,12 @@ public partial class OrbitCamera
     private const float LevelResponse = 26f;
     private const float HeightResponse = 13f;
     private const float RegrowResponse = 5f;
-    private const float MostLag = 1.6f;
+    private const float MostLag = 0.8f;
 
     // The view widens with the target's speed.
     private const float CalmSpeed = 6f;
     private const float RushingSpeed = 30f;
-    private const float MostWidening = 16f;
+    private const float MostWidening = 14f;
     private const float WideningResponse = 4f;
 
     private Vector3 lastFeet;
@@ -43,7 +43,7 @@ public partial class OrbitCamera
         if (seconds > 0f)
         {
             float rush = Maths.Fraction(CalmSpeed, RushingSpeed, feet.DistanceTo(lastFeet) / seconds);
-            widening = Maths.Mix(widening, MathF.Sqrt(rush) * MostWidening, Maths.Decay(WideningResponse, seconds));
+            widening = Maths.Mix(widening, MathF.Pow(rush, 0.7f) * MostWidening, Maths.Decay(WideningResponse, seconds));
         }
         Lens.FieldOfView = framing.FieldOfView + widening * framing.Sensitivity;
         lastFeet = feet;
