@@ -152,7 +152,14 @@ public sealed class TraversalPlaythrough : Playthrough
             player.Hold(Key.W);
             player.Wait(0.5f);
             player.Shot($"climb-{hop}");
-            player.WaitUntil(() => hero.IsGrounded && Position.Y > lot.Roof.Position.Y - 0.5f, "he stands on the roof", 30f);
+
+            // From a tower's terrace he jumps at the next wall.
+            player.LookTowards((lot.Roof.Position - Position).Yaw, -10f);
+            player.RepeatUntil(
+                () => player.Hold(Key.Space, hero.IsGrounded),
+                () => hero.IsGrounded && Position.Y > lot.Roof.Position.Y - 0.5f,
+                "he stands on the roof");
+            player.Release(Key.Space);
             player.Release(Key.W);
             player.Wait(0.5f);
             ExpectWalkingControls();
@@ -186,9 +193,11 @@ public sealed class TraversalPlaythrough : Playthrough
         .Where(lot => lot.Height > Position.Y + 12f && (lot.Roof.Position - Position).Flat.Length() > 40f && CanRope(lot))
         .MinBy(lot => lot.Roof.Position.DistanceTo(Position))!;
 
+    /// <summary>He has a clear throw at one of its walls, with some of that wall left to climb.</summary>
     private bool CanRope(Lot lot) =>
         Physics.CastLine(hero.Centre + Vector3.Up, BelowTheEaves(lot.Roof.Position), out Hit hit, Layers.Scenery)
-        && (hit.Point - lot.Roof.Position).Flat.Length() < lot.Size.Length() / 2f && MathF.Abs(hit.Normal.Y) < 0.1f;
+        && (hit.Point - lot.Roof.Position).Flat.Length() < lot.Size.Length() / 2f && MathF.Abs(hit.Normal.Y) < 0.1f
+        && Physics.CastRay(hit.Point + hit.Normal + Vector3.Up * 4f, -hit.Normal, out _, 1.1f, Layers.Scenery);
 
     private static Vector3 BelowTheEaves(Vector3 roof) => roof + Vector3.Down * 6f;
 
