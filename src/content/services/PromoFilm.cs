@@ -71,8 +71,8 @@ public static class PromoFilm
             float landed = Maths.Smooth(Maths.Fraction(0f, 0.2f, age));
             using SKFont font = Fonts.Make(size * Maths.Mix(1.5f, 1f, landed));
             font.SkewX = -0.15f;
-            canvas.DrawText(text, Width / 2f, baseline
-            + size * 0.05f, SKTextAlign.Center, font, Fill(brush, Palette.Ink.WithAlpha(landed * 0.7f)));
+            Fill(brush, Palette.Ink.WithAlpha(landed * 0.7f));
+            canvas.DrawText(text, Width / 2f, baseline + size * 0.05f, SKTextAlign.Center, font, brush);
             canvas.DrawText(text, Width / 2f, baseline, SKTextAlign.Center, font, Fill(brush, colour.WithAlpha(landed)));
         }
     }

@@ -7,6 +7,7 @@ public static class Music
 {
     private const string WholeBar = "x---------------";
     private const string CityVerse = "Fmaj7 Am7 Dm7 Bbmaj7 Fmaj7 Am7 Gm7 C7";
+    private const string CityBridge = "Bbmaj7 C Am7 Dm7 Gm7 Am7 Bbmaj7 C7";
 
     private const string HeroTheme = """
         D5 -  -  A4 D5 -  E5 F#5 | E5 -  -  -  C#5 - A4 -  | B4 -  -  F#4 B4 -  C#5 D5 | B4 -  -  -  -  -  .  .
@@ -39,9 +40,7 @@ public static class Music
         .Looped();
 
     /// <summary>An easy groove with long gaps in its tune, since it is heard for hours.</summary>
-    public static Sound City => field ??= new Song(96f,
-        $"{CityVerse} | {CityVerse} | Bbmaj7 C Am7 Dm7 Gm7 Am7 Bbmaj7 C7 | {CityVerse}")
-    { Swing = 0.22f }
+    public static Sound City => field ??= new Song(96f, $"{CityVerse} | {CityVerse} | {CityBridge} | {CityVerse}") { Swing = 0.22f }
         .Backing(Keys, "x--...x-..o---..")
         .Backing(Pad, WholeBar, 16..24, 0.8f)
         .Backing(Bass, "1--..1.8..1-.5-.")

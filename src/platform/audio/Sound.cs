@@ -28,12 +28,11 @@ public sealed class Sound(string name, float length, Func<float[]> synthesise)
     public float[]? ReadySamples => samples.IsValueCreated ? samples.Value : null;
 
     /// <summary>Makes the samples of many sounds, one after another on a thread that gives way to the game's.</summary>
-    public static void PrepareAll(Sound[] sounds) =>
-        new Thread(() => Array.ForEach(sounds, sound => sound.Synthesise()))
-        {
-            IsBackground = true,
-            Priority = ThreadPriority.BelowNormal
-        }.Start();
+    public static void PrepareAll(Sound[] sounds) => new Thread(() => Array.ForEach(sounds, sound => sound.Synthesise()))
+    {
+        IsBackground = true,
+        Priority = ThreadPriority.BelowNormal,
+    }.Start();
 
     /// <summary>Starts making the samples in the background, if there is anything to hear them with.</summary>
     public void Prepare()

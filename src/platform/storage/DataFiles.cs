@@ -61,8 +61,8 @@ public static class DataFiles
     {
         try
         {
-            return [.. Directory.GetFiles(PathOf(folder), pattern).Select(path =>
-                Path.GetRelativePath(Folder, path)).Order(StringComparer.Ordinal)];
+            string[] paths = Directory.GetFiles(PathOf(folder), pattern);
+            return [.. paths.Select(path => Path.GetRelativePath(Folder, path)).Order(StringComparer.Ordinal)];
         }
         catch (Exception failure) when (IsFileFailure(failure))
         {

@@ -41,7 +41,8 @@ public static class LogFile
 
     private static void Append(LogLevel level, string line)
     {
-        byte[] entry = Encoding.UTF8.GetBytes($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {level,-7} {line.AsSpan(0, Math.Min(line.Length, LongestLine))}\n");
+        ReadOnlySpan<char> kept = line.AsSpan(0, Math.Min(line.Length, LongestLine));
+        byte[] entry = Encoding.UTF8.GetBytes($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {level,-7} {kept}\n");
         lock (Gate)
         {
             // Taken out while it is written, so that the warning about a failed write does not try the file again.

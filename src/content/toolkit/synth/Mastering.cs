@@ -24,11 +24,12 @@ public static class Mastering
 
     /// <summary>A sound whose end runs into its start. Whatever repeats in it should do so a whole number of times.</summary>
     public static Sound Loop(float seconds, Loudness loudness, Func<Synth, Wave> recipe, [CallerMemberName] string name = "") =>
-        new(name, seconds, () => Level(Join(Record(name, seconds + OverlapSeconds, recipe).Samples, Wave.Count(seconds)), loudness,
-            Sound.SampleRate))
+        new(name, seconds, () =>
         {
-            IsSeamless = true,
-        };
+            Wave wave = Record(name, seconds + OverlapSeconds, recipe);
+            return Level(Join(wave.Samples, Wave.Count(seconds)), loudness, Sound.SampleRate);
+        })
+        { IsSeamless = true };
 
     /// <summary>Brings the loudest stretch of <paramref name="window"/> samples to the loudness, and rounds off the peaks.</summary>
     public static float[] Level(float[] samples, Loudness loudness, int window)

@@ -45,9 +45,9 @@ public sealed class Song(float tempo, string chords)
             }
 
             // Every note is folded into one octave, so that the chords lead smoothly, and they are spread from side to side.
+            float strength = mark == 'o' ? gain * SoftStroke : gain;
             for (int i = 0; i < chord.Length; i++)
-                strokes.Add((instrument, start, steps, InReach(chord[i]), mark == 'o' ? gain * SoftStroke : gain, instrument.Pan
-                + (i % 3 - 1) * 0.5f));
+                strokes.Add((instrument, start, steps, InReach(chord[i]), strength, instrument.Pan + (i % 3 - 1) * 0.5f));
         }
         return this;
 
@@ -79,10 +79,9 @@ public sealed class Song(float tempo, string chords)
         (int firstBar, int barCount) = (bars ?? Range.All).GetOffsetAndLength(harmony.Length);
         for (int step = 0; step < barCount * StepsPerBar; step++)
         {
-            int place = step % pattern.Length;
+            int place = step % pattern.Length, holds = pattern.Skip(place + 1).TakeWhile(mark => mark == '-').Count();
             if (pattern[place] is not ('.' or '-'))
-                yield return (firstBar * StepsPerBar + step, 1 + pattern.Skip(place + 1).TakeWhile(mark =>
-                    mark == '-').Count(), pattern[place]);
+                yield return (firstBar * StepsPerBar + step, 1 + holds, pattern[place]);
         }
     }
 
