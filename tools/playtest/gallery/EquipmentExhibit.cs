@@ -17,6 +17,7 @@ public sealed class EquipmentExhibit : IExhibit
             WeaponDesigns.All.Count,
             1.3f,
             new Viewpoint(-115f));
+        studio.Sheet("weapons-held", WeaponDesigns.All.Select(Held), 5, from: new Viewpoint(70f));
         studio.Sheet("props", [.. Props(), .. LooseProps.All.Select(prop => Specimen.Of(prop.Name, prop.Mesh))], 8, from: new Viewpoint(25f, 18f));
         studio.Sheet("props-broken", LooseProps.All.Select(Burst), 5, from: new Viewpoint(25f, 25f));
     }
@@ -33,10 +34,19 @@ public sealed class EquipmentExhibit : IExhibit
         Tinted("Skin pod", PropModels.SkinPod, Palette.Cyan), Tinted("Transformation pad", PropModels.TransformationPad, Palette.Violet),
         Stacked("Mission", PropModels.Halo, PropModels.MissionMarker, 2f, Palette.Amber, PropModels.Radiance),
         Specimen.Of("Beam", PropModels.Beam, PropModels.Radiance with { Tint = Palette.Amber }) with { Framing = new Box(default, Vector3.Up * 20f) },
-        Tinted("Checkpoint", PropModels.CheckpointRing, Palette.Cyan), Tinted("Arrow", PropModels.Arrow, Palette.Amber),
+        Tinted("Checkpoint", PropModels.CheckpointRing, Palette.Cyan), Tinted("Arrow", PropModels.Arrow, Palette.Amber) with { From = new Viewpoint(150f, 45f) },
         Tinted("Stage", PropModels.Stage, Palette.Amber), Specimen.Of("Podium", PropModels.Podium), Specimen.Of("Trophy", PropModels.Trophy),
         Specimen.Of("Boulder", PropModels.Boulder), Specimen.Of("Ice spikes", PropModels.IceSpikes),
     ];
+
+    private static Specimen Held(WeaponDesign design) => new(design.Name, () =>
+    {
+        var root = new SceneObject(design.Name);
+        Stance stance = Stance.Standing.Fists().RightHand(0.22f, 1.3f, 0.36f).RightAim(Vector3.Forward);
+        design.Assemble(root.AddPerson(Cast.Hero, stance.Held("Holding")).RightHand).Root.LocalRotation = design.InHand;
+        return root;
+    })
+    { Seconds = 0.1f, Framing = new Box(new Vector3(-0.3f, 0.8f, -0.3f), new Vector3(0.3f, 2.2f, 1.2f)) };
 
     private static Specimen Tinted(string label, Mesh mesh, Colour tint) => Specimen.Of(label, mesh, new Material { Tint = tint });
 

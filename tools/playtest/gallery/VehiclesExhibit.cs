@@ -10,20 +10,31 @@ public sealed class VehiclesExhibit : IExhibit
         IReadOnlyList<VehicleDesign> all = VehicleDesigns.All;
         studio.Sheet("vehicles", Each(all, (design, root) => design.Assemble(root)), 5, Aspect, new Viewpoint(42f));
         studio.Sheet("vehicles-rear", Each(all, Lit), 5, Aspect, new Viewpoint(155f, 16f));
-        studio.Sheet("vehicles-open", Each(all, Opened), 5, Aspect, new Viewpoint(105f, 16f));
+        studio.Sheet("vehicles-open", Each(all, Opened), 5, Aspect, new Viewpoint(-100f, 10f));
         studio.Sheet("vehicles-traffic", Each(all, (design, root) => design.AssembleClosed(root, hasDriver: true)), 5, Aspect, new Viewpoint(-50f));
         studio.Sheet("vehicles-far", Each(all, FromAfar), 5, Aspect);
         studio.Sheet("vehicles-wrecks", all.Select(design => Specimen.Of(design.Name, design.Wreck)), 5, Aspect);
-        VehicleDesign[] chosen = [VehicleDesigns.Vanguard, VehicleDesigns.Saloon, VehicleDesigns.Supercar];
+        CloseUps(studio, "vehicles-close-cars", VehicleDesigns.Vanguard, VehicleDesigns.Saloon, VehicleDesigns.Supercar);
+        CloseUps(studio, "vehicles-close-others", VehicleDesigns.Motorbike, VehicleDesigns.Bus, VehicleDesigns.PoliceCruiser);
+        CloseUps(studio, "vehicles-close-aircraft", VehicleDesigns.Helicopter, VehicleDesigns.FlyingCar, VehicleDesigns.SpecialFlyer);
+    }
+
+    private static void CloseUps(Studio studio, string name, params VehicleDesign[] designs)
+    {
+        IEnumerable<Specimen> Row(Action<VehicleDesign, SceneObject> build, Viewpoint from) =>
+            Each(designs, build).Select(specimen => specimen with { From = from });
         studio.Sheet(
-            "vehicles-close",
-            [
-                .. Each(chosen, (design, root) => design.Assemble(root)),
-                .. Each(chosen, (design, root) => design.Assemble(root)).Select(specimen => specimen with { From = new Viewpoint(168f, 15f) }),
-                .. Each(chosen, Opened).Select(specimen => specimen with { From = new Viewpoint(-110f, 18f) }),
-            ],
+            name,
+            [.. Row((design, root) => Driven(design, root), new(35f)), .. Row(Lit, new(168f, 15f)), .. Row(Opened, new(-100f, 12f))],
             3,
             1.7f);
+    }
+
+    private static VehicleModel Driven(VehicleDesign design, SceneObject root)
+    {
+        VehicleModel model = design.Assemble(root);
+        model.Body.AddChild("Driver", design.DriverSeat.Origin).AddPerson(Cast.Hero, design.DriverSeat.Posture.Held("Driving"));
+        return model;
     }
 
     private static IEnumerable<Specimen> Each(IEnumerable<VehicleDesign> designs, Action<VehicleDesign, SceneObject> build) =>
@@ -32,11 +43,12 @@ public sealed class VehiclesExhibit : IExhibit
             var root = new SceneObject(design.Name);
             build(design, root);
             return root;
-        }));
+        })
+        { Seconds = 0.05f, Framing = design.Bounds.Including(design.DriverSeat.Eye + Vector3.Up * 0.3f) });
 
     private static void Lit(VehicleDesign design, SceneObject root)
     {
-        VehicleModel model = design.Assemble(root);
+        VehicleModel model = Driven(design, root);
         model.BrakeLights?.Show();
         model.BlueBeacon?.Show();
         if (design.Layout == VehicleLayout.Aircraft)
@@ -45,7 +57,7 @@ public sealed class VehiclesExhibit : IExhibit
 
     private static void Opened(VehicleDesign design, SceneObject root)
     {
-        VehicleModel model = design.Assemble(root);
+        VehicleModel model = Driven(design, root);
         foreach (var (panel, door) in model.Doors.Zip(design.Doors))
             panel?.LocalPose = door.PoseAt(1f);
     }

@@ -14,8 +14,8 @@ public static partial class PropModels
                 .Plate(Vector3.Up * 0.049f, new Vector2(0.52f, 0.22f), Vector3.Up, pale)
                 .Box(Vector3.Zero, new Vector3(0.17f, 0.104f, 0.314f), Finish.Glowing(Palette.Amber, 0.3f));
         }
-        using (mesh.At(Vector3.Up * 0.155f, Quaternion.FromAngles(-90f, 4f, 0f)))
-            BlockLetters.Write(mesh, "$", Vector3.Zero, Vector3.Forward, 0.18f, Palette.DeepTeal);
+        using (mesh.At(Vector3.Up * 0.152f, Upright))
+            mesh.Emblem(Vector3.Zero, StarOutline, 0.075f, 0.012f, Palette.DeepTeal);
     });
 
     public static Mesh Coin => field ??= MeshBuilder.Make(mesh =>
@@ -53,7 +53,7 @@ public static partial class PropModels
         .BevelledBox(Vector3.Zero, new Vector3(0.58f, 0.42f, 0.2f), 0.05f, Finish.Glowing(Palette.Chalk, 0.3f), steps: 2)
         .Box(Vector3.Zero, new Vector3(0.28f, 0.09f, 0.22f), Finish.Glowing(Palette.Green, 0.6f))
         .Box(Vector3.Zero, new Vector3(0.09f, 0.28f, 0.222f), Finish.Glowing(Palette.Green, 0.6f))
-        .BevelledBox(Vector3.Zero, new Vector3(0.59f, 0.43f, 0.03f), 0.014f, Palette.Green)
+        .BevelledBox(Vector3.Zero, new Vector3(0.594f, 0.36f, 0.03f), 0.014f, Palette.Green)
         .Tube([(new(-0.12f, 0.2f, 0f), 0.02f), (new(-0.09f, 0.29f, 0f), 0.02f), (new(0.09f, 0.29f, 0f), 0.02f), (new(0.12f, 0.2f, 0f), 0.02f)], Palette.Iron, 6));
 
     /// <summary>A coil of rope with its hook.</summary>

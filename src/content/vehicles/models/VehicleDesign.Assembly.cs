@@ -9,7 +9,7 @@ public sealed partial class VehicleDesign
     private const float PartDistance = FarDistance + 5f;
 
     private static readonly Material Glazing = new() { Blending = Blending.Transparent, IsDoubleSided = true };
-    private static readonly Material Glare = new() { Blending = Blending.Additive, Shading = Shading.Unlit, IsDoubleSided = true };
+    private static readonly Material Glare = new() { Blending = Blending.Transparent, Shading = Shading.Unlit };
 
     // Drawn in a little, so that it does not shade the body that it stands in for.
     private Mesh Shadow => field ??= MeshBuilder.Make(mesh =>
@@ -22,7 +22,16 @@ public sealed partial class VehicleDesign
     public Mesh Wreck => field ??= VehicleWrecks.Burn(Traffic);
 
     /// <summary>Adds the whole vehicle under <paramref name="parent"/>: interior, opening doors and every moving part.</summary>
-    public VehicleModel Assemble(SceneObject parent, Colour? paint = null) => Assemble(parent, paint ?? Paint, Full);
+    public VehicleModel Assemble(SceneObject parent, Colour? paint = null)
+    {
+        VehicleModel model = Assemble(parent, paint ?? Paint, Full);
+
+        // Few of these are about at once, so they cast their true shadow and the sun reaches the driver.
+        model.Body.Get<MeshView>().ShadowMesh = null;
+        foreach (SceneObject? part in model.Doors.Concat(model.Wheels.Select(wheel => wheel.Children[0])))
+            part?.Get<MeshView>().CastsShadow = true;
+        return model;
+    }
 
     /// <summary>Adds the cheap version for traffic and parking: no doors or interior, and a token driver if asked.</summary>
     public VehicleModel AssembleClosed(SceneObject parent, Colour? paint = null, bool hasDriver = false)

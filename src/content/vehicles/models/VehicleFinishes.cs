@@ -11,13 +11,13 @@ internal static class VehicleFinishes
     public static readonly Finish Chrome = Fixed(Colour.Hex(0xD5DCE4), 0.7f);
     public static readonly Finish White = Fixed(Palette.Chalk, 0.3f);
     public static readonly Finish Gold = Fixed(Palette.Amber, 0.4f);
-    public static readonly Finish Lining = Fixed(Colour.Hex(0x4B505C));
-    public static readonly Finish Leather = Fixed(Colour.Hex(0xB9835A));
-    public static readonly Finish Pane = Fixed(Palette.Glass.Shaded(0.55f).WithAlpha(0.5f), 0.6f);
+    public static readonly Finish Lining = Fixed(Colour.Hex(0x565C6A));
+    public static readonly Finish Leather = Fixed(Colour.Hex(0xD09A6A));
+    public static readonly Finish Pane = Fixed(Palette.Glass.Shaded(0.7f).WithAlpha(0.38f), 0.6f);
     public static readonly Finish DarkPane = Fixed(Palette.Glass.Shaded(0.62f), 0.6f);
     public static readonly Finish Headlamp = Lamp(Colour.Hex(0xFFF8DC));
-    public static readonly Finish TailLamp = Lamp(Colour.Hex(0xB81C28), 0.55f);
-    public static readonly Finish BrakeLamp = Lamp(Colour.Hex(0xFF4A3C));
+    public static readonly Finish TailLamp = Lamp(Colour.Hex(0xC4202A), 0.8f);
+    public static readonly Finish BrakeLamp = Lamp(Colour.Hex(0xFF5A48));
     public static readonly Finish Indicator = Lamp(Palette.Amber, 0.7f);
     public static readonly Finish Plasma = Lamp(Colour.Hex(0x7CF0FF));
 

@@ -31,11 +31,11 @@ internal static class WheelMeshes
     {
         var (rim, spokes, spokeWidth, metal) = style switch
         {
-            WheelStyle.Hubcap => (0.6f, 8, 0.3f, Chrome),
+            WheelStyle.Hubcap => (0.62f, 8, 0.2f, Fixed(Palette.Steel, 0.4f)),
             WheelStyle.Alloy => (0.68f, 5, 0.24f, Chrome),
             WheelStyle.Racing => (0.74f, 10, 0.075f, Chrome),
             WheelStyle.Gold => (0.72f, 6, 0.16f, Gold),
-            _ => (0.52f, 6, 0.26f, Fixed(Palette.Steel, 0.2f)),
+            _ => (0.54f, 6, 0.17f, Fixed(Palette.Steel, 0.2f)),
         };
         int sides = detail switch { VehicleDetail.Full => 20, VehicleDetail.Traffic => 12, _ => 6 };
         void DrawFace()

@@ -16,6 +16,12 @@ public sealed class WeaponDesign(string name, Action<MeshBuilder, WeaponSkin> dr
     /// <summary>The rear sight or the eyepiece.</summary>
     public Vector3? Sight { get; init; }
 
+    /// <summary>Whether it is a blade or a club, which stands out of the top of the fist.</summary>
+    public bool IsSwung { get; init; }
+
+    /// <summary>Its local rotation when it is assembled in one of a <see cref="Person"/>'s hands.</summary>
+    public Quaternion InHand => IsSwung ? Quaternion.FromAngles(-90f, 0f, 0f) * Quaternion.FromAngles(0f, 0f, 180f) : Quaternion.Identity;
+
     public Mesh MeshIn(WeaponSkin? skin = null)
     {
         skin ??= WeaponSkin.Standard;

@@ -9,7 +9,7 @@ public static partial class WeaponDesigns
     {
         static Vector3[] Diamond(float z, float half, float thick) =>
             [At(z, half), At(z, 0f) + Vector3.Right * thick * Centimetre, At(z, -half), At(z, 0f) + Vector3.Left * thick * Centimetre];
-        Finish steel = skin == WeaponSkin.Standard ? Finish.Glossy(Colour.Hex(0xDDE4EC)) : skin.Metal;
+        Finish steel = skin == WeaponSkin.Standard ? Finish.Glossy(Colour.Hex(0xB9CDE8), 0.35f) : skin.Metal;
         mesh.Loft([Diamond(9f, 4.4f, 1.1f), Diamond(20f, 3.4f, 1f), Diamond(78f, 4.4f, 0.9f), Diamond(95f, 0f, 0f)], steel, crease: 10f)
             .Part(2.3f, skin.Accent, (10f, 1.1f), (52f, 0.5f), (52f, -0.5f), (10f, -1.1f))
             .Part(3.4f, skin.Accent, (6f, 0f), (7f, 8f), (14f, 13f), (10.5f, 6.5f), (13f, 0f), (10.5f, -6.5f), (14f, -13f), (7f, -8f))
@@ -19,7 +19,7 @@ public static partial class WeaponDesigns
         for (float z = -11f; z < 6f; z += 4f)
             mesh.Turned(0f, skin.Furniture.Shaded(1.5f), (z, 2.15f), (z + 1f, 2.15f));
     })
-    { Muzzle = At(95f, 0f), OffHand = At(-9f, 0f) };
+    { Muzzle = At(95f, 0f), OffHand = At(-9f, 0f), IsSwung = true };
 
     public static WeaponDesign Grenade { get; } = new("Grenade", (mesh, skin) =>
     {
@@ -38,12 +38,12 @@ public static partial class WeaponDesigns
         .Turned(0f, Blued, (6f, 1.8f), (52f, 2.1f), (54f, 1.2f)).Turned(0f, skin.Furniture, (-9f, 2.6f), (-7f, 2.1f), (7f, 2.1f))
         .Turned(0f, skin.Accent, (6.5f, 2.5f), (8.5f, 2.5f)).Turned(0f, skin.Metal, (46f, 2.3f), (49f, 2.3f))
         .Cylinder(At(12f, 0f), At(12f, 11f), 0.017f, skin.Furniture, 8).Ball(At(12f, 11.5f), 0.023f, skin.Metal, 8))
-    { Muzzle = At(54f, 0f) };
+    { Muzzle = At(54f, 0f), IsSwung = true };
 
     public static WeaponDesign Bat { get; } = new("Bat", (mesh, skin) => mesh
         .Turned(0f, skin == WeaponSkin.Standard ? Colour.Hex(0xD9AE74) : skin.Metal,
             (-15f, 2f), (-14f, 2.9f), (-12f, 1.7f), (14f, 1.8f), (42f, 3.7f), (66f, 4.2f), (69f, 3.4f), (70f, 1.6f))
         .Turned(0f, skin.Furniture, (-12f, 2f), (13f, 2.1f)).Turned(0f, skin.Accent, (44f, 3.9f), (47f, 4f))
         .Turned(0f, Palette.Red, (49f, 4f), (55f, 4.15f)))
-    { Muzzle = At(70f, 0f), OffHand = At(-8f, 0f) };
+    { Muzzle = At(70f, 0f), OffHand = At(-8f, 0f), IsSwung = true };
 }

@@ -31,7 +31,13 @@ internal sealed partial class CarBody
     {
         Wrap(draft.Fine, -1f, MathF.Max(from - 0.03f, 0f), to + 0.015f, y, height + 0.045f, 0.012f, Black);
         Wrap(draft.Body, -1f, from, to, y, height, 0.025f, TailLamp);
-        Wrap(draft.BrakeLights, -1f, from, to, y, height + 0.015f, 0.036f, BrakeLamp);
+        if (height >= 0.09f)
+        {
+            float lower = y - height * 0.3f, middle = (from + to) / 2f;
+            Wrap(draft.Fine, -1f, from, middle - 0.05f, lower, height * 0.3f, 0.03f, White);
+            Wrap(draft.Fine, -1f, middle + 0.05f, to, lower, height * 0.3f, 0.03f, Indicator);
+        }
+        Wrap(draft.BrakeLights, -1f, from, to, y, height + 0.02f, 0.038f, BrakeLamp);
         return this;
     }
 
@@ -65,6 +71,14 @@ internal sealed partial class CarBody
         return this;
     }
 
+    /// <summary>A bright strip and a badge between the tail lamps.</summary>
+    public CarBody Badge(float y, float width)
+    {
+        Wrap(draft.Trim, -1f, 0f, width, y, 0.035f, 0.012f, Chrome);
+        draft.Fine.Cylinder(new Vector3(0f, y, Tail), new Vector3(0f, y, Tail - 0.025f), 0.05f, Chrome, 8);
+        return this;
+    }
+
     private Vector3 OutlineAt(float across, float end)
     {
         float x = across * HalfWidth, back = 0f;
@@ -83,10 +97,10 @@ internal sealed partial class CarBody
             Vector3 at = OutlineAt(across, end) with { Y = y + slant * Maths.Fraction(from, to, across) };
             float facing = across == 0f ? end : PlanAt(at.Z).Facing;
             Vector3 outward = new(MathF.Sqrt(1f - facing * facing), 0f, facing), up = Vector3.Up * height / 2f;
-            Vector3 face = at + outward * proud, root = at - outward * 0.07f;
+            Vector3 face = at + outward * proud, root = at - outward * 0.11f;
             return new[] { root + up, face + up * 0.85f, face - up * 0.85f, root - up };
         })];
         int faces = draft.IsFull ? 3 : proud > 0.04f ? 2 : 0;
-        mesh.Mirrored(() => mesh.Loft(rings, (_, face) => face == 1 || face < faces ? finish : null, draft.IsFull ? finish : null, 45f));
+        mesh.Mirrored(() => mesh.Loft(rings, (_, face) => face == 1 || face < faces ? finish : null, faces > 0 ? finish : null, 45f));
     }
 }

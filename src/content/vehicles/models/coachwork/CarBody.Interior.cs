@@ -24,6 +24,17 @@ internal sealed partial class CarBody
         return this;
     }
 
+    /// <summary>The seams and handles of a second pair of doors, which stay shut.</summary>
+    public CarBody BackDoors(float rear)
+    {
+        draft.Fine.Mirrored(() =>
+        {
+            DrawSeam(draft.Fine, rear, Vector3.Forward);
+            DrawHandle(draft.Fine, rear);
+        });
+        return this;
+    }
+
     private void FurnishCar()
     {
         float height = Math.Clamp(Roof - Headroom, Floor + 0.08f, Floor + 0.55f);
@@ -38,7 +49,14 @@ internal sealed partial class CarBody
         }
         draft.Doors.AddRange(HingedDoor(-1, driver), HingedDoor(1, passenger));
         if (!draft.IsFull)
-            draft.Trim.Mirrored(() => DrawMirror(draft.Trim));
+        {
+            draft.Trim.Mirrored(() =>
+            {
+                DrawMirror(draft.Trim);
+                DrawSeam(draft.Trim, DoorFront, Vector3.Back);
+                DrawSeam(draft.Trim, DoorRear, Vector3.Forward);
+            });
+        }
     }
 
     private void FurnishBus()
@@ -88,7 +106,7 @@ internal sealed partial class CarBody
         {
             DrawDoorEdge(panel, DoorFront, Vector3.Forward);
             DrawDoorEdge(panel, DoorRear, Vector3.Back);
-            panel.BevelledBox(new Vector3(HalfWidth, EdgeHeight(DoorRear) - 0.14f, DoorRear + 0.18f), new(0.05f, 0.04f, 0.18f), 0.012f, Chrome);
+            DrawHandle(panel, DoorRear);
             Vector3 sill = Section(DoorRear, isHollow: true)[Array.IndexOf(Bands, BodyBand.Flank)].At;
             var tread = new Vector3(sill.X - 0.09f, (sill.Y + Floor) / 2f, (DoorFront + DoorRear) / 2f);
             draft.Body.Box(tread, new Vector3(0.14f, sill.Y - Floor, DoorFront - DoorRear), Plastic, Sides.Top | Sides.Left);
@@ -118,9 +136,19 @@ internal sealed partial class CarBody
         Vector3[] cut = [.. section.Where(point => point.Band is >= BodyBand.Flank and <= BodyBand.Deck).Select(point => point.At)];
         panel.Polygon(DarkPaint, outward, cut);
         draft.Body.Polygon(DarkPaint, -outward, cut);
-        var proud = new Vector3(0.004f, 0.002f, 0f);
-        panel.Sheet([.. cut[..^2].Select(point => new[] { point + proud, point + proud - outward * 0.014f })], Vector3.Right, Black);
+        DrawSeam(panel, z, -outward);
     }
+
+    private void DrawSeam(MeshBuilder mesh, float z, Vector3 toward)
+    {
+        IEnumerable<Vector3> line = Section(z, isHollow: true)
+            .Where(point => point.Band is >= BodyBand.Flank and <= BodyBand.Ledge)
+            .Select(point => point.At + new Vector3(draft.IsFull ? 0.004f : 0.012f, 0.002f, 0f));
+        mesh.Sheet([.. line.Select(point => new[] { point, point + toward * 0.014f })], Vector3.Right, Black);
+    }
+
+    private void DrawHandle(MeshBuilder mesh, float z) =>
+        mesh.BevelledBox(new Vector3(HalfWidth, EdgeHeight(z) - 0.12f, z + 0.18f), new Vector3(0.05f, 0.04f, 0.18f), 0.012f, Chrome);
 
     private void DrawMirror(MeshBuilder mesh)
     {

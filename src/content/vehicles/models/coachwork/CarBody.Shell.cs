@@ -31,7 +31,7 @@ internal sealed partial class CarBody
             Vector3[][] rows = [.. ring[first..Bands.Length].Select(point => new[] { point, point with { X = -point.X } })];
             draft.Body.Sheet(rows, facing, (row, _) => Bands[first + row] == BodyBand.Sill ? Sills : Paint, crease: 40f);
         }
-        if (!draft.IsFull && !draft.IsFar)
+        if (draft.Detail == VehicleDetail.Traffic && WheelWidth > 0f)
         {
             var size = new Vector3(Width - 2f * WheelWidth, 2f * WheelRadius + ArchGap - Clearance, Axles.Front - Axles.Rear + 2f * ArchRadius);
             draft.Body.Box(new Vector3(0f, Clearance + size.Y / 2f, (Axles.Front + Axles.Rear) / 2f), size, Black, Sides.Left | Sides.Right);
@@ -53,11 +53,14 @@ internal sealed partial class CarBody
         {
             foreach (float axle in (float[])[Axles.Rear, Axles.Front])
             {
-                wanted.AddRange(Outlines.Arc(new Vector2(axle, 0f), ArchRadius, 0f, 180f, draft.IsFull ? 8 : 4).Select(point => point.X));
+                float[] arch = draft.IsFull ? [0.38f, 0.71f, 0.92f, 1f, 1.12f] : [0.3f, 0.8f, 1f];
+                wanted.AddRange(arch.SelectMany(share => new[] { axle - share * ArchRadius, axle + share * ArchRadius }));
                 if (draft.IsFull)
-                    wanted.AddRange(axle - ArchRadius - 0.05f, axle + ArchRadius + 0.05f);
+                    wanted.Add(axle);
             }
         }
+        if (draft.IsFar && DoorFinish is not null)
+            wanted.AddRange(Axles.Rear + ArchRadius, Axles.Front - ArchRadius);
         if (draft.IsFar || WheelWidth == 0f)
             wanted.AddRange(Profile.Select(point => point.Z));
         foreach (float z in wanted)

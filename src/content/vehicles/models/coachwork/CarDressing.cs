@@ -119,9 +119,10 @@ internal static class CarDressing
             foreach (var (x, colour, glare) in new[] { (-0.34f, Colour.Hex(0xFF2A30), draft.RedBeacon), (0.34f, Colour.Hex(0x2A6BFF), draft.BlueBeacon) })
             {
                 var centre = new Vector3(x, y + 0.01f, z);
-                draft.Body.BevelledBox(centre, new Vector3(0.48f, 0.13f, 0.25f), 0.035f, Lamp(colour.Shaded(0.7f), 0.4f));
-                glare.BevelledBox(centre, new Vector3(0.5f, 0.15f, 0.27f), 0.035f, Lamp(Colour.Mix(colour, Colour.White, 0.35f)))
-                    .Ellipsoid(centre, new Vector3(0.42f, 0.2f, 0.28f), Lamp(colour.WithAlpha(0.3f)));
+                draft.Body.BevelledBox(centre, new Vector3(0.48f, 0.13f, 0.25f), 0.035f, Lamp(colour.Shaded(0.65f), 0.3f));
+                glare.Ellipsoid(centre, new Vector3(0.46f, 0.24f, 0.32f), Lamp(colour.WithAlpha(0.22f)), 14)
+                    .Ellipsoid(centre, new Vector3(0.35f, 0.15f, 0.22f), Lamp(colour.WithAlpha(0.45f)), 14)
+                    .BevelledBox(centre, new Vector3(0.5f, 0.15f, 0.27f), 0.035f, Lamp(Colour.Mix(colour, Colour.White, 0.4f)));
             }
             return car;
         }

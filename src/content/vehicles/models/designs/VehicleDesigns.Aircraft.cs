@@ -83,8 +83,9 @@ public static partial class VehicleDesigns
             draft,
             Gold,
             new(-3f, 1f, 1.02f, 0f), new(-2.8f, 0.75f, 1.25f, 0.4f, "kkppppps"), new(-1.5f, 0.5f, 1.55f, 0.66f, "kkppppps"),
-            new(-0.3f, 0.45f, 1.85f, 0.66f, "kkpppsss"), new(-0.18f, 0.45f, 1.87f, 0.66f, "kkpppGGG"), new(0.55f, 0.45f, 1.88f, 0.62f, "kkpppGGG"),
-            new(1.25f, 0.48f, 1.62f, 0.55f, "kkpppGGG"), new(1.85f, 0.54f, 1.22f, 0.45f, "kkppppps"), new(2.8f, 0.62f, 0.95f, 0.24f, "ssssssss"),
+            new(-0.3f, 0.45f, 1.85f, 0.66f, "kkpppsss"), new(-0.18f, 0.45f, 1.87f, 0.66f, "kkpppGGG"),
+            new(0.55f, 0.45f, 1.88f, 0.62f, "kkpppGGG"),
+            new(1.19f, 0.48f, 1.65f, 0.555f, "kkpppSSS"), new(1.25f, 0.48f, 1.62f, 0.55f, "kkpppGGG"), new(1.85f, 0.54f, 1.22f, 0.45f, "kkppppps"), new(2.8f, 0.62f, 0.95f, 0.24f, "ssssssss"),
             new(3.45f, 0.7f, 0.72f, 0f)).Draw();
         SeatMount seat = Cockpits.DrivingSeat(draft, new Vector3(0f, 0.85f, 0.3f), 0.58f, Leather);
         var canopy = new DoorMount("Canopy", new Pose(new Vector3(-1.3f, 0f, 0.9f), 90f), [seat]);

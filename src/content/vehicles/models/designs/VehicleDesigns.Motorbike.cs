@@ -26,8 +26,9 @@ public static partial class VehicleDesigns
             draft.Pane);
         draft.Body.Box(new Vector3(0f, 0.96f, -1.02f), new Vector3(0.14f, 0.045f, 0.03f), TailLamp);
         draft.BrakeLights.Box(new Vector3(0f, 0.96f, -1.025f), new Vector3(0.16f, 0.06f, 0.04f), BrakeLamp);
+        draft.Body.Mirrored(() => draft.Body
+            .Slab([new(0.56f, 0.84f), new(0.1f, 0.72f), new(0.2f, 0.5f), new(-0.15f, 0.3f), new(-0.1f, 0.2f), new(0.36f, 0.22f), new(0.38f, 0.58f)], 0.1f, 0.21f, Paint));
         draft.Trim.Mirrored(() => draft.Trim
-            .Slab([new(0.56f, 0.84f), new(0.1f, 0.72f), new(0.2f, 0.5f), new(-0.15f, 0.3f), new(-0.1f, 0.2f), new(0.36f, 0.22f), new(0.38f, 0.58f)], 0.1f, 0.21f, Paint)
             .Polygon(White, Vector3.Right, new(0.215f, 0.79f, 0.48f), new(0.215f, 0.71f, 0.17f), new(0.215f, 0.62f, 0.21f), new(0.215f, 0.67f, 0.4f))
             .Cylinder(frontHub with { X = 0.11f }, yoke with { X = 0.11f }, 0.028f, Gold, draft.Round(8))
             .Beam(rearHub with { X = 0.14f }, new Vector3(0.14f, 0.44f, -0.2f), 0.04f, 0.09f, Chrome)

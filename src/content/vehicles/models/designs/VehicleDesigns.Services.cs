@@ -22,10 +22,10 @@ public static partial class VehicleDesigns
 
     public static VehicleDesign BankVan { get; } = new("Bank van", VehicleLayout.TallCar, Colour.Hex(0x2F5D4A), draft =>
     {
-        VanBody(draft, Gold, WheelStyle.Rugged).BullBar(1f).Lettering("$ BANK $", -1.1f, 1.68f, 0.34f, Gold, x: VanSide);
+        VanBody(draft, Gold, WheelStyle.Rugged).BullBar(1f).Lettering("BANK", -1.1f, 1.68f, 0.48f, Gold, x: VanSide);
         draft.Trim.BevelledBox(new Vector3(0f, 2.24f, -0.9f), new Vector3(1.3f, 0.14f, 2.2f), 0.05f, Gunmetal)
             .Cylinder(new Vector3(0f, 2.2f, 0.55f), new Vector3(0f, 2.4f, 0.55f), 0.13f, Indicator, 8, endRadius: 0.09f);
-        BlockLetters.Write(draft.Trim, "$", new Vector3(0f, 0.98f, -2.56f), Vector3.Back, 0.3f, Gold);
+        BlockLetters.Write(draft.Trim, "BANK", new Vector3(0f, 0.98f, -2.56f), Vector3.Back, 0.24f, Gold);
         draft.Fine.Mirrored(() =>
         {
             for (int rivet = 0; rivet < 16; rivet++)

@@ -34,7 +34,7 @@ public static partial class VehicleDesigns
     })
     { HasLivery = true };
 
-    public static VehicleDesign Supercar { get; } = new("Supercar", VehicleLayout.LowCar, Colour.Hex(0xE8323A), draft =>
+    public static VehicleDesign Supercar { get; } = new("Supercar", VehicleLayout.LowCar, Colour.Hex(0xF02A2E), draft =>
         new CarBody(draft)
         {
             Profile = [(-2.25f, 0.9f), (-1.3f, 0.98f), (0f, 0.85f), (1f, 0.8f), (1.8f, 0.68f), (2.25f, 0.55f)],
@@ -52,7 +52,7 @@ public static partial class VehicleDesigns
             RoofFinish = Fixed(Palette.Ink, 0.5f),
         }
             .Draw().Headlamps(0.43f, 0.055f, 0.55f, slant: 0.08f).Grille(0.35f, 0.13f, 0.46f, bars: 0).Bumpers(Black, 0.07f, 0.08f)
-            .TailLamps(0.73f, 0.05f, from: 0f).Strip(-1f, 0.46f, 0.3f, 0f, 0.8f, Black).Wing(0.2f, Black)
+            .TailLamps(0.7f, 0.06f, from: 0f, to: 0.9f).Strip(-1f, 0.52f, 0.52f, 0f, 0.93f, Black).Wing(0.2f, Black)
             .SideIntakes(-0.85f, 0.55f, 0.32f).Diffuser().Pipes(0.06f, -0.55f, -0.41f, 0.41f, 0.55f));
 
     public static VehicleDesign Coupe { get; } = new("Coupe", VehicleLayout.LowCar, Palette.Blue, draft =>
@@ -67,7 +67,7 @@ public static partial class VehicleDesigns
             Tumblehome = 0.2f,
         }
             .Draw().Headlamps(0.55f, 0.09f, slant: 0.05f).Grille(0.48f, 0.2f, 0.4f, bars: 1).Bumpers(Plastic, 0.11f)
-            .TailLamps(0.7f, 0.09f, from: 0.36f).Lip(-1.98f, 0.93f, 0.66f, Paint).Pipes(0.05f, -0.5f, 0.5f));
+            .TailLamps(0.7f, 0.09f, from: 0.36f).Badge(0.7f, 0.33f).Strip(-1f, 0.4f, 0.22f, 0f, 0.7f, Plastic).Lip(-1.98f, 0.93f, 0.66f, Paint).Pipes(0.05f, -0.5f, 0.5f));
 
     public static VehicleDesign Roadster { get; } = new("Roadster", VehicleLayout.LowCar, Palette.Pink, draft =>
         new CarBody(draft)
@@ -87,7 +87,7 @@ public static partial class VehicleDesigns
             SideStripe = White,
         }
             .Draw().RoundHeadlamps(0.6f, 0.1f, 0.66f).Grille(0.48f, 0.19f, 0.38f).Bumpers(Chrome, 0.08f)
-            .TailLamps(0.58f, 0.08f, 0.55f, 0.88f).Pipes(0.045f, -0.45f, 0.45f)
+            .TailLamps(0.58f, 0.09f, 0.55f, 0.88f).Badge(0.59f, 0.25f).Pipes(0.045f, -0.45f, 0.45f)
             .With(_ => draft.Trim.Mirrored(() =>
                 draft.Trim.Ellipsoid(new Vector3(0.42f, 0.92f, -1.25f), new Vector3(0.22f, 0.19f, 0.48f), Paint, draft.Round(12)))));
 

@@ -19,7 +19,7 @@ public static partial class VehicleDesigns
             Sills = Plastic,
         }
             .Draw().Headlamps(0.63f, 0.11f, slant: 0.04f).Grille(0.6f, 0.12f, bars: 1).Bumpers(Plastic, 0.18f)
-            .TailLamps(0.82f, 0.14f, 0.58f).Lip(-1.45f, 1.49f, 0.64f, Paint).Pipes(0.04f, -0.5f));
+            .TailLamps(0.82f, 0.14f, 0.58f).Badge(0.83f, 0.55f).Lip(-1.45f, 1.49f, 0.64f, Paint).Pipes(0.04f, -0.5f));
 
     public static VehicleDesign Runabout { get; } = new("Runabout", VehicleLayout.LowCar, Colour.Hex(0x56C8D8), draft =>
         new CarBody(draft)
@@ -38,10 +38,10 @@ public static partial class VehicleDesigns
             Sills = Plastic,
         }
             .Draw().RoundHeadlamps(0.69f, 0.115f, 0.66f).Grille(0.54f, 0.2f, 0.42f, bars: 3).Bumpers(Chrome, 0.09f)
-            .TailLamps(0.68f, 0.2f, 0.68f, 0.88f).Pipes(0.035f, -0.4f));
+            .TailLamps(0.68f, 0.2f, 0.68f, 0.88f).Badge(0.72f, 0.3f).Pipes(0.035f, -0.4f));
 
-    public static VehicleDesign Saloon { get; } = new("Saloon", VehicleLayout.LowCar, Colour.Hex(0x9A2F48), draft =>
-        SaloonBody(draft).Bumpers(Paint, 0.18f));
+    public static VehicleDesign Saloon { get; } = new("Saloon", VehicleLayout.LowCar, Colour.Hex(0xB02A45), draft =>
+        SaloonBody(draft).Bumpers(DarkPaint, 0.16f));
 
     public static VehicleDesign Taxi { get; } = new("Taxi", VehicleLayout.LowCar, Colour.Hex(0xFFC81E), draft =>
     {
@@ -67,7 +67,7 @@ public static partial class VehicleDesigns
             SideStripe = Fixed(Palette.Wood),
         }
             .Draw().Headlamps(0.66f, 0.13f, 0.56f, 0.9f).Grille(0.63f, 0.2f, 0.48f, bars: 3).Bumpers(Chrome, 0.13f)
-            .TailLamps(0.74f, 0.22f, 0.74f).RoofRack().Pipes(0.04f, -0.55f);
+            .TailLamps(0.74f, 0.22f, 0.74f).Badge(0.8f, 0.7f).BackDoors(-1.17f).RoofRack().Pipes(0.04f, -0.55f);
         draft.Trim.Ellipsoid(new Vector3(0.15f, 1.69f, -0.75f), new Vector3(0.3f, 0.045f, 1.2f), Fixed(Palette.Orange, 0.3f), draft.Round(12));
     });
 
@@ -84,5 +84,5 @@ public static partial class VehicleDesigns
             DoorFinish = doors,
             RoofFinish = doors ?? Paint,
         }
-            .Draw().Headlamps(0.63f, 0.1f, slant: 0.03f).Grille(0.6f, 0.18f).TailLamps(0.76f, 0.12f, 0.45f).Pipes(0.045f, -0.55f);
+            .Draw().Headlamps(0.63f, 0.1f, slant: 0.03f).Grille(0.6f, 0.18f).TailLamps(0.76f, 0.12f, 0.45f).Badge(0.77f, 0.42f).BackDoors(-1.15f).Pipes(0.045f, -0.55f);
 }

@@ -5,7 +5,7 @@ namespace Morvane.Content;
 // Tall and heavy vehicles.
 public static partial class VehicleDesigns
 {
-    public static VehicleDesign Pickup { get; } = new("Pickup", VehicleLayout.TallCar, Colour.Hex(0xD2452F), draft =>
+    public static VehicleDesign Pickup { get; } = new("Pickup", VehicleLayout.TallCar, Colour.Hex(0x3E8FB8), draft =>
         new CarBody(draft)
         {
             Profile = [(-2.6f, 1.25f), (1f, 1.25f), (2.1f, 1.22f), (2.55f, 1.14f)],
@@ -25,7 +25,7 @@ public static partial class VehicleDesigns
             Bed = (-2.38f, -0.8f),
         }
             .Draw().Headlamps(0.93f, 0.16f, 0.62f).Grille(0.86f, 0.36f, 0.55f, bars: 3).Bumpers(Chrome, 0.2f, 0.08f)
-            .TailLamps(0.98f, 0.28f, 0.78f).Pipes(0.05f, 0.65f));
+            .TailLamps(0.98f, 0.28f, 0.78f).Badge(1.05f, 0.7f).Pipes(0.05f, 0.65f));
 
     public static VehicleDesign OffRoader { get; } = new("Off-roader", VehicleLayout.TallCar, Colour.Hex(0xD9A441), draft =>
         OffRoaderBody(draft, White).RoofRack().SpotLamps(0.35f, 2.1f));

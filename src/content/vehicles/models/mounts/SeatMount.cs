@@ -29,5 +29,19 @@ public sealed record SeatMount(string Name, Vector3 Hips, Vector3 Hands, Vector3
 
     public Vector3 RightFoot => Feet + Vector3.Right * FootSpread;
 
+    /// <summary>Where a person's own origin goes for <see cref="Posture"/> to put him in the seat.</summary>
+    public Vector3 Origin => Hips + Vector3.Down * HumanRig.HipHeight;
+
+    /// <summary>Sitting here, hands and feet on their goals.</summary>
+    public Stance Posture
+    {
+        get
+        {
+            Vector3 hands = Hands - Origin, feet = Feet - Origin;
+            return Stance.Standing.Tilt(Lean).Fists().Hands(HandSpread, hands.Y, hands.Z, 15f)
+                .Feet(FootSpread, feet.Y - HumanRig.AnkleHeight, feet.Z, turnOut: FootSpread * 70f);
+        }
+    }
+
     public Vector3 Eye => Hips + Quaternion.FromAngles(Lean, 0f, 0f) * new Vector3(0f, 0.7f, 0.12f);
 }

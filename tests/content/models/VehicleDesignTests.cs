@@ -1,0 +1,55 @@
+namespace Morvane.Tests;
+
+public sealed class VehicleDesignTests : EngineTest
+{
+    public static TheoryData<string> Names => [.. VehicleDesigns.All.Select(design => design.Name)];
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void TheHeroReachesTheControlsAndFitsUnderTheRoof(string name)
+    {
+        VehicleDesign design = Named(name);
+        SeatMount seat = design.DriverSeat;
+        Person hero = new SceneObject("Driver") { Position = seat.Origin }.AddPerson(Cast.Hero, seat.Posture.Held("Driving"));
+        RunFrames(3);
+
+        Assert.True(seat.IsDriver);
+        Assert.InRange(hero.Model.Descendant(HumanBones.RightHand).Position.DistanceTo(seat.RightHand), 0f, 0.03f);
+        Assert.InRange(hero.Model.Descendant(HumanBones.LeftFoot).Position.DistanceTo(seat.LeftFoot), 0f, 0.03f);
+        if (design.Layout != VehicleLayout.Motorbike)
+            Assert.InRange(design.Bounds.Max.Y - seat.Hips.Y, HumanRig.Height - HumanRig.HipHeight + 0.08f, 3f);
+    }
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void DoorsOpenOutwardAndAreReachedFromOutside(string name)
+    {
+        VehicleDesign design = Named(name);
+        foreach (DoorMount door in design.Doors)
+        {
+            Vector3 chest = door.Standing.Position + Vector3.Up;
+            Assert.All(design.Hulls, hull => Assert.False(hull.Grown(0.35f).Contains(chest)));
+            if (design.Layout == VehicleLayout.Motorbike)
+                continue;
+            Vector3 middle = door.Panel!.Bounds.Centre, shut = door.PoseAt(0f).ToWorld(middle), open = door.PoseAt(1f).ToWorld(middle);
+            Assert.True(MathF.Abs(open.X) > MathF.Abs(shut.X) + 0.1f || open.Y > shut.Y + 0.3f);
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void EveryVersionHasTheSameWheelsAndSoundMeshes(string name)
+    {
+        VehicleDesign design = Named(name);
+        var yard = new SceneObject("Yard");
+        VehicleModel whole = design.Assemble(yard), closed = design.AssembleClosed(yard, hasDriver: true);
+        whole.AddWreck();
+
+        Assert.Equal(whole.Wheels.Select(wheel => wheel.Position), closed.Wheels.Select(wheel => wheel.Position));
+        Assert.All(design.Wheels, wheel => Assert.InRange(design.Hulls[0].Min.Y, 0.2f, 2f * wheel.Radius));
+        foreach (Mesh mesh in yard.FindAllBelow<MeshView>(includeHidden: true).Select(view => view.Mesh))
+            Assert.DoesNotContain(mesh.Vertices, vertex => !vertex.Position.IsNumber || MathF.Abs(vertex.Normal.Length() - 1f) > 0.01f);
+    }
+
+    private static VehicleDesign Named(string name) => VehicleDesigns.All.Single(design => design.Name == name);
+}
