@@ -14,7 +14,9 @@ public sealed class VehicleDesignTests : EngineTest
         RunFrames(3);
 
         Assert.True(seat.IsDriver);
-        Assert.InRange(hero.Model.Descendant(HumanBones.RightHand).Position.DistanceTo(seat.RightHand), 0f, 0.03f);
+
+        // His shoulders are 3 cm broader than those of the rig that the pose is solved on.
+        Assert.InRange(hero.Model.Descendant(HumanBones.RightHand).Position.DistanceTo(seat.RightHand), 0f, 0.04f);
         Assert.InRange(hero.Model.Descendant(HumanBones.LeftFoot).Position.DistanceTo(seat.LeftFoot), 0f, 0.03f);
         if (design.Layout != VehicleLayout.Motorbike)
             Assert.InRange(design.Bounds.Max.Y - seat.Hips.Y, HumanRig.Height - HumanRig.HipHeight + 0.08f, 3f);

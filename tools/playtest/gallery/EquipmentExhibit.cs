@@ -18,7 +18,8 @@ public sealed class EquipmentExhibit : IExhibit
             1.3f,
             new Viewpoint(-115f));
         studio.Sheet("weapons-held", WeaponDesigns.All.Select(Held), 5, from: new Viewpoint(70f));
-        studio.Sheet("props", [.. Props(), .. LooseProps.All.Select(prop => Specimen.Of(prop.Name, prop.Mesh))], 8, from: new Viewpoint(25f, 18f));
+        studio.Sheet("props", [.. Props(), .. LooseProps.All.Select(prop => Specimen.Of(prop.Name, prop.Mesh))], 8,
+            from: new Viewpoint(25f, 18f));
         studio.Sheet("props-broken", LooseProps.All.Select(Burst), 5, from: new Viewpoint(25f, 25f));
     }
 
@@ -33,9 +34,12 @@ public sealed class EquipmentExhibit : IExhibit
         Stacked("Jump pad", PropModels.JumpPad, PropModels.JumpChevrons, 1f, Colour.White),
         Tinted("Skin pod", PropModels.SkinPod, Palette.Cyan), Tinted("Transformation pad", PropModels.TransformationPad, Palette.Violet),
         Stacked("Mission", PropModels.Halo, PropModels.MissionMarker, 2f, Palette.Amber, PropModels.Radiance),
-        Specimen.Of("Beam", PropModels.Beam, PropModels.Radiance with { Tint = Palette.Amber }) with { Framing = new Box(default, Vector3.Up * 20f) },
-        Tinted("Checkpoint", PropModels.CheckpointRing, Palette.Cyan), Tinted("Arrow", PropModels.Arrow, Palette.Amber) with { From = new Viewpoint(150f, 45f) },
-        Tinted("Stage", PropModels.Stage, Palette.Amber), Specimen.Of("Podium", PropModels.Podium), Specimen.Of("Trophy", PropModels.Trophy),
+        Specimen.Of("Beam", PropModels.Beam,
+            PropModels.Radiance with { Tint = Palette.Amber }) with { Framing = new Box(default, Vector3.Up * 20f) },
+        Tinted("Checkpoint", PropModels.CheckpointRing, Palette.Cyan),
+        Tinted("Arrow", PropModels.Arrow, Palette.Amber) with { From = new Viewpoint(150f, 45f) },
+        Tinted("Stage", PropModels.Stage, Palette.Amber), Specimen.Of("Podium", PropModels.Podium),
+        Specimen.Of("Trophy", PropModels.Trophy),
         Specimen.Of("Boulder", PropModels.Boulder), Specimen.Of("Ice spikes", PropModels.IceSpikes),
     ];
 
@@ -50,7 +54,8 @@ public sealed class EquipmentExhibit : IExhibit
 
     private static Specimen Tinted(string label, Mesh mesh, Colour tint) => Specimen.Of(label, mesh, new Material { Tint = tint });
 
-    private static Specimen Stacked(string label, Mesh lower, Mesh upper, float height, Colour tint, Material? lowerMaterial = null) => new(label, () =>
+    private static Specimen Stacked(string label, Mesh lower, Mesh upper, float height, Colour tint, Material? lowerMaterial = null) =>
+        new(label, () =>
     {
         SceneObject root = new SceneObject(label).Draw(lower, (lowerMaterial ?? Material.Plain) with { Tint = tint }).Owner;
         root.AddModel("Upper", upper, Vector3.Up * height, new Material { Tint = tint });

@@ -115,7 +115,10 @@ public sealed class Studio(TestBed bed, string folder, Func<string, bool> isWant
             model = build();
             foreach (MeshView view in model.FindAllBelow<MeshView>())
                 (view.FarDistance, view.DrawDistance) = (float.PositiveInfinity, float.PositiveInfinity);
-            float lowest = MathF.Min(0f, BoundsOf(model).Min.Y);
+
+            // A skinned mesh's bounds are those of its rest pose, which says nothing of where a seated figure's feet are.
+            float lowest = model.FindAllBelow<MeshView>().Where(view => view is not SkinnedView)
+                .Aggregate(0f, (least, view) => MathF.Min(least, view.Bounds.Min.Y));
             new SceneObject("Floor") { Position = Vector3.Up * lowest }.Draw(Floor).CastsShadow = false;
         });
         return model!;

@@ -1,6 +1,6 @@
 namespace Morvane.Playtest;
 
-/// <summary>Every vehicle: whole, from the chase camera, opened up, as traffic and burnt out.</summary>
+/// <summary>Every vehicle: whole, from behind, opened up, as traffic, burnt out and in a street.</summary>
 public sealed class VehiclesExhibit : IExhibit
 {
     private const float Aspect = 1.5f;
@@ -11,12 +11,33 @@ public sealed class VehiclesExhibit : IExhibit
         studio.Sheet("vehicles", Each(all, (design, root) => design.Assemble(root)), 5, Aspect, new Viewpoint(42f));
         studio.Sheet("vehicles-rear", Each(all, Lit), 5, Aspect, new Viewpoint(155f, 16f));
         studio.Sheet("vehicles-open", Each(all, Opened), 5, Aspect, new Viewpoint(-100f, 10f));
-        studio.Sheet("vehicles-traffic", Each(all, (design, root) => design.AssembleClosed(root, hasDriver: true)), 5, Aspect, new Viewpoint(-50f));
+        studio.Sheet("vehicles-traffic", Each(all, (design, root) => design.AssembleClosed(root, hasDriver: true)), 5, Aspect,
+            new Viewpoint(-50f));
         studio.Sheet("vehicles-far", Each(all, FromAfar), 5, Aspect);
         studio.Sheet("vehicles-wrecks", all.Select(design => Specimen.Of(design.Name, design.Wreck)), 5, Aspect);
         CloseUps(studio, "vehicles-close-cars", VehicleDesigns.Vanguard, VehicleDesigns.Saloon, VehicleDesigns.Supercar);
         CloseUps(studio, "vehicles-close-others", VehicleDesigns.Motorbike, VehicleDesigns.Bus, VehicleDesigns.PoliceCruiser);
         CloseUps(studio, "vehicles-close-aircraft", VehicleDesigns.Helicopter, VehicleDesigns.FlyingCar, VehicleDesigns.SpecialFlyer);
+        InTheStreet(studio);
+    }
+
+    private static void InTheStreet(Studio studio)
+    {
+        if (!studio.Wants("vehicles-street"))
+            return;
+        Lane lane = CityPlan.Standard.Lanes.RoadLanes.MinBy(lane => lane.Start.Length())!;
+        Pose road = Pose.Looking(lane.Start, lane.End);
+        SceneObject Park(float right, float ahead, float yaw = 0f) =>
+            new("Car") { Pose = road.ToWorld(new Pose(new Vector3(right, 0f, ahead), yaw)) };
+        studio.Views(
+            SceneRecipe.AtOnce("Street", () =>
+            {
+                City.Backdrop();
+                Driven(VehicleDesigns.Vanguard, Park(0f, 8f));
+                foreach (var (i, design) in VehicleDesigns.Drivable.Skip(1).Take(11).Index())
+                    design.AssembleClosed(i % 3 == 2 ? Park(0f, 10f + 7f * i) : Park(-4f, 12f + 7f * i, 180f), hasDriver: true);
+            }),
+            new View("vehicles-street", road.ToWorld(new Vector3(0f, 2.9f, 1f)), road.ToWorld(new Vector3(0f, 1.2f, 12f))));
     }
 
     private static void CloseUps(Studio studio, string name, params VehicleDesign[] designs)

@@ -34,19 +34,19 @@ public static partial class PropModels
     {
         const int Cells = 11;
         const float Radius = 3.3f, Spread = 54f;
-        Vector2[] aerofoil = [new(1f, 0f), new(0.85f, 0.16f), new(0.35f, 0.24f), new(-0.4f, 0.15f), new(-1f, -0.04f), new(0f, -0.02f), new(0.8f, -0.07f)];
+        Vector2[] aerofoil = [new(1f, 0f), new(0.85f, 0.16f), new(0.35f, 0.24f), new(-0.4f, 0.15f), new(-1f, -0.04f), new(0f, -0.02f),
+            new(0.8f, -0.07f)];
         Vector3 Point(float span, Vector2 foil)
         {
             float taper = 1f - 0.4f * span * span;
-            return Quaternion.FromAngles(0f, 0f, -Spread * span) * new Vector3(0f, Radius + foil.Y * taper, foil.X * taper) + Vector3.Up * 0.3f;
+            var onTop = new Vector3(0f, Radius + foil.Y * taper, foil.X * taper);
+            return Quaternion.FromAngles(0f, 0f, -Spread * span) * onTop + Vector3.Up * 0.3f;
         }
 
         Vector3[][] ribs = [.. Enumerable.Range(0, 2 * Cells + 1).Select(rib =>
             aerofoil.Select(foil => Point(rib / (float)Cells - 1f, foil with { Y = foil.Y * (1f + rib % 2 * 0.3f) })).ToArray())];
-        mesh.Loft(
-            ribs,
-            (rib, _) => Finish.Glowing(Math.Abs(rib / 2 - Cells / 2) switch { 0 or 4 => Palette.Amber, 5 => Palette.Chalk, _ => Palette.Teal }, 0.35f),
-            Palette.DeepTeal);
+        Colour[] fromMiddle = [Palette.Amber, Palette.Teal, Palette.Teal, Palette.Teal, Palette.Amber, Palette.Chalk];
+        mesh.Loft(ribs, (rib, _) => Finish.Glowing(fromMiddle[Math.Abs(rib / 2 - Cells / 2)], 0.35f), Palette.DeepTeal);
         mesh.Mirrored(() =>
         {
             var riser = new Vector3(0.3f, 0.6f, 0f);
@@ -63,5 +63,6 @@ public static partial class PropModels
         .Sheet(rows, Vector3.Up, (row, column) => Finish.Glowing(colourAt(row, column), 0.15f))
         .Sheet(rows, Vector3.Down, (row, column) => Finish.Glowing(colourAt(row, column).Shaded(0.85f), 0.4f));
 
-    private static void Cord(MeshBuilder mesh, Vector3 from, Vector3 to) => mesh.Tube([(from, 0.011f), (to, 0.011f)], Palette.Cream, 3, capped: false);
+    private static void Cord(MeshBuilder mesh, Vector3 from, Vector3 to) =>
+        mesh.Tube([(from, 0.011f), (to, 0.011f)], Palette.Cream, 3, capped: false);
 }

@@ -16,7 +16,8 @@ public static partial class PropModels
 
     /// <summary>One crystal, 1 m tall.</summary>
     public static Mesh IceSpike => field ??= MeshBuilder.Make(mesh => mesh
-        .Lathe(Vector3.Zero, [new(0f, -0.1f), new(0.11f, -0.1f), new(0.15f, 0.3f), new(0.09f, 0.72f), new(0f, 1f)], new Finish(Colour.White, 0.5f, 0.3f), 5, crease: 0f)
+        .Lathe(Vector3.Zero, [new(0f, -0.1f), new(0.11f, -0.1f), new(0.15f, 0.3f), new(0.09f, 0.72f), new(0f, 1f)],
+            new Finish(Colour.White, 0.5f, 0.3f), 5, crease: 0f)
         .Repaint(vertex => Colour.Mix(Colour.Hex(0x3FA4E6), Colour.Hex(0xE6FBFF), vertex.Position.Y + 0.15f * vertex.Normal.X)));
 
     /// <summary>A burst of crystals 2 m tall, leaning toward +Z.</summary>

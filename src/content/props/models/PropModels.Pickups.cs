@@ -20,8 +20,8 @@ public static partial class PropModels
 
     public static Mesh Coin => field ??= MeshBuilder.Make(mesh =>
     {
-        Vector2[] profile = [new(0f, -0.02f), new(0.23f, -0.02f), new(0.25f, -0.04f), new(0.3f, -0.035f), new(0.3f, 0.035f), new(0.25f, 0.04f),
-            new(0.23f, 0.02f), new(0f, 0.02f)];
+        Vector2[] profile = [new(0f, -0.02f), new(0.23f, -0.02f), new(0.25f, -0.04f), new(0.3f, -0.035f), new(0.3f, 0.035f),
+            new(0.25f, 0.04f), new(0.23f, 0.02f), new(0f, 0.02f)];
         using (mesh.At(Vector3.Zero, Upright))
             mesh.Lathe(Vector3.Zero, profile, band => band is 0 or 6 ? Gold with { Colour = Colour.Hex(0xF0961E) } : Gold, 14, crease: 30f);
         mesh.Emblem(Vector3.Zero, StarOutline, 0.19f, 0.085f, Gold with { Colour = Palette.Yellow });
@@ -35,7 +35,8 @@ public static partial class PropModels
         var radii = new Vector3(0.42f, 0.33f, 0.42f);
         Vector2[] lobes = [.. Outlines.Ellipse(Vector2.One, 30).Select((point, i) => point * (i % 3 == 0 ? 0.9f : 1f))];
         Vector2[] profile = [new(0f, -0.85f), .. Outlines.Arc(Vector2.Zero, 1f, -68f, 68f, 6), new(0f, 0.75f)];
-        mesh.Loft([.. profile.Select(step => lobes.Select(point => (point * step.X).AtHeight(step.Y) * radii).ToArray())], rind, crease: 180f)
+        mesh.Loft([.. profile.Select(step => lobes.Select(point => (point * step.X).AtHeight(step.Y) * radii).ToArray())], rind,
+            crease: 180f)
             .Repaint(vertex => vertex.Colour.Shaded(0.86f + 0.14f * -MathF.Cos(10f * MathF.Atan2(vertex.Position.Z, vertex.Position.X))))
             .Tube([(new(0f, 0.22f, 0f), 0.07f), (new(0.01f, 0.37f, 0f), 0.04f), (new(0.08f, 0.45f, 0f), 0.035f)], Colour.Hex(0x4F7A35), 6);
         void Carve(params Vector2[] corners) => mesh.Polygon(candle, Vector3.Forward, [.. corners.Select(point =>
@@ -54,7 +55,8 @@ public static partial class PropModels
         .Box(Vector3.Zero, new Vector3(0.28f, 0.09f, 0.22f), Finish.Glowing(Palette.Green, 0.6f))
         .Box(Vector3.Zero, new Vector3(0.09f, 0.28f, 0.222f), Finish.Glowing(Palette.Green, 0.6f))
         .BevelledBox(Vector3.Zero, new Vector3(0.594f, 0.36f, 0.03f), 0.014f, Palette.Green)
-        .Tube([(new(-0.12f, 0.2f, 0f), 0.02f), (new(-0.09f, 0.29f, 0f), 0.02f), (new(0.09f, 0.29f, 0f), 0.02f), (new(0.12f, 0.2f, 0f), 0.02f)], Palette.Iron, 6));
+        .Tube([(new(-0.12f, 0.2f, 0f), 0.02f), (new(-0.09f, 0.29f, 0f), 0.02f), (new(0.09f, 0.29f, 0f), 0.02f),
+            (new(0.12f, 0.2f, 0f), 0.02f)], Palette.Iron, 6));
 
     /// <summary>A coil of rope with its hook.</summary>
     public static Mesh RopePickup => field ??= MeshBuilder.Make(mesh =>
@@ -74,16 +76,18 @@ public static partial class PropModels
     public static Mesh RopeHook => field ??= MeshBuilder.Make(mesh =>
     {
         using var forward = mesh.At(Vector3.Zero, Upright);
-        mesh.Lathe(Vector3.Zero, [new(0f, 0f), new(0.03f, 0.01f), new(0.018f, 0.08f), new(0.018f, 0.25f), new(0.04f, 0.27f), new(0f, 0.36f)], Gold, 6)
+        mesh.Lathe(Vector3.Zero,
+            [new(0f, 0f), new(0.03f, 0.01f), new(0.018f, 0.08f), new(0.018f, 0.25f), new(0.04f, 0.27f), new(0f, 0.36f)], Gold, 6)
             .Around(3, _ => mesh.Tube(
-                [(new(0f, 0.27f, 0f), 0.02f), (new(0.08f, 0.29f, 0f), 0.02f), (new(0.14f, 0.22f, 0f), 0.018f), (new(0.14f, 0.11f, 0f), 0f)], Metal, 5));
+                [(new(0f, 0.27f, 0f), 0.02f), (new(0.08f, 0.29f, 0f), 0.02f), (new(0.14f, 0.22f, 0f), 0.018f),
+                    (new(0.14f, 0.11f, 0f), 0f)], Metal, 5));
     });
 
     public static Mesh EnergyCube => field ??= Cube(Palette.Cyan, (mesh, at, ink) => mesh.Emblem(at, BoltOutline, 0.17f, 0.03f, ink));
 
     public static Mesh MusicCube => field ??= Cube(Palette.Pink, (mesh, at, ink) => mesh
-        .Emblem(at, [new(-0.45f, -0.6f), new(-0.45f, 0.75f), new(0.8f, 1f), new(0.8f, -0.4f), new(0.62f, -0.4f), new(0.62f, 0.6f), new(-0.27f, 0.42f),
-            new(-0.27f, -0.6f)], 0.15f, 0.03f, ink)
+        .Emblem(at, [new(-0.45f, -0.6f), new(-0.45f, 0.75f), new(0.8f, 1f), new(0.8f, -0.4f), new(0.62f, -0.4f), new(0.62f, 0.6f),
+            new(-0.27f, 0.42f), new(-0.27f, -0.6f)], 0.15f, 0.03f, ink)
         .Ellipsoid(at + new Vector3(-0.085f, -0.095f, 0f), new Vector3(0.048f, 0.038f, 0.02f), ink, 8)
         .Ellipsoid(at + new Vector3(0.075f, -0.065f, 0f), new Vector3(0.048f, 0.038f, 0.02f), ink, 8));
 

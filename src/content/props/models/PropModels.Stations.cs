@@ -14,12 +14,18 @@ public static partial class PropModels
     public static Mesh JumpPad => field ??= MeshBuilder.Make(mesh =>
     {
         Finish amber = Finish.Glowing(Palette.Amber, 0.7f);
-        Vector2[] profile = [new(0f, 0f), new(1.3f, 0f), new(1.12f, 0.2f), new(0.98f, 0.2f), new(0.94f, PadHeight - 0.02f), new(0.84f, PadHeight - 0.02f),
-            new(0.5f, PadHeight), new(0.36f, PadHeight), new(0f, PadHeight)];
+        Vector2[] profile = [new(0f, 0f), new(1.3f, 0f), new(1.12f, 0.2f), new(0.98f, 0.2f), new(0.94f, PadHeight - 0.02f),
+            new(0.84f, PadHeight - 0.02f), new(0.5f, PadHeight), new(0.36f, PadHeight), new(0f, PadHeight)];
         Vector2[] circle = Outlines.Ellipse(Vector2.One, 24);
         mesh.Loft(
             [.. profile.Select(step => circle.Select(point => (point * step.X).AtHeight(step.Y)).ToArray())],
-            (band, side) => band switch { 1 => side % 2 == 0 ? Palette.Yellow : Palette.Ink, 4 or 6 => amber, 5 or 7 => Palette.Blue, _ => Metal },
+            (band, side) => band switch
+            {
+                1 => side % 2 == 0 ? Palette.Yellow : Palette.Ink,
+                4 or 6 => amber,
+                5 or 7 => Palette.Blue,
+                _ => Metal,
+            },
             crease: 25f);
     });
 
@@ -35,13 +41,16 @@ public static partial class PropModels
     public static Mesh SkinPod => field ??= MeshBuilder.Make(mesh =>
     {
         Plinth(mesh, 1.15f);
-        Vector2[] hood = [new(0f, 0f), new(0.7f, 0f), new(0.95f, 0f), new(1.1f, 0.1f), new(1.1f, 0.18f), new(0.85f, 0.38f), new(0.3f, 0.5f), new(0f, 0.5f)];
+        Vector2[] hood = [new(0f, 0f), new(0.7f, 0f), new(0.95f, 0f), new(1.1f, 0.1f), new(1.1f, 0.18f), new(0.85f, 0.38f),
+            new(0.3f, 0.5f), new(0f, 0.5f)];
         mesh.Lathe(Vector3.Up * 2.5f, hood, band => band is 0 or 3 or 6 ? Neon : band == 1 ? Casing : Enamel, 20, crease: 35f);
         foreach (float yaw in (float[])[-105f, 105f, 180f])
         {
             using var rib = mesh.At(Vector3.Zero, Quaternion.FromYaw(yaw));
-            mesh.BevelledSlab([new(0.8f, 0.1f), new(1.12f, 0.05f), new(1.2f, 1.3f), new(1.02f, 2.6f), new(0.8f, 2.55f), new(1f, 1.3f)], 0.24f, 0.04f, Enamel)
-                .Slab([new(0.86f, 0.55f), new(1.19f, 0.55f), new(1.22f, 1.3f), new(1.12f, 2.1f), new(0.85f, 2.1f), new(0.98f, 1.3f)], -0.035f, 0.035f, Neon);
+            mesh.BevelledSlab([new(0.8f, 0.1f), new(1.12f, 0.05f), new(1.2f, 1.3f), new(1.02f, 2.6f), new(0.8f, 2.55f), new(1f, 1.3f)],
+                0.24f, 0.04f, Enamel)
+                .Slab([new(0.86f, 0.55f), new(1.19f, 0.55f), new(1.22f, 1.3f), new(1.12f, 2.1f), new(0.85f, 2.1f), new(0.98f, 1.3f)],
+                    -0.035f, 0.035f, Neon);
         }
     });
 
@@ -66,7 +75,8 @@ public static partial class PropModels
 
     /// <summary>An exclamation mark in a diamond, to hover over a mission. Tint it.</summary>
     public static Mesh MissionMarker => field ??= MeshBuilder.Make(mesh => mesh
-        .Emblem(Vector3.Zero, [new(0f, 1f), new(0.8f, 0.1f), new(0f, -1.1f), new(-0.8f, 0.1f)], 0.7f, 0.16f, Finish.Glowing(Colour.White, 0.7f))
+        .Emblem(Vector3.Zero, [new(0f, 1f), new(0.8f, 0.1f), new(0f, -1.1f), new(-0.8f, 0.1f)], 0.7f, 0.16f,
+            Finish.Glowing(Colour.White, 0.7f))
         .Emblem(Vector3.Zero, [new(-0.2f, 0.85f), new(0.2f, 0.85f), new(0.11f, -0.15f), new(-0.11f, -0.15f)], 0.5f, 0.2f, Casing)
         .BevelledBox(Vector3.Down * 0.24f, new Vector3(0.14f, 0.14f, 0.2f), 0.03f, Casing));
 
@@ -92,7 +102,9 @@ public static partial class PropModels
     /// <summary>Three steps 1.2 m wide; the winner's is 0.9 m high.</summary>
     public static Mesh Podium => field ??= MeshBuilder.Make(mesh =>
     {
-        foreach (var (place, x, height, medal) in new[] { ("1", 0f, 0.9f, Palette.Amber), ("2", 1.2f, 0.65f, Palette.Steel), ("3", -1.2f, 0.48f, Palette.Terracotta) })
+        (string, float, float, Colour)[] steps =
+            [("1", 0f, 0.9f, Palette.Amber), ("2", 1.2f, 0.65f, Palette.Steel), ("3", -1.2f, 0.48f, Palette.Terracotta)];
+        foreach (var (place, x, height, medal) in steps)
         {
             mesh.Box(new Vector3(x, height / 2f - 0.02f, 0f), new Vector3(1.2f, height - 0.04f, 1.2f), Palette.Teal, Sides.Walls)
                 .BevelledBox(new Vector3(x, height - 0.04f, 0f), new Vector3(1.26f, 0.08f, 1.26f), 0.02f, medal);
@@ -102,18 +114,20 @@ public static partial class PropModels
 
     public static Mesh Trophy => field ??= MeshBuilder.Make(mesh =>
     {
-        Vector2[] cup = [new(0f, 0.14f), new(0.13f, 0.14f), new(0.04f, 0.21f), new(0.03f, 0.3f), new(0.06f, 0.33f), new(0.04f, 0.36f), new(0.15f, 0.44f),
+        Vector2[] cup = [new(0f, 0.14f), new(0.13f, 0.14f), new(0.04f, 0.21f), new(0.03f, 0.3f), new(0.06f, 0.33f), new(0.04f, 0.36f),
+            new(0.15f, 0.44f),
             new(0.2f, 0.58f), new(0.21f, 0.72f), new(0.235f, 0.75f), new(0.19f, 0.74f), new(0.15f, 0.52f), new(0f, 0.48f)];
         mesh.BevelledBox(Vector3.Up * 0.07f, new Vector3(0.34f, 0.14f, 0.34f), 0.02f, Palette.DeepTeal)
             .Box(new Vector3(0f, 0.07f, 0.17f), new Vector3(0.18f, 0.06f, 0.01f), Gold).Lathe(Vector3.Zero, cup, Gold, 16)
             .Emblem(new Vector3(0f, 0.61f, 0.195f), StarOutline, 0.07f, 0.035f, Palette.Chalk)
-            .Mirrored(() => mesh.Tube([.. Outlines.Arc(new Vector2(0.21f, 0.57f), 0.12f, 95f, -130f, 7).Select(point => (new Vector3(point, 0f), 0.02f))], Gold, 5));
+            .Mirrored(() => mesh.Tube([.. Outlines.Arc(new Vector2(0.21f, 0.57f), 0.12f, 95f, -130f, 7)
+                .Select(point => (new Vector3(point, 0f), 0.02f))], Gold, 5));
     });
 
     private static void Plinth(MeshBuilder mesh, float radius)
     {
-        Vector2[] profile = [new(0f, 0f), new(radius, 0f), new(radius, 0.06f), new(radius - 0.12f, PadHeight), new(radius - 0.22f, PadHeight),
-            new(radius - 0.34f, PadHeight), new(0f, PadHeight)];
+        Vector2[] profile = [new(0f, 0f), new(radius, 0f), new(radius, 0.06f), new(radius - 0.12f, PadHeight),
+            new(radius - 0.22f, PadHeight), new(radius - 0.34f, PadHeight), new(0f, PadHeight)];
         mesh.Lathe(Vector3.Zero, profile, band => band is 1 or 4 ? Neon : band == 5 ? Casing : Enamel, 24, crease: 25f);
     }
 

@@ -31,9 +31,12 @@ public static partial class PropModels
             return mesh.BevelledSlab([.. outline.Select(point => point * scale)], depth, MathF.Min(depth / 3f, scale * 0.05f), finish);
     }
 
-    private static Vector2[] StarOutline => [.. Outlines.Arc(Vector2.Zero, 1f, 90f, 414f, 9).Select((point, i) => point * (i % 2 == 0 ? 1f : 0.46f))];
+    private static Vector2[] StarOutline =>
+        [.. Outlines.Arc(Vector2.Zero, 1f, 90f, 414f, 9).Select((point, i) => point * (i % 2 == 0 ? 1f : 0.46f))];
 
-    private static Vector2[] BoltOutline => [new(0.3f, 1f), new(-0.6f, -0.15f), new(-0.08f, -0.15f), new(-0.3f, -1f), new(0.6f, 0.2f), new(0.08f, 0.2f)];
+    private static Vector2[] BoltOutline =>
+        [new(0.3f, 1f), new(-0.6f, -0.15f), new(-0.08f, -0.15f), new(-0.3f, -1f), new(0.6f, 0.2f), new(0.08f, 0.2f)];
 
-    private static Vector2[] ArrowOutline => [new(0f, 1f), new(0.8f, 0.05f), new(0.32f, 0.05f), new(0.32f, -1f), new(-0.32f, -1f), new(-0.32f, 0.05f), new(-0.8f, 0.05f)];
+    private static Vector2[] ArrowOutline =>
+        [new(0f, 1f), new(0.8f, 0.05f), new(0.32f, 0.05f), new(0.32f, -1f), new(-0.32f, -1f), new(-0.32f, 0.05f), new(-0.8f, 0.05f)];
 }

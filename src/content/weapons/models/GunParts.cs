@@ -17,17 +17,20 @@ internal static class GunParts
             finish);
 
         public MeshBuilder Block(float width, Finish finish, float rear, float front, float bottom, float top) => mesh.Box(
-            new Vector3(0f, bottom + top, rear + front) * Centimetre / 2f, new Vector3(width, top - bottom, front - rear) * Centimetre, finish);
+            new Vector3(0f, bottom + top, rear + front) * Centimetre / 2f, new Vector3(width, top - bottom, front - rear) * Centimetre,
+            finish);
 
         /// <summary>Something turned about a line along the gun at height <paramref name="y"/>, from (z, radius) steps.</summary>
         public MeshBuilder Turned(float y, Finish finish, params (float Z, float Radius)[] steps) => mesh.Loft(
             [.. steps.Select(step =>
-                Outlines.Place(Outlines.Ellipse(Vector2.One, 10), new Pose(new Vector3(0f, y, step.Z) * Centimetre), step.Radius * Centimetre))],
+                Outlines.Place(Outlines.Ellipse(Vector2.One, 10), new Pose(new Vector3(0f, y, step.Z) * Centimetre),
+                    step.Radius * Centimetre))],
             finish,
             crease: 40f);
 
         /// <summary>A disc just ahead of or behind an end: a bore or a lens.</summary>
-        public MeshBuilder Mouth(float z, float y, float radius, Finish finish) => mesh.Turned(y, finish, (z - 0.1f, radius), (z + 0.1f, radius));
+        public MeshBuilder Mouth(float z, float y, float radius, Finish finish) =>
+            mesh.Turned(y, finish, (z - 0.1f, radius), (z + 0.1f, radius));
 
         public MeshBuilder PistolGrip(WeaponSkin skin) => mesh
             .Part(3.6f, skin.Furniture, (-2.4f, 5f), (3.4f, 5f), (2.8f, 1f), (1.2f, -6.5f), (-4.6f, -6f), (-2f, 2.5f))

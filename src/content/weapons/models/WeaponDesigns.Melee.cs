@@ -24,11 +24,12 @@ public static partial class WeaponDesigns
     public static WeaponDesign Grenade { get; } = new("Grenade", (mesh, skin) =>
     {
         Finish shell = skin == WeaponSkin.Standard ? Colour.Hex(0x5F7F45) : skin.Metal;
-        Vector2[] egg = [new(0f, -0.06f), new(0.03f, -0.055f), new(0.046f, -0.03f), new(0.047f, -0.025f), new(0.051f, -0.003f), new(0.051f, 0.003f),
-            new(0.047f, 0.025f), new(0.045f, 0.03f), new(0.024f, 0.055f), new(0f, 0.056f)];
+        Vector2[] egg = [new(0f, -0.06f), new(0.03f, -0.055f), new(0.046f, -0.03f), new(0.047f, -0.025f), new(0.051f, -0.003f),
+            new(0.051f, 0.003f), new(0.047f, 0.025f), new(0.045f, 0.03f), new(0.024f, 0.055f), new(0f, 0.056f)];
         mesh.Lathe(Vector3.Zero, egg, band => band == 4 ? skin.Accent : band is 2 or 6 ? shell.Shaded(0.5f) : shell, 10, crease: 10f)
             .Cylinder(At(0f, 5f), At(0f, 8f), 0.016f, Blued, 8)
-            .Part(1.8f, Palette.Steel, (2f, 7.6f), (2f, 8.8f), (-2.6f, 8.8f), (-6f, 3f), (-6.2f, -3f), (-5.3f, -3f), (-5f, 2.8f), (-2.2f, 7.6f));
+            .Part(1.8f, Palette.Steel, (2f, 7.6f), (2f, 8.8f), (-2.6f, 8.8f), (-6f, 3f), (-6.2f, -3f), (-5.3f, -3f), (-5f, 2.8f),
+                (-2.2f, 7.6f));
         using (mesh.At(At(3f, 6.4f), Quaternion.FromAngles(0f, 0f, 90f)))
             mesh.Torus(Vector3.Zero, 0.017f, 0.003f, Palette.Steel, 10, 4);
     })

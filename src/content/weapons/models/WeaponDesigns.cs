@@ -25,7 +25,8 @@ public static partial class WeaponDesigns
         .Part(4.8f, skin.Accent, (-26.6f, 12f), (-29f, 12f), (-30f, -2.5f), (-27.6f, -2.5f))
         .Turned(9.5f, Blued, (42f, 1.3f), (54f, 1.3f), (54f, 2.1f), (60f, 2.1f)).Mouth(60f, 9.5f, 1.2f, Bore)
         .Slots(2.4f, Blued, 12f, 2.6f, 10, 12.5f, 13.8f).Block(5.6f, Blued, 4f, 14f, 8.5f, 10.8f)
-        .Part(3.6f, Blued, (0f, 12.5f), (10f, 12.5f), (9f, 18.5f), (4f, 18.5f), (3f, 15f)).Block(2.2f, skin.Accent, 3.2f, 9.6f, 15.4f, 17.6f)
+        .Part(3.6f, Blued, (0f, 12.5f), (10f, 12.5f), (9f, 18.5f), (4f, 18.5f), (3f, 15f))
+        .Block(2.2f, skin.Accent, 3.2f, 9.6f, 15.4f, 17.6f)
         .Part(1f, Blued, (38f, 12f), (42f, 12f), (41.5f, 16.5f), (40.3f, 16.5f)))
     { Muzzle = At(60f, 9.5f), OffHand = At(28f, 4f), Sight = At(3f, 16.5f) };
 
@@ -46,7 +47,8 @@ public static partial class WeaponDesigns
 
     public static WeaponDesign SniperRifle { get; } = new("Sniper rifle", (mesh, skin) => mesh
         .PistolGrip(skin)
-        .Part(5f, skin.Metal, (-8f, 5f), (20f, 3.6f), (44f, 5.6f), (46f, 10.6f), (20f, 11.6f), (-8f, 11.6f)).Slots(5.1f, Blued, 25f, 4.6f, 4, 7.4f, 9f)
+        .Part(5f, skin.Metal, (-8f, 5f), (20f, 3.6f), (44f, 5.6f), (46f, 10.6f), (20f, 11.6f), (-8f, 11.6f))
+        .Slots(5.1f, Blued, 25f, 4.6f, 4, 7.4f, 9f)
         .Part(4.2f, skin.Furniture, (-7f, 10f), (-13f, 10f), (-14f, 13f), (-31f, 13f), (-31f, -3f), (-21f, -3f), (-18f, 4.5f), (-7f, 5.5f))
         .Block(4.6f, skin.Accent, -33f, -30.6f, -3.4f, 13.4f).Part(3.2f, Blued, (11f, 5f), (19f, 5f), (19f, -2f), (11f, -3.5f))
         .Turned(9f, Blued, (44f, 1.6f), (80f, 1.2f)).Part(4.4f, skin.Metal, (79f, 7f), (88f, 7f), (88f, 11f), (79f, 11f))
@@ -56,7 +58,8 @@ public static partial class WeaponDesigns
         .Turned(17f, skin.Accent, (3f, 2.3f), (5f, 2.3f)).Turned(17f, skin.Accent, (14f, 2.3f), (16f, 2.3f))
         .Slots(2f, Blued, 3f, 9f, 2, 11f, 15.6f).Block(2.4f, Blued, 8.3f, 10.7f, 18f, 21f)
         .Mirrored(() => mesh.Cylinder(new Vector3(0.015f, 0.055f, 0.42f), new Vector3(0.025f, 0.045f, 0.62f), 0.007f, Blued, 5))
-        .Cylinder(At(0f, 10f), new Vector3(0.06f, 0.08f, -0.01f), 0.006f, Palette.Steel, 5).Ball(new Vector3(0.06f, 0.08f, -0.01f), 0.013f, Blued, 6))
+        .Cylinder(At(0f, 10f), new Vector3(0.06f, 0.08f, -0.01f), 0.006f, Palette.Steel, 5)
+        .Ball(new Vector3(0.06f, 0.08f, -0.01f), 0.013f, Blued, 6))
     { Muzzle = At(88f, 9f), OffHand = At(28f, 3.5f), Sight = At(-6f, 17f) };
 
     /// <summary>Empty; a <see cref="Rocket"/> placed at its muzzle sits in its mouth.</summary>
@@ -77,7 +80,8 @@ public static partial class WeaponDesigns
     public static Mesh Rocket => field ??= MeshBuilder.Make(mesh =>
     {
         mesh.Turned(0f, Palette.Chalk, (-24f, 3f), (-18f, 4.4f), (2f, 4.4f)).Turned(0f, Palette.Amber, (2f, 4.6f), (6f, 6f))
-            .Turned(0f, Finish.Glossy(Palette.Red, 0.3f), (6f, 6f), (13f, 5.6f), (20f, 3.4f), (25f, 0f)).Mouth(-24f, 0f, 2.4f, Finish.Glowing(Palette.Yellow));
+            .Turned(0f, Finish.Glossy(Palette.Red, 0.3f), (6f, 6f), (13f, 5.6f), (20f, 3.4f), (25f, 0f))
+            .Mouth(-24f, 0f, 2.4f, Finish.Glowing(Palette.Yellow));
         for (int fin = 0; fin < 4; fin++)
         {
             using (mesh.At(Vector3.Zero, Quaternion.FromAngles(0f, 0f, 45f + 90f * fin)))

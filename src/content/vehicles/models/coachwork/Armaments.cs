@@ -12,10 +12,11 @@ internal static class Armaments
         {
             Vector3 breech = muzzle + Vector3.Back * 0.5f;
             draft.Trim.Mirrored(() => draft.Trim
-                .Tube([(breech + Vector3.Back * 0.5f, 0.04f), (breech + Vector3.Back * 0.34f, 0.1f), (breech, 0.1f)], Gunmetal, draft.Round(10))
+                .Tube([(breech + Vector3.Back * 0.5f, 0.04f), (breech + Vector3.Back * 0.34f, 0.1f), (breech, 0.1f)], Gunmetal,
+                    draft.Round(10))
                 .Box(breech + new Vector3(0f, -pylon / 2f, -0.2f), new Vector3(0.09f, MathF.Abs(pylon), 0.3f), Plastic, Sides.Walls)
-                .Cylinder(draft.IsFull ? muzzle + Vector3.Back * 0.11f : breech, muzzle + Vector3.Back * 0.05f, 0.066f, draft.IsFull ? Gold : Black,
-                    draft.Round(8)));
+                .Cylinder(draft.IsFull ? muzzle + Vector3.Back * 0.11f : breech, muzzle + Vector3.Back * 0.05f, 0.066f,
+                    draft.IsFull ? Gold : Black, draft.Round(8)));
             draft.Fine.Mirrored(() =>
             {
                 foreach (Vector2 barrel in Outlines.Ellipse(new Vector2(0.04f), 4))
@@ -53,8 +54,8 @@ internal static class Armaments
         /// <summary>One glowing nozzle that blows backward.</summary>
         public VehicleDraft Thruster(Vector3 mouth, float radius, float length)
         {
-            Vector2[] nozzle = [new(0f, length), new(radius * 1.1f, length * 0.85f), new(radius * 1.2f, length * 0.3f), new(radius, 0f), new(radius * 0.8f, 0f),
-                new(radius * 0.7f, 0.04f), new(0f, 0.04f)];
+            Vector2[] nozzle = [new(0f, length), new(radius * 1.1f, length * 0.85f), new(radius * 1.2f, length * 0.3f), new(radius, 0f),
+                new(radius * 0.8f, 0f), new(radius * 0.7f, 0.04f), new(0f, 0.04f)];
             using (draft.Body.At(mouth, Quaternion.FromAngles(90f, 0f, 0f)))
                 draft.Body.Lathe(Vector3.Zero, nozzle, band => band == 5 ? Plasma : band == 3 ? Chrome : Gunmetal, draft.Round(14));
             draft.Jet(mouth, Vector3.Back * radius * 7f, radius * 0.8f);
@@ -67,7 +68,8 @@ internal static class Armaments
         {
             int first = draft.Flames.VertexCount;
             draft.Flames.Tube([(mouth, radius * 0.8f), (mouth + reach * 0.25f, radius), (mouth + reach, 0f)], Plasma, 8, capped: false)
-                .Repaint(vertex => Colour.Mix(Plasma.Colour, Palette.Blue.WithAlpha(0f), vertex.Position.DistanceTo(mouth) / reach.Length()), first);
+                .Repaint(vertex => Colour.Mix(Plasma.Colour, Palette.Blue.WithAlpha(0f),
+                    vertex.Position.DistanceTo(mouth) / reach.Length()), first);
         }
     }
 }

@@ -72,7 +72,13 @@ internal sealed partial class CarBody
         return [.. corners.Select(corner => corner + Vector3.Left * GlassInset)];
     }
 
-    private void DrawSideWindow(MeshBuilder mesh, int pillar) => mesh.Polygon(draft.Pane, Vector3.Right, WindowBefore(pillar));
+    private void DrawSideWindow(MeshBuilder mesh, int pillar)
+    {
+        // Pillars that touch, as on a van, leave no room for a window.
+        Vector3[] corners = WindowBefore(pillar);
+        if (Outlines.Area(corners).Length() > 0.001f)
+            mesh.Polygon(draft.Pane, Vector3.Right, corners);
+    }
 
     private void DrawScreen(MeshBuilder mesh, float foot, float head, float end, Finish finish, bool isInside = false)
     {

@@ -59,7 +59,8 @@ internal sealed partial class CarBody
             var plate = end > 0f ? new Vector3(0f, y, Nose + proud + 0.008f) : new Vector3(0f, y + height / 2f + 0.09f, Tail - 0.012f);
             draft.Trim.Plate(plate, new Vector2(0.42f, 0.11f), Vector3.Forward * end, White);
             for (int i = -2; i <= 2; i++)
-                draft.Fine.Plate(plate + new Vector3(i * 0.07f, 0f, end * 0.005f), new Vector2(0.04f, 0.06f), Vector3.Forward * end, Gunmetal);
+                draft.Fine.Plate(plate + new Vector3(i * 0.07f, 0f, end * 0.005f), new Vector2(0.04f, 0.06f), Vector3.Forward * end,
+                    Gunmetal);
         }
         return this;
     }
@@ -89,7 +90,8 @@ internal sealed partial class CarBody
 
     private float CornerX(int corner) => HalfWidth - (1f - Corner[corner].Across) * Rounding * 2.4f;
 
-    private void Wrap(MeshBuilder mesh, float end, float from, float to, float y, float height, float proud, Finish finish, float slant = 0f)
+    private void Wrap(MeshBuilder mesh, float end, float from, float to, float y, float height, float proud, Finish finish,
+        float slant = 0f)
     {
         IEnumerable<float> bends = Enumerable.Range(0, Corner.Length).Select(i => CornerX(i) / HalfWidth);
         Vector3[][] rings = [.. bends.Where(bend => bend > from + 0.001f && bend < to - 0.001f).Prepend(from).Append(to).Select(across =>

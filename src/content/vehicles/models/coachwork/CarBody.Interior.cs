@@ -37,14 +37,17 @@ internal sealed partial class CarBody
 
     private void FurnishCar()
     {
-        float height = Math.Clamp(Roof - Headroom, Floor + 0.08f, Floor + 0.55f);
+        float height = Math.Clamp(Roof - Headroom, Floor + 0.08f, Floor + 0.8f);
+        float footwell = MathF.Max(Floor, height - 0.55f);
         var hips = new Vector3(-MathF.Min(0.42f, RoofHalfWidth - 0.28f), height, DoorRear + 0.3f);
-        SeatMount driver = Cockpits.DrivingSeat(draft, hips, Floor, Upholstery);
-        SeatMount passenger = Cockpits.PassengerSeat(draft, "Passenger", hips with { X = -hips.X }, Floor, Upholstery);
+        SeatMount driver = Cockpits.DrivingSeat(draft, hips, footwell, Upholstery);
+        SeatMount passenger = Cockpits.PassengerSeat(draft, "Passenger", hips with { X = -hips.X }, footwell, Upholstery);
         DrawDashboard(driver);
+        if (footwell > Floor)
+            DrawPlatform(0f, Width - 0.5f, footwell, DoorRear);
         if (DoorRear - CabinRear > 1.1f && HasRearWindow)
         {
-            var bench = new Vector3(0f, EdgeHeight(DoorRear) - 0.12f, DoorRear - 0.8f);
+            var bench = new Vector3(0f, EdgeHeight(DoorRear) - 0.17f, DoorRear - 0.8f);
             draft.Fine.BevelledBox(bench, new Vector3(Width - 0.5f, 0.42f, 0.2f), 0.06f, Upholstery);
         }
         draft.Doors.AddRange(HingedDoor(-1, driver), HingedDoor(1, passenger));
@@ -69,14 +72,19 @@ internal sealed partial class CarBody
         {
             foreach (float x in (float[])[-seatX, seatX])
             {
-                SeatMount seat = Cockpits.PassengerSeat(draft, $"Passenger {seats.Count}", new Vector3(x, Floor + 0.6f, z), Floor, Upholstery);
+                SeatMount seat = Cockpits.PassengerSeat(
+                    draft, $"Passenger {seats.Count}", new Vector3(x, Floor + 0.6f, z), Floor, Upholstery);
                 seats.Add(seat with { Aisle = [step, landing, new Vector3(0f, Floor, z + 0.3f)] });
             }
         }
         DrawDashboard(driver);
+        DrawPlatform(-seatX, 0.8f, Floor + 0.25f, driver.Hips.Z - 0.3f);
         draft.Trim.Mirrored(() => DrawMirror(draft.Trim));
         draft.Doors.Add(Door(1, [.. seats], doorway) with { Slide = new Vector3(0.2f, 0f, DoorRear - DoorFront) });
     }
+
+    private void DrawPlatform(float x, float width, float top, float rear) => draft.Fine.Box(
+        new Vector3(x, (Floor + top) / 2f, (rear + CabinFront) / 2f), new Vector3(width, top - Floor, CabinFront - rear), Plastic);
 
     private void DrawDashboard(SeatMount driver)
     {
@@ -157,7 +165,8 @@ internal sealed partial class CarBody
         var size = new Vector3(0.2f, height, 0.09f);
         mesh.Beam(FootAt(z), centre, 0.05f, 0.03f, Plastic);
         if (draft.IsFull)
-            mesh.BevelledBox(centre, size, 0.03f, Paint).Plate(centre + Vector3.Back * 0.048f, new(0.14f, height - 0.055f), Vector3.Back, Chrome);
+            mesh.BevelledBox(centre, size, 0.03f, Paint)
+                .Plate(centre + Vector3.Back * 0.048f, new(0.14f, height - 0.055f), Vector3.Back, Chrome);
         else
             mesh.Box(centre, size, Paint);
     }

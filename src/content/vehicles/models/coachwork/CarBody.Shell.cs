@@ -33,8 +33,10 @@ internal sealed partial class CarBody
         }
         if (draft.Detail == VehicleDetail.Traffic && WheelWidth > 0f)
         {
-            var size = new Vector3(Width - 2f * WheelWidth, 2f * WheelRadius + ArchGap - Clearance, Axles.Front - Axles.Rear + 2f * ArchRadius);
-            draft.Body.Box(new Vector3(0f, Clearance + size.Y / 2f, (Axles.Front + Axles.Rear) / 2f), size, Black, Sides.Left | Sides.Right);
+            var size = new Vector3(
+                Width - 2f * WheelWidth, 2f * WheelRadius + ArchGap - Clearance, Axles.Front - Axles.Rear + 2f * ArchRadius);
+            draft.Body.Box(new Vector3(0f, Clearance + size.Y / 2f, (Axles.Front + Axles.Rear) / 2f), size, Black,
+                Sides.Left | Sides.Right);
         }
     }
 

@@ -26,9 +26,11 @@ internal static class CarDressing
         {
             float z = car.Tail + 0.3f, deck = car.DeckAt(z), y = deck + rise, half = car.HalfWidth - 0.1f, rear = z - chord * 0.75f;
             MeshBuilder mesh = car.Draft.Trim;
-            mesh.Slab([new(rear + chord, y), new(rear + chord * 0.6f, y + 0.04f), new(rear, y + 0.07f), new(rear + 0.06f, y)], -half, half, finish);
+            mesh.Slab([new(rear + chord, y), new(rear + chord * 0.6f, y + 0.04f), new(rear, y + 0.07f), new(rear + 0.06f, y)], -half, half,
+                finish);
             mesh.Mirrored(() => mesh
-                .Slab([new(z + 0.14f, deck - 0.08f), new(z, y + 0.01f), new(z - 0.12f, y + 0.01f), new(z - 0.04f, deck - 0.08f)], 0.46f, 0.5f, Plastic)
+                .Slab([new(z + 0.14f, deck - 0.08f), new(z, y + 0.01f), new(z - 0.12f, y + 0.01f), new(z - 0.04f, deck - 0.08f)], 0.46f,
+                    0.5f, Plastic)
                 .Slab([new(rear + chord, y - 0.04f), new(rear + 0.1f, y + 0.12f), new(rear - 0.04f, y + 0.12f), new(rear, y - 0.04f)],
                     half, half + 0.025f, Paint));
             return car;
@@ -54,7 +56,8 @@ internal static class CarDressing
         /// <summary>An air intake in each flank, raked forward.</summary>
         public CarBody SideIntakes(float z, float y, float height)
         {
-            Vector2[] outline = [new(z + 0.26f, y + height / 2f), new(z, y + height / 2f), new(z + 0.03f, y - height / 2f), new(z + 0.1f, y - height / 2f)];
+            Vector2[] outline = [new(z + 0.26f, y + height / 2f), new(z, y + height / 2f), new(z + 0.03f, y - height / 2f),
+                new(z + 0.1f, y - height / 2f)];
             car.Draft.Trim.Mirrored(() => car.Draft.Trim.Slab(outline, car.HalfWidth - 0.08f, car.HalfWidth + 0.008f, Black));
             return car;
         }
@@ -63,7 +66,8 @@ internal static class CarDressing
         public CarBody Diffuser()
         {
             for (int i = -2; i <= 2; i++)
-                car.Draft.Fine.Box(new Vector3(i * 0.14f, car.Clearance + 0.06f, car.Tail + 0.06f), new Vector3(0.02f, 0.16f, 0.32f), Black);
+                car.Draft.Fine.Box(new Vector3(i * 0.14f, car.Clearance + 0.06f, car.Tail + 0.06f), new Vector3(0.02f, 0.16f, 0.32f),
+                    Black);
             return car;
         }
 
@@ -71,8 +75,8 @@ internal static class CarDressing
         {
             float z = car.Nose + 0.15f, low = car.Clearance + 0.1f;
             MeshBuilder mesh = car.Draft.Trim;
-            mesh.Mirrored(() => mesh.Slab([new(z - 0.2f, low), new(z + 0.03f, low), new(z + 0.03f, top - 0.08f), new(z - 0.08f, top), new(z - 0.2f, top)],
-                0.3f, 0.36f, Plastic));
+            mesh.Mirrored(() => mesh.Slab([new(z - 0.2f, low), new(z + 0.03f, low), new(z + 0.03f, top - 0.08f), new(z - 0.08f, top),
+                new(z - 0.2f, top)], 0.3f, 0.36f, Plastic));
             foreach (float y in (float[])[top - 0.1f, (top + low) / 2f])
                 mesh.Cylinder(new Vector3(-0.46f, y, z - 0.02f), new Vector3(0.46f, y, z - 0.02f), 0.03f, Plastic, car.Draft.Round(8));
             return car;
@@ -85,7 +89,8 @@ internal static class CarDressing
             Vector3[] rail = [new(x, y - 0.14f, front + 0.1f), new(x, y, front), new(x, y, rear), new(x, y - 0.17f, rear - 0.08f)];
             mesh.Mirrored(() => mesh.Tube([.. rail.Select(point => (point, 0.028f))], Plastic, 4, capped: false));
             for (int i = 0; i < 3; i++)
-                car.Draft.Fine.Box(new Vector3(0f, y, float.Lerp(front, rear, 0.15f + 0.35f * i)), new Vector3(2f * x, 0.03f, 0.06f), Plastic);
+                car.Draft.Fine.Box(new Vector3(0f, y, float.Lerp(front, rear, 0.15f + 0.35f * i)), new Vector3(2f * x, 0.03f, 0.06f),
+                    Plastic);
             return car;
         }
 
@@ -116,7 +121,8 @@ internal static class CarDressing
             float y = car.RoofAt(z) + 0.08f;
             draft.Trim.Box(new Vector3(0f, y - 0.08f, z), new Vector3(1.16f, 0.08f, 0.22f), Plastic)
                 .Box(new Vector3(0f, y, z), new Vector3(0.2f, 0.1f, 0.2f), White);
-            foreach (var (x, colour, glare) in new[] { (-0.34f, Colour.Hex(0xFF2A30), draft.RedBeacon), (0.34f, Colour.Hex(0x2A6BFF), draft.BlueBeacon) })
+            Colour red = Colour.Hex(0xFF2A30), blue = Colour.Hex(0x2A6BFF);
+            foreach (var (x, colour, glare) in new[] { (-0.34f, red, draft.RedBeacon), (0.34f, blue, draft.BlueBeacon) })
             {
                 var centre = new Vector3(x, y + 0.01f, z);
                 draft.Body.BevelledBox(centre, new Vector3(0.48f, 0.13f, 0.25f), 0.035f, Lamp(colour.Shaded(0.65f), 0.3f));
@@ -135,13 +141,6 @@ internal static class CarDressing
                 var centre = new Vector3(side * ((x ?? car.HalfWidth) + 0.008f), y, z);
                 BlockLetters.Write(car.Draft.Trim, text, centre, Vector3.Right * side, height, finish);
             }
-            return car;
-        }
-
-        /// <summary>Whatever else this one car needs.</summary>
-        public CarBody With(Action<CarBody> draw)
-        {
-            draw(car);
             return car;
         }
     }

@@ -20,7 +20,7 @@ internal static class Cockpits
 
     public static SeatMount DrivingSeat(VehicleDraft draft, Vector3 hips, float floor, Finish upholstery)
     {
-        Vector3 hub = hips + new Vector3(0f, 0.37f, 0.43f);
+        Vector3 hub = hips + new Vector3(0f, 0.37f, 0.46f);
         if (draft.IsFull)
             draft.Steering = (new Pose(hub, Quaternion.FromAngles(22f, 0f, 0f)), SteeringWheel);
         return PassengerSeat(draft, SeatMount.Driver, hips, floor, upholstery) with { Hands = hub + Vector3.Back * 0.06f };
@@ -34,8 +34,8 @@ internal static class Cockpits
         {
             if (draft.IsFull)
             {
-                draft.Body.BevelledBox(Vector3.Up * 0.22f, new Vector3(0.5f, 0.62f, 0.12f), 0.05f, upholstery);
-                draft.Body.BevelledBox(Vector3.Up * 0.63f, new Vector3(0.25f, 0.18f, 0.1f), 0.04f, upholstery);
+                draft.Body.BevelledBox(Vector3.Up * 0.2f, new Vector3(0.5f, 0.6f, 0.12f), 0.05f, upholstery);
+                draft.Body.BevelledBox(Vector3.Up * 0.57f, new Vector3(0.22f, 0.13f, 0.09f), 0.04f, upholstery);
             }
             else if (!draft.IsFar)
             {

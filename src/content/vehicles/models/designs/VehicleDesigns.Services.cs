@@ -13,7 +13,8 @@ public static partial class VehicleDesigns
     { HasLivery = true };
 
     public static VehicleDesign PoliceInterceptor { get; } = new("Police interceptor", VehicleLayout.LowCar, PoliceNavy, draft =>
-        MuscleBody(draft, stripes: null, doors: White).BullBar(0.82f).LightBar(-0.45f).DoorLettering("POLICE", 0.62f, 0.19f, Fixed(PoliceNavy)))
+        MuscleBody(draft, stripes: null, doors: White).BullBar(0.82f).LightBar(-0.45f)
+            .DoorLettering("POLICE", 0.62f, 0.19f, Fixed(PoliceNavy)))
     { HasLivery = true };
 
     public static VehicleDesign PoliceOffRoader { get; } = new("Police off-roader", VehicleLayout.TallCar, PoliceNavy, draft =>

@@ -67,9 +67,11 @@ public static partial class VehicleDesigns
             Tumblehome = 0.2f,
         }
             .Draw().Headlamps(0.55f, 0.09f, slant: 0.05f).Grille(0.48f, 0.2f, 0.4f, bars: 1).Bumpers(Plastic, 0.11f)
-            .TailLamps(0.7f, 0.09f, from: 0.36f).Badge(0.7f, 0.33f).Strip(-1f, 0.4f, 0.22f, 0f, 0.7f, Plastic).Lip(-1.98f, 0.93f, 0.66f, Paint).Pipes(0.05f, -0.5f, 0.5f));
+            .TailLamps(0.7f, 0.09f, from: 0.36f).Badge(0.7f, 0.33f).Strip(-1f, 0.4f, 0.22f, 0f, 0.7f, Plastic)
+            .Lip(-1.98f, 0.93f, 0.66f, Paint).Pipes(0.05f, -0.5f, 0.5f));
 
     public static VehicleDesign Roadster { get; } = new("Roadster", VehicleLayout.LowCar, Palette.Pink, draft =>
+    {
         new CarBody(draft)
         {
             Profile = [(-2.05f, 0.76f), (-1.3f, 0.92f), (-0.3f, 0.86f), (0.6f, 0.88f), (1.5f, 0.83f), (2.05f, 0.7f)],
@@ -87,9 +89,10 @@ public static partial class VehicleDesigns
             SideStripe = White,
         }
             .Draw().RoundHeadlamps(0.6f, 0.1f, 0.66f).Grille(0.48f, 0.19f, 0.38f).Bumpers(Chrome, 0.08f)
-            .TailLamps(0.58f, 0.09f, 0.55f, 0.88f).Badge(0.59f, 0.25f).Pipes(0.045f, -0.45f, 0.45f)
-            .With(_ => draft.Trim.Mirrored(() =>
-                draft.Trim.Ellipsoid(new Vector3(0.42f, 0.92f, -1.25f), new Vector3(0.22f, 0.19f, 0.48f), Paint, draft.Round(12)))));
+            .TailLamps(0.58f, 0.09f, 0.55f, 0.88f).Badge(0.59f, 0.25f).Pipes(0.045f, -0.45f, 0.45f);
+        draft.Trim.Mirrored(() =>
+            draft.Trim.Ellipsoid(new Vector3(0.42f, 0.92f, -1.25f), new Vector3(0.22f, 0.19f, 0.48f), Paint, draft.Round(12)));
+    });
 
     public static VehicleDesign Muscle { get; } = new("Muscle car", VehicleLayout.LowCar, Palette.Orange, draft =>
         MuscleBody(draft, Black).Scoop(1.45f, 0.5f, Black));
@@ -114,7 +117,8 @@ public static partial class VehicleDesigns
             TopStripes = Black,
             SideStripe = White,
         }
-            .Draw().Headlamps(0.66f, 0.08f, slant: 0.03f).Grille(0.6f, 0.2f, bars: 0).Bumpers(Black, 0.14f, 0.09f).TailLamps(0.88f, 0.08f, 0.62f)
+            .Draw().Headlamps(0.66f, 0.08f, slant: 0.03f).Grille(0.6f, 0.2f, bars: 0).Bumpers(Black, 0.14f, 0.09f)
+            .TailLamps(0.88f, 0.08f, 0.62f)
             .Wing(0.48f, Black, 0.48f).Scoop(1.5f, 0.45f, Chrome).SpotLamps(-0.05f, 1.64f).Diffuser();
         draft.Thruster(new Vector3(-0.38f, 0.78f, -2.35f), 0.15f, 0.5f).Thruster(new Vector3(0.38f, 0.78f, -2.35f), 0.15f, 0.5f);
     })

@@ -68,10 +68,12 @@ public static partial class VehicleDesigns
         }
             .Draw().Headlamps(0.66f, 0.13f, 0.56f, 0.9f).Grille(0.63f, 0.2f, 0.48f, bars: 3).Bumpers(Chrome, 0.13f)
             .TailLamps(0.74f, 0.22f, 0.74f).Badge(0.8f, 0.7f).BackDoors(-1.17f).RoofRack().Pipes(0.04f, -0.55f);
-        draft.Trim.Ellipsoid(new Vector3(0.15f, 1.69f, -0.75f), new Vector3(0.3f, 0.045f, 1.2f), Fixed(Palette.Orange, 0.3f), draft.Round(12));
+        draft.Trim.Ellipsoid(
+            new Vector3(0.15f, 1.69f, -0.75f), new Vector3(0.3f, 0.045f, 1.2f), Fixed(Palette.Orange, 0.3f), draft.Round(12));
     });
 
-    private static CarBody SaloonBody(VehicleDraft draft, Finish? stripe = null, Finish? doors = null, WheelStyle wheels = WheelStyle.Alloy) =>
+    private static CarBody SaloonBody(
+        VehicleDraft draft, Finish? stripe = null, Finish? doors = null, WheelStyle wheels = WheelStyle.Alloy) =>
         new CarBody(draft)
         {
             Profile = [(-2.35f, 0.95f), (-1.6f, 1.01f), (0f, 0.97f), (0.95f, 0.97f), (1.85f, 0.9f), (2.3f, 0.79f)],
@@ -84,5 +86,6 @@ public static partial class VehicleDesigns
             DoorFinish = doors,
             RoofFinish = doors ?? Paint,
         }
-            .Draw().Headlamps(0.63f, 0.1f, slant: 0.03f).Grille(0.6f, 0.18f).TailLamps(0.76f, 0.12f, 0.45f).Badge(0.77f, 0.42f).BackDoors(-1.15f).Pipes(0.045f, -0.55f);
+            .Draw().Headlamps(0.63f, 0.1f, slant: 0.03f).Grille(0.6f, 0.18f).TailLamps(0.76f, 0.12f, 0.45f).Badge(0.77f, 0.42f)
+            .BackDoors(-1.15f).Pipes(0.045f, -0.55f);
 }

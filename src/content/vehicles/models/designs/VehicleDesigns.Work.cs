@@ -5,6 +5,8 @@ namespace Morvane.Content;
 // Tall and heavy vehicles.
 public static partial class VehicleDesigns
 {
+    private const float VanSide = 0.94f;
+
     public static VehicleDesign Pickup { get; } = new("Pickup", VehicleLayout.TallCar, Colour.Hex(0x3E8FB8), draft =>
         new CarBody(draft)
         {
@@ -81,12 +83,14 @@ public static partial class VehicleDesigns
             HasRearWindow = false,
         }
             .Draw().Headlamps(0.95f, 0.18f, 0.62f, 0.92f).Grille(1.02f, 0.5f, 0.5f, bars: 4).Bumpers(Chrome, 0.24f, 0.08f)
-            .TailLamps(0.95f, 0.14f, 0.6f, 0.92f).Pipes(0.05f, 0.7f).Lettering("MOVERS", cargo.Centre.Z, 2.45f, 0.55f, Paint, x: cargo.Max.X);
+            .TailLamps(0.95f, 0.14f, 0.6f, 0.92f).Pipes(0.05f, 0.7f)
+            .Lettering("MOVERS", cargo.Centre.Z, 2.45f, 0.55f, Paint, x: cargo.Max.X);
         draft.Body.BevelledBox(cargo.Centre, cargo.Size, 0.06f, White)
             .Slab([new(1.6f, 2.32f), new(1f, 2.85f), new(0.55f, 3.05f), new(0.55f, 2.3f)], -0.85f, 0.85f, Paint);
         draft.Trim.Box(cargo.Centre with { Y = 1.75f }, new Vector3(2.42f, 0.22f, 3.7f), Paint, Sides.Left | Sides.Right);
         for (int slat = 0; slat < 6; slat++)
-            draft.Trim.Plate(new Vector3(0f, 1.55f + slat * 0.275f, cargo.Min.Z - 0.01f), new Vector2(2f, 0.25f), Vector3.Back, Fixed(Palette.Steel));
+            draft.Trim.Plate(new Vector3(0f, 1.55f + slat * 0.275f, cargo.Min.Z - 0.01f), new Vector2(2f, 0.25f), Vector3.Back,
+                Fixed(Palette.Steel));
         draft.Hulls.Add(cargo);
     });
 
@@ -123,8 +127,6 @@ public static partial class VehicleDesigns
         draft.Trim.BevelledBox(new Vector3(0f, 2.76f, -1.6f), new Vector3(1.4f, 0.22f, 2f), 0.08f, Fixed(Palette.Steel));
     })
     { HasLivery = true };
-
-    private const float VanSide = 0.94f;
 
     private static CarBody VanBody(VehicleDraft draft, Finish stripe, WheelStyle wheels = WheelStyle.Hubcap)
     {

@@ -12,12 +12,13 @@ public static partial class VehicleDesigns
 
     public static IReadOnlyList<VehicleDesign> Police => field ??= [PoliceCruiser, PoliceInterceptor, PoliceOffRoader];
 
-    public static IReadOnlyList<VehicleDesign> All => field ??= [.. Drivable, .. Police, BankVan, StuntCar, Estate, Helicopter, FlyingCar, SpecialFlyer];
+    public static IReadOnlyList<VehicleDesign> All =>
+        field ??= [.. Drivable, .. Police, BankVan, StuntCar, Estate, Helicopter, FlyingCar, SpecialFlyer];
 
     /// <summary>Paints that suit any vehicle without a livery.</summary>
     public static IReadOnlyList<Colour> Paints => field ??=
     [
         Palette.Red, Palette.Orange, Palette.Green, Palette.Blue, Palette.Violet, Palette.Chalk, Palette.Steel, Palette.Iron,
-        Palette.Cream, Colour.Hex(0x56C8D8), Colour.Hex(0x9A2F48), Colour.Hex(0x27477F),
+        Palette.Cream, Colour.Hex(0x56C8D8), Colour.Hex(0xB02A45), Colour.Hex(0x27477F),
     ];
 }
