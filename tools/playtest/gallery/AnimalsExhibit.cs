@@ -7,15 +7,15 @@ public sealed class AnimalsExhibit : IExhibit
 
     public void Show(Studio studio)
     {
-        studio.Sheet("animals", Animals.All.Select(model => Standing(model)).Concat(Rides[..2].Select(model => Standing(model, true))), 4, 1.2f, new(42f));
+        studio.Sheet("animals", Animals.All.Select(model => Standing(model)).Concat(Rides[1..2].Select(model => Standing(model, true))), 4, 1.2f, new(42f));
         studio.Sheet("animals-side", Animals.All.Select(model => Standing(model)), 4, 1.3f, Viewpoint.Side);
-        studio.Sheet("animals-behind", Animals.All.Select(model => Standing(model, Rides.Contains(model))), from: new(150f, 20f));
-        studio.Sheet("animals-faces", Animals.All.Select(Face), from: new(25f, 6f));
+        studio.Sheet("animals-behind", Animals.All.Select(model => Standing(model, Rides.Contains(model))), 6, from: new(150f, 20f));
+        studio.Sheet("animals-faces", Animals.All.Select(Face), 4, 1.2f, from: new(25f, 6f));
         studio.Sheet("animals-wardrobe", Enumerable.Range(0, 6).Select(Dressed), 3, 1.2f, new(40f));
         foreach (AnimalModel model in Animals.All)
         {
             studio.Sheet($"strips/{model.Name.ToLowerInvariant()}-poses", model.Clips.All.Select(clip => Posed(model, clip)), 6, 1.2f, new(65f, 8f));
-            bool showsAll = model == Animals.Goat || model == Animals.Tiger;
+            bool showsAll = model == Animals.WingedGoat || model == Animals.Tiger;
             foreach (Clip clip in showsAll ? model.Clips.All : [model.Clips.Sprint])
                 Strip(studio, model, clip);
         }

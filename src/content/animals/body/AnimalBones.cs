@@ -5,6 +5,7 @@ public static class AnimalBones
 {
     public const string Hips = "Hips", Spine = "Spine", Chest = "Chest", Neck = "Neck", Head = "Head";
     public const string Jaw = "Jaw", Eyes = "Eyes", LeftEar = "LeftEar", RightEar = "RightEar";
+    public const string LeftWing = "LeftWing", RightWing = "RightWing";
 
     /// <summary>From root to tip.</summary>
     public static readonly string[] Tail = ["TailRoot", "TailMiddle", "TailTip"];

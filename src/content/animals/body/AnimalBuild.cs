@@ -56,7 +56,7 @@ public sealed record AnimalBuild
         float height = girdle.Height - 0.08f * girdle.Radius, ankle = Legs.Lower * 1.2f;
         (float Up, float Forward)[] bends = isFore
             ? [(1f, 0.05f), (0.62f, -0.05f), (Shank, 0.01f), (0f, 0.02f)]
-            : [(1f, -0.02f), (0.64f, 0.09f), (Shank * 1.1f, -0.12f), (0f, -0.08f)];
+            : [(1f, -0.04f), (0.64f, 0.02f), (Shank * 1.1f, -0.13f), (0f, -0.1f)];
         return Array.ConvertAll(bends, bend => new Vector3(side, float.Lerp(ankle, height, bend.Up), girdle.Forward + bend.Forward * height));
     }
 
@@ -73,6 +73,8 @@ public sealed record AnimalBuild
             (AnimalBones.Eyes, AnimalBones.Head, OnHead(new Vector3(0f, EyeHeight, 0.65f))),
             (AnimalBones.LeftEar, AnimalBones.Head, OnHead(Ear with { X = -Ear.X })),
             (AnimalBones.RightEar, AnimalBones.Head, OnHead(Ear)),
+            (AnimalBones.LeftWing, AnimalBones.Chest, Chest.Centre + new Vector3(-0.5f, 0.7f, -0.4f) * Chest.Radius),
+            (AnimalBones.RightWing, AnimalBones.Chest, Chest.Centre + new Vector3(0.5f, 0.7f, -0.4f) * Chest.Radius),
         ];
         AddChain(AnimalBones.Hips, AnimalBones.Tail, Array.ConvertAll(Tail, point => point.Centre));
         foreach (Limb limb in Enum.GetValues<Limb>())

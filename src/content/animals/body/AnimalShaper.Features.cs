@@ -1,32 +1,9 @@
 namespace Morvane.Content;
 
-// Faces and feet.
+// Ears, muzzles and feet.
 public sealed partial class AnimalShaper
 {
     private static readonly Colour Gullet = Colour.Hex(0x7A2B3A);
-
-    /// <summary>Big eyes that look ahead from either side of the skull.</summary>
-    /// <param name="spread">Degrees round the head from the muzzle.</param>
-    /// <param name="size">Their height from the middle, in skull radii.</param>
-    /// <param name="iris">Their colour.</param>
-    /// <param name="frown">Degrees that the brows slope toward the nose; less than none looks gentle.</param>
-    /// <param name="brow">The brows' colour, if not a darker coat.</param>
-    public void Eyes(float spread, float size, Colour iris, float frown = -8f, Colour? brow = null)
-    {
-        OnHead(mesh => AtEachEye(mesh, spread, size, () => mesh
-            .Ellipsoid(new Vector3(0f, 0.06f, -0.06f), new Vector3(0.98f, 1.12f, 0.42f), Palette.Ink, Sides(12))
-            .Ellipsoid(Vector3.Zero, new Vector3(0.86f, 1f, 0.48f), Finish.Glowing(Colour.White, 0.6f), Sides(12))
-            .Ellipsoid(new Vector3(-0.14f, -0.03f, 0.24f), new Vector3(0.62f, 0.74f, 0.32f), Finish.Glowing(iris, 0.4f), Sides(12))
-            .Ellipsoid(new Vector3(-0.17f, -0.03f, 0.38f), new Vector3(0.41f, 0.52f, 0.23f), Palette.Ink, Sides(10))
-            .Ball(new Vector3(0.02f, 0.27f, 0.52f), 0.17f, Finish.Glowing(Colour.White), Sides(6))), AnimalBones.Eyes);
-        OnHead(mesh => mesh.Mirrored(() =>
-        {
-            float slope = MathF.Tan(Maths.Radians(frown)) * size * 0.8f, height = build.EyeHeight + size * 1.25f;
-            (Vector3, float) Point(float round, float rise, float radius) =>
-                (Head.Exit(Vector3.Up * (height + rise), Quaternion.FromYaw(spread + round * size * 55f) * Vector3.Forward), radius * size);
-            mesh.Tube([Point(-1f, -slope, 0.16f), Point(0f, size * 0.12f, 0.22f), Point(1.1f, slope, 0.08f)], brow ?? coat.Shaded(0.55f), Sides(5));
-        }));
-    }
 
     /// <summary>Pointed ears, each from its root along <paramref name="reach"/>.</summary>
     public void Ears(Vector3 reach, float width, Colour outside, Colour inside) => EachEar(mesh =>
@@ -50,7 +27,7 @@ public sealed partial class AnimalShaper
         mesh =>
         {
             Vector3 hinge = new(0f, -0.5f, 0.2f), top = Vector3.Up * radius * 0.42f;
-            new Sculpt(colour, 0.17f, 0.1f).Limb(hinge, radius * 1.35f, chin, radius, squash: new Vector3(1f, 0.62f, 1f))
+            new Sculpt(colour, 0.19f, 0.1f).Limb(hinge, radius * 1.35f, chin, radius, squash: new Vector3(1f, 0.62f, 1f))
                 .Paint(Gullet, Regions.Streak(hinge + top * 2.2f, radius, chin + top * 1.7f, radius * 0.85f))
                 .AddTo(mesh, coarseness);
             mesh.Ellipsoid(Vector3.Lerp(hinge, chin, 0.85f) + top * 1.3f, new Vector3(0.6f, 0.22f, 0.95f) * radius, Palette.Pink, Sides(8));
@@ -80,18 +57,16 @@ public sealed partial class AnimalShaper
     public void Hooves(Colour colour) => EachFoot(mesh => mesh.Lathe(
         new Vector3(0f, 0f, 0.1f), [new(0f, 0f), new(1.42f, 0f), new(1.42f, 0.25f), new(1.14f, 1.45f), new(0f, 1.6f)], colour, Sides(10)));
 
-    public void Paws(Colour colour, Colour? toes = null, float length = 1.5f) => EachFoot(mesh =>
+    public void Paws(Colour colour, Colour? toes = null, float length = 1.4f) => EachFoot(mesh =>
     {
-        mesh.Ellipsoid(new Vector3(0f, 0.8f, length - 1.15f), new Vector3(1.22f, 0.82f, length), colour, Sides(10));
+        Vector2[] pad = [new(0f, 0f), new(1.1f, 0.02f), new(1.24f, 0.5f), new(1.12f, 1.1f), new(0.7f, 1.9f), new(0f, 2f)];
+        using (mesh.At(Vector3.Forward * (length - 1.2f), scale: new Vector3(1f, 1f, length / 1.2f)))
+            mesh.Lathe(Vector3.Zero, pad, colour, Sides(12), crease: 180f);
         for (int toe = -1; toe <= 1; toe++)
-            mesh.Ellipsoid(new Vector3(0.66f * toe, 0.46f, 2f * length - 1.58f - 0.26f * Math.Abs(toe)), new Vector3(0.42f, 0.46f, 0.56f), toes ?? colour, Sides(6));
-    });
-
-    private void AtEachEye(MeshBuilder mesh, float spread, float size, Action draw) => mesh.Mirrored(() =>
-    {
-        Vector3 place = Head.Exit(Vector3.Up * build.EyeHeight, Quaternion.FromYaw(spread) * Vector3.Forward);
-        using (mesh.At(place, Quaternion.Looking(Head.NormalAt(place) + Vector3.Forward * 0.15f), new Vector3(size)))
-            draw();
+        {
+            var place = new Vector3(0.66f * toe, 0.42f, 2f * length - 1.42f - 0.26f * Math.Abs(toe));
+            mesh.Ellipsoid(place, new Vector3(0.4f, 0.42f, 0.52f), toes ?? colour, Sides(7));
+        }
     });
 
     private void EachEar(Action<MeshBuilder> draw) => OnHead(mesh => mesh.Mirrored(() =>

@@ -15,13 +15,12 @@ public sealed partial class AnimalShaper
     {
         (this.build, this.skeleton, this.coat) = (build, skeleton, coat);
         Body = new Sculpt(coat, Cell, build.Chest.Radius * 0.35f);
-        Head = new Sculpt(coat, 0.19f, 0.35f);
-        Tail = new Sculpt(coat, MathF.Min(Cell, build.Tail.Max(point => point.Radius) * 0.75f), build.Tail[1].Radius * 0.5f);
+        Head = new Sculpt(coat, 0.2f, 0.35f);
+        Tail = new Sculpt(coat, MathF.Min(Cell, build.Tail.Max(point => point.Radius) * 0.6f), build.Tail[1].Radius * 0.05f);
         ShapeTrunk();
         ShapeLeg(Limb.RightHand, Limb.LeftHand, build.Chest.Radius * 0.52f);
         ShapeLeg(Limb.RightFoot, Limb.LeftFoot, build.Rump.Radius * 0.72f);
-        foreach (var (i, bone) in AnimalBones.Tail.Index())
-            Tail.Following(skeleton.IndexOf(bone)).Limb(build.Tail[i].Centre, build.Tail[i].Radius, build.Tail[i + 1].Centre, build.Tail[i + 1].Radius);
+        ShapeTail();
     }
 
     /// <summary>Trunk, neck and legs, in metres.</summary>
@@ -32,7 +31,7 @@ public sealed partial class AnimalShaper
 
     public Sculpt Tail { get; }
 
-    private float Cell => build.Chest.Radius * 0.185f;
+    private float Cell => build.Chest.Radius * 0.2f;
 
     /// <summary>The body, for lumps that move with a bone.</summary>
     public Sculpt BodyAt(string bone) => Body.Following(skeleton.IndexOf(bone));
@@ -58,8 +57,8 @@ public sealed partial class AnimalShaper
             draw(mesh);
     });
 
-    /// <summary>Locks of hair or scales along the neck or back, from one point inside the body to another, standing out along a direction.</summary>
-    public void Crest(Bulk from, Bulk to, int count, Vector3 outward, Finish finish, float girth = 0.5f, float thinness = 0.5f, bool onTail = false)
+    /// <summary>Plates along the back, from one point inside the body to another, standing out along a direction.</summary>
+    public void Crest(Bulk from, Bulk to, int count, Vector3 outward, Finish finish, bool onTail = false)
     {
         Action<Action<MeshBuilder>> on = onTail ? OnTail : OnBody;
         on(mesh =>
@@ -68,10 +67,32 @@ public sealed partial class AnimalShaper
             {
                 float t = i / (count - 1f), length = float.Lerp(from.Radius, to.Radius, t);
                 Vector3 root = (onTail ? Tail : Body).Exit(Vector3.Lerp(from.Centre, to.Centre, t), outward);
-                Leaf(mesh, root - outward.Unit * length * 0.35f, outward.Unit * length * 1.35f, length * girth, Vector3.Right, finish, thinness);
+                Leaf(mesh, root - outward.Unit * length * 0.35f, outward.Unit * length * 1.35f, length * 0.6f, Vector3.Right, finish);
             }
         });
     }
+
+    /// <summary>Thick locks along the neck, from one point inside it to another, that sweep back toward the tail.</summary>
+    public void Mane(Bulk from, Bulk to, int locks, Colour colour) => OnBody(mesh =>
+    {
+        Vector3 up = (to.Centre - from.Centre).Unit, outward = Vector3.Cross(up, Vector3.Right);
+        var hair = new Sculpt(colour, Cell * 0.7f, Cell);
+        for (int i = 0; i < locks; i++)
+        {
+            float t = i / (locks - 1f), radius = float.Lerp(from.Radius, to.Radius, t);
+            Vector3 root = Body.Exit(Vector3.Lerp(from.Centre, to.Centre, t), outward);
+            hair.Limb(root, radius, root + (outward * 1.35f - up * 1.7f) * radius, radius * 0.3f, squash: new Vector3(0.8f, 1f, 1f));
+        }
+        hair.AddTo(mesh, coarseness);
+    });
+
+    /// <summary>Adds any shapes, in metres from the root of the right wing, and their mirror image.</summary>
+    public void Wings(Action<MeshBuilder> draw) => parts.Add(mesh => mesh.Mirrored(() =>
+    {
+        mesh.Skin = skeleton.Rigid(mesh.IsMirrored ? AnimalBones.LeftWing : AnimalBones.RightWing);
+        using (mesh.At(skeleton[AnimalBones.RightWing].Position))
+            draw(mesh);
+    }));
 
     /// <summary>A pointed, flattened shape, whose flat side looks along <paramref name="facing"/>.</summary>
     public void Leaf(MeshBuilder mesh, Vector3 root, Vector3 reach, float width, Vector3 facing, Finish finish, float thinness = 0.45f)
@@ -122,15 +143,29 @@ public sealed partial class AnimalShaper
             build.NeckRoot, build.Neck.Base, skeleton[AnimalBones.Head].Position, build.Neck.Top, squash: squash with { X = MathF.Min(1f, build.Width) });
     }
 
+    private void ShapeTail()
+    {
+        const int Steps = 3;
+        Curve up = Along(point => point.Height), forward = Along(point => point.Forward), radius = Along(point => point.Radius);
+        for (int i = 0; i < AnimalBones.Tail.Length * Steps; i++)
+        {
+            float from = i / (float)Steps, to = (i + 1f) / Steps;
+            Tail.Following(skeleton.IndexOf(AnimalBones.Tail[i / Steps]))
+                .Limb(new(0f, up.At(from), forward.At(from)), radius.At(from), new(0f, up.At(to), forward.At(to)), radius.At(to));
+        }
+
+        Curve Along(Func<Bulk, float> measure) => Curve.Through([.. build.Tail.Select((point, i) => ((float)i, measure(point)))]);
+    }
+
     private void ShapeLeg(Limb right, Limb left, float topRadius)
     {
         Vector3[] joints = build.JointsOf(right);
         var (upper, lower) = build.Legs;
-        float[] radii = [MathF.Max(topRadius, upper * 1.15f), AnimalBones.IsFore(right) ? upper : upper * 1.15f, lower * 1.08f, lower];
+        float[] radii = [MathF.Max(topRadius, upper * 1.15f), AnimalBones.IsFore(right) ? upper : upper * 1.2f, lower * 1.08f, lower * 0.96f];
         for (int i = 0; i < joints.Length - 1; i++)
         {
             Body.Following(skeleton.IndexOf(AnimalBones.Leg(right)[i]), skeleton.IndexOf(AnimalBones.Leg(left)[i]))
-                .Limb(joints[i], radii[i], joints[i + 1], radii[i + 1], i == 0 ? upper * 0.7f : lower * 0.35f, i == 0 ? new Vector3(0.8f, 1f, 1f) : null);
+                .Limb(joints[i], radii[i], joints[i + 1], radii[i + 1], i == 0 ? upper * 1.1f : lower * 0.2f, i == 0 ? new Vector3(0.8f, 1f, 1f) : null);
         }
     }
 }

@@ -41,12 +41,22 @@ public sealed partial class AnimalClips(AnimalModel animal)
         .At(0.42f, Standing, Pace.Smooth)
         .End();
 
+    /// <summary>Treading air, on wings.</summary>
+    public Clip Hover => field ??= Standing.Carried().Cycle("Hover", 0.55f, (pose, phase) => Flapping(pose, phase).Tilt(-18f).Neck(8f).Head(10f)
+        .Forefeet(0.26f + 0.03f * Rhythm.Cosine(phase), 0.08f, 0.9f).Hindfeet(0.06f, -0.2f + 0.04f * Rhythm.Cosine(phase), 0.8f));
+
+    public Clip Fly => field ??= Airborne.Carried().Cycle("Fly", 0.42f, (pose, phase) => Flapping(pose, phase).Neck(24f).Head(-22f).Ears(40f)
+        .Forefeet(0.55f, 0.62f, 0.3f).Hindfeet(0.5f, -0.72f, 1f));
+
     public IReadOnlyList<Clip> All =>
-        [Idle, Walk, Run, Sprint, CrouchIdle, CrouchWalk, StrafeLeft, StrafeRight, StrafeBack, Jump, Fall, Land, Attack, HeavyAttack, Flinch, Death, Cheer];
+    [
+        Idle, Walk, Run, Sprint, CrouchIdle, CrouchWalk, StrafeLeft, StrafeRight, StrafeBack, Jump, Fall, Land, Hover, Fly,
+        Attack, HeavyAttack, Flinch, Death, Cheer,
+    ];
 
     private AnimalStance Airborne => Standing.Tilt(-3f).Spine(-5f).Neck(10f).Head(-8f).Ears(20f).Tail(18f).Forefeet(0.42f, 0.45f, 0.55f).Hindfeet(0.32f, -0.58f, 1f);
 
-    /// <summary>Idle, walk, run and sprint by a parameter in metres a second. The feet keep up until twice the sprint's speed.</summary>
+    /// <summary>Idle, walk, run and sprint by a parameter in metres a second. Past the sprint, the gallop quickens up to twice its speed.</summary>
     public LineBlend BySpeed(string speed)
     {
         Clip bolt = (AnimalGait.Gallop with { Seconds = 0.38f, Contact = 0.125f, Stride = 0.9f }).ToClip("Bolt", animal);
@@ -69,9 +79,13 @@ public sealed partial class AnimalClips(AnimalModel animal)
     {
         float breath = Rhythm.Sine(2f * phase), glance = Rhythm.Hump((phase - 0.15f) * 3.2f) - Rhythm.Hump((phase - 0.6f) * 3.2f);
         return pose.Body(-0.012f + 0.008f * breath, 0f, 0.012f * Rhythm.Sine(phase)).Neck(2f * Rhythm.Sine(2f * phase - 0.15f), 9f * glance)
-            .Head(0f, 13f * glance, 6f * glance).Jaw(2f + 2f * breath).Lids(Rhythm.Hump((phase - 0.3f) * 30f) + Rhythm.Hump((phase - 0.88f) * 30f))
+            .Head(0f, 13f * glance, 6f * glance).Jaw(2f + 2f * breath).Wings(5f * breath)
+            .Lids(Rhythm.Hump((phase - 0.3f) * 30f) + Rhythm.Hump((phase - 0.88f) * 30f))
             .Ears(0f, 25f * Rhythm.Hump((phase - 0.52f) * 20f)).Tail(2f * breath, 9f * Rhythm.Sine(3f * phase), 15f * Rhythm.Sine(3f * phase - 0.2f));
     }
+
+    private static AnimalStance Flapping(AnimalStance pose, float phase) => pose.Body(0.05f * Rhythm.Sine(phase - 0.15f))
+        .Wings(32f + 42f * Rhythm.Sine(phase), 16f + 12f * Rhythm.Cosine(phase)).Tail(8f * Rhythm.Cosine(phase));
 
     private Clip Shuffling(string name, float heading) => (AnimalGait.Shuffle with { Heading = heading }).ToClip(name, animal);
 }

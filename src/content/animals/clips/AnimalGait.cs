@@ -106,6 +106,7 @@ public sealed record AnimalGait
         pose = pose.Body(-Crouch + Bob * Rhythm.Cosine(2f * phase) + 0.035f * Bound * Rhythm.Cosine(2f * phase - 0.9f))
             .Tilt(7f * rock, 0f, 0.6f * Sway * Rhythm.Cosine(phase)).Spine(10f * gather, Sway * Rhythm.Sine(phase))
             .Neck(neck, -Sway * Rhythm.Sine(phase)).Head(-0.85f * neck - 4f * rock).Jaw(9f * Bound)
+            .Wings((6f + 20f * Eagerness) * (1f + Rhythm.Sine(phase)))
             .Ears(22f * Eagerness + 20f * Stoop + 9f * Eagerness * Rhythm.Sine(2f * phase))
             .Tail(14f * Eagerness + 12f * Bound * Rhythm.Cosine(phase - 0.9f), 3f * Sway * Rhythm.Sine(phase), 4f * Sway * Rhythm.Sine(phase - 0.2f));
         return Enum.GetValues<Limb>().Aggregate(pose, (stepping, limb) => Step(stepping, limb, phase));

@@ -29,6 +29,8 @@ public sealed partial class AnimalStance
         Turn(pose, AnimalBones.Jaw, values[JawAt], 0f);
         Turn(pose, AnimalBones.LeftEar, -values[EarsAt] - values[EarsAt + 1], -values[EarsAt] - values[EarsAt + 1]);
         Turn(pose, AnimalBones.RightEar, -values[EarsAt], values[EarsAt]);
+        Turn(pose, AnimalBones.LeftWing, 0f, values[WingsAt + 1], values[WingsAt]);
+        Turn(pose, AnimalBones.RightWing, 0f, -values[WingsAt + 1], -values[WingsAt]);
         pose[Skeleton.IndexOf(AnimalBones.Eyes)].Scale = new Vector3(1f, Maths.Mix(1f, ShutEye, values[LidsAt]), 1f);
         foreach (var (i, bone) in AnimalBones.Tail.Index())
             Turn(pose, bone, values[TailAt] / (i + 1f), -float.Lerp(values[TailAt + 1], values[TailAt + 2], i / 2f));

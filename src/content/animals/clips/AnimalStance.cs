@@ -7,7 +7,7 @@ namespace Morvane.Content;
 public sealed partial class AnimalStance : KeyPose<AnimalStance>
 {
     private const int ShiftAt = 0, TiltAt = 3, SpineAt = 6, NeckAt = 8, HeadAt = 10, JawAt = 13, LidsAt = 14, EarsAt = 15, TailAt = 17;
-    private const int CarriedAt = 20, FeetAt = 21, PerFoot = 4, ChannelCount = FeetAt + 4 * PerFoot;
+    private const int WingsAt = 20, CarriedAt = 22, FeetAt = 23, PerFoot = 4, ChannelCount = FeetAt + 4 * PerFoot;
 
     private readonly AnimalModel animal;
 
@@ -41,6 +41,9 @@ public sealed partial class AnimalStance : KeyPose<AnimalStance>
     public AnimalStance Ears(float back, float flick = 0f) => With(EarsAt, back, flick);
 
     public AnimalStance Tail(float lift, float swing = 0f, float tipSwing = 0f) => With(TailAt, lift, swing, tipSwing);
+
+    /// <summary>Beats any wings down from where they are held, and sweeps them forward.</summary>
+    public AnimalStance Wings(float down, float forward = 0f) => With(WingsAt, down, forward);
 
     /// <summary>At 1 the feet go with the trunk, as they do in the air, instead of keeping to the ground.</summary>
     public AnimalStance Carried(float share = 1f) => With(CarriedAt, share);

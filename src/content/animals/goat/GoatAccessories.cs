@@ -34,7 +34,7 @@ public static class GoatAccessories
 
     public static IReadOnlyList<(string Name, Mesh Mesh)> Shoes => field ??=
     [
-        ("Trainer", Shoe(Palette.Red, Palette.Chalk, 2.6f, mesh => mesh.Ellipsoid(new(0f, 0.8f, 1.9f), new(1.2f, 0.7f, 0.9f), Palette.Chalk, 8))),
+        ("Trainer", Shoe(Palette.Red, Palette.Chalk, 2.6f, mesh => mesh.Ellipsoid(new(0f, 0.9f, 1.95f), new(1.4f, 0.9f, 1.05f), Palette.Chalk, 8))),
         ("Wellington", Shoe(Finish.Glossy(Palette.Yellow, 0.25f), Palette.Iron, 4.2f)),
         ("Cowboy boot", Shoe(Palette.Wood, Palette.Rubber, 3.8f, mesh => mesh.Cylinder(new(-0.1f, 1.3f, -2f), new(0.1f, 1.3f, -2f), 0.65f, Palette.Steel, 5))),
         ("Slipper", Shoe(Palette.Pink, Palette.Chalk, 2f, mesh => mesh.Ball(new(0f, 1.8f, 1.8f), 0.8f, Palette.Chalk, 8))),
@@ -46,12 +46,12 @@ public static class GoatAccessories
 
     private static Mesh Spectacles(Vector2[] lens, Finish frame, Colour glass) => MeshBuilder.Make(mesh => mesh.Mirrored(() =>
     {
-        var place = new Pose(new Vector3(0.63f, 0.24f, 0.93f), yaw: 32f);
+        var place = new Pose(new Vector3(0.66f, 0.26f, 1f), yaw: 34f);
         Vector3[] rim = Outlines.Place(lens, place);
         mesh.Polygon(Finish.Glossy(glass, 0.4f), place.Forward, rim).Polygon(glass, -place.Forward, rim)
             .Tube([.. rim.Append(rim[0]).Select(point => (point, 0.06f))], frame, 5)
-            .Tube([(new(0f, 0.4f, 1.12f), 0.05f), (new(0.3f, 0.34f, 1.13f), 0.05f)], frame, 5)
-            .Tube([(new(0.98f, 0.3f, 0.7f), 0.05f), (new(0.95f, 0.42f, 0.1f), 0.05f), (new(0.76f, 0.5f, -0.3f), 0.05f)], frame, 5);
+            .Tube([(new(0f, 0.42f, 1.2f), 0.05f), (new(0.36f, 0.36f, 1.2f), 0.05f)], frame, 5)
+            .Tube([(new(1f, 0.3f, 0.77f), 0.05f), (new(0.95f, 0.42f, 0.1f), 0.05f), (new(0.76f, 0.5f, -0.3f), 0.05f)], frame, 5);
     }));
 
     private static Mesh Hat(Action<MeshBuilder> draw) => MeshBuilder.Make(mesh =>

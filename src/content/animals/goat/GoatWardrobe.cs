@@ -38,7 +38,7 @@ public sealed class GoatWardrobe
     private static Mesh ShirtMesh => field ??= MeshBuilder.Make(mesh =>
     {
         AnimalModel goat = Animals.Goat;
-        Region cut = Regions.Above(0.34f).And(point => -0.13f - point.Z).And(Regions.Beyond(new Vector3(0f, 0.81f, 0.31f), new Vector3(0f, -1f, -0.6f)));
+        Region cut = Regions.Above(0.33f).And(point => -0.09f - point.Z).And(Regions.Beyond(new Vector3(0f, 0.81f, 0.31f), new Vector3(0f, -1f, -0.6f)));
         mesh.Skin = goat.Shaper.BodyWeights;
         goat.Shaper.Body.AddTo(mesh, only: cut, lift: ShirtLift, cloth: _ => Colour.White);
         foreach (ref Vertex vertex in mesh.Vertices)

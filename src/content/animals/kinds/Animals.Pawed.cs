@@ -18,19 +18,21 @@ public static partial class Animals
         Mouth = new(0f, -0.58f, 1.1f),
     }, tiger =>
     {
-        tiger.Body.Paint(Milk, Oval(new(0f, 0.46f, 0f), new(0.17f, 0.14f, 0.6f)), Oval(new(0f, 0.72f, 0.66f), new(0.15f, 0.27f, 0.2f)), Below(0.12f))
-            .Paint(Soot, Stripes(0.19f, 0.56f, 1f).And(point => point.Z - 0.56f), Stripes(0.15f, 0f, 0.3f, Vector3.Up).And(Above(0.2f)).And(Below(0.52f)).And(point => 0.15f - MathF.Abs(point.X)));
+        Vector3[] legStripes = [new(0f, 0.24f, 0.27f), new(0f, 0.38f, 0.22f), new(0f, 0.24f, -0.66f), new(0f, 0.39f, -0.64f)];
+        tiger.Body.Paint(Milk, Oval(new(0f, 0.48f, 0f), new(0.16f, 0.1f, 0.3f)), Oval(new(0f, 0.72f, 0.66f), new(0.15f, 0.27f, 0.2f)), Below(0.12f))
+            .Paint(Soot, Stripes(0.2f, 0.56f, 1f).And(point => MathF.Abs(point.Z + 0.09f) - 0.6f))
+            .Paint(Soot, [.. legStripes.Select(at => Streak(at, 0.045f, at + new Vector3(0f, 0.02f, 0.16f), 0.026f).RightThrough())]);
         tiger.Tail.Paint(Soot, point => 0.25f - MathF.Sin((point.Y * Maths.Fraction(-1f, -1.3f, point.Z) * 0.8f - point.Z) * 27f), Above(1.04f));
         tiger.Head.Egg(default, new(1f, 0.9f, 0.92f)).Limb(new(0.5f, -0.3f, 0.05f), 0.5f, new(1.15f, -0.42f, -0.15f), 0.14f, 0.2f)
             .Limb(new(0f, 0f, 0.5f), 0.38f, new(0f, -0.16f, 1f), 0.26f).Ball(new(0.23f, -0.38f, 0.92f), 0.31f, 0.12f)
-            .Paint(Milk, Beyond(new(0f, -0.24f, 0f), new(0f, -1f, 0.04f)), Spot(new(0.48f, 0.3f, 0.75f), 0.36f))
+            .Paint(Milk, Beyond(new(0f, -0.24f, 0f), new(0f, -1f, 0.04f)), Spot(new(0.5f, 0.26f, 0.74f), 0.31f))
             .Paint(Soot, Streak(new(0f, 0.9f, -0.2f), 0.15f, new(0f, 0.55f, 0.72f), 0.07f), Streak(new(0f, 0.8f, 0.45f), 0.12f, new(0.42f, 0.76f, 0.3f), 0.07f),
                 Streak(new(0f, 0.9f, -0.05f), 0.13f, new(0.5f, 0.76f, -0.15f), 0.08f), Streak(new(1f, 0.12f, -0.3f), 0.17f, new(0.9f, 0f, 0.42f), 0.07f),
                 Streak(new(1.08f, -0.3f, -0.15f), 0.15f, new(0.75f, -0.36f, 0.5f), 0.08f), Streak(new(0f, 0.55f, -0.75f), 0.15f, new(0.7f, 0.3f, -0.58f), 0.08f));
         tiger.Jaw(new(0f, -0.7f, 0.8f), 0.32f, Milk);
         tiger.Nose(new(0f, -0.2f, 1f), 0.2f, Colour.Hex(0xD9707A));
-        tiger.Fangs(new(0.27f, -0.6f, 1.03f), 0.24f);
-        tiger.Eyes(30f, 0.22f, Colour.Hex(0x7DBE3C), 16f, Soot);
+        tiger.Fangs(new(0.27f, -0.6f, 0.98f), 0.19f);
+        tiger.Eyes(32f, 0.23f, Colour.Hex(0x7DBE3C), 15f, Soot);
         tiger.RoundEars(0.32f, Soot, Milk);
         tiger.Paws(Milk);
     });
@@ -40,10 +42,10 @@ public static partial class Animals
         Rump = new(0.72f, -0.36f, 0.18f),
         Belly = new(0.72f, -0.05f, 0.17f),
         Chest = new(0.71f, 0.25f, 0.24f),
-        Head = new(1.08f, 0.6f, 0.19f),
+        Head = new(1.07f, 0.62f, 0.205f),
         Tail = [new(0.8f, -0.5f, 0.045f), new(0.76f, -0.7f, 0.095f), new(0.64f, -0.9f, 0.11f), new(0.6f, -1.15f, 0.025f)],
         Neck = (0.21f, 0.15f),
-        Legs = (0.07f, 0.045f),
+        Legs = (0.078f, 0.05f),
         Shank = 0.26f,
         HeadTilt = 5f,
         Width = 0.84f,
@@ -52,9 +54,10 @@ public static partial class Animals
     }, wolf =>
     {
         Colour dark = Colour.Hex(0x4B556B);
-        wolf.BodyAt(AnimalBones.Chest).Limb(new(0f, 0.8f, 0.44f), 0.14f, new(0f, 0.54f, 0.5f), 0.03f, 0.04f)
-            .Paint(dark, Oval(new(0f, 0.98f, -0.05f), new(0.26f, 0.22f, 0.58f)))
-            .Paint(Milk, Oval(new(0f, 0.72f, 0.56f), new(0.15f, 0.3f, 0.2f)), Oval(new(0f, 0.5f, 0f), new(0.1f, 0.12f, 0.42f)), Below(0.26f));
+        wolf.BodyAt(AnimalBones.Chest).Limb(new(0f, 0.82f, 0.46f), 0.15f, new(0f, 0.62f, 0.42f), 0.09f)
+            .Limb(new(0.06f, 0.92f, 0.44f), 0.13f, new(0.14f, 0.82f, 0.28f), 0.09f)
+            .Paint(dark, Oval(new(0f, 1.04f, 0f), new(0.3f, 0.28f, 0.66f)))
+            .Paint(Milk, Oval(new(0f, 0.72f, 0.56f), new(0.15f, 0.3f, 0.2f)), Below(0.26f));
         wolf.Tail.Paint(Milk, point => point.Z + 0.98f);
         wolf.Head.Egg(default, new(0.95f, 0.88f, 0.95f)).Limb(new(0.5f, -0.25f, 0f), 0.48f, new(1.25f, -0.5f, -0.35f), 0.12f, 0.2f)
             .Limb(new(0f, -0.18f, 0.6f), 0.48f, new(0f, -0.26f, 1.62f), 0.28f)
@@ -62,10 +65,9 @@ public static partial class Animals
         wolf.Jaw(new(0f, -0.58f, 1.45f), 0.24f, Milk);
         wolf.Nose(new(0f, -0.26f, 1.62f), 0.21f, Soot);
         wolf.Fangs(new(0.2f, -0.44f, 1.5f), 0.26f);
-        wolf.Eyes(35f, 0.23f, Palette.Yellow, 22f, Soot);
+        wolf.Eyes(37f, 0.26f, Palette.Yellow, 22f, Soot);
         wolf.Ears(new(0.25f, 1.05f, -0.05f), 0.38f, dark, Milk);
         wolf.Paws(Milk);
-        wolf.Crest(new(0.8f, 0.18f, 0.1f), new(1f, 0.5f, 0.14f), 4, new(0f, 0.6f, -1f), dark, 0.55f, 1f);
     });
 
     public static AnimalModel Panda => field ??= new("Panda", Milk, new()
@@ -88,18 +90,18 @@ public static partial class Animals
         panda.Body.Paint(Soot, point => MathF.Abs(point.Z - 0.33f) - 0.36f + 0.21f * point.Y, Streak(new(0.3f, 0.55f, -0.4f), 0.3f, new(0.24f, 0f, -0.46f), 0.3f));
         panda.Head.Egg(default, new(1f, 0.9f, 0.88f)).Ball(new(0.38f, -0.28f, 0.12f), 0.56f).Egg(new(0f, -0.3f, 0.76f), new(0.42f, 0.3f, 0.38f), 0.15f)
             .Paint(Soot, Streak(new(0.4f, 0.16f, 0.8f), 0.27f, new(0.58f, -0.08f, 0.74f), 0.29f));
-        panda.Jaw(new(0f, -0.6f, 0.72f), 0.28f, Milk);
+        panda.Jaw(new(0f, -0.58f, 0.68f), 0.26f, Milk);
         panda.Nose(new(0f, -0.3f, 0.8f), 0.19f, Soot);
-        panda.Eyes(30f, 0.16f, Hazel, brow: Soot);
+        panda.Eyes(30f, 0.175f, Hazel, brow: Soot);
         panda.RoundEars(0.33f, Soot, Palette.Iron);
-        panda.Paws(Soot, Palette.Iron, 1.35f);
+        panda.Paws(Soot, Palette.Iron, 1.3f);
     })
     { Livery = Palette.Green };
 
-    /// <summary>Wavy bands across an axis, that grow from nothing at one height to their full width at another.</summary>
-    private static Region Stripes(float spacing, float tipHeight, float fullHeight, Vector3? axis = null) => point =>
+    /// <summary>Wavy bands round the body, that grow from nothing at one height to their full width at another.</summary>
+    private static Region Stripes(float spacing, float tipHeight, float fullHeight) => point =>
     {
-        float along = Vector3.Dot(point, axis ?? Vector3.Forward) + 0.02f * MathF.Sin(point.Y * 15f + point.Z * 9f);
-        return Maths.Bounce(along, spacing / 2f) - spacing * 0.24f * MathF.Sqrt(Maths.Fraction(tipHeight, fullHeight, point.Y));
+        float along = point.Z + 0.02f * MathF.Sin(point.Y * 15f + point.Z * 9f);
+        return Maths.Bounce(along, spacing / 2f) - spacing * (0.25f * MathF.Sqrt(Maths.Fraction(tipHeight, fullHeight, point.Y)) - 0.02f);
     };
 }

@@ -55,8 +55,8 @@ public static partial class Animals
         Colour rose = Colour.Hex(0xEB6F92);
         pig.Body.Paint(Milk, Spot(new(0.3f, 0.6f, -0.16f), 0.1f), Spot(new(0.34f, 0.46f, 0.02f), 0.07f), Spot(new(0.16f, 0.64f, -0.38f), 0.07f));
         pig.Head.Egg(default, new(1f, 0.92f, 0.9f)).Ball(new(0.36f, -0.3f, 0.2f), 0.52f).Paint(rose, Spot(new(0.74f, -0.22f, 0.62f), 0.24f));
-        pig.Jaw(new(0f, -0.62f, 0.7f), 0.28f, Colour.Hex(0xF9A3B8));
-        pig.Eyes(32f, 0.21f, Hazel, -14f);
+        pig.Jaw(new(0f, -0.55f, 0.7f), 0.26f, Colour.Hex(0xF9A3B8));
+        pig.Eyes(32f, 0.22f, Hazel, -14f);
         pig.Ears(new(0.45f, 0.6f, 0.25f), 0.34f, Colour.Hex(0xF9A3B8), rose);
         pig.Hooves(Colour.Hex(0x9C4A66));
         pig.OnHead(mesh =>
@@ -65,7 +65,7 @@ public static partial class Animals
                 mesh.Lathe(default, [new(0.33f, 0f), new(0.33f, 0.46f), new(0.27f, 0.54f), new(0f, 0.55f)], rose, 14);
             mesh.Mirrored(() => mesh.Ellipsoid(new(0.15f, -0.18f, 1.24f), new(0.07f, 0.12f, 0.03f), Soot, 8));
         });
-        pig.OnBody(mesh => Coin(mesh.BevelledBox(new(0f, 0.775f, -0.06f), new(0.07f, 0.03f, 0.28f), 0.012f, Soot), new(0f, 0.86f, -0.06f), Vector3.Right, 0.13f));
+        pig.OnBody(mesh => Coin(mesh.BevelledBox(new(0f, 0.745f, -0.04f), new(0.08f, 0.06f, 0.26f), 0.012f, Soot), new(0f, 0.85f, -0.04f), Vector3.Right, 0.13f));
         pig.OnTail(mesh => mesh.Tube(
             [.. Enumerable.Range(0, 14).Select(i => (new Vector3(0.05f * MathF.Sin(i * 0.75f), 0.63f - 0.05f * MathF.Cos(i * 0.75f), -0.48f - 0.011f * i), 0.024f - 0.001f * i))], rose, 5));
     })

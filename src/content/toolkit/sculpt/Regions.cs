@@ -23,5 +23,8 @@ public static class Regions
 
     public static Region And(this Region first, Region second) => point => MathF.Max(first(point), second(point));
 
+    /// <summary>A region drawn on the middle plane, carried straight through from side to side.</summary>
+    public static Region RightThrough(this Region region) => point => region(point with { X = 0f });
+
     internal static Vector3 Mirror(Vector3 point) => point with { X = MathF.Abs(point.X) };
 }

@@ -1,0 +1,65 @@
+namespace Morvane.Tests;
+
+public sealed class AnimalTests : EngineTest
+{
+    public static TheoryData<string> Names => [.. Animals.All.Select(model => model.Name)];
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void AFootOnTheGroundStaysWhereItIsInEveryGait(string name)
+    {
+        AnimalModel model = Named(name);
+        AnimalClips clips = model.Clips;
+        foreach (Clip gait in new[] { clips.Walk, clips.Run, clips.Sprint, clips.CrouchWalk, clips.StrafeLeft, clips.StrafeBack })
+        {
+            var owner = new SceneObject(gait.Name);
+            Animal animal = owner.AddAnimal(model, StateMachine.Playing(gait));
+            owner.Get<Animator>().MovesRoot = true;
+            float slip = SlipOf(animal, 2f) / gait.GroundSpeed;
+            Assert.True(slip < 0.08f, $"{gait} slips at {slip:P0} of its speed");
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void ItsSkinIsWholeAndNoPoseIsBroken(string name)
+    {
+        AnimalModel model = Named(name);
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        var animal = new Animal(new SceneObject(name), model, isSaddled: true);
+        File.AppendAllText("/tmp/animals-figures", $"{name} {watch.ElapsedMilliseconds} ms {model.Mesh.TriangleCount} {model.FarMesh.TriangleCount} {model.SaddleMesh.TriangleCount} {model.Clips.Walk.GroundSpeed:0.0} {model.Clips.Run.GroundSpeed:0.0} {model.Clips.Sprint.GroundSpeed:0.0}\n");
+        foreach (Mesh mesh in new[] { model.Mesh, model.FarMesh, model.SaddleMesh })
+        {
+            Assert.All(mesh.Vertices, vertex => Assert.True(vertex.Position.Length() < 4f));
+            Assert.All(mesh.Skin!, skin => Assert.Equal(1f, Vector4.Sum(skin.Weights), 0.001f));
+        }
+        foreach (Clip clip in model.Clips.All)
+        {
+            for (float seconds = 0f; seconds < clip.Length; seconds += 0.05f)
+            {
+                animal.Rig.Hold(clip, seconds);
+                Assert.All(animal.Rig.Bones, bone => Assert.True(bone.Position.Y > -0.05f, $"{clip} puts {bone.Name} at {bone.Position}"));
+            }
+        }
+    }
+
+    private static AnimalModel Named(string name) => Animals.All.Single(model => model.Name == name);
+
+    /// <summary>The mean speed, in metres a second, of feet while they are down.</summary>
+    private static float SlipOf(Animal animal, float seconds)
+    {
+        SceneObject[] feet = [.. Enum.GetValues<Limb>().Select(limb => animal.Rig[AnimalBones.Leg(limb)[^1]])];
+        float ground = feet[0].Position.Y + 0.004f;
+        List<float> slips = [];
+        RunFrames(2);
+        for (float time = 0f; time < seconds; time += Engine.FrameSeconds)
+        {
+            Vector3[] before = Array.ConvertAll(feet, foot => foot.Position);
+            RunFrames();
+            slips.AddRange(feet.Zip(before, (foot, was) => (Now: foot.Position, Was: was))
+                .Where(step => step.Now.Y < ground && step.Was.Y < ground)
+                .Select(step => (step.Now - step.Was).Flat.Length() / Engine.FrameSeconds));
+        }
+        return slips.Average();
+    }
+}
