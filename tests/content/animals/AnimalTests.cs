@@ -14,10 +14,24 @@ public sealed class AnimalTests : EngineTest
         {
             var owner = new SceneObject(gait.Name);
             Animal animal = owner.AddAnimal(model, StateMachine.Playing(gait));
-            owner.Get<Animator>().MovesRoot = true;
-            float slip = SlipOf(animal, 2f) / gait.GroundSpeed;
+            float slip = SlipOf(animal, gait.Travel(0f, 1f).Position / gait.Length) / gait.GroundSpeed;
             Assert.True(slip < 0.08f, $"{gait} slips at {slip:P0} of its speed");
         }
+    }
+
+    [Theory]
+    [InlineData(0.6f)]
+    [InlineData(1.5f)]
+    [InlineData(2.4f)]
+    [InlineData(4.5f)]
+    [InlineData(5.8f)]
+    [InlineData(11f)]
+    public void TheFeetKeepUpBetweenGaits(float speed)
+    {
+        var owner = new SceneObject("Goat");
+        var machine = new StateMachine("Going", plan => plan.Float("Speed", speed).State("Go", Animals.Goat.Clips.BySpeed("Speed")));
+        Animal goat = owner.AddAnimal(Animals.Goat, machine);
+        Assert.InRange(SlipOf(goat, Vector3.Forward * speed) / speed, 0f, 0.08f);
     }
 
     [Theory]
@@ -25,9 +39,7 @@ public sealed class AnimalTests : EngineTest
     public void ItsSkinIsWholeAndNoPoseIsBroken(string name)
     {
         AnimalModel model = Named(name);
-        var watch = System.Diagnostics.Stopwatch.StartNew();
         var animal = new Animal(new SceneObject(name), model, isSaddled: true);
-        File.AppendAllText("/tmp/animals-figures", $"{name} {watch.ElapsedMilliseconds} ms {model.Mesh.TriangleCount} {model.FarMesh.TriangleCount} {model.SaddleMesh.TriangleCount} {model.Clips.Walk.GroundSpeed:0.0} {model.Clips.Run.GroundSpeed:0.0} {model.Clips.Sprint.GroundSpeed:0.0}\n");
         foreach (Mesh mesh in new[] { model.Mesh, model.FarMesh, model.SaddleMesh })
         {
             Assert.All(mesh.Vertices, vertex => Assert.True(vertex.Position.Length() < 4f));
@@ -45,16 +57,17 @@ public sealed class AnimalTests : EngineTest
 
     private static AnimalModel Named(string name) => Animals.All.Single(model => model.Name == name);
 
-    /// <summary>The mean speed, in metres a second, of feet while they are down.</summary>
-    private static float SlipOf(Animal animal, float seconds)
+    /// <summary>The mean speed, in metres a second, of feet while they are down, as the animal is carried along.</summary>
+    private static float SlipOf(Animal animal, Vector3 velocity)
     {
         SceneObject[] feet = [.. Enum.GetValues<Limb>().Select(limb => animal.Rig[AnimalBones.Leg(limb)[^1]])];
         float ground = feet[0].Position.Y + 0.004f;
         List<float> slips = [];
         RunFrames(2);
-        for (float time = 0f; time < seconds; time += Engine.FrameSeconds)
+        for (float time = 0f; time < 4f; time += Engine.FrameSeconds)
         {
             Vector3[] before = Array.ConvertAll(feet, foot => foot.Position);
+            animal.Model.Position += velocity * Engine.FrameSeconds;
             RunFrames();
             slips.AddRange(feet.Zip(before, (foot, was) => (Now: foot.Position, Was: was))
                 .Where(step => step.Now.Y < ground && step.Was.Y < ground)

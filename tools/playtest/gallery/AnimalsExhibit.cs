@@ -12,6 +12,7 @@ public sealed class AnimalsExhibit : IExhibit
         studio.Sheet("animals-behind", Animals.All.Select(model => Standing(model, Rides.Contains(model))), 6, from: new(150f, 20f));
         studio.Sheet("animals-faces", Animals.All.Select(Face), 4, 1.2f, from: new(25f, 6f));
         studio.Sheet("animals-wardrobe", Enumerable.Range(0, 6).Select(Dressed), 3, 1.2f, new(40f));
+        ShowInThePark(studio);
         foreach (AnimalModel model in Animals.All)
         {
             studio.Sheet($"strips/{model.Name.ToLowerInvariant()}-poses", model.Clips.All.Select(clip => Posed(model, clip)), 6, 1.2f, new(65f, 8f));
@@ -19,6 +20,25 @@ public sealed class AnimalsExhibit : IExhibit
             foreach (Clip clip in showsAll ? model.Clips.All : [model.Clips.Sprint])
                 Strip(studio, model, clip);
         }
+    }
+
+    private static void ShowInThePark(Studio studio)
+    {
+        Vector3 lawn = CityPlan.Standard.Places.Rides[0].Position;
+        var scene = SceneRecipe.AtOnce("Park", () =>
+        {
+            City.Backdrop();
+            new SceneObject("Hero") { Pose = new Pose(lawn + new Vector3(2.6f, 0f, -1f), 200f) }.AddPerson(Cast.Hero, Locomotion.HeroIdle);
+            foreach (var (i, model) in Animals.All.Index())
+            {
+                var place = new Pose(lawn + new Vector3(1.25f * i - 6f, 0f, Rides.Contains(model) ? 2.5f : i % 2 - 1.5f), 205f + 4f * i);
+                new SceneObject(model.Name) { Pose = place }.AddAnimal(model, isSaddled: Rides.Contains(model));
+            }
+        });
+        studio.Views(
+            scene,
+            new View("animals-park", lawn + new Vector3(0f, 2.6f, -10f), lawn + Vector3.Up * 1.4f, 50f),
+            new View("animals-park-far", lawn + new Vector3(0f, 6f, -27f), lawn + Vector3.Up * 0.6f, 18f));
     }
 
     private static Box Room(AnimalModel model) => model.Mesh.Bounds with { Max = model.Mesh.Bounds.Max * new Vector3(1f, 1.25f, 1.2f) };

@@ -70,6 +70,7 @@ public sealed partial class AnimalClips
     private AnimalStance Fallen(AnimalStance pose, float bounce, float roll)
     {
         AnimalBuild build = animal.Build;
-        return pose.Carried().Body(bounce + (0.85f * animal.Radius - build.Chest.Height) / build.LegLength, 0f, -0.35f).Tilt(0f, 0f, roll).Tail(0f, -8f, -8f);
+        return pose.Carried().Body(bounce + (0.85f * animal.Radius - build.Chest.Height) / build.LegLength, 0f, -0.35f).Tilt(0f, 0f, roll)
+            .Neck(10f, 6f).Head(0f, 0f, -28f).Tail(0f, -8f, -8f);
     }
 }

@@ -56,12 +56,19 @@ public sealed partial class AnimalClips(AnimalModel animal)
 
     private AnimalStance Airborne => Standing.Tilt(-3f).Spine(-5f).Neck(10f).Head(-8f).Ears(20f).Tail(18f).Forefeet(0.42f, 0.45f, 0.55f).Hindfeet(0.32f, -0.58f, 1f);
 
+    private Clip[] SlowToFast => field ??=
+    [
+        Idle,
+        Walk,
+        .. Between(AnimalGait.Walk, AnimalGait.Trot),
+        Run,
+        .. Between(AnimalGait.Trot, AnimalGait.Gallop),
+        Sprint,
+        AnimalGait.Bolt.ToClip("Bolt", animal),
+    ];
+
     /// <summary>Idle, walk, run and sprint by a parameter in metres a second. Past the sprint, the gallop quickens up to twice its speed.</summary>
-    public LineBlend BySpeed(string speed)
-    {
-        Clip bolt = (AnimalGait.Gallop with { Seconds = 0.38f, Contact = 0.125f, Stride = 0.9f }).ToClip("Bolt", animal);
-        return new LineBlend(speed, [.. new[] { Idle, Walk, Run, Sprint, bolt }.Select(clip => (clip.GroundSpeed, (ClipSource)clip))]);
-    }
+    public LineBlend BySpeed(string speed) => new(speed, [.. SlowToFast.Select(clip => (clip.GroundSpeed, (ClipSource)clip))]);
 
     public LineBlend CrouchedBySpeed(string speed) => new(speed, (0f, CrouchIdle), (CrouchWalk.GroundSpeed, CrouchWalk));
 
@@ -84,8 +91,11 @@ public sealed partial class AnimalClips(AnimalModel animal)
             .Ears(0f, 25f * Rhythm.Hump((phase - 0.52f) * 20f)).Tail(2f * breath, 9f * Rhythm.Sine(3f * phase), 15f * Rhythm.Sine(3f * phase - 0.2f));
     }
 
-    private static AnimalStance Flapping(AnimalStance pose, float phase) => pose.Body(0.05f * Rhythm.Sine(phase - 0.15f))
+    private static AnimalStance Flapping(AnimalStance pose, float phase) => pose.Body(0.15f + 0.05f * Rhythm.Sine(phase - 0.15f))
         .Wings(32f + 42f * Rhythm.Sine(phase), 16f + 12f * Rhythm.Cosine(phase)).Tail(8f * Rhythm.Cosine(phase));
+
+    private IEnumerable<Clip> Between(AnimalGait slower, AnimalGait faster) =>
+        Enumerable.Range(1, 3).Select(quarter => slower.Toward(faster, quarter / 4f).ToClip("Changing gait", animal));
 
     private Clip Shuffling(string name, float heading) => (AnimalGait.Shuffle with { Heading = heading }).ToClip(name, animal);
 }

@@ -43,6 +43,9 @@ public sealed record AnimalGait
         Eagerness = 1f,
     };
 
+    /// <summary>The gallop at twice its speed.</summary>
+    public static AnimalGait Bolt { get; } = Gallop with { Seconds = 0.38f, Contact = 0.125f, Stride = 0.9f };
+
     public static AnimalGait Prowl { get; } = Walk with { Seconds = 0.95f, Crouch = 0.27f, Lift = 0.1f, Stoop = 1f };
 
     /// <summary>Short quick steps, which serve sideways and backward too.</summary>
@@ -84,6 +87,27 @@ public sealed record AnimalGait
 
     /// <summary>Metres a second.</summary>
     public float SpeedOf(AnimalModel animal) => Stride * MathF.Sqrt(animal.Build.LegLength) / (Contact * Seconds);
+
+    /// <summary>A true gait part of the way to another. Its feet hold the ground, which those of two mixed clips do not quite.</summary>
+    public AnimalGait Toward(AnimalGait other, float t)
+    {
+        return this with
+        {
+            Seconds = Mix(gait => gait.Seconds),
+            Contact = Mix(gait => gait.Contact),
+            Stride = Mix(gait => gait.Stride),
+            Beats = [.. Beats.Select((_, i) => Mix(gait => gait.Beats[i]))],
+            Lift = Mix(gait => gait.Lift),
+            Crouch = Mix(gait => gait.Crouch),
+            Bob = Mix(gait => gait.Bob),
+            Sway = Mix(gait => gait.Sway),
+            Bound = Mix(gait => gait.Bound),
+            Eagerness = Mix(gait => gait.Eagerness),
+            Stoop = Mix(gait => gait.Stoop),
+        };
+
+        float Mix(Func<AnimalGait, float> measure) => Maths.Mix(measure(this), measure(other), t);
+    }
 
     public Clip ToClip(string name, AnimalModel animal)
     {
