@@ -23,7 +23,7 @@ public sealed class City
 
     public SceneObject Root { get; } = new("City");
 
-    /// <summary>In a solid city, a trigger that fills the sea. <see cref="Places.NearestShore"/> says where to put back whoever enters it.</summary>
+    /// <summary>In a solid city, a trigger that fills the sea. Whoever enters it belongs at <see cref="Places.NearestShore"/>.</summary>
     public SceneObject Sea => field ??= Root.AddChild("Sea");
 
     /// <summary>One object for each block-sized cell, standing at its middle and holding its small detail. Far ones may be hidden.</summary>

@@ -63,7 +63,9 @@ public sealed class CityMap(CityPlan plan)
     {
         Vector3 quay = plan.Harbour + Vector3.Right * Coastline.QuayDepth / 2f;
         pen.Rectangle(new Pose(quay), new Vector2(Coastline.QuayDepth, 2f * Coastline.QuayHalfLength), Palette.Stone);
-        pen.Rectangle(plan.Coast.Pier.ToWorld(new Pose(Vector3.Forward * Coastline.PierLength / 2f)), new Vector2(10f, Coastline.PierLength), Palette.Wood);
+        pen.Rectangle(
+            plan.Coast.Pier.ToWorld(new Pose(Vector3.Forward * Coastline.PierLength / 2f)), new Vector2(10f, Coastline.PierLength),
+            Palette.Wood);
         pen.Rectangle(plan.Coast.Pier.ToWorld(new Pose(Vector3.Forward * (Coastline.PierLength + Pier.Head.Y / 2f))), Pier.Head, Palette.Wood);
         pen.Disc(plan.Coast.Lighthouse.Position, 4f, Palette.Terracotta);
 

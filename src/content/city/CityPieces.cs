@@ -17,10 +17,16 @@ internal static class CityPieces
         return site.Finish();
     }
 
+    /// <summary>The block to a junction's north-east, or failing that the nearest.</summary>
+    private static CityBlock OwnerOf(Junction junction, CityPlan plan) => plan.Blocks.MinBy(block =>
+    {
+        Vector3 offset = Vector3.Abs(junction.Position + new Vector3(1f, 0f, 1f) - block.Centre);
+        return MathF.Max(offset.X, offset.Z) - block.Half;
+    })!;
+
     private static IEnumerable<(string Name, Action<Site> Draw)> Parts(CityPlan plan)
     {
-        ILookup<CityBlock, Junction> junctions = plan.Lanes.Junctions.ToLookup(junction => plan.Blocks.MinBy(block =>
-            Vector3.Abs(junction.Position + new Vector3(1f, 0f, 1f) - block.Centre) is var offset ? MathF.Max(offset.X, offset.Z) - block.Half : 0f)!);
+        ILookup<CityBlock, Junction> junctions = plan.Lanes.Junctions.ToLookup(junction => OwnerOf(junction, plan));
         foreach (CityBlock block in plan.Blocks)
             yield return (block.District.ToString(), site => Neighbourhood.Draw(site, plan, block, junctions[block]));
         foreach (int side in Enumerable.Range(0, 4))

@@ -21,7 +21,8 @@ internal static class Cloudscape
             float start = dice.Roll();
             for (int i = 0; i < count; i++)
             {
-                var foot = new SKPoint((i + start + dice.Between(0f, 0.6f)) % count * Width / count, Height - altitude * dice.Between(0.82f, 1.12f));
+                var foot =
+                    new SKPoint((i + start + dice.Between(0f, 0.6f)) % count * Width / count, Height - altitude * dice.Between(0.82f, 1.12f));
                 float size = length * dice.Between(0.6f, 1.25f);
                 SKRect[] puffs = Heap(dice, size, flatness: 1f - 0.2f * altitude / Height);
                 foreach (int lap in (int[])[-Width, 0, Width])
@@ -37,10 +38,12 @@ internal static class Cloudscape
         float peak = dice.Between(-0.18f, 0.18f), tallness = dice.Between(0.16f, 0.3f);
         return [.. Enumerable.Range(0, Puffs).Select(i =>
         {
-            float along = (i + dice.Roll()) / Puffs - 0.5f, swell = Maths.Smooth(1f - MathF.Abs(along - peak) / (0.56f - MathF.Sign(along - peak) * peak));
+            float along = (i + dice.Roll()) / Puffs - 0.5f;
+            float swell = Maths.Smooth(1f - MathF.Abs(along - peak) / (0.56f - MathF.Sign(along - peak) * peak));
             float radius = length * (0.04f + 0.075f * swell) * dice.Between(0.7f, 1.15f);
             float lift = 0.45f * radius + (i % 2) * length * tallness * swell * swell * dice.Between(0.4f, 0.75f);
-            return new SKRect(along * length - 1.2f * radius, (-lift - radius) * flatness, along * length + 1.2f * radius, (radius - lift) * flatness);
+            return new SKRect(
+                along * length - 1.2f * radius, (-lift - radius) * flatness, along * length + 1.2f * radius, (radius - lift) * flatness);
         }).OrderBy(puff => puff.MidY)];
     }
 

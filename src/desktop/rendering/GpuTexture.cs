@@ -41,7 +41,8 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public void Upload(int width, int height, ReadOnlySpan<byte> rgba)
     {
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, rgba);
+        gl.TexImage2D(
+            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, rgba);
         gl.GenerateMipmap(TextureTarget.Texture2D);
     }
 

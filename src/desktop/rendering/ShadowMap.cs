@@ -65,7 +65,8 @@ internal sealed class ShadowMap(GL gl, BatchPainter painter, ViewBlock viewBlock
         return new Matrix4x4(1f, 0f, -toSun.X, 0f, run.X, run.Z, -toSun.Y, 0f, 0f, 1f, -toSun.Z, 0f, 0f, 0f, 0f, 1f);
     }
 
-    private static Matrix4x4 ToClip(Box space) => Matrix4x4.CreateTranslation(-space.Centre) * Matrix4x4.CreateScale(new Vector3(2f) / space.Size);
+    private static Matrix4x4 ToClip(Box space) =>
+        Matrix4x4.CreateTranslation(-space.Centre) * Matrix4x4.CreateScale(new Vector3(2f) / space.Size);
 
     /// <summary>Both squares look the same way, so a point in one is a scale and a shift from the same point in the other.</summary>
     private (Vector4 Scale, Vector4 Shift) FineToCoarse(Matrix4x4 worldToFine)

@@ -14,7 +14,8 @@ internal sealed unsafe class ViewBuffer : IDisposable
     {
         (this.gl, Width, Height, IsMultisampled) = (gl, width, height, isMultisampled);
         gl.BindTexture(TextureTarget.Texture2D, Texture = gl.GenTexture());
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        gl.TexImage2D(
+            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
         GpuTexture.Configure(gl, GLEnum.Linear, GLEnum.ClampToEdge);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, resolved = gl.GenFramebuffer());
         gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Texture, 0);

@@ -28,7 +28,8 @@ public sealed class CityTests : EngineTest
     [Fact]
     public void NothingStandsInALaneOrAcrossAPavement()
     {
-        Assert.Empty(Plan.Lanes.Lanes.SelectMany(lane => lane.Points.Zip(lane.Points.Skip(1))).Where(leg => IsBlocked(leg.First, leg.Second, 1.3f)));
+        Assert.Empty(
+            Plan.Lanes.Lanes.SelectMany(lane => lane.Points.Zip(lane.Points.Skip(1))).Where(leg => IsBlocked(leg.First, leg.Second, 1.3f)));
         Assert.Empty(
             from point in Plan.Pavements.Points
             from next in point.Across.Append(point.Next)
@@ -64,7 +65,8 @@ public sealed class CityTests : EngineTest
     public void TheSeaCatchesWhoeverFallsInAndSparesWhoeverIsAshore()
     {
         LayerSet water = LayerSet.Of(Layers.Water);
-        Assert.All(Plan.Coast.Points, point => Assert.True(Physics.AnyInSphere(point.Offshore(90f) + Vector3.Down, 0.3f, water, triggers: true)));
+        Assert.All(
+            Plan.Coast.Points, point => Assert.True(Physics.AnyInSphere(point.Offshore(90f) + Vector3.Down, 0.3f, water, triggers: true)));
         Assert.All(Places.Shore, shore => Assert.False(Physics.AnyInSphere(shore.Position, 1f, water, triggers: true)));
     }
 

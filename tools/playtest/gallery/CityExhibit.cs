@@ -9,7 +9,7 @@ public sealed class CityExhibit : IExhibit
         studio.Views(
             SceneRecipe.AtOnce("City", () => City.Backdrop()),
             new View("city-aerial", new Vector3(-190f, 135f, -560f), new Vector3(-20f, 0f, -190f), 50f),
-            new View("city-downtown", new Vector3(-30f, 2.2f, 4f), new Vector3(-22f, 28f, 70f), 64f),
+            new View("city-downtown", new Vector3(38f, 2.2f, -18f), new Vector3(22f, 30f, 70f), 64f),
             new View("city-shops", new Vector3(-43f, 2.2f, -258f), new Vector3(-28f, 7f, -215f), 60f),
             new View("city-park", new Vector3(-229f, 4.5f, -50f), new Vector3(-170f, 13f, -18f), 60f),
             new View("city-harbour", new Vector3(402f, 13f, -18f), new Vector3(335f, 17f, 75f)),

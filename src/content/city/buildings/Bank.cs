@@ -28,7 +28,9 @@ internal static class Bank
         Facade.Wrap(site, style with { Dressing = WindowDressing.None }, drum, 0f, 4.5f, 1);
         site.Shell.Mould(drum, Palette.Stone, new(-0.1f, 4.2f), new(0.5f, 4.5f), new(0.5f, 4.9f), new(-0.6f, 5f));
         site.Forms.Lathe(Vector3.Up * 4.9f, Outlines.Arc(Vector2.Zero, 6.8f, 0f, 90f, 5), Finish.Glossy(Palette.Verdigris, 0.35f), 16);
-        site.Shell.Lathe(Vector3.Up * 11.4f, [new(1f, 0f), new(0.8f, 1.5f), new(1.2f, 1.6f), new(0.15f, 2.6f), new(0f, 4.5f)], Finish.Glossy(Palette.Ochre), 8);
+        site.Shell.Lathe(
+            Vector3.Up * 11.4f, [new(1f, 0f), new(0.8f, 1.5f), new(1.2f, 1.6f), new(0.15f, 2.6f), new(0f, 4.5f)],
+            Finish.Glossy(Palette.Ochre), 8);
         drum.Fill(site, 0f, 5f);
     }
 
@@ -56,7 +58,8 @@ internal static class Bank
         foreach (float side in (float[])[-1f, 1f])
         {
             site.Shell.Relief(side * 8.5f, 1.8f, Top - 5f, Top, 1.6f, 1.66f, Finish.Glowing(Palette.Verdigris, 0.3f), Sides.All);
-            site.Detail.Plate(new Vector3(side * 8.5f, Top - 3f, 1.7f), new Vector2(0.8f), Vector3.Forward, Palette.Lamplight, new Vector3(1f, 1f, 0f));
+            site.Detail.Plate(
+                new Vector3(side * 8.5f, Top - 3f, 1.7f), new Vector2(0.8f), Vector3.Forward, Palette.Lamplight, new Vector3(1f, 1f, 0f));
             Greenery.Hedge(site, new Vector3(side * 17.5f, 0f, 0f), new Vector3(6f, 1f, 1.4f));
             site.Put(StreetFixtures.Lantern, new Vector3(side * 14.6f, 0f, 3.6f));
         }

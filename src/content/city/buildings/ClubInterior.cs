@@ -57,7 +57,8 @@ internal static class ClubInterior
 
         int first = mesh.VertexCount;
         mesh.Ellipsoid(Vector3.Up * (TrussHeight - 0.5f), new Vector3(0.8f), Finish.Glowing(Palette.Chalk), 12, crease: 0f);
-        mesh.Repaint(vertex => Colour.Mix(Palette.Violet, Palette.Chalk, 2f * Noise.At(9f * vertex.Normal.X + vertex.Normal.Z, 9f * vertex.Normal.Y) - 0.3f), first);
+        mesh.Repaint(
+            vertex => Colour.Mix(Palette.Violet, Palette.Chalk, 2f * Noise.At(9f * vertex.Normal.X + vertex.Normal.Z, 9f * vertex.Normal.Y) - 0.3f), first);
         mesh.Strut(Vector3.Up * TrussHeight, Vector3.Up * ceiling, 0.05f, Palette.Steel);
     }
 
@@ -114,7 +115,9 @@ internal static class ClubInterior
             }
         }
         foreach (float x in Spread(Length, 8))
-            site.Detail.Lathe(new Vector3(x, 0f, 3.6f), [new(0.22f, 0f), new(0.04f, 0.08f), new(0.04f, 0.65f), new(0.26f, 0.7f), new(0f, 0.82f)], band => band < 2 ? Palette.Steel : Neon(0, 0.7f), 6);
+            site.Detail.Lathe(
+                new Vector3(x, 0f, 3.6f), [new(0.22f, 0f), new(0.04f, 0.08f), new(0.04f, 0.65f), new(0.26f, 0.7f), new(0f, 0.82f)],
+                band => band < 2 ? Palette.Steel : Neon(0, 0.7f), 6);
     }
 
     private static void Booth(Site site, float x)

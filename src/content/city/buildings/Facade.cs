@@ -114,7 +114,8 @@ internal readonly struct Facade(Site site, FacadeStyle style, float width, float
         if (style.Dressing == WindowDressing.FlowerBoxes && (column + floor) % 2 == 0)
         {
             mesh.Relief(x, WindowWidth, sill - 0.2f, sill + 0.12f, 0f, 0.32f, style.Paint, Jambs | Sides.Bottom);
-            mesh.Relief(x, WindowWidth - 0.1f, sill + 0.12f, sill + 0.32f, 0f, 0.27f, life < 0.6f ? Palette.Leaf : Palette.Rose, Jambs | Sides.Top);
+            mesh.Relief(
+                x, WindowWidth - 0.1f, sill + 0.12f, sill + 0.32f, 0f, 0.27f, life < 0.6f ? Palette.Leaf : Palette.Rose, Jambs | Sides.Top);
         }
     }
 

@@ -7,7 +7,8 @@ internal static class FightRoofs
 {
     public static void Landing(Site site, Lot lot)
     {
-        var style = new FacadeStyle(Palette.Sand) { Band = Palette.Verdigris.Shaded(0.8f), Bay = 3.9f, PierWidth = 1.3f, Paint = Palette.Brick };
+        var style =
+            new FacadeStyle(Palette.Sand) { Band = Palette.Verdigris.Shaded(0.8f), Bay = 3.9f, PierWidth = 1.3f, Paint = Palette.Brick };
         Body(site, lot, style, Palette.Slate);
         Roofs.Helipad(site.Paint, Vector3.Up * (lot.Height + Site.PaintLift), 13f);
         Roofs.Furnish(site, lot.Size, lot.Height, style);

@@ -51,7 +51,9 @@ internal static class NightClub
         }
 
         using Site.Scope inside = site.At(x, 0f, -Thickness, 180f);
-        site.Shell.Panel(0f, width - 0.02f, bottom, Ceiling, 0f, Finish.Glowing(Colour.Mix(Plum, Palette.Violet, 0.35f)), Finish.Glowing(Plum.Shaded(0.5f)));
+        site.Shell.Panel(
+            0f, width - 0.02f, bottom, Ceiling, 0f, Finish.Glowing(Colour.Mix(Plum, Palette.Violet, 0.35f)),
+            Finish.Glowing(Plum.Shaded(0.5f)));
         foreach (var (i, along) in ribs.Index())
             site.Detail.Panel(along, 0.14f, 1.2f, 5.5f, 0.04f, i % 2 == 0 ? Pink : Cyan);
     }

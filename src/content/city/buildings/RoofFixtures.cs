@@ -24,7 +24,9 @@ internal static class RoofFixtures
             return;
         mesh.Mirrored(() =>
         {
-            mesh.Lathe(new Vector3(0.7f, 1.2f, 0f), [new(0.55f, 0f), new(0.55f, 0.14f), new(0f, 0.1f)], band => band == 0 ? Palette.Chalk : Palette.Iron, 8);
+            mesh.Lathe(
+                new Vector3(0.7f, 1.2f, 0f), [new(0.55f, 0f), new(0.55f, 0.14f), new(0f, 0.1f)],
+                band => band == 0 ? Palette.Chalk : Palette.Iron, 8);
             for (int slat = 0; slat < 4; slat++)
                 mesh.Panel(0.68f, 1.1f, 0.25f + 0.2f * slat, 0.35f + 0.2f * slat, 0.77f, Palette.Iron);
         });
@@ -46,7 +48,9 @@ internal static class RoofFixtures
         mesh.Stand(Vector3.Zero, new Vector3(0.7f, 0.3f, 0.7f), Palette.Stone);
         mesh.Strut(Vector3.Zero, Vector3.Up * 4.6f, 0.09f, Palette.Iron);
         for (int rung = 0; isNear && rung < 3; rung++)
-            mesh.Strut(new Vector3(-0.8f + 0.2f * rung, 3.5f + 0.4f * rung, 0f), new Vector3(0.8f - 0.2f * rung, 3.5f + 0.4f * rung, 0f), 0.05f, Palette.Iron);
+            mesh.Strut(
+                new Vector3(-0.8f + 0.2f * rung, 3.5f + 0.4f * rung, 0f), new Vector3(0.8f - 0.2f * rung, 3.5f + 0.4f * rung, 0f), 0.05f,
+                Palette.Iron);
         using (mesh.At(new Vector3(0f, 1.7f, 0.1f), Quaternion.FromAngles(60f, 0f, 0f)))
             mesh.Lathe(Vector3.Zero, [new(0f, 0f), new(0.7f, 0.28f), new(0f, 0.12f)], Palette.Chalk, isNear ? 10 : 5);
     })

@@ -11,14 +11,19 @@ internal static class Roofs
     private const float Parapet = LadderSpot.ParapetHeight, Coping = LadderSpot.ParapetWidth;
 
     private static readonly Colour[] Decks =
-        [Palette.Slate.Shaded(1.1f), Palette.Stone.Shaded(0.82f), Palette.Terracotta.Shaded(0.92f), Palette.Sage.Shaded(0.85f), Palette.Steel.Shaded(0.8f)];
+    [
+        Palette.Slate.Shaded(1.1f), Palette.Stone.Shaded(0.82f), Palette.Terracotta.Shaded(0.92f), Palette.Sage.Shaded(0.85f),
+        Palette.Steel.Shaded(0.8f),
+    ];
 
     /// <summary>A deck inside a cornice and a parapet that is low enough to step over.</summary>
     public static void Flat(Site site, Footprint footprint, float height, Colour trim, Colour? deck = null)
     {
         site.Shell.Mould(
             footprint, trim,
-            new(-0.1f, height - 0.5f), new(0.3f, height - 0.1f), new(0.3f, height + Parapet), new(-Coping, height + Parapet), new(-Coping, height));
+            new(
+                -0.1f, height - 0.5f), new(0.3f, height - 0.1f), new(0.3f, height + Parapet), new(-Coping, height + Parapet), new(-Coping,
+                height));
         Colour felt = deck ?? site.Dice.Pick(Decks);
         site.Shell.Lid(footprint.Grown(-Coping), height, felt);
         if (footprint.WallCount == 4)
@@ -46,7 +51,10 @@ internal static class Roofs
         using (site.At(0f, 0f, 0f, 90f))
         {
             Vector2[] profile =
-                [new(-reach, drop), new(0f, ridge), new(reach, drop), new(reach, drop + 0.25f), new(0f, ridge + 0.25f), new(-reach, drop + 0.25f)];
+            [
+                new(-reach, drop), new(0f, ridge), new(reach, drop), new(reach, drop + 0.25f), new(0f, ridge + 0.25f),
+                new(-reach, drop + 0.25f),
+            ];
             site.Shell.Slab(profile, -length / 2f, length / 2f, tiles, crease: 0f);
         }
     }

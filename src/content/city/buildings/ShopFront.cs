@@ -37,7 +37,9 @@ internal static class ShopFront
         for (int i = 0; i <= bays; i++)
             site.Shell.Relief(i * bay - (width - 1f) / 2f, 1f, 0f, Height - 1f, GlassDepth, 0f, stone.Shaded(0.85f), Reveals(i, bays));
         site.Shell.Relief(0f, width, Height - 1f, Height, GlassDepth, 0f, stone, Sides.Front | Sides.Bottom);
-        site.Shell.Panel(0f, width - 1f, 0f, Height - 1f, GlassDepth, Finish.Glossy(style.Glass.Shaded(0.6f)), Finish.Glossy(Colour.Mix(style.Glass, Palette.Mist, 0.6f)));
+        site.Shell.Panel(
+            0f, width - 1f, 0f, Height - 1f, GlassDepth, Finish.Glossy(style.Glass.Shaded(0.6f)),
+            Finish.Glossy(Colour.Mix(style.Glass, Palette.Mist, 0.6f)));
         site.Detail.Panel(0f, width - 1f, 2.7f, 2.8f, GlassDepth + 0.05f, Palette.Iron);
         site.Detail.Panel(0f, width - 1f, 0f, 0.35f, GlassDepth + 0.05f, Palette.Iron);
         foreach (float x in Spread(width - 1f, bays))
@@ -115,7 +117,8 @@ internal static class ShopFront
         site.Detail.Strut(middle with { Y = Height + 0.95f, Z = 0f }, middle with { Y = Height + 0.95f, Z = 1.4f }, 0.06f, Palette.Iron);
         site.Detail.Cylinder(middle + Vector3.Left * 0.05f, middle + Vector3.Right * 0.05f, 0.55f, paint, 8);
         foreach (Vector3 facing in (Vector3[])[Vector3.Left, Vector3.Right])
-            site.Detail.Plate(middle + facing * 0.07f, new Vector2(0.48f), facing, Finish.Glowing(Palette.Cream, 0.5f), new Vector3(0f, 1f, 1f));
+            site.Detail.Plate(
+                middle + facing * 0.07f, new Vector2(0.48f), facing, Finish.Glowing(Palette.Cream, 0.5f), new Vector3(0f, 1f, 1f));
     }
 
     private static void Door(Site site, float x, Colour paint)
@@ -133,7 +136,8 @@ internal static class ShopFront
         {
             float shelf = site.Dice.Chance(0.6f) ? 0.65f : 1.6f;
             Finish ware = Finish.Glowing(site.Dice.Pick(site.Dice.Chance(0.5f) ? Wares : Fascias), 0.7f);
-            site.Detail.Panel(x + along, site.Dice.Between(0.22f, 0.42f), shelf, shelf + site.Dice.Between(0.3f, 0.7f), GlassDepth + 0.03f, ware);
+            site.Detail.Panel(
+                x + along, site.Dice.Between(0.22f, 0.42f), shelf, shelf + site.Dice.Between(0.3f, 0.7f), GlassDepth + 0.03f, ware);
         }
     }
 

@@ -97,10 +97,13 @@ internal static class Tower
         float half = footprint.Size.X / 2f, peak = Height + (isSpired ? site.Dice.Between(1.8f, 2.8f) : 0.8f) * half;
         Finish copper = Finish.Glossy(site.Dice.Pick([Palette.Verdigris, Palette.Ochre, Palette.Slate]), 0.35f);
         Facade.Wrap(site, style, footprint, 0f, Height, 1);
-        site.Shell.Mould(footprint, style.Trim, new(-0.1f, Height - 0.3f), new(0.4f, Height), new(0.4f, Height + 0.4f), new(-0.2f, Height + 0.4f));
+        site.Shell.Mould(
+            footprint, style.Trim, new(-0.1f, Height - 0.3f), new(0.4f, Height), new(0.4f, Height + 0.4f), new(-0.2f, Height + 0.4f));
         site.Forms.Mould(
             footprint, copper,
-            new(-0.2f, Height + 0.4f), new(-half * (isSpired ? 0.5f : 0.3f), Maths.Mix(Height, peak, isSpired ? 0.3f : 0.65f)), new(0.1f - half, peak));
+            new(
+                -0.2f, Height + 0.4f), new(-half * (isSpired ? 0.5f : 0.3f),
+                Maths.Mix(Height, peak, isSpired ? 0.3f : 0.65f)), new(0.1f - half, peak));
         footprint.Fill(site, 0f, Height + 0.4f);
         site.Occlude(footprint, 0f, 1.2f);
         Mast(site, peak - 0.5f, isSpired ? 6f : 12f);
@@ -111,6 +114,7 @@ internal static class Tower
         site.Shell.Lathe(Vector3.Up * foot, [new(0.4f, 0f), new(0.22f, height * 0.5f), new(0.1f, height)], Palette.Chalk, 4);
         site.Shell.Box(Vector3.Up * (foot + height), new Vector3(0.45f), Finish.Glowing(Palette.Red));
         foreach (float yaw in (float[])[0f, 90f])
-            site.Detail.Strut(Bearing(yaw) + Vector3.Up * (foot + height * 0.6f), Vector3.Up * (foot + height * 0.6f) - Bearing(yaw), 0.1f, Palette.Steel);
+            site.Detail.Strut(
+                Bearing(yaw) + Vector3.Up * (foot + height * 0.6f), Vector3.Up * (foot + height * 0.6f) - Bearing(yaw), 0.1f, Palette.Steel);
     }
 }

@@ -36,7 +36,8 @@ internal static class Warehouse
             using Site.Scope scope = site.At(x, 0f, 0f);
             Roofs.Pitched(site, lot.Size with { X = lot.Size.X / gables }, lot.Height, 2.4f, sheeting, style.Wall, 0f);
         }
-        site.Shell.Relief(0f, 14f, lot.Height - 0.5f, lot.Height + 1.5f, lot.Size.Y / 2f - 0.1f, lot.Size.Y / 2f + 0.3f, Palette.Iron, Sides.All);
+        site.Shell.Relief(
+            0f, 14f, lot.Height - 0.5f, lot.Height + 1.5f, lot.Size.Y / 2f - 0.1f, lot.Size.Y / 2f + 0.3f, Palette.Iron, Sides.All);
         site.Letter(site.Dice.Pick(Lettering.Trades), new Vector3(0f, lot.Height + 0.5f, lot.Size.Y / 2f + 0.4f), 2f, Palette.Cream);
     }
 
@@ -44,8 +45,13 @@ internal static class Warehouse
     public static void SideYard(Site site, Lot lot)
     {
         float x = lot.Size.X / 2f + 7f, height = site.Dice.Between(22f, 30f);
-        Vector2[] stack = [new(1.8f, 0f), new(1.25f, height - 5f), new(1.2f, height - 3.5f), new(1.15f, height - 2f), new(1.15f, height), new(0f, height - 0.3f)];
-        site.Shell.Lathe(new Vector3(x, 0f, -7f), stack, band => band switch { 1 or 3 => Palette.Cream, 4 => Palette.Ink, _ => Palette.Brick }, 10);
+        Vector2[] stack =
+        [
+            new(1.8f, 0f), new(1.25f, height - 5f), new(1.2f, height - 3.5f), new(1.15f, height - 2f), new(1.15f, height),
+            new(0f, height - 0.3f),
+        ];
+        site.Shell.Lathe(
+            new Vector3(x, 0f, -7f), stack, band => band switch { 1 or 3 => Palette.Cream, 4 => Palette.Ink, _ => Palette.Brick }, 10);
         site.Solid(new Vector3(x, height / 2f, -7f), new Vector3(2.4f, height, 2.4f));
         using (site.At(x, 0f, 4f))
             Tank(site, 4f, 7f);
@@ -53,7 +59,8 @@ internal static class Warehouse
 
     public static void Tank(Site site, float radius, float height)
     {
-        Vector2[] profile = [new(radius, 0f), new(radius, height * 0.65f), new(radius, height * 0.8f), new(radius, height), new(0f, height + 0.7f)];
+        Vector2[] profile =
+            [new(radius, 0f), new(radius, height * 0.65f), new(radius, height * 0.8f), new(radius, height), new(0f, height + 0.7f)];
         site.Shell.Lathe(Vector3.Zero, profile, band => band == 1 ? Palette.Terracotta : Palette.Cream, 14);
         Footprint.Round(2f * radius, 8).Fill(site, 0f, height + 0.3f);
         site.Occlude(Footprint.Round(1.9f * radius, 14), 0f);

@@ -8,13 +8,14 @@ internal static class Airfield
     public const float ApronDepth = 94f, ApronHalfWidth = 210f, RunwayWidth = 32f, RunwayHalfLength = 255f;
 
     private const float GateWidth = 16f, FenceHeight = 2.4f;
+    private const float RunwayNear = CityPlan.RunwayLine - RunwayWidth / 2f, RunwayFar = RunwayNear + RunwayWidth;
 
     public static void Draw(Site site, CityPlan plan)
     {
         using Site.Scope scope = site.At(0f, 0f, plan.Edge);
         Surface(site, plan.Edge);
-        float runway = plan.Places.Runway.Position.Z - plan.Edge, gate = plan.Airport.X;
-        Runway(site, runway);
+        float gate = plan.Airport.X;
+        Runway(site, CityPlan.RunwayLine);
         foreach (Pose pad in plan.Places.AircraftPads)
             Roofs.Helipad(site.Paint, pad.Position - Vector3.Forward * plan.Edge, 9f);
         site.Paint.Floor(0f, ApronDepth - 6f, 2f * ApronHalfWidth - 20f, 0.4f, Palette.Ochre);
@@ -37,15 +38,17 @@ internal static class Airfield
     /// <summary>Grass, concrete and tarmac lie side by side in one grid, so that none shows through another from the air.</summary>
     private static void Surface(Site site, float edge)
     {
-        float[] columns = [-edge, -RunwayHalfLength, .. Enumerable.Range(-10, 21).Select(i => i * ApronHalfWidth / 10f), RunwayHalfLength, edge];
-        float[] rows = [.. Enumerable.Range(0, 6).Select(i => i * ApronDepth / 5f), 128f - RunwayWidth / 2f, 128f + RunwayWidth / 2f, CityPlan.AirportDepth];
+        float[] columns =
+            [-edge, -RunwayHalfLength, .. Enumerable.Range(-10, 21).Select(i => i * ApronHalfWidth / 10f), RunwayHalfLength, edge];
+        float[] rows = [.. Enumerable.Range(0, 6).Select(i => i * ApronDepth / 5f), RunwayNear, RunwayFar, CityPlan.AirportDepth];
         foreach (var (left, right) in columns.Zip(columns.Skip(1)))
         {
             foreach (var (near, far) in rows.Zip(rows.Skip(1)))
             {
                 Vector3[] corners = [new(left, 0f, near), new(right, 0f, near), new(right, 0f, far), new(left, 0f, far)];
                 Colour? paving = PavingAt(MathF.Abs(left + right) / 2f, (near + far) / 2f)?.Shaded(site.Dice.Between(0.97f, 1.03f));
-                site.Ground.Quad(Vector3.Up, [.. corners.Select(corner => (corner, (Finish)(paving ?? Greenery.TurfAt(site.ToWorld(corner)))))]);
+                site.Ground.Quad(
+                    Vector3.Up, [.. corners.Select(corner => (corner, (Finish)(paving ?? Greenery.TurfAt(site.ToWorld(corner)))))]);
             }
         }
     }
@@ -53,8 +56,8 @@ internal static class Airfield
     private static Colour? PavingAt(float aside, float z) => z switch
     {
         < ApronDepth when aside < ApronHalfWidth => Colour.Mix(Palette.Stone, Palette.Asphalt, 0.3f),
-        < 128f - RunwayWidth / 2f when aside is < 21f or (> 189f and < ApronHalfWidth) => Palette.Asphalt,
-        > 128f - RunwayWidth / 2f and < 128f + RunwayWidth / 2f when aside < RunwayHalfLength => Palette.Asphalt,
+        < RunwayNear when aside is < 21f or (> 189f and < ApronHalfWidth) => Palette.Asphalt,
+        > RunwayNear and < RunwayFar when aside < RunwayHalfLength => Palette.Asphalt,
         _ => null,
     };
 
@@ -68,7 +71,8 @@ internal static class Airfield
             foreach (float stripe in Spread(RunwayWidth - 5f, 8))
                 site.Paint.Floor(side * (RunwayHalfLength - 16f), z + stripe, 20f, 1.7f, Palette.Chalk);
             foreach (float x in Spread(2f * RunwayHalfLength, 20))
-                site.Detail.Stand(new Vector3(x, 0f, z + side * (RunwayWidth / 2f + 0.6f)), new Vector3(0.3f), Finish.Glowing(Palette.Lamplight));
+                site.Detail.Stand(
+                    new Vector3(x, 0f, z + side * (RunwayWidth / 2f + 0.6f)), new Vector3(0.3f), Finish.Glowing(Palette.Lamplight));
         }
     }
 

@@ -32,7 +32,9 @@ internal static class Cargo
         {
             using MeshBuilder.Scope scope = mesh.At(plan.Wall(wall));
             mesh.Panel(0f, 1.2f, 0.15f, 1.15f, 0.01f, Palette.Wood.Shaded(0.85f));
-            mesh.Plate(new Vector3(0f, 0.65f, 0.025f), new Vector2(0.16f, 1.56f), Vector3.Forward, Palette.Wood.Shaded(1.15f), new Vector3(1.2f, 1f, 0f));
+            mesh.Plate(
+                new Vector3(0f, 0.65f, 0.025f), new Vector2(0.16f, 1.56f), Vector3.Forward, Palette.Wood.Shaded(1.15f),
+                new Vector3(1.2f, 1f, 0f));
         }
     })
     { Bulk = new(1.5f, 1.3f, 1.5f) };

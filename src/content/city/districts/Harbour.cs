@@ -49,7 +49,8 @@ internal static class Harbour
         {
             foreach (float z in Spread(Depth, 4))
                 site.Ground.Floor(x, Depth / 2f + z, Half / 10f, Depth / 4f, Palette.Stone.Shaded(site.Dice.Between(0.8f, 0.87f)));
-            site.Shell.Lathe(new Vector3(x, 0f, Depth - 1f), [new(0.28f, 0f), new(0.22f, 0.5f), new(0.4f, 0.62f), new(0f, 0.78f)], Palette.Iron, 6);
+            site.Shell.Lathe(
+                new Vector3(x, 0f, Depth - 1f), [new(0.28f, 0f), new(0.22f, 0.5f), new(0.4f, 0.62f), new(0f, 0.78f)], Palette.Iron, 6);
             site.Shell.Relief(x, 0.8f, -2.2f, -0.2f, Depth, Depth + 0.4f, Palette.Rubber);
         }
         site.Ground.Box(new Vector3(0f, -Draught / 2f, Depth / 2f), new Vector3(2f * Half, Draught, Depth), Palette.Stone.Shaded(0.66f), Jambs);
@@ -103,7 +104,8 @@ internal static class Harbour
         {
             foreach (float side in (float[])[-1f, 1f])
             {
-                site.Shell.Stand(new Vector3(side * 1.9f, -2f, Length / 2f + z + 5f), new Vector3(0.35f, 2.8f, 0.35f), Palette.Wood.Shaded(0.65f));
+                site.Shell.Stand(
+                    new Vector3(side * 1.9f, -2f, Length / 2f + z + 5f), new Vector3(0.35f, 2.8f, 0.35f), Palette.Wood.Shaded(0.65f));
                 if (site.Dice.Chance(0.75f))
                     Boats.Moor(site, new Vector3(side * 7.5f, 0f, Length / 2f + z), 90f * side);
             }

@@ -21,7 +21,7 @@ internal static class Park
                 Quarter(site, half);
         }
         Places places = plan.Places;
-        Groves(site, half, [.. places.Rides.Concat(places.TransformationPads).Concat(places.Creatures).Concat(places.Pumpkins).Select(pose => pose.Position)]);
+        Groves(site, half, [.. places.Rides, .. places.TransformationPads, .. places.Creatures, .. places.Pumpkins]);
     }
 
     private static void Lawn(Site site, float half)
@@ -104,7 +104,7 @@ internal static class Park
         }
     }
 
-    private static void Groves(Site site, float half, Vector3[] lawns)
+    private static void Groves(Site site, float half, Pose[] lawns)
     {
         foreach (float x in Spread(2f * half - 6f, 15))
         {
@@ -112,7 +112,7 @@ internal static class Park
             {
                 Vector3 foot = new Vector3(x, 0f, z) + site.Dice.InDisc().AtHeight(0f) * 3f, world = site.ToWorld(foot);
                 bool isOnPath = MathF.Abs(foot.Length() - PathRadius) < 5f || MathF.Min(MathF.Abs(foot.X), MathF.Abs(foot.Z)) < 6f;
-                if (isOnPath || foot.Length() < PondRadius + 5f || lawns.Any(lawn => lawn.DistanceTo(world) < LawnRadius))
+                if (isOnPath || foot.Length() < PondRadius + 5f || lawns.Any(lawn => lawn.Position.DistanceTo(world) < LawnRadius))
                     continue;
                 float roll = site.Dice.Roll();
                 if (roll < 0.55f)

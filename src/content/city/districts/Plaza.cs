@@ -8,7 +8,8 @@ internal static class Plaza
     private const int Tiles = 35, TilesInABay = 7;
     private const float BasinRadius = 6.5f;
 
-    private static readonly Colour Warm = Colour.Mix(Palette.Paving, Palette.Terracotta, 0.3f), Cool = Colour.Mix(Palette.Paving, Palette.Slate, 0.55f);
+    private static readonly Colour Warm = Colour.Mix(Palette.Paving, Palette.Terracotta, 0.3f);
+    private static readonly Colour Cool = Colour.Mix(Palette.Paving, Palette.Slate, 0.55f);
 
     public static void Draw(Site site, Footprint inside)
     {
@@ -52,7 +53,8 @@ internal static class Plaza
         foreach (var (i, x) in Spread(5.2f, 7).Index())
         {
             using (site.Shell.At(new Vector3(x, 3.1f, 0f)))
-                site.Shell.Slab([new(-1.9f, 0f), new(0f, 0.9f), new(1.9f, 0f)], -0.372f, 0.372f, i % 2 == 0 ? paint : Palette.Cream, crease: 0f);
+                site.Shell.Slab(
+                    [new(-1.9f, 0f), new(0f, 0.9f), new(1.9f, 0f)], -0.372f, 0.372f, i % 2 == 0 ? paint : Palette.Cream, crease: 0f);
         }
         site.Put(StreetFixtures.CafeTable, new Vector3(-3f, 0f, 4.6f), tint: paint);
         site.Put(StreetFixtures.CafeTable, new Vector3(3f, 0f, 5f), 40f, tint: paint);
@@ -80,7 +82,9 @@ internal static class Plaza
     {
         const float Rim = 0.55f;
         Footprint basin = Footprint.Round(2f * BasinRadius, 16);
-        site.Shell.Mould(basin, Palette.Cream, new(0f, 0f), new(0f, Rim - 0.15f), new(0.12f, Rim - 0.1f), new(0.12f, Rim), new(-0.6f, Rim), new(-0.6f, 0f));
+        site.Shell.Mould(
+            basin, Palette.Cream, new(0f, 0f), new(0f, Rim - 0.15f), new(0.12f, Rim - 0.1f), new(0.12f, Rim), new(-0.6f, Rim),
+            new(-0.6f, 0f));
         site.Water.Disc(Vector3.Up * 0.38f, 0f, BasinRadius - 0.4f, Palette.Shallows, 16, Palette.Sea);
         basin.Fill(site, 0f, Rim, Layers.Default);
         site.Occlude(basin, 0f, 0.9f);

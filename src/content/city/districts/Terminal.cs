@@ -12,7 +12,10 @@ internal static class Terminal
 
     private static readonly Vector2 HallSize = new(100f, 24f), HangarSize = new(32f, 28f);
     private static readonly (float X, Colour Paint)[] Hangars = [(52f, Palette.Verdigris), (108f, Palette.Terracotta), (146f, Palette.Slate)];
-    private static readonly FacadeStyle Glazed = new(Palette.Chalk) { Bay = 3f, PierWidth = 0.25f, BandHeight = 0.6f, Glass = Palette.Glass.Shaded(1.25f) };
+    private static readonly (float X, Colour Livery)[] Stands =
+        [(-88f, Palette.Terracotta), (-132f, Palette.Verdigris), (-205f, Palette.Ochre)];
+    private static readonly FacadeStyle Glazed =
+        new(Palette.Chalk) { Bay = 3f, PierWidth = 0.25f, BandHeight = 0.6f, Glass = Palette.Glass.Shaded(1.25f) };
 
     public static IEnumerable<(float X, Vector2 Size)> Buildings => Hangars.Select(hangar => (hangar.X, HangarSize)).Append((HallX, HallSize));
 
@@ -28,7 +31,7 @@ internal static class Terminal
             using (site.At(x, 0f, Setback))
                 Hangar(site, paint);
         }
-        foreach (var (x, paint) in (ReadOnlySpan<(float, Colour)>)[(-88f, Palette.Terracotta), (-132f, Palette.Verdigris), (-205f, Palette.Ochre)])
+        foreach (var (x, paint) in Stands)
         {
             using (site.At(x, 0f, 62f, 180f))
                 Stand(site, paint);
@@ -57,14 +60,17 @@ internal static class Terminal
         {
             site.Forms.Slab([new(0f, 0f), new(0f, 3f), new(1.2f, 3f), new(6f, 0f)], -0.7f, 0.7f, Palette.Steel, crease: 0f);
             site.Forms.Mirrored(() =>
-                site.Forms.Slab([new(0f, 2.8f), new(0f, 3.9f), new(1.3f, 3.9f), new(6f, 0.9f), new(6f, 0f), new(1.2f, 2.8f)], 0.7f, 0.8f, livery, 0f));
+                site.Forms.Slab(
+                    [new(0f, 2.8f), new(0f, 3.9f), new(1.3f, 3.9f), new(6f, 0.9f), new(6f, 0f), new(1.2f, 2.8f)], 0.7f, 0.8f, livery, 0f));
         }
         foreach (float z in Spread(10f, 3))
         {
             var foot = new Vector3(8f + 0.15f * z, 0f, 12f + z);
             site.Block(foot + Vector3.Up * 0.45f, new Vector3(1.6f, 0.2f, 2.8f), Palette.Ochre, Layers.Obstacles);
             foreach (float along in Spread(2.6f, 3))
-                site.Shell.Stand(foot + new Vector3(0f, 0.65f, along), new Vector3(1.2f, site.Dice.Between(0.4f, 0.9f), 0.7f), site.Dice.Pick(Hangars).Paint);
+                site.Shell.Stand(
+                    foot + new Vector3(0f, 0.65f, along), new Vector3(1.2f, site.Dice.Between(0.4f, 0.9f), 0.7f),
+                    site.Dice.Pick(Hangars).Paint);
             foreach (float axle in Spread(3.6f, 2))
                 site.Detail.Cylinder(foot + new Vector3(-0.75f, 0.24f, axle), foot + new Vector3(0.75f, 0.24f, axle), 0.24f, Palette.Rubber, 6);
         }
@@ -84,7 +90,7 @@ internal static class Terminal
         }
         using (site.At(0f, 0f, -12f, 180f))
         {
-            site.Shell.Relief(0f, 26f, 4.2f, 7.4f, 0f, 1.2f, Palette.Terracotta);
+            site.Forms.Relief(0f, 26f, 4.2f, 7.4f, 0f, 1.2f, Palette.Terracotta);
             site.Letter(Lettering.Airport, new Vector3(0f, 5.8f, 1.3f), 3.6f, Palette.Cream);
         }
     }

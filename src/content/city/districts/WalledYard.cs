@@ -37,7 +37,9 @@ internal static class WalledYard
             using (site.At(0f, 0f, 0f, 180f))
                 Dress(site, wall == 0);
         }
-        site.Shell.Mould(room, Palette.Stone, new(Thickness, Height - 0.5f), new(Thickness + 0.2f, Height - 0.3f), new(Thickness + 0.2f, Height + 0.02f),
+        site.Shell.Mould(
+            room, Palette.Stone,
+            new(Thickness, Height - 0.5f), new(Thickness + 0.2f, Height - 0.3f), new(Thickness + 0.2f, Height + 0.02f),
             new(-0.2f, Height + 0.02f), new(-0.2f, Height - 0.3f), new(0f, Height - 0.5f));
         site.Occlude(room, 0f, -2.4f);
         site.Occlude(room.Grown(Thickness), 0f);
@@ -71,7 +73,8 @@ internal static class WalledYard
             for (int brick = 0; brick < 7; brick++)
             {
                 float y = 1.2f + 0.55f * brick;
-                site.Detail.Panel(x + site.Dice.Between(-1.6f, 1.6f), 0.7f, y, y + 0.25f, 0.02f, Palette.Brick.Shaded(site.Dice.Between(0.7f, 1.05f)));
+                site.Detail.Panel(
+                    x + site.Dice.Between(-1.6f, 1.6f), 0.7f, y, y + 0.25f, 0.02f, Palette.Brick.Shaded(site.Dice.Between(0.7f, 1.05f)));
             }
             if (site.Dice.Chance(0.45f))
                 Daub(site, x);
@@ -84,8 +87,11 @@ internal static class WalledYard
         var pen = new Vector3(x - 1.6f, 1.6f, 0f);
         for (int stroke = 0; stroke < 7; stroke++)
         {
-            var next = new Vector3(pen.X + site.Dice.Between(0.15f, 0.65f), (stroke % 2 == 0 ? 2.9f : 1.6f) + site.Dice.Between(-0.4f, 0.4f), 0f);
-            site.Detail.Plate((pen + next) / 2f + Vector3.Forward * 0.05f, new Vector2(0.22f, pen.DistanceTo(next) + 0.15f), Vector3.Forward, spray, next - pen);
+            var next =
+                new Vector3(pen.X + site.Dice.Between(0.15f, 0.65f), (stroke % 2 == 0 ? 2.9f : 1.6f) + site.Dice.Between(-0.4f, 0.4f), 0f);
+            site.Detail.Plate(
+                (pen + next) / 2f + Vector3.Forward * 0.05f, new Vector2(0.22f, pen.DistanceTo(next) + 0.15f), Vector3.Forward, spray,
+                next - pen);
             pen = next;
         }
     }

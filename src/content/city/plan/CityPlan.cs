@@ -7,7 +7,9 @@ public sealed class CityPlan
 {
     public const int Seed = 7411;
     public const float SeaLevel = -1.6f, SeaBed = -6f;
-    public const float AirportDepth = 160f;
+
+    // From the town's northern edge.
+    public const float RunwayLine = 128f, AirportDepth = 160f;
 
     // A letter of District to each block, north at the top. The park takes in the dots above and beside its letter.
     private static readonly string[] Layout =

@@ -37,7 +37,8 @@ public sealed class Coastline
     public Pose Lighthouse { get; }
 
     /// <summary>Whether the pier or the lighthouse takes up the land along a cut.</summary>
-    public bool IsBuiltOn(CoastPoint point) => point.Root.DistanceTo(Pier.Position) < Step || point.Brink.DistanceTo(Lighthouse.Position) < 2f * Step;
+    public bool IsBuiltOn(CoastPoint point) =>
+        point.Root.DistanceTo(Pier.Position) < Step || point.Brink.DistanceTo(Lighthouse.Position) < 2f * Step;
 
     private static CoastPoint Cut(Vector3 root, float yaw, float edge)
     {

@@ -21,7 +21,7 @@ public sealed partial class Places
     public Pose AirportGate => new(plan.Airport);
 
     /// <summary>At the west end, facing down it.</summary>
-    public Pose Runway => new(new Vector3(-230f, 0f, plan.Edge + 128f), 90f);
+    public Pose Runway => new(new Vector3(-230f, 0f, plan.Edge + CityPlan.RunwayLine), 90f);
 
     /// <summary>Three painted pads on the apron, 24 m apart.</summary>
     public IReadOnlyList<Pose> AircraftPads => field ??=

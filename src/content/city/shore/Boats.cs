@@ -7,6 +7,7 @@ internal static class Boats
 {
     private static readonly Colour[] Paints = [Palette.Chalk, Palette.Terracotta, Palette.Verdigris, Palette.Ochre, Palette.Glass];
     private static readonly Finish White = new(Palette.Chalk, IsUntinted: true), Deck = new(Palette.Sand, IsUntinted: true);
+    private static readonly Finish Keel = new(Palette.Terracotta, IsUntinted: true);
 
     private static readonly FixtureModel Yacht = new("Yacht", (mesh, _) =>
     {
@@ -40,7 +41,6 @@ internal static class Boats
     {
         const float Height = 6f;
         Hull(site.Forms, new Vector3(19f, Height, 112f), Palette.Glass, Palette.Cream, Palette.Brick);
-        Hull(site.Shell, new Vector3(16.6f, 1f, 105.5f), Palette.Terracotta, Palette.Terracotta, Palette.Terracotta);
         foreach (float z in Spread(60f, 6))
         {
             foreach (float x in Spread(13.5f, 5))
@@ -52,7 +52,8 @@ internal static class Boats
         house.Fill(site, 0f, 12f);
         Roofs.Flat(site, house, 12f, Palette.Chalk, Palette.Sage);
         Vector2[] funnel = [new(2f, 0f), new(1.8f, 3f), new(1.75f, 4.2f), new(1.7f, 5.2f), new(0f, 5f)];
-        site.Shell.Lathe(new Vector3(0f, 12f, -1.5f), funnel, band => band switch { 0 => Palette.Terracotta, 1 => Palette.Cream, _ => Palette.Ink }, 10);
+        site.Shell.Lathe(
+            new Vector3(0f, 12f, -1.5f), funnel, band => band switch { 0 => Palette.Terracotta, 1 => Palette.Cream, _ => Palette.Ink }, 10);
         site.Solid(new Vector3(0f, 14.6f, -1.5f), new Vector3(3.2f, 5.2f, 3.2f));
     }
 
@@ -62,6 +63,7 @@ internal static class Boats
         Vector2[] outline = [.. side, new(0f, 0.5f), .. Enumerable.Reverse(side).Select(point => point with { X = -point.X })];
         Vector3[] Ring(float height, float beam, float length) =>
             [.. outline.Select(point => new Vector3(point.X * beam, height, point.Y * length) * size)];
-        mesh.Loft([Ring(-0.2f, 0.78f, 0.9f), Ring(0.8f, 0.98f, 0.985f), Ring(1f, 1f, 1f)], (ring, _) => ring == 0 ? paint : strake, deck, crease: 40f);
+        Vector3[][] rings = [Ring(-0.2f, 0.78f, 0.9f), Ring(0.2f, 0.87f, 0.935f), Ring(0.8f, 0.98f, 0.985f), Ring(1f, 1f, 1f)];
+        mesh.Loft(rings, (ring, _) => ring switch { 0 => Keel, 1 => paint, _ => strake }, deck, crease: 40f);
     }
 }

@@ -42,8 +42,10 @@ internal static class FarIslands
         void Facet(Vector3 a, Vector3 b, Vector3 c)
         {
             float altitude = (a.Y + b.Y + c.Y) / 3f;
-            Colour green = Colour.Mix(Palette.Grass, Colour.Mix(Palette.Leaf, Palette.Verdigris, 0.5f).Shaded(0.8f), altitude / 70f + site.Dice.Between(-0.2f, 0.3f));
-            site.Terrain.Polygon(altitude < 3f ? Palette.Beach : Colour.Mix(green, Palette.Slate, (altitude - 120f) / 160f), Vector3.Up, a, b, c);
+            Colour green =
+                Colour.Mix(Palette.Grass, Colour.Mix(Palette.Leaf, Palette.Verdigris, 0.5f).Shaded(0.8f), altitude / 70f + site.Dice.Between(-0.2f, 0.3f));
+            site.Terrain.Polygon(
+                altitude < 3f ? Palette.Beach : Colour.Mix(green, Palette.Slate, (altitude - 120f) / 160f), Vector3.Up, a, b, c);
         }
     }
 }

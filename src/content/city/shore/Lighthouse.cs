@@ -21,7 +21,9 @@ internal static class Lighthouse
         gallery.Fill(site, Gallery - 0.3f, Gallery);
         site.Shell.Mould(lamp, Palette.Chalk, new(0f, Gallery), new(0f, Gallery + 1.2f));
         site.Shell.Mould(lamp, Finish.Glowing(Palette.Lamplight), new(0f, Gallery + 1.2f), new(0f, Gallery + 3.4f));
-        site.Shell.Mould(lamp, Palette.Terracotta, new(0f, Gallery + 3.4f), new(0.5f, Gallery + 3.4f), new(-1f, Gallery + 4.8f), new(-1.69f, Gallery + 6.2f));
+        site.Shell.Mould(
+            lamp, Palette.Terracotta, new(0f, Gallery + 3.4f), new(0.5f, Gallery + 3.4f), new(-1f, Gallery + 4.8f),
+            new(-1.69f, Gallery + 6.2f));
         lamp.Fill(site, Gallery, Gallery + 4f);
         site.Occlude(shaft.Grown(0.7f), 0f);
     }

@@ -20,7 +20,8 @@ internal static class Pier
         foreach (float side in (float[])[-1f, 1f])
         {
             site.Block(new Vector3(side * (Width / 2f - 0.4f), 0f, 3f), new Vector3(0.7f, 7f, 0.7f), Palette.Chalk);
-            Boardwalk.Railing(site, new Vector3(side * (Width / 2f - 0.2f), Deck, Length / 2f), new Vector3(side * (Width / 2f - 0.2f), Deck, Length));
+            Boardwalk.Railing(
+                site, new Vector3(side * (Width / 2f - 0.2f), Deck, Length / 2f), new Vector3(side * (Width / 2f - 0.2f), Deck, Length));
             Boardwalk.Railing(site, new Vector3(side * 23.8f, Deck, Length), new Vector3(side * 23.8f, Deck, Length + 31.8f));
             Boardwalk.Railing(site, new Vector3(side * 23.8f, Deck, Length + 0.2f), new Vector3(side * Width / 2f, Deck, Length + 0.2f));
             foreach (float z in Spread(Length - 10f, 5))
@@ -52,7 +53,8 @@ internal static class Pier
     private static void Wheel(Site site)
     {
         var hub = new Vector3(0f, WheelRadius + 4f, 0f);
-        Vector3 Rim(int cabin, float share) => hub + Quaternion.About(Vector3.Forward, 360f * cabin / Cabins) * Vector3.Up * (share * WheelRadius);
+        Vector3 Rim(int cabin, float share) =>
+            hub + Quaternion.About(Vector3.Forward, 360f * cabin / Cabins) * Vector3.Up * (share * WheelRadius);
         foreach (Vector3 face in (Vector3[])[Vector3.Forward * 1.3f, Vector3.Back * 1.3f])
         {
             foreach (float x in (float[])[-10f, 10f])

@@ -67,6 +67,8 @@ internal static class Shoreline
                 Greenery.Bush(site, foot, 1.6f);
         }
         for (int rock = dice.Whole(0, 3); rock > 0; rock--)
-            site.Put(Rock, point.Offshore(dice.Between(-0.5f, 2f)) + dice.InDisc().AtHeight(0f) * 2f, dice.Between(0f, 360f), dice.Between(0.8f, 2.2f));
+            site.Put(
+                Rock, point.Offshore(dice.Between(-0.5f, 2f)) + dice.InDisc().AtHeight(0f) * 2f, dice.Between(0f, 360f),
+                dice.Between(0.8f, 2.2f));
     }
 }

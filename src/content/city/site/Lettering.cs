@@ -17,7 +17,8 @@ internal static class Lettering
         "PET SHOP", "CAMERAS", "SWEETS", "DELI", "HATS & CAPS", "GALLERY",
     ];
 
-    public static readonly string[] Brands = ["GRIMVOLT", "Fizzwick Soda", "Radio Morvane", "Puffin Mints", "Hotel Halvane", "Sunnock Oats", "Fly Gullwing"];
+    public static readonly string[] Brands =
+        ["GRIMVOLT", "Fizzwick Soda", "Radio Morvane", "Puffin Mints", "Hotel Halvane", "Sunnock Oats", "Fly Gullwing"];
     public static readonly string[] Firms = ["ORREL HOUSE", "VANE TOWER", "THE EXCHANGE", "TELLUM & CO", "MARROW PLAZA", "DAILY HERON"];
     public static readonly string[] Trades = ["ROPE WORKS", "COLD STORE", "TIMBER YARD", "IRON FOUNDRY", "TEA IMPORTS"];
 

@@ -55,7 +55,9 @@ internal static class Masonry
             for (int i = 0; i < sides; i++)
             {
                 Vector3 from = Bearing(360f * i / sides), to = Bearing(360f * (i + 1) / sides);
-                mesh.Fade(Vector3.Up, finish, centre + from * outer, centre + to * outer, inside ?? finish, centre + to * inner, centre + from * inner);
+                mesh.Fade(
+                    Vector3.Up, finish, centre + from * outer, centre + to * outer, inside ?? finish, centre + to * inner,
+                    centre + from * inner);
             }
         }
 
@@ -94,5 +96,6 @@ internal static class Masonry
     }
 
     /// <summary>The middles of <paramref name="count"/> equal parts of a width that is centred on 0.</summary>
-    public static IEnumerable<float> Spread(float width, int count) => Enumerable.Range(0, count).Select(i => width * ((i + 0.5f) / count - 0.5f));
+    public static IEnumerable<float> Spread(float width, int count) =>
+        Enumerable.Range(0, count).Select(i => width * ((i + 0.5f) / count - 0.5f));
 }

@@ -13,7 +13,8 @@ internal static class Bunting
         int pennants = (int)(length / Spacing);
         for (int i = 0; i < pennants; i++)
         {
-            Vector3 start = At(i), hem = At(i + 0.65f), end = At(i + 1f), tip = (start + hem) / 2f + Vector3.Down * 0.7f, cord = Vector3.Up * 0.035f;
+            Vector3 start = At(i), hem = At(i + 0.65f), end = At(i + 1f);
+            Vector3 tip = (start + hem) / 2f + Vector3.Down * 0.7f, cord = Vector3.Up * 0.035f;
             Finish cloth = Finish.Glowing(Cloths[i % Cloths.Length], 0.45f);
             site.Detail.Face(cloth, start, hem, tip).Face(cloth, hem, start, tip);
             site.Detail.Face(Palette.Iron, start, end, end + cord, start + cord).Face(Palette.Iron, end, start, start + cord, end + cord);

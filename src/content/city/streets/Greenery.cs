@@ -9,14 +9,18 @@ internal static class Greenery
 
     private static readonly Colour[] Greens =
     [
-        Palette.Leaf.Shaded(1.1f), Palette.Grass, Colour.Mix(Palette.Grass, Palette.Ochre, 0.35f), Colour.Mix(Palette.Leaf, Palette.Verdigris, 0.4f),
+        Palette.Leaf.Shaded(1.1f), Palette.Grass, Colour.Mix(Palette.Grass, Palette.Ochre, 0.35f),
+        Colour.Mix(Palette.Leaf, Palette.Verdigris, 0.4f),
     ];
 
-    private static readonly Colour[] Blossoms = [Colour.Mix(Palette.Rose, Palette.Pink, 0.25f).Shaded(1.08f), Colour.Hex(0xE9BE55), Palette.Cream];
+    private static readonly Colour[] Blossoms =
+        [Colour.Mix(Palette.Rose, Palette.Pink, 0.25f).Shaded(1.08f), Colour.Hex(0xE9BE55), Palette.Cream];
 
     private static readonly FixtureModel Broadleaf = new("Tree", (mesh, isNear) =>
     {
-        mesh.Lathe(Vector3.Zero, isNear ? [new(0.32f, 0f), new(0.2f, 0.6f), new(0.15f, 4f)] : [new(0.24f, 0f), new(0.15f, 4f)], Bark, isNear ? 6 : 3);
+        mesh.Lathe(
+            Vector3.Zero, isNear ? [new(0.32f, 0f), new(0.2f, 0.6f), new(0.15f, 4f)] : [new(0.24f, 0f), new(0.15f, 4f)], Bark,
+            isNear ? 6 : 3);
         Foliage(mesh, new Vector3(0f, 5.4f, 0f), new Vector3(1.9f, 1.7f, 1.9f), isNear ? 9 : 6);
         for (int i = 0; isNear && i < 5; i++)
         {
@@ -35,7 +39,8 @@ internal static class Greenery
         for (int tier = 0; tier < 3; tier++)
         {
             float radius = 2.3f - 0.6f * tier, foot = 1.7f + 1.9f * tier;
-            Vector2[] profile = isNear ? [new(0f, foot + 0.4f), new(radius, foot), new(0f, foot + 3.3f)] : [new(radius, foot), new(0f, foot + 3.3f)];
+            Vector2[] profile =
+                isNear ? [new(0f, foot + 0.4f), new(radius, foot), new(0f, foot + 3.3f)] : [new(radius, foot), new(0f, foot + 3.3f)];
             mesh.Lathe(Vector3.Zero, profile, Colour.White.Shaded(0.8f + 0.1f * tier), isNear ? 8 : 5, crease: 0f);
         }
     })
@@ -44,7 +49,9 @@ internal static class Greenery
     private static readonly FixtureModel Fronded = new("Palm", (mesh, isNear) =>
     {
         Vector3 crown = new(0f, 7.2f, 1f);
-        mesh.Tube([(Vector3.Zero, 0.3f), (new(0f, 2.5f, 0.1f), 0.2f), (new(0f, 5f, 0.45f), 0.17f), (crown, 0.15f)], Bark.Shaded(1.35f), isNear ? 6 : 3, false);
+        mesh.Tube(
+            [(Vector3.Zero, 0.3f), (new(0f, 2.5f, 0.1f), 0.2f), (new(0f, 5f, 0.45f), 0.17f), (crown, 0.15f)], Bark.Shaded(1.35f),
+            isNear ? 6 : 3, false);
         int fronds = isNear ? 10 : 6;
         for (int i = 0; i < fronds; i++)
         {
@@ -76,12 +83,16 @@ internal static class Greenery
 
     /// <summary>The colour of grass, which drifts from lush to sunburnt across the island.</summary>
     public static Colour TurfAt(Vector3 position) =>
-        Colour.Mix(Colour.Mix(Palette.Grass, Palette.Leaf, 0.5f), Colour.Mix(Palette.Grass, Palette.Ochre, 0.25f), Noise.At(position.X / 27f, position.Z / 27f));
+        Colour.Mix(
+            Colour.Mix(Palette.Grass, Palette.Leaf, 0.5f), Colour.Mix(Palette.Grass, Palette.Ochre, 0.25f),
+            Noise.At(position.X / 27f, position.Z / 27f));
 
     public static void Flowers(Site site, Vector3 foot) => Plant(site, Blooms, foot, 1f, site.Dice.Pick(Blossoms));
 
     public static void Tree(Site site, Vector3 foot, float scale = 1f, float blossomChance = 0.08f) =>
-        Plant(site, Broadleaf, foot, scale, site.Dice.Chance(blossomChance) ? Blossoms[site.Dice.Chance(0.7f) ? 0 : 1] : site.Dice.Pick(Greens));
+        Plant(
+            site, Broadleaf, foot, scale,
+            site.Dice.Chance(blossomChance) ? Blossoms[site.Dice.Chance(0.7f) ? 0 : 1] : site.Dice.Pick(Greens));
 
     public static void Pine(Site site, Vector3 foot, float scale = 1f) => Plant(site, Conifer, foot, scale, Greens[3].Shaded(0.85f));
 

@@ -29,7 +29,8 @@ internal static class Roadway
     {
         Vector3[] corners = new Footprint(2f * HalfRoad, 2f * HalfRoad).Ring(0f);
         for (int i = 0; i < 4; i++)
-            site.Ground.Fade(Vector3.Up, Palette.Asphalt, corners[i], corners[(i + 1) % 4], Palette.Asphalt.Shaded(1.1f), Vector3.Zero, Vector3.Zero);
+            site.Ground.Fade(
+                Vector3.Up, Palette.Asphalt, corners[i], corners[(i + 1) % 4], Palette.Asphalt.Shaded(1.1f), Vector3.Zero, Vector3.Zero);
         Manhole(site, site.Dice.InDisc().AtHeight(0f) * 4f);
     }
 
@@ -58,7 +59,9 @@ internal static class Roadway
         foreach (float side in (float[])[-1f, 1f])
         {
             Colour patch = Palette.Asphalt.Shaded(site.Dice.Between(0.9f, 0.97f));
-            site.Paint.Floor(site.Dice.Pick([-2.4f, 2.4f]), side * site.Dice.Between(8f, 15f), site.Dice.Between(1.4f, 2.6f), site.Dice.Between(2f, 6f), patch);
+            site.Paint.Floor(
+                site.Dice.Pick([-2.4f, 2.4f]), side * site.Dice.Between(8f, 15f), site.Dice.Between(1.4f, 2.6f),
+                site.Dice.Between(2f, 6f), patch);
             foreach (float z in Spread(marked - 8f, 6))
                 site.Detail.Floor(side * (BayLine + 0.55f), z, 1f, 0.12f, White, Site.PaintLift);
             site.Detail.Floor(side * (HalfRoad - 0.35f), side * 21f, 0.5f, 0.9f, Palette.Rubber, Site.PaintLift);
@@ -73,7 +76,8 @@ internal static class Roadway
         for (int row = 1; row < along.Length; row++)
         {
             for (int column = 1; column < across.Length; column++)
-                site.Ground.Quad(Vector3.Up, Corner(row - 1, column - 1), Corner(row - 1, column), Corner(row, column), Corner(row, column - 1));
+                site.Ground.Quad(
+                    Vector3.Up, Corner(row - 1, column - 1), Corner(row - 1, column), Corner(row, column), Corner(row, column - 1));
         }
 
         (Vector3, Finish) Corner(int row, int column) =>

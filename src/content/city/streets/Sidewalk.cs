@@ -14,7 +14,7 @@ internal static class Sidewalk
     {
         var kerb = new Footprint(new Vector2(2f * block.Half));
         bool isLeafy = block.District is District.Homes or District.Park;
-        Colour verge = block.District == District.Downtown ? Colour.Mix(Palette.Paving, Palette.Slate, 0.35f) : Colour.Mix(Palette.Paving, Palette.Terracotta, 0.35f);
+        Colour verge = Colour.Mix(Palette.Paving, block.District == District.Downtown ? Palette.Slate : Palette.Terracotta, 0.35f);
         site.Ground.Mould(kerb, Palette.Stone.Shaded(1.08f), new(0.03f, -Kerb), new(-0.03f, 0f), new(-KerbWidth, 0f));
         site.Ground.Mould(kerb, isLeafy ? Palette.Grass : verge, new(-KerbWidth, 0f), new(-Verge, 0f));
         site.Ground.Mould(kerb, Palette.Paving, new(-Verge, 0f), new(-Pavement, 0f));

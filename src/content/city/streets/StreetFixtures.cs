@@ -12,7 +12,9 @@ public static class StreetFixtures
         if (isNear)
         {
             mesh.Lathe(Vector3.Zero, [new(0.2f, 0f), new(0.17f, 0.9f), new(0.1f, 1.1f)], Ironwork, 6);
-            mesh.Tube([(new(0f, 1f, 0f), 0.1f), (new(0f, 5.5f, 0f), 0.07f), (new(0f, 6.2f, 0.4f), 0.06f), (new(0f, 6.4f, 1.5f), 0.05f)], Ironwork, 5, false);
+            mesh.Tube(
+                [(new(0f, 1f, 0f), 0.1f), (new(0f, 5.5f, 0f), 0.07f), (new(0f, 6.2f, 0.4f), 0.06f), (new(0f, 6.4f, 1.5f), 0.05f)],
+                Ironwork, 5, false);
         }
         else
         {
@@ -74,7 +76,9 @@ public static class StreetFixtures
     /// <summary>Shows amber for caution, since traffic here gives way by itself. Its lamps look along -X.</summary>
     public static FixtureModel TrafficLight { get; } = new("Traffic light", (mesh, isNear) =>
     {
-        mesh.Tube([(Vector3.Zero, 0.13f), (new(0f, 5.3f, 0f), 0.09f), (new(0f, 5.9f, 0.7f), 0.08f), (new(0f, 6f, 4.6f), 0.06f)], Ironwork, isNear ? 6 : 3, false);
+        mesh.Tube(
+            [(Vector3.Zero, 0.13f), (new(0f, 5.3f, 0f), 0.09f), (new(0f, 5.9f, 0.7f), 0.08f), (new(0f, 6f, 4.6f), 0.06f)], Ironwork,
+            isNear ? 6 : 3, false);
         mesh.Box(new Vector3(0f, 5.75f, 4.6f), new Vector3(0.36f, 1.25f, 0.46f), Palette.Ochre.Shaded(0.9f));
         if (!isNear)
             return;
