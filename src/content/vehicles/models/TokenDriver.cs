@@ -5,7 +5,9 @@ namespace Morvane.Content;
 /// <summary>The stiff little figure that drives a closed vehicle, with its origin at the hips.</summary>
 internal static class TokenDriver
 {
-    private static readonly Finish Skin = Fixed(Colour.Hex(0xD9A07A)), Hair = Fixed(Colour.Hex(0x4A3226)), Coat = Fixed(Palette.Sage);
+    // It glows a little, or it would be lost in the shade of the roof. The coat takes the tint.
+    private static readonly Finish Skin = Lamp(Colour.Hex(0xE5A67C), 0.4f), Coat = Finish.Glowing(Colour.White, 0.25f);
+    private static readonly Finish Hair = Fixed(Colour.Hex(0x4A3226));
     private static readonly Dictionary<VehicleDesign, Mesh> Riders = [];
 
     // One bust serves every car, so that all drivers are drawn together.
@@ -27,6 +29,8 @@ internal static class TokenDriver
     private static void DrawRider(MeshBuilder mesh, SeatMount seat)
     {
         DrawUpperBody(mesh, seat.Lean, White);
+        Vector3 head = Quaternion.FromAngles(seat.Lean, 0f, 0f) * Vector3.Up * 0.7f;
+        mesh.Ball(head, 0.16f, White, 8).Ellipsoid(head + new Vector3(0f, 0f, 0.06f), new Vector3(0.135f, 0.075f, 0.125f), Black, 8);
         Vector3 shoulder = Quaternion.FromAngles(seat.Lean, 0f, 0f) * new Vector3(0.2f, 0.48f, 0f);
         Vector3 hand = seat.RightHand - seat.Hips, foot = seat.RightFoot - seat.Hips;
         mesh.Mirrored(() =>

@@ -38,7 +38,11 @@ public sealed partial class VehicleDesign
     {
         VehicleModel model = Assemble(parent, paint ?? Paint, Traffic);
         if (hasDriver)
-            Detail(model.Body, "Driver", TokenDriver.For(this), DriverSeat.Hips);
+        {
+            // The paint's channels, shifted round, give each driver a coat that differs from the car.
+            var (red, green, blue, _) = paint ?? Paint;
+            Detail(model.Body, "Driver", TokenDriver.For(this), DriverSeat.Hips).Get<MeshView>().Tint = new Colour(blue, red, green);
+        }
         return model;
     }
 

@@ -45,16 +45,16 @@ internal sealed partial class CarBody
     {
         Wrap(draft.Body, 1f, 0f, width, y, height, 0.016f, Black);
         for (int i = 1; i <= bars; i++)
-            Wrap(draft.Fine, 1f, 0f, width - 0.02f, y + height * (i / (bars + 1f) - 0.5f), 0.025f, 0.028f, Chrome);
+            Wrap(draft.Trim, 1f, 0f, width - 0.02f, y + height * (i / (bars + 1f) - 0.5f), 0.025f, 0.028f, Chrome);
         return this;
     }
 
     /// <summary>Both bumpers, with their number plates.</summary>
     public CarBody Bumpers(Finish finish, float height = 0.15f, float proud = 0.05f)
     {
-        float y = Clearance + 0.05f + height / 2f;
         foreach (float end in (float[])[1f, -1f])
         {
+            float y = (end > 0f ? Clearance : TailClearance) + 0.05f + height / 2f;
             Wrap(draft.Trim, end, 0f, 1f, y, height, proud, finish);
             var plate = end > 0f ? new Vector3(0f, y, Nose + proud + 0.008f) : new Vector3(0f, y + height / 2f + 0.09f, Tail - 0.012f);
             draft.Trim.Plate(plate, new Vector2(0.42f, 0.11f), Vector3.Forward * end, White);

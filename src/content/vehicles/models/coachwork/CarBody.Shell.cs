@@ -89,9 +89,8 @@ internal sealed partial class CarBody
         float fromAxle = MathF.Min(MathF.Abs(z - Axles.Front), MathF.Abs(z - Axles.Rear));
         bool hasArches = !draft.IsFar && WheelWidth > 0f;
         bool isArch = hasArches && fromAxle < ArchRadius + (draft.IsFull ? 0.001f : -0.001f);
-        float low = isArch
-            ? WheelRadius + MathF.Sqrt(MathF.Max(0f, ArchRadius * ArchRadius - fromAxle * fromAxle))
-            : Clearance + 0.05f * MathF.Abs(facing);
+        float keel = Clearance + 0.05f * MathF.Abs(facing) + (z < Axles.Rear - ArchRadius + 0.01f ? TailLift : 0f);
+        float low = isArch ? MathF.Max(keel, WheelRadius + MathF.Sqrt(MathF.Max(0f, ArchRadius * ArchRadius - fromAxle * fromAxle))) : keel;
         float flare = isArch ? Flare : 0f, belt = EdgeHeight(z), deck = DeckAt(z), well = half - WheelWidth - 0.12f;
         float sill = isArch ? low + 0.05f : low + 0.11f, shoulder = MathF.Max(belt - 0.09f, sill + 0.015f);
         float stripeTop = MathF.Max(shoulder - 0.07f, sill + 0.01f), stripeFoot = MathF.Max(shoulder - 0.2f, sill + 0.005f);
@@ -100,7 +99,7 @@ internal sealed partial class CarBody
         List<(Vector3, BodyBand)> points = [];
         if (draft.IsFull)
         {
-            points.Add((Side(0.06f, MathF.Min(low, Clearance + 0.05f * MathF.Abs(facing))) with { X = well }, BodyBand.Underside));
+            points.Add((Side(0.06f, keel) with { X = well }, BodyBand.Underside));
             points.Add((Side(0.06f, low) with { X = well }, BodyBand.Underside));
         }
         points.Add((Side(isArch ? -flare : 0.06f, low), BodyBand.Sill));

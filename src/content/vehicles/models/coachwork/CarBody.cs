@@ -9,6 +9,10 @@ internal sealed partial class CarBody(VehicleDraft draft)
     private const float ShoulderInset = 0.11f;
     private const float Headroom = 1f;
 
+    // The tyres stand proud and the tail is cut up, so that the chase camera sees a car on wheels rather than a sliding box.
+    private const float TyreOverhang = 0.05f;
+    private const float TailLift = 0.1f;
+
     /// <summary>The top of the body below the windows, as (z, y) from tail to nose.</summary>
     public required (float Z, float Y)[] Profile { get; init; }
 
@@ -72,6 +76,8 @@ internal sealed partial class CarBody(VehicleDraft draft)
 
     public float HalfWidth => Width / 2f;
 
+    public float TailClearance => Clearance + TailLift;
+
     private Curve Belt => field ??= Curve.Through(Profile);
 
     private float ArchRadius => WheelRadius + ArchGap;
@@ -98,7 +104,7 @@ internal sealed partial class CarBody(VehicleDraft draft)
             AddWheels();
 
         float waist = Profile.Max(point => point.Y), cabinHalf = HalfWidth - ShoulderInset - Tumblehome / 2f;
-        draft.Hulls.Add(new Box(new Vector3(-HalfWidth, Clearance + 0.1f, Tail), new Vector3(HalfWidth, waist, Nose)));
+        draft.Hulls.Add(new Box(new Vector3(-HalfWidth - Flare, TailClearance, Tail), new Vector3(HalfWidth + Flare, waist, Nose)));
         draft.Hulls.Add(new Box(
             new Vector3(-cabinHalf, waist, (CabinRear + Pillars[^1].Head) / 2f),
             new Vector3(cabinHalf, Roof, (CabinFront + Pillars[0].Head) / 2f)));
@@ -110,7 +116,7 @@ internal sealed partial class CarBody(VehicleDraft draft)
 
     private void AddWheels()
     {
-        float track = HalfWidth + Flare - WheelWidth / 2f + 0.005f;
+        float track = HalfWidth + Flare - WheelWidth / 2f + TyreOverhang;
         foreach (float axle in (float[])[Axles.Front, Axles.Rear])
         {
             foreach (float x in (float[])[-track, track])

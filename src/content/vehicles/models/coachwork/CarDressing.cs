@@ -12,7 +12,7 @@ internal static class CarDressing
         {
             foreach (float x in places)
             {
-                var mouth = new Vector3(x, car.Clearance + 0.1f, car.Tail - 0.09f);
+                var mouth = new Vector3(x, car.TailClearance + 0.1f, car.Tail - 0.09f);
                 car.Draft.Fine.Cylinder(mouth + Vector3.Forward * 0.4f, mouth, radius, Chrome, 8)
                     .Cylinder(mouth, mouth + Vector3.Back * 0.004f, radius * 0.72f, Black, 8);
                 car.Draft.Jet(mouth, Vector3.Back * 0.8f, radius * 1.2f);
@@ -66,7 +66,7 @@ internal static class CarDressing
         public CarBody Diffuser()
         {
             for (int i = -2; i <= 2; i++)
-                car.Draft.Fine.Box(new Vector3(i * 0.14f, car.Clearance + 0.06f, car.Tail + 0.06f), new Vector3(0.02f, 0.16f, 0.32f),
+                car.Draft.Fine.Box(new Vector3(i * 0.14f, car.TailClearance + 0.05f, car.Tail + 0.09f), new Vector3(0.02f, 0.16f, 0.32f),
                     Black);
             return car;
         }

@@ -19,18 +19,18 @@ public static partial class VehicleDesigns
             Tumblehome = 0.27f,
             Rounding = 0.45f,
             WheelRadius = 0.4f,
-            WheelWidth = 0.36f,
+            WheelWidth = 0.42f,
             Wheels = WheelStyle.Gold,
-            Flare = 0.06f,
+            Flare = 0.12f,
             Sills = Black,
             TopStripes = Gold,
             Upholstery = Plastic,
         }
             .Draw().Headlamps(0.47f, 0.06f, 0.48f, slant: 0.08f).Grille(0.42f, 0.14f, 0.38f, bars: 0).Bumpers(Black, 0.1f, 0.08f)
-            .TailLamps(0.77f, 0.07f, from: 0.3f).Strip(-1f, 0.5f, 0.26f, 0f, 0.85f, Black).Wing(0.27f, Gold, 0.4f)
+            .TailLamps(0.77f, 0.07f, from: 0.3f).Strip(-1f, 0.52f, 0.24f, 0f, 0.85f, Black).Wing(0.27f, Gold, 0.4f)
             .SideIntakes(-0.88f, 0.6f, 0.3f).Diffuser().Pipes(0.06f, -0.56f, 0.56f);
         draft.TwinGuns(new Vector3(0.66f, 1.02f, 2.1f), 0.2f).TwinRocketPods(new Vector3(0.86f, 1.2f, -0.85f))
-            .Thruster(new Vector3(0f, 0.72f, -2.5f), 0.16f, 0.4f);
+            .Thruster(new Vector3(0f, 0.75f, -2.5f), 0.15f, 0.4f);
     })
     { HasLivery = true };
 
@@ -48,11 +48,12 @@ public static partial class VehicleDesigns
             WheelRadius = 0.37f,
             WheelWidth = 0.34f,
             Wheels = WheelStyle.Racing,
+            Flare = 0.08f,
             Sills = Black,
             RoofFinish = Fixed(Palette.Ink, 0.5f),
         }
             .Draw().Headlamps(0.43f, 0.055f, 0.55f, slant: 0.08f).Grille(0.35f, 0.13f, 0.46f, bars: 0).Bumpers(Black, 0.07f, 0.08f)
-            .TailLamps(0.7f, 0.06f, from: 0f, to: 0.9f).Strip(-1f, 0.52f, 0.52f, 0f, 0.93f, Black).Wing(0.2f, Black)
+            .TailLamps(0.7f, 0.06f, from: 0f, to: 0.9f).Strip(-1f, 0.56f, 0.44f, 0f, 0.93f, Black).Wing(0.2f, Black)
             .SideIntakes(-0.85f, 0.55f, 0.32f).Diffuser().Pipes(0.06f, -0.55f, -0.41f, 0.41f, 0.55f));
 
     public static VehicleDesign Coupe { get; } = new("Coupe", VehicleLayout.LowCar, Palette.Blue, draft =>
@@ -67,7 +68,7 @@ public static partial class VehicleDesigns
             Tumblehome = 0.2f,
         }
             .Draw().Headlamps(0.55f, 0.09f, slant: 0.05f).Grille(0.48f, 0.2f, 0.4f, bars: 1).Bumpers(Plastic, 0.11f)
-            .TailLamps(0.7f, 0.09f, from: 0.36f).Badge(0.7f, 0.33f).Strip(-1f, 0.4f, 0.22f, 0f, 0.7f, Plastic)
+            .TailLamps(0.7f, 0.09f, from: 0.36f).Badge(0.7f, 0.33f).Strip(-1f, 0.48f, 0.22f, 0f, 0.7f, Plastic)
             .Lip(-1.98f, 0.93f, 0.66f, Paint).Pipes(0.05f, -0.5f, 0.5f));
 
     public static VehicleDesign Roadster { get; } = new("Roadster", VehicleLayout.LowCar, Palette.Pink, draft =>
