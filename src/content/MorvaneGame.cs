@@ -6,7 +6,10 @@ public static class MorvaneGame
     /// <summary>Every scene that a player can reach. The first is where the game begins.</summary>
     public static IReadOnlyList<SceneRecipe> Scenes { get; } =
     [
-        SceneRecipe.AtOnce(SceneNames.Splash, () => new SceneObject("Camera")),
+        SplashScene.Recipe,
+        ModeScene.Recipe,
+        IntroScene.Recipe,
+        MainMenuScene.Recipe,
         GamePlayScene.Recipe,
         TrafficScene.Recipe,
     ];

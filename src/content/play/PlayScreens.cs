@@ -12,7 +12,7 @@ public sealed class PlayScreens
         this.play = play;
         play.UI_Canvas = new SceneObject("UI");
         play.Huds = play.UI_Canvas.AddChild("Huds");
-        play.Button_Sound = play.Owner.AddChild("Button sound").Add(new SoundSource { Sound = Sounds.Click });
+        play.Button_Sound = play.Owner.AddChild("Button sound").Add(new SoundSource { Sound = Sounds.PanelOpen, Volume = 0.5f });
         play.Coin_Collect = play.Owner.AddChild("Coin sound").Add(new SoundSource { Sound = Sounds.Coin });
         play.Owner.Add(new Soundsmanageralways { au = play.Owner.Add(new SoundSource()), errorSounds = Sounds.Error });
 

@@ -15,9 +15,9 @@ public sealed partial class Player
     public Control? ControlNamed(string name) => Screens.Widgets.Reverse()
         .Select(widget => widget.Owner.Find<Control>()).FirstOrDefault(control => control is { IsLive: true } && control.Owner.Name == name);
 
-    public void Click(string name)
+    public void Click(string name, float seconds = PanelPatience)
     {
-        WaitUntil(() => ControlNamed(name) is not null, $"\"{name}\" can be pressed", PanelPatience);
+        WaitUntil(() => ControlNamed(name) is not null, $"\"{name}\" can be pressed", seconds);
         Click(ControlNamed(name)!);
     }
 
