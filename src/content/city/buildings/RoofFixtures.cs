@@ -28,7 +28,7 @@ internal static class RoofFixtures
                 new Vector3(0.7f, 1.2f, 0f), [new(0.55f, 0f), new(0.55f, 0.14f), new(0f, 0.1f)],
                 band => band == 0 ? Palette.Chalk : Palette.Iron, 8);
             for (int slat = 0; slat < 4; slat++)
-                mesh.Panel(0.68f, 1.1f, 0.25f + 0.2f * slat, 0.35f + 0.2f * slat, 0.77f, Palette.Iron);
+                mesh.Relief(0.68f, 1.1f, 0.25f + 0.2f * slat, 0.35f + 0.2f * slat, -0.77f, 0.77f, Palette.Iron, Sides.Front | Sides.Back);
         });
     })
     { Bulk = new(2.8f, 1.2f, 1.5f), Layer = Layers.Buildings, DrawDistance = 220f };

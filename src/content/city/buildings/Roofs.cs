@@ -45,7 +45,7 @@ internal static class Roofs
         foreach (float side in (float[])[-1f, 1f])
         {
             float z = side * size.Y / 2f;
-            site.Shell.Polygon(gable, Vector3.Forward * side, new(-half, eaves, z), new(half, eaves, z), new(0f, ridge, z));
+            site.Forms.Polygon(gable, Vector3.Forward * side, new(-half, eaves, z), new(half, eaves, z), new(0f, ridge, z));
             site.Ramp(new Vector3(side * half, eaves + 0.2f, 0f), new Vector3(0f, ridge + 0.2f, 0f), size.Y, 0.4f);
         }
         using (site.At(0f, 0f, 0f, 90f))

@@ -67,7 +67,11 @@ internal static class ShopFront
         float x = site.Dice.Between(-0.3f, 0.3f) * width;
         site.Detail.Relief(x, 1.6f, 0f, 2.5f, 0f, 0.05f, style.Trim, Jambs | Sides.Top);
         site.Detail.Panel(x, 1.25f, 0f, 2.3f, 0.08f, style.Paint);
+        site.Detail.Relief(x, 0.35f, 2.7f, 2.9f, 0f, 0.25f, Finish.Glowing(Palette.Lamplight));
         site.Detail.Relief(width / 2f - 0.6f, 0.16f, 0f, Height, 0f, 0.16f, Palette.Iron, Jambs);
+        site.Detail.Relief(0f, width, Height - 0.3f, Height, 0f, 0.08f, Colour.Mix(style.Wall, style.Trim, 0.5f), Ledge);
+        foreach (float along in Spread(width - 2f, (int)(width / 4f)).Where(along => MathF.Abs(along - x) > 2.2f))
+            BackStreetDetail(site, style, along);
     }
 
     private static Finish LitInterior => new(Colour.Mix(Palette.Ochre, Palette.Lamplight, 0.6f), Gloss: 0.3f, Glow: 0.8f);
@@ -109,6 +113,23 @@ internal static class ShopFront
             HangingSign(site, opening / 2f + 0.3f, paint);
         if (site.Dice.Chance(0.45f))
             site.Put(StreetFixtures.Planter, new Vector3((width - Pilaster) / -2f + 0.3f, 0f, 0.5f));
+    }
+
+    private static void BackStreetDetail(Site site, FacadeStyle style, float x)
+    {
+        MeshBuilder mesh = site.Detail;
+        if (site.Dice.Chance(0.3f))
+        {
+            foreach (float poster in Spread(2f, 2))
+            {
+                mesh.Panel(x + poster, 0.85f, 1.3f, 2.5f, 0.02f, site.Dice.Pick(Wares));
+                mesh.Panel(x + poster, 0.6f, 1.75f, 2.35f, 0.04f, site.Dice.Pick(Fascias));
+            }
+            return;
+        }
+        mesh.Panel(x, 2.2f, 2.2f, 3.7f, 0.02f, style.Trim);
+        foreach (float pane in Spread(2.05f, 2))
+            mesh.Panel(x + pane, 0.9f, 2.33f, 3.57f, 0.04f, Finish.Glossy(Palette.Glass.Shaded(0.7f)), Finish.Glossy(Palette.Glass));
     }
 
     private static void HangingSign(Site site, float x, Colour paint)

@@ -52,7 +52,7 @@ internal static class Tower
             else if (lot.Fronts.HasFlag(Footprint.SideOf(wall)))
                 ShopFront.Shops(site, style, footprint.Width(wall));
             else
-                ShopFront.Rear(site, style, footprint.Width(wall));
+                Alley(site, style, footprint.Width(wall));
         }
         site.Occlude(footprint, 0f);
     }
@@ -63,6 +63,12 @@ internal static class Tower
         Facade.Wrap(site, style, footprint, lot.HeightOf(from), lot.Storey, to - from);
         footprint.Fill(site, from == 0 ? 0f : lot.HeightOf(from), lot.HeightOf(to));
         Roofs.Flat(site, footprint, lot.HeightOf(to), style.IsBanded ? style.Band.Colour : Colour.Mix(style.Wall, style.Trim, 0.6f), deck);
+    }
+
+    private static void Alley(Site site, FacadeStyle style, float width)
+    {
+        ShopFront.Rear(site, style, width);
+        site.Put(StreetFixtures.Skip, new Vector3(site.Dice.Pick([-0.4f, 0.4f]) * width, 0f, 0.6f));
     }
 
     private static void Crown(Site site, Lot lot, FacadeStyle style, Footprint roof)

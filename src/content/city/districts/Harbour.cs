@@ -31,8 +31,10 @@ internal static class Harbour
             Warehouse.Draw(site, shed, 0);
         using (site.At(20f, 0f, 6f, 180f))
             Roofs.Hoarding(site, Lettering.Harbour, 14f, Palette.Glass);
+        foreach (float x in (float[])[-10f, 14f, 18f, 26f])
+            Cargo.Stack(site, new Vector3(x, 0f, 20f), 0f, site.Dice.Whole(1, 3));
         foreach (float x in (float[])[-14f, 28f, 58f, 104f, -130f])
-            Cargo.Clutter(site, new Vector3(x, 0f, site.Dice.Between(38f, 46f)));
+            Cargo.Clutter(site, new Vector3(x, 0f, site.Dice.Between(44f, 50f)));
 
         using (site.At(-72f, CityPlan.SeaLevel, Depth + 11f, 90f))
             Boats.Freighter(site);
@@ -48,7 +50,7 @@ internal static class Harbour
         foreach (float x in Spread(2f * Half, 20))
         {
             foreach (float z in Spread(Depth, 4))
-                site.Ground.Floor(x, Depth / 2f + z, Half / 10f, Depth / 4f, Palette.Stone.Shaded(site.Dice.Between(0.8f, 0.87f)));
+                site.Ground.Floor(x, Depth / 2f + z, Half / 10f, Depth / 4f, Palette.Stone.Shaded(site.Dice.Between(0.76f, 0.88f)));
             site.Shell.Lathe(
                 new Vector3(x, 0f, Depth - 1f), [new(0.28f, 0f), new(0.22f, 0.5f), new(0.4f, 0.62f), new(0f, 0.78f)], Palette.Iron, 6);
             site.Shell.Relief(x, 0.8f, -2.2f, -0.2f, Depth, Depth + 0.4f, Palette.Rubber);
@@ -56,6 +58,10 @@ internal static class Harbour
         site.Ground.Box(new Vector3(0f, -Draught / 2f, Depth / 2f), new Vector3(2f * Half, Draught, Depth), Palette.Stone.Shaded(0.66f), Jambs);
         site.Solid(new Vector3(0f, -Draught / 2f, Depth / 2f), new Vector3(2f * Half, Draught, Depth), Layers.Default);
         site.Paint.Floor(0f, Depth - 0.25f, 2f * Half, 0.5f, Palette.Ochre);
+        foreach (float x in Spread(2f * Half - 10f, 44))
+            site.Paint.Floor(x, 40f, 3.5f, 0.25f, Palette.Cream);
+        foreach (float x in Spread(44f, 11))
+            site.Paint.Floor(x + 8f, 20f, 0.25f, 12f, Palette.Ochre);
         foreach (float z in (float[])[-4f, -16f])
             site.Paint.Floor(-80f, Depth + z, 160f, 0.35f, Palette.Iron);
         foreach (float x in Spread(2f * Half, 8))

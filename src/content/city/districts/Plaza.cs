@@ -45,11 +45,18 @@ internal static class Plaza
     /// <summary>A stall with a striped roof, and tables in front of it.</summary>
     public static void Kiosk(Site site, Colour paint)
     {
-        site.Block(Vector3.Zero, new Vector3(4.4f, 3.1f, 2.6f), paint);
-        site.Occlude(new Footprint(4.4f, 2.6f), 0f, 0.9f);
-        site.Detail.Panel(0f, 3.6f, 1.1f, 2.3f, 1.33f, Palette.Ink, Finish.Glowing(Palette.Lamplight, 0.6f));
-        site.Detail.Relief(0f, 3.9f, 1f, 1.1f, 1.3f, 1.7f, Palette.Cream);
-        site.Letter(Lettering.Kiosk, new Vector3(0f, 2.65f, 1.34f), 0.6f, Palette.Cream);
+        var stall = new Footprint(4.4f, 2.6f);
+        site.Block(Vector3.Zero, stall.Size.AtHeight(3.1f), paint);
+        site.Occlude(stall, 0f, 0.9f);
+        for (int wall = 0; wall < 4; wall++)
+        {
+            using Site.Scope scope = site.At(stall.Wall(wall));
+            float width = stall.Width(wall);
+            site.Detail.Panel(0f, width - 0.8f, 1.1f, 2.3f, 0.03f, Palette.Wood.Shaded(0.5f), Finish.Glowing(Palette.Lamplight, 0.6f));
+            site.Detail.Relief(0f, width - 0.5f, 1f, 1.1f, 0f, 0.3f, Palette.Cream);
+            if (wall % 2 == 0)
+                site.Letter(Lettering.Kiosk, new Vector3(0f, 2.65f, 0.04f), 0.6f, Palette.Cream);
+        }
         foreach (var (i, x) in Spread(5.2f, 7).Index())
         {
             using (site.Shell.At(new Vector3(x, 3.1f, 0f)))

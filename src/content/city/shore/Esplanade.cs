@@ -16,10 +16,11 @@ internal static class Esplanade
         // Each side takes the corner at its right-hand end.
         const float Width = Promenade;
         float length = 2f * plan.Edge - Width;
-        int slabs = plan.Cells * 12;
+        int slabs = plan.Cells * 24;
         foreach (var (i, x) in Spread(length, slabs).Index())
-            site.Ground.Floor(x + Width / 2f, -Width / 2f, length / slabs, Width, i % 2 == 0 ? Palette.Paving : Palette.Sand.Shaded(0.95f));
+            site.Ground.Floor(x + Width / 2f, -Width / 2f, length / slabs, Width, i % 2 == 0 ? Palette.Paving : Palette.Paving.Shaded(0.95f));
         site.Paint.Floor(0f, 0.2f - Width, length - Width, 0.4f, Palette.Cream);
+        site.Paint.Floor(0f, -0.6f, length - Width, 0.7f, Colour.Mix(Palette.Paving, Palette.Terracotta, 0.4f));
         foreach (float cell in Spread(plan.Cells * Pitch, plan.Cells))
         {
             using Site.Scope bay = site.At(cell, 0f, 1.2f - Width);

@@ -34,11 +34,11 @@ internal static class Sidewalk
 
     private static void Joints(Site site, float half)
     {
-        Colour joint = Palette.Paving.Shaded(0.86f);
+        Colour joint = Palette.Paving.Shaded(0.91f);
         float length = 2f * (half - Pavement), middle = -(Verge + Pavement) / 2f;
-        site.Detail.Floor(0f, middle, length + Pavement - Verge, 0.05f, joint, Site.PaintLift);
+        site.Detail.Floor(0f, middle, length + Pavement - Verge, 0.08f, joint, Site.PaintLift);
         for (float x = -length / 2f; x <= length / 2f; x += length / MathF.Round(length / Slab) - 1e-4f)
-            site.Detail.Floor(x, middle, 0.05f, Pavement - Verge, joint, Site.PaintLift);
+            site.Detail.Floor(x, middle, 0.08f, Pavement - Verge, joint, Site.PaintLift);
     }
 
     // Places puts pickups and breakables at -20, 3 and 12, so those stay free.

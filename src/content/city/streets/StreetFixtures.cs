@@ -47,6 +47,14 @@ public static class StreetFixtures
     })
     { Bulk = new(0.6f, 1.2f, 0.6f), Layer = Layers.Props, DrawDistance = 70f };
 
+    public static FixtureModel Skip { get; } = new("Skip", (mesh, _) =>
+    {
+        mesh.Slab([new(-0.4f, 0.15f), new(-0.5f, 1.25f), new(0.5f, 1.05f), new(0.4f, 0.15f)], -0.95f, 0.95f, Palette.Verdigris, crease: 0f);
+        mesh.Beam(new Vector3(0f, 1.3f, -0.54f), new Vector3(0f, 1.08f, 0.58f), 2f, 0.08f, Palette.Iron);
+        mesh.Mirrored(() => mesh.Stand(Vector3.Right * 0.75f, new Vector3(0.15f, 0.15f, 0.7f), Palette.Rubber));
+    })
+    { Bulk = new(1.9f, 1.2f, 1f), DrawDistance = 90f };
+
     public static FixtureModel Hydrant { get; } = new("Hydrant", (mesh, isNear) =>
     {
         Finish paint = Finish.Glossy(Palette.Red.Shaded(0.9f), 0.3f);

@@ -57,7 +57,7 @@ void main() {
     // From here on colours are premultiplied, so that one blend mode serves both transparent and additive surfaces.
     colour.rgb *= colour.a;
 #ifdef TEXTURED
-    colour *= texture(picture, texturePoint);
+    colour *= texture(picture, texturePoint, -0.7); // sharper than by default, for signs seen along a street
 #endif
 #ifdef CUTOUT
     if (colour.a < 0.5) discard;
