@@ -35,7 +35,8 @@ public sealed class AnimalModel(string name, Colour coat, AnimalBuild build, Act
 
     /// <summary>A box round the trunk and legs, for a collider.</summary>
     public Box Trunk => new(
-        new Vector3(-Radius, 0f, build.Rump.Forward - build.Rump.Radius), new Vector3(Radius, BackHeight, build.Chest.Forward + build.Chest.Radius));
+        new Vector3(-Radius, 0f, build.Rump.Forward - build.Rump.Radius),
+        new Vector3(Radius, BackHeight, build.Chest.Forward + build.Chest.Radius));
 
     /// <summary>Half its width, for an upright capsule.</summary>
     public float Radius => MathF.Max(build.Chest.Radius, build.Belly.Radius) * build.Width * 1.2f;

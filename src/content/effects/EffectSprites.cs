@@ -20,14 +20,6 @@ public static class EffectSprites
             Disc(canvas, x - 0.03f, y * 0.9f - 0.09f, radius * (y > 0.3f ? 0.66f : 0.86f), White);
     });
 
-    public static Material Glow => field ??= Sprite(canvas =>
-    {
-        using SKShader fade = SKShader.CreateRadialGradient(
-            default, 1f, [White, White.WithAlpha(110), White.WithAlpha(0)], [0f, 0.45f, 1f], SKShaderTileMode.Clamp);
-        using var paint = new SKPaint { Shader = fade };
-        canvas.DrawPaint(paint);
-    });
-
     public static Material Star => field ??= Sprite(canvas =>
     {
         Shape(canvas, Spikes(5, 0.95f, 0.5f), Edge);
@@ -51,10 +43,12 @@ public static class EffectSprites
         canvas.DrawPaint(paint);
     });
 
-    public static Material Spark => field ??= Sprite(canvas => Shape(canvas, [new(0f, -1f), new(0.7f, -0.5f), new(0f, 1f), new(-0.7f, -0.5f)], White));
+    public static Material Spark =>
+        field ??= Sprite(canvas => Shape(canvas, [new(0f, -1f), new(0.7f, -0.5f), new(0f, 1f), new(-0.7f, -0.5f)], White));
 
     public static Material Flame => field ??= Sprite(canvas =>
-        Shape(canvas, "M.08-.97C.1-.5.66-.2.66.32C.66 1.14-.66 1.14-.66.34C-.66.05-.5-.1-.44-.36C-.34-.28-.3-.2-.26-.12C-.3-.45-.16-.78.08-.97Z", White));
+        Shape(canvas,
+            "M.08-.97C.1-.5.66-.2.66.32C.66 1.14-.66 1.14-.66.34C-.66.05-.5-.1-.44-.36C-.34-.28-.3-.2-.26-.12C-.3-.45-.16-.78.08-.97Z", White));
 
     /// <summary>Round end up, since that is the end that leads.</summary>
     public static Material Drop => field ??= Sprite(canvas =>
@@ -71,7 +65,8 @@ public static class EffectSprites
 
     public static Material Chunk => field ??= Sprite(canvas =>
     {
-        Shape(canvas, [new(-0.5f, -0.75f), new(0.45f, -0.85f), new(0.9f, 0.1f), new(0.3f, 0.85f), new(-0.85f, 0.45f)], new SKColor(160, 160, 175));
+        Shape(canvas, [new(-0.5f, -0.75f), new(0.45f, -0.85f), new(0.9f, 0.1f), new(0.3f, 0.85f), new(-0.85f, 0.45f)],
+            new SKColor(160, 160, 175));
         Shape(canvas, [new(-0.5f, -0.75f), new(0.45f, -0.85f), new(0.35f, 0.15f), new(-0.85f, 0.45f)], White);
     });
 

@@ -32,7 +32,18 @@ public static partial class Effects
             Size = (0.55f, 0.8f),
             ColourOverLife = new((0f, Hot), (0.4f, Palette.Yellow), (1f, Palette.Amber)),
         },
-        Sparks with { Loops = true, Duration = 1f, Rate = 7f, Spread = (0f, 30f), Offset = 0.7f, Speed = (2f, 4f), Drag = 1f, Gravity = 0f, Life = (0.6f, 1f) });
+        Sparks with
+        {
+            Loops = true,
+            Duration = 1f,
+            Rate = 7f,
+            Spread = (0f, 30f),
+            Offset = 0.7f,
+            Speed = (2f, 4f),
+            Drag = 1f,
+            Gravity = 0f,
+            Life = (0.6f, 1f),
+        });
 
     /// <summary>Shoots forward, about four metres. Loops.</summary>
     public static Template FireBreath => field ??= Layered(
@@ -115,7 +126,15 @@ public static partial class Effects
     public static Template Ice => field ??= Layered(
         "Ice",
         Ripple(7f, Frost, 0.7f),
-        Billows with { Burst = 14, Spread = (78f, 88f), Speed = (8f, 13f), Life = (0.9f, 1.3f), Size = (1.2f, 1.8f), Colours = [Colour.White, Frost] },
+        Billows with
+        {
+            Burst = 14,
+            Spread = (78f, 88f),
+            Speed = (8f, 13f),
+            Life = (0.9f, 1.3f),
+            Size = (1.2f, 1.8f),
+            Colours = [Colour.White, Frost],
+        },
         Sparks with
         {
             Material = EffectSprites.Shard,

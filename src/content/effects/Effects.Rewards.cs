@@ -98,14 +98,23 @@ public static partial class Effects
         const float Climb = 0.6f, Round = 2.1f;
         var show = new SceneObject("Fireworks");
         show.Add(new ParticleEmitter(new ParticleStyle { Loops = true, Duration = Round }) { Ending = ParticleEnding.Destroy });
-        (Vector3 At, Colour Colour)[] shells = [(new(-4f, 11f, 1f), Palette.Pink), (new(4f, 13f, -2f), Palette.Amber), (new(0f, 15f, 3f), Palette.Green)];
+        (Vector3 At, Colour Colour)[] shells =
+            [(new(-4f, 11f, 1f), Palette.Pink), (new(4f, 13f, -2f), Palette.Amber), (new(0f, 15f, 3f), Palette.Green)];
         foreach (var (i, (at, colour)) in shells.Index())
         {
             ParticleStyle rocket = Sparks with { Loops = true, Duration = Round, Delay = i * Round / shells.Length, Size = (0.3f, 0.42f) };
             ParticleStyle burst = rocket with { Delay = rocket.Delay + Climb, Drag = 3.5f, Gravity = 3f, Stretch = 0.14f, Life = (1f, 1.4f) };
-            Add(default, rocket with { Burst = 1, Direction = at, Spread = 0f, Speed = at.Length() / Climb, Life = Climb, Drag = 0f, Gravity = 0f });
+            Add(default,
+                rocket with { Burst = 1, Direction = at, Spread = 0f, Speed = at.Length() / Climb, Life = Climb, Drag = 0f, Gravity = 0f });
             Add(at, burst with { Burst = 60, Speed = (14f, 17f), Colours = [colour] });
-            Add(at, burst with { Material = EffectSprites.Twinkle, Facing = ParticleFacing.Camera, Burst = 24, Speed = (5f, 12f), Size = (0.6f, 1f) });
+            Add(at, burst with
+            {
+                Material = EffectSprites.Twinkle,
+                Facing = ParticleFacing.Camera,
+                Burst = 24,
+                Speed = (5f, 12f),
+                Size = (0.6f, 1f)
+            });
         }
         return show;
 

@@ -24,11 +24,27 @@ public static partial class Effects
     /// <summary>A landing or a fall.</summary>
     public static Template Dust => field ??= Layered(
         "Dust",
-        Puffs with { Burst = 12, Spread = (78f, 86f), Offset = 0.25f, Speed = (3.5f, 5.5f), Size = (0.45f, 0.8f), Colours = [Grit, Palette.Chalk] });
+        Puffs with
+        {
+            Burst = 12,
+            Spread = (78f, 86f),
+            Offset = 0.25f,
+            Speed = (3.5f, 5.5f),
+            Size = (0.45f, 0.8f),
+            Colours = [Grit, Palette.Chalk],
+        });
 
     public static Template Footstep => field ??= Layered(
         "Footstep",
-        Puffs with { Burst = 3, Spread = (50f, 80f), Speed = (0.6f, 1.3f), Life = (0.3f, 0.45f), Size = (0.18f, 0.3f), Colours = [Grit.WithAlpha(0.8f)] });
+        Puffs with
+        {
+            Burst = 3,
+            Spread = (50f, 80f),
+            Speed = (0.6f, 1.3f),
+            Life = (0.3f, 0.45f),
+            Size = (0.18f, 0.3f),
+            Colours = [Grit.WithAlpha(0.8f)],
+        });
 
     public static Template Debris => field ??= Layered(
         "Debris",
@@ -46,15 +62,45 @@ public static partial class Effects
     /// <summary>Shoots forward.</summary>
     public static Template MuzzleFlash => field ??= Layered(
         "Muzzle flash",
-        Billows with { Burst = 2, Direction = Vector3.Forward, Offset = 0.15f, Speed = (1f, 2.5f), Life = 0.35f, Size = 0.3f, Colours = [Palette.Chalk.WithAlpha(0.5f)] },
+        Billows with
+        {
+            Burst = 2,
+            Direction = Vector3.Forward,
+            Offset = 0.15f,
+            Speed = (1f, 2.5f),
+            Life = 0.35f,
+            Size = 0.3f,
+            Colours = [Palette.Chalk.WithAlpha(0.5f)],
+        },
         Flash(0.6f, Palette.Orange, 0.08f) with { Direction = Vector3.Forward, Offset = 0.12f },
-        Sparks with { Burst = 4, IsLocal = true, Direction = Vector3.Forward, Spread = (0f, 16f), Offset = 0.25f, Speed = (2f, 4f), Stretch = 0.12f, Life = 0.07f, Size = 0.14f, Gravity = 0f },
+        Sparks with
+        {
+            Burst = 4,
+            IsLocal = true,
+            Direction = Vector3.Forward,
+            Spread = (0f, 16f),
+            Offset = 0.25f,
+            Speed = (2f, 4f),
+            Stretch = 0.12f,
+            Life = 0.07f,
+            Size = 0.14f,
+            Gravity = 0f,
+        },
         Flash(0.36f, Hot, 0.08f) with { Direction = Vector3.Forward, Offset = 0.12f });
 
     /// <summary>Shoots forward: face it along the normal of what was struck.</summary>
     public static Template BulletImpact => field ??= Layered(
         "Bullet impact",
-        Puffs with { Burst = 3, Direction = Vector3.Forward, Spread = (0f, 40f), Speed = (1f, 2.5f), Life = (0.3f, 0.5f), Size = (0.25f, 0.4f), Colours = [Grit] },
+        Puffs with
+        {
+            Burst = 3,
+            Direction = Vector3.Forward,
+            Spread = (0f, 40f),
+            Speed = (1f, 2.5f),
+            Life = (0.3f, 0.5f),
+            Size = (0.25f, 0.4f),
+            Colours = [Grit],
+        },
         Flash(0.5f, Palette.Yellow, 0.1f),
         Sparks with { Burst = 7, Direction = Vector3.Forward, Spread = (10f, 65f), Speed = (4f, 8f), Size = (0.04f, 0.06f) });
 

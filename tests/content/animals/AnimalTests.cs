@@ -55,6 +55,31 @@ public sealed class AnimalTests : EngineTest
         }
     }
 
+    [Fact]
+    public void TheCharacterMotorRunsAnAnimalAndItsAttackLandsOnce()
+    {
+        new SceneObject("Ground") { Position = Vector3.Down / 2f }.Add(new BoxCollider { Size = new Vector3(200f, 1f, 200f) });
+        SceneObject tiger = new Template(() =>
+        {
+            var root = new SceneObject("Tiger") { Layer = Layers.Player };
+            root.AddAnimal(Animals.Tiger, AnimalMachines.Walker(Animals.Tiger));
+            root.AddWalker(new kxThirdPersonController { Radius = Animals.Tiger.Radius, Height = Animals.Tiger.Height });
+            return root;
+        }).Spawn();
+        var (motor, animator) = (tiger.Get<kxThirdPersonController>(), tiger.Get<Animator>());
+        int hits = 0;
+        animator.On(AnimalClips.Hit, () => hits++);
+
+        motor.MoveDirection = Vector3.Forward;
+        RunSeconds(1f);
+        Assert.Equal(motor.Style.RunSpeed, animator.RootVelocity.Z, 0.3f);
+
+        animator.Play(Animals.Tiger.Clips.Attack.Name);
+        RunSeconds(1.5f);
+        Assert.Equal(1, hits);
+        Assert.True(animator.IsIn(CharacterStates.Move));
+    }
+
     private static AnimalModel Named(string name) => Animals.All.Single(model => model.Name == name);
 
     /// <summary>The mean speed, in metres a second, of feet while they are down, as the animal is carried along.</summary>

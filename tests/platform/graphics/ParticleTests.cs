@@ -71,7 +71,13 @@ public sealed class ParticleTests : EngineTest
         var wall = new SceneObject("Wall") { Position = Vector3.Forward * 3f };
         wall.Add(new BoxCollider { Size = new Vector3(4f, 4f, 0.05f) });
         var hose = new SceneObject("Hose");
-        ParticleEmitter emitter = hose.Add(new ParticleEmitter(new() { Burst = 9, Direction = Vector3.Forward, Speed = 25f, CollidesWith = LayerSet.All }));
+        ParticleEmitter emitter = hose.Add(new ParticleEmitter(new()
+        {
+            Burst = 9,
+            Direction = Vector3.Forward,
+            Speed = 25f,
+            CollidesWith = LayerSet.All
+        }));
         Listener atWall = wall.Add(new Listener()), atHose = hose.Add(new Listener());
         RunSeconds(0.5f);
         Assert.Equal(0, emitter.Count);

@@ -7,7 +7,8 @@ public sealed class AnimalsExhibit : IExhibit
 
     public void Show(Studio studio)
     {
-        studio.Sheet("animals", Animals.All.Select(model => Standing(model)).Concat(Rides[1..2].Select(model => Standing(model, true))), 4, 1.2f, new(42f));
+        studio.Sheet("animals", Animals.All.Select(model => Standing(model))
+            .Concat(Rides[1..2].Select(model => Standing(model, true))), 4, 1.2f, new(42f));
         studio.Sheet("animals-side", Animals.All.Select(model => Standing(model)), 4, 1.3f, Viewpoint.Side);
         studio.Sheet("animals-behind", Animals.All.Select(model => Standing(model, Rides.Contains(model))), 6, from: new(150f, 20f));
         studio.Sheet("animals-faces", Animals.All.Select(Face), 4, 1.2f, from: new(25f, 6f));
@@ -15,7 +16,8 @@ public sealed class AnimalsExhibit : IExhibit
         ShowInThePark(studio);
         foreach (AnimalModel model in Animals.All)
         {
-            studio.Sheet($"strips/{model.Name.ToLowerInvariant()}-poses", model.Clips.All.Select(clip => Posed(model, clip)), 6, 1.2f, new(65f, 8f));
+            studio.Sheet($"strips/{model.Name.ToLowerInvariant()}-poses", model.Clips.All.Select(clip => Posed(model, clip)), 6, 1.2f,
+                new(65f, 8f));
             bool showsAll = model == Animals.WingedGoat || model == Animals.Tiger;
             foreach (Clip clip in showsAll ? model.Clips.All : [model.Clips.Sprint])
                 Strip(studio, model, clip);
@@ -47,7 +49,10 @@ public sealed class AnimalsExhibit : IExhibit
         new(model.Name, () => new Animal(new SceneObject("Stand"), model, isSaddled).Model);
 
     private static Specimen Face(AnimalModel model) =>
-        Standing(model) with { Framing = Box.Around(model.Build.OnHead(new Vector3(0f, 0.2f, 0.4f)), new Vector3(2.9f * model.Build.Head.Radius)) };
+        Standing(model) with
+        {
+            Framing = Box.Around(model.Build.OnHead(new Vector3(0f, 0.2f, 0.4f)), new Vector3(2.9f * model.Build.Head.Radius)),
+        };
 
     private static Specimen Posed(AnimalModel model, Clip clip) => new(clip.Name, () =>
     {

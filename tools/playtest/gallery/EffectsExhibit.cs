@@ -17,7 +17,8 @@ public sealed class EffectsExhibit : IExhibit
         new(Effects.Splash, "splash", 4f, 1f), new(Effects.WaterJet, "water-jet", 8f, 3f, InAir: true), new(Effects.Ice, "ice", 5.5f, 1.2f),
         new(Effects.Sparkle, "sparkle", 2.6f, 0.8f, InAir: true), new(Effects.Glimmer, "glimmer", 2f, 4f, InAir: true),
         new(Effects.Transformation, "transformation", 4f, 1f), new(Effects.Heal, "heal", 3f, 1.5f),
-        new(Effects.CoinBurst, "coin-burst", 3.5f, 1.2f), new(Effects.Confetti, "confetti", 6f, 3f), new(Effects.Fireworks, "fireworks", 19f, 6.8f),
+        new(Effects.CoinBurst, "coin-burst", 3.5f, 1.2f), new(Effects.Confetti, "confetti", 6f, 3f),
+        new(Effects.Fireworks, "fireworks", 19f, 6.8f),
     ];
 
     public void Show(Studio studio)
@@ -33,18 +34,20 @@ public sealed class EffectsExhibit : IExhibit
         stand.Add(new Line { IsFlat = true, Width = 0.3f, StartColour = Palette.Blue, EndColour = Palette.Cyan })
             .Points.AddRange([new(-1f, 0.02f, 1f), new(-1f, 0.02f, -1f), new(1f, 0.02f, -1f), new(1f, 0.02f, 1f)]);
         Trail trail = stand.AddChild("Tip").Add(new Trail { Width = 0.25f, Taper = Curve.Linear, Seconds = 0.5f, EndColour = Palette.Red });
-        trail.Every(Engine.FrameSeconds, () => trail.Owner.Position = Quaternion.FromYaw(600f * (float)Clock.Now) * new Vector3(0.8f, 2f * (float)Clock.Now, 0f));
+        trail.Every(Engine.FrameSeconds, () =>
+            trail.Owner.Position = Quaternion.FromYaw(600f * (float)Clock.Now) * new Vector3(0.8f, 2f * (float)Clock.Now, 0f));
         return stand;
     })
     { Seconds = 0.8f, Framing = Box.Around(Vector3.Up, new Vector3(2f)) };
 
     private sealed record Showing(Template Effect, string Name, float Size, float Seconds, bool InAir = false)
     {
-        public Specimen At(float moment) => new($"{moment * Seconds:0.00} s", () => Effect.Spawn(new Pose(Vector3.Up * (InAir ? Size * 0.4f : 0f))))
-        {
-            Seconds = moment * Seconds,
-            Framing = Box.Around(Vector3.Up * Size * 0.38f, new Vector3(0.6f, 0.8f, 0.6f) * Size),
-            From = new Viewpoint(70f, 14f),
-        };
+        public Specimen At(float moment) =>
+            new($"{moment * Seconds:0.00} s", () => Effect.Spawn(new Pose(Vector3.Up * (InAir ? Size * 0.4f : 0f))))
+            {
+                Seconds = moment * Seconds,
+                Framing = Box.Around(Vector3.Up * Size * 0.38f, new Vector3(0.6f, 0.8f, 0.6f) * Size),
+                From = new Viewpoint(70f, 14f),
+            };
     }
 }

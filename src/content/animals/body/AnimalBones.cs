@@ -12,7 +12,8 @@ public static class AnimalBones
 
     /// <summary>From the body down: upper leg, lower leg, shank and foot.</summary>
     public static string[] Leg(Limb limb) =>
-        Array.ConvertAll(["Upper", "Lower", "Shank", "Foot"], part => $"{(IsLeft(limb) ? "Left" : "Right")}{(IsFore(limb) ? "Fore" : "Hind")}{part}");
+        Array.ConvertAll(["Upper", "Lower", "Shank", "Foot"], part =>
+            $"{(IsLeft(limb) ? "Left" : "Right")}{(IsFore(limb) ? "Fore" : "Hind")}{part}");
 
     public static bool IsFore(Limb limb) => limb is Limb.LeftHand or Limb.RightHand;
 

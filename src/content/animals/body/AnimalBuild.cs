@@ -81,7 +81,8 @@ public sealed record AnimalBuild
             AddChain(AnimalBones.IsFore(limb) ? AnimalBones.Chest : AnimalBones.Hips, AnimalBones.Leg(limb), JointsOf(limb));
 
         // A limb that reaches is the two bones above the shank, which bend as an arm or a leg does.
-        return new Skeleton([.. joints]) { Head = AnimalBones.Head, LimbEnds = [.. Enum.GetValues<Limb>().Select(limb => AnimalBones.Leg(limb)[2])] };
+        string[] limbEnds = [.. Enum.GetValues<Limb>().Select(limb => AnimalBones.Leg(limb)[2])];
+        return new Skeleton([.. joints]) { Head = AnimalBones.Head, LimbEnds = limbEnds };
 
         void AddChain(string parent, string[] names, Vector3[] places) =>
             joints.AddRange(names.Select((name, i) => (name, (string?)(i == 0 ? parent : names[i - 1]), places[i])));

@@ -52,7 +52,8 @@ public sealed partial class AnimalShaper
     }));
 
     public void Fangs(Vector3 root, float length) =>
-        OnHead(mesh => mesh.Mirrored(() => mesh.Cylinder(root, root + Vector3.Down * length, length * 0.3f, Palette.Chalk, Sides(6), endRadius: 0.01f)));
+        OnHead(mesh =>
+            mesh.Mirrored(() => mesh.Cylinder(root, root + Vector3.Down * length, length * 0.3f, Palette.Chalk, Sides(6), endRadius: 0.01f)));
 
     public void Hooves(Colour colour) => EachFoot(mesh => mesh.Lathe(
         new Vector3(0f, 0f, 0.1f), [new(0f, 0f), new(1.42f, 0f), new(1.42f, 0.25f), new(1.14f, 1.45f), new(0f, 1.6f)], colour, Sides(10)));

@@ -108,7 +108,8 @@ public sealed partial class AnimalShaper
         int steps = Sides(7);
         mesh.Tube([.. Enumerable.Range(0, steps + 1).Select(i => PointAt(i / (float)steps))], finish, Sides(8));
 
-        (Vector3, float) PointAt(float t) => (Vector3.Lerp(Vector3.Lerp(root, via, t), Vector3.Lerp(via, tip, t), t), radius * (1f - 0.92f * t * t));
+        (Vector3, float) PointAt(float t) =>
+            (Vector3.Lerp(Vector3.Lerp(root, via, t), Vector3.Lerp(via, tip, t), t), radius * (1f - 0.92f * t * t));
     }
 
     internal SkinWeights BodyWeights(Vector3 point) => Body.WeightsAt(point, Cell * 0.55f);
@@ -137,10 +138,11 @@ public sealed partial class AnimalShaper
         var (rump, belly, chest) = (build.Rump, build.Belly, build.Chest);
         BodyAt(AnimalBones.Hips).Egg(rump.Centre, squash * rump.Radius);
         BodyAt(AnimalBones.Spine).Limb(
-            Vector3.Lerp(belly.Centre, rump.Centre, 0.5f), belly.Radius * 0.95f, Vector3.Lerp(belly.Centre, chest.Centre, 0.5f), belly.Radius, squash: squash);
+            Vector3.Lerp(belly.Centre, rump.Centre, 0.5f), belly.Radius * 0.95f, Vector3.Lerp(belly.Centre, chest.Centre, 0.5f), belly.Radius,
+                squash: squash);
         BodyAt(AnimalBones.Chest).Egg(chest.Centre, squash * chest.Radius);
         BodyAt(AnimalBones.Neck).Limb(
-            build.NeckRoot, build.Neck.Base, skeleton[AnimalBones.Head].Position, build.Neck.Top, squash: squash with { X = MathF.Min(1f, build.Width) });
+            build.NeckRoot, build.Neck.Base, skeleton[AnimalBones.Head].Position, build.Neck.Top, squash: squash);
     }
 
     private void ShapeTail()
@@ -164,8 +166,9 @@ public sealed partial class AnimalShaper
         float[] radii = [MathF.Max(topRadius, upper * 1.15f), AnimalBones.IsFore(right) ? upper : upper * 1.2f, lower * 1.08f, lower * 0.96f];
         for (int i = 0; i < joints.Length - 1; i++)
         {
+            var (melt, squash) = i == 0 ? (upper * 1.1f, new Vector3(0.8f, 1f, 1f)) : (lower * 0.2f, Vector3.One);
             Body.Following(skeleton.IndexOf(AnimalBones.Leg(right)[i]), skeleton.IndexOf(AnimalBones.Leg(left)[i]))
-                .Limb(joints[i], radii[i], joints[i + 1], radii[i + 1], i == 0 ? upper * 1.1f : lower * 0.2f, i == 0 ? new Vector3(0.8f, 1f, 1f) : null);
+                .Limb(joints[i], radii[i], joints[i + 1], radii[i + 1], melt, squash);
         }
     }
 }

@@ -14,7 +14,8 @@ public sealed partial class AnimalClips(AnimalModel animal)
     public Clip Sprint => field ??= AnimalGait.Gallop.ToClip("Sprint", animal);
 
     public Clip CrouchIdle => field ??= Standing.Cycle("CrouchIdle", 3f, keepsOwnTime: true, poseAt: (pose, phase) => pose
-        .Body(-0.27f + 0.008f * Rhythm.Sine(phase)).Neck(28f).Head(-24f).Ears(20f).Tail(0f, 10f * Rhythm.Sine(2f * phase), 18f * Rhythm.Sine(2f * phase - 0.2f)));
+        .Body(-0.27f + 0.008f * Rhythm.Sine(phase)).Neck(28f).Head(-24f).Ears(20f)
+        .Tail(0f, 10f * Rhythm.Sine(2f * phase), 18f * Rhythm.Sine(2f * phase - 0.2f)));
 
     public Clip CrouchWalk => field ??= AnimalGait.Prowl.ToClip("CrouchWalk", animal);
 
@@ -26,19 +27,29 @@ public sealed partial class AnimalClips(AnimalModel animal)
 
     /// <summary>From the push off the ground to the top of the leap. The body's own rise is left to whatever moves it.</summary>
     public Clip Jump => field ??= Standing.Body(-0.14f, -0.05f).Tilt(-4f).Neck(10f).Begin("Jump")
-        .At(0.14f, pose => pose.Body(0.1f, 0.05f).Tilt(-22f).Spine(-7f).Neck(6f).Head(8f).Ears(30f).Tail(-12f).Forefeet(0.72f, 0.25f, 1f).Hindfeet(0f, -0.4f, 0.5f), Pace.Slowing)
+        .At(0.14f, pose => pose.Body(0.1f, 0.05f).Tilt(-22f).Spine(-7f).Neck(6f).Head(8f).Ears(30f).Tail(-12f).Forefeet(0.72f, 0.25f, 1f)
+            .Hindfeet(0f, -0.4f, 0.5f), Pace.Slowing)
         .At(0.42f, Airborne)
         .End();
 
-    public Clip Fall => field ??= Airborne.Cycle("Fall", 0.7f, (pose, phase) => pose.Tilt(9f).Head(-14f).Jaw(12f).Ears(-12f + 10f * Rhythm.Sine(2f * phase))
+    public Clip Fall =>
+        field ??= Airborne.Cycle("Fall", 0.7f, (pose, phase) => pose.Tilt(9f).Head(-14f).Jaw(12f).Ears(-12f + 10f * Rhythm.Sine(2f * phase))
         .Tail(30f, 8f * Rhythm.Sine(phase), 14f * Rhythm.Sine(phase - 0.2f))
         .Foot(Limb.LeftHand, 0.26f + 0.06f * Rhythm.Sine(phase), 0.36f + 0.1f * Rhythm.Cosine(phase), -0.08f, 0.3f)
         .Foot(Limb.RightHand, 0.26f - 0.06f * Rhythm.Sine(phase), 0.36f - 0.1f * Rhythm.Cosine(phase), 0.08f, 0.3f)
         .Hindfeet(0.3f, -0.3f + 0.05f * Rhythm.Sine(phase), 0.7f, 0.06f));
 
     public Clip Land => field ??= Standing.Tilt(9f).Hindfeet(0.2f, -0.05f, 0.4f).Tail(28f).Begin("Land").Event(Gait.Footstep)
-        .At(0.11f, pose => pose.Body(-0.22f, 0.04f).Tilt(3f).Spine(5f).Neck(16f).Head(-8f).Lids(0.5f).Ears(25f).Tail(-8f).Hindfeet(0f, 0f), Pace.Slowing)
+        .At(0.11f, pose => pose.Body(-0.22f, 0.04f).Tilt(3f).Spine(5f).Neck(16f).Head(-8f).Lids(0.5f).Ears(25f).Tail(-8f)
+            .Hindfeet(0f, 0f), Pace.Slowing)
         .At(0.42f, Standing, Pace.Smooth)
+        .End();
+
+    /// <summary>A corkscrew leap, as long as the motor's roll.</summary>
+    public Clip Roll => field ??= Standing.Carried().Begin("Roll")
+        .At(0.12f, Airborne.Carried().Body(0.15f).Tilt(-8f, 0f, 35f).Neck(30f).Head(-24f))
+        .At(0.52f, pose => pose.Tilt(6f, 0f, 335f), Pace.Steady)
+        .At(CharacterMotor.RollSeconds, Standing.Carried().Tilt(0f, 0f, 360f))
         .End();
 
     /// <summary>Treading air, on wings.</summary>
@@ -50,11 +61,14 @@ public sealed partial class AnimalClips(AnimalModel animal)
 
     public IReadOnlyList<Clip> All =>
     [
-        Idle, Walk, Run, Sprint, CrouchIdle, CrouchWalk, StrafeLeft, StrafeRight, StrafeBack, Jump, Fall, Land, Hover, Fly,
+        Idle, Walk, Run, Sprint, CrouchIdle, CrouchWalk, StrafeLeft, StrafeRight, StrafeBack, Jump, Fall, Land, Roll, Hover, Fly,
         Attack, HeavyAttack, Flinch, Death, Cheer,
     ];
 
-    private AnimalStance Airborne => Standing.Tilt(-3f).Spine(-5f).Neck(10f).Head(-8f).Ears(20f).Tail(18f).Forefeet(0.42f, 0.45f, 0.55f).Hindfeet(0.32f, -0.58f, 1f);
+    private AnimalStance Airborne => Standing.Tilt(-3f).Spine(-5f).Neck(10f).Head(-8f).Ears(20f).Tail(18f).Forefeet(0.42f, 0.45f, 0.55f)
+        .Hindfeet(0.32f, -0.58f, 1f);
+
+    private Clip Scurry => field ??= (AnimalGait.Prowl with { Seconds = 0.45f, Contact = 0.5f }).ToClip("Scurry", animal);
 
     private Clip[] SlowToFast => field ??=
     [
@@ -70,7 +84,8 @@ public sealed partial class AnimalClips(AnimalModel animal)
     /// <summary>Idle, walk, run and sprint by a parameter in metres a second. Past the sprint, the gallop quickens up to twice its speed.</summary>
     public LineBlend BySpeed(string speed) => new(speed, [.. SlowToFast.Select(clip => (clip.GroundSpeed, (ClipSource)clip))]);
 
-    public LineBlend CrouchedBySpeed(string speed) => new(speed, (0f, CrouchIdle), (CrouchWalk.GroundSpeed, CrouchWalk));
+    public LineBlend CrouchedBySpeed(string speed) =>
+        new(speed, (0f, CrouchIdle), (CrouchWalk.GroundSpeed, CrouchWalk), (Scurry.GroundSpeed, Scurry));
 
     /// <summary>Steps every way around the idle, by two parameters in metres a second.</summary>
     public PlaneBlend Strafing(string right, string forward) => new(
@@ -88,7 +103,8 @@ public sealed partial class AnimalClips(AnimalModel animal)
         return pose.Body(-0.012f + 0.008f * breath, 0f, 0.012f * Rhythm.Sine(phase)).Neck(2f * Rhythm.Sine(2f * phase - 0.15f), 9f * glance)
             .Head(0f, 13f * glance, 6f * glance).Jaw(2f + 2f * breath).Wings(5f * breath)
             .Lids(Rhythm.Hump((phase - 0.3f) * 30f) + Rhythm.Hump((phase - 0.88f) * 30f))
-            .Ears(0f, 25f * Rhythm.Hump((phase - 0.52f) * 20f)).Tail(2f * breath, 9f * Rhythm.Sine(3f * phase), 15f * Rhythm.Sine(3f * phase - 0.2f));
+            .Ears(0f, 25f * Rhythm.Hump((phase - 0.52f) * 20f))
+            .Tail(2f * breath, 9f * Rhythm.Sine(3f * phase), 15f * Rhythm.Sine(3f * phase - 0.2f));
     }
 
     private static AnimalStance Flapping(AnimalStance pose, float phase) => pose.Body(0.15f + 0.05f * Rhythm.Sine(phase - 0.15f))

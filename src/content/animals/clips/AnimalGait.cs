@@ -49,7 +49,15 @@ public sealed record AnimalGait
     public static AnimalGait Prowl { get; } = Walk with { Seconds = 0.95f, Crouch = 0.27f, Lift = 0.1f, Stoop = 1f };
 
     /// <summary>Short quick steps, which serve sideways and backward too.</summary>
-    public static AnimalGait Shuffle { get; } = Trot with { Seconds = 0.44f, Contact = 0.42f, Stride = 0.36f, Lift = 0.16f, Bob = -0.012f, Eagerness = 0f };
+    public static AnimalGait Shuffle { get; } = Trot with
+    {
+        Seconds = 0.44f,
+        Contact = 0.42f,
+        Stride = 0.36f,
+        Lift = 0.16f,
+        Bob = -0.012f,
+        Eagerness = 0f,
+    };
 
     /// <summary>For a cycle, on legs a metre long.</summary>
     public required float Seconds { get; init; }
@@ -132,7 +140,8 @@ public sealed record AnimalGait
             .Neck(neck, -Sway * Rhythm.Sine(phase)).Head(-0.85f * neck - 4f * rock).Jaw(9f * Bound)
             .Wings((6f + 20f * Eagerness) * (1f + Rhythm.Sine(phase)))
             .Ears(22f * Eagerness + 20f * Stoop + 9f * Eagerness * Rhythm.Sine(2f * phase))
-            .Tail(14f * Eagerness + 12f * Bound * Rhythm.Cosine(phase - 0.9f), 3f * Sway * Rhythm.Sine(phase), 4f * Sway * Rhythm.Sine(phase - 0.2f));
+            .Tail(14f * Eagerness + 12f * Bound * Rhythm.Cosine(phase - 0.9f), 3f * Sway * Rhythm.Sine(phase),
+                4f * Sway * Rhythm.Sine(phase - 0.2f));
         return Enum.GetValues<Limb>().Aggregate(pose, (stepping, limb) => Step(stepping, limb, phase));
     }
 

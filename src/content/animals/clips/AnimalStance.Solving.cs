@@ -52,7 +52,8 @@ public sealed partial class AnimalStance
 
         float squeeze = Maths.Saturate(1f - top.DistanceTo(ankle) / standing.Length());
         float shankPitch = isFore ? fold * ForeShankFold + (1f - fold) * squeeze * SqueezeFold / 2f : fold * HindShankFold + squeeze * SqueezeFold;
-        Quaternion shankTurn = Quaternion.Between(ground.Rotation * standing, ankle - top) * ground.Rotation * Quaternion.FromAngles(shankPitch, 0f, 0f);
+        Quaternion lean = Quaternion.Between(ground.Rotation * standing, ankle - top) * ground.Rotation;
+        Quaternion shankTurn = lean * Quaternion.FromAngles(shankPitch, 0f, 0f);
         Vector3 shankTop = ankle - shankTurn * Skeleton[foot].Offset, span = shankTop - top;
 
         float reach = FullReach * (Skeleton[lower].Offset.Length() + Skeleton[shank].Offset.Length());

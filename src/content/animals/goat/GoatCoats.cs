@@ -29,9 +29,9 @@ public static class GoatCoats
         }),
         Shirt(Palette.Teal, Palette.Amber, (canvas, ink) =>
         {
-            using SKPath bolt = SKPath.ParseSvgPathData("M.1.76L-.06.58H.02L-.02.45L.16.64H.07Z");
+            using SKPath bolt = SKPath.ParseSvgPathData("M.17.76L.01.58H.09L.05.45L.23.64H.14Z");
             canvas.DrawPath(bolt, ink);
-            canvas.DrawRect(-0.3f, 0f, 0.17f, 1.2f, ink);
+            canvas.DrawRect(-0.3f, 0f, 0.25f, 1.2f, ink);
         }),
         Shirt(Palette.Green, Palette.Ink.WithAlpha(0.4f), (canvas, ink) =>
         {

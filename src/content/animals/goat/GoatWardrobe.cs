@@ -11,7 +11,8 @@ public sealed class GoatWardrobe
         Glasses = [.. GoatAccessories.Glasses.Select(OnHead)];
         Caps = [.. GoatAccessories.Caps.Select(OnHead)];
         Shoes = [.. GoatAccessories.Shoes.Select(shoe => Enum.GetValues<Limb>()
-            .Select(limb => Hang(shoe, AnimalBones.Leg(limb)[^1], build.JointsOf(limb)[^1].Flat, Quaternion.Identity, build.Legs.Lower)).ToArray())];
+            .Select(limb => Hang(shoe, AnimalBones.Leg(limb)[^1], build.JointsOf(limb)[^1].Flat, Quaternion.Identity, build.Legs.Lower))
+            .ToArray())];
         Shirt = goat.Wear("Shirt", ShirtMesh, GoatCoats.Shirts[0]);
         Shirt.Owner.Hide();
 
@@ -38,7 +39,8 @@ public sealed class GoatWardrobe
     private static Mesh ShirtMesh => field ??= MeshBuilder.Make(mesh =>
     {
         AnimalModel goat = Animals.Goat;
-        Region cut = Regions.Above(0.33f).And(point => -0.09f - point.Z).And(Regions.Beyond(new Vector3(0f, 0.81f, 0.31f), new Vector3(0f, -1f, -0.6f)));
+        Region cut = Regions.Above(0.33f).And(point => -0.09f - point.Z)
+            .And(Regions.Beyond(new Vector3(0f, 0.81f, 0.31f), new Vector3(0f, -1f, -0.6f)));
         mesh.Skin = goat.Shaper.BodyWeights;
         goat.Shaper.Body.AddTo(mesh, only: cut, lift: ShirtLift, cloth: _ => Colour.White);
         foreach (ref Vertex vertex in mesh.Vertices)

@@ -54,7 +54,8 @@ public static partial class Animals
         goat.Eyes(42f, 0.3f, Colour.Hex(0xC9862B), brow: Hazel);
         goat.Ears(new(1.15f, -0.22f, -0.05f), 0.3f, Colour.White, Blush);
         goat.Hooves(Colour.Hex(0x4D3B36));
-        goat.OnHead(mesh => mesh.Mirrored(() => goat.Horn(mesh, new(0.36f, 0.7f, 0f), new(0.5f, 2.3f, -0.3f), new(0.85f, 1.65f, -1.65f), 0.25f, Colour.Hex(0xB08D5E))));
+        goat.OnHead(mesh => mesh.Mirrored(() =>
+            goat.Horn(mesh, new(0.36f, 0.7f, 0f), new(0.5f, 2.3f, -0.3f), new(0.85f, 1.65f, -1.65f), 0.25f, Colour.Hex(0xB08D5E))));
         goat.OnHead(mesh => goat.Leaf(mesh, new(0f, -0.75f, 1.15f), new(0f, -1.1f, 0.05f), 0.26f, Vector3.Forward, Bone, 1f), AnimalBones.Jaw);
     }
 }

@@ -25,7 +25,8 @@ public static partial class Animals
         Colour hair = Colour.Hex(0x40261E), muzzle = Colour.Hex(0xE9C9A8);
         horse.Body.Paint(Milk, Below(0.3f));
         horse.Tail.Paint(hair, Above(0f));
-        horse.Head.Egg(default, new(0.86f, 1f, 1.05f)).Limb(new(0f, 0f, 0.6f), 0.68f, new(0f, -0.08f, 1.7f), 0.48f).Egg(new(0f, -0.12f, 1.9f), new(0.58f, 0.54f, 0.56f))
+        horse.Head.Egg(default, new(0.86f, 1f, 1.05f)).Limb(new(0f, 0f, 0.6f), 0.68f, new(0f, -0.08f, 1.7f), 0.48f)
+            .Egg(new(0f, -0.12f, 1.9f), new(0.58f, 0.54f, 0.56f))
             .Paint(Milk, Streak(new(0f, 0.8f, 0.6f), 0.3f, new(0f, 0.45f, 1.7f), 0.2f)).Paint(muzzle, Spot(new(0f, -0.2f, 2.4f), 0.92f));
         horse.Jaw(new(0f, -0.62f, 1.85f), 0.4f, muzzle);
         horse.Nostrils(new(0f, -0.1f, 1.9f), new(0.6f, 0.45f, 0.8f), 0.15f, hair);
@@ -56,7 +57,8 @@ public static partial class Animals
         Colour wool = Colour.Hex(0x54342A), muzzle = Colour.Hex(0xC9A183);
         buffalo.BodyAt(AnimalBones.Chest).Egg(new(0f, 1.24f, 0.46f), new(0.32f, 0.36f, 0.38f)).Egg(new(0f, 0.74f, 0.66f), new(0.2f, 0.28f, 0.24f))
             .Paint(wool, Above(0.36f).And(point => 0.06f + 0.045f * MathF.Sin(point.Y * 24f) - point.Z));
-        buffalo.Head.Egg(default, new(0.95f, 0.95f, 0.92f)).Limb(new(0f, -0.2f, 0.4f), 0.6f, new(0f, -0.36f, 0.95f), 0.46f, squash: new(1.25f, 1f, 1f))
+        buffalo.Head.Egg(default, new(0.95f, 0.95f, 0.92f))
+            .Limb(new(0f, -0.2f, 0.4f), 0.6f, new(0f, -0.36f, 0.95f), 0.46f, squash: new(1.25f, 1f, 1f))
             .Paint(muzzle, Spot(new(0f, -0.55f, 1.55f), 0.86f));
         buffalo.Jaw(new(0f, -0.76f, 0.92f), 0.38f, muzzle);
         buffalo.Nostrils(new(0f, -0.36f, 0.95f), new(0.5f, 0.2f, 0.85f), 0.12f, Soot);
@@ -66,7 +68,8 @@ public static partial class Animals
         buffalo.OnHead(mesh =>
         {
             mesh.Mirrored(() => buffalo.Horn(mesh, new(0.6f, 0.5f, 0.05f), new(2.1f, 0.3f, 0.15f), new(1.5f, 1.55f, 0.35f), 0.25f, Bone));
-            foreach (Vector3 curl in (Vector3[])[new(0f, 0.72f, 0.42f), new(0.38f, 0.72f, 0.15f), new(-0.38f, 0.72f, 0.15f), new(0f, 0.86f, -0.1f)])
+            Vector3[] curls = [new(0f, 0.72f, 0.42f), new(0.38f, 0.72f, 0.15f), new(-0.38f, 0.72f, 0.15f), new(0f, 0.86f, -0.1f)];
+            foreach (Vector3 curl in curls)
                 mesh.Ball(curl, 0.38f, wool, 10);
         });
         buffalo.OnHead(mesh => buffalo.Leaf(mesh, new(0f, -0.7f, 0.6f), new(0f, -0.85f, 0f), 0.36f, Vector3.Forward, wool, 1f), AnimalBones.Jaw);

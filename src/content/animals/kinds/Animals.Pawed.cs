@@ -19,16 +19,20 @@ public static partial class Animals
     }, tiger =>
     {
         Vector3[] legStripes = [new(0f, 0.24f, 0.27f), new(0f, 0.38f, 0.22f), new(0f, 0.24f, -0.66f), new(0f, 0.39f, -0.64f)];
-        tiger.Body.Paint(Milk, Oval(new(0f, 0.48f, 0f), new(0.16f, 0.1f, 0.3f)), Oval(new(0f, 0.72f, 0.66f), new(0.15f, 0.27f, 0.2f)), Below(0.12f))
+        tiger.Body.Paint(Milk, Oval(new(0f, 0.48f, 0f), new(0.16f, 0.1f, 0.3f)), Oval(new(0f, 0.72f, 0.66f), new(0.15f, 0.27f, 0.2f)),
+            Below(0.12f))
             .Paint(Soot, Stripes(0.2f, 0.56f, 1f).And(point => MathF.Abs(point.Z + 0.09f) - 0.6f))
             .Paint(Soot, [.. legStripes.Select(at => Streak(at, 0.045f, at + new Vector3(0f, 0.02f, 0.16f), 0.026f).RightThrough())]);
         tiger.Tail.Paint(Soot, point => 0.25f - MathF.Sin((point.Y * Maths.Fraction(-1f, -1.3f, point.Z) * 0.8f - point.Z) * 27f), Above(1.04f));
         tiger.Head.Egg(default, new(1f, 0.9f, 0.92f)).Limb(new(0.5f, -0.3f, 0.05f), 0.5f, new(1.15f, -0.42f, -0.15f), 0.14f, 0.2f)
             .Limb(new(0f, 0f, 0.5f), 0.38f, new(0f, -0.16f, 1f), 0.26f).Ball(new(0.23f, -0.38f, 0.92f), 0.31f, 0.12f)
             .Paint(Milk, Beyond(new(0f, -0.24f, 0f), new(0f, -1f, 0.04f)), Spot(new(0.5f, 0.26f, 0.74f), 0.31f))
-            .Paint(Soot, Streak(new(0f, 0.9f, -0.2f), 0.15f, new(0f, 0.55f, 0.72f), 0.07f), Streak(new(0f, 0.8f, 0.45f), 0.12f, new(0.42f, 0.76f, 0.3f), 0.07f),
-                Streak(new(0f, 0.9f, -0.05f), 0.13f, new(0.5f, 0.76f, -0.15f), 0.08f), Streak(new(1f, 0.12f, -0.3f), 0.17f, new(0.9f, 0f, 0.42f), 0.07f),
-                Streak(new(1.08f, -0.3f, -0.15f), 0.15f, new(0.75f, -0.36f, 0.5f), 0.08f), Streak(new(0f, 0.55f, -0.75f), 0.15f, new(0.7f, 0.3f, -0.58f), 0.08f));
+            .Paint(Soot, Streak(new(0f, 0.9f, -0.2f), 0.15f, new(0f, 0.55f, 0.72f), 0.07f),
+                Streak(new(0f, 0.8f, 0.45f), 0.12f, new(0.42f, 0.76f, 0.3f), 0.07f),
+                Streak(new(0f, 0.9f, -0.05f), 0.13f, new(0.5f, 0.76f, -0.15f), 0.08f),
+                Streak(new(1f, 0.12f, -0.3f), 0.17f, new(0.9f, 0f, 0.42f), 0.07f),
+                Streak(new(1.08f, -0.3f, -0.15f), 0.15f, new(0.75f, -0.36f, 0.5f), 0.08f),
+                Streak(new(0f, 0.55f, -0.75f), 0.15f, new(0.7f, 0.3f, -0.58f), 0.08f));
         tiger.Jaw(new(0f, -0.7f, 0.8f), 0.32f, Milk);
         tiger.Nose(new(0f, -0.2f, 1f), 0.2f, Colour.Hex(0xD9707A));
         tiger.Fangs(new(0.27f, -0.6f, 0.98f), 0.19f);
@@ -61,7 +65,8 @@ public static partial class Animals
         wolf.Tail.Paint(Milk, point => point.Z + 0.98f);
         wolf.Head.Egg(default, new(0.95f, 0.88f, 0.95f)).Limb(new(0.5f, -0.25f, 0f), 0.48f, new(1.25f, -0.5f, -0.35f), 0.12f, 0.2f)
             .Limb(new(0f, -0.18f, 0.6f), 0.48f, new(0f, -0.26f, 1.62f), 0.28f)
-            .Paint(Milk, Beyond(new(0f, -0.12f, 0f), new(0f, -1f, -0.06f))).Paint(dark, Streak(new(0f, 0.9f, -0.1f), 0.55f, new(0f, 0.25f, 1f), 0.14f));
+            .Paint(Milk, Beyond(new(0f, -0.12f, 0f), new(0f, -1f, -0.06f)))
+            .Paint(dark, Streak(new(0f, 0.9f, -0.1f), 0.55f, new(0f, 0.25f, 1f), 0.14f));
         wolf.Jaw(new(0f, -0.58f, 1.45f), 0.24f, Milk);
         wolf.Nose(new(0f, -0.26f, 1.62f), 0.21f, Soot);
         wolf.Fangs(new(0.2f, -0.44f, 1.5f), 0.26f);
@@ -87,8 +92,10 @@ public static partial class Animals
         Mouth = new(0f, -0.55f, 1f),
     }, panda =>
     {
-        panda.Body.Paint(Soot, point => MathF.Abs(point.Z - 0.33f) - 0.36f + 0.21f * point.Y, Streak(new(0.3f, 0.55f, -0.4f), 0.3f, new(0.24f, 0f, -0.46f), 0.3f));
-        panda.Head.Egg(default, new(1f, 0.9f, 0.88f)).Ball(new(0.38f, -0.28f, 0.12f), 0.56f).Egg(new(0f, -0.3f, 0.76f), new(0.42f, 0.3f, 0.38f), 0.15f)
+        panda.Body.Paint(Soot, point =>
+            MathF.Abs(point.Z - 0.33f) - 0.36f + 0.21f * point.Y, Streak(new(0.3f, 0.55f, -0.4f), 0.3f, new(0.24f, 0f, -0.46f), 0.3f));
+        panda.Head.Egg(default, new(1f, 0.9f, 0.88f)).Ball(new(0.38f, -0.28f, 0.12f), 0.56f)
+            .Egg(new(0f, -0.3f, 0.76f), new(0.42f, 0.3f, 0.38f), 0.15f)
             .Paint(Soot, Streak(new(0.4f, 0.16f, 0.8f), 0.27f, new(0.58f, -0.08f, 0.74f), 0.29f));
         panda.Jaw(new(0f, -0.58f, 0.68f), 0.26f, Milk);
         panda.Nose(new(0f, -0.3f, 0.8f), 0.19f, Soot);

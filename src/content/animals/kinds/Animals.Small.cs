@@ -65,9 +65,12 @@ public static partial class Animals
                 mesh.Lathe(default, [new(0.33f, 0f), new(0.33f, 0.46f), new(0.27f, 0.54f), new(0f, 0.55f)], rose, 14);
             mesh.Mirrored(() => mesh.Ellipsoid(new(0.15f, -0.18f, 1.24f), new(0.07f, 0.12f, 0.03f), Soot, 8));
         });
-        pig.OnBody(mesh => Coin(mesh.BevelledBox(new(0f, 0.745f, -0.04f), new(0.08f, 0.06f, 0.26f), 0.012f, Soot), new(0f, 0.85f, -0.04f), Vector3.Right, 0.13f));
-        pig.OnTail(mesh => mesh.Tube(
-            [.. Enumerable.Range(0, 14).Select(i => (new Vector3(0.05f * MathF.Sin(i * 0.75f), 0.63f - 0.05f * MathF.Cos(i * 0.75f), -0.48f - 0.011f * i), 0.024f - 0.001f * i))], rose, 5));
+        pig.OnBody(mesh => Coin(mesh.BevelledBox(new(0f, 0.745f, -0.04f), new(0.08f, 0.06f, 0.26f), 0.012f, Soot), new(0f, 0.85f, -0.04f),
+            Vector3.Right, 0.13f));
+        pig.OnTail(mesh => mesh.Tube([.. Enumerable.Range(0, 14).Select(Curl)], rose, 5));
+
+        static (Vector3, float) Curl(int i) =>
+            (new(0.05f * MathF.Sin(i * 0.75f), 0.63f - 0.05f * MathF.Cos(i * 0.75f), -0.48f - 0.011f * i), 0.024f - 0.001f * i);
     })
     { Butts = true };
 
@@ -75,7 +78,8 @@ public static partial class Animals
     {
         SkinWeights whole = mesh.Skin!(centre);
         mesh.Skin = _ => whole;
-        Vector2[] profile = [new(0f, -0.08f), new(0.72f, -0.08f), new(0.78f, -0.16f), new(1f, -0.16f), new(1f, 0.16f), new(0.78f, 0.16f), new(0.72f, 0.08f), new(0f, 0.08f)];
+        Vector2[] profile = [new(0f, -0.08f), new(0.72f, -0.08f), new(0.78f, -0.16f), new(1f, -0.16f), new(1f, 0.16f), new(0.78f, 0.16f),
+            new(0.72f, 0.08f), new(0f, 0.08f)];
         using (mesh.At(centre, Quaternion.Between(Vector3.Up, facing), new Vector3(radius)))
             mesh.Lathe(default, profile, band => band is 0 or 6 ? Gold with { Colour = Palette.Amber } : Gold, 16, crease: 30f);
     }

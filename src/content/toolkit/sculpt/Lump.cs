@@ -1,7 +1,8 @@
 namespace Morvane.Content;
 
-/// <summary>A piece of a <see cref="Sculpt"/>: a rounded cone, squashed along the axes, that melts into the rest within <paramref name="Blend"/>.</summary>
-internal readonly record struct Lump(Vector3 From, float FromRadius, Vector3 To, float ToRadius, Vector3 Squash, float Blend, int Bone, int MirrorBone)
+/// <summary>A piece of a <see cref="Sculpt"/>: a squashed, rounded cone that melts into the rest within <paramref name="Blend"/>.</summary>
+internal readonly record struct Lump(
+    Vector3 From, float FromRadius, Vector3 To, float ToRadius, Vector3 Squash, float Blend, int Bone, int MirrorBone)
 {
     /// <summary>Holds all the space in which it can move the surface.</summary>
     public Box Reach => Box.Around(From, 2f * FromRadius * Squash).Including(Box.Around(To, 2f * ToRadius * Squash)).Grown(Blend);
