@@ -7,7 +7,10 @@ public static class Cast
 
     /// <summary>The four that the player can be.</summary>
     public static IReadOnlyList<PersonModel> Heroes { get; } =
-        [Costumes.Kingfisher.ToModel("Morvane"), Costumes.Cinder.ToModel("Cinder"), Costumes.Vesper.ToModel("Vesper"), Costumes.Rime.ToModel("Rime")];
+        [
+            Costumes.Kingfisher.ToModel("Morvane"), Costumes.Cinder.ToModel("Cinder"), Costumes.Vesper.ToModel("Vesper"),
+            Costumes.Rime.ToModel("Rime"),
+        ];
 
     public static PersonModel FightingHero { get; } = Costumes.Brawler.ToModel("Fighting hero");
 
@@ -33,10 +36,12 @@ public static class Cast
 
     public static PersonModel Boss { get; } = Villains.Boss.ToModel("Boss", isStar: true);
 
-    public static IReadOnlyList<PersonModel> WaveEnemies { get; } = [.. Costumes.Raiders.Select((look, i) => look.ToModel($"Raider {i + 1}", isStar: false))];
+    public static IReadOnlyList<PersonModel> WaveEnemies { get; } =
+        [.. Costumes.Raiders.Select((look, i) => look.ToModel($"Raider {i + 1}", isStar: false))];
 
     public static IEnumerable<PersonModel> Everyone =>
         [.. StuntHeroes, FightingHero, FlyingHero, FlyingRam, Boss, .. WaveEnemies, .. Gang, .. Police, .. Civilians, .. Women, .. Dancers];
 
-    private static PersonModel[] Numbered(string name, Townsperson[] looks) => [.. looks.Select((look, i) => look.ToModel($"{name} {i + 1}"))];
+    private static PersonModel[] Numbered(string name, Townsperson[] looks) =>
+        [.. looks.Select((look, i) => look.ToModel($"{name} {i + 1}"))];
 }

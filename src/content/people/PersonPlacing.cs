@@ -5,7 +5,9 @@ public static class PersonPlacing
 {
     extension(SceneObject owner)
     {
-        /// <summary>Adds a person as a child, and to the object itself an <see cref="Animator"/> that runs the machine, if there is one.</summary>
+        /// <summary>
+        /// Adds a person as a child, and to the object itself an <see cref="Animator"/> that runs the machine, if there is one.
+        /// </summary>
         /// <param name="model">One of the <see cref="Cast"/>.</param>
         /// <param name="machine">None leaves the person standing still.</param>
         /// <param name="inParts">Draws head, trunk and limbs apart, so that each can be hidden.</param>

@@ -16,7 +16,10 @@ public sealed class Streamer(Rig rig) : Component
 
     /// <summary>The bones to add to a skeleton.</summary>
     public static (string Name, string? Parent, Vector3 Position)[] Bones =>
-        [.. Links.Select((name, i) => (name, (string?)(i == 0 ? HumanBones.Chest : Links[i - 1]), new Vector3(0f, Nape - LinkLength * i, -0.12f)))];
+        [
+            .. Links.Select(
+                (name, i) => (name, (string?)(i == 0 ? HumanBones.Chest : Links[i - 1]), new Vector3(0f, Nape - LinkLength * i, -0.12f))),
+        ];
 
     public static Func<Vector3, SkinWeights> Skin(Skeleton skeleton) =>
         skeleton.Chain(Vector3.Down, HumanBones.Chest, [.. Links.Select((name, i) => (name, i == 0 ? 0.03f : LinkLength / 2f))]);
@@ -42,11 +45,13 @@ public sealed class Streamer(Rig rig) : Component
         {
             float ripple = (0.03f + 0.16f * wind.Length()) * (0.4f + 0.35f * i), phase = flutter - 0.24f * i;
             Vector3 waving = (chest.Up - chest.Forward) * Rhythm.Sine(phase) + chest.Right * Rhythm.Sine(phase / 2f);
-            directions[i] = Vector3.Mix(directions[i], (Vector3.Down + wind + waving * ripple).Unit, Maths.Decay(Stiffness - 2f * i, seconds));
+            directions[i] = Vector3.Mix(
+                directions[i], (Vector3.Down + wind + waving * ripple).Unit, Maths.Decay(Stiffness - 2f * i, seconds));
 
-            // The cloth lies on the back rather than passing through it.
+            // What would pass through the back slides down it instead.
             Vector3 local = chest.DirectionToLocal(directions[i]);
-            Quaternion turn = Quaternion.Between(Vector3.Down, local with { Z = MathF.Min(local.Z, -Clearance) });
+            float intrusion = MathF.Max(0f, local.Z + Clearance);
+            Quaternion turn = Quaternion.Between(Vector3.Down, local - new Vector3(0f, intrusion, intrusion));
             links[i].LocalRotation = above.Inverted * turn;
             above = turn;
         }

@@ -53,6 +53,7 @@ public sealed class HumanClipsExhibit : IExhibit
             clip.Sample(frame / (float)Frames, HumanRig.Standard, pose);
             for (int bone = 0; bone < pose.Length; bone++)
                 all = all.Including(HumanRig.Standard.Locate(bone, pose).Position);
+            all = all.Including(HumanRig.Standard.Locate(HumanRig.Standard.IndexOf(HumanBones.Head), pose).ToWorld(Vector3.Up * 0.25f));
         }
         return all.Grown(0.05f);
     }

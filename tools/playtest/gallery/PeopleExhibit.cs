@@ -11,9 +11,13 @@ public sealed class PeopleExhibit : IExhibit
     public void Show(Studio studio)
     {
         studio.Sheet("people", Cast.Everyone.Select(model => Standing(model, Figure)), columns: 12, aspect: 0.55f, new Viewpoint(20f, 6f));
-        studio.Sheet("people-faces", Cast.Everyone.Select(model => Standing(model, Bust, model.Scale)), columns: 10, aspect: 0.85f, new Viewpoint(22f, 3f));
+        studio.Sheet(
+            "people-faces", Cast.Everyone.Select(model => Standing(model, Bust, model.Scale)), columns: 10, aspect: 0.85f,
+            new Viewpoint(22f, 3f));
         studio.Sheet("people-heroes", Cast.Heroes.SelectMany(model => Turnaround(model, Figure, 20f, 170f)), columns: 4, aspect: 0.62f);
-        studio.Sheet("people-hero", [.. Turnaround(Cast.Hero, Figure, 0f, 50f, 130f, 180f), .. Turnaround(Cast.Hero, Bust, 0f, 50f, 100f, 170f)], 4, 0.7f);
+        studio.Sheet(
+            "people-hero",
+            [.. Turnaround(Cast.Hero, Figure, 0f, 50f, 130f, 180f), .. Turnaround(Cast.Hero, Bust, 0f, 50f, 100f, 170f)], 4, 0.7f);
         studio.Sheet("people-outfits", Wardrobe(), columns: 8, aspect: 0.7f);
         studio.Sheet("people-skins", [.. PodSkins.All.Select(Skinned), InPieces], columns: 7, aspect: 0.55f);
         studio.Sheet("people-far", Cast.Everyone.Where(model => !model.IsStar).Select(Distant), columns: 12, aspect: 0.55f);
@@ -47,7 +51,8 @@ public sealed class PeopleExhibit : IExhibit
 
     private static Specimen Skinned(Material skin, int index) => Altered($"Skin {index}", Cast.Hero, view => view.Material = skin);
 
-    private static Specimen Distant(PersonModel model) => Altered($"{model.FarMesh.TriangleCount}", model, view => view.Mesh = model.FarMesh);
+    private static Specimen Distant(PersonModel model) =>
+        Altered($"{model.FarMesh.TriangleCount}", model, view => view.Mesh = model.FarMesh);
 
     private static Specimen Altered(string label, PersonModel model, Action<SkinnedView> change) => new(label, () =>
     {
@@ -58,7 +63,8 @@ public sealed class PeopleExhibit : IExhibit
     { Framing = Figure, Seconds = 0.1f };
 
     // He starts far enough back to be over the origin when the picture is taken, with the wind in his scarf.
-    private static IEnumerable<Specimen> Running(PersonModel model, params float[] angles) => angles.Select(angle => new Specimen(model.Name, () =>
+    private static IEnumerable<Specimen> Running(PersonModel model, params float[] angles) =>
+        angles.Select(angle => new Specimen(model.Name, () =>
     {
         var runner = new SceneObject("Runner") { Position = Vector3.Back * Gaits.Run.Speed * RunUp };
         runner.AddPerson(model, Locomotion.Run);

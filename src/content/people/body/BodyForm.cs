@@ -16,7 +16,8 @@ public sealed class BodyForm(float squareness, params BodySection[] sections)
     {
         _ when slice.Index == sections.Length - 1 => [Top],
         BodyDetail.Far when slice.Index % 2 == 1 => [],
-        BodyDetail.Close when sections[slice.Index + 1].Y - slice.Item.Y > 0.085f => [slice.Item.Y, (slice.Item.Y + sections[slice.Index + 1].Y) / 2f],
+        BodyDetail.Close when sections[slice.Index + 1].Y - slice.Item.Y > 0.085f =>
+            [slice.Item.Y, (slice.Item.Y + sections[slice.Index + 1].Y) / 2f],
         _ => [slice.Item.Y],
     });
 

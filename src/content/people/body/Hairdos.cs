@@ -21,7 +21,8 @@ public static class Hairdos
                     return;
                 case HairStyle.Mohawk:
                     for (int i = 0; i < 5; i++)
-                        tailor.Lock(hair, Vector3.Right, Quaternion.About(Vector3.Right, 40f - 32f * i) * Vector3.Up, Vector3.Zero, 0.045f, 0.12f);
+                        tailor.Lock(
+                            hair, Vector3.Right, Quaternion.About(Vector3.Right, 40f - 32f * i) * Vector3.Up, Vector3.Zero, 0.045f, 0.12f);
                     return;
             }
             Hem line = style switch
@@ -41,7 +42,8 @@ public static class Hairdos
             {
                 case HairStyle.Parted:
                     tailor.Blade(hair, new Vector3(0f, 1f, 1f), 0.6f,
-                        (new(0.06f, 1.8f, 0.05f), 0.015f), (new(0.01f, 1.8f, 0.075f), 0.052f), (new(-0.06f, 1.77f, 0.08f), 0.042f), (new(-0.115f, 1.72f, 0.05f), 0f));
+                        (new(0.06f, 1.8f, 0.05f), 0.015f), (new(0.01f, 1.8f, 0.075f), 0.052f), (new(-0.06f, 1.77f, 0.08f), 0.042f),
+                        (new(-0.115f, 1.72f, 0.05f), 0f));
                     break;
                 case HairStyle.Quiff:
                     tailor.Mesh.Ellipsoid(new Vector3(0.008f, 1.803f, 0.055f), new Vector3(0.088f, 0.05f, 0.085f), hair, tailor.Round + 2);
@@ -64,7 +66,10 @@ public static class Hairdos
                     break;
                 case HairStyle.Ponytail:
                     tailor.Mesh.Tube(
-                        [(new(0f, 1.77f, -0.1f), 0.022f), (new(0f, 1.785f, -0.16f), 0.036f), (new(0f, 1.72f, -0.205f), 0.05f), (new(0f, 1.61f, -0.19f), 0.036f), (new(0f, 1.5f, -0.2f), 0f)],
+                        [
+                            (new(0f, 1.77f, -0.1f), 0.022f), (new(0f, 1.785f, -0.16f), 0.036f), (new(0f, 1.72f, -0.205f), 0.05f),
+                            (new(0f, 1.61f, -0.19f), 0.036f), (new(0f, 1.5f, -0.2f), 0f),
+                        ],
                         hair,
                         tailor.Round);
                     break;
@@ -77,7 +82,9 @@ public static class Hairdos
         private void Lock(Finish hair, Vector3 flat, Vector3 direction, Vector3 sweep, float width, float length)
         {
             Vector3 root = new Vector3(0f, 1.715f, -0.005f) + direction * 0.09f;
-            tailor.Blade(hair, flat, 0.6f, (root, width), (root + direction * length * 0.55f, width * 0.7f), (root + direction * length + sweep, 0f));
+            tailor.Blade(
+                hair, flat, 0.6f, (root, width), (root + direction * length * 0.55f, width * 0.7f),
+                (root + direction * length + sweep, 0f));
         }
     }
 

@@ -24,14 +24,21 @@ public static class Hats
                 case HatStyle.Brimmed:
                     using (mesh.At(new Vector3(0f, 1.745f, -0.005f), Quaternion.FromAngles(-6f, 0f, 0f), new Vector3(1f, 1f, 1.1f)))
                     {
-                        mesh.Lathe(Vector3.Zero, [new(0f, 0f), new(0.195f, -0.004f), new(0.118f, 0.014f), new(0.114f, 0.045f), new(0.098f, 0.112f), new(0f, 0.105f)],
+                        mesh.Lathe(
+                            Vector3.Zero,
+                            [
+                                new(0f, 0f), new(0.195f, -0.004f), new(0.118f, 0.014f), new(0.114f, 0.045f), new(0.098f, 0.112f),
+                                new(0f, 0.105f),
+                            ],
                             band => band == 2 ? Palette.Rubber : finish, sides, 45f);
                     }
                     break;
                 case HatStyle.Peaked:
                     using (mesh.At(new Vector3(0f, 1.732f, -0.005f), Quaternion.FromAngles(-8f, 0f, 0f), new Vector3(1f, 1f, 1.1f)))
                     {
-                        mesh.Lathe(Vector3.Zero, [new(0.114f, 0f), new(0.114f, 0.04f), new(0.148f, 0.085f), new(0f, 0.112f)], band => band == 0 ? Palette.Chalk : finish, sides, 45f);
+                        mesh.Lathe(
+                            Vector3.Zero, [new(0.114f, 0f), new(0.114f, 0.04f), new(0.148f, 0.085f), new(0f, 0.112f)],
+                            band => band == 0 ? Palette.Chalk : finish, sides, 45f);
                         mesh.Ellipsoid(new Vector3(0f, 0.055f, 0.126f), new Vector3(0.02f, 0.024f, 0.012f), Palette.Yellow, 5);
                     }
                     tailor.Peak(Finish.Glossy(Palette.Ink, 0.3f), 0.1f);

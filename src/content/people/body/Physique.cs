@@ -5,15 +5,17 @@ public sealed record Physique
 {
     public static Physique Average { get; } = new();
 
-    public static Physique Slim { get; } = new() { Shoulders = 0.93f, Chest = 0.9f, Waist = 0.93f, Hips = 0.96f, Arms = 0.95f, Legs = 0.96f, Jaw = 0.94f };
+    public static Physique Slim { get; } = new()
+    { Shoulders = 0.93f, Chest = 0.9f, Waist = 0.93f, Hips = 0.96f, Arms = 0.95f, Legs = 0.96f, Jaw = 0.94f };
 
-    public static Physique Stout { get; } = new() { Shoulders = 1.08f, Chest = 1.1f, Waist = 1.42f, Hips = 1.16f, Arms = 1.14f, Legs = 1.12f, Jaw = 1.14f };
+    public static Physique Stout { get; } = new()
+    { Shoulders = 1.08f, Chest = 1.1f, Waist = 1.42f, Hips = 1.16f, Arms = 1.14f, Legs = 1.12f, Jaw = 1.14f };
 
     public static Physique Heroic { get; } =
-        new() { Shoulders = 1.15f, Chest = 1.17f, Waist = 1.03f, Hips = 1.04f, Arms = 1.26f, Legs = 1.2f, Jaw = 1.1f, HeadSize = 1f };
+        new() { Shoulders = 1.15f, Chest = 1.17f, Waist = 1.03f, Hips = 1.04f, Arms = 1.26f, Legs = 1.2f, Jaw = 1.1f, HeadSize = 1.06f };
 
     public static Physique Brawny { get; } =
-        new() { Shoulders = 1.27f, Chest = 1.3f, Waist = 1.22f, Hips = 1.14f, Arms = 1.5f, Legs = 1.3f, Jaw = 1.22f, HeadSize = 0.98f };
+        new() { Shoulders = 1.27f, Chest = 1.3f, Waist = 1.22f, Hips = 1.14f, Arms = 1.5f, Legs = 1.3f, Jaw = 1.22f, HeadSize = 1.04f };
 
     public static Physique Feminine { get; } =
         new() { Shoulders = 0.83f, Chest = 0.8f, Waist = 0.78f, Hips = 1.05f, Arms = 0.84f, Legs = 0.96f, Jaw = 0.88f, Bust = 0.034f };
@@ -57,13 +59,14 @@ public sealed record Physique
             new(1.49f + 0.045f * Arms, 0f, 0f, 0f, -0.015f));
     }
 
-    public BodyForm Neck() => new(2f, new BodySection(1.47f, 0.056f).Times(MathF.Sqrt(Arms)), new BodySection(1.62f, 0.051f).Times(MathF.Sqrt(Arms)));
+    public BodyForm Neck() =>
+        new(2f, new BodySection(1.47f, 0.056f).Times(MathF.Sqrt(Arms)), new BodySection(1.62f, 0.051f).Times(MathF.Sqrt(Arms)));
 
     public BodyForm Head() => new(
         2.25f,
-        new(1.538f, 0f, 0f, 0f, 0.055f),
-        new(1.547f, 0.038f * Jaw * Jaw, 0.036f, 0.05f, 0.055f),
-        new(1.578f, 0.074f * Jaw, 0.072f, 0.075f, 0.03f),
+        new(1.538f, 0f, 0f, 0f, 0.06f),
+        new(1.547f, 0.038f * Jaw * Jaw, 0.038f * Jaw, 0.055f, 0.058f),
+        new(1.578f, 0.074f * Jaw, 0.076f, 0.075f, 0.03f),
         new(1.622f, 0.096f * MathF.Sqrt(Jaw), 0.096f, 0.094f, 0.012f),
         new(1.67f, 0.103f, 0.1f, 0.11f, 0.008f),
         new(1.725f, 0.105f, 0.103f, 0.119f, 0.005f),
@@ -76,7 +79,7 @@ public sealed record Physique
         2f,
         new BodySection(0.9f, 0.026f, 0.03f, 0.03f).Times(MathF.Sqrt(Arms)),
         new BodySection(1.09f, 0.045f).Times(Arms),
-        new BodySection(1.16f, 0.04f, 0.038f, 0.043f).Times(Arms),
+        new BodySection(1.16f, 0.042f, 0.04f, 0.054f).Times(Arms),
         new BodySection(1.22f, 0.044f, 0.047f, 0.046f).Times(Arms),
         new BodySection(1.3f, 0.049f, 0.056f, 0.055f).Times(Arms),
         new BodySection(1.385f, 0.058f, 0.06f, 0.06f, X: -0.003f).Times(Arms),
@@ -90,12 +93,13 @@ public sealed record Physique
         new(0.17f, 0.038f, 0.04f, 0.042f),
         new(0.37f, 0.057f, 0.052f, 0.07f),
         new(0.45f, 0.053f, 0.054f, 0.058f),
-        new(0.51f, 0.054f, 0.062f, 0.052f),
+        new(0.51f, 0.055f, 0.068f, 0.052f),
         new(0.58f, 0.062f, 0.068f, 0.062f));
 
     /// <summary>A leg in cloth that hangs straight from the knee.</summary>
     public BodyForm TrouserLeg() => LegAbove(
-        new(0.085f, 0.053f, 0.06f, 0.058f), new(0.44f, 0.061f, 0.063f, 0.068f), new(0.51f, 0.063f, 0.068f, 0.064f), new(0.58f, 0.068f, 0.073f, 0.07f));
+        new(0.085f, 0.053f, 0.06f, 0.058f), new(0.44f, 0.061f, 0.063f, 0.068f), new(0.51f, 0.063f, 0.068f, 0.064f),
+        new(0.58f, 0.068f, 0.073f, 0.07f));
 
     private BodyForm LegAbove(params BodySection[] lower) => new(
         2f,

@@ -16,7 +16,9 @@ public sealed partial class Tailor
     public void Cover(BodyForm form, Finish first, params (Hem From, Finish Finish)[] above)
     {
         for (int i = 0; i <= above.Length; i++)
-            Band(form, i == 0 ? form.Bottom : above[i - 1].From, i == above.Length ? form.Top : above[i].From, i == 0 ? first : above[i - 1].Finish);
+            Band(
+                form, i == 0 ? form.Bottom : above[i - 1].From, i == above.Length ? form.Top : above[i].From,
+                i == 0 ? first : above[i - 1].Finish);
     }
 
     /// <summary>The stretch of a form between two hems. With a thickness it stands proud, on a rim.</summary>
@@ -31,7 +33,8 @@ public sealed partial class Tailor
             for (int ring = 0; ring < rings.Length; ring++)
             {
                 float y = Math.Clamp(Math.Clamp(rings[ring], low, high), form.Bottom, form.Top);
-                grid[column, ring] = ring > 0 && grid[column, ring - 1].Y == y ? grid[column, ring - 1] : (Corner(form, angle, y, thickness, finish), y);
+                grid[column, ring] =
+                    ring > 0 && grid[column, ring - 1].Y == y ? grid[column, ring - 1] : (Corner(form, angle, y, thickness, finish), y);
             }
         }
         for (int column = 0; column < columns; column++)
@@ -48,10 +51,12 @@ public sealed partial class Tailor
     }
 
     /// <summary>A flat shape, given as (x, y), laid on the front of a form. Higher layers lie over lower ones.</summary>
-    public void Front(BodyForm form, Finish finish, float layer, params Vector2[] outline) => Patch(form, finish, layer, outline, isBehind: false);
+    public void Front(BodyForm form, Finish finish, float layer, params Vector2[] outline) =>
+        Patch(form, finish, layer, outline, isBehind: false);
 
     /// <inheritdoc cref="Front"/>
-    public void Back(BodyForm form, Finish finish, float layer, params Vector2[] outline) => Patch(form, finish, layer, outline, isBehind: true);
+    public void Back(BodyForm form, Finish finish, float layer, params Vector2[] outline) =>
+        Patch(form, finish, layer, outline, isBehind: true);
 
     /// <summary>The whole of a shape that is the same on both sides, from its right half.</summary>
     public static Vector2[] Paired(params Vector2[] half) =>
@@ -60,19 +65,39 @@ public sealed partial class Tailor
     public Vector2[] Oval(float x, float y, float width, float height) =>
         [.. Outlines.Ellipse(new Vector2(width, height), ByDetail(4, 8, 12)).Select(point => point + new Vector2(x, y))];
 
-    /// <summary>A tapering, flattened spike along a path: a feather, fin, horn or lock of hair. It is thin toward <paramref name="flat"/>.</summary>
+    /// <summary>
+    /// A tapering, flattened spike along a path: a feather, fin, horn or lock of hair. It is thin toward <paramref name="flat"/>.
+    /// </summary>
     public void Blade(Finish finish, Vector3 flat, float thinness, params (Vector3 Centre, float Radius)[] path)
     {
-        Vector2[] section = Outlines.Ellipse(new Vector2(1f, thinness), ByDetail(4, 5, 6));
+        Vector2[] section = Outlines.Ellipse(new Vector2(1f, thinness), ByDetail(4, 4, 6));
+        path = IsClose && thinness > 0.3f ? Rounded(path) : path;
         Mesh.Loft(
             [
                 .. path.Select((step, i) => Outlines.Place(
                     section,
-                    new Pose(step.Centre, Quaternion.Looking(path[Math.Min(i + 1, path.Length - 1)].Centre - path[Math.Max(i - 1, 0)].Centre, flat)),
+                    new Pose(
+                        step.Centre,
+                        Quaternion.Looking(path[Math.Min(i + 1, path.Length - 1)].Centre - path[Math.Max(i - 1, 0)].Centre, flat)),
                     step.Radius)),
             ],
             finish,
             crease: 110f);
+    }
+
+    // Adds a step between each two, on a curve through their neighbours.
+    private static (Vector3 Centre, float Radius)[] Rounded((Vector3 Centre, float Radius)[] path)
+    {
+        return [.. Enumerable.Range(0, 2 * path.Length - 1).Select(half => half % 2 == 0 ? path[half / 2] : Midway(half / 2))];
+
+        (Vector3, float) Midway(int i)
+        {
+            Vector4 middle = (9f * (Step(i) + Step(i + 1)) - Step(i - 1) - Step(i + 2)) / 16f;
+            return (middle.AsVector3(), middle.W);
+        }
+
+        Vector4 Step(int i) =>
+            i < 0 ? 2f * Step(0) - Step(1) : i == path.Length ? 2f * Step(i - 1) - Step(i - 2) : new(path[i].Centre, path[i].Radius);
     }
 
     private int Corner(BodyForm form, float angle, float y, float lift, Finish finish, Vector3? facing = null)
@@ -111,7 +136,8 @@ public sealed partial class Tailor
 
     private void Patch(BodyForm form, Finish finish, float layer, Vector2[] outline, bool isBehind)
     {
-        float longest = (part == BodyPart.Trunk ? 0.085f : 0.04f) * ByDetail(3f, 1.3f, 1f);
+        float longest =
+            (part == BodyPart.Trunk ? 0.085f : 0.04f) * ByDetail(3f, physique.Bust > 0f && part == BodyPart.Trunk ? 0.8f : 1.3f, 1f);
         Dictionary<Vector2, int> corners = [];
         foreach (var (a, b, c) in Outlines.Triangulate([.. outline.Select(point => new Vector3(point, 0f))]))
             Lay(outline[a], outline[b], outline[c]);
@@ -136,7 +162,9 @@ public sealed partial class Tailor
             if (corners.TryGetValue(point, out int made))
                 return made;
             float angle = form.AngleOf(point.X, point.Y);
-            return corners[point] = Corner(form, isBehind ? 180f - angle : angle, point.Y, PatchLift + layer * LayerLift * (part == BodyPart.Trunk ? 1.5f : 1f), finish);
+            return corners[point] = Corner(
+                form, isBehind ? 180f - angle : angle, point.Y,
+                PatchLift + layer * LayerLift * (part == BodyPart.Trunk ? 1.5f : 1f), finish);
         }
     }
 }

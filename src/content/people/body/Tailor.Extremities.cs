@@ -2,7 +2,7 @@ using static Morvane.Content.HumanBones;
 
 namespace Morvane.Content;
 
-// Neck, hands and shoes.
+// Neck, joints, hands and shoes.
 public sealed partial class Tailor
 {
     private static readonly BodyForm Mitten = new(
@@ -24,6 +24,15 @@ public sealed partial class Tailor
 
     public void BareNeck(Finish finish) => OnNeck(() => Band(physique.Neck(), 0f, 2f, finish, sides: Round));
 
+    /// <summary>A pad on an elbow or knee that moves with the bone below, and keeps the joint full when it bends. Close-ups only.</summary>
+    public void JointGuard(Finish finish, float height, Vector3 radii, float ahead)
+    {
+        if (!IsClose)
+            return;
+        SkinWeights below = Mesh.Skin!(Vector3.Up * (height - 0.1f));
+        Skinned(_ => below, () => Mesh.Ellipsoid(new Vector3(0f, height, ahead), radii, finish, 8));
+    }
+
     /// <summary>Both hands, bare or gloved.</summary>
     public void Hands(Finish palm, Finish? fingers = null) => OnArms(() =>
     {
@@ -34,14 +43,20 @@ public sealed partial class Tailor
         {
             float z = 0.034f - 0.0225f * finger, tip = 0.728f + 0.007f * MathF.Abs(finger - 1.2f);
             Mesh.Tube(
-                [(new(0f, 0.83f, z), 0.014f), (new(0f, 0.8f, z), 0.0145f), (new(0f, 0.77f, z), 0.0135f), (new(0f, tip + 0.008f, z), 0.012f), (new(0f, tip, z), 0f)],
+                [
+                    (new(0f, 0.83f, z), 0.014f), (new(0f, 0.8f, z), 0.0145f), (new(0f, 0.77f, z), 0.0135f),
+                    (new(0f, tip + 0.008f, z), 0.012f), (new(0f, tip, z), 0f),
+                ],
                 fingers ?? palm,
                 5);
         }
         if (!IsFar)
         {
             Skinned(skeleton.Rigid(IsLeft ? LeftHand : RightHand), () => Mesh.Tube(
-                [(new(-0.008f, 0.89f, 0.02f), 0.019f), (new(-0.024f, 0.85f, 0.052f), 0.016f), (new(-0.04f, 0.815f, 0.052f), 0.013f), (new(-0.044f, 0.805f, 0.048f), 0f)],
+                [
+                    (new(-0.008f, 0.89f, 0.02f), 0.019f), (new(-0.024f, 0.85f, 0.052f), 0.016f),
+                    (new(-0.04f, 0.815f, 0.052f), 0.013f), (new(-0.044f, 0.805f, 0.048f), 0f),
+                ],
                 fingers ?? palm,
                 ByDetail(4, 4, 6),
                 capped: false));
@@ -64,12 +79,16 @@ public sealed partial class Tailor
             .. slices.Select(Vector3[] (slice) =>
             [
                 new(slice.Width * size, 0f, slice.Z),
-                .. arch.Select(point => new Vector3(point.X * slice.Width * size, float.Lerp(0.024f, slice.Top, MathF.Pow(MathF.Abs(point.Y), 0.8f)), slice.Z)),
+                .. arch.Select(
+                    point => new Vector3(
+                        point.X * slice.Width * size, float.Lerp(0.024f, slice.Top, MathF.Pow(MathF.Abs(point.Y), 0.8f)), slice.Z)),
                 new(-slice.Width * size, 0f, slice.Z),
             ]),
         ];
         Skinned(
             skeleton.Chain(Vector3.Forward, IsLeft ? LeftFoot : RightFoot, (IsLeft ? LeftToes : RightToes, 0.03f)),
-            () => Mesh.Loft(rings, (ring, point) => point == 0 || point >= arch.Length ? sole : slices[ring].Z > 0.13f ? toe ?? upper : upper, null, 75f));
+            () => Mesh.Loft(
+                rings, (ring, point) => point == 0 || point >= arch.Length ? sole : slices[ring].Z > 0.13f ? toe ?? upper : upper,
+                null, 75f));
     });
 }

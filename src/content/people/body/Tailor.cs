@@ -69,11 +69,15 @@ public sealed partial class Tailor(Physique physique, Skeleton skeleton, BodyDet
     public void OnArms(Action draw)
     {
         OnLeftArm(draw);
-        On(BodyPart.RightArm, Beside(1f, physique.ShoulderSpan), draw, ArmSkin(RightUpperArm, RightForearm, RightHand, RightFingers, RightFingertips));
+        On(
+            BodyPart.RightArm, Beside(1f, physique.ShoulderSpan), draw,
+            ArmSkin(RightUpperArm, RightForearm, RightHand, RightFingers, RightFingertips));
     }
 
     public void OnLeftArm(Action draw) =>
-        On(BodyPart.LeftArm, Beside(-1f, physique.ShoulderSpan), draw, ArmSkin(LeftUpperArm, LeftForearm, LeftHand, LeftFingers, LeftFingertips));
+        On(
+            BodyPart.LeftArm, Beside(-1f, physique.ShoulderSpan), draw,
+            ArmSkin(LeftUpperArm, LeftForearm, LeftHand, LeftFingers, LeftFingertips));
 
     /// <summary>Draws on both legs, each about its own axis with +X outward.</summary>
     public void OnLegs(Action draw)
@@ -82,7 +86,8 @@ public sealed partial class Tailor(Physique physique, Skeleton skeleton, BodyDet
         On(BodyPart.RightLeg, Beside(1f, HumanRig.HipSpan), draw, LegSkin(RightThigh, RightShin, RightFoot));
     }
 
-    private static Matrix4x4 Beside(float side, float span) => Matrix4x4.CreateTranslation(span, 0f, 0f) * Matrix4x4.CreateScale(side, 1f, 1f);
+    private static Matrix4x4 Beside(float side, float span) =>
+        Matrix4x4.CreateTranslation(span, 0f, 0f) * Matrix4x4.CreateScale(side, 1f, 1f);
 
     private Func<Vector3, SkinWeights> ArmSkin(string upper, string forearm, string hand, string fingers, string tips) =>
         skeleton.Chain(Vector3.Down, upper, (forearm, 0.05f), (hand, 0.015f), (fingers, 0.014f), (tips, 0.012f));

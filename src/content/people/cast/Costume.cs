@@ -55,7 +55,7 @@ public sealed partial record Costume(Physique Physique, Colour Main, Colour Dark
         if (HasScarf)
             tailor.Scarf(Bright with { Colour = Trim * Warmer }, Bright with { Colour = Palette.Cream });
         if (HasCape)
-            tailor.Cape(Flank, Suit, Bright);
+            tailor.Cape(Suit, Flank, Bright);
         Extras?.Invoke(tailor);
     }
 
@@ -67,7 +67,8 @@ public sealed partial record Costume(Physique Physique, Colour Main, Colour Dark
         tailor.Band(trunk, belt, belt.Raised(0.045f), Bright, 0.011f);
         tailor.Front(trunk, Suit, 8f, Tailor.Paired(new(0.045f, 1.04f), new(0.045f, 0.99f), new(0f, 0.955f)));
         if (tailor.IsClose)
-            tailor.Mesh.Mirrored(() => tailor.Mesh.BevelledBox(trunk.Point(128f, 1.015f), new Vector3(0.06f, 0.075f, 0.075f), 0.014f, Suit));
+            tailor.Mesh.Mirrored(
+                () => tailor.Mesh.BevelledBox(trunk.Point(128f, 1.015f), new Vector3(0.06f, 0.075f, 0.075f), 0.014f, Suit));
         float size = Physique.Chest;
         foreach (Vector2[] half in Emblem)
         {
@@ -96,8 +97,11 @@ public sealed partial record Costume(Physique Physique, Colour Main, Colour Dark
         tailor.Band(arm, cuff, cap, Flank);
         tailor.Band(arm, cap, cap.Raised(0.02f), Bright, ShoulderPlates);
         tailor.Band(arm, cap.Raised(0.02f), 2f, Suit, ShoulderPlates);
+        tailor.JointGuard(Flank, HumanRig.ElbowHeight, new Vector3(0.044f, 0.052f, 0.047f) * Physique.Arms, -0.004f);
         if (HasFins)
-            tailor.Blade(Bright, Vector3.Right, 0.3f, (new(0.02f, 0.95f, -0.02f), 0.012f), (new(0.04f, 1.06f, -0.05f), 0.03f), (new(0.055f, 1.2f, -0.105f), 0f));
+            tailor.Blade(
+                Bright, Vector3.Right, 0.3f, (new(0.02f, 0.95f, -0.02f), 0.012f), (new(0.04f, 1.06f, -0.05f), 0.03f),
+                (new(0.055f, 1.2f, -0.105f), 0f));
     }
 
     private void DrawLeg(Tailor tailor)
@@ -107,6 +111,7 @@ public sealed partial record Costume(Physique Physique, Colour Main, Colour Dark
         tailor.Band(leg, 0f, boot, Suit, 0.008f);
         tailor.Band(leg, boot, boot.Raised(0.045f), Bright, 0.016f);
         tailor.Band(leg, boot.Raised(0.045f), thigh, Flank);
+        tailor.JointGuard(Suit, HumanRig.KneeHeight, new Vector3(0.05f, 0.07f, 0.056f) * Physique.Legs, 0.036f);
         tailor.Band(leg, thigh, hip, Suit);
         tailor.Band(leg, hip, 2f, Flank);
     }

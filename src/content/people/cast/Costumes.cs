@@ -6,11 +6,14 @@ namespace Morvane.Content;
 internal static class Costumes
 {
     private static readonly Colour Lime = Colour.Hex(0xC8F04A);
-    private static readonly Physique Lithe = Feminine with { Shoulders = 0.92f, Chest = 0.86f, Arms = 0.9f, Legs = 1.02f, HeadSize = 1f };
-    private static readonly Physique Wiry = Heroic with { Shoulders = 1.05f, Chest = 1.03f, Waist = 0.9f, Arms = 1.05f, Hips = 0.97f, Legs = 1.08f, Jaw = 1f };
+    private static readonly Physique Lithe = Feminine with
+    { Shoulders = 0.92f, Chest = 0.86f, Arms = 0.9f, Legs = 1.02f, HeadSize = 1.06f };
+    private static readonly Physique Wiry = Heroic with
+    { Shoulders = 1.05f, Chest = 1.03f, Waist = 0.9f, Arms = 1.05f, Hips = 0.97f, Legs = 1.08f, Jaw = 1f };
 
     /// <summary>The hero himself.</summary>
-    public static Costume Kingfisher { get; } = new(Heroic, Colour.Hex(0x0B7F8E), Palette.DeepTeal, Palette.Amber, Headgear.Crested) { HasScarf = true, HasFins = true };
+    public static Costume Kingfisher { get; } = new(Heroic, Colour.Hex(0x0B7F8E), Palette.DeepTeal, Palette.Amber, Headgear.Crested)
+    { HasScarf = true, HasFins = true };
 
     public static Costume Cinder { get; } = new(Brawny, Colour.Hex(0x596070), Colour.Hex(0x2B2C38), Colour.Hex(0xFF8A3C), Headgear.Horned)
     {
@@ -34,7 +37,8 @@ internal static class Costumes
         HasFins = true,
     };
 
-    public static Costume Brawler => Kingfisher with { Headgear = Headgear.EyeMask, HasBareArms = true, Physique = Heroic with { Arms = 1.32f } };
+    public static Costume Brawler =>
+        Kingfisher with { Headgear = Headgear.EyeMask, HasBareArms = true, Physique = Heroic with { Arms = 1.32f } };
 
     public static Costume Flyer => Kingfisher with { Extras = tailor => tailor.Wings(Kingfisher.Main, Palette.Amber) };
 
@@ -50,10 +54,12 @@ internal static class Costumes
     };
 
     public static Costume Jolt =>
-        new(Wiry, Palette.Orange, Fabrics.Navy, Palette.Cream, Headgear.Visored) { Emblem = Emblems.Bars, Light = Palette.Cyan, HasScarf = true };
+        new(Wiry, Palette.Orange, Fabrics.Navy, Palette.Cream, Headgear.Visored)
+        { Emblem = Emblems.Bars, Light = Palette.Cyan, HasScarf = true };
 
     public static Costume Comet =>
-        new(Lithe, Palette.Pink, Fabrics.Plum, Palette.Yellow, Headgear.EyeMask) { Emblem = Emblems.Crystal, Hair = (HairStyle.Bob, Palette.Cyan), HasFins = true };
+        new(Lithe, Palette.Pink, Fabrics.Plum, Palette.Yellow, Headgear.EyeMask)
+        { Emblem = Emblems.Crystal, Hair = (HairStyle.Bob, Palette.Cyan), HasFins = true };
 
     public static Costume Bramble => new(Brawny, Fabrics.Forest, Fabrics.Charcoal, Lime, Headgear.EyeMask)
     {
@@ -67,6 +73,7 @@ internal static class Costumes
     [
         new(Average, Palette.Iron, Palette.Ink, Palette.Red, Headgear.Visored) { Emblem = Emblems.Bars, Light = Palette.Red },
         new(Wiry, Fabrics.Wine, Palette.Ink, Palette.Steel, Headgear.Hooded) { Emblem = Emblems.Bars, Light = Palette.Red, HasFins = true },
-        new(Brawny, Fabrics.Plum, Palette.Ink, Palette.Red, Headgear.Horned) { Emblem = Emblems.Bars, Light = Palette.Red, ShoulderPlates = 0.025f, Scale = 1.08f },
+        new(Brawny, Fabrics.Plum, Palette.Ink, Palette.Red, Headgear.Horned)
+        { Emblem = Emblems.Bars, Light = Palette.Red, ShoulderPlates = 0.025f, Scale = 1.08f },
     ];
 }

@@ -17,7 +17,8 @@ public static class Emblems
         [new(0.063f, -0.005f), new(0.125f, 0.018f), new(0.112f, -0.008f), new(0.052f, -0.03f)],
     ];
 
-    public static Vector2[][] Star { get; } = [[new(0f, 0.095f), new(0.022f, 0.03f), new(0.11f, 0.01f), new(0.022f, -0.015f), new(0f, -0.13f)]];
+    public static Vector2[][] Star { get; } =
+        [[new(0f, 0.095f), new(0.022f, 0.03f), new(0.11f, 0.01f), new(0.022f, -0.015f), new(0f, -0.13f)]];
 
     public static Vector2[][] Crystal { get; } =
     [

@@ -3,7 +3,8 @@ namespace Morvane.Content;
 // Shirts, jackets and their sleeves.
 public sealed partial record Townsperson
 {
-    private static readonly Hem CrewNeck = Hem.Even(1.465f, 1.505f, 1.5f), ScoopNeck = Hem.Even(1.39f, 1.44f, 1.485f, 1.49f, 1.485f, 1.46f, 1.43f);
+    private static readonly Hem CrewNeck = Hem.Even(1.465f, 1.505f, 1.5f),
+    ScoopNeck = Hem.Even(1.39f, 1.44f, 1.485f, 1.49f, 1.485f, 1.46f, 1.43f);
 
     private void DrawTop(Tailor tailor)
     {
@@ -50,7 +51,8 @@ public sealed partial record Townsperson
             case Garment.Hoodie:
                 tailor.Mesh.Ellipsoid(new Vector3(0f, 1.485f, -0.06f), new Vector3(0.115f, 0.06f, 0.1f), shade, tailor.Round + 1);
                 tailor.Front(trunk, shade, layer, Tailor.Paired(new(0.06f, 1.15f), new(0.095f, 1.04f)));
-                tailor.Mesh.Mirrored(() => tailor.Front(trunk, Accent, layer, new(0.028f, 1.45f), new(0.038f, 1.45f), new(0.04f, 1.32f), new(0.03f, 1.32f)));
+                tailor.Mesh.Mirrored(
+                    () => tailor.Front(trunk, Accent, layer, new(0.028f, 1.45f), new(0.038f, 1.45f), new(0.04f, 1.32f), new(0.03f, 1.32f)));
                 break;
             case Garment.Jacket or Garment.Waistcoat:
                 tailor.Front(trunk, Accent, layer, Tailor.Paired(new(0.05f, 1.462f), new(0.035f, 1.28f), new(0.048f, waist)));
@@ -64,8 +66,11 @@ public sealed partial record Townsperson
                 break;
             case Garment.Uniform:
                 tailor.Band(trunk, 1f, 1.05f, Palette.Ink, 0.012f);
-                tailor.Mesh.Mirrored(() => tailor.Front(trunk, shade, layer, new(0.05f, 1.35f), new(0.125f, 1.35f), new(0.122f, 1.28f), new(0.053f, 1.28f)));
-                tailor.Front(trunk, Palette.Yellow, layer + 2f, new(-0.11f, 1.4f), new(-0.064f, 1.4f), new(-0.064f, 1.365f), new(-0.087f, 1.34f), new(-0.11f, 1.365f));
+                tailor.Mesh.Mirrored(
+                    () => tailor.Front(trunk, shade, layer, new(0.05f, 1.35f), new(0.125f, 1.35f), new(0.122f, 1.28f), new(0.053f, 1.28f)));
+                tailor.Front(
+                    trunk, Palette.Yellow, layer + 2f, new(-0.11f, 1.4f), new(-0.064f, 1.4f), new(-0.064f, 1.365f),
+                    new(-0.087f, 1.34f), new(-0.11f, 1.365f));
                 tailor.Tie(Accent, layer + 1f);
                 tailor.Collar(Top.Colour);
                 break;

@@ -55,7 +55,9 @@ public sealed partial record Townsperson(Physique Physique, Colour Skin, HairSty
         else
             tailor.Eyes(Hair.Shaded(0.75f), Menace, IsWoman);
         tailor.Nose(Skin, IsWoman ? 0.75f : Physique.Jaw);
-        tailor.Mouth(IsWoman ? Colour.Mix(Skin * Complexions.Lips, Palette.Red, 0.55f) : Skin * Complexions.Lips, 1f - 1.7f * Menace, IsWoman ? 0.011f : 0.006f);
+        tailor.Mouth(
+            IsWoman ? Colour.Mix(Skin * Complexions.Lips, Palette.Red, 0.55f) : Skin * Complexions.Lips, 1f - 1.7f * Menace,
+            IsWoman ? 0.011f : 0.006f);
         if (HairStyle is not (HairStyle.Bob or HairStyle.Long))
             tailor.Ears(Skin);
         if (HasBeard)

@@ -17,11 +17,12 @@ public static class Dances
     /// <summary>One hand on the hip; the other points at the ceiling and then across at the floor.</summary>
     public static Clip Pointer => field ??= Stance.Standing.Cycle("Pointer", Bar, (pose, phase) =>
     {
-        float up = Maths.Smooth(0.5f + 0.7f * Cosine(2f * phase)), side = 2f * up - 1f;
+        float up = 0.5f + 0.5f * Cosine(2f * phase), side = 2f * up - 1f;
         return pose.LeftFoot(-0.24f, 0f, 0f, -18f, 22f * up).RightFoot(0.24f, 0f, 0f, 18f, 22f * (1f - up))
-            .Hips(0.09f * side, -0.07f - 0.035f * Cosine(4f * phase), 0f).Tilt(0f, -9f * side).Lean(6f - 10f * side, 6f * side).Twist(18f * side)
+            .Hips(0.09f * side, -0.07f - 0.035f * Cosine(4f * phase), 0f).Tilt(0f, -9f * side)
+            .Lean(6f - 10f * side, 6f * side).Twist(18f * side)
             .Look(25f * side, 22f * side).LeftHand(-0.22f + 0.09f * side, 1.02f, 0.03f, 55f).LeftWrist(40f, -30f)
-            .RightArm(float.Lerp(32f, 158f, up), float.Lerp(-24f, 36f, up), 8f + 80f * Hump(up)).RightGrip(0.05f);
+            .RightArm(float.Lerp(32f, 158f, up), float.Lerp(-24f, 36f, up), 8f + 300f * up * (1f - up)).RightGrip(0.05f);
     });
 
     public static Clip HandsUp => field ??= Stance.Standing.Cycle("HandsUp", Bar, (pose, phase) =>

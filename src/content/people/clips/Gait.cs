@@ -26,10 +26,10 @@ public sealed record Gait
     /// <summary>From the middle to each foot.</summary>
     public float Track { get; init; } = 0.085f;
 
-    public float Crouch { get; init; } = 0.026f;
+    public float Crouch { get; init; } = 0.028f;
 
     /// <summary>How far the hips rise over the standing foot; a runner's sink instead.</summary>
-    public float Bob { get; init; } = 0.018f;
+    public float Bob { get; init; } = 0.021f;
 
     public float Lean { get; init; } = 3f;
 
@@ -66,12 +66,14 @@ public sealed record Gait
         var (left, leftHeel) = FootAt(phase, -1f);
         var (right, rightHeel) = FootAt(phase + 0.5f, 1f);
         Stance pose = Stance.Standing
-            .Hips(-0.016f * weight * (1f - 0.6f * Running), Bob * Rhythm.Cosine(2f * phase - 0.06f * Running) - Crouch, 0.002f * Lean - 0.25f * Crouch)
+            .Hips(
+                -0.016f * weight * (1f - 0.6f * Running), Bob * Rhythm.Cosine(2f * phase - 0.06f * Running) - Crouch,
+                0.002f * Lean - 0.25f * Crouch)
             .Turn(HipTurn - (6f + 4f * Running) * swing).Tilt(0.6f * Lean, HipSway * weight)
-            .Twist((11f + 13f * Running) * swing - 0.85f * HipTurn).Lean(0.4f * Lean, -1.3f * HipSway * weight)
+            .Twist((11f + 11f * Running) * swing - 0.85f * HipTurn).Lean(0.4f * Lean, -1.3f * HipSway * weight)
             .LeftFoot(left.X, left.Y, left.Z, HipTurn - 4f, leftHeel).RightFoot(right.X, right.Y, right.Z, HipTurn + 4f, rightHeel)
-            .LeftArm(ArmSwing * swing - armsBack, 11f + 4f * Running, ElbowBend + pump * swing, 14f * Running)
-            .RightArm(-ArmSwing * swing - armsBack, 11f + 4f * Running, ElbowBend - pump * swing, 14f * Running)
+            .LeftArm(ArmSwing * swing - armsBack, 11f + 9f * Running, ElbowBend + pump * swing, 20f * Running)
+            .RightArm(-ArmSwing * swing - armsBack, 11f + 9f * Running, ElbowBend - pump * swing, 20f * Running)
             .Grips(Grip);
         return Styled?.Invoke(pose, phase) ?? pose;
     }
@@ -82,7 +84,7 @@ public sealed record Gait
     {
         float sinceLanding = Maths.Wrap(phase + Contact / 2f, 1f), sweep = Speed * Seconds * Contact;
         float forwards = Vector3.Dot(Way, Quaternion.FromYaw(HipTurn) * Vector3.Forward);
-        float landing = sweep * (0.5f - (0.04f + 0.12f * Running) * forwards), along, height = 0f, heel;
+        float landing = sweep * (0.5f - (0.09f + 0.07f * Running) * forwards), along, height = 0f, heel;
         float strike = -Maths.Mix(20f, 8f, Running) * forwards, push = Maths.Mix(42f, 55f, Running) * MathF.Max(forwards, 0.2f);
         if (sinceLanding < Contact)
         {

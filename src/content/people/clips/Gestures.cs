@@ -5,7 +5,8 @@ namespace Morvane.Content;
 /// <summary>What people do about town. All of these loop.</summary>
 public static class Gestures
 {
-    public static Clip Talk => field ??= Stance.Standing.Hips(0.03f, -0.008f, 0f).Tilt(0f, -3f).Lean(0f, 4f).RightArm(8f, 12f, 70f).Begin("Talk")
+    public static Clip Talk =>
+        field ??= Stance.Standing.Hips(0.03f, -0.008f, 0f).Tilt(0f, -3f).Lean(0f, 4f).RightArm(8f, 12f, 70f).Begin("Talk")
         .At(0.45f, pose => pose.RightArm(24f, 14f, 88f, -25f).RightWrist(-60f, -15f).RightGrip(0.1f).Look(6f, 5f, 5f).Twist(-6f))
         .At(0.8f, pose => pose.RightArm(16f, 12f, 68f, -5f).Look(0f, -7f))
         .At(1.15f, pose => pose.RightArm(26f, 16f, 90f, -20f).Look(-4f, 4f))
@@ -35,11 +36,13 @@ public static class Gestures
         Seconds = 0.6f,
         Lean = 5f,
         Styled = (pose, phase) => pose.Look(22f * Sine(phase + 0.2f), 10f).Grips(0f).Wrists(70f, 20f * Sine(2f * phase))
-            .LeftArm(148f + 16f * Sine(phase), 32f + 12f * Cosine(phase), 42f).RightArm(148f - 16f * Sine(phase), 32f - 12f * Cosine(phase), 42f),
+            .LeftArm(148f + 16f * Sine(phase), 32f + 12f * Cosine(phase), 42f)
+            .RightArm(148f - 16f * Sine(phase), 32f - 12f * Cosine(phase), 42f),
     }).ToClip("PanicRun");
 
     /// <summary>A walk with swaying hips, at the speed of <see cref="Gaits.Walk"/>.</summary>
-    public static Clip Stroll => field ??= (Gaits.Walk with { Seconds = 0.88f, Track = 0.055f, HipSway = 6f, Lean = 0f, ArmSwing = 18f }).ToClip("Stroll");
+    public static Clip Stroll =>
+        field ??= (Gaits.Walk with { Seconds = 0.88f, Track = 0.055f, HipSway = 6f, Lean = 0f, ArmSwing = 18f }).ToClip("Stroll");
 
     /// <summary>On a seat 0.45 m high over the origin.</summary>
     public static Clip Sit => field ??= Stance.Seated.Cycle("Sit", 6f, (pose, phase) =>

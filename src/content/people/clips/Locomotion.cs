@@ -6,8 +6,8 @@ public static class Locomotion
     public static Stance Crouched { get; } = Stance.Standing.Hips(0f, -0.4f, -0.1f).Turn(14f).Tilt(24f).Lean(16f).Twist(-8f).Look(0f, 12f)
         .LeftFoot(-0.17f, 0f, 0.14f).RightFoot(0.19f, 0f, -0.2f, 25f, 30f).LeftArm(38f, 20f, 62f, 20f).RightArm(18f, 22f, 70f, 20f);
 
-    public static Stance Airborne { get; } = Stance.Standing.Lean(8f).Twist(-10f)
-        .LeftLeg(62f, 6f, 92f).RightLeg(-12f, 6f, 48f).Ankles(30f).LeftArm(-28f, 38f, 40f).RightArm(48f, 30f, 70f).Grips(0.8f);
+    public static Stance Airborne { get; } = Stance.Standing.Lean(14f).Twist(-14f)
+        .LeftLeg(78f, 8f, 110f).RightLeg(-8f, 8f, 66f).Ankles(30f).LeftArm(-38f, 48f, 40f).RightArm(34f, 42f, 78f).Grips(0.8f);
 
     public static Clip Idle => field ??= Stance.Standing.Cycle("Idle", 6f, Breathing, keepsOwnTime: true);
 
@@ -37,16 +37,17 @@ public static class Locomotion
 
     /// <summary>From the push off the ground to the top of the leap. The body's own rise is left to whatever moves it.</summary>
     public static Clip Jump => field ??= Stance.Standing.Crouch(0.16f).Tilt(14f).Lean(10f).Arms(-35f, 16f, 30f).Begin("Jump")
-        .At(0.12f, pose => pose.Crouch(0f).Tilt(0f).Lean(-5f).LeftLeg(25f, 4f, 35f).RightLeg(-8f, 4f, 6f).Ankles(45f)
-            .LeftArm(-10f, 30f, 35f).RightArm(75f, 22f, 60f), Pace.Slowing)
+        .At(0.14f, pose => pose.Crouch(-0.05f).Tilt(0f).Lean(-5f).LeftLeg(42f, 4f, 62f).RightLeg(-10f, 4f, 18f).Ankles(30f)
+            .LeftArm(-10f, 30f, 35f).RightArm(62f, 26f, 80f), Pace.Slowing)
         .At(0.42f, Airborne)
         .End();
 
-    public static Clip Fall => field ??= Airborne.Cycle("Fall", 1f, (pose, phase) => pose.Tilt(6f).Twist(5f * Rhythm.Sine(phase)).Look(0f, -14f)
+    public static Clip Fall =>
+        field ??= Airborne.Cycle("Fall", 1f, (pose, phase) => pose.Tilt(6f).Twist(5f * Rhythm.Sine(phase)).Look(0f, -14f)
         .LeftLeg(34f + 10f * Rhythm.Sine(phase), 10f, 55f + 12f * Rhythm.Cosine(phase))
         .RightLeg(4f - 10f * Rhythm.Sine(phase), 10f, 42f - 12f * Rhythm.Cosine(phase))
-        .LeftArm(20f - 16f * Rhythm.Sine(phase), 72f + 8f * Rhythm.Cosine(phase), 40f)
-        .RightArm(30f + 16f * Rhythm.Sine(phase), 72f - 8f * Rhythm.Cosine(phase), 40f).Grips(0.2f));
+        .LeftArm(-5f - 20f * Rhythm.Sine(phase), 78f + 10f * Rhythm.Cosine(phase), 38f, -55f)
+        .RightArm(5f + 20f * Rhythm.Sine(phase), 78f - 10f * Rhythm.Cosine(phase), 38f, -55f).Grips(0.2f));
 
     public static Clip Land => field ??= Stance.Standing.Feet(0.16f).Crouch(0.06f).Arms(15f, 50f, 35f).Begin("Land").Event(Gait.Footstep)
         .At(0.11f, pose => pose.Hips(0f, -0.3f, -0.08f).Tilt(20f).Lean(16f).Arms(35f, 26f, 50f), Pace.Slowing)
@@ -59,7 +60,9 @@ public static class Locomotion
 
     public static LineBlend CrouchedBySpeed(string speed) => new(speed, (0f, CrouchIdle), (Gaits.Sneak.Speed, CrouchWalk));
 
-    /// <summary>A gait in all eight directions around an idle, by two parameters that reach <paramref name="extent"/> at its full speed.</summary>
+    /// <summary>
+    /// A gait in all eight directions around an idle, by two parameters that reach <paramref name="extent"/> at its full speed.
+    /// </summary>
     public static PlaneBlend Strafing(string right, string forward, Gait? gait = null, Clip? idle = null, float extent = 1f) => new(
         right,
         forward,

@@ -5,9 +5,11 @@ public static partial class Outfits
 {
     private static void Bag(Tailor tailor, Action<MeshBuilder> draw) => tailor.OnTrunk(() =>
     {
-        (float Angle, float Y)[] strap = [(150f, 1.4f), (125f, 1.475f), (55f, 1.475f), (35f, 1.4f), (42f, 1.3f), (75f, 1.2f), (140f, 1.16f)];
+        (float Angle, float Y)[] strap =
+            [(150f, 1.4f), (125f, 1.475f), (55f, 1.475f), (35f, 1.4f), (42f, 1.3f), (75f, 1.2f), (140f, 1.16f)];
         tailor.Mesh.Mirrored(() => tailor.Mesh.Tube(
-            [.. strap.Select(at => (tailor.Trunk.Point(at.Angle, at.Y) + tailor.Trunk.Normal(at.Angle, at.Y) * 0.014f, 0.015f))], Palette.Rubber, 4));
+            [.. strap.Select(at => (tailor.Trunk.Point(at.Angle, at.Y) + tailor.Trunk.Normal(at.Angle, at.Y) * 0.014f, 0.015f))],
+            Palette.Rubber, 4));
         tailor.Mesh.Skin = tailor.Skeleton.Rigid(HumanBones.Chest);
         using (tailor.Mesh.At(tailor.Trunk.Point(180f, 1.3f)))
             draw(tailor.Mesh);
@@ -30,14 +32,20 @@ public static partial class Outfits
         .BevelledBox(new Vector3(0f, 0f, -0.045f), new Vector3(0.2f, 0.24f, 0.1f), 0.02f, Palette.Iron)
         .Mirrored(() => mesh.Lathe(
             new Vector3(0.095f, 0f, -0.115f),
-            [new(0f, -0.22f), new(0.062f, -0.25f), new(0.04f, -0.17f), new(0.072f, -0.15f), new(0.072f, 0.09f), new(0.05f, 0.16f), new(0f, 0.23f)],
+            [
+                new(0f, -0.22f), new(0.062f, -0.25f), new(0.04f, -0.17f), new(0.072f, -0.15f), new(0.072f, 0.09f),
+                new(0.05f, 0.16f), new(0f, 0.23f),
+            ],
             band => band switch { 0 => Finish.Glowing(Palette.Cyan), 1 or 2 => Palette.Iron, 3 => Silver, _ => Palette.Red },
             crease: 40f));
 
     private static void LootSack(MeshBuilder mesh) => mesh
         .Lathe(
             new Vector3(0f, 0f, -0.15f),
-            [new(0f, -0.24f), new(0.13f, -0.21f), new(0.175f, -0.1f), new(0.145f, 0.03f), new(0.045f, 0.13f), new(0.09f, 0.2f), new(0f, 0.17f)],
+            [
+                new(0f, -0.24f), new(0.13f, -0.21f), new(0.175f, -0.1f), new(0.145f, 0.03f), new(0.045f, 0.13f), new(0.09f, 0.2f),
+                new(0f, 0.17f),
+            ],
             Fabrics.Khaki)
         .Torus(new Vector3(0f, 0.13f, -0.15f), 0.05f, 0.014f, Fabrics.Leather, 10, 4)
         .Cylinder(new Vector3(0f, -0.085f, -0.3f), new Vector3(0f, -0.083f, -0.332f), 0.068f, Gold, 14);

@@ -10,7 +10,7 @@ public static partial class Outfits
 
     private static void RegalCape(Tailor tailor)
     {
-        tailor.Cape(Fabrics.Scarlet, Fabrics.Wine, Gold, length: 1.1f, clearance: 0.07f);
+        tailor.Cape(Fabrics.Scarlet, Fabrics.Wine, Gold, length: 1.1f, gap: 0.07f);
         tailor.OnTrunk(() =>
         {
             tailor.Band(tailor.Trunk, Hem.Even(1.44f, 1.42f, 1.39f), 2f, Fabrics.Scarlet, 0.022f);
@@ -34,7 +34,7 @@ public static partial class Outfits
             tailor.Band(tailor.Arm, new Hem(1.3f, 1.26f, 1.3f, 1.38f), 1.39f, Gold, 0.031f);
             tailor.Band(tailor.Arm, 0.99f, 1.13f, Silver, 0.014f);
         });
-        tailor.OnLegs(() => tailor.Band(tailor.Leg, 0.12f, Hem.Even(0.58f, 0.46f, 0.42f), Silver, 0.021f));
+        tailor.OnLegs(() => tailor.Band(tailor.Leg, 0.12f, Hem.Even(0.58f, 0.46f, 0.42f), Silver, 0.025f));
     }
 
     private static void PilotJacket(Tailor tailor)
@@ -54,11 +54,13 @@ public static partial class Outfits
         Jacket(tailor, Fabrics.Charcoal, hem: 0.92f);
         tailor.OnTrunk(() =>
         {
-            tailor.Band(tailor.Trunk, 0f, 0.94f, Fabrics.Charcoal, 0.01f);
+            tailor.Band(tailor.Trunk, 0f, 0.94f, Fabrics.Charcoal, OverSuit);
             tailor.Front(tailor.Trunk, Palette.Chalk, OverCloth, Tailor.Paired(new(0.085f, 1.46f), new(0f, 1.13f)));
-            tailor.Front(tailor.Trunk, Fabrics.Scarlet, OverCloth + 4f, Tailor.Paired(new(0f, 1.395f), new(0.05f, 1.415f), new(0.05f, 1.355f), new(0f, 1.375f)));
+            tailor.Front(
+                tailor.Trunk, Fabrics.Scarlet, OverCloth + 4f,
+                Tailor.Paired(new(0f, 1.395f), new(0.05f, 1.415f), new(0.05f, 1.355f), new(0f, 1.375f)));
         });
-        tailor.OnLegs(() => tailor.Band(tailor.Physique.TrouserLeg(), 0f, 2f, Fabrics.Charcoal, 0.016f));
+        tailor.OnLegs(() => tailor.Band(tailor.Physique.TrouserLeg(), 0f, 2f, Fabrics.Charcoal, 0.023f));
     }
 
     private static void Jacket(Tailor tailor, Finish cloth, float hem)
@@ -66,7 +68,7 @@ public static partial class Outfits
         tailor.OnTrunk(() => tailor.Band(tailor.Trunk, hem, 2f, cloth, OverSuit));
         tailor.OnArms(() =>
         {
-            tailor.Band(tailor.Arm, 0.99f, 1.3f, cloth, 0.014f);
+            tailor.Band(tailor.Arm, 0.99f, 1.3f, cloth, 0.016f);
             tailor.Band(tailor.Arm, 1.28f, 2f, cloth, 0.014f + 0.05f * MathF.Max(0f, tailor.Physique.Arms - 1.15f));
         });
     }

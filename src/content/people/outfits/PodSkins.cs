@@ -7,8 +7,8 @@ public static class PodSkins
     public static IReadOnlyList<Material> All { get; } =
     [
         Person.Material,
-        Dyed(0x451826, 0xC9303E, 0xF3E9D4),
-        Dyed(0x14161F, 0x343A52, 0x6CF5A8),
+        Dyed(0x17442E, 0x3FA85A, 0xF3E9D4),
+        Dyed(0x14161F, 0x343A52, 0xFF4D5E),
         Dyed(0x6B4414, 0xE8AE2E, 0xFFF6DC),
         Dyed(0x3D6FA8, 0xE6F0F8, 0x4FD8F0),
         Dyed(0x2A1650, 0x7A3FD6, 0xFF7AC0),

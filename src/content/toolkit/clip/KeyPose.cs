@@ -19,7 +19,10 @@ public abstract class KeyPose<TPose>(float[] channels) where TPose : KeyPose<TPo
 
     /// <summary>A looping clip that works out each pose from this one and a phase from 0 to 1.</summary>
     public Clip Cycle(string name, float seconds, Func<TPose, float, TPose> poseAt, bool keepsOwnTime = false) =>
-        new(name, seconds, Skeleton, (time, pose) => poseAt((TPose)this, time / seconds).Solve(pose)) { Loops = true, KeepsOwnTime = keepsOwnTime };
+        new(name, seconds, Skeleton, (time, pose) => poseAt((TPose)this, time / seconds).Solve(pose))
+        {
+            Loops = true, KeepsOwnTime = keepsOwnTime,
+        };
 
     /// <summary>Part of the way to another pose.</summary>
     public TPose Toward(TPose other, float t) => Blend(other, (_, from, to) => float.Lerp(from, to, t));
@@ -35,7 +38,9 @@ public abstract class KeyPose<TPose>(float[] channels) where TPose : KeyPose<TPo
         return Create(mixed);
     }
 
-    /// <summary>Lets a pose <paramref name="t"/> of the way between two keys add touches of its own, such as lifting a moving foot.</summary>
+    /// <summary>
+    /// Lets a pose <paramref name="t"/> of the way between two keys add touches of its own, such as lifting a moving foot.
+    /// </summary>
     protected internal virtual TPose InPassing(TPose from, TPose to, Vector3 travel, float t) => (TPose)this;
 
     /// <summary>This pose as it is best reached from another at the end of a clip: a finished somersault must not unwind.</summary>

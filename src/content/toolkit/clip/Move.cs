@@ -82,7 +82,8 @@ public sealed class Move<TPose>(string name, TPose start) where TPose : KeyPose<
         var (index, t) = SpanAt(seconds);
         Key from = keys[index], to = keys[index + 1];
         TPose before = keys[Before(index)].Pose, after = keys[After(index) + 1].Pose;
-        TPose pose = from.Pose.Blend(to.Pose, (i, first, second) => Glide(index, t, first - before.Channels[i], first, second, after.Channels[i] - second));
+        TPose pose = from.Pose.Blend(
+            to.Pose, (i, first, second) => Glide(index, t, first - before.Channels[i], first, second, after.Channels[i] - second));
         return pose.InPassing(from.Pose, to.Pose, (to.Root - from.Root).AsVector3(), Maths.Saturate(Eased(to.Pace, t)));
     }
 
@@ -90,7 +91,8 @@ public sealed class Move<TPose>(string name, TPose start) where TPose : KeyPose<
     {
         var (index, t) = SpanAt(seconds);
         Vector4 from = keys[index].Root, to = keys[index + 1].Root, root = default;
-        Vector4 before = keys[Before(index) + 1].Root - keys[Before(index)].Root, after = keys[After(index) + 1].Root - keys[After(index)].Root;
+        Vector4 before = keys[Before(index) + 1].Root - keys[Before(index)].Root,
+        after = keys[After(index) + 1].Root - keys[After(index)].Root;
         for (int i = 0; i < 4; i++)
             root[i] = Glide(index, t, before[i], from[i], to[i], after[i]);
         return new Pose(root.AsVector3(), root.W);

@@ -19,7 +19,9 @@ public sealed partial class Stance
     public Stance Arms(float forward, float outward = 10f, float bend = 15f, float inward = 0f) =>
         LeftArm(forward, outward, bend, inward).RightArm(forward, outward, bend, inward);
 
-    /// <summary>Puts the wrist at a place, or points at one out of reach. At an <paramref name="elbowOut"/> of 70 the elbow is level.</summary>
+    /// <summary>
+    /// Puts the wrist at a place, or points at one out of reach. At an <paramref name="elbowOut"/> of 70 the elbow is level.
+    /// </summary>
     public Stance RightHand(float x, float y, float z, float elbowOut = 0f) => Placed(Limb.RightHand, x, y, z, elbowOut);
 
     /// <inheritdoc cref="RightHand"/>
@@ -67,5 +69,6 @@ public sealed partial class Stance
     private Stance Wrist(Limb limb, float roll, float flex) =>
         With(At(limb, End), roll, flex).With(At(limb, Aim), 0f, Unset, Unset, Unset, Unset, Unset, Unset);
 
-    private Stance Aimed(Limb limb, Vector3 forward, Vector3 up) => With(At(limb, Aim), 1f, forward.X, forward.Y, forward.Z, up.X, up.Y, up.Z);
+    private Stance Aimed(Limb limb, Vector3 forward, Vector3 up) =>
+        With(At(limb, Aim), 1f, forward.X, forward.Y, forward.Z, up.X, up.Y, up.Z);
 }

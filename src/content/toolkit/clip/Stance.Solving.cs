@@ -31,7 +31,8 @@ public sealed partial class Stance
         Vector3 pelvis = VectorAt(PelvisAt), trunk = VectorAt(TrunkAt), whole = pelvis + trunk;
         pose[0].Shift = VectorAt(HipsAt);
         pose[0].Rotation = Quaternion.FromAngles(pelvis);
-        pose[Skeleton.IndexOf(HumanBones.Spine)].Rotation = pose[Skeleton.IndexOf(HumanBones.Chest)].Rotation = Quaternion.FromAngles(trunk / 2f);
+        pose[Skeleton.IndexOf(HumanBones.Spine)].Rotation =
+            pose[Skeleton.IndexOf(HumanBones.Chest)].Rotation = Quaternion.FromAngles(trunk / 2f);
 
         // The head works against the trunk to keep the eyes level and to the front, but gives up on a body that lies flat.
         Vector3 gaze = VectorAt(GazeAt) - new Vector3(Levelling(whole.X), Maths.Turn(0f, whole.Y), Levelling(whole.Z));
@@ -92,15 +93,27 @@ public sealed partial class Stance
         LimbChain leg = Skeleton.ChainOf(limb);
         float pin = PinOf(limb), toesFromPelvis = Maths.Turn(Channels[PelvisAt + 1], HumanRig.SideOf(limb) * Channels[At(limb, End)]);
         Pose ankle = AnkleOf(limb);
-        var (goal, knee) = Reaching(pose, limb, ankle.Position, pose[0].Rotation, Vector3.Down, Quaternion.FromYaw(0.85f * toesFromPelvis) * Vector3.Forward);
-        Skeleton.Reach(pose, limb, goal, bend: knee);
+        var (goal, knee) = Reaching(
+            pose, limb, ankle.Position, pose[0].Rotation, Vector3.Down, Quaternion.FromYaw(0.85f * toesFromPelvis) * Vector3.Forward);
+        PutFoot(pose, limb, ankle with { Position = goal }, knee);
+        if (pin == 0f)
+            return;
+
+        float onGround = pin * Maths.Fraction(0.08f, 0f, Channels[At(limb, Goal + 1)]);
+        pose[leg.End + 1].Rotation = Pitched(-Math.Clamp(Channels[At(limb, End + 1)], 0f, 70f) * onGround);
+
+        // Halfway between standing and swinging free, the toes would plough through the ground.
+        float depth = MathF.Min(0f, Channels[At(limb, Goal + 1)]) - Skeleton.Locate(leg.End + 1, pose).Position.Y;
+        if (depth > 0f && pin < 1f)
+            PutFoot(pose, limb, ankle with { Position = goal + Vector3.Up * depth * Maths.Fraction(0f, 0.15f, pin) }, knee);
+    }
+
+    private void PutFoot(Span<BonePose> pose, Limb limb, Pose ankle, Vector3 knee)
+    {
+        LimbChain leg = Skeleton.ChainOf(limb);
+        Skeleton.Reach(pose, limb, ankle.Position, bend: knee);
         Quaternion planted = Skeleton.Locate(leg.Middle, pose).Rotation.Inverted * ankle.Rotation;
-        pose[leg.End].Rotation = Quaternion.Mix(Pitched(Channels[At(limb, Grip)]), planted, pin);
-        if (pin > 0f)
-        {
-            float onGround = pin * Maths.Fraction(0.08f, 0f, Channels[At(limb, Goal + 1)]);
-            pose[leg.End + 1].Rotation = Pitched(-Math.Clamp(Channels[At(limb, End + 1)], 0f, 70f) * onGround);
-        }
+        pose[leg.End].Rotation = Quaternion.Mix(Pitched(Channels[At(limb, Grip)]), planted, PinOf(limb));
     }
 
     private Pose AnkleOf(Limb foot)

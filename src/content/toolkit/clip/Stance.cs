@@ -7,12 +7,16 @@ namespace Morvane.Content;
 /// </summary>
 public sealed partial class Stance : KeyPose<Stance>
 {
-    private const int HipsAt = 0, PelvisAt = 3, TrunkAt = 6, GazeAt = 9, TumbleAt = 12, LiftAt = 15, ShrugAt = 16, SlideAt = 17, LimbsAt = 18;
+    private const int HipsAt = 0, PelvisAt = 3, TrunkAt = 6, GazeAt = 9, TumbleAt = 12, LiftAt = 15, ShrugAt = 16, SlideAt = 17,
+    LimbsAt = 18;
 
     // Within a limb. Pin is 1 while it reaches for a place, and 0 while it keeps its angles.
     private const int Pin = 0, Goal = 1, Flare = 4, Angles = 5, End = 9, Grip = 11, Aim = 12, AimForward = 13, AimUp = 16, LimbSize = 19;
 
     private const float Unset = float.NaN;
+
+    private static readonly int[] SidewaysChannels =
+        [HipsAt, PelvisAt + 1, PelvisAt + 2, TrunkAt + 1, TrunkAt + 2, GazeAt + 1, GazeAt + 2, TumbleAt + 1, TumbleAt + 2];
 
     private Stance(float[] channels) : base(channels)
     {
@@ -76,7 +80,7 @@ public sealed partial class Stance : KeyPose<Stance>
     public Stance Mirrored()
     {
         float[] values = [.. Channels];
-        foreach (int sideways in (int[])[HipsAt, PelvisAt + 1, PelvisAt + 2, TrunkAt + 1, TrunkAt + 2, GazeAt + 1, GazeAt + 2, TumbleAt + 1, TumbleAt + 2])
+        foreach (int sideways in SidewaysChannels)
             values[sideways] *= -1f;
         for (int limb = 0; limb < 4; limb++)
         {
@@ -96,7 +100,8 @@ public sealed partial class Stance : KeyPose<Stance>
 
     private Stance Tumbled(Vector3 angles) => With(TumbleAt, angles.X, angles.Y, angles.Z);
 
-    private Stance Placed(Limb limb, float x, float y, float z, float flare) => With(At(limb), 1f, x, y, z, flare, Unset, Unset, Unset, Unset);
+    private Stance Placed(Limb limb, float x, float y, float z, float flare) =>
+        With(At(limb), 1f, x, y, z, flare, Unset, Unset, Unset, Unset);
 
     private Stance Angled(Limb limb, float forward, float outward, float bend, float inward) =>
         With(At(limb), 0f, Unset, Unset, Unset, Unset, forward, outward, bend, inward);

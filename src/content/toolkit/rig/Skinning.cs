@@ -20,7 +20,10 @@ public static class Skinning
         {
             int start = skeleton.IndexOf(first);
             (int Index, float Along, float Blend)[] joints =
-                [.. later.Select(joint => (skeleton.IndexOf(joint.Bone), Vector3.Dot(skeleton[joint.Bone].Position, direction.Unit), joint.Blend))];
+                [
+                    .. later.Select(
+                        joint => (skeleton.IndexOf(joint.Bone), Vector3.Dot(skeleton[joint.Bone].Position, direction.Unit), joint.Blend)),
+                ];
             return point =>
             {
                 float along = Vector3.Dot(point, direction.Unit);

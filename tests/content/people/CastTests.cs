@@ -1,0 +1,34 @@
+namespace Morvane.Tests;
+
+public sealed class CastTests : EngineTest
+{
+    [Fact]
+    public void EveryoneIsSoundlySkinnedAndWithinBudget() => Assert.All(Cast.Everyone, model =>
+    {
+        Assert.InRange(model.Mesh.TriangleCount, 1, model.IsStar ? 6000 : 2200);
+        Assert.InRange(model.FarMesh.TriangleCount, 1, model.Mesh.TriangleCount / 3);
+        Assert.DoesNotContain(model.Mesh.Vertices, vertex => !float.IsFinite(vertex.Position.Length()) || !(vertex.Normal.Length() > 0.9f));
+        Assert.DoesNotContain(model.Mesh.Skin!, skin => MathF.Abs(Vector4.Sum(skin.Weights) - 1f) > 1e-3f);
+    });
+
+    [Fact]
+    public void AnOutfitPieceFollowsTheModelThatShowsAndGoesWithItsLimb()
+    {
+        var hero = new SceneObject("Hero");
+        Person first = hero.AddPerson(Cast.Heroes[0], inParts: true), second = hero.AddPerson(Cast.Heroes[1], inParts: true);
+        SceneObject watch = hero.AddOutfit(Outfits.Watches[1], first, second);
+
+        second.Model.Hide();
+        RunFrames(2);
+        Assert.Same(first.Rig.Bones, Assert.Single(watch.FindAllBelow<SkinnedView>()).Bones);
+
+        first.Model.Hide();
+        second.Model.Show();
+        RunFrames(1);
+        Assert.Same(second.Rig.Bones, Assert.Single(watch.FindAllBelow<SkinnedView>()).Bones);
+
+        second[BodyPart.LeftArm].Hide();
+        RunFrames(1);
+        Assert.Empty(watch.FindAllBelow<SkinnedView>());
+    }
+}
