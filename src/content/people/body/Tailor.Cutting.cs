@@ -136,8 +136,7 @@ public sealed partial class Tailor
 
     private void Patch(BodyForm form, Finish finish, float layer, Vector2[] outline, bool isBehind)
     {
-        float longest =
-            (part == BodyPart.Trunk ? 0.085f : 0.04f) * ByDetail(3f, physique.Bust > 0f && part == BodyPart.Trunk ? 0.8f : 1.3f, 1f);
+        float longest = (part != BodyPart.Trunk ? 0.04f : physique.Bust > 0f ? 0.052f : 0.08f) * ByDetail(3f, 1.3f, 1f);
         Dictionary<Vector2, int> corners = [];
         foreach (var (a, b, c) in Outlines.Triangulate([.. outline.Select(point => new Vector3(point, 0f))]))
             Lay(outline[a], outline[b], outline[c]);

@@ -21,16 +21,16 @@ public static class Trimmings
             tailor.Front(
                 tailor.Trunk, finish, layer, Tailor.Paired(new(0.016f, 1.46f), new(0.009f, 1.43f), new(0.022f, 1.25f), new(0f, 1.21f)));
 
-        public void Skirt(Finish finish, Hem hem, float flare = 1f) => tailor.OnSkirt(() =>
+        public void Skirt(Finish finish, Hem hem, Hem? top = null) => tailor.OnSkirt(() =>
         {
             float hips = tailor.Physique.Hips, waist = (hips + tailor.Physique.Waist) / 2f;
             var skirt = new BodyForm(
                 2.3f,
-                new BodySection(0.5f, 0.25f, 0.19f, 0.2f).Times(hips * flare),
+                new BodySection(0.5f, 0.25f, 0.19f, 0.2f).Times(hips),
                 new BodySection(0.78f, 0.205f, 0.14f, 0.155f).Times(hips),
                 new BodySection(0.94f, 0.178f, 0.11f, 0.13f).Times(hips),
                 new BodySection(1.04f, 0.15f, 0.102f, 0.101f).Times(waist));
-            tailor.Band(skirt, hem, 2f, finish, 0.004f);
+            tailor.Band(skirt, hem, top ?? 2f, finish, 0.004f);
         });
 
         /// <summary>A cape on a star's streamer bones, lined with another finish.</summary>
@@ -39,16 +39,18 @@ public static class Trimmings
             float depth = 0.112f * tailor.Physique.Chest + gap, shoulders = tailor.Physique.ShoulderSpan;
             float[] steps = [0f, 0.05f, 0.14f, 0.3f, 0.5f, 0.7f, 0.93f, 1f];
             Vector3[][] rows = [.. steps.Select(down => Enumerable.Range(-4, 9).Select(fold => Drape(fold, down)).ToArray())];
-            tailor.Mesh.Sheet(rows, Vector3.Back, (row, _) => row == steps.Length - 2 ? border : outside, 100f)
+            tailor.Mesh.Sheet(rows, Vector3.Back, (row, fold) => Cloth(row).Shaded(fold % 2 == 0 ? 1f : 0.86f), 100f)
                 .Sheet(rows, Vector3.Forward, lining, 100f);
+
+            Finish Cloth(int row) => row == steps.Length - 2 ? border : outside;
 
             Vector3 Drape(int fold, float down)
             {
                 float across = fold / 4f, spread = Maths.Fraction(0f, 0.14f, down), pleat = fold % 2 == 0 ? 1f : -1f;
                 return new Vector3(
                     across * (Maths.Mix(0.12f, shoulders * 0.85f, MathF.Sqrt(spread)) + 0.13f * down),
-                    1.525f - down * length * (1f - 0.09f * across * across) - 0.02f * across * across,
-                    -Maths.Mix(0.06f, depth, MathF.Sqrt(spread)) + 0.04f * across * across - down * (0.05f + 0.022f * pleat));
+                    1.465f + 0.042f * tailor.Physique.Arms - down * length * (1f - 0.09f * across * across) - 0.02f * across * across,
+                    -Maths.Mix(0.04f, depth, MathF.Sqrt(spread)) + 0.04f * across * across - down * (0.05f + 0.03f * pleat));
             }
         });
 

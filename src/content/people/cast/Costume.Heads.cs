@@ -105,7 +105,7 @@ public sealed partial record Costume
         tailor.Mesh.Mirrored(() => DrawSlantedEye(tailor, 1f));
         var hood = new BodyForm(
             2.1f,
-            new(1.49f, 0.07f, 0.09f, 0.09f),
+            new(1.46f, 0.1f, 0.11f, 0.125f),
             new(1.56f, 0.118f, 0.125f, 0.12f),
             new(1.66f, 0.136f, 0.135f, 0.15f),
             new(1.75f, 0.122f, 0.145f, 0.175f),
@@ -116,7 +116,7 @@ public sealed partial record Costume
         tailor.Band(hood, 0f, lower, Suit);
         tailor.Band(hood, upper, 2f, Suit);
         tailor.Band(hood, upper, Hem.Even(1.74f, 1.76f, 1.748f, 1.64f, 1.64f, 1.64f, 1.64f), Bright, 0.004f);
-        tailor.Mesh.Ellipsoid(new Vector3(0f, 1.66f, 0f), new Vector3(0.131f, 0.15f, 0.05f), Flank.Shaded(0.55f), tailor.Round);
+        tailor.Mesh.Ellipsoid(new Vector3(0f, 1.66f, 0f), new Vector3(0.131f, 0.15f, 0.05f), Flank.Shaded(0.55f), tailor.Round - 1);
         tailor.Back(hood, Bright, 1f, Tailor.Paired(new(0f, 1.815f), new(0.04f, 1.73f), new(0f, 1.56f)));
     }
 

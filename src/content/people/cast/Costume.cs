@@ -107,11 +107,11 @@ public sealed partial record Costume(Physique Physique, Colour Main, Colour Dark
     private void DrawLeg(Tailor tailor)
     {
         BodyForm leg = tailor.Leg;
-        Hem boot = Hem.Even(0.46f, 0.39f, 0.35f), thigh = new(0.78f, 0.54f, 0.78f, 0.8f), hip = new(0.78f, 0.96f, 0.78f, 0.8f);
+        Hem boot = Hem.Even(0.4f, 0.36f, 0.33f), thigh = new(0.78f, 0.54f, 0.78f, 0.8f), hip = new(0.78f, 0.96f, 0.78f, 0.8f);
         tailor.Band(leg, 0f, boot, Suit, 0.008f);
         tailor.Band(leg, boot, boot.Raised(0.045f), Bright, 0.016f);
         tailor.Band(leg, boot.Raised(0.045f), thigh, Flank);
-        tailor.JointGuard(Suit, HumanRig.KneeHeight, new Vector3(0.05f, 0.07f, 0.056f) * Physique.Legs, 0.036f);
+        tailor.JointGuard(Suit, HumanRig.KneeHeight, new Vector3(0.05f, 0.062f, 0.056f) * Physique.Legs, 0.036f);
         tailor.Band(leg, thigh, hip, Suit);
         tailor.Band(leg, hip, 2f, Flank);
     }

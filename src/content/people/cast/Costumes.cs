@@ -20,6 +20,7 @@ internal static class Costumes
         Emblem = Emblems.Furnace,
         Light = Palette.Yellow,
         ShoulderPlates = 0.028f,
+        Extras = HeavyPlating,
     };
 
     public static Costume Vesper { get; } = new(Lithe, Colour.Hex(0x8554DE), Colour.Hex(0x352566), Colour.Hex(0xA8F5DC), Headgear.EyeMask)
@@ -35,6 +36,7 @@ internal static class Costumes
         Emblem = Emblems.Crystal,
         Light = Colour.Hex(0xA8F2FF),
         HasFins = true,
+        Extras = CoatTails,
     };
 
     public static Costume Brawler =>
@@ -54,7 +56,7 @@ internal static class Costumes
     };
 
     public static Costume Jolt =>
-        new(Wiry, Palette.Orange, Fabrics.Navy, Palette.Cream, Headgear.Visored)
+        new(Wiry, Palette.Orange, Fabrics.Navy, Palette.Yellow, Headgear.Visored)
         { Emblem = Emblems.Bars, Light = Palette.Cyan, HasScarf = true };
 
     public static Costume Comet =>
@@ -76,4 +78,24 @@ internal static class Costumes
         new(Brawny, Fabrics.Plum, Palette.Ink, Palette.Red, Headgear.Horned)
         { Emblem = Emblems.Bars, Light = Palette.Red, ShoulderPlates = 0.025f, Scale = 1.08f },
     ];
+
+    private static void HeavyPlating(Tailor tailor)
+    {
+        Finish hot = Finish.Glowing(Cinder.Trim, 0.4f), plate = Finish.Glossy(Cinder.Main, 0.1f);
+        tailor.OnArms(() =>
+        {
+            tailor.Mesh.Cylinder(new Vector3(0.02f, 1.47f, 0f), new Vector3(0.11f, 1.6f, 0f), 0.04f, hot, 6, endRadius: 0f);
+            tailor.Mesh.Cylinder(new Vector3(0.08f, 1.41f, 0f), new Vector3(0.19f, 1.47f, 0f), 0.034f, hot, 6, endRadius: 0f);
+            tailor.Band(tailor.Arm, 0.96f, new Hem(1.04f, 1.08f, 1.05f, 1.02f), plate, 0.026f);
+        });
+        tailor.OnLegs(() => tailor.Band(tailor.Leg, new Hem(0.8f, 0.68f, 0.8f, 0.93f), 0.93f, plate, 0.022f));
+        tailor.OnTrunk(() => tailor.Band(tailor.Trunk, Hem.Even(1.43f, 1.47f, 1.45f), 2f, plate.Shaded(0.6f), 0.03f));
+    }
+
+    private static void CoatTails(Tailor tailor)
+    {
+        Hem hem = Hem.Even(1f, 0.9f, 0.68f, 0.56f, 0.76f);
+        tailor.Skirt(Finish.Glowing(Rime.Trim, 0.4f), hem, top: hem.Raised(0.035f));
+        tailor.Skirt(Finish.Glowing(Rime.Main, 0.15f), hem.Raised(0.035f), top: 0.99f);
+    }
 }

@@ -33,7 +33,7 @@ public sealed partial record Townsperson
             return;
         }
         tailor.Band(trunk, waist, neck, colour, isLoose ? 0.008f : 0f);
-        DrawTrimmings(tailor, waist, layer: isLoose ? 5f : 0f);
+        DrawTrimmings(tailor, waist, layer: isLoose ? 6f : 2f);
     }
 
     private void DrawTrimmings(Tailor tailor, float waist, float layer)
@@ -55,7 +55,7 @@ public sealed partial record Townsperson
                     () => tailor.Front(trunk, Accent, layer, new(0.028f, 1.45f), new(0.038f, 1.45f), new(0.04f, 1.32f), new(0.03f, 1.32f)));
                 break;
             case Garment.Jacket or Garment.Waistcoat:
-                tailor.Front(trunk, Accent, layer, Tailor.Paired(new(0.05f, 1.462f), new(0.035f, 1.28f), new(0.048f, waist)));
+                tailor.Front(trunk, Accent, layer, Tailor.Paired(new(0.04f, 1.475f), new(0.052f, 1.43f), new(0.035f, 1.28f), new(0.048f, waist)));
                 tailor.Collar(shade);
                 break;
             case Garment.Suit:

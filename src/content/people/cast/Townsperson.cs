@@ -53,7 +53,7 @@ public sealed partial record Townsperson(Physique Physique, Colour Skin, HairSty
         if (HasSunglasses)
             tailor.Spectacles(Palette.Ink, Finish.Glossy(Palette.Ink, 0.35f));
         else
-            tailor.Eyes(Hair.Shaded(0.75f), Menace, IsWoman);
+            tailor.Eyes(Hair.Shaded(0.75f - 0.35f * Menace), Menace, IsWoman);
         tailor.Nose(Skin, IsWoman ? 0.75f : Physique.Jaw);
         tailor.Mouth(
             IsWoman ? Colour.Mix(Skin * Complexions.Lips, Palette.Red, 0.55f) : Skin * Complexions.Lips, 1f - 1.7f * Menace,
