@@ -5,7 +5,7 @@ public sealed class CastTests : EngineTest
     [Fact]
     public void EveryoneIsSoundlySkinnedAndWithinBudget() => Assert.All(Cast.Everyone, model =>
     {
-        Assert.InRange(model.Mesh.TriangleCount, 1, model.IsStar ? 6000 : 2200);
+        Assert.InRange(model.Mesh.TriangleCount, 1, model.IsStar ? 6000 : 2300);
         Assert.InRange(model.FarMesh.TriangleCount, 1, model.Mesh.TriangleCount / 3);
         Assert.DoesNotContain(model.Mesh.Vertices, vertex => !float.IsFinite(vertex.Position.Length()) || !(vertex.Normal.Length() > 0.9f));
         Assert.DoesNotContain(model.Mesh.Skin!, skin => MathF.Abs(Vector4.Sum(skin.Weights) - 1f) > 1e-3f);

@@ -22,7 +22,17 @@ public sealed class PeopleExhibit : IExhibit
         studio.Sheet("people-skins", [.. PodSkins.All.Select(Skinned), InPieces], columns: 7, aspect: 0.55f);
         studio.Sheet("people-far", Cast.Everyone.Where(model => !model.IsStar).Select(Distant), columns: 12, aspect: 0.55f);
         studio.Sheet("people-running", Cast.Heroes.SelectMany(model => Running(model, 100f, 172f)), columns: 4, aspect: 0.9f);
+        studio.Sheet("people-in-motion", InMotion(), columns: 8, aspect: 0.7f);
     }
+
+    private static IEnumerable<Specimen> InMotion() =>
+        from model in new[] { Cast.Women[0], Cast.Civilians[3], Cast.Gang[3] }
+        from clip in new[]
+        {
+            Gestures.Stroll, Gestures.PanicRun, Gestures.Sit, Gestures.Cower,
+            Gestures.Wave, Gestures.Cheer, Dances.Pointer, Stance.Guard.Held("Guard"),
+        }
+        select new Specimen(clip.Name, () => Posed(model, clip).Model) { Framing = Figure.Grown(0.1f), Seconds = 0.22f };
 
     private static Specimen InPieces => new("Loose parts", () =>
     {

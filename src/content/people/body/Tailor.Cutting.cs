@@ -50,6 +50,17 @@ public sealed partial class Tailor
         }
     }
 
+    /// <summary>The inside of a band, for a garment that hangs open.</summary>
+    public void Lining(BodyForm form, Hem bottom, Hem top, Finish finish)
+    {
+        MeshBuilder outside = Mesh;
+        parts[(int)part] = new MeshBuilder();
+        Band(form, bottom, top, finish);
+        Mesh band = Mesh.Build();
+        parts[(int)part] = outside;
+        outside.Append(new Mesh(band.Vertices, [.. Enumerable.Reverse(band.Indices)]));
+    }
+
     /// <summary>A flat shape, given as (x, y), laid on the front of a form. Higher layers lie over lower ones.</summary>
     public void Front(BodyForm form, Finish finish, float layer, params Vector2[] outline) =>
         Patch(form, finish, layer, outline, isBehind: false);

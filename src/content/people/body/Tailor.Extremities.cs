@@ -30,7 +30,7 @@ public sealed partial class Tailor
         if (!IsClose)
             return;
         SkinWeights below = Mesh.Skin!(Vector3.Up * (height - 0.1f));
-        Skinned(_ => below, () => Mesh.Ellipsoid(new Vector3(0f, height, ahead), radii, finish, 8));
+        Skinned(_ => below, () => Mesh.Ellipsoid(new Vector3(0f, height, ahead), radii, finish, 10));
     }
 
     /// <summary>Both hands, bare or gloved.</summary>

@@ -31,6 +31,8 @@ public static class Trimmings
                 new BodySection(0.94f, 0.178f, 0.11f, 0.13f).Times(hips),
                 new BodySection(1.04f, 0.15f, 0.102f, 0.101f).Times(waist));
             tailor.Band(skirt, hem, top ?? 2f, finish, 0.004f);
+            if (!tailor.IsFar)
+                tailor.Lining(skirt, hem, top ?? 0.78f, finish.Shaded(0.6f));
         });
 
         /// <summary>A cape on a star's streamer bones, lined with another finish.</summary>

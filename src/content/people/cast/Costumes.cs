@@ -31,7 +31,7 @@ internal static class Costumes
         HasCape = true,
     };
 
-    public static Costume Rime { get; } = new(Wiry, Colour.Hex(0xE4EEF6), Colour.Hex(0x27457E), Palette.Cyan, Headgear.Hooded)
+    public static Costume Rime { get; } = new(Wiry, Colour.Hex(0x3F8EDC), Colour.Hex(0x22386B), Colour.Hex(0xDDF4FF), Headgear.Hooded)
     {
         Emblem = Emblems.Crystal,
         Light = Colour.Hex(0xA8F2FF),
