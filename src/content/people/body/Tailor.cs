@@ -56,7 +56,7 @@ public sealed partial class Tailor(Physique physique, Skeleton skeleton, BodyDet
     {
         int left = skeleton.IndexOf(LeftThigh), right = skeleton.IndexOf(RightThigh);
         On(BodyPart.Trunk, Matrix4x4.Identity, draw, point => SkinWeights.Between(left, right, Maths.Fraction(-0.07f, 0.07f, point.X))
-            .Sharing(0, Maths.Mix(0.12f, 1f, Maths.Fraction(0.8f, 1.02f, point.Y))));
+            .Sharing(0, Maths.Fraction(0.82f, 1.02f, point.Y)));
     }
 
     /// <summary>For what hangs from the nape and streams in the wind.</summary>
