@@ -28,8 +28,8 @@ public sealed class CityTests : EngineTest
     [Fact]
     public void NothingStandsInALaneOrAcrossAPavement()
     {
-        Assert.Empty(
-            Plan.Lanes.Lanes.SelectMany(lane => lane.Points.Zip(lane.Points.Skip(1))).Where(leg => IsBlocked(leg.First, leg.Second, 1.3f)));
+        Assert.DoesNotContain(
+            Plan.Lanes.Lanes.SelectMany(lane => lane.Points.Zip(lane.Points.Skip(1))), leg => IsBlocked(leg.First, leg.Second, 1.3f));
         Assert.Empty(
             from point in Plan.Pavements.Points
             from next in point.Across.Append(point.Next)

@@ -81,7 +81,7 @@ public sealed class PeopleExhibit : IExhibit
         runner.Get<Animator>().MovesRoot = true;
         return runner;
     })
-    { Framing = Figure, From = new Viewpoint(angle, 14f), Seconds = RunUp });
+        { Framing = Figure, From = new Viewpoint(angle, 14f), Seconds = RunUp });
 
     private static IEnumerable<Specimen> Turnaround(PersonModel model, Box framing, params float[] angles) =>
         angles.Select(angle => Standing(model, framing) with { From = new Viewpoint(angle, 8f) });

@@ -21,7 +21,8 @@ public abstract class KeyPose<TPose>(float[] channels) where TPose : KeyPose<TPo
     public Clip Cycle(string name, float seconds, Func<TPose, float, TPose> poseAt, bool keepsOwnTime = false) =>
         new(name, seconds, Skeleton, (time, pose) => poseAt((TPose)this, time / seconds).Solve(pose))
         {
-            Loops = true, KeepsOwnTime = keepsOwnTime,
+            Loops = true,
+            KeepsOwnTime = keepsOwnTime,
         };
 
     /// <summary>Part of the way to another pose.</summary>
