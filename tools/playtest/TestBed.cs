@@ -20,7 +20,7 @@ public sealed class TestBed : IDisposable
     }
 
     /// <summary>The game's scenes and those that only this tool visits.</summary>
-    public static IReadOnlyList<SceneRecipe> AllScenes { get; } = [.. MorvaneGame.Scenes, ProvingGround.Recipe];
+    public static IReadOnlyList<SceneRecipe> AllScenes { get; } = [.. MorvaneGame.Scenes, ProvingGround.Recipe, ProvingYard.Recipe];
 
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("morvane-playtest-").FullName;
 

@@ -13,6 +13,7 @@ public sealed partial class GamePlayScene
         hero.Controller.Died += _ => game.Dead_Effect();
         hero.Root.Add(new Civilianmanager());
         Ladders.PlaceInCity(city.Root);
+        city.Sea.Add(new ShoreRescue { NearestShore = Places.NearestShore, Splash = Effects.Splash, SplashSound = Sounds.Splash });
 
         game.animationname = HeroMachine.Emotes;
         hud.Forms.HudButton("Dance", Icons.Dance, Key.B, () => game.AnimationGeneric(Dice.Shared.Whole(0, game.animationname.Length)), HudControls.SmallButtonSize);

@@ -81,7 +81,7 @@ public static class ProvingGround
     private static void Terrace(string name, float from, float length, float height, Colour colour) =>
         Block(name, new Vector3(0f, height / 2f, from + length / 2f), new Vector3(CourseWidth, height, length), colour);
 
-    private static SceneObject Block(string name, Vector3 centre, Vector3 size, Colour colour, int layer = Layers.Default)
+    internal static SceneObject Block(string name, Vector3 centre, Vector3 size, Colour colour, int layer = Layers.Default)
     {
         var block = new SceneObject(name) { Position = centre, Layer = layer };
         block.Draw(MeshBuilder.Make(mesh => mesh.BevelledBox(Vector3.Zero, size, 0.03f, colour)));

@@ -6,5 +6,13 @@ internal static class Unplaced
     /// <summary>By class name, in alphabetical order.</summary>
     public static IReadOnlyDictionary<string, string> Reasons { get; } = new Dictionary<string, string>
     {
+        [nameof(kxAudioClipListPlayer)] = "nothing needs a player of its own: sounds are played where they happen",
+        [nameof(kxAudioClipPlayer)] = "nothing needs a player of its own: sounds are played where they happen",
+        [nameof(kxBillboard)] = "screens in the world face the camera by themselves",
+        [nameof(kxRemoveParent)] = "for scene builders; nothing has to be let go by an event",
+        [nameof(kxResetParticleLoop)] = "for scene builders; no effect has its looping switched by an event",
+        [nameof(kxRope)] = "a second way to draw a rope; the hero uses the spring rope",
+        [nameof(kxScrollRect)] = "every list in the game may be dragged",
+        [nameof(kxSimpleFollowTopDown)] = "the map is a picture, and needs no camera",
     };
 }

@@ -28,6 +28,7 @@ public sealed class TraversalPlaythrough : Playthrough
         RopeAcrossTheRoofs();
         DropOff();
         FlyAndLand();
+        FallInTheSea();
 
         ExpectWalkingControls();
         player.Expect(hero.currentHealth, hero.MaxHealth, "his health at the end");
@@ -186,6 +187,17 @@ public sealed class TraversalPlaythrough : Playthrough
         player.Release(Key.Shift);
         player.Wait(0.6f);
         player.Shot("landed");
+    }
+
+    private void FallInTheSea()
+    {
+        Pose shore = Places.NearestShore(Places.MainStreet.From);
+        player.StartAt(new Pose(shore.Position, shore.Forward.Yaw + 180f));
+        player.Hold(Key.W);
+        player.WaitToSee("Washed ashore");
+        player.Release(Key.W);
+        player.Wait(1f);
+        player.Expect(hero.IsGrounded && Position.Y > CityPlan.SeaLevel, "he is back on land");
     }
 
     /// <summary>The nearest roof that is well above him and across a street.</summary>

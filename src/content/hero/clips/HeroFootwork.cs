@@ -27,8 +27,9 @@ public static class HeroFootwork
 
     public static Clip Roll => field ??= Stance.Standing.Crouch(0.22f).Tilt(30f).Lean(20f).Arms(60f, 16f, 40f).Begin("Roll")
         .At(0.1f, Dive)
-        .At(0.22f, Tucked(150f), Pace.Steady)
-        .At(0.38f, Tucked(285f), Pace.Steady)
+        .At(0.2f, Tucked(140f, 0.3f), Pace.Steady)
+        .At(0.29f, Tucked(210f, 0.46f), Pace.Steady)
+        .At(0.38f, Tucked(285f, 0.74f), Pace.Steady)
         .At(0.5f, Rising).Event(Gait.Footstep)
         .At(CharacterMotor.RollSeconds + 0.06f, Upright)
         .End();
@@ -37,13 +38,14 @@ public static class HeroFootwork
     public static Clip LandingRoll => field ??= Locomotion.Airborne.Legs(35f, 10f, 45f).Arms(50f, 40f, 30f).Begin("LandingRoll")
         .At(0.17f, pose => pose.Crouch(0.12f).Tilt(24f).Lean(22f).Legs(62f, 10f, 66f).Arms(75f, 20f, 25f))
         .At(0.27f, Dive)
-        .At(0.38f, Tucked(150f), Pace.Steady)
-        .At(0.53f, Tucked(285f), Pace.Steady)
+        .At(0.36f, Tucked(140f, 0.3f), Pace.Steady)
+        .At(0.44f, Tucked(210f, 0.46f), Pace.Steady)
+        .At(0.53f, Tucked(285f, 0.74f), Pace.Steady)
         .At(0.65f, Rising).Event(Gait.Footstep)
         .At(0.9f, Upright).EventAt(0.78f, nameof(kxLandingRoll.FinishAction))
         .End();
 
-    private static Stance Dive => Stance.Standing.Crouch(0.34f).Tumble(72f).Lean(36f).Look(0f, -30f)
+    private static Stance Dive => Stance.Standing.Crouch(0.26f).Tumble(68f).Lean(36f).Look(0f, -30f)
         .LeftLeg(72f, 8f, 85f).RightLeg(48f, 8f, 55f).Ankles(35f).Arms(118f, 16f, 45f);
 
     private static Stance Rising => Stance.Standing.Crouch(0.5f).Tumble(360f).Tilt(22f).Lean(26f)
@@ -51,6 +53,6 @@ public static class HeroFootwork
 
     private static Stance Upright => Stance.Standing.Tumble(360f).Crouch(0.08f).Tilt(8f).Lean(8f).Arms(5f, 14f, 55f).Fists();
 
-    private static Stance Tucked(float degrees) => Stance.Standing.Crouch(degrees < 200f ? 0.42f : 0.74f).Tumble(degrees).Lean(62f).Look(0f, -40f)
+    private static Stance Tucked(float degrees, float crouch) => Stance.Standing.Crouch(crouch).Tumble(degrees).Lean(62f).Look(0f, -40f)
         .Legs(112f, 10f, 132f).Ankles(30f).Arms(62f, 18f, 105f, 15f).Fists();
 }

@@ -81,6 +81,12 @@ public abstract partial class kxGrapplingRope
     {
         if (!isOnMoveAction)
             return;
+        if (cc.WasDisplaced)
+        {
+            Interrupt();
+            cc.Body.Velocity = Vector3.Zero;
+            return;
+        }
         float before = remainDistance;
         remainDistance = Owner.Position.DistanceTo(targetPosition);
         timer += Clock.StepTime;

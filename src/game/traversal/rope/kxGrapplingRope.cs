@@ -96,7 +96,7 @@ public abstract partial class kxGrapplingRope : TraversalAction
             return;
 
         // Whatever else has him now may keep the throw's clip from ever reaching its events.
-        if (cc.IsDead || cc.IsRagdolled || cc.IsInCustomAction)
+        if (cc.IsDead || cc.IsRagdolled || cc.IsInCustomAction || (cc.IsSurrendered && !isOnMoveAction && !allowFromVehicleRider))
         {
             Interrupt();
             return;

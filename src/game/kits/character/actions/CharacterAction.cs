@@ -64,7 +64,7 @@ public abstract class CharacterAction : Component
 
     protected sealed override void OnPhysicsStep()
     {
-        if (IsActive && (Motor.IsDead || Motor.IsRagdolled))
+        if (IsActive && (Motor.IsDead || Motor.IsRagdolled || Motor.WasDisplaced))
             End();
         else if (IsActive)
             Step();

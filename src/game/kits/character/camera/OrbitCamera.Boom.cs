@@ -9,6 +9,7 @@ public partial class OrbitCamera
     private const float LevelResponse = 26f;
     private const float HeightResponse = 13f;
     private const float RegrowResponse = 5f;
+    private const float TooNear = 0.6f;
     private const float MostLag = 0.8f;
 
     // The view widens with the target's speed.
@@ -39,6 +40,10 @@ public partial class OrbitCamera
         Vector3 pivot = body + lift * FreeShare(body, lift);
         Vector3 shoulder = Extend(pivot, view * Vector3.Right * framing.Side, ref sideShare);
         Owner.Pose = new Pose(Extend(shoulder, view * Vector3.Back * framing.Distance, ref backShare), view);
+
+        // Pressed against him by a wall, it would show the inside of his head.
+        LayerSet player = LayerSet.Of(Layers.Player);
+        Lens.Sees = Owner.Position.DistanceTo(feet + Vector3.Up * framing.Height) < TooNear ? Lens.Sees & ~player : Lens.Sees | player;
 
         if (seconds > 0f)
         {

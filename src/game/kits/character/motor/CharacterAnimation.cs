@@ -8,7 +8,6 @@ public abstract class CharacterAnimation : kxThirdPersonMotor
     private const float MostLean = 16f;
     private const float LeanResponse = 9f;
 
-    private Vector3 lastPosition;
     private Vector3 travel;
     private float lean;
 
@@ -51,10 +50,9 @@ public abstract class CharacterAnimation : kxThirdPersonMotor
     protected override void OnPhysicsStep()
     {
         // The legs follow the ground really covered, so they stop against a wall.
-        Vector3 covered = (Owner.Position - lastPosition).Flat / Clock.StepTime;
-        travel = GroundVelocity.AtMost(covered.Length());
-        lastPosition = Owner.Position;
+        Vector3 velocity = GroundVelocity;
         base.OnPhysicsStep();
+        travel = velocity.AtMost(LastStride.Flat.Length() / Clock.StepTime);
     }
 
     protected override void OnFrame()

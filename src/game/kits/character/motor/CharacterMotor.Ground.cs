@@ -66,7 +66,9 @@ public abstract partial class CharacterMotor
             ? GroundDistance <= StepDown
             : fallSpeed >= 0f && GroundDistance <= MathF.Max(groundMinDistance, fallSpeed * Clock.StepTime);
         IsSliding = IsGrounded && GroundNormal.AngleTo(Vector3.Up) > SteepestWalk;
-        floorVelocity = IsGrounded && floor is not null ? floor.Velocity.Flat : Vector3.Zero;
+
+        // A parent carries him by itself.
+        floorVelocity = IsGrounded && floor is not null && Owner.Parent is null ? floor.Velocity : Vector3.Zero;
         if (!IsGrounded)
         {
             // What was left of the last step up or down must not launch him.

@@ -10,6 +10,11 @@ public abstract partial class CharacterMotor : kxCharacter
     private const float SlideSpeed = 6f;
     private const float WalkingPush = 0.6f;
 
+    /// <summary>No step of his own is this long.</summary>
+    private const float LongestStride = 3f;
+
+    private Vector3 lastPosition;
+
     public MoveStyle FreeStyle { get; set; } = new();
 
     public MoveStyle StrafeStyle { get; set; } = MoveStyle.Strafing;
@@ -53,6 +58,12 @@ public abstract partial class CharacterMotor : kxCharacter
 
     /// <summary>The middle of the standing body.</summary>
     public Vector3 Centre => Owner.Position + Vector3.Up * (Height / 2f);
+
+    /// <summary>Something has just put him elsewhere, so a climb or a pull has lost its meaning.</summary>
+    public bool WasDisplaced => LastStride.Length() > LongestStride;
+
+    /// <summary>How far the last physics step really moved him.</summary>
+    protected Vector3 LastStride { get; private set; }
 
     /// <summary>Degrees a second, to the right.</summary>
     protected float TurnRate { get; private set; }
@@ -106,7 +117,7 @@ public abstract partial class CharacterMotor : kxCharacter
 
     protected override void OnEnabled()
     {
-        heightReached = Owner.Position.Y;
+        (heightReached, lastPosition) = (Owner.Position.Y, Owner.Position);
         Body.Velocity = Vector3.Zero;
     }
 
@@ -114,6 +125,7 @@ public abstract partial class CharacterMotor : kxCharacter
 
     protected override void OnPhysicsStep()
     {
+        (LastStride, lastPosition) = (Owner.Position - lastPosition, Owner.Position);
         Stamina.Recover(Clock.StepTime);
         if (IsRagdolled)
             return;

@@ -1,0 +1,66 @@
+namespace Morvane.Tests;
+
+/// <summary>The real hero and his HUD on an open floor, facing +Z and steered by real keys.</summary>
+public abstract class HeroTest : EngineTest
+{
+    protected HeroTest()
+    {
+        Block(Vector3.Down * 0.5f, new Vector3(400f, 1f, 400f), Layers.Default);
+        new Template(() =>
+        {
+            Hero = new OpenWorldHero(Pose.Origin);
+            Controls = new HeroHud(Hero, Panel.Screen("HUD"), new SceneObject("Controller")).Controls;
+            return Hero.Root;
+        }).Spawn();
+        RunFrames(3);
+    }
+
+    protected OpenWorldHero Hero { get; private set; } = null!;
+
+    protected Controls_Manager Controls { get; private set; } = null!;
+
+    protected kxThirdPersonController Motor => Hero.Controller;
+
+    protected Vector3 Position => Hero.Root.Position;
+
+    protected static SceneObject Block(Vector3 centre, Vector3 size, int layer = Layers.Buildings) =>
+        new SceneObject("Block") { Position = centre, Layer = layer }.Add(new BoxCollider { Size = size }).Owner;
+
+    protected static void Hold(Key key) => Input.Post(InputEvent.KeyDown(key));
+
+    protected static void Release(Key key) => Input.Post(InputEvent.KeyUp(key));
+
+    protected static void Tap(Key key)
+    {
+        Hold(key);
+        Release(key);
+        RunFrames(2);
+    }
+
+    protected static void RunUntil(Func<bool> condition, float seconds = 6f)
+    {
+        for (float waited = 0f; !condition(); waited += Engine.FrameSeconds)
+        {
+            Assert.True(waited < seconds, "It never came about.");
+            RunFrames();
+        }
+    }
+
+    protected void DropFrom(float height)
+    {
+        Motor.Teleport(new Pose(Vector3.Up * height));
+        RunFrames(3);
+    }
+
+    protected void AssertFreeToWalk()
+    {
+        RunUntil(() => Motor.IsGrounded && !Motor.IsInCustomAction);
+        Assert.True(Controls.Jump_Button.IsShown && Controls.Joystick.IsShown);
+        Assert.False(Controls.RopeCancel_Button.IsShown || Controls.Climb_Cancel_Button.IsShown);
+        Assert.False(Hero.Input.IsMeleeLocked || Hero.Input.IsShooterLocked);
+        Hold(Key.S);
+        RunSeconds(0.7f);
+        Assert.InRange(Motor.GroundVelocity.Length(), Motor.FreeStyle.RunSpeed - 0.2f, Motor.FreeStyle.RunSpeed + 0.1f);
+        Assert.Equal(CameraStates.Default, Hero.Camera.State);
+    }
+}

@@ -1,0 +1,181 @@
+namespace Morvane.Tests;
+
+public sealed class MotorTests : HeroTest
+{
+    [Theory]
+    [InlineData(0.15f, 8f)]
+    [InlineData(0.18f, 0.3f)]
+    [InlineData(0.3f, 0.6f)]
+    public void TakesKerbsAndStairsUpAndDownWithoutSlowingOrLeavingTheGround(float rise, float tread)
+    {
+        const int Steps = 5;
+        float length = 2f * Steps * tread + 2f;
+        for (int i = 0; i < Steps; i++)
+            Block(new Vector3(0f, rise * (i + 0.5f), 6f + length / 2f), new Vector3(6f, rise, length - 2f * i * tread));
+        Hold(Key.W);
+        RunSeconds(0.8f);
+        float highest = 0f;
+        while (Position.Z < 8f + length)
+        {
+            float before = Position.Z;
+            RunFrames(3);
+            Assert.True(Motor.IsGrounded, $"Off the ground at {Position}.");
+            Assert.True(Position.Z - before > 0.7f * Motor.FreeStyle.RunSpeed * 3f * Engine.FrameSeconds, $"Caught at {Position}.");
+            highest = MathF.Max(highest, Position.Y);
+        }
+        Assert.Equal(Steps * rise, highest, 0.03f);
+    }
+
+    [Theory]
+    [InlineData(35f, true)]
+    [InlineData(62f, false)]
+    public void WalksUpSlopesButNotCliffs(float degrees, bool climbs)
+    {
+        Block(new Vector3(0f, 0f, 4f), new Vector3(10f, 0.2f, 40f), Layers.Default).Angles = new Vector3(-degrees, 0f, 0f);
+        Hold(Key.W);
+        RunSeconds(2.5f);
+        Assert.Equal(climbs, Position.Y > 3f);
+    }
+
+    [Fact]
+    public void RidesAMovingBody()
+    {
+        SceneObject platform = Block(Vector3.Up * 0.1f, new Vector3(4f, 0.2f, 4f));
+        platform.Add(new Body { IsKinematic = true });
+        for (int frame = 0; frame < 180; frame++)
+        {
+            platform.Position += new Vector3(2f, 1f, 0f) * Engine.FrameSeconds;
+            RunFrames();
+        }
+        Near.Equal(platform.Position + Vector3.Up * 0.1f, Position, within: 0.4f);
+    }
+
+    [Fact]
+    public void AJumpCountsJustAfterAnEdgeAndJustBeforeLanding()
+    {
+        int jumps = 0;
+        Motor.Jumped += () => jumps++;
+        Block(Vector3.Up, new Vector3(4f, 2f, 4f));
+        DropFrom(2f);
+        Hold(Key.W);
+        RunUntil(() => !Motor.IsGrounded);
+        RunFrames(3);
+        Tap(Key.Space);
+        RunSeconds(0.3f);
+        Tap(Key.Space);
+        Assert.Equal(1, jumps);
+
+        RunUntil(() => Position.Y < 0.8f);
+        Tap(Key.Space);
+        RunSeconds(0.2f);
+        Assert.Equal(2, jumps);
+    }
+
+    [Fact]
+    public void StaysCrouchedUnderALowRoof()
+    {
+        Tap(Key.C);
+        RunFrames(2);
+        Block(Vector3.Up * 1.6f, new Vector3(4f, 0.4f, 4f));
+        Tap(Key.C);
+        Tap(Key.Space);
+        Assert.True(Motor.IsCrouching && Motor.IsGrounded);
+    }
+
+    [Fact]
+    public void ARollNeedsADirectionAndStaminaAndDodgesBlows()
+    {
+        Tap(Key.X);
+        Assert.False(Motor.IsRolling);
+        Hold(Key.W);
+        Motor.Stamina.Spend(Motor.Stamina.Max - Motor.RollStamina, 1f);
+        Tap(Key.X);
+        Assert.False(Motor.IsRolling);
+
+        Motor.ResetStamina();
+        Tap(Key.X);
+        Motor.TakeDamage(new DamageRecord(50f) { CausesRagdoll = true });
+        Assert.True(Motor is { IsRolling: true, IsRagdolled: false, HealthFraction: 1f });
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ALongFallHurtsOnlyWithoutTheLandingRoll(bool canRoll)
+    {
+        Motor.zorLandingRoll!.IsAvailable = canRoll;
+        DropFrom(canRoll ? 150f : 20f);
+        RunUntil(() => Motor.IsGrounded);
+        Assert.Equal(canRoll, Motor.IsLandingRollOnAction);
+        Assert.Equal(canRoll ? 0f : (20f - Motor.SafeDrop) * Motor.DamagePerMetreFallen, Motor.MaxHealth - Motor.currentHealth, 6f);
+        RunSeconds(0.2f);
+        Assert.Equal(0f, Position.Y, 0.02f);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnInterruptedLandingRollDoesNotLeaveHimInvulnerable(bool byHiding)
+    {
+        DropFrom(20f);
+        RunUntil(() => Motor.IsGrounded);
+        Motor.TakeDamage(new DamageRecord(10f));
+        Assert.Equal(Motor.MaxHealth, Motor.currentHealth);
+        if (byHiding)
+        {
+            Hero.Root.Hide();
+            Hero.Root.Show();
+        }
+        else
+        {
+            Tap(Key.Space);
+            RunSeconds(0.15f);
+        }
+        Motor.TakeDamage(new DamageRecord(10f));
+        Assert.Equal(Motor.MaxHealth - 10f, Motor.currentHealth);
+    }
+
+    [Fact]
+    public void DiesOnceUnlessImmortalAndCanBeRevivedFromAHeap()
+    {
+        int deaths = 0;
+        Motor.Died += _ => deaths++;
+        var blast = new DamageRecord(1000f) { CausesRagdoll = true, Push = Vector3.Forward * 4f };
+        Motor.isImmortal = true;
+        Motor.TakeDamage(blast with { CausesRagdoll = false });
+        Assert.Equal(Motor.MaxHealth, Motor.currentHealth);
+
+        Motor.isImmortal = false;
+        Motor.TakeDamage(blast);
+        Motor.TakeDamage(blast);
+        RunSeconds(6f);
+        Assert.True(deaths == 1 && Motor.IsRagdolled);
+        Motor.Revive();
+        RunFrames(2);
+        AssertFreeToWalk();
+    }
+
+    [Fact]
+    public void TheCameraFollowsWithoutAJoltAndStaysOutOfWalls()
+    {
+        SceneObject lens = Hero.Camera.Lens.Owner;
+        Hold(Key.W);
+        RunSeconds(1.5f);
+        for (int frame = 0; frame < 30; frame++)
+        {
+            Vector3 before = lens.Position;
+            RunFrames();
+            Near.Equal(Vector3.Forward * Motor.FreeStyle.RunSpeed * Engine.FrameSeconds, lens.Position - before, within: 0.002f);
+        }
+
+        Block(new Vector3(0f, 10f, 21f), new Vector3(20f, 20f, 2f));
+        Block(new Vector3(2f, 10f, 15f), new Vector3(2f, 20f, 10f));
+        RunSeconds(2f);
+        for (int frame = 0; frame < 400; frame++)
+        {
+            (Hero.Camera.Yaw, Hero.Camera.Pitch) = (frame * 7f, 80f * MathF.Sin(frame * 0.05f));
+            RunFrames();
+            Assert.False(Physics.AnyInSphere(lens.Position, Hero.Camera.Lens.Near * 1.5f, Layers.Scenery), $"In a wall at {lens.Position}.");
+        }
+    }
+}
