@@ -72,5 +72,22 @@ public sealed partial class OpenWorldHero
         });
         Rope.OnFinishAction += Climb.GrabNearby;
         Rope.OnRopeEmpty += () => Audio.Play(Sounds.Error);
+        AddRopeFlourishes();
+    }
+
+    /// <summary>The hook is in his hand until he throws it, and raises dust where it bites.</summary>
+    private void AddRopeFlourishes()
+    {
+        SceneObject held = Person.RightHand.AddChild("Held hook");
+        held.Draw(PropModels.RopeHook);
+        held.Hide();
+        Rope.OnStartAction += held.Show;
+        Rope.OnCancelAction += held.Hide;
+        Rope.Thrown += held.Hide;
+        Rope.Hooked += () =>
+        {
+            Effects.Dust.PlayAt(Rope.aimPosition, scale: 1.5f);
+            Audio.Play(Sounds.RopeSwing, 0.7f);
+        };
     }
 }

@@ -177,7 +177,7 @@ public sealed class TraversalPlaythrough : Playthrough
         player.HoldFor(2f, Key.Space);
         player.Expect(Position.Y > ground + 12f, "he rises");
         player.Shot("hover");
-        player.LookTowards((Places.HeroStart.Position - Position).Yaw);
+        player.LookTowards(180f);
         player.Hold(Key.W);
         player.Wait(1.2f);
         player.Shot("fly");

@@ -2,6 +2,9 @@ namespace Morvane.Game;
 
 public abstract partial class kxGrapplingRope
 {
+    /// <summary>The rope has left the hand.</summary>
+    public event Action? Thrown;
+
     public bool isAiming { get; private set; }
 
     public bool isValidTarget { get; private set; }
@@ -33,6 +36,7 @@ public abstract partial class kxGrapplingRope
         PlayAtRandomPitch(acThrowRope);
         HoldRopeInHand();
         springRope!.Throw(aimPosition);
+        Thrown?.Invoke();
     }
 
     protected virtual bool GrapplingRopeAimingCondition() => !isAiming && !isThrowing && (!cc.IsSurrendered || allowFromVehicleRider);

@@ -32,6 +32,9 @@ public abstract partial class kxGrapplingRope
     private float targetDistance;
     private int stalledSteps;
 
+    /// <summary>The rope holds, and the pull has begun.</summary>
+    public event Action? Hooked;
+
     public event Action? OnMoving;
 
     public event Action? OnFinishAction;
@@ -57,6 +60,7 @@ public abstract partial class kxGrapplingRope
         cc.Animator.Set(CharacterParameters.IsCrouching, true);
         cc.RotateToDirection(targetPosition - startPosition);
         tpInput.HoldCameraState(cameraState);
+        Hooked?.Invoke();
     }
 
     public virtual void FinishGrapplingMove(bool byForce)

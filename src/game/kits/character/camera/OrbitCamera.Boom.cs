@@ -12,6 +12,9 @@ public partial class OrbitCamera
     private const float TooNear = 0.6f;
     private const float MostLag = 0.8f;
 
+    /// <summary>Looking up, the pivot rises by this share, so that the ground does not squeeze the camera against him.</summary>
+    private const float RiseLookingUp = 0.45f;
+
     // The view widens with the target's speed.
     private const float CalmSpeed = 6f;
     private const float RushingSpeed = 30f;
@@ -36,7 +39,8 @@ public partial class OrbitCamera
         followed = feet + (followed - feet).AtMost(MostLag);
 
         Vector3 body = feet + Vector3.Up * MathF.Max(framing.Height * 0.55f, LensClearance * 1.5f);
-        Vector3 lift = followed + Vector3.Up * framing.Height - body;
+        float height = framing.Height * (1f + RiseLookingUp * Maths.Smooth(Maths.Fraction(-10f, -60f, Pitch)));
+        Vector3 lift = followed + Vector3.Up * height - body;
         Vector3 pivot = body + lift * FreeShare(body, lift);
         Vector3 shoulder = Extend(pivot, view * Vector3.Right * framing.Side, ref sideShare);
         Owner.Pose = new Pose(Extend(shoulder, view * Vector3.Back * framing.Distance, ref backShare), view);
