@@ -25,7 +25,7 @@ public sealed partial class GamePlayScene
         // A subject may use whatever those before it have built.
         Action[] subjects =
         [
-            AddHero, AddWeapons, AddVehicles, AddAircraft, AddPowers, AddForms, AddArenaHero, AddStreetLife,
+            AddHero, AddWeapons, AddDriving, AddVehicles, AddAircraft, AddPowers, AddForms, AddArenaHero, AddStreetLife,
             AddPickups, AddMap, AddStory, AddPhone, AddOffers, AddAmbience,
         ];
         for (int i = 0; i < subjects.Length; i++)

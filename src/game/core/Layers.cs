@@ -32,6 +32,9 @@ public static class Layers
     /// <summary>What holds a walker up.</summary>
     public static readonly LayerSet Solid = Scenery | LayerSet.Of(Obstacles, Vehicle, Props);
 
+    /// <summary>People and animals, standing or fallen.</summary>
+    public static readonly LayerSet Living = LayerSet.Of(Player, Enemy, People, Ragdoll);
+
     /// <summary>What agents walk on and find their way round.</summary>
     public static readonly LayerSet Navigable = Scenery | LayerSet.Of(Obstacles, Water);
 

@@ -14,7 +14,10 @@ public static class Tags
     public const string Particle = "Particle";
     public const string Pedestrian = "Pedestrian";
     public const string Player = "Player";
+    public const string Props = "Props";
+    public const string StreetLight = "StreetLight";
     public const string Traffic = "Traffic";
+    public const string Untagged = "";
     public const string Vehicle = "Vehicle";
     public const string Water = "Water";
     public const string Waypoint = "Waypoint";

@@ -25,6 +25,9 @@ public sealed class Lane(int index, Vector3[] points, Junction junction, bool is
 
     public Vector3 End => points[^1];
 
+    /// <summary>How far along a straight lane a point lies, held to its ends.</summary>
+    public float DistanceAlong(Vector3 point) => Math.Clamp(Vector3.Dot(point - Start, End - Start) / Length, 0f, Length);
+
     /// <summary>The place and heading so far along, held to the lane's ends.</summary>
     public Pose PoseAt(float distance)
     {

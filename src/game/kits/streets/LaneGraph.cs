@@ -1,7 +1,7 @@
 namespace Morvane.Game;
 
 /// <summary>Two-way roads as lanes that keep to the right, joined by a curve for every way through a junction.</summary>
-public sealed class LaneGraph
+public sealed partial class LaneGraph
 {
     private const int TurnSteps = 8;
 
@@ -49,9 +49,8 @@ public sealed class LaneGraph
         for (int i = 0; i < RoadLanes.Count; i++)
         {
             Lane lane = RoadLanes[i];
-            Vector3 along = (lane.End - lane.Start) / lane.Length;
-            float distance = Math.Clamp(Vector3.Dot(point - lane.Start, along), 0f, lane.Length);
-            float gap = point.DistanceTo(lane.Start + along * distance);
+            float distance = lane.DistanceAlong(point);
+            float gap = point.DistanceTo(Vector3.Mix(lane.Start, lane.End, distance / lane.Length));
             if (gap < bestGap)
                 (best, bestGap) = ((lane, distance), gap);
         }

@@ -1,0 +1,50 @@
+using static Morvane.Content.VehicleDesigns;
+
+namespace Morvane.Content;
+
+/// <summary>How each road vehicle drives and sounds.</summary>
+public static class CarHandling
+{
+    // Mass in kilograms, top speed in metres a second, then acceleration and cornering in metres a second squared.
+    private static readonly Dictionary<VehicleDesign, CarTuning> Tunings = new()
+    {
+        [Vanguard] = new(1500f, 47f, 13f, 24f) { Gears = 6 },
+        [Supercar] = new(1300f, 55f, 15f, 27f) { Gears = 6, Braking = 24f },
+        [Coupe] = new(1300f, 46f, 12.5f, 24f),
+        [Roadster] = new(1100f, 44f, 12.5f, 25f),
+        [Muscle] = new(1600f, 49f, 14f, 21f) { Gears = 4, DriftAngle = 50f },
+        [Hatchback] = new(1100f, 36f, 10f, 22f),
+        [Runabout] = new(850f, 30f, 10f, 22f) { Gears = 4 },
+        [Saloon] = new(1400f, 39f, 10f, 21f),
+        [Estate] = new(1500f, 37f, 9.5f, 20f),
+        [Taxi] = new(1400f, 40f, 10.5f, 21f),
+        [Pickup] = new(1900f, 36f, 9.5f, 19f) { Gears = 4 },
+        [OffRoader] = new(2000f, 35f, 10f, 19f) { Gears = 4 },
+        [Bulwark] = new(3600f, 33f, 9f, 18f) { Gears = 4, DriftAngle = 34f },
+        [Van] = new(2200f, 32f, 8f, 17f) { DriftAngle = 34f },
+        [Truck] = new(5000f, 28f, 7f, 15f) { Braking = 16f, Lock = 42f, DriftAngle = 28f },
+        [Bus] = new(8000f, 26f, 6.5f, 14f) { Braking = 15f, Lock = 46f, DriftAngle = 24f },
+        [Motorbike] = new(320f, 50f, 15f, 25f) { Gears = 6, Lock = 28f, DriftAngle = 30f, Lean = 32f },
+        [PoliceCruiser] = new(1500f, 38f, 11f, 22f),
+        [PoliceInterceptor] = new(1650f, 45f, 12.5f, 22f),
+        [PoliceOffRoader] = new(2100f, 35f, 10.5f, 20f) { Gears = 4 },
+        [BankVan] = new(3400f, 28f, 7.5f, 17f) { DriftAngle = 30f },
+        [StuntCar] = new(1400f, 52f, 16f, 26f) { Gears = 6, Braking = 24f },
+    };
+
+    extension(VehicleDesign design)
+    {
+        public CarTuning Tuning => Tunings[design];
+
+        /// <summary>Its place among the sixteen, or <see cref="Car_Id.None"/>.</summary>
+        public int Number => Drivable.ToList().IndexOf(design);
+
+        public Sound EngineSound => design.Tuning switch
+        {
+            { Lean: > 0f } => Sounds.BikeEngineLoop,
+            { Mass: > 3000f } => Sounds.TruckEngineLoop,
+            { TopSpeed: > 42f } => Sounds.SportsEngineLoop,
+            _ => Sounds.EngineLoop,
+        };
+    }
+}

@@ -1,0 +1,28 @@
+namespace Morvane.Game;
+
+/// <summary>Moves a car's tyres and steering wheel, and lights its brake lights and its nitro flames.</summary>
+public sealed class CarParts : Component
+{
+    private const float SteeringWheelTurn = 70f;
+
+    public required CarController Car;
+
+    /// <summary>In the order of the car's wheels.</summary>
+    public required SceneObject[] Tyres;
+
+    public SceneObject? SteeringWheel, BrakeLights, Flames;
+
+    private bool wasBoosting;
+
+    protected override void OnFrame()
+    {
+        BrakeLights?.IsShown = Car.IsBraking;
+        if (wasBoosting != Car.NitroInput)
+            Flames?.IsShown = wasBoosting = Car.NitroInput;
+        if (Car.Body.IsAsleep && !Car.IsEngineRunning)
+            return;
+        SteeringWheel?.LocalRotation = Quaternion.About(Vector3.Forward, -Car.Steering * SteeringWheelTurn);
+        for (int i = 0; i < Tyres.Length; i++)
+            Tyres[i].Pose = Car.Wheels[i].HubPose;
+    }
+}

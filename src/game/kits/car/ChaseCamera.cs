@@ -1,0 +1,109 @@
+namespace Morvane.Game;
+
+/// <summary>Films a car from behind. The mouse looks around it, and the view swings back once the car is moving.</summary>
+public sealed class ChaseCamera : Component
+{
+    private const float LowestLook = -22f, HighestLook = 55f, LookHold = 1.5f, LookReturn = 2.5f;
+    private const float HeadingSeconds = 0.22f, HeightSeconds = 0.12f, SlideShare = 0.45f, SlopeShare = 0.7f, SlopeRate = 3f;
+    private const float RestingView = 60f, FastView = 72f, NitroView = 8f, FastSpeed = 45f, ViewRate = 3f;
+    private const float PivotShare = 0.72f, DownwardTilt = 2.5f, Radius = 0.35f, ReturnRate = 3f;
+    private const float HardestJolt = 25f, JoltDegrees = 2.2f, JoltFade = 2.5f, JoltRate = 24f;
+    private const float LeapFrom = 12f;
+
+    public required Camera Camera;
+
+    private Vector2 look;
+    private Vector3 lastSeen;
+    private float heading, headingSpeed, height, heightSpeed, slope, reach, jolt;
+    private double lookedAt;
+    private bool isPlaced;
+
+    public event Action<CarController>? TargetChanged;
+
+    /// <summary>Metres behind the car.</summary>
+    public float Distance { get; set; } = 6.5f;
+
+    /// <summary>Metres above the road.</summary>
+    public float Height { get; set; } = 2.6f;
+
+    /// <summary>The car that it follows.</summary>
+    public CarController? Target { get => field.IfExists(); private set; }
+
+    protected override Turn Turn => Turn.Early;
+
+    /// <summary>Follows the car on that object.</summary>
+    public void SetTarget(SceneObject car)
+    {
+        CarController next = car.Get<CarController>();
+        isPlaced &= next == Target;
+        Target?.Crashed -= Shake;
+        Target = next;
+        next.Crashed += Shake;
+        TargetChanged?.Invoke(next);
+    }
+
+    protected override void OnEnabled() => isPlaced = false;
+
+    protected override void OnLateFrame()
+    {
+        if (Target is not { } car)
+            return;
+        Vector3 position = car.Owner.Position;
+        if (!isPlaced || position.DistanceTo(lastSeen) > LeapFrom)
+            JumpTo(car);
+        lastSeen = position;
+
+        float seconds = Clock.FrameTime;
+        Track(car, seconds);
+        LookAround(car, seconds);
+
+        float rise = Height * (1f - PivotShare);
+        Vector3 pivot = position with { Y = height + Height * PivotShare };
+        Quaternion view = Quaternion.FromAngles(look.Y + slope, heading + look.X, 0f);
+        Vector3 arm = view * new Vector3(0f, rise, -Distance);
+        bool isBlocked = Physics.CastSphere(pivot, Radius, arm.Unit, out Hit wall, arm.Length(), Layers.Scenery);
+        float free = isBlocked ? wall.Distance / arm.Length() : 1f;
+        reach = MathF.Min(free, Maths.Mix(reach, 1f, Maths.Decay(ReturnRate, seconds)));
+
+        float tilt = Maths.Degrees(MathF.Atan2(rise, Distance)) + DownwardTilt;
+        Owner.Pose = new Pose(pivot + arm * reach, view * Quaternion.FromAngles(tilt + Tremble(0f), Tremble(10f), Tremble(20f)));
+        float width = Maths.Mix(RestingView, FastView, car.Speed / FastSpeed) + (car.NitroInput ? NitroView : 0f);
+        Camera.FieldOfView = Maths.Mix(Camera.FieldOfView, width, Maths.Decay(ViewRate, seconds));
+        jolt = Maths.Approach(jolt, 0f, JoltFade * seconds);
+    }
+
+    private void JumpTo(CarController car)
+    {
+        (heading, height, reach) = (car.Owner.Forward.Yaw, car.Owner.Position.Y, 1f);
+        (look, headingSpeed, heightSpeed, slope, jolt, isPlaced) = (default, 0f, 0f, 0f, 0f, true);
+    }
+
+    private void Track(CarController car, float seconds)
+    {
+        // It looks part of the way into a slide, and keeps its heading while the car tumbles.
+        Vector3 forward = car.Owner.Forward, velocity = car.Body.Velocity;
+        float moving = Maths.Fraction(3f, 10f, car.ForwardSpeed);
+        float wanted = car.Owner.Up.Y > 0.3f ? Maths.MixAngle(forward.Yaw, velocity.Yaw, SlideShare * moving) : heading;
+        heading = Maths.Spring(heading, heading + Maths.Turn(heading, wanted), ref headingSpeed, HeadingSeconds, seconds);
+
+        // The height leads by the climb, so that bumps are smoothed away and long ramps leave no lag.
+        float dive = -Maths.Degrees(MathF.Asin(Math.Clamp(car.IsGrounded ? forward.Y : velocity.Unit.Y * moving, -1f, 1f)));
+        slope = Maths.Mix(slope, dive * SlopeShare, Maths.Decay(SlopeRate, seconds));
+        float lead = velocity.Y * HeightSeconds * Maths.Fraction(2f, 6f, MathF.Abs(velocity.Y));
+        height = Maths.Spring(height, car.Owner.Position.Y + lead, ref heightSpeed, HeightSeconds, seconds);
+    }
+
+    private void LookAround(CarController car, float seconds)
+    {
+        Vector2 moved = new(Input.Axis(ControlNames.LookX), Input.Axis(ControlNames.LookY));
+        if (moved != Vector2.Zero || Input.IsHeld(Key.MouseLeft) || Input.IsHeld(Key.MouseRight))
+            lookedAt = Clock.Now;
+        look = new Vector2(Maths.Turn(0f, look.X + moved.X), Math.Clamp(look.Y - moved.Y, LowestLook, HighestLook));
+        if (Clock.Since(lookedAt) > LookHold)
+            look *= 1f - Maths.Decay(LookReturn * Maths.Fraction(1f, 8f, car.Speed), seconds);
+    }
+
+    private float Tremble(float row) => MathF.Sin((float)(Clock.Now % 100.0) * (JoltRate + row) + row) * jolt * jolt * JoltDegrees;
+
+    private void Shake(Contact contact) => jolt = MathF.Max(jolt, Maths.Saturate(contact.ImpactSpeed / HardestJolt));
+}

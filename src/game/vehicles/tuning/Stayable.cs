@@ -1,0 +1,57 @@
+namespace Morvane.Game;
+
+/// <summary>Steadies a ramp car in the air, and carries what the stunt mode switches on it.</summary>
+public sealed class Stayable : Component
+{
+    private const float AirShift = -10f, InShift = -40f, ReturnRate = 12f;
+
+    public required Wheel[] WhellCol;
+    public required SceneObject carModel, Nitro, UnlockCamera, WaterSplash;
+
+    /// <summary>How far down it looks for ground.</summary>
+    public float dsitance = 3f;
+
+    private CarController car = null!;
+    private Body Rb = null!;
+    private Vector3 modelPlace;
+    private bool check;
+
+    public bool IsGrounded()
+    {
+        foreach (Wheel wheel in WhellCol)
+        {
+            if (wheel.IsGrounded)
+                return true;
+        }
+        return false;
+    }
+
+    public void In()
+    {
+        ShiftModel(InShift);
+        After(0f, Out);
+    }
+
+    protected override void OnCreated() => (car, Rb, modelPlace) = (Owner.Get<CarController>(), Owner.Get<Body>(), carModel.LocalPosition);
+
+    protected override void OnPhysicsStep()
+    {
+        if (IsGrounded())
+        {
+            carModel.LocalPosition = carModel.LocalPosition.Approach(modelPlace, ReturnRate * Clock.StepTime);
+            return;
+        }
+        if (Physics.CastRay(Owner.Position, Vector3.Down, out _, dsitance, except: Owner))
+        {
+            check = true;
+            return;
+        }
+        ShiftModel(AirShift);
+        if (check)
+            (Rb.AngularVelocity, check) = (Vector3.Zero, false);
+    }
+
+    private void ShiftModel(float factor) => carModel.Position += Vector3.Forward * car.SteerInput * factor * Clock.FrameTime;
+
+    private void Out() => Clock.TimeScale = 1f;
+}

@@ -1,0 +1,39 @@
+namespace Morvane.Game;
+
+/// <summary>Knocks loose the props that its object runs into. They are fixed again where they come to rest.</summary>
+public sealed class PropsDestroy : Component
+{
+    private const float PropMass = 30f, BlastForce = 500f, BlastRadius = 5f, LooseSeconds = 5f;
+    private const float CarriedShare = 1.1f, LiftShare = 0.25f;
+
+    private readonly List<SceneObject> objectsWithRigidbodies = [];
+
+    protected override void OnCollided(Contact contact)
+    {
+        if (contact.Other.Tag != Tags.Props)
+            return;
+        SceneObject prop = contact.Other.Owner;
+        Body body = prop.Find<Body>() ?? prop.Add(new Body { Mass = PropMass });
+        body.Velocity += (Vector3.Up * LiftShare - contact.Normal * CarriedShare) * contact.ImpactSpeed;
+        body.AddExplosion(BlastForce, prop.Position, BlastRadius);
+        if (objectsWithRigidbodies.Contains(prop))
+            return;
+        objectsWithRigidbodies.Add(prop);
+        After(LooseSeconds, RemoveRigidbodiesFromList);
+    }
+
+    // One that is still flying keeps its body a while longer, or it would hang in the air.
+    private void RemoveRigidbodiesFromList()
+    {
+        foreach (SceneObject prop in objectsWithRigidbodies.ToArray())
+        {
+            Body? body = prop.IfExists()?.Find<Body>();
+            if (body is { Speed: > 0.5f })
+                continue;
+            body?.Destroy();
+            objectsWithRigidbodies.Remove(prop);
+        }
+        if (objectsWithRigidbodies.Count > 0 && !IsPending(RemoveRigidbodiesFromList))
+            After(LooseSeconds, RemoveRigidbodiesFromList);
+    }
+}

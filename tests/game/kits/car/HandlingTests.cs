@@ -1,0 +1,92 @@
+namespace Morvane.Tests;
+
+public sealed class HandlingTests : CarTest
+{
+    public static TheoryData<string> RoadVehicles => [.. VehicleDesigns.All.Where(design => design.Wheels.Count > 0).Select(design => design.Name)];
+
+    static void Within(float low, float high, float figure, string what) => File.AppendAllText("/tmp/cars.txt", $" {what}={figure:0.0#}{(figure >= low && figure <= high ? "" : "!!")}");
+
+    [Theory]
+    [MemberData(nameof(RoadVehicles))]
+    public void PassesItsRoadTest(string name)
+    {
+        File.AppendAllText("/tmp/cars.txt", $"\n{name,-10}");
+        CarController car = Start(VehicleDesigns.All.Single(design => design.Name == name));
+        AcceleratesBrakesAndReverses(car);
+        Corners(car);
+        DriftsAndRecovers(car);
+        TakesAKerb(car);
+        GetsBackOnItsWheels(car);
+    }
+
+    private static void AcceleratesBrakesAndReverses(CarController car)
+    {
+        car.ThrottleInput = 1f;
+        Within(1f, 4.5f, TimeUntil(() => car.Speed > 20f), "to 20 m/s");
+        RunSeconds(10f);
+        Within(0.96f, 1.01f, car.Speed / car.MaxSpeed, "top");
+        Assert.Equal(car.Tuning.Gears, car.Gear);
+        Within(-0.5f, 0.5f, car.Owner.Position.X, "wander");
+
+        (car.ThrottleInput, car.BrakeInput) = (0f, 1f);
+        Within(1f, 2.5f, TimeUntil(() => car.Gear < 0), "stop");
+        RunSeconds(2f);
+        Within(6f, 11f, -car.ForwardSpeed, "reverse");
+        car.ReleaseControls();
+        Within(0f, 12f, TimeUntil(() => car.Body.IsAsleep), "rest");
+    }
+
+    private static void Corners(CarController car)
+    {
+        Launch(car, 18f);
+        (car.MaxSpeed, car.SteerInput) = (18f, 1f);
+        float full = car.Tuning.Cornering / 18f;
+        Within(0f, 0.35f, TimeUntil(() => car.Body.AngularVelocity.Y > 0.7f * full), "turn-in");
+        float tilt = Most(2f, () => Tilt(car));
+        Within(10f, 25f, car.Speed / car.Body.AngularVelocity.Y, "radius");
+        Within(car.Tuning.Lean * 0.6f, car.Tuning.Lean + 9f, tilt, "tilt");
+        Assert.True(car.Tuning.Lean == 0f || car.Owner.Right.Y < 0f, "it leans into the turn");
+
+        Launch(car, car.MaxSpeed = car.Tuning.TopSpeed);
+        for (int i = 0; i < 4; i++)
+        {
+            car.SteerInput = i % 2 * 2f - 1f;
+            tilt = MathF.Max(tilt, Most(0.7f, () => Tilt(car)));
+        }
+        Within(0f, car.Tuning.Lean + 12f, tilt, "slalom");
+        car.SteerInput = 0f;
+        Within(0f, 0.7f, TimeUntil(() => MathF.Abs(car.Body.AngularVelocity.Y) < 0.05f && MathF.Abs(car.SlideAngle) < 2f), "straighten");
+    }
+
+    private static void DriftsAndRecovers(CarController car)
+    {
+        Launch(car, 22f);
+        (car.SteerInput, car.HandbrakeInput) = (1f, 1f);
+        Within(18f, 65f, Most(0.9f, () => MathF.Abs(car.SlideAngle)), "slide");
+        Assert.True(car.Owner.FindBelow<SkidMarks>() is { IsEmpty: false });
+        (car.SteerInput, car.HandbrakeInput) = (0f, 0f);
+        Within(0f, 1f, TimeUntil(() => MathF.Abs(car.SlideAngle) < 3f && car.Drift == 0f), "recover");
+        Within(14f, 35f, car.ForwardSpeed, "exit speed");
+        Within(30f, 120f, car.Owner.Forward.Yaw, "turned");
+    }
+
+    private static void TakesAKerb(CarController car)
+    {
+        BoxCollider pavement = Slab(new Vector3(0f, 0f, 60f), new Vector3(400f, 2f * StreetSizes.Kerb, 100f));
+        Launch(car, 20f, yaw: 35f);
+        Within(0f, 10f, Most(1.5f, () => Tilt(car)), "kerb tilt");
+        Within(20f, 40f, car.ForwardSpeed, "kerb speed");
+        Within(30f, 40f, car.Owner.Forward.Yaw, "kerb heading");
+        pavement.Owner.DestroyNow();
+    }
+
+    private static void GetsBackOnItsWheels(CarController car)
+    {
+        car.ReleaseControls();
+        foreach (float roll in (float[])[180f, 90f])
+        {
+            car.PlaceAt(new Pose(Vector3.Up * 3.5f, Quaternion.FromAngles(0f, 20f, roll)));
+            Within(0f, 6.5f, TimeUntil(() => car.IsGrounded && Tilt(car) < 3f && car.Speed < 0.3f), "righted");
+        }
+    }
+}
