@@ -46,5 +46,8 @@ public abstract class CarTest : PhysicsTest
         (car.Body.Velocity, car.ThrottleInput) = (car.Owner.Forward * speed, 1f);
     }
 
+    protected static void Within(float low, float high, float figure, string what) =>
+        Assert.True(figure >= low && figure <= high, $"{what}: {figure:0.##} is outside {low:0.##} to {high:0.##}");
+
     protected static float Tilt(CarController car) => car.Owner.Up.AngleTo(Vector3.Up);
 }

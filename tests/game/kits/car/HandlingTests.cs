@@ -4,13 +4,10 @@ public sealed class HandlingTests : CarTest
 {
     public static TheoryData<string> RoadVehicles => [.. VehicleDesigns.All.Where(design => design.Wheels.Count > 0).Select(design => design.Name)];
 
-    static void Within(float low, float high, float figure, string what) => File.AppendAllText("/tmp/cars.txt", $" {what}={figure:0.0#}{(figure >= low && figure <= high ? "" : "!!")}");
-
     [Theory]
     [MemberData(nameof(RoadVehicles))]
     public void PassesItsRoadTest(string name)
     {
-        File.AppendAllText("/tmp/cars.txt", $"\n{name,-10}");
         CarController car = Start(VehicleDesigns.All.Single(design => design.Name == name));
         AcceleratesBrakesAndReverses(car);
         Corners(car);
