@@ -46,7 +46,9 @@ public sealed partial class OpenWorldHero
         hook.Draw(PropModels.RopeHook);
         hook.LocalScale = new Vector3(1.5f);
         hook.Hide();
-        line.Add(new Line { StartColour = Palette.Amber, EndColour = Palette.Amber });
+
+        // It thickens towards the hook, which is usually so far off that a true rope would be thinner than a pixel.
+        line.Add(new Line { StartColour = Palette.Amber, EndColour = Palette.Yellow, Taper = Curve.Straight((0f, 0.6f), (0.2f, 1.8f), (1f, 3.2f)) });
         line.Add(new SoundSource());
         Rope = Root.Add(new kxGrapplingRopeShooter
         {

@@ -54,6 +54,17 @@ public sealed partial class OpenWorldHero
             StepDust = Effects.Footstep,
             LandingDust = Effects.Dust,
             Wind = Root.AddChild("Wind").Add(new SoundSource { Sound = Sounds.WindLoop, Loops = true, PlaysOnEnable = true, Volume = 0f }),
+            Streaks = [.. Enum.GetValues<Limb>().Select(Streak)],
         });
     }
+
+    private Trail Streak(Limb limb) => Person.Rig[limb].AddChild("Streak").Add(new Trail
+    {
+        Seconds = 0.11f,
+        Width = 0.035f,
+        Taper = Curve.Straight((0f, 1f), (1f, 0.3f)),
+        StartColour = Palette.Chalk.WithAlpha(0.55f),
+        EndColour = Palette.Chalk.WithAlpha(0f),
+        IsEmitting = false,
+    });
 }

@@ -6,14 +6,14 @@ public static class OrbitRig
     /// <summary>The hero's framings. He stands left of the middle whenever he aims, so that the crosshair is clear of him.</summary>
     public static Dictionary<string, CameraFraming> HeroFramings() => new()
     {
-        [CameraStates.Default] = new(3.9f, 1.6f, 0.3f),
-        [CameraStates.Crouch] = new(3.2f, 1.2f, 0.3f),
+        [CameraStates.Default] = new(3.9f, 1.6f, 0.5f),
+        [CameraStates.Crouch] = new(3.2f, 1.2f, 0.5f),
         [CameraStates.Strafing] = new(3.3f, 1.62f, 0.65f),
         [CameraStates.Aiming] = new(3f, 1.72f, 0.85f, 57f, 0.85f),
         [CameraStates.CrouchingAiming] = new(2.4f, 1.25f, 0.8f, 57f, 0.85f),
         [CameraStates.GrapplingRope] = new(2.8f, 1.7f, 0.75f),
         [CameraStates.Climbing] = new(4.6f, 1.5f),
-        [CameraStates.Flying] = new(4.2f, 1.7f, 0f, 62f),
+        [CameraStates.Flying] = new(3.1f, 1.85f, 0.25f),
         [CameraStates.Parachute] = new(9f, 3f),
         [CameraStates.Boarding] = new(5.5f, 1.5f),
     };

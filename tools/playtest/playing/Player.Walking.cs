@@ -57,7 +57,7 @@ public sealed partial class Player
             }
             while (corner < path.Corners.Count && (path.Corners[corner] - Body.Position).Flat.Length() < CornerReach)
                 corner++;
-            float error = Steer(((corner < path.Corners.Count ? path.Corners[corner] : place()) - Body.Position).Yaw, pitch: 10f);
+            float error = Steer(((corner < path.Corners.Count ? path.Corners[corner] : place()) - Body.Position).Yaw, OrbitCamera.RestingPitch);
             Hold(Key.W, error < FastestWalkingTurn);
             Hold(Key.Shift, sprints && Remaining() > within + BrakingDistance);
 
@@ -85,7 +85,7 @@ public sealed partial class Player
     }
 
     /// <summary>Turns the view with the mouse to a yaw and a pitch; a positive pitch looks down.</summary>
-    public void LookTowards(float yaw, float pitch = 10f) => WaitUntil(() => Steer(yaw, pitch) < 0.2f, $"the view turns to {yaw:0}", seconds: 5f);
+    public void LookTowards(float yaw, float pitch = OrbitCamera.RestingPitch) => WaitUntil(() => Steer(yaw, pitch) < 0.2f, $"the view turns to {yaw:0}", seconds: 5f);
 
     /// <summary>One frame's worth of mouse movement. Returns how many degrees were still to go.</summary>
     private float Steer(float yaw, float pitch)

@@ -54,7 +54,7 @@ public static class HeroAcrobatics
         .LeftLeg(42f + 4f * Sine(phase - 0.1f), 4f, 82f).RightLeg(-2f, 3f, 12f + 4f * Sine(phase - 0.2f)).Ankles(52f));
 
     public static Clip Cruise => field ??= Stance.Standing.Cycle("Cruise", 1.2f, (pose, phase) => pose
-        .Tumble(76f, 3f * Sine(phase)).Lean(-12f).Look(0f, 48f).Fists().RightArm(168f, 8f, 6f).LeftArm(-12f, 16f + 2f * Sine(3f * phase), 24f)
+        .Tumble(64f, 3f * Sine(phase)).Lean(-12f).Look(0f, 48f).Fists().RightArm(168f, 8f, 6f).LeftArm(-12f, 28f + 2f * Sine(3f * phase), 24f)
         .LeftLeg(16f + 2f * Sine(2f * phase), 3f, 48f).RightLeg(-4f - 2f * Sine(2f * phase), 2f, 8f).Ankles(60f));
 
     public static Clip Dangle => field ??= Stance.Standing.Cycle("Dangle", 2.2f, (pose, phase) => pose

@@ -10,9 +10,6 @@ public sealed class FlightAction : CharacterAction
     private const float Ceiling = 260f;
     private const float MostBank = 40f;
 
-    /// <summary>The view usually looks a little down on him; that much counts as level.</summary>
-    private const float LevelPitch = 10f;
-
     /// <summary>Flying on at a height below this, he is lifted clear of kerbs rather than landed.</summary>
     private const float SkimHeight = 0.7f;
 
@@ -80,7 +77,8 @@ public sealed class FlightAction : CharacterAction
 
     private Vector3 WantedVelocity()
     {
-        float pitch = Driver.View is { } view ? Maths.Turn(LevelPitch, view.Owner.Angles.X) : 0f;
+        // The view at rest counts as level.
+        float pitch = Driver.View is { } view ? Maths.Turn(OrbitCamera.RestingPitch, view.Owner.Angles.X) : 0f;
         float lift = (RiseControl.IsHeld ? 1f : 0f) - (SinkControl.IsHeld ? 1f : 0f);
         return Quaternion.FromAngles(Math.Clamp(pitch, -80f, 80f), Motor.ViewYaw, 0f) * Driver.Stick.AtHeight(0f) * CruiseSpeed
             + Vector3.Up * (lift * ClimbSpeed);

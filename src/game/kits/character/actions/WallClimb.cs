@@ -18,6 +18,7 @@ public sealed class WallClimb : CharacterAction
     private const float RegrabDelay = 0.7f;
 
     private static readonly float[] SearchAngles = [0f, 40f, -40f, 85f, -85f];
+    private static readonly float[] LedgeAngles = [0f, 30f, -30f];
 
     private Vector3 wallNormal;
     private double mayGrabFrom;
@@ -51,10 +52,11 @@ public sealed class WallClimb : CharacterAction
         Vector2 stick = Driver.Stick;
         if (!FeelWall(out float distance))
         {
-            LetGo(Vector3.Zero);
+            // Off the top of something with no ledge to take hold of, he hops onto it.
+            LetGo(stick.Y > 0f ? Vector3.Up * UpSpeed - wallNormal * PushOffSpeed : Vector3.Zero);
             return;
         }
-        if (stick.Y > 0f && Hoist.TryBegin(-wallNormal, distance + Motor.Radius))
+        if (stick.Y > 0f && TryHoist(distance + Motor.Radius))
             return;
         Motor.ProbeGround();
         if (stick.Y < 0f && Motor.GroundDistance < Motor.Clearance)
@@ -72,6 +74,17 @@ public sealed class WallClimb : CharacterAction
     }
 
     private static bool IsWall(Hit hit) => MathF.Abs(hit.Normal.Y) < 0.5f;
+
+    // At the very corner of a roof, the ledge lies a little to one side.
+    private bool TryHoist(float wallDistance)
+    {
+        foreach (float angle in LedgeAngles)
+        {
+            if (Hoist.TryBegin(Quaternion.FromYaw(angle) * -wallNormal, wallDistance / MathF.Cos(Maths.Radians(angle))))
+                return true;
+        }
+        return false;
+    }
 
     private bool TryGrab(Vector3 direction, float reach, bool mustFace)
     {

@@ -6,6 +6,7 @@ public sealed class CharacterFeedback : Component
     private const float PitchSpread = 0.08f;
     private const float SoftLanding = 5f, HardLanding = 20f;
     private const float CalmSpeed = 11f, GaleSpeed = 38f, WindResponse = 4f;
+    private const float StreakingRush = 0.12f;
     private const float FlashSeconds = 0.18f;
 
     public required string StepEvent;
@@ -19,6 +20,9 @@ public sealed class CharacterFeedback : Component
 
     /// <summary>A looping source, whose volume follows his speed.</summary>
     public required SoundSource Wind;
+
+    /// <summary>Drawn out behind him while he goes fast.</summary>
+    public Trail[] Streaks = [];
 
     private readonly List<MeshView> views = [];
     private float flash;
@@ -41,6 +45,8 @@ public sealed class CharacterFeedback : Component
         float rush = Motor.Body.IsKinematic || Clock.TimeScale == 0f ? 0f : Maths.Fraction(CalmSpeed, GaleSpeed, Motor.Body.Velocity.Length());
         Wind.Volume = Maths.Mix(Wind.Volume, MathF.Sqrt(rush) * 0.7f, Maths.Decay(WindResponse, Clock.RealFrameTime));
         Wind.Pitch = 0.9f + 0.5f * Wind.Volume;
+        foreach (Trail streak in Streaks)
+            streak.IsEmitting = rush > StreakingRush;
         if (flash <= 0f)
             return;
         flash = MathF.Max(flash - Clock.RealFrameTime / FlashSeconds, 0f);

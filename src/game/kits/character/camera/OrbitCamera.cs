@@ -3,7 +3,9 @@ namespace Morvane.Game;
 /// <summary>A third-person camera that the player swings round its target. Its object's first child holds the lens.</summary>
 public partial class OrbitCamera : Component
 {
-    private const float RestingPitch = 10f;
+    /// <summary>It looks a little down on its target until it is turned.</summary>
+    public const float RestingPitch = 7f;
+
     private const float MostPitchUp = 78f;
     private const float MostPitchDown = 78f;
     private const float BlendResponse = 7f;
