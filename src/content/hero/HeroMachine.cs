@@ -27,7 +27,10 @@ public static partial class HeroMachine
         MoveStyle speeds = new();
         var gaits = new LineBlend(
             InputMagnitude,
-            (0f, Locomotion.HeroIdle), (Gaits.Walk.Speed, Locomotion.Walk), (speeds.RunSpeed, HeroFootwork.Run), (speeds.SprintSpeed, HeroFootwork.Sprint));
+            (0f, Locomotion.HeroIdle),
+            (Gaits.Walk.Speed, Locomotion.Walk),
+            (speeds.RunSpeed, HeroFootwork.Run),
+            (speeds.SprintSpeed, HeroFootwork.Sprint));
         Gait sidestep = Gaits.QuickStrafe with { Speed = MoveStyle.Strafing.RunSpeed, Seconds = 0.58f, Contact = 0.32f };
 
         Standing(plan.State(Move, gaits)).To(Crouch, 0.18f, When.On(IsCrouching)).To(Strafe, 0.15f, When.On(IsStrafing));
@@ -63,7 +66,8 @@ public static partial class HeroMachine
             (0f, -1f, HeroAcrobatics.ClimbDown),
             (1f, 0f, HeroAcrobatics.ClimbRight),
             (-1f, 0f, HeroAcrobatics.ClimbLeft)));
-        plan.State(Ladder, new LineBlend(InputVertical, (-1f, HeroAcrobatics.LadderDown), (0f, HeroAcrobatics.LadderRest), (1f, HeroAcrobatics.LadderUp)));
+        plan.State(Ladder, new LineBlend(
+            InputVertical, (-1f, HeroAcrobatics.LadderDown), (0f, HeroAcrobatics.LadderRest), (1f, HeroAcrobatics.LadderUp)));
         plan.State(Hoist, HeroAcrobatics.Hoist);
         plan.State(Fly, new LineBlend(InputVertical, (0f, HeroAcrobatics.Hover), (0.85f, HeroAcrobatics.Cruise)));
         plan.State(Parachute, HeroAcrobatics.Dangle);
@@ -74,7 +78,8 @@ public static partial class HeroMachine
         const string Stage = kxGrapplingRope.StateParameter, Aim = "RopeAim", Throw = "RopeThrow";
         const int Aiming = (int)GrapplingRopeStateType.Aiming, Throwing = (int)GrapplingRopeStateType.Throw;
         plan.Ints(Stage);
-        plan.State(kxGrapplingRope.MoveState, HeroAcrobatics.RopePull).To(Fall, 0.2f, When.IsNot(Stage, (int)GrapplingRopeStateType.GrapplingMove));
+        plan.State(kxGrapplingRope.MoveState, HeroAcrobatics.RopePull)
+            .To(Fall, 0.2f, When.IsNot(Stage, (int)GrapplingRopeStateType.GrapplingMove));
 
         // On a layer of its own, so that he can walk while he aims and no landing cuts the throw short.
         LayerPlan arms = plan.Layer("Rope", mask: HumanBones.Spine);

@@ -23,7 +23,10 @@ public static class Ladders
     {
         var ladder = new SceneObject("Ladder", parent) { Pose = foot, Layer = Layers.Triggers };
         ladder.Draw(Meshes.TryGetValue(height, out Mesh? made) ? made : Meshes[height] = MeshOf(height));
-        ladder.Add(new BoxCollider { IsTrigger = true, Centre = new Vector3(0f, height / 2f - 0.5f, -0.8f), Size = new Vector3(1.8f, height - 1f, 1.4f) });
+
+        // The trigger stops short of the top, so that it is not offered to someone on the roof.
+        var reach = new Vector3(1.8f, height - 1f, 1.4f);
+        ladder.Add(new BoxCollider { IsTrigger = true, Centre = new Vector3(0f, reach.Y / 2f, -0.8f), Size = reach });
         return ladder.Add(new kxTriggerLadderAction
         {
             Height = height,

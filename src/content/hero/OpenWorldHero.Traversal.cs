@@ -13,7 +13,8 @@ public sealed partial class OpenWorldHero
     public kxGrapplingRopeShooter Rope { get; private set; } = null!;
 
     /// <summary>Gives him only so many ropes. The HUD then counts them, and <see cref="RopePickups"/> refill them.</summary>
-    public void LimitRopes(int amount, int capacity = 10) => (Rope.useUnlimitedRope, Rope.ropeAmount, Rope.ropeMaxAmount) = (false, amount, capacity);
+    public void LimitRopes(int amount, int capacity = 10) =>
+        (Rope.useUnlimitedRope, Rope.ropeAmount, Rope.ropeMaxAmount) = (false, amount, capacity);
 
     private void AddClimbing()
     {
@@ -48,7 +49,8 @@ public sealed partial class OpenWorldHero
         hook.Hide();
 
         // It thickens towards the hook, which is usually so far off that a true rope would be thinner than a pixel.
-        line.Add(new Line { StartColour = Palette.Amber, EndColour = Palette.Yellow, Taper = Curve.Straight((0f, 0.6f), (0.2f, 1.8f), (1f, 3.2f)) });
+        Curve thickening = Curve.Straight((0f, 0.6f), (0.2f, 1.8f), (1f, 3.2f));
+        line.Add(new Line { StartColour = Palette.Amber, EndColour = Palette.Yellow, Taper = thickening });
         line.Add(new SoundSource());
         Rope = Root.Add(new kxGrapplingRopeShooter
         {

@@ -62,9 +62,9 @@ public sealed partial class OpenWorldHero
     {
         Seconds = 0.11f,
         Width = 0.035f,
-        Taper = Curve.Straight((0f, 1f), (1f, 0.3f)),
-        StartColour = Palette.Chalk.WithAlpha(0.55f),
-        EndColour = Palette.Chalk.WithAlpha(0f),
+        Taper = Curve.Straight((0f, 0.3f), (1f, 1f)),
+        StartColour = Palette.Chalk.WithAlpha(0f),
+        EndColour = Palette.Chalk.WithAlpha(0.7f),
         IsEmitting = false,
     });
 }

@@ -27,5 +27,8 @@ public static class RopePickups
     }
 
     private static StateMachine Spinning => field ??= StateMachine.Playing(Clip.Moving(
-        "Spin", 3f, seconds => new BonePose(Quaternion.FromYaw(120f * seconds), Vector3.Up * 0.08f * Rhythm.Sine(seconds / 1.5f), Vector3.One), loops: true));
+        "Spin",
+        3f,
+        seconds => new BonePose(Quaternion.FromYaw(120f * seconds), Vector3.Up * 0.08f * Rhythm.Sine(seconds / 1.5f), Vector3.One),
+        loops: true));
 }

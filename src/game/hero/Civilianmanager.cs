@@ -17,7 +17,7 @@ public sealed class Civilianmanager : Component
 
     private CharacterMotor Motor => field ??= Owner.Get<CharacterMotor>();
 
-    public void Parachuteon() => ParachuteAction.Instance.IfExists()?.Open();
+    public void Parachuteon() => ParachuteAction.Instance?.Open();
 
     protected override void OnCreated() => instance = this;
 

@@ -59,7 +59,8 @@ public sealed class TraversalLibraryTests : EngineTest
         Assert.True(cast.CastOnlyExcept(Vector3.Forward, buildings, LayerSet.Of(Layers.Props), frame));
 
         static SceneObject Wall(float z, int layer) =>
-            new SceneObject("Wall") { Position = Vector3.Forward * z, Layer = layer }.Add(new BoxCollider { Size = new Vector3(4f, 4f, 0.1f) }).Owner;
+            new SceneObject("Wall") { Position = Vector3.Forward * z, Layer = layer }
+                .Add(new BoxCollider { Size = new Vector3(4f, 4f, 0.1f) }).Owner;
     }
 
     private sealed class CountingBehaviour : kxTimeScaleSMB

@@ -38,7 +38,8 @@ public sealed partial class Player
         const float SlowestPace = 2f, BrakingDistance = 4f;
         Vector3 checkedAt = Body.Position;
         int frame = 0, corner = 0;
-        RepeatUntil(Stride, () => until?.Invoke() == true || Remaining() <= within, $"he reaches {place():0.0}", Patience + Remaining() / SlowestPace);
+        float patience = Patience + (place() - checkedAt).Length() / SlowestPace;
+        RepeatUntil(Stride, () => until?.Invoke() == true || Remaining() <= within, $"he reaches {place():0.0}", patience);
         Release(Key.W);
         Release(Key.Shift);
         Release(Key.Space);
@@ -85,7 +86,8 @@ public sealed partial class Player
     }
 
     /// <summary>Turns the view with the mouse to a yaw and a pitch; a positive pitch looks down.</summary>
-    public void LookTowards(float yaw, float pitch = OrbitCamera.RestingPitch) => WaitUntil(() => Steer(yaw, pitch) < 0.2f, $"the view turns to {yaw:0}", seconds: 5f);
+    public void LookTowards(float yaw, float pitch = OrbitCamera.RestingPitch) =>
+        WaitUntil(() => Steer(yaw, pitch) < 0.2f, $"the view turns to {yaw:0}", seconds: 5f);
 
     /// <summary>One frame's worth of mouse movement. Returns how many degrees were still to go.</summary>
     private float Steer(float yaw, float pitch)

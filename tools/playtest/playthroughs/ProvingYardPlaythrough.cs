@@ -18,7 +18,8 @@ public sealed class ProvingYardPlaythrough : Playthrough
         player.LookAt(ProvingYard.Tower + new Vector3(0f, ProvingYard.TowerHeight - 0.5f, -5f));
         player.Shot("aim");
         player.Press(Key.MouseLeft);
-        player.WaitUntil(() => hero.Owner.Position.Y > ProvingYard.TowerHeight - 0.1f && hero.IsGrounded && !rope.isOnAction, "he is on the tower");
+        player.WaitUntil(
+            () => hero.Owner.Position.Y > ProvingYard.TowerHeight - 0.1f && hero.IsGrounded && !rope.isOnAction, "he is on the tower");
         player.Expect(player.Sees("1/3"), "the throw used a rope");
 
         player.LookTowards(90f);

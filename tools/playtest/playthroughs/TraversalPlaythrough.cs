@@ -38,7 +38,8 @@ public sealed class TraversalPlaythrough : Playthrough
     {
         var (from, to) = Places.MainStreet;
         float yaw = (to - from).Yaw;
-        player.StartAt(new Pose(from + Vector3.Right * (StreetSizes.HalfRoad + StreetSizes.WalkInset - StreetSizes.LaneOffset) + Vector3.Up * StreetSizes.Kerb, yaw));
+        var toPavement = new Vector3(StreetSizes.CrossingReach - StreetSizes.LaneOffset, StreetSizes.Kerb, 0f);
+        player.StartAt(new Pose(from + toPavement, yaw));
         player.Hold(Key.W);
         player.WaitFrames(3);
         player.Expect(hero.GroundVelocity.Length() > 1f, "he answers at once");
@@ -225,6 +226,7 @@ public sealed class TraversalPlaythrough : Playthrough
     private void ExpectControls(string when, params Key[] keys)
     {
         player.WaitFrames();
-        player.Expect(string.Join(' ', ControlKeys.Where(key => Control.Serving(key) is not null)), string.Join(' ', keys), $"what answers {when}");
+        IEnumerable<Key> live = ControlKeys.Where(key => Control.Serving(key) is not null);
+        player.Expect(string.Join(' ', live), string.Join(' ', keys), $"what answers {when}");
     }
 }

@@ -63,7 +63,8 @@ public static class HeroAcrobatics
 
     private static float RungGap => LadderAction.Standoff - Ladders.RungStandoff;
 
-    private static Stance Cocked => Stance.Standing.Twist(24f).Lean(-2f).RightArm(128f, 46f, 92f).RightGrip(1f).LeftArm(62f, 14f, 34f).LeftGrip(0.2f);
+    private static Stance Cocked =>
+        Stance.Standing.Twist(24f).Lean(-2f).RightArm(128f, 46f, 92f).RightGrip(1f).LeftArm(62f, 14f, 34f).LeftGrip(0.2f);
 
     private static Stance OnWall => Stance.Standing.Tilt(4f).Lean(4f).Look(0f, 26f).Palms(Vector3.Forward, Vector3.Up);
 

@@ -8,7 +8,8 @@ public static class HeroFootwork
     private static readonly MoveStyle Speeds = new();
 
     public static Clip Run => field ??=
-        (Gaits.Run with { Speed = Speeds.RunSpeed, Seconds = 0.64f, Contact = 0.245f, StepHeight = 0.34f, Lean = 16f, ArmSwing = 48f }).ToClip("Run");
+        (Gaits.Run with { Speed = Speeds.RunSpeed, Seconds = 0.64f, Contact = 0.245f, StepHeight = 0.34f, Lean = 16f, ArmSwing = 48f })
+            .ToClip("Run");
 
     public static Clip Sprint => field ??=
         (Gaits.Sprint with { Speed = Speeds.SprintSpeed, Seconds = 0.52f, Contact = 0.18f, Lean = 28f, ArmSwing = 68f }).ToClip("Sprint");

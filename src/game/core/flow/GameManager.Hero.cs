@@ -7,7 +7,7 @@ public sealed partial class GameManager
 
     public void AnimationGeneric(int no)
     {
-        if (GenericAnimation.Instance.IfExists() is not { } gesture)
+        if (GenericAnimation.Instance is not { } gesture)
             return;
         gesture.AnimationName = animationname[no];
         gesture.Play();

@@ -26,7 +26,7 @@ public sealed class Controls_Manager : Component
     /// <summary>The rope has delivered the hero into a climb.</summary>
     public bool EnterClimb;
 
-    public static Controls_Manager? Instance { get; private set; }
+    public static Controls_Manager? Instance { get => field.IfExists(); private set; }
 
     public void All_Buttons_False()
     {

@@ -13,6 +13,7 @@ public sealed class kxZORCapsuleCast : kxZORCast
         if (!useCast)
             return Report(false);
         Vector3 endA = StartOf(origin1, direction, frame), endB = StartOf(origin2, direction, frame);
-        return ReportClosest(Physics.CastCapsuleInto(endA, endB, radius, direction, hits, maxDistance, query.Layers, query.Triggers), query, radius);
+        int count = Physics.CastCapsuleInto(endA, endB, radius, direction, hits, maxDistance, query.Layers, query.Triggers);
+        return ReportClosest(count, query, radius);
     }
 }

@@ -5,7 +5,7 @@ public sealed class GenericAnimation : Component
 {
     private const float FadeSeconds = 0.2f;
 
-    public static GenericAnimation? Instance { get; private set; }
+    public static GenericAnimation? Instance { get => field.IfExists(); private set; }
 
     public string? AnimationName { get; set; }
 

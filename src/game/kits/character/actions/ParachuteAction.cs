@@ -17,7 +17,7 @@ public sealed class ParachuteAction : CharacterAction
 
     private double opened;
 
-    public static ParachuteAction? Instance { get; private set; }
+    public static ParachuteAction? Instance { get => field.IfExists(); private set; }
 
     /// <summary>Does nothing on the ground, or while it is open or he is busy.</summary>
     public void Open()

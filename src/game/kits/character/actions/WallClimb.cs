@@ -29,6 +29,8 @@ public sealed class WallClimb : CharacterAction
 
     private LedgeHoist Hoist => field ??= Owner.Get<LedgeHoist>();
 
+    private bool MayGrab => IsFree && Clock.HasReached(mayGrabFrom) && !Motor.IsLandingRollOnAction;
+
     /// <summary>Takes hold of a wall or ledge anywhere in front of him or beside him, as at the end of a rope's pull.</summary>
     public void GrabNearby()
     {
@@ -43,7 +45,7 @@ public sealed class WallClimb : CharacterAction
     {
         if (IsActive && LetGoControl.WentDown)
             LetGo(wallNormal * PushOffSpeed);
-        else if (!Motor.IsGrounded && Motor.MoveDirection != Vector3.Zero && Clock.HasReached(mayGrabFrom) && IsFree && !Motor.IsLandingRollOnAction)
+        else if (!Motor.IsGrounded && Motor.MoveDirection != Vector3.Zero && MayGrab)
             TryGrab(Motor.MoveDirection.Unit, JumpingReach, mustFace: true);
     }
 
@@ -66,7 +68,8 @@ public sealed class WallClimb : CharacterAction
         }
 
         Vector3 right = Vector3.Cross(wallNormal, Vector3.Up), along = right * MathF.Sign(stick.X);
-        Motor.Body.Velocity = right * (stick.X * SideSpeed) + Vector3.Up * (stick.Y * UpSpeed) - wallNormal * ((distance - Gap) * HuggingResponse);
+        Motor.Body.Velocity = right * (stick.X * SideSpeed) + Vector3.Up * (stick.Y * UpSpeed)
+            - wallNormal * ((distance - Gap) * HuggingResponse);
         if (stick.X != 0f && Physics.CastRay(Motor.Centre, along, out Hit corner, Motor.Radius + JumpingReach, Walls) && IsWall(corner))
             wallNormal = corner.Normal.Flat.Unit;
         TurnTo(-wallNormal, TurnResponse);

@@ -59,7 +59,8 @@ public sealed class CharacterRagdoll : Component
         bool liesOnBack = Ragdoll.LiesOnBack;
         Rise();
         Owner.LookAlong(liesOnBack ? -towardsHead : towardsHead);
-        Motor.Animator.Play(!isDown ? CharacterStates.Fall : liesOnBack ? CharacterStates.GetUpFromBack : CharacterStates.GetUpFromFront, from: 0f);
+        string gettingUp = liesOnBack ? CharacterStates.GetUpFromBack : CharacterStates.GetUpFromFront;
+        Motor.Animator.Play(isDown ? gettingUp : CharacterStates.Fall, from: 0f);
     }
 
     private void Rise()

@@ -42,7 +42,8 @@ public sealed class HeadTracking : Component
         {
             LookPoint = view.Position + view.Forward * LookDistance;
             Vector3 sight = Owner.DirectionToLocal(LookPoint - motor.Centre);
-            bool isBusy = motor.IsDead || motor.IsInCustomAction || motor.IsRolling || motor.IsLandingRollOnAction || motor.IsGrapplingRopeOnMoveAction;
+            bool isBusy = motor.IsDead || motor.IsInCustomAction || motor.IsRolling
+                || motor.IsLandingRollOnAction || motor.IsGrapplingRopeOnMoveAction;
             if (!isBusy && (IsAiming || MathF.Abs(sight.Yaw) < GivesUpAt))
             {
                 float pitch = Maths.Degrees(MathF.Atan2(-sight.Y, sight.Flat.Length()));

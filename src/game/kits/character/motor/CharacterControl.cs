@@ -45,7 +45,7 @@ public abstract class CharacterControl : kxThirdPersonAnimator
         Input.SetAxis(ControlNames.Vertical, 0f);
         Sprint(false);
         SprintEnded?.Invoke();
-        if (Controls_Manager.Instance.IfExists()?.Run_Button.Find<Button>()?.Holds is { } run)
+        if (Controls_Manager.Instance?.Run_Button.Find<Button>()?.Holds is { } run)
             Input.SetButton(run, false);
     }
 }
