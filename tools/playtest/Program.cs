@@ -10,7 +10,7 @@ internal static class Program
     private static int Main(string[] arguments)
     {
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
-        var root = new RootCommand("Drives the real game, with or without a window.") { List(), Run(), Gallery(), Lint(), Bench() };
+        var root = new RootCommand("Drives the real game, with or without a window.") { List(), Run(), Gallery(), Lint(), Monkey(), Bench() };
         return root.Parse(arguments).Invoke();
     }
 
@@ -36,6 +36,16 @@ internal static class Program
 
     private static Command Lint() =>
         Verb(new Command("lint", "Builds every scene and template, and reports what is left unwired or unplaced."), _ => LintVerb.Run());
+
+    private static Command Monkey()
+    {
+        var minutes = new Option<float>("--minutes") { Description = "Of game time.", DefaultValueFactory = _ => 1f };
+        var scene = new Option<string>("--scene") { Description = "Where to play.", DefaultValueFactory = _ => SceneNames.GamePlay };
+        var shots = new Option<string>("--shots") { Description = "Open the window and save a picture of a failure here." };
+        return Verb(
+            new Command("monkey", "Presses random keys, clicks and resizes, and watches for trouble.") { Seed, minutes, scene, shots },
+            given => MonkeyVerb.Run(given.GetValue(Seed), given.GetValue(minutes), given.GetRequiredValue(scene), given.GetValue(shots)));
+    }
 
     private static Command Bench()
     {

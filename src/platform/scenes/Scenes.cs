@@ -97,6 +97,7 @@ public static class Scenes
         LoadedList.Add(load.Staging.Scene);
         load.Staging.Wake();
         load.IsDone = true;
+        Log.Info($"Opened the scene {load.Staging.Scene.Name}.");
         Arrived?.Invoke(load.Staging.Scene);
     }
 

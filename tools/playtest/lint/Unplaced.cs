@@ -14,5 +14,6 @@ internal static class Unplaced
         [nameof(kxRope)] = "a second way to draw a rope; the hero uses the spring rope",
         [nameof(kxScrollRect)] = "every list in the game may be dragged",
         [nameof(kxSimpleFollowTopDown)] = "the map is a picture, and needs no camera",
+        ["IntegrationDailyRewards"] = "The main menu already counts each claim; with this too, every claim would count twice.",
     };
 }

@@ -5,6 +5,7 @@ namespace Morvane.Playtest;
 public sealed partial class Player(TestBed bed, string? shotPrefix = null)
 {
     private const float Patience = 20f;
+    private const float ServicesSeconds = 2f;
 
     private long framesPlayed;
 
@@ -12,12 +13,21 @@ public sealed partial class Player(TestBed bed, string? shotPrefix = null)
 
     public float SecondsPlayed => framesPlayed * Engine.FrameSeconds;
 
-    /// <summary>Quits if the game is running, and starts it on the same data: in its first scene unless one is named.</summary>
+    /// <summary>
+    /// Quits if the game is running, and starts it on the same data. Given a scene, it goes there straight from the splash
+    /// screen, once the services have started.
+    /// </summary>
     public void Launch(string? scene = null)
     {
         ReleaseAll();
         bed.Restart();
-        bed.Load(scene ?? TestBed.AllScenes[0].Name);
+        if (scene is not null)
+            Preferences.SetFlag(PreferenceKeys.ConsentCheck);
+        bed.Load(SceneNames.Splash);
+        if (scene is null)
+            return;
+        bed.RunSeconds(ServicesSeconds);
+        bed.Load(scene);
     }
 
     public void WaitFrames(int count = 1)

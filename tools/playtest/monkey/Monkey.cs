@@ -1,0 +1,121 @@
+namespace Morvane.Playtest;
+
+/// <summary>Does one random thing after another with the keyboard, the mouse and the window.</summary>
+internal sealed class Monkey(Player player, Dice dice)
+{
+    private const int TrailLength = 40;
+
+    private static readonly Key[] AnyKey = [.. Enum.GetValues<Key>().Where(key => key is not (Key.None or Key.F11))];
+    private static readonly Key[] Movement = [Key.W, Key.W, Key.W, Key.A, Key.D, Key.S, Key.Shift, Key.Space];
+    private static readonly Vector2[] WindowSizes = [new(1280f, 720f), new(960f, 540f), new(1024f, 768f), new(2520f, 1080f), new(2560f, 1440f)];
+    private static readonly string[] Words = ["a", "1234", " ", "<size=900>", "Ünï 世界 🙂", "-1e99"];
+
+    private readonly Queue<string> trail = new();
+
+    public string Trail => string.Join("; ", trail);
+
+    public void Act()
+    {
+        string done = dice.Roll() switch
+        {
+            < 0.22f => Move(),
+            < 0.34f => Look(),
+            < 0.60f => PressAControl(),
+            < 0.72f => ClickAControl(),
+            < 0.86f => Strike(),
+            < 0.90f => ClickAnywhere(),
+            < 0.93f => Drag(),
+            < 0.95f => Scroll(),
+            < 0.97f => Type(),
+            < 0.99f => Resize(),
+            _ => LookAway(),
+        };
+        trail.Enqueue($"{player.SecondsPlayed:0.0} {done}");
+        if (trail.Count > TrailLength)
+            trail.Dequeue();
+        player.Wait(dice.Chance(0.3f) ? Engine.FrameSeconds : dice.Between(0.1f, 0.6f));
+    }
+
+    private Vector2 AnyPoint() => new Vector2(dice.Roll(), dice.Roll()) * Display.Size;
+
+    private Control? AnyControl(Func<Control, bool> suits) =>
+        Screens.Widgets.Select(widget => widget.Owner.Find<Control>()).Where(control => control is { IsLive: true } && suits(control)).ToArray()
+            is [_, ..] live ? dice.Pick(live) : null;
+
+    private string Move()
+    {
+        Key key = dice.Pick(Movement);
+        bool isDown = dice.Chance(key == Key.W ? 0.8f : 0.35f);
+        player.Hold(key, isDown);
+        return $"{(isDown ? "held" : "let go of")} {key}";
+    }
+
+    private string Look()
+    {
+        player.MoveMouse(dice.InDisc() * new Vector2(600f, 200f));
+        return "looked";
+    }
+
+    private string PressAControl()
+    {
+        if (AnyControl(control => control.Key != Key.None) is not { } control)
+            return ClickAControl();
+        player.HoldFor(dice.Chance(0.8f) ? 0.05f : 1f, control.Key);
+        return $"{control.Key} for {control.Owner.Name}";
+    }
+
+    private string ClickAControl()
+    {
+        if (Input.IsPointerCaptured || AnyControl(control => control.Widget.IsVisible) is not { } control)
+            return Strike();
+        player.ClickAt(control.Widget.VisibleArea.Centre);
+        return $"clicked {control.Owner.Name}";
+    }
+
+    private string Strike()
+    {
+        Key key = dice.Pick(AnyKey);
+        player.Press(key);
+        return $"{key}";
+    }
+
+    private string ClickAnywhere()
+    {
+        Vector2 point = AnyPoint();
+        player.ClickAt(point);
+        player.ClickAt(point);
+        return $"double-clicked {point:0}";
+    }
+
+    private string Drag()
+    {
+        player.Drag(AnyPoint(), AnyPoint());
+        return "dragged";
+    }
+
+    private string Scroll()
+    {
+        player.Scroll(dice.Between(-5f, 5f));
+        return "scrolled";
+    }
+
+    private string Type()
+    {
+        player.Type(dice.Pick(Words));
+        return "typed";
+    }
+
+    private string Resize()
+    {
+        Display.Size = dice.Pick(WindowSizes);
+        return $"resized to {Display.Size}";
+    }
+
+    private string LookAway()
+    {
+        player.Focus(false);
+        player.Wait(0.2f);
+        player.Focus(true);
+        return "switched windows";
+    }
+}
