@@ -1,6 +1,6 @@
 namespace Morvane.Game;
 
-/// <summary>Explodes as it is enabled, hurting one kind of health holder and pushing bodies. The player is spared both.</summary>
+/// <summary>Explodes as it is enabled, hurting one kind of health holder and pushing bodies. The player and the shooter are spared.</summary>
 public abstract class BlastDealer<THolder> : Munition where THolder : Component
 {
     private const float UpwardBias = 3f;
@@ -20,7 +20,7 @@ public abstract class BlastDealer<THolder> : Munition where THolder : Component
         HashSet<Component> reached = [];
         foreach (Collider collider in caught.AsSpan(0, count))
         {
-            if (collider.Tag == Tags.Player || collider.Body?.Owner.Tag == Tags.Player)
+            if (collider.Tag == Tags.Player || collider.Body?.Owner.Tag == Tags.Player || IsShooters(collider))
                 continue;
             if (collider.Owner.FindAbove<THolder>() is { } holder && reached.Add(holder))
                 Hurt(holder);
@@ -32,4 +32,6 @@ public abstract class BlastDealer<THolder> : Munition where THolder : Component
     protected abstract void Hurt(THolder holder);
 
     protected override void OnEnabled() => Active();
+
+    private bool IsShooters(Collider collider) => Shooter is not null && collider.Owner.IsWithin(Shooter);
 }

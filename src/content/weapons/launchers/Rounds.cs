@@ -1,0 +1,68 @@
+namespace Morvane.Content;
+
+/// <summary>What launchers fire.</summary>
+public static class Rounds
+{
+    private const int BulletDamage = 14, RocketDamage = 40, BlastDamage = 100;
+    private const float BlastRadius = 6f, BlastForce = 5000f;
+
+    private static readonly Material Glow = new() { Shading = Shading.Unlit, Blending = Blending.Transparent, IsDoubleSided = true };
+
+    public static Template Bullet => field ??= new Template(() =>
+    {
+        var round = new SceneObject("Bullet");
+        round.Add(new Trail
+        {
+            Material = Glow,
+            Seconds = 0.06f,
+            Width = 0.16f,
+            Taper = Curve.Through((0f, 0.2f), (1f, 1f)),
+            StartColour = Palette.Orange.WithAlpha(0.3f),
+            EndColour = EffectParts.Hot,
+        });
+        return round.Add(new Projectile
+        {
+            damage = BulletDamage,
+            Speed = 130f,
+            Seeking = 240f,
+            LifeSeconds = 1.2f,
+            Model = AddModel(round, Slug, 1f),
+            Impact = Effects.BulletImpact,
+            ImpactScale = 2.2f,
+            ImpactSound = Sounds.BulletHit,
+        }).Owner;
+    });
+
+    public static Template Rocket => field ??= new Template(() =>
+    {
+        var round = new SceneObject("Rocket");
+        var blast = new SceneObject("Blast", round) { IsShown = false };
+        blast.Add(new Damage1 { Explosive = true, damage = BlastDamage, ExplosionRadius = BlastRadius, ExplosionForce = BlastForce });
+        blast.Add(new DamageHero { Explosive = true, damage = BlastDamage, ExplosionRadius = BlastRadius, ExplosionForce = 0f });
+        return round.Add(new Projectile
+        {
+            damage = RocketDamage,
+            Speed = 70f,
+            Seeking = 200f,
+            Radius = 0.2f,
+            Shove = 9f,
+            LifeSeconds = 2.5f,
+            LingerSeconds = 0.8f,
+            Model = AddModel(round, WeaponDesigns.Rocket, 1.8f),
+            Blast = blast,
+            Exhaust = round.AddEffect(Effects.RocketTrail, Vector3.Back * 0.5f),
+            Impact = Effects.Explosion,
+            ImpactSound = Sounds.Explosion,
+        }).Owner;
+    });
+
+    private static Mesh Slug => field ??= MeshBuilder.Make(mesh =>
+        mesh.Ellipsoid(Vector3.Zero, new Vector3(0.09f, 0.09f, 0.5f), Finish.Glowing(Palette.Yellow), 6));
+
+    private static SceneObject AddModel(SceneObject round, Mesh mesh, float scale)
+    {
+        MeshView view = round.AddChild("Model").Draw(mesh);
+        (view.CastsShadow, view.Owner.LocalScale) = (false, new Vector3(scale));
+        return view.Owner;
+    }
+}

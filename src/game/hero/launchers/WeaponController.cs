@@ -1,0 +1,7 @@
+namespace Morvane.Game;
+
+/// <summary>Works the launchers of the car that the chase camera follows.</summary>
+public sealed class WeaponController : VehicleLauncherController
+{
+    protected override SceneObject? Vehicle => GameManager.Instance?.Vdk_Camera.Get<ChaseCamera>().Target?.Owner;
+}
