@@ -10,6 +10,7 @@ public sealed partial class GamePlayScene
         chaseCamera = DrivingView.BuildCamera();
         drivingHud = DrivingView.BuildHud(screens.Hud("Driving"));
         (game.Vdk_Camera, game.Vdk_Canvas) = (chaseCamera.Owner, drivingHud.Owner);
+        drivingHud.Owner.Get<Screen>().AddGunControls(drivingHud.Actions, drivingHud.Owner.Add(new WeaponController()));
 
         TagCopies(Tags.StreetLight, StreetFixtures.Lamp, StreetFixtures.Lantern);
         TagCopies(Tags.Props, StreetFixtures.Bin, StreetFixtures.Bench, StreetFixtures.Hydrant, StreetFixtures.Planter);

@@ -7,6 +7,9 @@ public static class CarBuilding
     private const float LeastClearance = 0.34f;
     private const float CarBalanceHeight = 0.45f, BikeBalanceHeight = 0.1f;
 
+    // The sight looks level over the roof, and locks on generously because the driver is busy steering.
+    private const float SightElevation = 7.5f, LockAngle = 20f;
+
     private static readonly Colour Rubber = Colour.Hex(0x14161C, 0.6f);
 
     /// <summary>Builds it at the scene's root, parked with its engine off.</summary>
@@ -42,6 +45,8 @@ public static class CarBuilding
         AddBeacons(car, model);
         if (design.Number != Car_Id.None)
             AddFraming(root, design);
+        if (design.IsArmed && !hasDriver)
+            model.Arm(new Gunsight { Elevation = SightElevation, LockAngle = LockAngle });
         return new BuiltCar(car, model);
     }
 

@@ -32,6 +32,8 @@ public abstract class VehicleLauncherController : LauncherController
         base.LaunchWeapon(index);
     }
 
+    protected override void OnEnabled() => WeaponList();
+
     protected override void OnFrame()
     {
         if (Vehicle != manned)
