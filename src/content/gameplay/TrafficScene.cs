@@ -7,5 +7,6 @@ public static partial class TrafficScene
 
     private static void Build()
     {
+        AddTraffic(GameManager.Instance?.Gangster.Position ?? default);
     }
 }

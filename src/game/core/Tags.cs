@@ -4,6 +4,7 @@ namespace Morvane.Game;
 public static class Tags
 {
     public const string Animal = "Animal";
+    public const string CarSnatch = "Car_Snatch";
     public const string Dino = "Dino";
     public const string Enemy = "Enemy";
     public const string EnemyFighter = "Enemyfighter";

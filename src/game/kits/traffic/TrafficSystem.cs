@@ -1,0 +1,113 @@
+namespace Morvane.Game;
+
+/// <summary>Keeps a pool of cars driving round the player. They come and go only where the camera cannot see them.</summary>
+public sealed partial class TrafficSystem : Component
+{
+    /// <summary>Traffic is not drawn beyond this, where a car is a speck in the haze.</summary>
+    public const float SightRange = 260f;
+
+    private const int StepsPerThought = 5, TriesPerStep = 3, TriesToFill = 60;
+    private const float NearestArrival = 28f, FarthestArrival = 120f, LeavingRange = 145f, LeadSeconds = 2.5f, LongestLead = 70f;
+    private const float ArrivalGap = 9f, GiveUpAfter = 14f, StrandedAfter = 4f;
+
+    private static readonly Vector3 ViewMargin = new(4.5f, 0f, 4.5f);
+
+    public required LaneGraph Roads { get; init; }
+
+    public List<TrafficCar> Cars { get; } = [];
+
+    /// <summary>What the traffic gathers round: where the player is, or will be in a moment.</summary>
+    public Vector3 Focus { get; set; }
+
+    private int steps;
+
+    /// <summary>Where the player is while he is not in a car.</summary>
+    internal Vector3? Walker { get; private set; }
+
+    /// <summary>Whether any part of a box shows on the screen.</summary>
+    public static bool IsInView(Box box)
+    {
+        if (Camera.Main is not { } camera || camera.Owner.Position.DistanceTo(box.Centre) > SightRange + box.Size.Z || !camera.CanSee(box))
+            return false;
+        Vector3 eye = camera.Owner.Position;
+        for (int corner = 0; corner < 5; corner++)
+        {
+            Vector3 point = corner == 4 ? box.Centre : new(corner % 2 == 0 ? box.Min.X : box.Max.X, 0f, corner < 2 ? box.Min.Z : box.Max.Z);
+            if (!Physics.CastLine(eye, point with { Y = box.Max.Y }, out _, Layers.Scenery))
+                return true;
+        }
+        return false;
+    }
+
+    // The scene opens behind a title card, so the streets can be filled at once.
+    protected override void OnStarted()
+    {
+        foreach (TrafficCar car in Cars)
+            TryToPlace(car, TriesToFill, mindsView: false);
+    }
+
+    protected override void OnDisabled()
+    {
+        foreach (TrafficCar car in Cars)
+            car.Recycle();
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        FollowPlayer();
+        steps++;
+        for (int i = 0; i < Cars.Count; i++)
+        {
+            TrafficCar car = Cars[i];
+            if (car.State == TrafficState.Pooled)
+                continue;
+            if ((steps + i) % StepsPerThought == 0)
+                car.Think(StepsPerThought * Clock.StepTime);
+            car.Move(Clock.StepTime);
+        }
+        if (Cars.Count > 0)
+            Tend(Cars[steps % Cars.Count]);
+    }
+
+    /// <summary>In view, or about to be.</summary>
+    private static bool IsWatched(Box box) =>
+        IsInView(box) || IsInView(new Box(box.Min - ViewMargin, box.Max + ViewMargin)) || IsInView(new Box(box.Min - ViewMargin / 3f, box.Max + ViewMargin / 3f));
+
+    private void FollowPlayer()
+    {
+        SceneObject? player = Steerable.Current?.Owner;
+        Walker = CarController.Driven is null ? player?.Position : null;
+        if (player is not null)
+            Focus = player.Position.Flat + ((player.Find<Body>()?.Velocity ?? default).Flat * LeadSeconds).AtMost(LongestLead);
+    }
+
+    private void Tend(TrafficCar car)
+    {
+        if (car.State != TrafficState.Pooled && IsSpent(car) && !IsWatched(car.Bounds))
+            car.Recycle();
+        if (car.IsReady)
+            TryToPlace(car, TriesPerStep, mindsView: true);
+    }
+
+    private bool IsSpent(TrafficCar car) => car.Owner.Position.DistanceTo(Focus) > LeavingRange
+        || (car.StoodFor > (car.State == TrafficState.Driving ? GiveUpAfter : StrandedAfter) && !IsBesidePlayer(car.Owner.Position));
+
+    private static bool IsBesidePlayer(Vector3 point) => Steerable.Current?.Owner.Position.DistanceTo(point) < NearestArrival;
+
+    private void TryToPlace(TrafficCar car, int tries, bool mindsView)
+    {
+        for (int i = 0; i < tries; i++)
+        {
+            var (lane, distance) = Roads.Nearest(Focus + (Dice.Shared.InDisc() * FarthestArrival).AtHeight(0f));
+            distance = Math.Clamp(distance, car.HalfLength + ArrivalGap, lane.Length - car.HalfLength - ArrivalGap);
+            Pose pose = lane.PoseAt(distance);
+            Vector3 middle = pose.Position + Vector3.Up * car.Size.Y / 2f, space = car.Size / 2f + Vector3.Forward * ArrivalGap;
+            if (pose.Position.DistanceTo(Focus) > LeavingRange || IsBesidePlayer(pose.Position)
+                || Physics.AnyInBox(pose with { Position = middle }, space, Layers.Living | LayerSet.Of(Layers.Vehicle))
+                || (mindsView && IsWatched(Box.Around(middle, car.Size with { X = car.Size.Z }))))
+                continue;
+            car.Join(lane, distance);
+            return;
+        }
+    }
+}

@@ -1,0 +1,15 @@
+namespace Morvane.Game;
+
+/// <summary>Wrecks its traffic car when the player runs, flies or falls into it.</summary>
+public sealed class DestroyTrafficCar : CarWrecker
+{
+    /// <summary>The player's own speed into the car that it takes, so that walking up to a door is safe.</summary>
+    public float LeastSpeed;
+
+    protected override void OnCollided(Contact contact)
+    {
+        Vector3 player = contact.RelativeVelocity + (Owner.Find<Body>()?.Velocity ?? default);
+        if (contact.Other.Tag == Tags.Player && Owner.IsActive && MathF.Max(0f, Vector3.Dot(player, contact.Normal)) >= LeastSpeed)
+            Wreck();
+    }
+}

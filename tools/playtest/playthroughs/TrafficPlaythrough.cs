@@ -1,0 +1,75 @@
+namespace Morvane.Playtest;
+
+/// <summary>Watches the traffic downtown for ten minutes, looking about, and then steps into the road.</summary>
+public sealed class TrafficPlaythrough : Playthrough
+{
+    private const int Minutes = 10, FramesPerCheck = 15;
+    private const float Around = 150f;
+
+    public override void Play(Player player)
+    {
+        Vector3 crossroads = CityPlan.Standard.Lanes.Junctions.MinBy(junction => junction.Position.DistanceTo(new(-40f, 0f, 40f)))!.Position;
+        GameManager game = player.EnterCity(startingPlace: new Pose(crossroads + new Vector3(8.5f, StreetSizes.Kerb, -17f), -25f));
+        List<TrafficCar> cars = Lookup.First<TrafficSystem>()!.Cars;
+        player.Wait(10f);
+        for (int minute = 1; minute <= Minutes; minute++)
+        {
+            WatchForAMinute(player, cars);
+            if (minute is 1 or 5 or Minutes)
+                player.Shot($"minute-{minute}");
+        }
+        HoldUpACar(player, game.Gangster, cars);
+    }
+
+    private static void WatchForAMinute(Player player, List<TrafficCar> cars)
+    {
+        List<float> speeds = [];
+        int frames = (int)(60f / Engine.FrameSeconds);
+        for (int frame = 0; frame < frames; frame++)
+        {
+            Box?[] before = [.. cars.Select(BoundsIfShown)];
+            player.MoveMouse(new Vector2(360f / LookPad.DegreesPerPixel / frames, 0f));
+            player.WaitFrames();
+            for (int i = 0; i < cars.Count; i++)
+            {
+                var (was, now) = (before[i], BoundsIfShown(cars[i]));
+                if (was is { } from && now is { } to ? from.Centre.DistanceTo(to.Centre) > 1f : was != now)
+                    player.Expect(!IsInView(was) && !IsInView(now), $"{cars[i].Owner.Name} comes and goes unseen");
+            }
+            if (frame % FramesPerCheck == 0)
+                speeds.Add(CheckTheFlow(player, [.. cars.Where(car => car.Owner.IsShown)]));
+        }
+        player.Expect(speeds.Average() > 5f, $"the traffic flows, but it averages {speeds.Average():0.0} m/s");
+
+        static Box? BoundsIfShown(TrafficCar car) => car.Owner.IsShown ? car.Bounds : null;
+
+        static bool IsInView(Box? box) => box is { } known && TrafficSystem.IsInView(known);
+    }
+
+    /// <summary>Returns the mean speed.</summary>
+    private static float CheckTheFlow(Player player, TrafficCar[] cars)
+    {
+        int near = cars.Count(car => car.Owner.DistanceTo(Steerable.Current!.Owner) < Around);
+        player.Expect(near >= 30, $"thirty cars are about, but there are {near}");
+        foreach (TrafficCar car in cars)
+        {
+            player.Expect(car.StoodFor < 40f, $"{car.Owner.Name} at {car.Owner.Position:0} moves on");
+            Pose middle = car.Body.Pose.ToWorld(new Pose(Vector3.Up * 0.8f));
+            bool overlaps = Physics.AnyInBox(middle, car.Size with { Y = 0.4f } * 0.45f, LayerSet.Of(Layers.Vehicle), except: car.Owner);
+            player.Expect(!overlaps, $"{car.Owner.Name} at {car.Owner.Position:0} keeps clear of other cars");
+        }
+        return cars.Average(car => car.Speed);
+    }
+
+    private static void HoldUpACar(Player player, SceneObject hero, List<TrafficCar> cars)
+    {
+        var (lane, distance) = CityPlan.Standard.Lanes.Nearest(hero.Position);
+        player.WalkTo(lane.PoseAt(distance - 6f).Position, within: 0.5f);
+        player.LookAt(lane.Start);
+        TrafficCar? Waiting() => cars.Find(car => car.Owner.IsShown && car.StoodFor > 2f && car.Owner.ToLocal(hero.Position) is { Z: > 0f and < 12f, X: > -1.5f and < 1.5f });
+        player.WaitUntil(() => Waiting() is not null, "a car stops for him", 180f);
+        player.Shot("held-up");
+        TrafficCar held = Waiting()!;
+        player.WaitUntil(() => !held.Owner.IsShown || held.Owner.ToLocal(hero.Position).Z < -held.Size.Z, "it loses patience and goes round him", 60f);
+    }
+}
