@@ -6,6 +6,9 @@ public partial class DamageManagerHero
 
     private const float FighterLiesSeconds = 3f, EnemyLiesSeconds = 5f;
 
+    /// <summary>An enemy faces whoever fells it, so it is thrown backward.</summary>
+    private static readonly Vector3 FallVelocity = new(0f, 3f, -4.5f);
+
     /// <summary>Dies the way of its tag, whatever health is left.</summary>
     public void Dead()
     {
@@ -13,6 +16,7 @@ public partial class DamageManagerHero
         switch (Owner.Tag)
         {
             case Tags.EnemyFighter:
+                LevelTriggerManager.instance?.KillsStatus();
                 FellEnemy(FighterLiesSeconds);
                 break;
             case Tags.Enemy:
@@ -28,6 +32,7 @@ public partial class DamageManagerHero
                 break;
             case Tags.Player:
                 Owner.Find<Animator>()?.Play(HeroDeathState);
+                Owner.Find<ThirdPersonUserControl>()?.Enabled = false;
                 break;
         }
 
@@ -55,7 +60,13 @@ public partial class DamageManagerHero
     private void FellEnemy(float liesSeconds)
     {
         healthbar?.Parent?.Hide();
-        GoLimp(Owner);
+        if (Owner.Find<EnemyScript>() is { } enemy)
+        {
+            enemy.Death();
+            if (enemy.deathSoundClips.Length > 1)
+                Owner.Find<SoundSource>()?.Play(enemy.deathSoundClips[1]);
+        }
+        GoLimp(Owner, Owner.DirectionToWorld(FallVelocity));
         Darken();
         After(liesSeconds, dummybodyz);
     }

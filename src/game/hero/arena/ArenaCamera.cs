@@ -1,0 +1,102 @@
+namespace Morvane.Game;
+
+/// <summary>The arena's free-look camera. It stands back to take in the gang, shows blows from the side, and jolts as they land.</summary>
+public sealed class ArenaCamera : OrbitCamera
+{
+    private const float ChestHeight = 1.25f, HipHeight = 0.8f;
+    private const float NearestDistance = 4.8f, FarthestDistance = 7f, FinalBlowDistance = 3.6f, WallDistance = 5f;
+    private const float FinalBlowHeight = 1.7f;
+    private const float ShortestBoom = 1.2f;
+
+    /// <summary>Enemies further off than this are left out of the picture.</summary>
+    private const float GangReach = 9f;
+
+    /// <summary>How far the view leans from the hero toward the middle of the gang.</summary>
+    private const float GangPull = 0.3f;
+
+    private const float FramingResponse = 2.5f, FinalBlowResponse = 6f;
+
+    // A blow aimed straight into the screen is hidden by the hero's back, so an idle view drifts round to one side.
+    private const float SideAngle = 50f, FinalBlowSideAngle = 80f, SideResponse = 1.3f, HandsOffSeconds = 1f;
+
+    private const float JoltDecay = 9f, JoltFrequency = 55f;
+
+    public required ThirdPersonCharacter Hero;
+    public required CombatScript Combat;
+
+    private Vector3 lean;
+    private float distance, tilt, jolt;
+    private double lookedAt;
+
+    /// <summary>Shakes the view by about so many degrees.</summary>
+    public void Jolt(float degrees) => jolt = MathF.Max(jolt, degrees);
+
+    protected override void OnEnabled()
+    {
+        (lean, distance, jolt) = (Vector3.Zero, FarthestDistance, 0f);
+        tilt = TiltFor(Hero.CameraPivot.Y, distance);
+        Target!.Rotation = Hero.Owner.Rotation;
+        Reset();
+    }
+
+    protected override void OnLateFrame()
+    {
+        Frame();
+        base.OnLateFrame();
+        Target!.Rotation = Quaternion.FromYaw(Yaw);
+
+        // The boom hangs from above his head, so the lens dips to keep him in the middle.
+        float height = Framings[CameraStates.Default].Height;
+        float boom = Owner.Position.DistanceTo(Target.Position + Vector3.Up * height);
+        tilt = Maths.Mix(tilt, TiltFor(height, boom), Maths.Decay(JoltDecay, Clock.FrameTime));
+        jolt *= 1f - Maths.Decay(JoltDecay, Clock.FrameTime);
+        float shake = jolt * MathF.Sin((float)(Clock.Now * JoltFrequency % MathF.Tau));
+        Lens.Owner.LocalAngles = new Vector3(tilt + shake, 0f, shake / 2f);
+    }
+
+    private static float TiltFor(float height, float boom) => Maths.Degrees(MathF.Atan2(height - ChestHeight, MathF.Max(boom, ShortestBoom)));
+
+    private void Frame()
+    {
+        bool isFinal = Combat.IsDealingFinalBlow, isOnWall = Hero.IsCrawling || Hero.jumping;
+        var (middle, spread) = isOnWall ? default : MeasureGang();
+        float wanted = isFinal ? FinalBlowDistance : isOnWall ? WallDistance : Maths.Mix(NearestDistance, FarthestDistance, spread / GangReach);
+        float share = Maths.Decay(isFinal ? FinalBlowResponse : FramingResponse, Clock.FrameTime);
+        (lean, distance) = (Vector3.Mix(lean, middle * GangPull, share), Maths.Mix(distance, wanted, share));
+
+        // His hips are clear of a wall even while his feet are on it.
+        SceneObject figure = Hero.Figure ?? Hero.Owner;
+        Target!.Position = figure.Position + (figure.Up - Vector3.Up) * HipHeight + lean;
+        Vector3 pivot = Hero.CameraPivot;
+        Framings[CameraStates.Default] = Framings[CameraStates.Default] with
+        {
+            Distance = distance - pivot.Z,
+            Height = isFinal ? FinalBlowHeight : pivot.Y,
+        };
+
+        if (Input.Axis(ControlNames.LookX) != 0f)
+            lookedAt = Clock.Now;
+        if (Combat.isAttackingEnemy && Clock.Since(lookedAt) > HandsOffSeconds)
+            DriftAside(isFinal ? FinalBlowSideAngle : SideAngle, isFinal ? FinalBlowResponse : SideResponse);
+    }
+
+    private void DriftAside(float angle, float response)
+    {
+        // Head on is as bad as from behind, so the line of the blow counts the same both ways.
+        float off = Maths.Turn(0f, 2f * (Yaw - Hero.Owner.Forward.Yaw)) / 2f;
+        if (MathF.Abs(off) < angle)
+            Yaw += (MathF.CopySign(angle, off) - off) * Maths.Decay(response, Clock.FrameTime);
+    }
+
+    private (Vector3 Middle, float Spread) MeasureGang()
+    {
+        var (sum, spread, count) = (Vector3.Zero, 0f, 0);
+        foreach (EnemyStruct entry in Combat.enemyManager?.allEnemies ?? [])
+        {
+            Vector3 offset = (entry.enemyScript.Owner.Position - Hero.Owner.Position).Flat;
+            if (entry.enemyAvailability && offset.Length() < GangReach)
+                (sum, spread, count) = (sum + offset, MathF.Max(spread, offset.Length()), count + 1);
+        }
+        return (sum / Math.Max(count, 1), spread);
+    }
+}

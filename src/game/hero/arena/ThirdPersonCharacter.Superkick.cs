@@ -1,0 +1,34 @@
+namespace Morvane.Game;
+
+public sealed partial class ThirdPersonCharacter
+{
+    private const float KickLingerSeconds = 1f, KickFade = 0.05f;
+
+    /// <summary>The trigger on his foot, beside a <see cref="kickhit"/>.</summary>
+    public required Collider superkick;
+
+    private bool isKickHeld;
+
+    public void kicking()
+    {
+        if (!isKickHeld)
+        {
+            Cancel(kickoff);
+            Owner.Find<AttackTrailController>()?.SetTrailParent(AttackTrailController.RightFootType);
+        }
+        animator.FadeTo(BrawlerAnimation.Kicking, KickFade);
+        superkick.Enabled = true;
+    }
+
+    public void kickoff() => superkick.Enabled = false;
+
+    private void ReadSuperkick()
+    {
+        bool isHeld = Input.IsHeld(ControlNames.Superkick) && !IsCrawling && !jumping && Owner.Find<DamageManagerHero>()?.IsAlive != false;
+        if (isHeld)
+            kicking();
+        else if (isKickHeld)
+            After(KickLingerSeconds, kickoff);
+        isKickHeld = isHeld;
+    }
+}
