@@ -1,0 +1,71 @@
+namespace Morvane.Content;
+
+/// <summary>Builds a level that is one fight. Its child 0 is the marker that starts it.</summary>
+public sealed class ArenaLevel
+{
+    private const float MarkerRadius = 1.6f;
+    private const float BarrierThickness = 4f, BarrierHeight = 32f;
+
+    private readonly SceneObject marker;
+
+    /// <param name="name">Of the level.</param>
+    /// <param name="middle">Where the marker stands and the fight starts.</param>
+    /// <param name="size">The side of the square that nobody can leave.</param>
+    public ArenaLevel(string name, Pose middle, float size)
+    {
+        Root = new SceneObject(name);
+        marker = new SceneObject("Fight trigger", Root) { LocalPose = middle, Layer = Layers.Triggers };
+        marker.Add(new CapsuleCollider { IsTrigger = true, Radius = MarkerRadius, Height = 2f * MarkerRadius, Centre = Vector3.Up });
+        Gang = new SceneObject("Enemy set", Root) { LocalPose = middle, IsShown = false };
+        Enclose(size);
+    }
+
+    public SceneObject Root { get; }
+
+    /// <summary>In the middle of the arena. It is shown, with all that is put in it, when the fight starts.</summary>
+    public SceneObject Gang { get; }
+
+    public SceneObject Finish(EnemyScript[] enemies, Film? cutScene = null, float cutSceneSeconds = 0f)
+    {
+        Gang.Add(new EnemyManager { allEnemies = [.. enemies.Select(enemy => new EnemyStruct(enemy))] });
+        cutScene?.Owner.Hide();
+        marker.Add(new LevelTriggerManager
+        {
+            CheckPoint = CheckPoint(),
+            EnemySet = Gang,
+            killTarget = enemies.Length,
+            Cut_Scene = cutScene?.Owner,
+            time = cutSceneSeconds,
+        });
+        return Root;
+    }
+
+    private SceneObject CheckPoint()
+    {
+        SceneObject point = marker.AddChild("Check point");
+        SceneObject halo = point.AddModel("Halo", PropModels.Halo, material: PropModels.Radiance with { Tint = Palette.Amber });
+        halo.LocalScale = new Vector3(MarkerRadius, 1f, MarkerRadius);
+        point.AddModel("Beam", PropModels.Beam, material: PropModels.Radiance with { Tint = Palette.Amber });
+        SceneObject sign = point.AddModel("Sign", PropModels.MissionMarker, Vector3.Up * 2.6f, Material.Plain with { Tint = Palette.Amber });
+        sign.Add(new CameraRotate { target = point, rotationSpeed = 90f });
+        return point;
+    }
+
+    // Unseen walls and a ceiling, on a layer that stops bodies but not the camera.
+    private void Enclose(float size)
+    {
+        var barriers = new SceneObject("Barriers", Gang) { Layer = Layers.Obstacles };
+        float span = size + 2f * BarrierThickness;
+        for (int side = 0; side < 4; side++)
+        {
+            new SceneObject("Barrier", barriers) { LocalRotation = Quaternion.FromYaw(90f * side) }.Add(new BoxCollider
+            {
+                Centre = new Vector3(0f, BarrierHeight / 2f, (size + BarrierThickness) / 2f),
+                Size = new Vector3(span, BarrierHeight, BarrierThickness),
+            });
+        }
+        barriers.AddChild("Ceiling", Vector3.Up * (BarrierHeight + BarrierThickness / 2f))
+            .Add(new BoxCollider { Size = new Vector3(span, BarrierThickness, span) });
+        barriers.Add(new ArenaBounds { Room = new Box(new Vector3(-span / 2f, -3f, -span / 2f), new Vector3(span / 2f, BarrierHeight + 1f, span / 2f)) });
+    }
+}
