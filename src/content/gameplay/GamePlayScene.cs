@@ -37,7 +37,8 @@ public sealed partial class GamePlayScene
 
     private void AddAmbience()
     {
-        game.Owner.AddChild("Music").Add(new SoundSource { Sound = Music.City, Volume = 0.4f, Loops = true, PlaysOnEnable = true });
+        SoundSource music = game.Owner.AddChild("Music").Add(new SoundSource { Sound = Music.City, Volume = 0.4f, Loops = true, PlaysOnEnable = true });
+        game.Fighting_Hero.Add(new MusicChange { Source = music, Music = Music.Fight });
         game.Owner.AddChild("Streets").Add(new SoundSource { Sound = Sounds.CityLoop, Volume = 0.5f, Loops = true, PlaysOnEnable = true });
     }
 }

@@ -7,13 +7,13 @@ public static partial class Missions
     [
         new(() => new SceneObject("Airport drive")),
 
-        new(() => new SceneObject("Gang in the yard")),
+        new(GangInTheYard),
 
         new(() => new SceneObject("Bank van")),
 
         new(() => new SceneObject("Night club")),
 
-        new(() => new SceneObject("Boss on the rooftop")),
+        new(BossOnTheRooftop),
 
         new(() => new SceneObject("Sky race")),
     ];

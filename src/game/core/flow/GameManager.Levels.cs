@@ -35,6 +35,7 @@ public sealed partial class GameManager
 
     public void Game_Success()
     {
+        ReleaseGang();
         InLevel = false;
         AdvanceLevel();
     }
@@ -44,9 +45,7 @@ public sealed partial class GameManager
         Clock.TimeScale = 1f;
         SuccessPanel.Hide();
         Steerable.ReturnToHero();
-        Third_Person_Canvas.Show();
-        Gangster.Show();
-        Third_Person_Cam.Show();
+        LeaveArena();
         GenerateLevel(Preferences.GetInt(PreferenceKeys.LevelIndex), targert: true);
         isPlayingLevel = false;
     }

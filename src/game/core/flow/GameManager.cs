@@ -57,6 +57,7 @@ public sealed partial class GameManager : PlayController
         else
             StartFirstRun();
         ShowObjective();
+        False_Fighting_Hero();
     }
 
     private void StartStory()

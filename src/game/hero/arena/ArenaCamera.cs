@@ -5,7 +5,10 @@ public sealed class ArenaCamera : OrbitCamera
 {
     private const float ChestHeight = 1.25f, HipHeight = 0.8f;
     private const float NearestDistance = 4.8f, FarthestDistance = 7f, FinalBlowDistance = 3.6f, WallDistance = 5f;
-    private const float FinalBlowHeight = 1.7f;
+
+    /// <summary>The boom comes down to this height for the last blow, and as the player looks up for somewhere to dock.</summary>
+    private const float LowPivot = 1.7f, SkywardPitch = -25f;
+
     private const float ShortestBoom = 1.2f;
 
     /// <summary>Enemies further off than this are left out of the picture.</summary>
@@ -71,7 +74,7 @@ public sealed class ArenaCamera : OrbitCamera
         Framings[CameraStates.Default] = Framings[CameraStates.Default] with
         {
             Distance = distance - pivot.Z,
-            Height = isFinal ? FinalBlowHeight : pivot.Y,
+            Height = Maths.Mix(pivot.Y, LowPivot, isFinal ? 1f : Maths.Fraction(0f, SkywardPitch, Pitch)),
         };
 
         if (Input.Axis(ControlNames.LookX) != 0f)

@@ -14,8 +14,6 @@ public sealed class ArenaReadout : Component
         CounterCall.IsShown = gang?.AnEnemyIsPreparingAttack() == true && !Combat.IsDown;
         Tally.IsShown = gang is not null;
         EnemiesLeft.Show(gang?.AvailableEnemyCount() ?? 0);
-
-        // A wall behind a fighter in the middle of the view is not worth marking.
         DockSight.IsShown = Hero.Exists() && !Hero.jumping && !Combat.isAttackingEnemy && Hero.FindDock(out _);
     }
 }

@@ -9,6 +9,9 @@ public partial class DamageManagerHero
     /// <summary>An enemy faces whoever fells it, so it is thrown backward.</summary>
     private static readonly Vector3 FallVelocity = new(0f, 3f, -4.5f);
 
+    /// <summary>Its body is about to be taken away.</summary>
+    public event Action? Cleared;
+
     /// <summary>Dies the way of its tag, whatever health is left.</summary>
     public void Dead()
     {
@@ -79,5 +82,10 @@ public partial class DamageManagerHero
             view.Material = deadcfx;
     }
 
-    private void dummybodyz() => Owner.Hide();
+    private void dummybodyz()
+    {
+        if (Owner.IsActive)
+            Cleared?.Invoke();
+        Owner.Hide();
+    }
 }

@@ -14,6 +14,9 @@ public sealed class TouchStick : Control, IDraggable
 
     public string VerticalAxis { get; init; } = ControlNames.Vertical;
 
+    /// <summary>What the axes read when it is pushed all the way.</summary>
+    public float Reach { get; set; } = 1f;
+
     public Widget? Knob { get; set; }
 
     public Vector2 Value { get; private set; }
@@ -44,8 +47,8 @@ public sealed class TouchStick : Control, IDraggable
         if (value == Vector2.Zero && Value == Vector2.Zero)
             return;
         Value = value;
-        Input.SetAxis(HorizontalAxis, value.X);
-        Input.SetAxis(VerticalAxis, value.Y);
+        Input.SetAxis(HorizontalAxis, value.X * Reach);
+        Input.SetAxis(VerticalAxis, value.Y * Reach);
         Knob?.Offset = value * Widget.LaidSize.X * Throw;
     }
 }
