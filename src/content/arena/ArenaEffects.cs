@@ -11,8 +11,8 @@ public static class ArenaEffects
     /// <summary>A red badge with an exclamation mark and rings that spread from it. Loops.</summary>
     public static Template CounterCue => field ??= Layered(
         "Counter cue",
-        Halo(1.5f, Palette.Yellow, 0.35f) with { Loops = true, Duration = 0.25f },
-        Flash(0.9f, Colour.White, 0.25f) with
+        Halo(1.2f, Palette.Yellow, 0.35f) with { Loops = true, Duration = 0.25f },
+        Flash(0.72f, Colour.White, 0.25f) with
         {
             Material = EffectSprites.Pow with { Texture = Warning },
             Loops = true,
@@ -55,9 +55,9 @@ public static class ArenaEffects
 
     private static Template Blow(Colour colour, int stars) => Layered(
         "Blow",
-        Flash(0.95f, colour, 0.15f),
-        Flash(0.55f, Hot, 0.13f),
-        Halo(1.7f, Colour.White, 0.2f),
+        Flash(0.8f, colour, 0.14f),
+        Flash(0.45f, Hot, 0.12f),
+        Halo(1.3f, Colour.White, 0.2f),
         Sparks with { Burst = 14 },
         Stars with { Burst = stars });
 

@@ -35,12 +35,12 @@ public static class Fighters
             Hit_particles = sparks,
         }).Cleared += () => ArenaEffects.Poof.PlayAt(ragdoll.Position);
 
-        ParticleEmitter cue = fighter.AddEffect(ArenaEffects.CounterCue, Vector3.Up * (height + 0.7f), waits: true);
+        ParticleEmitter cue = fighter.AddEffect(ArenaEffects.CounterCue, Vector3.Up * (height + 0.6f), waits: true);
         cue.Owner.Add(new SoundSource { Sound = Sounds.Alert, Volume = 0.6f });
         EnemyScript script = fighter.Add(new EnemyScript { damage = loss, counterParticle = cue, deathSoundClips = [Sounds.HeavyPunch, Sounds.Groan] });
         script.OnDamage += _ => Audio.PlayAt(Sounds.Grunt, fighter.Position, 0.6f, 1f / model.Scale);
         script.OnRetreat += _ => Effects.Footstep.PlayAt(fighter.Position);
-        fighter.Add(new FighterFlash { View = person.Views[0], HitColour = Colour.White.WithAlpha(0.85f), WarningColour = Palette.Red.WithAlpha(0.4f) });
+        fighter.Add(new FighterFlash { View = person.Views[0], HitColour = Colour.White.WithAlpha(0.6f), WarningColour = Palette.Red.WithAlpha(0.4f) });
         return script;
     }
 

@@ -7,8 +7,8 @@ public sealed class FightingHero
     private const float KickRadius = 0.55f;
     private const float BlowJolt = 0.7f, HurtJolt = 1.5f;
 
-    /// <summary>The boom is level by itself; it is the lens that looks down.</summary>
-    private const float BoomLevelling = -12f;
+    /// <summary>The lens looks down already, so the boom rests nearly level.</summary>
+    private const float BoomLevelling = -7f;
 
     private readonly Person person;
 
@@ -96,7 +96,7 @@ public sealed class FightingHero
             Audio.Play(Sounds.Punch);
             Audio.Play(Sounds.Hurt, 0.7f);
         };
-        Root.Add(new FighterFlash { View = person.Views[0], HitColour = Palette.Red.WithAlpha(0.85f) });
+        Root.Add(new FighterFlash { View = person.Views[0], HitColour = Palette.Red.WithAlpha(0.65f) });
     }
 
     private void AddTrail()

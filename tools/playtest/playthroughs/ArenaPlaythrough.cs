@@ -86,7 +86,6 @@ public sealed class ArenaPlaythrough : Playthrough
         }
         player.Expect(moves.Count, 4, "the number of different moves");
         player.Expect(LevelTriggerManager.instance!.current_Kill, 1, "the kills after a combo");
-        player.Shot("felled");
     }
 
     private void Superkick()
@@ -95,9 +94,11 @@ public sealed class ArenaPlaythrough : Playthrough
         player.Hold(Key.V);
         player.WaitUntil(() => attacker.shooterdead, "the superkick fells him", 1f);
         player.Release(Key.V);
-        player.WaitFrames(4);
+        player.Wait(0.3f);
         player.Shot("superkick");
         player.Expect(attacker.Owner.Get<Ragdoll>().IsLimp, "he goes limp");
+        player.Wait(1f);
+        player.Shot("felled");
         player.WaitUntil(() => Attacker is not null, "the others fight on", 5f);
     }
 

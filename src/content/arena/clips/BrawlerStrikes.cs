@@ -43,10 +43,11 @@ public static class BrawlerStrikes
     public static Clip FlipKick => field ??= Spring("FlipKick", RightFootType)
         .At(0.17f, pose => pose.Lift(0.2f).Crouch(0.05f).Tilt(25f).LeftLeg(75f, 6f, 70f).RightLeg(-15f, 6f, 70f).Arms(-50f, 25f, 30f), Pace.Slowing)
         .At(0.27f, pose => pose.Lift(0f).Crouch(0.26f).Tilt(18f).LeftLeg(75f, 6f, 85f).RightLeg(-5f, 6f, 90f))
-        .At(Impact, pose => pose.Lift(0.35f).Hips(0f, 0f, -0.02f).Tumble(-55f).Turn(0f).Twist(0f).Tilt(0f).Lean(-12f).Look(0f, -15f)
+        .At(Impact, pose => pose.Lift(0.35f).Hips(0f, 0f, -0.02f).Tumble(-38f).Turn(0f).Twist(0f).Tilt(0f).Lean(-12f).Look(0f, -15f)
             .RightLeg(62f, 0f, 2f).LeftLeg(5f, 6f, 75f).Ankles(40f).Arms(25f, 70f, 25f), Pace.Steady).Event(Lands)
-        .At(0.5f, pose => pose.Lift(0.7f).Tumble(-175f).Look(0f, 25f).RightLeg(55f, 4f, 10f).LeftLeg(-15f, 6f, 45f), Pace.Steady)
-        .At(0.61f, pose => pose.Lift(0.4f).Tumble(-290f).Lean(25f).Look(0f).Legs(75f, 10f, 95f), Pace.Steady)
+        .At(0.43f, pose => pose.Lift(0.45f).Tumble(-62f), Pace.Steady)
+        .At(0.53f, pose => pose.Lift(0.7f).Tumble(-180f).Look(0f, 25f).RightLeg(55f, 4f, 10f).LeftLeg(-15f, 6f, 45f), Pace.Steady)
+        .At(0.62f, pose => pose.Lift(0.4f).Tumble(-290f).Lean(25f).Look(0f).Legs(75f, 10f, 95f), Pace.Steady)
         .At(0.7f, Landed.Tumble(-360f), Pace.Steady)
         .Recover(0.9f);
 

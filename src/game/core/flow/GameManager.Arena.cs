@@ -16,9 +16,14 @@ public sealed partial class GameManager
     public void LeaveArena()
     {
         False_Fighting_Hero();
-        Gangster.Show();
-        Third_Person_Cam.Show();
-        Third_Person_Canvas.Show();
+        ShowOpenWorld(true);
+    }
+
+    /// <summary>The open-world hero, his camera and HUD, and the tips, which speak of keys that a fight does not have.</summary>
+    public void ShowOpenWorld(bool isShown)
+    {
+        Gangster.IsShown = Third_Person_Cam.IsShown = Third_Person_Canvas.IsShown = isShown;
+        NotificationPanel.IsShown = Notification_mobile.IsShown = isShown;
     }
 
     private void ReleaseGang()

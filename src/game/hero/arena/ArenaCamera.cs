@@ -4,7 +4,7 @@ namespace Morvane.Game;
 public sealed class ArenaCamera : OrbitCamera
 {
     private const float ChestHeight = 1.25f, HipHeight = 0.8f;
-    private const float NearestDistance = 4.8f, FarthestDistance = 7f, FinalBlowDistance = 3.6f, WallDistance = 5f;
+    private const float NearestDistance = 5f, FarthestDistance = 8.5f, FinalBlowDistance = 4f, WallDistance = 5f;
 
     /// <summary>The boom comes down to this height for the last blow, and as the player looks up for somewhere to dock.</summary>
     private const float LowPivot = 1.7f, SkywardPitch = -25f;
@@ -20,7 +20,7 @@ public sealed class ArenaCamera : OrbitCamera
     private const float FramingResponse = 2.5f, FinalBlowResponse = 6f;
 
     // A blow aimed straight into the screen is hidden by the hero's back, so an idle view drifts round to one side.
-    private const float SideAngle = 50f, FinalBlowSideAngle = 80f, SideResponse = 1.3f, HandsOffSeconds = 1f;
+    private const float OpeningAngle = 25f, SideAngle = 50f, FinalBlowSideAngle = 80f, SideResponse = 1.3f, HandsOffSeconds = 1f;
 
     private const float JoltDecay = 9f, JoltFrequency = 55f;
 
@@ -38,7 +38,7 @@ public sealed class ArenaCamera : OrbitCamera
     {
         (lean, distance, jolt) = (Vector3.Zero, FarthestDistance, 0f);
         tilt = TiltFor(Hero.CameraPivot.Y, distance);
-        Target!.Rotation = Hero.Owner.Rotation;
+        Target!.Rotation = Quaternion.FromYaw(Hero.Owner.Forward.Yaw - OpeningAngle);
         Reset();
     }
 

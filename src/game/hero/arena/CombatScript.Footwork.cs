@@ -59,7 +59,7 @@ public sealed partial class CombatScript
         for (float elapsed = 0f; elapsed < DashSeconds && target.Exists(); elapsed += Clock.FrameTime)
         {
             if (target.isLockedTarget)
-                goal = target.Owner.Position.Approach(start with { Y = target.Owner.Position.Y }, StrikingDistance);
+                goal = Step(target.Owner.Position, (start - target.Owner.Position).Flat.AtMost(StrikingDistance));
             Owner.Position = Vector3.Mix(start, goal, DashPace.At(elapsed / DashSeconds));
             Owner.LookAlong((target.Owner.Position - Owner.Position).Flat);
             Owner.Find<Body>()?.Halt();
@@ -67,16 +67,21 @@ public sealed partial class CombatScript
         }
     }
 
-    private IEnumerable<Wait> GiveGround(Vector3 step)
+    private IEnumerable<Wait> GiveGround(Vector3 way)
     {
-        const float WaistHeight = 0.9f, Girth = 0.35f;
-        Vector3 start = Owner.Position;
-        if (Physics.CastSphere(start + Vector3.Up * WaistHeight, Girth, step, out Hit wall, step.Length(), Layers.Navigable))
-            step = step.AtMost(wall.Distance);
+        Vector3 start = Owner.Position, goal = Step(start, way);
         for (float elapsed = 0f; elapsed < DodgeSeconds; elapsed += Clock.FrameTime)
         {
-            Owner.Position = start + step * MathF.Sqrt(elapsed / DodgeSeconds);
+            Owner.Position = Vector3.Mix(start, goal, MathF.Sqrt(elapsed / DodgeSeconds));
             yield return Wait.NextFrame;
         }
+    }
+
+    /// <summary>Where a step from a place ends, short of any wall.</summary>
+    private static Vector3 Step(Vector3 from, Vector3 way)
+    {
+        const float WaistHeight = 0.9f, Girth = 0.3f;
+        bool isBlocked = Physics.CastSphere(from + Vector3.Up * WaistHeight, Girth, way.Unit, out Hit wall, way.Length(), Layers.Navigable);
+        return from + (isBlocked ? way.AtMost(wall.Distance) : way);
     }
 }

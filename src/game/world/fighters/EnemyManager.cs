@@ -5,6 +5,8 @@ public sealed class EnemyManager : Component
 {
     private const float ShortestPause = 0.5f, LongestPause = 1.5f, LongestBreather = 0.5f;
 
+    private const float ElbowRoom = 1.1f, PartingSpeed = 2f;
+
     public required EnemyStruct[] allEnemies;
 
     private readonly List<int> enemyIndexes = [];
@@ -57,7 +59,17 @@ public sealed class EnemyManager : Component
         }
     }
 
-    protected override void OnCreated() => instance = this;
+    protected override void OnCreated()
+    {
+        instance = this;
+
+        // Mates are kept apart gently instead, or a few in a row could box in the attacker for good.
+        foreach (EnemyStruct one in allEnemies)
+        {
+            foreach (EnemyStruct other in allEnemies.Where(other => other != one))
+                Physics.Ignore(one.enemyScript.Owner, other.enemyScript.Owner);
+        }
+    }
 
     protected override void OnEnabled()
     {
@@ -67,6 +79,19 @@ public sealed class EnemyManager : Component
             allEnemies[i].enemyScript.death_on();
         }
         StartAI();
+    }
+
+    protected override void OnFrame()
+    {
+        foreach (EnemyStruct one in allEnemies)
+        {
+            foreach (EnemyStruct other in allEnemies)
+            {
+                Vector3 gap = (one.enemyScript.Owner.Position - other.enemyScript.Owner.Position).Flat;
+                if (one != other && one.enemyAvailability && other.enemyAvailability && gap.Length() < ElbowRoom)
+                    one.enemyScript.MakeRoom(gap.Unit * PartingSpeed * Clock.FrameTime);
+            }
+        }
     }
 
     private IEnumerable<Wait> AI_Loop()

@@ -10,6 +10,12 @@ public sealed partial class EnemyScript
     private const float WalkSpeed = 2f;
     private const float StrikeRange = 2f, Lunge = 1f, LungeSeconds = 0.5f;
     private const float DampSeconds = 0.2f, RedrawSeconds = 0.1f;
+    private const float CornerReach = 0.2f;
+
+    /// <summary>How squarely it must meet a wall, from 0 to 1, to circle back the other way.</summary>
+    private const float HeadOn = 0.5f;
+
+    private readonly NavigationPath detour = new();
 
     // In its own terms: forward is at the hero, right and left are round him.
     private Vector3 moveDirection;
@@ -23,6 +29,17 @@ public sealed partial class EnemyScript
         (isMoving, moveDirection) = (false, Vector3.Zero);
         Shift(Vector3.Zero);
     }
+
+    /// <summary>Steps out of a mate's way, and circles on in that direction.</summary>
+    internal void MakeRoom(Vector3 step)
+    {
+        if (isPreparingAttack || isLockedTarget)
+            return;
+        Shift(step);
+        TurnFrom(step.Unit);
+    }
+
+    protected override void OnBumped(Hit hit) => TurnFrom(hit.Normal);
 
     protected override void OnLateFrame()
     {
@@ -49,6 +66,12 @@ public sealed partial class EnemyScript
 
     private void Go(Vector3 direction) => (isMoving, moveDirection) = (true, direction);
 
+    private void TurnFrom(Vector3 normal)
+    {
+        if (Vector3.Dot(Owner.Right * moveDirection.X, normal) < -HeadOn)
+            moveDirection = -moveDirection;
+    }
+
     private void MoveEnemy(CombatScript hero)
     {
         // It stands for a blow that is on its way, or the blow would be seen to miss.
@@ -61,7 +84,7 @@ public sealed partial class EnemyScript
         if (!isMoving)
             return;
 
-        Shift(Owner.DirectionToWorld(direction) * moveSpeed * Clock.FrameTime);
+        Shift((direction.Z > 0f ? WayTo(hero.Owner.Position) : Owner.DirectionToWorld(direction)) * moveSpeed * Clock.FrameTime);
         if (!isPreparingAttack || Owner.Name == ShooterName || Owner.DistanceTo(hero.Owner) >= StrikeRange)
             return;
         StopMoving();
@@ -69,6 +92,21 @@ public sealed partial class EnemyScript
             PrepareAttack(false);
         else
             Attack();
+    }
+
+    /// <summary>Straight at a place, unless something stands in between.</summary>
+    private Vector3 WayTo(Vector3 place)
+    {
+        Vector3 straight = (place - Owner.Position).Flat, waist = Owner.ToWorld(characterController.Centre);
+        if (!Physics.CastSphere(waist, characterController.Radius, straight.Unit, out _, straight.Length() - Lunge, Layers.Navigable))
+            return straight.Unit;
+        Navigation.FindPath(Owner.Position, Owner.Position + straight, detour, mayWait: true);
+        for (int i = 1; i < detour.Corners.Count; i++)
+        {
+            if ((detour.Corners[i] - Owner.Position).Flat is var leg && leg.Length() > CornerReach)
+                return leg.Unit;
+        }
+        return straight.Unit;
     }
 
     private void Attack()

@@ -52,9 +52,7 @@ public sealed class LevelTriggerManager : Component
         hasBegun = GameManager.isPlayingLevel = true;
         game.Fighting_Hero.Get<CombatScript>().enemyManager = EnemySet.Get<EnemyManager>();
         game.Fighting_Hero.Rotation = IsCutscene ? Owner.Rotation : Quaternion.FromYaw(game.Third_Person_Cam.Forward.Yaw);
-        game.Gangster.Hide();
-        game.Third_Person_Cam.Hide();
-        game.Third_Person_Canvas.Hide();
+        game.ShowOpenWorld(false);
         CheckPoint.Hide();
         Cut_Scene?.Show();
         if (IsCutscene)

@@ -1,0 +1,140 @@
+namespace Morvane.Tests;
+
+public sealed class ArenaFightTests : EngineTest
+{
+    private readonly FightingHero hero;
+
+    public ArenaFightTests()
+    {
+        new SceneObject("Floor").Add(new BoxCollider { Size = new Vector3(200f, 1f, 200f), Centre = Vector3.Down * 0.5f });
+        hero = new FightingHero(new FightingHud(Panel.Screen("HUD")));
+        hero.Root.Show();
+        hero.Camera.Owner.Show();
+    }
+
+    private CombatScript Combat => hero.Combat;
+
+    private int Health => hero.Root.Get<DamageManagerHero>().HP;
+
+    private bool TakesInput => hero.Root.Find<ThirdPersonUserControl>() is { Enabled: true };
+
+    [Fact]
+    public void TheComboCyclesThroughItsFourMovesAndDropsAPressMadeDuringOne()
+    {
+        EnemyScript thug = Gang(Vector3.Forward * 12f, Vector3.Forward * 90f)[0];
+        Combat.enemyManager!.SetEnemyAvailiability(Combat.enemyManager.allEnemies[1].enemyScript, false);
+        List<string> moves = [];
+        for (int i = 0; i < 4; i++)
+        {
+            Combat.OnAttack();
+            RunSeconds(0.2f);
+            Combat.OnAttack();
+            moves.Add(hero.Root.Get<Animator>().Current.Name);
+            RunUntil(() => !Combat.isAttackingEnemy);
+            Assert.Equal(75 - 25 * i, thug.dm!.HP);
+        }
+        Assert.Equal(["AirKick2", "AirPunch", "AirKick3", "AirKick"], moves);
+        RunSeconds(3f);
+        Assert.False(thug.Owner.IsShown);
+    }
+
+    [Theory]
+    [InlineData(1, 20, 0.5f)]
+    [InlineData(1, 21, 0.9f)]
+    [InlineData(2, 20, 0.9f)]
+    public void OnlyTheLastBlowOnALoneEnemyIsSlow(int size, int health, float pace)
+    {
+        foreach (EnemyScript enemy in Gang([.. Enumerable.Range(0, size).Select(i => new Vector3(2f * i, 0f, 5f))]))
+            enemy.dm!.HP = health;
+        Combat.OnAttack();
+        Assert.Equal(pace, Clock.TimeScale);
+        RunSeconds(3f);
+        Assert.Equal(1f, Clock.TimeScale);
+    }
+
+    [Fact]
+    public void AnEnemyTooFarAwayIsDroppedAndACounterWithoutAGangDoesNothing()
+    {
+        Combat.OnCounter();
+        Assert.False(Combat.isCountering || Combat.isAttackingEnemy);
+
+        EnemyScript thug = Gang(Vector3.Forward * 45f)[0];
+        Combat.OnAttack();
+        RunSeconds(1.5f);
+        Assert.True(Combat.isAttackingEnemy);
+        Assert.Null(Combat.lockedTarget);
+        Assert.True(hero.Root.Position.Length() < 0.1f);
+        Assert.Equal(100, thug.dm!.HP);
+    }
+
+    [Fact]
+    public void TheTwentiethBlowKillsHimAndHisInputStaysOff()
+    {
+        for (int blow = 1; blow <= 20; blow++)
+        {
+            Combat.DamageEvent();
+            Assert.False(TakesInput);
+            RunSeconds(0.6f);
+            Assert.Equal(blow < 20, TakesInput);
+        }
+        Combat.OnAttack();
+        Assert.False(Combat.isAttackingEnemy);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheOthersFightOnWhenOneDiesInMidTurn(bool isLocked)
+    {
+        EnemyScript[] gang = Gang(Vector3.Forward * 6f, Vector3.Back * 6f);
+        if (isLocked)
+            Combat.OnAttack();
+        else
+            RunUntil(Combat.enemyManager!.AnEnemyIsPreparingAttack);
+        gang.Single(enemy => enemy.isLockedTarget || enemy.isPreparingAttack).dm!.ApplyDamage(100);
+
+        RunUntil(() => Health <= 850);
+    }
+
+    [Fact]
+    public void AChargeGetsRoundAWallAndPastItsMates()
+    {
+        new SceneObject("Wall") { Layer = Layers.Buildings }.Add(new BoxCollider { Size = new Vector3(8f, 4f, 1f), Centre = new Vector3(0f, 2f, 3f) });
+        EnemyScript[] gang = Gang(Vector3.Forward * 6f, Vector3.Forward * 7f, Vector3.Forward * 8f);
+
+        RunUntil(() =>
+        {
+            Assert.True(gang.Count(enemy => enemy.isPreparingAttack) <= 1);
+            return Health <= 850;
+        });
+    }
+
+    [Fact]
+    public void HeKeepsRisingWhenHeJumpsOnTheRun()
+    {
+        Input.SetAxis(ControlNames.Vertical, FightingHud.StickReach);
+        RunSeconds(1f);
+        Input.SetButton(ControlNames.Jump, true);
+        RunUntil(() => hero.Root.Position.Y > 3f, seconds: 1f);
+        Assert.Equal(0.8f, Clock.TimeScale);
+    }
+
+    private static void RunUntil(Func<bool> condition, float seconds = 20f)
+    {
+        for (float waited = 0f; !condition(); waited += Engine.FrameSeconds)
+        {
+            Assert.True(waited < seconds, "waited in vain");
+            RunFrames();
+        }
+    }
+
+    private EnemyScript[] Gang(params Vector3[] places)
+    {
+        var set = new SceneObject("Gang") { IsShown = false };
+        EnemyScript[] gang = [.. places.Select(place => Fighters.Thug(set, Cast.Gang[0], new Pose(place)))];
+        Combat.enemyManager = set.Add(new EnemyManager { allEnemies = [.. gang.Select(enemy => new EnemyStruct(enemy))] });
+        set.Show();
+        RunFrames(2);
+        return gang;
+    }
+}
