@@ -8,8 +8,8 @@ public sealed class RouteDriver(CarController car)
 {
     private const float NearestAim = 5f, AimSeconds = 0.45f;
     private const float BrakingShare = 0.5f, CorneringShare = 0.55f, SlowestBend = 6f, BendSpan = 11f, BendsAhead = 70f;
-    private const float PedalBand = 1.5f, TurningSpeed = 7f, SharpAim = 50f;
-    private const float StuckBelow = 0.8f, StuckAfter = 0.9f, BackingSeconds = 1.1f;
+    private const float PedalBand = 1.5f, TurningSpeed = 7f, SharpAim = 50f, AboutTurn = 110f;
+    private const float StuckBelow = 0.8f, StuckAfter = 0.9f, BackingSeconds = 1.2f;
     private const float NearestLook = 9f, LookSeconds = 1.3f, LookHeight = 0.9f, SafeGap = 4f, CreepSpeed = 3f, SwerveRate = 7f;
 
     private static readonly float[] Swerves = [0f, -2.3f, 2.6f, -4.6f];
@@ -17,7 +17,7 @@ public sealed class RouteDriver(CarController car)
     private static readonly LayerSet Solid = Layers.Scenery | LayerSet.Of(Layers.Obstacles, Layers.Vehicle);
 
     private readonly List<Vector3> points = [];
-    private float along, swerve, stuckFor, backingFor, backingSteer;
+    private float along, swerve, stuckFor, backingSteer, backingFor = float.NegativeInfinity;
     private int leg;
 
     /// <summary>In metres a second.</summary>
@@ -163,10 +163,20 @@ public sealed class RouteDriver(CarController car)
     private void BackOutIfStuck(float wanted, float bearing, float seconds)
     {
         stuckFor = wanted > StuckBelow * 2f && car.Speed < StuckBelow && backingFor <= 0f ? stuckFor + seconds : 0f;
-        if (stuckFor > StuckAfter)
+        bool hasTurned = MathF.Abs(bearing) < SharpAim, mayBackAgain = backingFor < -BackingSeconds;
+
+        // Turning round, it backs up first: a full circle is wider than most places that it could be in.
+        bool needsRoom = mayBackAgain && car.Speed < TurningSpeed + PedalBand && !hasTurned && Remaining > NearestAim
+            && (IsBlocked(car.Owner.Forward) || (MathF.Abs(bearing) > AboutTurn && !IsBlocked(-car.Owner.Forward)));
+        if (stuckFor > StuckAfter || needsRoom)
             (backingFor, backingSteer) = (BackingSeconds, MathF.Abs(bearing) > 10f ? -MathF.Sign(bearing) : backingSteer > 0f ? -1f : 1f);
-        backingFor -= seconds;
+        bool isRollingOn = backingFor > 0f && car.ForwardSpeed > StuckBelow;
+        backingFor -= isRollingOn ? 0f : seconds;
         if (backingFor > 0f)
-            (Pedal, Steer) = (-1f, backingSteer);
+            (Pedal, Steer) = (car.ForwardSpeed < -TurningSpeed ? 0f : -1f, isRollingOn ? Steer : backingSteer);
     }
+
+    private bool IsBlocked(Vector3 way) => Physics.CastBox(
+        new Pose(car.Owner.Position + Vector3.Up * LookHeight, way.Yaw), Girth with { X = 0.8f }, way.Flat.Unit, out _,
+        car.Wheelbase + NearestAim / 2f, Solid, except: car.Owner);
 }
