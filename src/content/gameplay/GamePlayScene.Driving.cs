@@ -12,7 +12,7 @@ public sealed partial class GamePlayScene
         (game.Vdk_Camera, game.Vdk_Canvas) = (chaseCamera.Owner, drivingHud.Owner);
         drivingHud.Owner.Get<Screen>().AddGunControls(drivingHud.Actions, drivingHud.Owner.Add(new WeaponController()));
 
-        TagCopies(Tags.StreetLight, StreetFixtures.Lamp, StreetFixtures.Lantern);
+        TagCopies(Tags.StreetLight, StreetFixtures.Lamp, StreetFixtures.Lantern, StreetFixtures.TrafficLight);
         TagCopies(Tags.Props, StreetFixtures.Bin, StreetFixtures.Bench, StreetFixtures.Hydrant, StreetFixtures.Planter);
     }
 

@@ -7,7 +7,7 @@ public sealed class Car_Id : Component
     public const int None = -1;
 
     private const float LightMass = 60f, BlastForce = 500f, BlastRadius = 5f, LightSeconds = 10f;
-    private const float ToppleSpin = 2.5f, CarriedShare = 0.5f, SpeedKept = 0.93f;
+    private const float ToppleSpin = 2.5f, CarriedShare = 0.5f;
 
     /// <summary>Its place in the lists of drivable, parked and goat cars.</summary>
     public required int carId;
@@ -22,14 +22,13 @@ public sealed class Car_Id : Component
         SceneObject light = contact.Other.Owner;
         light.Tag = Tags.Untagged;
 
-        // It falls away from the car, which would otherwise carry it along on its bonnet or trip over it.
+        // It falls to one side, clear of the car, which would otherwise carry it along on its bonnet or trip over it.
         Physics.Ignore(Owner, light);
         Body pole = light.Add(new Body { Mass = LightMass });
         Vector3 push = -contact.RelativeVelocity.Flat;
         pole.Velocity = push * CarriedShare + Vector3.Up;
-        pole.AngularVelocity = Vector3.Cross(Vector3.Up, push.Unit - contact.Normal.Flat).Unit * ToppleSpin;
+        pole.AngularVelocity = Vector3.Cross(Vector3.Up, push.Unit + Owner.Right * MathF.CopySign(1f, Owner.ToLocal(light.Position).X)).Unit * ToppleSpin;
         pole.AddExplosion(BlastForce, light.Position, BlastRadius);
         light.Destroy(LightSeconds);
-        Owner.Find<Body>()?.Velocity *= SpeedKept;
     }
 }

@@ -98,9 +98,9 @@ public sealed partial class Wheel
 
         // Damping works on the speed without this step's gravity, which the spring is about to take away again.
         float share = body.Mass / body.WheelCount, rate = MathF.Tau * SpringRate;
-        float rising = SpeedOf(spring) - (body.UsesGravity ? Vector3.Dot(Physics.Gravity, Ground.Normal) * Step : 0f);
+        float rising = SpeedOf(spring) - (body.UsesGravity ? Vector3.Dot(Physics.Gravity, Ground.Normal) * Preload * Step : 0f);
         float damper = MathF.Min(2f * Damping * rate * share * Step, 1.5f / (spring.Yield * body.WheelCount));
-        springImpulse = MathF.Max(0f, share * (Physics.Gravity.Length() + rate * rate * Compression) * Step - damper * rising);
+        springImpulse = MathF.Max(0f, share * (Physics.Gravity.Length() * Preload + rate * rate * Compression) * Step - damper * rising);
         Load = springImpulse / Step;
         spring.Goal = squeeze > Travel ? MathF.Min((squeeze - Travel) * BumpStopRate, 1f) : (squeeze - Travel) / Step;
         return true;

@@ -16,6 +16,9 @@ public sealed partial class Wheel : Component
     /// <summary>How many times a second the vehicle would bob: 1.2 is a soft saloon, 2.5 a racer.</summary>
     public float SpringRate { get; set; } = 1.7f;
 
+    /// <summary>How many times the vehicle's own weight the spring bears at rest, for one that something presses down.</summary>
+    public float Preload { get; set; } = 1f;
+
     /// <summary>From 0, bobbing for ever, to 1, no overshoot.</summary>
     public float Damping { get; set; } = 0.6f;
 

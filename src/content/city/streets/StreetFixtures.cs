@@ -98,7 +98,7 @@ public static class StreetFixtures
                 mesh.Disc(new Vector3(0f, 0f, 0.38f * (i - 1)), 0f, 0.15f, lamps[i], 6);
         }
     })
-    { Bulk = new(0.28f, 5.5f, 0.28f), DrawDistance = 130f };
+    { Bulk = new(0.28f, 5.5f, 0.28f), Layer = Layers.Props, DrawDistance = 130f };
 
     public static FixtureModel BusShelter { get; } = new("Bus shelter", (mesh, isNear) =>
     {

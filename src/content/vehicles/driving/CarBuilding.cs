@@ -40,6 +40,8 @@ public static class CarBuilding
         });
         design.AddId(root);
         root.Add(new PropsDestroy());
+        if (design == VehicleDesigns.Bulwark)
+            WeighDown(car);
         AddSounds(car, design);
         AddSkids(car, design);
         AddBeacons(car, model);
@@ -96,6 +98,14 @@ public static class CarBuilding
                 Tipping = design.Tuning.Lean > 0f ? 0f : 0.45f,
             });
         })];
+    }
+
+    /// <summary>Pins it to the road. Its springs are wound up to bear the extra weight.</summary>
+    private static void WeighDown(CarController car)
+    {
+        car.Owner.Add(new HandleTyreGrip());
+        foreach (Wheel wheel in car.Wheels)
+            wheel.Preload = HandleTyreGrip.Heaviness;
     }
 
     private static SoundSource Loop(SceneObject holder, Sound sound) =>

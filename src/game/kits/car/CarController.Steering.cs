@@ -43,7 +43,7 @@ public sealed partial class CarController
         foreach (Wheel wheel in Wheels)
         {
             wheel.SteerAngle = IsFront(wheel) ? Math.Clamp(angle, -Tuning.Lock, Tuning.Lock) : 0f;
-            wheel.SideGrip = grip * Maths.Mix(1f, IsFront(wheel) ? DriftFrontGrip : DriftRearGrip, Drift);
+            wheel.SideGrip = grip / wheel.Preload * Maths.Mix(1f, IsFront(wheel) ? DriftFrontGrip : DriftRearGrip, Drift);
         }
     }
 

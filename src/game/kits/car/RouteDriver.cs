@@ -4,20 +4,14 @@ namespace Morvane.Game;
 /// Works out the pedals and steering that take a car along a line of points: it slows for bends, swerves round what is in
 /// the way, and backs out when it is stuck.
 /// </summary>
-public sealed class RouteDriver(CarController car)
+public sealed partial class RouteDriver(CarController car)
 {
     private const float NearestAim = 5f, AimSeconds = 0.45f;
     private const float BrakingShare = 0.5f, CorneringShare = 0.55f, SlowestBend = 6f, BendSpan = 11f, BendsAhead = 70f;
     private const float PedalBand = 1.5f, TurningSpeed = 7f, SharpAim = 50f, AboutTurn = 110f;
-    private const float StuckBelow = 0.8f, StuckAfter = 0.9f, BackingSeconds = 1.2f;
-    private const float NearestLook = 9f, LookSeconds = 1.3f, LookHeight = 0.9f, SafeGap = 4f, CreepSpeed = 3f, SwerveRate = 7f;
-
-    private static readonly float[] Swerves = [0f, -2.3f, 2.6f, -4.6f];
-    private static readonly Vector3 Girth = new(1.15f, 0.3f, 0.2f);
-    private static readonly LayerSet Solid = Layers.Scenery | LayerSet.Of(Layers.Obstacles, Layers.Vehicle);
 
     private readonly List<Vector3> points = [];
-    private float along, swerve, stuckFor, backingSteer, backingFor = float.NegativeInfinity;
+    private float along;
     private int leg;
 
     /// <summary>In metres a second.</summary>
@@ -62,7 +56,7 @@ public sealed class RouteDriver(CarController car)
         float turn = MathF.Abs(bearing) > 90f ? MathF.Sign(bearing) : 2f * MathF.Sin(Maths.Radians(bearing)) / MathF.Max(aim.Length(), 1f);
         Steer = Math.Clamp(turn / car.TightestTurn(speed), -1f, 1f);
 
-        float wanted = MathF.Min(SafeSpeed(), MathF.Max(CreepSpeed, SpeedToStopIn(room - SafeGap)));
+        float wanted = MathF.Min(SafeSpeed(), MathF.Max(CreepSpeed, SpeedToStopIn(room - SafeGap - car.Wheelbase / 2f)));
         if (MathF.Abs(bearing) > SharpAim)
             wanted = MathF.Min(wanted, TurningSpeed);
         Pedal = Math.Clamp((wanted - speed) / PedalBand, speed > StuckBelow * 2f ? -1f : 0f, 1f);
@@ -127,56 +121,4 @@ public sealed class RouteDriver(CarController car)
         }
         return safe;
     }
-
-    /// <summary>Picks the clearest line beside the route, and returns how far the way is free.</summary>
-    private float Swerve(float speed, float seconds)
-    {
-        float look = MathF.Min(Remaining, MathF.Max(NearestLook, speed * LookSeconds) + car.Wheelbase);
-        var (best, mostRoom) = (0f, -1f);
-        foreach (float aside in Swerves)
-        {
-            float room = RoomAlong(aside, look);
-            if (room > mostRoom + 1f)
-                (best, mostRoom) = (aside, room);
-            if (room == float.MaxValue)
-                break;
-        }
-        swerve = Maths.Approach(swerve, best, SwerveRate * seconds);
-        return best == swerve ? mostRoom : MathF.Min(mostRoom, RoomAlong(swerve, look) + SafeGap);
-    }
-
-    private float RoomAlong(float aside, float look)
-    {
-        const int Stretches = 3;
-        Vector3 lift = Vector3.Up * (car.Owner.Position.Y + LookHeight), from = car.Owner.Position.Flat + lift;
-        for (int i = 0; i < Stretches; i++)
-        {
-            Vector3 to = Beside(look * (i + 1) / Stretches, aside) + lift, way = to - from;
-            if (Physics.CastBox(new Pose(from, way.Yaw), Girth, way.Unit, out Hit hit, way.Length(), Solid, except: car.Owner)
-                && hit.Normal.Y < 0.5f && (Quarry is null || hit.Collider.Owner.Root != Quarry.Root))
-                return look * i / Stretches + hit.Distance;
-            from = to;
-        }
-        return float.MaxValue;
-    }
-
-    private void BackOutIfStuck(float wanted, float bearing, float seconds)
-    {
-        stuckFor = wanted > StuckBelow * 2f && car.Speed < StuckBelow && backingFor <= 0f ? stuckFor + seconds : 0f;
-        bool hasTurned = MathF.Abs(bearing) < SharpAim, mayBackAgain = backingFor < -BackingSeconds;
-
-        // Turning round, it backs up first: a full circle is wider than most places that it could be in.
-        bool needsRoom = mayBackAgain && car.Speed < TurningSpeed + PedalBand && !hasTurned && Remaining > NearestAim
-            && (IsBlocked(car.Owner.Forward) || (MathF.Abs(bearing) > AboutTurn && !IsBlocked(-car.Owner.Forward)));
-        if (stuckFor > StuckAfter || needsRoom)
-            (backingFor, backingSteer) = (BackingSeconds, MathF.Abs(bearing) > 10f ? -MathF.Sign(bearing) : backingSteer > 0f ? -1f : 1f);
-        bool isRollingOn = backingFor > 0f && car.ForwardSpeed > StuckBelow;
-        backingFor -= isRollingOn ? 0f : seconds;
-        if (backingFor > 0f)
-            (Pedal, Steer) = (car.ForwardSpeed < -TurningSpeed ? 0f : -1f, isRollingOn ? Steer : backingSteer);
-    }
-
-    private bool IsBlocked(Vector3 way) => Physics.CastBox(
-        new Pose(car.Owner.Position + Vector3.Up * LookHeight, way.Yaw), Girth with { X = 0.8f }, way.Flat.Unit, out _,
-        car.Wheelbase + NearestAim / 2f, Solid, except: car.Owner);
 }

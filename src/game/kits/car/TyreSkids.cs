@@ -5,7 +5,7 @@ public sealed class TyreSkids : Component
 {
     private const float SlideFrom = 0.16f, FullSlide = 0.4f, SkidFromSpeed = 4f;
     private const float HardBraking = 0.55f, LaunchBelow = 9f, LaunchFrom = 11f, Launch = 0.6f;
-    private const float MarkLength = 0.45f, LongestMark = 4f, MarkLift = 0.03f, VolumeRate = 6f;
+    private const float MarkLength = 0.45f, LongestMark = 4f, MarkLift = 0.03f, VolumeRate = 6f, ThickestSmoke = 1.8f;
 
     public required CarController Car;
     public required SkidMarks Marks;
@@ -34,7 +34,7 @@ public sealed class TyreSkids : Component
             float skid = SkidOf(Wheels[i]);
             Skid = MathF.Max(Skid, skid);
             Mark(Wheels[i], skid, ref ends[i]);
-            Smoke[i].Flow = skid;
+            Smoke[i].Flow = skid * ThickestSmoke;
             if (skid > 0f)
                 Smoke[i].Play();
             else if (Smoke[i].IsEmitting)

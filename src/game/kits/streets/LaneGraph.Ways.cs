@@ -3,40 +3,61 @@ namespace Morvane.Game;
 // Ways for a driver who is in a hurry: he may set off in either direction, and stop on either side of the road.
 public sealed partial class LaneGraph
 {
-    private const float TurningRoundCost = 70f, JoiningRun = 7f;
+    private const float TurningRoundCost = 90f, OffLaneCost = 2f, JoiningRun = 8f, RoadWidth = 6f, JunctionWidth = 16f;
 
     /// <summary>The points of a drive by road from a pose to a goal, which is the last of them.</summary>
     public List<Vector3> Way(Pose from, Vector3 goal)
     {
-        var (best, least) = (new List<Vector3>(), float.MaxValue);
-        Lane near = Nearest(from.Position).Lane, far = Nearest(goal).Lane;
-        foreach (Lane first in (Lane[])[near, Oncoming(near)])
+        Vector3 start = from.Position.Flat;
+        float startReach = Gap(Nearest(start).Lane, start) + JunctionWidth, goalReach = Gap(Nearest(goal.Flat).Lane, goal.Flat) + RoadWidth;
+        var search = new PriorityQueue<Leg, float>();
+        foreach (Lane lane in lanes)
         {
-            foreach (Lane last in (Lane[])[far, Oncoming(far)])
+            float along = lane.DistanceAlong(start);
+            if (lane.IsInJunction || Gap(lane, start) > startReach)
+                continue;
+            float turn = from.Forward.AngleTo(lane.End - lane.Start) / 180f;
+            search.Enqueue(new Leg(lane, along, null), Gap(lane, start) * OffLaneCost + turn * turn * TurningRoundCost);
+        }
+
+        var isSeen = new bool[lanes.Count];
+        while (search.TryDequeue(out Leg? leg, out float cost))
+        {
+            if (leg.IsLast)
+                return PointsOf(leg, start, goal);
+            Lane lane = leg.Lane;
+            if (!lane.IsInJunction && Gap(lane, goal.Flat) <= goalReach && lane.DistanceAlong(goal) is var end && end >= leg.From)
+                search.Enqueue(leg with { IsLast = true }, cost + end - leg.From + Gap(lane, goal.Flat) * OffLaneCost);
+            foreach (Lane next in lane.Next)
             {
-                List<Vector3> way = Way(first, first.DistanceAlong(from.Position), last, last.DistanceAlong(goal));
-                way.Add(goal);
-                float cost = from.Forward.AngleTo(first.End - first.Start) / 180f * TurningRoundCost + from.Position.DistanceTo(way[0]);
-                for (int i = 1; i < way.Count; i++)
-                    cost += way[i - 1].DistanceTo(way[i]);
-                if (way.Count > 1 && cost < least)
-                    (best, least) = (way, cost);
+                if (!isSeen[next.Index])
+                    search.Enqueue(new Leg(next, 0f, leg), cost + lane.Length - leg.From);
+                isSeen[next.Index] = true;
             }
         }
-        return best.Count > 0 ? best : [goal];
+        return [goal];
     }
 
-    /// <summary>The other lane of the same road.</summary>
-    public Lane Oncoming(Lane lane) => RoadLanes.Where(other => other != lane).MinBy(other => other.Start.DistanceTo(lane.End) + other.End.DistanceTo(lane.Start))!;
+    private static float Gap(Lane lane, Vector3 point) => point.DistanceTo(Vector3.Mix(lane.Start, lane.End, lane.DistanceAlong(point) / lane.Length));
 
-    private List<Vector3> Way(Lane first, float start, Lane last, float end)
+    private static List<Vector3> PointsOf(Leg last, Vector3 start, Vector3 goal)
     {
-        if (first == last)
-            return end >= start ? [first.PoseAt(MathF.Min(start + JoiningRun, end)).Position, last.PoseAt(end).Position] : [];
-        List<Vector3> way = start + JoiningRun < first.Length ? [first.PoseAt(start + JoiningRun).Position] : [];
-        foreach (Lane lane in Route(first, last).Where(lane => lane.IsInJunction))
-            way.AddRange(lane.Points);
-        way.Add(last.PoseAt(end).Position);
+        List<Vector3> way = [last.Lane.PoseAt(last.Lane.DistanceAlong(goal)).Position, goal];
+        Leg first = last;
+        for (; first.Before is not null; first = first.Before)
+        {
+            if (first.Lane.IsInJunction)
+                way.InsertRange(0, first.Lane.Points);
+        }
+        if (first.From + JoiningRun < (first.IsLast ? last.Lane.DistanceAlong(goal) : first.Lane.Length))
+            way.Insert(0, first.Lane.PoseAt(first.From + JoiningRun).Position);
+
+        // A driver who is already in the junction must not go back for the points that he has passed.
+        while (way.Count > 1 && (start.DistanceTo(way[0]) < JoiningRun / 2f
+            || (start.DistanceTo(way[0]) < 2f * JunctionWidth && Vector3.Dot(start - way[0], way[1] - way[0]) > 0f)))
+            way.RemoveAt(0);
         return way;
     }
+
+    private sealed record Leg(Lane Lane, float From, Leg? Before, bool IsLast = false);
 }

@@ -30,7 +30,7 @@ public sealed class HandlingTests : CarTest
         RunSeconds(2f);
         Within(6f, 11f, -car.ForwardSpeed, "reverse");
         car.ReleaseControls();
-        Within(0f, 12f, TimeUntil(() => car.Body.IsAsleep), "rest");
+        Within(0f, 12f, TimeUntil(() => car.Body.IsAsleep || (car.Speed < 0.01f && car.Owner.Has<HandleTyreGrip>())), "rest");
     }
 
     private static void Corners(CarController car)

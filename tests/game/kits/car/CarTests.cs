@@ -1,0 +1,113 @@
+namespace Morvane.Tests;
+
+public sealed class CarTests : CarTest
+{
+    [Theory]
+    [InlineData(Tags.StreetLight, 6f)]
+    [InlineData(Tags.Props, 1f)]
+    public void KnocksStreetFurnitureOverAndDrivesOn(string tag, float height)
+    {
+        CarController car = Start(VehicleDesigns.Hatchback);
+        SceneObject thing = Slab(new Vector3(0.3f, height / 2f, 12f), new Vector3(0.3f, height, 0.3f)).Owner;
+        thing.Tag = tag;
+        Launch(car, 20f);
+        car.ThrottleInput = 0f;
+        RunSeconds(1f);
+        Within(14f, 20f, car.ForwardSpeed, "its speed");
+        Within(0f, 5f, car.Owner.Forward.AngleTo(Vector3.Forward), "its swerve");
+
+        RunSeconds(7f);
+        Within(0f, 0.6f, thing.Position.Y, "the fallen thing's height");
+        RunSeconds(9f);
+        Assert.True(tag == Tags.StreetLight ? thing.IsDestroyed : !thing.Has<Body>());
+    }
+
+    [Theory]
+    [InlineData("Supercar")]
+    [InlineData("Motorbike")]
+    [InlineData("Bus")]
+    public void AWallStopsItAtTopSpeedAndLetsItSlideAlong(string name)
+    {
+        CarController car = Start(VehicleDesigns.All.Single(design => design.Name == name));
+        Slab(new Vector3(0f, 10f, 20f), new Vector3(600f, 20f, 1f));
+        float hardest = 0f;
+        car.Crashed += contact => hardest = MathF.Max(hardest, contact.ImpactSpeed);
+        Launch(car, car.MaxSpeed);
+        Within(0f, 2f, Most(2f, () => car.Owner.Position.Y), "its leap");
+        Within(10f, 20f, car.Owner.Position.Z, "where it ends");
+        Within(0.9f, 1.1f, hardest / car.MaxSpeed, "the crash");
+
+        Launch(car, 25f, yaw: 70f);
+        Within(0f, 25f + car.Tuning.Lean, Most(4f, () => Tilt(car)), "its tilt in a glancing blow");
+        Within(18f, 60f, car.Speed, "its speed along the wall");
+    }
+
+    [Fact]
+    public void ThePlayersKeysReachOnlyTheCarInHisControl()
+    {
+        CarController car = Start(VehicleDesigns.Taxi);
+        DrivingHud hud = DrivingView.BuildHud(Panel.Screen("Driving"), hasNitro: true);
+        hud.Owner.Show();
+        Input.Post(InputEvent.KeyDown(Key.W));
+        RunSeconds(1f);
+        Within(0f, 0.1f, car.Speed, "a parked car's speed");
+
+        car.CanControl = true;
+        RunSeconds(12f);
+        Assert.Equal(car.Owner, Steerable.Current?.Owner);
+        Assert.Equal(("144", "5"), (hud.Speed.Text, hud.Gear.Text));
+        Input.Post(InputEvent.KeyDown(Key.Shift));
+        RunSeconds(3f);
+        Within(1.25f, 1.36f, car.Speed / car.MaxSpeed, "its speed on nitro");
+
+        car.CanControl = false;
+        Assert.Null(Steerable.Current);
+        Within(1f, 30f, TimeUntil(() => car.Speed < 0.1f, 30f), "rolling to a halt");
+    }
+
+    [Fact]
+    public void TheCameraStaysOutOfWallsAndFollowsSmoothly()
+    {
+        CarController car = Start(VehicleDesigns.Coupe);
+        Slab(new Vector3(0f, 5f, -4f), new Vector3(20f, 10f, 1f));
+        ChaseCamera camera = DrivingView.BuildCamera();
+        camera.SetTarget(car.Owner);
+        camera.Owner.Show();
+        RunFrames();
+        Within(-3.3f, -2.5f, camera.Owner.Position.Z, "its place before the wall");
+
+        (car.ThrottleInput, car.MaxSpeed) = (1f, 30f);
+        RunSeconds(6f);
+        car.SteerInput = 1f;
+        Vector3 last = camera.Camera.ToScreen(car.Owner.Position);
+        Within(0f, 6f, Most(3f, () => last.DistanceTo(last = camera.Camera.ToScreen(car.Owner.Position))), "the car's jump on the screen");
+        Within(5f, 8f, camera.Owner.DistanceTo(car.Owner), "its distance");
+    }
+
+    [Fact]
+    public void TheAutopilotTurnsRoundLapsAndCatchesUp()
+    {
+        CarAutopilot pilot = null!;
+        CarController van = Start(VehicleDesigns.BankVan, built => pilot = built.AddAutopilot());
+        Places places = CityPlan.Standard.Places;
+        van.PlaceAt(new Pose(places.VanStart.Position, (-places.VanStart.Forward).Yaw));
+        Vector3 goal = places.VanRoute[^1];
+        pilot.DriveTo(goal);
+        TimeUntil(() => !pilot.IsDriving && van.Speed < 0.1f, 60f);
+        Within(0f, 4f, van.Owner.Position.DistanceTo(goal), "where it stops");
+
+        pilot.Follow(places.VanRoute, loops: true);
+        RunSeconds(3f);
+        Within(0f, 3f, Most(150f, () => places.VanRoute.Zip([.. places.VanRoute.Skip(1), places.VanRoute[0]], Off).Min()), "its straying");
+        Within(5f, 19f, van.Speed, "its speed, laps later");
+
+        CarAutopilot police = null!;
+        new Template(() => (police = VehicleDesigns.PoliceCruiser.BuildCar(hasDriver: true).AddAutopilot()).Owner).Spawn(new Pose(new(122.2f, 0f, 150f)));
+        police.Cruise = 30f;
+        police.Chase(van.Owner);
+        Within(0f, 60f, TimeUntil(() => police.Owner.DistanceTo(van.Owner) < 7f, 60f), "the chase");
+
+        float Off(Vector3 from, Vector3 to) => van.Owner.Position.DistanceTo(
+            Vector3.Mix(from, to, Vector3.Dot(van.Owner.Position - from, to - from) / MathF.Max((to - from).LengthSquared(), Maths.Tiny)));
+    }
+}
