@@ -15,6 +15,7 @@ public static partial class HeroMachine
         Declare,
         OnFoot,
         OffTheGround,
+        Fighting,
         Rope,
         Knocks,
         Emoting);

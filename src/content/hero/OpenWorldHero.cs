@@ -19,6 +19,7 @@ public sealed partial class OpenWorldHero
         AddClimbing();
         AddFlight();
         AddRope();
+        AddWeapons();
     }
 
     public SceneObject Root { get; }

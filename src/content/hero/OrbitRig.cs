@@ -11,6 +11,8 @@ public static class OrbitRig
         [CameraStates.Strafing] = new(3.3f, 1.62f, 0.65f),
         [CameraStates.Aiming] = new(3f, 1.72f, 0.85f, 57f, 0.85f),
         [CameraStates.CrouchingAiming] = new(2.4f, 1.25f, 0.8f, 57f, 0.85f),
+        [CameraStates.RifleScope] = new(0.05f, 1.7f, 0.35f, 30f, 0.5f),
+        [CameraStates.SniperScope] = new(0.05f, 1.7f, 0.35f, 14f, 0.24f),
         [CameraStates.GrapplingRope] = new(2.8f, 1.7f, 0.75f),
         [CameraStates.Climbing] = new(4.6f, 1.5f),
         [CameraStates.Flying] = new(3.1f, 1.85f, 0.25f),

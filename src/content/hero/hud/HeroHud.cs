@@ -60,6 +60,7 @@ public sealed partial class HeroHud
         AddClimbing();
         AddFlight();
         AddTriggerActions();
+        AddWeapons();
     }
 
     public Screen Screen { get; }

@@ -4,4 +4,15 @@ namespace Morvane.Game;
 public class kxMeleeCombatInput : MeleeInput
 {
     public bool LockMeleeInput => IsMeleeLocked;
+
+    protected override void InputHandle()
+    {
+        if (cc.IsDead)
+            return;
+        BasicInput();
+        if (MeleeAttackConditions() && !LockMeleeInput)
+            FightingInput();
+        else
+            StopFighting();
+    }
 }

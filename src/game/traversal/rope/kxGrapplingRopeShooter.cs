@@ -5,6 +5,8 @@ public class kxGrapplingRopeShooter : kxGrapplingRopeMelee
 {
     public bool lockShooterWeapon = true;
 
+    public override bool HasWeapon() => Owner.Find<WeaponHand>()?.Drawn is not null;
+
     protected override void LockWeapons(bool isLocked)
     {
         base.LockWeapons(isLocked);

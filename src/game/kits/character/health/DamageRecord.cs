@@ -3,6 +3,9 @@ namespace Morvane.Game;
 /// <summary>One blow, shot, blast or fall.</summary>
 public readonly record struct DamageRecord(float Amount)
 {
+    /// <summary>A loose thing up to this heavy flies off as fast as a person would.</summary>
+    private const float PersonMass = 70f;
+
     public SceneObject? Sender { get; init; }
 
     /// <summary>Where it landed, in the world, if that is known.</summary>
@@ -22,5 +25,19 @@ public readonly record struct DamageRecord(float Amount)
         IDamageable? receiver = target.FindAbove<IDamageable>();
         receiver?.TakeDamage(this);
         return receiver is not null;
+    }
+
+    /// <summary>Deals it to a collider's owner, and shoves a loose prop or limb. False if it found nothing to hurt or move.</summary>
+    /// <param name="alreadyHit">Those whom the same blow has reached through another collider. They are spared, and this one joins them.</param>
+    public bool Hit(Collider collider, HashSet<IDamageable>? alreadyHit = null)
+    {
+        IDamageable? receiver = collider.Owner.FindAbove<IDamageable>();
+        if (receiver is not null && alreadyHit?.Add(receiver) == false)
+            return false;
+        receiver?.TakeDamage(this);
+        if (collider.Owner.Layer is not (Layers.Props or Layers.Ragdoll) || collider.Body is not { IsImmovable: false } loose)
+            return receiver is not null;
+        loose.AddImpulseAt(Push * MathF.Min(loose.Mass, PersonMass), Point ?? loose.WorldCentreOfMass);
+        return true;
     }
 }

@@ -30,10 +30,14 @@ public class HealthController : Component, IDamageable
 
     public float HealingDelay { get; set; } = 6f;
 
+    /// <summary>Has its say on each blow before it lands, as a raised guard does.</summary>
+    public Func<DamageRecord, DamageRecord>? Defence { get; set; }
+
     public virtual void TakeDamage(DamageRecord damage)
     {
         if (IsDead)
             return;
+        damage = Defence?.Invoke(damage) ?? damage;
         lastHurt = Clock.Now;
         if (!isImmortal)
             SetHealth(currentHealth - MathF.Max(damage.Amount, 0f));

@@ -1,0 +1,50 @@
+namespace Morvane.Content;
+
+public sealed partial class Armoury
+{
+    private static readonly Material Light = new() { Shading = Shading.Unlit, Blending = Blending.Alpha, IsDoubleSided = true };
+
+    public static Template Rocket { get; } = new(() =>
+    {
+        var rocket = new SceneObject("Rocket");
+        rocket.Draw(WeaponDesigns.Rocket);
+        SceneObject trail = rocket.AddChild("Trail", Vector3.Back * 0.3f);
+        trail.AddEffect(Effects.RocketTrail, scale: 0.6f);
+        return rocket.Add(new ExplosiveShot { Blast = Effects.Explosion, BlastSound = Sounds.Explosion, Trail = trail, Speed = 38f, Damage = 300f }).Owner;
+    });
+
+    public static Template Grenade { get; } = new(() =>
+    {
+        var grenade = new SceneObject("Grenade") { LocalScale = new Vector3(1.8f) };
+        grenade.Draw(WeaponDesigns.Grenade.MeshIn());
+        return grenade.Add(new ExplosiveShot
+        {
+            Blast = Effects.Explosion,
+            BlastSound = Sounds.Explosion,
+            Speed = 17f,
+            Gravity = 14f,
+            Fuse = 1.7f,
+            Bounces = true,
+            Damage = 200f,
+        }).Owner;
+    });
+
+    /// <summary>At the scene's root, so that streaks in flight outlast whoever fired them.</summary>
+    public static TracerPool Tracers(int count)
+    {
+        var pool = new SceneObject("Tracers");
+        return pool.Add(new TracerPool
+        {
+            Lines = [.. Enumerable.Range(0, count).Select(_ => pool.AddChild("Tracer").Add(Streak(0.07f, Palette.Orange, Palette.Yellow)))],
+        });
+    }
+
+    private static Line Streak(float width, Colour tail, Colour head) => new()
+    {
+        Material = Light,
+        Width = width,
+        Taper = Curve.Straight((0f, 0.3f), (1f, 1f)),
+        StartColour = tail.WithAlpha(0.45f),
+        EndColour = head,
+    };
+}
