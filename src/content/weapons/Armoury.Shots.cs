@@ -2,7 +2,7 @@ namespace Morvane.Content;
 
 public sealed partial class Armoury
 {
-    private static readonly Material Light = new() { Shading = Shading.Unlit, Blending = Blending.Alpha, IsDoubleSided = true };
+    private static readonly Material Light = new() { Shading = Shading.Unlit, Blending = Blending.Transparent, IsDoubleSided = true };
 
     public static Template Rocket { get; } = new(() =>
     {

@@ -7,27 +7,65 @@ public sealed partial class Armoury
     {
         HandGun = Gun(1, WeaponDesigns.HandGun, () => Sounds.HandGun, PistolLook, new FirearmStats
         {
-            Damage = 28f, Magazine = 12, Interval = 0.2f, ReloadSeconds = 1f, Spread = 0.5f, Recoil = 1.1f, FlashScale = 0.8f,
+            Damage = 28f,
+            Magazine = 12,
+            Interval = 0.2f,
+            ReloadSeconds = 1f,
+            Spread = 0.5f,
+            Recoil = 1.1f,
+            FlashScale = 0.8f,
             Hold = new(0.12f, 0.04f, 0.52f),
         });
         AssaultRifle = Gun(2, WeaponDesigns.AssaultRifle, () => Sounds.Rifle, RifleLook, new FirearmStats
         {
-            Damage = 17f, Magazine = 30, Interval = 0.095f, ReloadSeconds = 1.4f, Spread = 1.2f, Recoil = 0.45f,
-            Hold = new(0.19f, -0.06f, 0.22f), ScopeState = CameraStates.RifleScope,
+            Damage = 17f,
+            Magazine = 30,
+            Interval = 0.095f,
+            ReloadSeconds = 1.4f,
+            Spread = 1.2f,
+            Recoil = 0.45f,
+            Hold = new(0.19f, -0.06f, 0.22f),
+            ScopeState = CameraStates.RifleScope,
         });
         Shotgun = Gun(3, WeaponDesigns.Shotgun, () => Sounds.Shotgun, null, new FirearmStats
         {
-            Damage = 17f, Pellets = 8, Magazine = 6, Interval = 0.7f, ReloadSeconds = 1.6f, Range = 45f, Spread = 3.6f, Recoil = 3.2f,
-            Push = 7f, FlashScale = 1.6f, Hold = new(0.19f, -0.06f, 0.2f),
+            Damage = 17f,
+            Pellets = 8,
+            Magazine = 6,
+            Interval = 0.7f,
+            ReloadSeconds = 1.6f,
+            Range = 45f,
+            Spread = 3.6f,
+            Recoil = 3.2f,
+            Push = 7f,
+            FlashScale = 1.6f,
+            Hold = new(0.19f, -0.06f, 0.2f),
         });
         SniperRifle = Gun(4, WeaponDesigns.SniperRifle, () => Sounds.Sniper, SniperLook, new FirearmStats
         {
-            Damage = 160f, Magazine = 5, Interval = 1f, ReloadSeconds = 1.8f, Range = 500f, Spread = 0.8f, Recoil = 3f, Push = 8f,
-            KnocksDown = true, FlashScale = 1.4f, Hold = new(0.19f, -0.05f, 0.23f), ScopeState = CameraStates.SniperScope, AimsThroughScope = true,
+            Damage = 160f,
+            Magazine = 5,
+            Interval = 1f,
+            ReloadSeconds = 1.8f,
+            Range = 500f,
+            Spread = 0.8f,
+            Recoil = 3f,
+            Push = 8f,
+            KnocksDown = true,
+            FlashScale = 1.4f,
+            Hold = new(0.19f, -0.05f, 0.23f),
+            ScopeState = CameraStates.SniperScope,
+            AimsThroughScope = true,
         });
         RocketLauncher = Gun(5, WeaponDesigns.RocketLauncher, () => Sounds.RocketLaunch, null, new FirearmStats
         {
-            Magazine = 1, Interval = 0.5f, ReloadSeconds = 1.5f, Range = 200f, Recoil = 3.5f, FlashScale = 2f, Hold = new(0.21f, 0f, 0.2f),
+            Magazine = 1,
+            Interval = 0.5f,
+            ReloadSeconds = 1.5f,
+            Range = 200f,
+            Recoil = 3.5f,
+            FlashScale = 2f,
+            Hold = new(0.21f, 0f, 0.2f),
         });
     }
 

@@ -4,9 +4,10 @@ namespace Morvane.Game;
 public static class ZORVector
 {
     /// <summary>Whether the first thing on the line between two objects' local points belongs to the target.</summary>
-    public static bool IsInLineSight(SceneObject? myTransform, Vector3 myOffset, SceneObject? targetTransform, Vector3 targetOffset) =>
+    public static bool IsInLineSight(
+        SceneObject? myTransform, Vector3 myOffset, SceneObject? targetTransform, Vector3 targetOffset, LayerSet? layers = null) =>
         myTransform.Exists() && targetTransform.Exists()
-        && Physics.CastLine(myTransform.ToWorld(myOffset), targetTransform.ToWorld(targetOffset), out Hit hit)
+        && Physics.CastLine(myTransform.ToWorld(myOffset), targetTransform.ToWorld(targetOffset), out Hit hit, layers)
         && IsAncestor(targetTransform, hit.Collider.Owner);
 
     public static bool IsAncestor(SceneObject targetTransform, SceneObject hitTransform) => hitTransform.IsWithin(targetTransform);

@@ -166,8 +166,11 @@ public sealed partial class kxTargetManager : Component
             target.signedAngle = -Maths.Turn(camera.Owner.Forward.Yaw, (target.Owner.Position - camera.Owner.Position).Yaw);
             Project(target, camera);
             bool testsSight = forceObscuredMode == ForceObscuredMode.Obscure || (forceObscuredMode == ForceObscuredMode.None && target.useObscured);
+
+            // A lamp post or a passing car does not lose him his lock.
+            LayerSet blockers = Layers.Scenery | LayerSet.Of(target.trRoot.Layer, Layers.Ragdoll);
             target.isObscured = testsSight && !IsBeyondReach(target)
-                && Physics.CastLine(character.ToWorld(playerOffset), target.Owner.Position, out _, Layers.Scenery, except: target.trRoot);
+                && !ZORVector.IsInLineSight(character, playerOffset, target.trRoot, target.Owner.LocalPosition, blockers);
         }
         Sort(targets, static target => target.angle);
     }

@@ -23,7 +23,7 @@ public sealed class FunctionPerforming : Component
 
     public void GoingUP() => Tween
         .Value(Owner, Owner.LocalPosition.Y, y_pos, amin_Time, height => Owner.LocalPosition = Owner.LocalPosition with { Y = height })
-        .Eased(Ease.InOutSine).Repeating(Repeat.BackAndForth);
+        .Eased(Ease.InOut).Repeating(Repeat.BackAndForth);
 
     private void DestroyObject()
     {
