@@ -15,10 +15,10 @@ public static class Rounds
         {
             Material = Glow,
             Seconds = 0.06f,
-            Width = 0.16f,
+            Width = 0.3f,
             Taper = Curve.Through((0f, 0.2f), (1f, 1f)),
-            StartColour = Palette.Orange.WithAlpha(0.3f),
-            EndColour = EffectParts.Hot,
+            StartColour = Palette.Red.WithAlpha(0.4f),
+            EndColour = Palette.Yellow,
         });
         return round.Add(new Projectile
         {
@@ -52,6 +52,7 @@ public static class Rounds
             Blast = blast,
             Exhaust = round.AddEffect(Effects.RocketTrail, Vector3.Back * 0.5f),
             Impact = Effects.Explosion,
+            ImpactScale = 1.4f,
             ImpactSound = Sounds.Explosion,
         }).Owner;
     });

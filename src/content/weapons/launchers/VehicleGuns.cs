@@ -9,7 +9,7 @@ public static class VehicleGuns
     /// <summary>Makes the guns and the rocket pods of a model work.</summary>
     public static GunScriptbyTobrin Arm(this VehicleModel model, Gunsight sight)
     {
-        SceneObject vehicle = model.Root.Parent!;
+        SceneObject vehicle = model.Root.Root;
         vehicle.Add(sight);
         Launcher guns = model.Body.AddChild("Guns").Add(new Launcher
         {

@@ -64,6 +64,7 @@ public sealed partial class GameManager : PlayController
     {
         Scenes.Add(SceneNames.Traffic);
         GenerateLevel(Preferences.GetInt(PreferenceKeys.LevelIndex), targert: true);
+        After(FlyingDelay, Flying_Initialise);
         After(ReviewDelay, GoogleReview);
         ArmPlayReward();
     }

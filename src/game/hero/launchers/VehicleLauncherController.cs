@@ -37,7 +37,10 @@ public abstract class VehicleLauncherController : LauncherController
     protected override void OnFrame()
     {
         if (Vehicle != manned)
+        {
+            shootchk = false;
             WeaponList();
+        }
         base.OnFrame();
     }
 }
