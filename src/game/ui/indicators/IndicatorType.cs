@@ -1,0 +1,7 @@
+namespace Morvane.Game;
+
+public enum IndicatorType
+{
+    BOX,
+    ARROW,
+}

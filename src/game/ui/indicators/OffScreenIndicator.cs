@@ -1,0 +1,93 @@
+namespace Morvane.Game;
+
+/// <summary>Keeps an indicator on every <see cref="Target"/>, as seen by whichever camera is drawing.</summary>
+public sealed class OffScreenIndicator : Component
+{
+    public required ArrowObjectPool Arrows;
+    public required BoxObjectPool Boxes;
+
+    /// <summary>The arrows' distance from the centre, as a share of half the screen.</summary>
+    public float screenBoundOffset = 0.9f;
+
+    public Camera? mainCamera;
+
+    private readonly List<Target> targets = [];
+
+    public static OffScreenIndicator? instance { get => field.IfExists(); private set; }
+
+    // After the cameras have moved.
+    protected override Turn Turn => Turn.Late;
+
+    /// <summary>Where an arrow sits for a screen point out of view, and the angle it points at, anticlockwise from the right.</summary>
+    public static (Vector2 Point, float Degrees) EdgePoint(Vector3 screenPoint, Vector2 screenCentre, Vector2 screenBounds)
+    {
+        Vector2 away = (screenPoint.AsVector2() - screenCentre) * (screenPoint.Z < 0f ? -1f : 1f);
+        if (away == Vector2.Zero)
+            away = -Vector2.UnitY;
+        Vector2 share = Vector2.Abs(away) / screenBounds;
+        return (screenCentre + away / MathF.Max(share.X, share.Y), Maths.Degrees(MathF.Atan2(away.Y, away.X)));
+    }
+
+    public void SwitchCamera(Camera? cam) => mainCamera = cam;
+
+    public void HandleTargetStateChanged(Target target, bool active)
+    {
+        if (active)
+        {
+            targets.Add(target);
+            return;
+        }
+        Release(target);
+        targets.Remove(target);
+    }
+
+    protected override void OnCreated()
+    {
+        instance = this;
+        targets.AddRange(Lookup.All<Target>().Where(target => target.IsRunning));
+    }
+
+    protected override void OnLateFrame()
+    {
+        SwitchCamera(Camera.Main);
+        foreach (Target target in targets)
+        {
+            if (mainCamera is not null)
+                Draw(target, mainCamera);
+        }
+    }
+
+    private static void Release(Target target)
+    {
+        target.indicator.IfExists()?.Activate(false);
+        target.indicator = null;
+    }
+
+    private void Draw(Target target, Camera camera)
+    {
+        Vector3 seen = camera.ToScreen(target.Owner.Position + Vector3.Up * target.Height);
+        bool isVisible = seen.Z > 0f && seen.X > 0f && seen.X < Display.Size.X && seen.Y > 0f && seen.Y < Display.Size.Y;
+        if (!(isVisible ? target.NeedBoxIndicator : target.NeedArrowIndicator))
+        {
+            Release(target);
+            return;
+        }
+        if (GetIndicator(target, isVisible ? IndicatorType.BOX : IndicatorType.ARROW) is not { } indicator)
+            return;
+        var (point, degrees) = isVisible ? (seen.AsVector2(), 0f) : EdgePoint(seen, Display.Centre, Display.Centre * screenBoundOffset);
+        indicator.SetImageColor(target.TargetColor);
+        indicator.SetDistanceText(target.NeedDistanceText ? target.GetDistanceFromCamera(camera.Owner.Position) : float.MinValue);
+        indicator.Point(degrees);
+        indicator.Owner.Get<Widget>().MoveTo(point);
+    }
+
+    private Indicator? GetIndicator(Target target, IndicatorType type)
+    {
+        if (target.indicator?.Type == type)
+            return target.indicator;
+        Release(target);
+        target.indicator = type == IndicatorType.ARROW ? Arrows.GetPooledObject() : Boxes.GetPooledObject();
+        target.indicator?.Activate(true);
+        return target.indicator;
+    }
+}

@@ -1,0 +1,29 @@
+namespace Morvane.Game;
+
+/// <summary>Draws the way on foot from the player to a target, in the world and on the map. With no way, the last one stays.</summary>
+public sealed class playercontroller : Component
+{
+    private const float OverTheGround = 0.25f;
+
+    public required Line linerend;
+    public required MapTrace mapline;
+    public required SceneObject target;
+
+    private readonly NavigationPath path = new();
+
+    protected override void OnLateFrame()
+    {
+        Owner.Position = Steerable.Current?.Owner.Position ?? Owner.Position;
+        if (!Navigation.FindPath(Owner.Position, target.Position, path, mayWait: true))
+            return;
+        linerend.Points.Clear();
+        mapline.Points.Clear();
+
+        // Laid backward from the target, so that the pattern stays still as the near end moves.
+        for (int i = path.Corners.Count - 1; i >= 0; i--)
+        {
+            linerend.Points.Add(path.Corners[i] + Vector3.Up * OverTheGround);
+            mapline.Points.Add(path.Corners[i]);
+        }
+    }
+}
