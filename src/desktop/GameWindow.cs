@@ -18,7 +18,7 @@ public sealed unsafe class GameWindow : IDisposable
         this.window = window;
         renderer = new Renderer(name => SDL_GL_GetProcAddress(name));
         events = new WindowEvents(window);
-        Display.Photographer = renderer.Photograph;
+        (Display.Photographer, Display.Statistics) = (renderer.Photograph, renderer.Statistics);
         SDL_SetWindowMinimumSize(window, LeastWidth, LeastHeight);
         SetIcon(WindowIcon.Paint());
         Measure();
@@ -85,7 +85,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
-        Display.Photographer = null;
+        (Display.Photographer, Display.Statistics) = (null, null);
         renderer.Dispose();
         SDL_DestroyWindow(window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);

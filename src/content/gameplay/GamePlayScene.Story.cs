@@ -5,10 +5,53 @@ public sealed partial class GamePlayScene
     private void AddStory()
     {
         game.Levels = Missions.All;
-        game.HeliCutScene = new SceneObject("Helicopter jump") { IsShown = false };
-        game.MissionAccomplish = screens.Overlay.Headline("MISSION ACCOMPLISHED").Hidden().Owner;
-        Panel success = Panel.Modal(screens.Panels, "Mission passed").Hidden();
-        success.Button("Next", Key.Enter, game.Next);
-        game.SuccessPanel = success.Owner;
+        Mission_Objective_Manager objectives = AddObjectiveLine();
+        AddCelebrations();
+        game.SuccessPanel = StorySuccess.Build(screens.Panels, game);
+        game.StoryCheckPoints = [Club.Build(Places, screens.Panels, game)];
+        new SceneObject("Bank roof", city.Root) { Pose = city.Plan[District.Bank].Lots[0].Roof }.Triggering(new BankRoofTrigger(), new Vector3(8f, 3f, 8f));
+
+        HeliJumpscene jump = HelicopterJump.Build(Places);
+        game.HeliCutScene = jump.Owner;
+        jump.OnStart += objectives.Heli_Misiion_Start;
+        jump.OnStart += jump.Owner.Add(new LevelManager { Buttons = [.. game.StoryCheckPoints] }).Buttons_Off;
+        jump.Landed += objectives.After_Landing_Onroof;
+        jump.Landed += game.StoryCheckpointsOn;
+    }
+
+    private Mission_Objective_Manager AddObjectiveLine()
+    {
+        Image line = screens.Overlay.Shape(Theme.Smoke, Theme.Round).Named("Objective").Bordered(Goals.Colour, 1.5f)
+            .At(Anchor.Top, 0f, Theme.EdgeGap).Sized(0f, 44f).AsRow(10f, new Edges(7f, 0f, 20f, 0f)).Popping(0.35f).Hidden();
+        line.IgnoresPointer = true;
+        line.Owner.Add(new SoundSource { Sound = Sounds.Notification, Volume = 0.6f, PlaysOnEnable = true });
+        line.Emblem(Icons.Mission, Palette.Orange, 30f, isRound: true);
+
+        Label statement = screens.Overlay.HudText("", 18f).At(Anchor.Bottom, 0f, 226f);
+        statement.Owner.Add(new SoundSource { Volume = 0.3f });
+        statement.Owner.Add(new missions
+        {
+            missionbottom = statement,
+            bottomstatements = Missions.Statements,
+            bottomstatementsaudio = [.. Missions.Statements.Select(_ => Sounds.Tick)],
+        });
+        return game.Owner.Add(new Mission_Objective_Manager
+        {
+            Mission_Objective = line.Owner,
+            Mission_Text = line.Heading("", 18f),
+            MissionObejctives = ["Jump! Then steer to the marked roof", "Welcome to the city"],
+        });
+    }
+
+    private void AddCelebrations()
+    {
+        game.MissionAccomplish = Fanfare(screens.Overlay.Headline("MISSION ACCOMPLISHED").Hidden().Owner, Sounds.Success);
+        game.Mission_Passed_Text = Fanfare(screens.Overlay.Headline("", Palette.Green).Hidden().Owner, Sounds.Reward);
+        game.MissionSuccess_Effect = Fanfare(game.Gangster.AddChild("Mission paid", new Vector3(0f, 1.5f, 1.5f)), Sounds.Cash);
+        game.MissionSuccess_Effect.AddEffect(Effects.Confetti);
+        game.MissionSuccess_Effect.AddEffect(Effects.CoinBurst);
+        game.MissionSuccess_Effect.Hide();
+
+        static SceneObject Fanfare(SceneObject owner, Sound sound) => owner.Add(new SoundSource { Sound = sound, PlaysOnEnable = true }).Owner;
     }
 }

@@ -3,7 +3,7 @@ namespace Morvane.Content;
 /// <summary>The screens that every playable scene has, built and bound to its controller.</summary>
 public sealed class PlayScreens
 {
-    private const int OverlayPriority = 20, FadePriority = 50, PanelPriority = 100;
+    private const int OverlayPriority = 20, FadePriority = 50, PanelPriority = 100, HaltPriority = 200;
 
     private readonly PlayController play;
 
@@ -17,6 +17,7 @@ public sealed class PlayScreens
         play.Owner.Add(new Soundsmanageralways { au = play.Owner.Add(new SoundSource()), errorSounds = Sounds.Error });
 
         Overlay = Panel.Screen("Overlay", OverlayPriority, play.UI_Canvas);
+        Overlay.Owner.Add(new OutOfShot());
         Corner = Overlay.Row().At(Anchor.TopRight, Theme.EdgeGap, Theme.EdgeGap);
         play.CashText = Corner.Chip(Icons.Cash);
         play.Pause_Button = Corner.HudButton("Pause", Icons.Pause, Key.Escape, play.GamePause, size: 48f).Owner;
@@ -28,8 +29,9 @@ public sealed class PlayScreens
         play.Wasted_Effect = Wasted(fades);
 
         Panels = Panel.Screen("Panels", PanelPriority);
-        Pause = PausePanel();
-        Fail = FailPanel();
+        Screen halts = Panel.Screen("Halts", HaltPriority);
+        Pause = PausePanel(halts);
+        Fail = FailPanel(halts);
     }
 
     /// <summary>Shows whatever is being steered: objectives, banners and offers go here.</summary>
@@ -38,7 +40,7 @@ public sealed class PlayScreens
     /// <summary>The overlay's top right row, which ends in the cash and the pause button.</summary>
     public Widget Corner { get; }
 
-    /// <summary>In front of everything else; modal panels go here.</summary>
+    /// <summary>In front of the HUDs and behind the pause and fail panels; modal panels go here.</summary>
     public Screen Panels { get; }
 
     public Panel Pause { get; }
@@ -46,7 +48,12 @@ public sealed class PlayScreens
     public Panel Fail { get; }
 
     /// <summary>Makes the HUD of one steered body. A pause hides it without switching it off.</summary>
-    public Screen Hud(string name) => Panel.Screen(name, 0, play.Huds);
+    public Screen Hud(string name)
+    {
+        Screen hud = Panel.Screen(name, 0, play.Huds);
+        hud.Owner.Add(new OutOfShot());
+        return hud;
+    }
 
     private static SceneObject Fade(Screen screen, string name, float seconds)
     {
@@ -68,9 +75,9 @@ public sealed class PlayScreens
         return veil.Owner;
     }
 
-    private Panel PausePanel()
+    private Panel PausePanel(Screen halts)
     {
-        Panel pause = Panel.Modal(Panels, "Paused").Hidden();
+        Panel pause = Panel.Modal(halts, "Paused").Hidden();
         pause.Button("Resume", Key.Escape, play.GameResume);
         pause.Button("Restart", play.Restart, icon: Icons.Restart);
         pause.Button("Home", play.Return_to_Home, icon: Icons.Home);
@@ -78,9 +85,9 @@ public sealed class PlayScreens
         return pause;
     }
 
-    private Panel FailPanel()
+    private Panel FailPanel(Screen halts)
     {
-        Panel fail = Panel.Modal(Panels, "Knocked out").Hidden();
+        Panel fail = Panel.Modal(halts, "Knocked out").Hidden();
         fail.Text("Even heroes have bad days. Your cash and your progress are safe.");
         fail.Button("Restart", Key.Enter, play.Restart, icon: Icons.Restart);
         fail.Button("Home", play.Return_to_Home, icon: Icons.Home);

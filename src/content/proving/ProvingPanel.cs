@@ -18,5 +18,9 @@ internal static class ProvingPanel
         ScrollView list = card.ScrollList(96f).Named("Keys");
         foreach (string line in Keys)
             list.Content.Text(line);
+
+        Widget figures = Panel.Screen("Overlays").Column().At(Anchor.TopRight, 16f, 16f);
+        figures.HudText("").Owner.Add(new fpsDisplay());
+        figures.HudText("", 16f).Owner.Add(new GameStats());
     }
 }

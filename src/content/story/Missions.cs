@@ -1,20 +1,20 @@
 namespace Morvane.Content;
 
-/// <summary>The story's levels.</summary>
+/// <summary>The story's levels. Child 0 of each is its goal, which carries a <see cref="Target"/>.</summary>
 public static partial class Missions
 {
-    public static Template[] All =>
+    public static readonly string[] Statements =
     [
-        new(() => new SceneObject("Airport drive")),
-
-        new(GangInTheYard),
-
-        new(() => new SceneObject("Bank van")),
-
-        new(() => new SceneObject("Night club")),
-
-        new(BossOnTheRooftop),
-
-        new(() => new SceneObject("Sky race")),
+        "The police captain is waiting at the airport.",
+        "The gang has dug in at the old yard.",
+        "They have robbed the bank. Stop the van!",
+        "Someone at the night club knows who is behind it.",
+        "The boss is on his roof. End this.",
+        "The city is safe. Take a lap of honour in the sky.",
     ];
+
+    public static Template[] All =>
+        [new(AirportDrive), new(GangInTheYard), new(BankVan), new(NightClubVisit), new(BossOnTheRooftop), new(SkyRace)];
+
+    private static Places Places => CityPlan.Standard.Places;
 }

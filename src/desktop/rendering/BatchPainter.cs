@@ -41,6 +41,7 @@ internal sealed class BatchPainter(GL gl, DrawStatistics statistics, Func<Render
                 UploadBones(program, skinned);
             mesh.Draw(triangles * 3, instanceBuffer, batch.FirstInstance, batch.Copies.Count);
             statistics.DrawCalls++;
+            statistics.Batches += batch.Copies.Count > 1 ? 1 : 0;
             statistics.Triangles += triangles * batch.Copies.Count;
             if (statistics.Triangles - flushed < TrianglesBetweenFlushes)
                 continue;
@@ -91,6 +92,7 @@ internal sealed class BatchPainter(GL gl, DrawStatistics statistics, Func<Render
 
         bound = (program, material);
         gl.UseProgram(program.Handle);
+        statistics.ShaderChanges++;
         gl.Uniform1(program.Rim, material.Rim);
         Dye dye = material.Dye.GetValueOrDefault();
         gl.Uniform4(program.Dye, MemoryMarshal.Cast<Dye, float>(new ReadOnlySpan<Dye>(in dye)));

@@ -37,7 +37,7 @@ internal sealed unsafe class Renderer : IDisposable
     /// <summary>A still is worth multisampling however long that takes.</summary>
     public void Draw(int width, int height, bool isStill = false)
     {
-        Statistics.DrawCalls = Statistics.Triangles = 0;
+        Statistics.DrawCalls = Statistics.Triangles = Statistics.Batches = Statistics.ShaderChanges = 0;
         bool isMultisampled = isStill || smoother is null;
         if (screen is null || (screen.Width, screen.Height, screen.IsMultisampled) != (width, height, isMultisampled))
             Resize(width, height, isMultisampled);

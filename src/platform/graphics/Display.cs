@@ -10,4 +10,7 @@ public static class Display
 
     /// <summary>Set by a host that can draw: takes a still of that width and height through a camera.</summary>
     public static Func<Camera, int, int, Texture>? Photographer { get; set; }
+
+    /// <summary>Set by a host that can draw.</summary>
+    public static DrawStatistics? Statistics { get; set; }
 }

@@ -19,6 +19,9 @@ public class Line : Sketch
     /// <summary>When set, the texture repeats at this many metres instead of stretching over the whole line.</summary>
     public float? TileLength { get; set; }
 
+    /// <summary>How far the texture is slid along the line, in tiles.</summary>
+    public float TextureOffset { get; set; }
+
     /// <summary>Lies on the ground instead of turning to the camera.</summary>
     public bool IsFlat { get; set; }
 
@@ -49,7 +52,7 @@ public class Line : Sketch
                 point,
                 across * (Width / 2f * (Taper?.At(along) ?? 1f)),
                 Colour.Mix(StartColour, EndColour, along),
-                length / TileLength ?? along);
+                (length / TileLength ?? along) + TextureOffset);
             if (i > 0)
                 quads.Add(previous, edge);
             previous = edge;

@@ -30,7 +30,7 @@ public sealed partial class GameManager
         if (lvl < 0 || lvl >= Levels.Length)
             Preferences.SetInt(PreferenceKeys.LevelIndex, lvl = 0);
         curr_Level_Index = lvl;
-        Levels[lvl].Spawn(StageHolder);
+        Levels[lvl].Spawn(StageHolder, level => level.Children[0].Get<Target>().Enabled = targert);
     }
 
     public void Game_Success()
@@ -53,6 +53,8 @@ public sealed partial class GameManager
     private void AdvanceLevel()
     {
         Preferences.AddInt(PreferenceKeys.LevelIndex, 1);
+        MissionSuccess_Effect.Hide();
+        Mission_Passed_Text.Hide();
         MissionAccomplish.Show();
         Third_Person_Canvas.Hide();
         After(AccomplishedSeconds, MissionSuccess);

@@ -9,6 +9,8 @@ public sealed class ShotSequence : Component
     private int index;
     private float elapsed;
 
+    public static bool IsAnyPlaying => Camera.Main?.Owner.Has<ShotSequence>() == true;
+
     protected override void OnEnabled() => Cut(0);
 
     protected override void OnDisabled() => Shots[index].Shows.Hide();

@@ -77,7 +77,7 @@ public sealed class Controls_Manager : Component
 
     private void shoot_buttonfalse() => Shoot_Button.Hide();
 
-    private void ArrangeForWalking() => Arrange(onFoot: true, rope: false, joystick: true, fly: true, letGo: false);
+    public void ArrangeForWalking() => Arrange(onFoot: true, rope: false, joystick: true, fly: true, letGo: false);
 
     private void Arrange(bool onFoot, bool rope, bool joystick, bool fly, bool? letGo)
     {

@@ -1,0 +1,35 @@
+namespace Morvane.Content;
+
+public static partial class Missions
+{
+    private static SceneObject AirportDrive()
+    {
+        var level = new SceneObject("Airport drive");
+        var gate = new SceneObject("Airport gate", level) { Pose = Places.AirportGate.ToWorld(new Pose(Vector3.Forward * 16f)), IsShown = false };
+        gate.Marked("Drive to the airport", Icons.Plane).RoutedByRoad().Lit(6f);
+
+        // Apart from its marker, so that it also serves a player who comes by rope.
+        var arrival = new SceneObject("Arrival", level) { Pose = gate.Pose };
+        arrival.Triggering(new Level1AirportTrigger(), new Vector3(14f, 6f, 10f));
+
+        var car = new SceneObject("Your car", level) { Pose = Places.ParkingSpots[0], IsShown = false };
+        car.Marked("Get in your car", Icons.Car).RoutedOnFoot();
+
+        var meeting = new SceneObject("Meeting", level) { Pose = gate.Pose.ToWorld(new Pose(new Vector3(9f, 0f, 20f), 200f)), IsShown = false };
+        Film.Mark(meeting, 0f, -2.2f).AddPerson(Cast.Police[0], Gestures.Wave);
+        SceneObject spot = meeting.AddChild("Spot").Marked("Meet the captain", Icons.Police).Lit(1.8f);
+        spot.Triggering(new Level1SuccessTrigger(), new Vector3(3.2f, 3f, 3.2f));
+
+        const float GivenUpDistance = 110f;
+        bool hasSetOut = false;
+        return level.Add(new MissionSteps
+        {
+            Steps =
+            [
+                (car, () => hasSetOut |= CarController.Driven is not null || !arrival.IsShown || Steerable.Current?.Owner.DistanceTo(car) > GivenUpDistance),
+                (gate, () => !arrival.IsShown),
+                (meeting, () => false),
+            ],
+        }).Owner;
+    }
+}

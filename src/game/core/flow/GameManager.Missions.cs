@@ -1,0 +1,29 @@
+namespace Morvane.Game;
+
+public sealed partial class GameManager
+{
+    /// <summary>The first celebrates a mission's pay; the second holds a label for the amount, or other words.</summary>
+    public SceneObject MissionSuccess_Effect = null!, Mission_Passed_Text = null!;
+
+    public SceneObject EnterClubPoPUp = null!;
+
+    public SceneObject[] StoryCheckPoints = [];
+
+    /// <summary>The club whose door opened the popup, and which its two buttons therefore answer.</summary>
+    public EnterNighClub? OfferedClub { get; set; }
+
+    public void StoryCheckpointsOn() => StoryCheckPoints.Show();
+
+    public void PayMission(int cash)
+    {
+        Preferences.AddInt(PreferenceKeys.Cash, cash);
+        MissionSuccess_Effect.Show();
+        AnnouncePassed($"$ {cash}");
+    }
+
+    public void AnnouncePassed(string words)
+    {
+        Mission_Passed_Text.FindBelow<Label>()!.Text = words;
+        Mission_Passed_Text.Show();
+    }
+}

@@ -1,0 +1,36 @@
+namespace Morvane.Game;
+
+/// <summary>The end of the airport drive: it stops the hero's car and points out the way to leave it.</summary>
+public sealed class Level1AirportTrigger : PlayerTrigger
+{
+    private Body? heldCar;
+
+    protected override void OnPlayerEntered()
+    {
+        if (CarController.Driven?.Owner == Game.Player_Cars[0])
+        {
+            heldCar = Game.Player_Cars[0].Get<Body>();
+            heldCar.Velocity = Vector3.Zero;
+            heldCar.IsKinematic = true;
+            Every(0f, ReleaseOnceLeft);
+        }
+        if (CarController.Driven is not null)
+            Game.Instruct("You have arrived. Get out with Q", seconds: 4f);
+        Owner.Hide();
+    }
+
+    protected override void OnDestroyed() => Release();
+
+    private void ReleaseOnceLeft()
+    {
+        if (CarController.Driven is null)
+            Release();
+    }
+
+    private void Release()
+    {
+        CancelAll();
+        heldCar.IfExists()?.IsKinematic = false;
+        heldCar = null;
+    }
+}
