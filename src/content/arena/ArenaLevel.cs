@@ -14,6 +14,7 @@ public sealed class ArenaLevel
     public ArenaLevel(string name, Pose middle, float size)
     {
         Root = new SceneObject(name);
+        Goal = new SceneObject("Check point", Root) { LocalPose = middle }.Lit(MarkerRadius);
         marker = new SceneObject("Fight trigger", Root) { LocalPose = middle, Layer = Layers.Triggers };
         marker.Add(new CapsuleCollider { IsTrigger = true, Radius = MarkerRadius, Height = 2f * MarkerRadius, Centre = Vector3.Up });
         Gang = new SceneObject("Enemy set", Root) { LocalPose = middle, IsShown = false };
@@ -21,6 +22,9 @@ public sealed class ArenaLevel
     }
 
     public SceneObject Root { get; }
+
+    /// <summary>Marks where the fight starts, until it has.</summary>
+    public SceneObject Goal { get; }
 
     /// <summary>In the middle of the arena. It is shown, with all that is put in it, when the fight starts.</summary>
     public SceneObject Gang { get; }
@@ -31,24 +35,13 @@ public sealed class ArenaLevel
         cutScene?.Owner.Hide();
         marker.Add(new LevelTriggerManager
         {
-            CheckPoint = CheckPoint(),
+            CheckPoint = Goal,
             EnemySet = Gang,
             killTarget = enemies.Length,
             Cut_Scene = cutScene?.Owner,
             time = cutSceneSeconds,
         });
         return Root;
-    }
-
-    private SceneObject CheckPoint()
-    {
-        SceneObject point = marker.AddChild("Check point");
-        SceneObject halo = point.AddModel("Halo", PropModels.Halo, material: PropModels.Radiance with { Tint = Palette.Amber });
-        halo.LocalScale = new Vector3(MarkerRadius, 1f, MarkerRadius);
-        point.AddModel("Beam", PropModels.Beam, material: PropModels.Radiance with { Tint = Palette.Amber });
-        SceneObject sign = point.AddModel("Sign", PropModels.MissionMarker, Vector3.Up * 2.6f, Material.Plain with { Tint = Palette.Amber });
-        sign.Add(new CameraRotate { target = point, rotationSpeed = 90f });
-        return point;
     }
 
     // Unseen walls and a ceiling, on a layer that stops bodies but not the camera.

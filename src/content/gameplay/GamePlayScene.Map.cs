@@ -3,10 +3,13 @@ namespace Morvane.Content;
 public sealed partial class GamePlayScene
 {
     private const float MinimapSize = 176f;
+    private const string Corner = "M2 8V2H8", Point = "M22 12L4 21L9 12L4 3Z";
 
-    private static Drawing Brackets => field ??= new Pictogram().Around(4, corner => corner.Line("M2 8V2H8", 2f)).Dot(12f, 12f, 2.2f);
+    private static Drawing Brackets => field ??= new Pictogram()
+        .In(Theme.Night).Around(4, corner => corner.Line(Corner, 3.8f)).Dot(12f, 12f, 3.2f)
+        .In(Colour.White).Around(4, corner => corner.Line(Corner, 2f)).Dot(12f, 12f, 2.2f);
 
-    private static Drawing Dart => field ??= new Pictogram().Fill("M22 12L4 21L9 12L4 3Z");
+    private static Drawing Dart => field ??= new Pictogram().In(Theme.Night).Line(Point, 3.4f).In(Colour.White).Fill(Point);
 
     private (string Name, Pose Place, Texture Icon, Colour Colour)[] Landmarks =>
     [

@@ -8,7 +8,7 @@ public sealed partial class GamePlayScene
         Mission_Objective_Manager objectives = AddObjectiveLine();
         AddCelebrations();
         game.SuccessPanel = StorySuccess.Build(screens.Panels, game);
-        game.StoryCheckPoints = [Club.Build(Places, screens.Panels, game)];
+        game.StoryCheckPoints = [Club.Build(Places, screens.Panels, game, music)];
         new SceneObject("Bank roof", city.Root) { Pose = city.Plan[District.Bank].Lots[0].Roof }.Triggering(new BankRoofTrigger(), new Vector3(8f, 3f, 8f));
 
         HeliJumpscene jump = HelicopterJump.Build(Places);

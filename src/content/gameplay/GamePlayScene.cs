@@ -8,6 +8,9 @@ public sealed partial class GamePlayScene
 
     private readonly GameManager game = new SceneObject("Game controller").Add(new GameManager());
     private readonly City city = new();
+    private readonly SoundSource music =
+        new SceneObject("Music").Add(new SoundSource { Sound = Music.City, Volume = 0.4f, Loops = true, PlaysOnEnable = true });
+
     private readonly PlayScreens screens;
 
     private GamePlayScene() => screens = new PlayScreens(game);
@@ -37,7 +40,6 @@ public sealed partial class GamePlayScene
 
     private void AddAmbience()
     {
-        SoundSource music = game.Owner.AddChild("Music").Add(new SoundSource { Sound = Music.City, Volume = 0.4f, Loops = true, PlaysOnEnable = true });
         game.Fighting_Hero.Add(new MusicChange { Source = music, Music = Music.Fight });
         game.Owner.AddChild("Streets").Add(new SoundSource { Sound = Sounds.CityLoop, Volume = 0.5f, Loops = true, PlaysOnEnable = true });
     }

@@ -15,7 +15,7 @@ public static class Club
         StateMachine.Playing(Sliding(ExitNightClub.CloseState, 0f), Sliding(EnterNighClub.OpenState, LeafWidth));
 
     /// <summary>Returns the object that holds the triggers at the door.</summary>
-    public static SceneObject Build(Places places, Screen panels, GameManager game)
+    public static SceneObject Build(Places places, Screen panels, GameManager game, SoundSource music)
     {
         var door = new SceneObject("Club door") { Pose = places.ClubDoor };
         SceneObject doors = door.AddChild("Doors", Vector3.Forward * 2.5f), triggers = door.AddChild("Triggers");
@@ -29,6 +29,7 @@ public static class Club
         doors.Add(new Animator(DoorMachine));
 
         SceneObject dancers = Dancers(places), enter = triggers.AddChild("Enter"), exit = triggers.AddChild("Exit", Vector3.Back * 8f);
+        dancers.Add(new MusicChange { Source = music, Music = Music.Club });
         enter.Layer = Layers.Triggers;
         enter.Add(new CapsuleCollider { IsTrigger = true, Radius = 2.4f, Height = 5f, Centre = Vector3.Up });
         enter.Add(new EnterNighClub { Dancers = dancers, Doors = doors, ExitTrigger = exit });
@@ -59,8 +60,6 @@ public static class Club
     {
         const int Count = 14;
         var floor = new SceneObject("Dancers") { Pose = places.ClubFloor, IsShown = false };
-        floor.Add(new SoundSource { Sound = Music.Club, Volume = 0.6f, Loops = true, PlaysOnEnable = true, IsSpatial = true, Near = 24f, Far = 60f });
-        floor.Add(new LeadingMusic());
         Clip[] dances = [Dances.SideStep, Dances.Pointer, Dances.HandsUp];
         PersonModel[] crowd = [.. Cast.Dancers, Cast.Women[0], Cast.Civilians[7], Cast.Women[4]];
         var dice = new Dice(11);

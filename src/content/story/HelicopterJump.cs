@@ -5,7 +5,7 @@ public static class HelicopterJump
 {
     private const float Height = 62f, Speed = 24f, RotorSpeed = 1400f;
 
-    private static readonly Vector3 Skid = new(1.35f, 0.12f, 0.2f);
+    private static readonly Vector3 Skid = new(1.2f, 0.12f, 0.5f);
 
     /// <summary>Hidden at first.</summary>
     public static HeliJumpscene Build(Places places)

@@ -19,7 +19,9 @@ public static partial class Missions
 
     private static SceneObject GangInTheYard()
     {
-        var arena = new ArenaLevel("Gang in the yard", CityPlan.Standard.Places.Yard, YardArena);
+        var arena = new ArenaLevel("Gang in the yard", Places.Yard, YardArena);
+        arena.Goal.Marked("Face the gang in the yard", Icons.Punch).RoutedOnFoot();
+        arena.Gang.Add(new Objective { Text = "Beat the whole gang" });
         arena.Gang.AddModel("Gate", YardGate, Vector3.Forward * (Places.YardSize / 2f + 1.1f));
         arena.Gang.Add(new SoundSource { Sound = Sounds.MetalHit, PlaysOnEnable = true });
         return arena.Finish([.. Cast.Gang.Select((thug, i) =>
@@ -33,11 +35,13 @@ public static partial class Missions
 
     private static SceneObject BossOnTheRooftop()
     {
-        Pose roof = CityPlan.Standard.Places.BossRoof;
+        Pose roof = Places.BossRoof;
 
         // The hero faces the hoarding, which gives the boss his backdrop.
         Pose middle = roof.ToWorld(new Pose(Vector3.Zero, 180f));
         var arena = new ArenaLevel("Boss on the rooftop", middle, RoofArena);
+        arena.Goal.Marked("Rope or climb up to the boss's roof", Icons.Crown).RoutedOnFoot(Places.BossLadder.Foot.ToWorld(Vector3.Back));
+        arena.Gang.Add(new Objective { Text = "Beat the boss" });
         var film = new Film("Cut-scene", arena.Root);
         film.Owner.LocalPose = middle;
         SceneObject wide = film.Set("Stand-off", Pose.Origin), close = film.Set("Boss", Pose.Origin), reply = film.Set("Hero", Pose.Origin);

@@ -6,6 +6,10 @@ internal static class Unplaced
     /// <summary>By class name, in alphabetical order.</summary>
     public static IReadOnlyDictionary<string, string> Reasons { get; } = new Dictionary<string, string>
     {
+        ["FindOpponentScroll"] = "No mode searches for an opponent.",
+        ["MultiplayerArcherySuccess"] = "There is no archery mode.",
+        ["Pointer"] = "The multiplier pointer belongs to the archery mode, and there is none.",
+        ["SpinItemListener"] = "The spin prize is a bar of multiples; there is no wheel of items.",
         [nameof(kxAudioClipListPlayer)] = "nothing needs a player of its own: sounds are played where they happen",
         [nameof(kxAudioClipPlayer)] = "nothing needs a player of its own: sounds are played where they happen",
         [nameof(kxBillboard)] = "screens in the world face the camera by themselves",

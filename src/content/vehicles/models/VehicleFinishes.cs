@@ -18,7 +18,7 @@ internal static class VehicleFinishes
     public static readonly Finish Headlamp = Lamp(Colour.Hex(0xFFF8DC));
     public static readonly Finish TailLamp = Lamp(Colour.Hex(0xC4202A), 0.8f);
     public static readonly Finish BrakeLamp = Lamp(Colour.Hex(0xFF5A48));
-    public static readonly Finish Indicator = Lamp(Palette.Amber, 0.7f);
+    public static readonly Finish TurnSignal = Lamp(Palette.Amber, 0.7f);
     public static readonly Finish Plasma = Lamp(Colour.Hex(0x7CF0FF));
 
     public static Finish Fixed(Colour colour, float gloss = 0f) => new(colour, gloss, IsUntinted: true);

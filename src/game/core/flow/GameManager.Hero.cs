@@ -13,5 +13,11 @@ public sealed partial class GameManager
         gesture.Play();
     }
 
-    public void Reset_Offset() => Third_Person_Cam.Get<OrbitCamera>().LookOffset = Vector2.Zero;
+    /// <summary>The offset goes into the camera's own angles, so that the view does not jump.</summary>
+    public void Reset_Offset()
+    {
+        OrbitCamera camera = Third_Person_Cam.Get<OrbitCamera>();
+        (camera.Yaw, camera.Pitch) = (camera.Yaw + camera.LookOffset.X, camera.Pitch + camera.LookOffset.Y);
+        camera.LookOffset = Vector2.Zero;
+    }
 }

@@ -57,6 +57,8 @@ public sealed class HeliJumpscene : Component
         CutScene.Show();
     }
 
+    private static void DuckUnderTheRotor() => HeroCamera.Pitch = -ViewFromTheSkid.Y;
+
     private void StartLevel()
     {
         CutScene.Hide();
@@ -66,6 +68,7 @@ public sealed class HeliJumpscene : Component
         Hero.Teleport(HeliSpawnPosition.Pose);
         Hero.isImmortal = true;
         HeroCamera.Reset();
+        After(0f, DuckUnderTheRotor);
         HeroCamera.LookOffset = ViewFromTheSkid;
         HeroCamera.Lens.Far = JumpViewDistance;
         Controls_Manager.Instance!.All_Buttons_False();

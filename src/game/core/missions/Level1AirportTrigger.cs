@@ -7,15 +7,14 @@ public sealed class Level1AirportTrigger : PlayerTrigger
 
     protected override void OnPlayerEntered()
     {
-        if (CarController.Driven?.Owner == Game.Player_Cars[0])
+        if (CarController.Driven is { } car)
         {
-            heldCar = Game.Player_Cars[0].Get<Body>();
+            heldCar = car.Body;
             heldCar.Velocity = Vector3.Zero;
             heldCar.IsKinematic = true;
             Every(0f, ReleaseOnceLeft);
-        }
-        if (CarController.Driven is not null)
             Game.Instruct("You have arrived. Get out with Q", seconds: 4f);
+        }
         Owner.Hide();
     }
 

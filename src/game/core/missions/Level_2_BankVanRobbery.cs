@@ -80,7 +80,6 @@ public sealed class Level_2_BankVanRobbery : Component, IMissionQuarry
         game_manager.Third_Person_Cam.Show();
         HeroCamera.Reset();
         HeroCamera.StaysBehind = true;
-        game_manager.ParkCar(0, Car_Positon.Pose);
 
         // The chase needs every control: without them a wrecked car would be the end of it.
         controls_manager.ArrangeForWalking();

@@ -35,7 +35,7 @@ internal sealed partial class CarBody
         {
             float lower = y - height * 0.3f, middle = (from + to) / 2f;
             Wrap(draft.Fine, -1f, from, middle - 0.05f, lower, height * 0.3f, 0.03f, White);
-            Wrap(draft.Fine, -1f, middle + 0.05f, to, lower, height * 0.3f, 0.03f, Indicator);
+            Wrap(draft.Fine, -1f, middle + 0.05f, to, lower, height * 0.3f, 0.03f, TurnSignal);
         }
         Wrap(draft.BrakeLights, -1f, from, to, y, height + 0.02f, 0.038f, BrakeLamp);
         return this;

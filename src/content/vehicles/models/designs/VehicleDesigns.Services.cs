@@ -25,7 +25,7 @@ public static partial class VehicleDesigns
     {
         VanBody(draft, Gold, WheelStyle.Rugged).BullBar(1f).Lettering("BANK", -1.1f, 1.68f, 0.48f, Gold, x: VanSide);
         draft.Trim.BevelledBox(new Vector3(0f, 2.24f, -0.9f), new Vector3(1.3f, 0.14f, 2.2f), 0.05f, Gunmetal)
-            .Cylinder(new Vector3(0f, 2.2f, 0.55f), new Vector3(0f, 2.4f, 0.55f), 0.13f, Indicator, 8, endRadius: 0.09f);
+            .Cylinder(new Vector3(0f, 2.2f, 0.55f), new Vector3(0f, 2.4f, 0.55f), 0.13f, TurnSignal, 8, endRadius: 0.09f);
         BlockLetters.Write(draft.Trim, "BANK", new Vector3(0f, 0.98f, -2.56f), Vector3.Back, 0.24f, Gold);
         draft.Fine.Mirrored(() =>
         {

@@ -123,7 +123,7 @@ public static partial class VehicleDesigns
             .Lettering("CITY LINE", -0.15f, 0.8f, 0.26f, White);
         var sign = new Vector3(0f, 2.52f, 4.1f);
         draft.Body.Box(sign, new Vector3(1.9f, 0.28f, 0.2f), Black);
-        BlockLetters.Write(draft.Trim, "7 HARBOUR", sign + Vector3.Forward * 0.106f, Vector3.Forward, 0.18f, Indicator);
+        BlockLetters.Write(draft.Trim, "7 HARBOUR", sign + Vector3.Forward * 0.106f, Vector3.Forward, 0.18f, TurnSignal);
         draft.Trim.BevelledBox(new Vector3(0f, 2.76f, -1.6f), new Vector3(1.4f, 0.22f, 2f), 0.08f, Fixed(Palette.Steel));
     })
     { HasLivery = true };
