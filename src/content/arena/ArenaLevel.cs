@@ -3,7 +3,9 @@ namespace Morvane.Content;
 /// <summary>Builds a level that is one fight. Its child 0 is the marker that starts it.</summary>
 public sealed class ArenaLevel
 {
-    private const float MarkerRadius = 1.6f;
+    /// <summary>Tall enough to catch a hero who flies in low.</summary>
+    private const float MarkerRadius = 1.6f, MarkerHeight = 10f;
+
     private const float BarrierThickness = 4f, BarrierHeight = 32f;
 
     private readonly SceneObject marker;
@@ -16,7 +18,7 @@ public sealed class ArenaLevel
         Root = new SceneObject(name);
         Goal = new SceneObject("Check point", Root) { LocalPose = middle }.Lit(MarkerRadius);
         marker = new SceneObject("Fight trigger", Root) { LocalPose = middle, Layer = Layers.Triggers };
-        marker.Add(new CapsuleCollider { IsTrigger = true, Radius = MarkerRadius, Height = 2f * MarkerRadius, Centre = Vector3.Up });
+        marker.Add(new CapsuleCollider { IsTrigger = true, Radius = MarkerRadius, Height = MarkerHeight, Centre = Vector3.Up });
         Gang = new SceneObject("Enemy set", Root) { LocalPose = middle, IsShown = false };
         Enclose(size);
     }

@@ -9,5 +9,6 @@ public sealed partial class GamePlayScene
         (game.Fighting_Hero, game.Fighting_Hero_Cam, game.Fighting_Hero_Canvas) = (fighter.Root, fighter.Camera.Owner, fightingHud.Screen.Owner);
         fighter.Root.Add(new Steerable { Dismiss = game.LeaveArena });
         fighter.Combat.Died += game.Dead_Effect;
+        fighter.Combat.Died += fightingHud.Screen.Owner.Hide;
     }
 }

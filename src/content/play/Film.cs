@@ -4,7 +4,7 @@ namespace Morvane.Content;
 public sealed class Film
 {
     private const int CameraPriority = 50, BarsPriority = 30;
-    private const float BarHeight = 76f;
+    private const float BarHeight = 84f;
 
     private readonly Image lowerBar;
 

@@ -4,7 +4,7 @@ namespace Morvane.Game;
 public sealed class kickhit : Component
 {
     private const float KickedVehicleMass = 1000f, VehicleShove = 50f, VehicleLift = 20f;
-    private const float ThrowSpeed = 6f, ThrowLift = 2.5f;
+    private const float ThrowSpeed = 3f, ThrowLift = 2f;
     private const float BodyLiesSeconds = 5f;
 
     public float hitforce = 100000f;
@@ -28,6 +28,7 @@ public sealed class kickhit : Component
         Log.Debug($"vehicle is {vehicle.Owner.Name}");
         if (vehicle.Body is { } body)
         {
+            Log.Debug($"hitted obj is {body.Owner.Name}");
             body.Mass = KickedVehicleMass;
             body.AddForce((Owner.Root.Forward * VehicleShove + Owner.Root.Up * VehicleLift) * hitforce);
         }
@@ -38,6 +39,7 @@ public sealed class kickhit : Component
 
     private void KickPerson(SceneObject person)
     {
+        Log.Debug($"Human is {person.Name}");
         hittedobj = person;
         person.Find<DamageManagerHero>()?.ApplyDamage(damage);
         if (person.Find<EnemyScript>() is { } fighter)
