@@ -32,7 +32,7 @@ public static class ArenaEffects
     /// <summary>Hides a beaten fighter's going.</summary>
     public static Template Poof => field ??= Layered(
         "Poof",
-        Puffs with { Burst = 16, Area = new(1f, 0.1f, 1f), Spread = (0f, 80f), Speed = (1.5f, 3.5f), Size = (0.7f, 1.2f), Colours = [Palette.Chalk, Grit] });
+        Puffs with { Burst = 16, Offset = 0.4f, Spread = (0f, 85f), Speed = (1.5f, 3.5f), Size = (0.7f, 1.2f), Colours = [Grit] });
 
     /// <summary>What a striking hand or foot sheds while it moves.</summary>
     public static Template Embers => field ??= Layered(

@@ -61,6 +61,7 @@ public sealed class ArenaLevel
         }
         barriers.AddChild("Ceiling", Vector3.Up * (BarrierHeight + BarrierThickness / 2f))
             .Add(new BoxCollider { Size = new Vector3(span, BarrierThickness, span) });
-        barriers.Add(new ArenaBounds { Room = new Box(new Vector3(-span / 2f, -3f, -span / 2f), new Vector3(span / 2f, BarrierHeight + 1f, span / 2f)) });
+        var inside = Box.Around(Vector3.Up * BarrierHeight / 2f, new Vector3(size, BarrierHeight, size));
+        barriers.Add(new ArenaBounds { Room = inside.Grown(BarrierThickness) });
     }
 }

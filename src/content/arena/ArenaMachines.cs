@@ -21,9 +21,14 @@ public static class ArenaMachines
         plan.Triggers(SwingTrigger, Roll);
 
         LineBlend running = ByForward(
-            (0f, BrawlerMoves.Ready), (Gaits.Walk.Speed, Locomotion.Walk), (Gaits.Run.Speed, Locomotion.Run), (Gaits.Sprint.Speed, Locomotion.Sprint));
-        LineBlend sneaking = ByForward((0f, Locomotion.CrouchIdle), (Gaits.Sneak.Speed, Locomotion.CrouchWalk), (Gaits.Sprint.Speed, BrawlerMoves.LowRun));
+            (0f, BrawlerMoves.Ready),
+            (Gaits.Walk.Speed, Locomotion.Walk),
+            (Gaits.Run.Speed, Locomotion.Run),
+            (Gaits.Sprint.Speed, Locomotion.Sprint));
+        LineBlend sneaking =
+            ByForward((0f, Locomotion.CrouchIdle), (Gaits.Sneak.Speed, Locomotion.CrouchWalk), (Gaits.Sprint.Speed, BrawlerMoves.LowRun));
         var leaping = new LineBlend(JumpLeg, (-0.01f, BrawlerMoves.Leap.Mirrored("LeapRight")), (0f, BrawlerMoves.Leap));
+        var crawling = new LineBlend(Forward, (-1f, BrawlerMoves.Crawl.Reversed("Back")), (0f, BrawlerMoves.Cling), (1f, BrawlerMoves.Crawl));
 
         plan.State(Grounded, running).To(Airborne, Quick, When.Off(OnGround)).To(Crouching, Quick, When.On(Crouch));
         plan.State(Crouching, sneaking).To(Airborne, Quick, When.Off(OnGround)).To(Grounded, Quick, When.Off(Crouch));
@@ -31,8 +36,7 @@ public static class ArenaMachines
         plan.State(Rolling, BrawlerMoves.Roll).Then(Grounded);
         plan.State(Swinging, BrawlerMoves.Swing).With(() => new RopeGrip()).Then(Airborne, Snap);
         plan.State(DockFly, BrawlerMoves.Dock).After(1.1f, Airborne, Quick);
-        plan.State(Crawling, new LineBlend(Forward, (-1f, BrawlerMoves.Crawl.Reversed("CrawlBack")), (0f, BrawlerMoves.Cling), (1f, BrawlerMoves.Crawl)))
-            .To(Airborne, Quick, When.Off(Crawl));
+        plan.State(Crawling, crawling).To(Airborne, Quick, When.Off(Crawl));
         plan.FromAnyTo(Crawling, Quick, When.On(Crawl));
         plan.FromAnyTo(Swinging, Quick, When.On(SwingTrigger));
         plan.FromAnyTo(Rolling, Snap, When.On(Roll));
@@ -55,12 +59,16 @@ public static class ArenaMachines
     private static StateMachine Fighter(string name, Clip strike) => new(name, plan =>
     {
         const float Unit = FighterAnimation.UnitSpeed;
-        plan.Floats(FighterAnimation.InputMagnitude, FighterAnimation.StrafeDirection).Bools(FighterAnimation.Strafe).Triggers(FighterAnimation.Death);
+        plan.Floats(FighterAnimation.InputMagnitude, FighterAnimation.StrafeDirection);
+        plan.Bools(FighterAnimation.Strafe).Triggers(FighterAnimation.Death);
         plan.State(Advancing, new LineBlend(
                 FighterAnimation.InputMagnitude,
-                (-EnemyScript.RetreatSpeed / Unit, GangMoves.BackOff), (0f, GangMoves.Menace), (EnemyScript.ChargeSpeed / Unit, GangMoves.Charge)))
+                (-EnemyScript.RetreatSpeed / Unit, GangMoves.BackOff),
+                (0f, GangMoves.Menace),
+                (EnemyScript.ChargeSpeed / Unit, GangMoves.Charge)))
             .To(Circling, Quick, When.On(FighterAnimation.Strafe));
-        plan.State(Circling, new LineBlend(FighterAnimation.StrafeDirection, (-1f, GangMoves.CircleLeft), (0f, GangMoves.Menace), (1f, GangMoves.CircleRight)))
+        plan.State(Circling, new LineBlend(
+                FighterAnimation.StrafeDirection, (-1f, GangMoves.CircleLeft), (0f, GangMoves.Menace), (1f, GangMoves.CircleRight)))
             .To(Advancing, Quick, When.Off(FighterAnimation.Strafe));
         plan.State(FighterAnimation.Death, Reactions.FallBack);
         plan.FromAnyTo(FighterAnimation.Death, Snap, When.On(FighterAnimation.Death));

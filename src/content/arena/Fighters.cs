@@ -10,7 +10,8 @@ public static class Fighters
 
     private static readonly Material Beaten = Person.Material with { Tint = Palette.Steel.Shaded(0.8f) };
 
-    public static EnemyScript Thug(SceneObject gang, PersonModel model, Pose place) => Build(gang, model, place, ArenaMachines.Thug, ThugLoss, 64f);
+    public static EnemyScript Thug(SceneObject gang, PersonModel model, Pose place) =>
+        Build(gang, model, place, ArenaMachines.Thug, ThugLoss, 64f);
 
     public static EnemyScript Boss(SceneObject gang, Pose place) => Build(gang, Cast.Boss, place, ArenaMachines.Boss, BossLoss, 130f);
 
@@ -37,10 +38,16 @@ public static class Fighters
 
         ParticleEmitter cue = fighter.AddEffect(ArenaEffects.CounterCue, Vector3.Up * (height + 0.6f), waits: true);
         cue.Owner.Add(new SoundSource { Sound = Sounds.Alert, Volume = 0.6f });
-        EnemyScript script = fighter.Add(new EnemyScript { damage = loss, counterParticle = cue, deathSoundClips = [Sounds.HeavyPunch, Sounds.Groan] });
+        EnemyScript script =
+            fighter.Add(new EnemyScript { damage = loss, counterParticle = cue, deathSoundClips = [Sounds.HeavyPunch, Sounds.Groan] });
         script.OnDamage += _ => Audio.PlayAt(Sounds.Grunt, fighter.Position, 0.6f, 1f / model.Scale);
         script.OnRetreat += _ => Effects.Footstep.PlayAt(fighter.Position);
-        fighter.Add(new FighterFlash { View = person.Views[0], HitColour = Colour.White.WithAlpha(0.6f), WarningColour = Palette.Red.WithAlpha(0.4f) });
+        fighter.Add(new FighterFlash
+        {
+            View = person.Views[0],
+            HitColour = Colour.White.WithAlpha(0.6f),
+            WarningColour = Palette.Red.WithAlpha(0.4f),
+        });
         return script;
     }
 

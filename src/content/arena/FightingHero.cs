@@ -72,7 +72,8 @@ public sealed class FightingHero
             m_FootstepSounds = [.. Sounds.Steps],
             m_StepInterval = Gaits.Sprint.Seconds / 2f * FightingHud.StickReach,
             moveSpeed = BrawlerMoves.CrawlSpeed,
-            boxCollider = Root.AddChild("Chest").Add(new BoxCollider { Size = new Vector3(0.3f), Centre = Vector3.Up * 1.28f, Enabled = false }),
+            boxCollider = Root.AddChild("Chest")
+                .Add(new BoxCollider { Size = new Vector3(0.3f), Centre = Vector3.Up * 1.28f, Enabled = false }),
             Rope = line,
             RefRopeOrigin = person.RightHand,
             RefRopeEnd = ropeEnd,

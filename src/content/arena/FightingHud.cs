@@ -16,7 +16,7 @@ public sealed class FightingHud
 
         Readout<Image> meter = Screen.Meter(Icons.Heart, Palette.Red, 300f).At(Anchor.BottomLeft, Theme.EdgeGap, Theme.EdgeGap + 12f);
         Health = meter.Value.Owner.Parent!;
-        Health.Add(new Slider { Max = DamageManagerHero.HeroHealth, Value = DamageManagerHero.HeroHealth, Bar = meter.Value, IsUsable = false });
+        Health.Add(new Slider { Max = DamageManagerHero.HeroHealth, Bar = meter.Value, IsUsable = false });
     }
 
     public Screen Screen { get; }
@@ -62,11 +62,13 @@ public sealed class FightingHud
         });
     }
 
-    private HudButton Action(string name, Texture icon, Key key, string? holds, int column, int row) => Screen.Action(name, icon, key, holds, column, row);
+    private HudButton Action(string name, Texture icon, Key key, string? holds, int column, int row) =>
+        Screen.Action(name, icon, key, holds, column, row);
 
     private SceneObject CounterCall()
     {
-        Image call = Screen.Shape(Palette.Red, Theme.Round).Bordered(Theme.Bright, 2f).Named("Counter call").At(Anchor.Bottom, 0f, 40f).Hidden();
+        Image call = Screen.Shape(Palette.Red, Theme.Round).Bordered(Theme.Bright, 2f).Named("Counter call");
+        call.At(Anchor.Bottom, 0f, 40f).Hidden();
         call.AsRow(10f, new Edges(18f, 8f)).Popping(0.2f).IgnoresPointer = true;
         call.Icon(Icons.MouseRight, 28f);
         call.Heading("COUNTER!");

@@ -51,14 +51,22 @@ public static partial class Missions
         Film.Mark(reply, 0f, 0f).AddPerson(Cast.FightingHero, BrawlerMoves.Ready);
         Shot[] shots =
         [
-            new(new(3.2f, 2.6f, -5f), new(1.5f, 1.3f, -2.8f), new(0f, 1.5f, 6f), 2f) { Shows = [wide, film.Caption("So you're the one who beat my boys.")] },
+            new(new(3.2f, 2.6f, -5f), new(1.5f, 1.3f, -2.8f), new(0f, 1.5f, 6f), 2f)
+            {
+                Shows = [wide, film.Caption("So you're the one who beat my boys.")],
+            },
             new(new(-1.6f, 0.8f, 1.8f), new(-0.7f, 1.2f, 2.9f), new(0f, 1.75f, BossDistance), 3f)
             {
                 Shows = [close, film.Caption("This skyline is mine. Come and take it!")],
                 FieldOfView = 45f,
             },
-            new(new(1.3f, 1.2f, 2.9f), new(0.8f, 1.3f, 2.2f), new(0f, 1.35f, 0f), 1.3f) { Shows = [reply, film.Caption("Gladly.")], FieldOfView = 42f },
+            new(new(1.3f, 1.2f, 2.9f), new(0.8f, 1.3f, 2.2f), new(0f, 1.35f, 0f), 1.3f)
+            {
+                Shows = [reply, film.Caption("Gladly.")],
+                FieldOfView = 42f,
+            },
         ];
-        return arena.Finish([Fighters.Boss(arena.Gang, new Pose(Vector3.Forward * BossDistance, 180f))], film.Shoot(shots), shots.Sum(shot => shot.Seconds));
+        EnemyScript boss = Fighters.Boss(arena.Gang, new Pose(Vector3.Forward * BossDistance, 180f));
+        return arena.Finish([boss], film.Shoot(shots), shots.Sum(shot => shot.Seconds));
     }
 }

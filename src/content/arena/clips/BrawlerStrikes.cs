@@ -25,7 +25,8 @@ public static class BrawlerStrikes
         .At(0.29f, pose => pose.Lift(0.58f).Turn(45f).Tilt(0f, 22f).Twist(10f).Tumble(spinRight: 255f)
             .RightLeg(45f, 5f, 115f).LeftFoot(-0.25f, 0.7f, 0.45f, 50f, 40f), Pace.Steady)
         .At(Impact, pose => pose.Lift(0.52f).Hips(0f, 0f, -0.08f).Turn(75f).Tilt(0f, 45f).Lean(6f, -18f).Twist(-35f).Tumble(spinRight: 356f)
-            .LeftFoot(0f, 1.05f, 0.9f, 70f, 20f).RightLeg(25f, 0f, 95f).LeftArm(-35f, 55f, 15f).RightArm(55f, 20f, 120f), Pace.Steady).Event(Lands)
+            .LeftFoot(0f, 1.05f, 0.9f, 70f, 20f).RightLeg(25f, 0f, 95f).LeftArm(-35f, 55f, 15f).RightArm(55f, 20f, 120f), Pace.Steady)
+                .Event(Lands)
         .At(0.48f, pose => pose.Lift(0.42f).Tumble(spinRight: 392f), Pace.Slowing)
         .At(0.66f, Landed.Tumble(spinRight: 360f), Pace.Quickening)
         .Recover(0.85f);
@@ -41,7 +42,8 @@ public static class BrawlerStrikes
         .Recover(0.85f);
 
     public static Clip FlipKick => field ??= Spring("FlipKick", RightFootType)
-        .At(0.17f, pose => pose.Lift(0.2f).Crouch(0.05f).Tilt(25f).LeftLeg(75f, 6f, 70f).RightLeg(-15f, 6f, 70f).Arms(-50f, 25f, 30f), Pace.Slowing)
+        .At(0.17f, pose => pose.Lift(0.2f).Crouch(0.05f).Tilt(25f).LeftLeg(75f, 6f, 70f).RightLeg(-15f, 6f, 70f)
+            .Arms(-50f, 25f, 30f), Pace.Slowing)
         .At(0.27f, pose => pose.Lift(0f).Crouch(0.26f).Tilt(18f).LeftLeg(75f, 6f, 85f).RightLeg(-5f, 6f, 90f))
         .At(Impact, pose => pose.Lift(0.35f).Hips(0f, 0f, -0.02f).Tumble(-38f).Turn(0f).Twist(0f).Tilt(0f).Lean(-12f).Look(0f, -15f)
             .RightLeg(62f, 0f, 2f).LeftLeg(5f, 6f, 75f).Ankles(40f).Arms(25f, 70f, 25f), Pace.Steady).Event(Lands)

@@ -46,7 +46,8 @@ public static class GangMoves
 
     /// <summary>The boss pounds his palm, spreads his arms, and points at the hero.</summary>
     public static Clip Taunt => field ??= Stance.Standing.Feet(0.22f).Lean(-4f).Fists().Arms(-5f, 22f, 30f).Begin("Taunt")
-        .At(0.45f, pose => pose.Lean(4f).LeftHand(-0.06f, 1.2f, 0.32f, 40f).LeftGrip(0.1f).RightHand(0.36f, 1.35f, 0.25f, 50f).Look(0f, 0f, 12f))
+        .At(0.45f, pose => pose.Lean(4f).LeftHand(-0.06f, 1.2f, 0.32f, 40f).LeftGrip(0.1f).RightHand(0.36f, 1.35f, 0.25f, 50f)
+            .Look(0f, 0f, 12f))
         .Strike(0.6f, pose => pose.Crouch(0.04f).RightHand(0.08f, 1.21f, 0.32f, 50f))
         .At(0.95f, pose => pose.Crouch(0f).RightHand(0.38f, 1.38f, 0.25f, 50f).Look(0f, 0f, -12f))
         .Strike(1.1f, pose => pose.Crouch(0.04f).RightHand(0.08f, 1.21f, 0.32f, 50f))

@@ -21,7 +21,8 @@ public sealed class FighterFlash : Component
 
     protected override void OnLateFrame()
     {
-        float throb = enemy is { isPreparingAttack: true } ? 0.4f + 0.6f * Maths.Bounce((float)(Clock.Now * 2f * ThrobsPerSecond % 2d), 1f) : 0f;
+        float beat = Maths.Bounce((float)(Clock.Now * 2f * ThrobsPerSecond % 2d), 1f);
+        float throb = enemy is { isPreparingAttack: true } ? Maths.Mix(0.4f, 1f, beat) : 0f;
         View.Flash = flash > 0f ? HitColour.WithAlpha(HitColour.A * flash) : WarningColour.WithAlpha(WarningColour.A * throb);
         flash = Maths.Approach(flash, 0f, Clock.FrameTime / FlashSeconds);
     }

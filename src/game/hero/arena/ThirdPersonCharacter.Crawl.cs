@@ -49,7 +49,8 @@ public sealed partial class ThirdPersonCharacter
         }
         if (jump && Physics.CastRay(Owner.Position + Owner.Up * WallRayHeight, Owner.Forward, out Hit wall, jumpRange, CrawlerGround))
         {
-            Cling(new Pose(PerchOn(wall.Point, wall.Normal), Quaternion.Looking(HeadingOn(wall.Normal), wall.Normal)), wall.Normal, ClingingPivot);
+            var perch = new Pose(PerchOn(wall.Point, wall.Normal), Quaternion.Looking(HeadingOn(wall.Normal), wall.Normal));
+            Cling(perch, wall.Normal, ClingingPivot);
             Jumped?.Invoke();
         }
         if (IsCrawling && Owner.Angles.X < LevelPitch)
@@ -60,7 +61,8 @@ public sealed partial class ThirdPersonCharacter
 
     private void CrawlOn()
     {
-        bool isOnSurface = Physics.CastRay(Owner.Position + Owner.Up * SurfaceRayLift, -myNormal, out Hit surface, SurfaceRayLength, CrawlerGround);
+        bool isOnSurface =
+            Physics.CastRay(Owner.Position + Owner.Up * SurfaceRayLift, -myNormal, out Hit surface, SurfaceRayLength, CrawlerGround);
         myNormal = isOnSurface ? surface.Normal : Vector3.Up;
         if (isOnSurface)
         {

@@ -152,7 +152,8 @@ public sealed partial class ThirdPersonCharacter : Component
 
     private void CheckGround()
     {
-        m_IsGrounded = Physics.CastRay(Owner.Position + Vector3.Up * GroundRayLift, Vector3.Down, out Hit ground, m_GroundCheckDistance, except: Owner);
+        m_IsGrounded =
+            Physics.CastRay(Owner.Position + Vector3.Up * GroundRayLift, Vector3.Down, out Hit ground, m_GroundCheckDistance, except: Owner);
         m_GroundNormal = m_IsGrounded ? ground.Normal : Vector3.Up;
         if (m_IsGrounded && !ResetRotation)
         {
@@ -166,8 +167,9 @@ public sealed partial class ThirdPersonCharacter : Component
     private void FitCapsule(bool wantsCrouch)
     {
         float half = capsule.Radius / 2f;
-        m_Crouching = (wantsCrouch && m_IsGrounded) || (m_IsGrounded && Physics.CastSphere(
-            Owner.Position + Vector3.Up * (half + GroundRayLift), half, Vector3.Up, out _, m_CapsuleHeight - capsule.Radius - GroundRayLift, Layers.Scenery));
+        Vector3 ankles = Owner.Position + Vector3.Up * (half + GroundRayLift);
+        float headroom = m_CapsuleHeight - capsule.Radius - GroundRayLift;
+        m_Crouching = m_IsGrounded && (wantsCrouch || Physics.CastSphere(ankles, half, Vector3.Up, out _, headroom, Layers.Scenery));
         float share = m_Crouching ? 0.5f : 1f;
         if (capsule.Height != m_CapsuleHeight * share)
             (capsule.Height, capsule.Centre) = (m_CapsuleHeight * share, m_CapsuleCenter * share);
