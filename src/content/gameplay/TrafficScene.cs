@@ -8,5 +8,7 @@ public static partial class TrafficScene
     private static void Build()
     {
         AddTraffic(GameManager.Instance?.Gangster.Position ?? default);
+        SceneObject[] parked = ParkCars();
+        GameManager.Instance?.DummyCars = parked;
     }
 }

@@ -17,6 +17,7 @@ public static partial class HeroMachine
         OffTheGround,
         Fighting,
         Rope,
+        Riding,
         Knocks,
         Emoting);
 

@@ -20,6 +20,7 @@ public sealed partial class OpenWorldHero
         AddFlight();
         AddRope();
         AddWeapons();
+        AddRiding();
     }
 
     public SceneObject Root { get; }

@@ -24,6 +24,8 @@ public static class Layers
 
     /// <summary>Models that only a preview camera draws.</summary>
     public const int Preview = 20;
+
+    /// <summary>The triggers round a vehicle by which the player gets in.</summary>
     public const int Doors = 29;
 
     /// <summary>What can be stood on, roped to, and what a camera must stay out of.</summary>
@@ -39,5 +41,9 @@ public static class Layers
     public static readonly LayerSet Navigable = Scenery | LayerSet.Of(Obstacles, Water);
 
     /// <summary>The layers that pass through each other unreported.</summary>
-    public static readonly (int Layer, LayerSet From)[] Apart = [(Ragdoll, LayerSet.Of(Player, Enemy, People))];
+    public static readonly (int Layer, LayerSet From)[] Apart =
+    [
+        (Ragdoll, LayerSet.Of(Player, Enemy, People)),
+        (Doors, LayerSet.AllBut(Player)),
+    ];
 }

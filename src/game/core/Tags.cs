@@ -12,6 +12,7 @@ public static class Tags
     public const string Girl = "girl";
     public const string Human = "Human";
     public const string Item = "Item";
+    public const string Metal = "metal";
     public const string Particle = "Particle";
     public const string Pedestrian = "Pedestrian";
     public const string Player = "Player";

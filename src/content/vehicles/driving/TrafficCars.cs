@@ -3,7 +3,7 @@ namespace Morvane.Content;
 /// <summary>Builds the cars of the traffic, and the wrecks that they leave.</summary>
 public static class TrafficCars
 {
-    private const float TakeOverReach = 1.8f, ChargingSpeed = 14f, KnockedBraking = 6f, KnockedGrip = 0.9f;
+    private const float ChargingSpeed = 14f, KnockedBraking = 6f, KnockedGrip = 0.9f;
     private const float WreckMass = 110f, BurnSeconds = 9f, SinkSeconds = 2f;
 
     private static readonly Dictionary<VehicleDesign, Template> Wrecks = [];
@@ -64,8 +64,7 @@ public static class TrafficCars
 
         SceneObject nearby = car.Owner.AddChild("Nearby");
         nearby.Hide();
-        var takeOver = new SceneObject("Take-over", nearby) { Tag = Tags.CarSnatch, Layer = Layers.Doors };
-        takeOver.Add(new BoxCollider { IsTrigger = true, Centre = design.Bounds.Centre, Size = car.Size + new Vector3(2f, 0f, 2f) * TakeOverReach });
+        design.AddReach(nearby, Tags.CarSnatch);
         car.Owner.Add(new TrafficCarParts
         {
             Car = car,

@@ -7,6 +7,8 @@ public static class CarInputs
     public const string Brake = "Car brake";
     public const string Left = "Car left";
     public const string Right = "Car right";
+    public const string GetOut = "GetOut";
+    public const string View = "CarView";
     public const string Handbrake = "Car handbrake";
     public const string Nitro = "Car nitro";
 

@@ -7,6 +7,15 @@ public abstract partial class kxThirdPersonMotor : CharacterMotor
 
     public kxLandingRoll? zorLandingRoll { get; private set; }
 
+    public kxVehicleRider? zorVehicleRider { get; private set; }
+
+    public bool IsVehicleRiderAvailable => zorVehicleRider is { IsAvailable: true };
+
+    public bool IsVehicleRiderOnAction => zorVehicleRider is { IsAvailable: true, isOnAction: true };
+
+    public kxVehicleAssistant.VehicleType RidingVehicleType =>
+        IsVehicleRiderOnAction ? zorVehicleRider!.vehicleAssistant!.vehicleType : kxVehicleAssistant.VehicleType.None;
+
     public bool IsGrapplingRopeAvailable => zorGrapplingRope is { IsAvailable: true };
 
     public bool IsGrapplingRopeOnAction => zorGrapplingRope is { IsAvailable: true, isOnAction: true };
@@ -62,6 +71,13 @@ public abstract partial class kxThirdPersonMotor : CharacterMotor
     {
         zorGrapplingRope = Owner.Find<kxGrapplingRope>();
         zorLandingRoll = Owner.Find<kxLandingRoll>();
+        zorVehicleRider = Owner.Find<kxVehicleRider>();
+    }
+
+    protected override void ControlCapsuleHeight()
+    {
+        if (!IsVehicleRiderOnAction)
+            base.ControlCapsuleHeight();
     }
 
     protected override void AirControl()

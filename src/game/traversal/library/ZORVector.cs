@@ -12,6 +12,7 @@ public static class ZORVector
 
     public static bool IsAncestor(SceneObject targetTransform, SceneObject hitTransform) => hitTransform.IsWithin(targetTransform);
 
-    /// <summary>Turns a direction about the world's X axis.</summary>
-    public static Vector3 UpAngleDirection(float upAngle, Vector3 forward) => Quaternion.About(Vector3.Right, upAngle) * forward;
+    /// <summary>Tilts a direction upward, whatever its heading.</summary>
+    public static Vector3 UpAngleDirection(float upAngle, Vector3 forward) =>
+        Quaternion.About(Vector3.Cross(forward, Vector3.Up).Unit, upAngle) * forward;
 }

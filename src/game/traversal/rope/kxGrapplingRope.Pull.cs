@@ -79,7 +79,11 @@ public abstract partial class kxGrapplingRope
     }
 
     /// <summary>Ends whatever the pull takes over from.</summary>
-    protected virtual void CheckChainedAction() { }
+    protected virtual void CheckChainedAction()
+    {
+        if (allowFromVehicleRider && cc.IsVehicleRiderOnAction)
+            cc.zorVehicleRider!.Interrupt();
+    }
 
     protected override void OnPhysicsStep()
     {

@@ -10,7 +10,13 @@ public abstract class CarWrecker : Component
     /// <summary>The wreck, with a body of its own.</summary>
     public Template? explosionFx;
 
-    public void DestroyCar() => Owner.Find<TrafficCar>()?.LeaveTraffic();
+    public void DestroyCar()
+    {
+        if (Owner.Find<TrafficCar>() is not { } car)
+            return;
+        car.LeaveTraffic();
+        GameManager.Instance?.Enter_Car_Button.Hide();
+    }
 
     protected void Wreck()
     {

@@ -1,0 +1,102 @@
+namespace Morvane.Content;
+
+/// <summary>The three versions of each of the sixteen that the city keeps: the hero's, the parked one and the goat's.</summary>
+public static class CityCars
+{
+    private const float ParkedGrip = 0.9f, ParkedDrawDistance = 170f, TyreHeight = 0.4f;
+    private const float GoatSize = 0.62f;
+
+    private static readonly VehicleDesign[] WithOwnCamera = [VehicleDesigns.Roadster, VehicleDesigns.Runabout];
+
+    public static Template[] Drivable => field ??= [.. VehicleDesigns.Drivable.Select(design => new Template(() => BuildDrivable(design)))];
+
+    public static Template[] ForGoat => field ??= [.. VehicleDesigns.Drivable.Select(design => new Template(() => BuildForGoat(design)))];
+
+    /// <summary>It has no wheels to speak of: it sleeps where it stands, and slides when it is rammed.</summary>
+    public static SceneObject Park(this VehicleDesign design, Pose place)
+    {
+        var root = new SceneObject($"Parked {design.Name}") { Pose = place, Layer = Layers.Vehicle };
+        VehicleModel model = design.AssembleClosed(root);
+        model.Body.Get<MeshView>().DrawDistance = ParkedDrawDistance;
+        AddPaintwork(model);
+        design.AddHulls(root);
+        Box tyres = design.Wheels.Aggregate(Box.Empty, (all, wheel) => all.Including(Box.Around(wheel.Centre.Flat, new Vector3(wheel.Width, 0f, wheel.Radius))));
+        root.Add(new BoxCollider { Centre = tyres.Centre + Vector3.Up * TyreHeight / 2f, Size = tyres.Size with { Y = TyreHeight } });
+        design.AddId(root);
+        design.AddReach(root.AddChild("Nearby"), Tags.CarSnatch);
+
+        Body body = root.Add(design.Chassis());
+        (body.Friction, body.Frozen) = (ParkedGrip, Freeze.Tilt);
+        root.Add(new ParkedCar { Body = body, Home = place });
+        return root;
+    }
+
+    /// <summary>The scene's one three-mode vehicle camera, hidden.</summary>
+    public static kxVehicleCamera BuildVehicleCamera()
+    {
+        var rig = new SceneObject("Vehicle camera") { IsShown = false };
+        return rig.Add(new kxVehicleCamera
+        {
+            localCamera = rig.Add(new Camera { Near = 0.12f, FieldOfView = 68f, Sees = LayerSet.AllBut(Layers.Preview) }),
+            changeCameraViewInput = new InputBinding(CarInputs.View),
+        });
+    }
+
+    private static SceneObject BuildDrivable(VehicleDesign design)
+    {
+        BuiltCar car = design.BuildCar();
+        AddPaintwork(car.Model);
+        kxCarAssistantVdk assistant = car.AddSeating();
+        car.Owner.Get<Car_Id>().Transform_Position.Parent!.Add(new Car_Enter_Button());
+        if (WithOwnCamera.Contains(design))
+            AddCameraModes(assistant, design);
+
+        // By now its rider has been thrown clear, so its wreck can take its place at once.
+        assistant.Died += _ =>
+        {
+            SceneObject wreck = design.BurningWreck().Spawn(car.Owner.Pose);
+            wreck.Get<Body>().Velocity = assistant.rb.Velocity + Vector3.Up * 4f;
+            assistant.DeadNow();
+        };
+        assistant.Recycled += () => ParkedCar.Of(design.Number)?.Replace();
+        return car.Owner;
+    }
+
+    private static SceneObject BuildForGoat(VehicleDesign design)
+    {
+        BuiltCar car = design.BuildCar();
+        AddPaintwork(car.Model);
+        SceneObject driver = car.Model.Body.AddChild("Goat", design.DriverSeat.Hips + new Vector3(0f, -0.1f, 0.15f));
+        driver.LocalScale = new Vector3(GoatSize);
+        driver.AddAnimal(Animals.Goat);
+        return car.Owner;
+    }
+
+    private static void AddPaintwork(VehicleModel model) => model.Root.Parent!.Add(new Paintwork
+    {
+        Panels = [.. model.Root.FindAllBelow<MeshView>(includeHidden: true).Where(view => view.Tint == model.Design.Paint)],
+    });
+
+    private static void AddCameraModes(kxCarAssistantVdk assistant, VehicleDesign design)
+    {
+        Box bounds = design.Bounds;
+        assistant.defaultCameraMode = kxVehicleCamera.VehicleCameraMode.Orbit;
+        assistant.outsidePivot = assistant.Owner.AddChild("Outside view", new Vector3(0f, bounds.Max.Y + 0.65f, bounds.Min.Z - 0.3f));
+        assistant.insideModeData = new kxInsideModeData
+        {
+            rotationLimit = { horizontal = new(110f), vertical = new(-35f, 40f, 0f), rotationSpeed = 18f },
+            xMoveLookRange = 0.2f,
+            xMoveLookDeadRange = 0.06f,
+            yMaxMoveLookRange = 0.06f,
+            yMoveLookDeadRange = 0.03f,
+        };
+        assistant.outsideModeData = new kxOutsideModeData { rotationLimit = { vertical = new(8f, 45f, 0f), rotationSpeed = 18f } };
+        assistant.orbitModeData = new kxOrbitModeData
+        {
+            rotationLimit = { vertical = new(9f, 70f, 0f), rotationSpeed = 7f },
+            mainTargetOffset = Vector3.Up * (bounds.Max.Y + 0.2f),
+            distance = new(3f, 8f, 0f),
+            followSpeed = 18f,
+        };
+    }
+}

@@ -1,0 +1,183 @@
+namespace Morvane.Game;
+
+/// <summary>Hands a car and the view to its driver and back, parks it meanwhile, and throws him out when it crashes or rolls.</summary>
+public class kxCarAssistantVdk : kxVehicleAssistant
+{
+    /// <summary>A surface that faces the car less squarely than this is a ramp or a scrape, and no crash.</summary>
+    private const float HeadOn = 0.7f;
+
+    public bool useOverturnedRagdoll = true;
+    public DamageRecord overturnedDamage = new(0f) { SkipsReaction = true };
+    public bool overturnedDamageByVelocity = true, overturnedForceByVelocity = true;
+    public float overturnedRagdollForce = 10f;
+
+    public bool useCrashRagdoll = true;
+    public DamageRecord crashDamage = new(0f) { SkipsReaction = true };
+    public float upwardAngle = 30f;
+    public float crashRagdollForce = 45f;
+
+    /// <summary>Its origin is the speed from which a hit is a crash; its current value is the speed of the last one.</summary>
+    public kxFloatOrigin crashVelocity = new(30f);
+
+    private int lastGear;
+
+    public CarController? vdk { get; private set; }
+
+    public override bool IsGrounded => groundCaster.isDetected && groundCaster.distance <= minGroundDistance;
+
+    public override bool EnterEntryCondition() => IsAvailable && currentHealth > 0f && entryList.Count > 0 && !IsOverturned && !InWater;
+
+    public override bool ExitEntryCondition()
+    {
+        if (speed <= maxExitVehicleSpeed)
+            return IsGrounded || IsDead;
+        if (debugMode)
+            Log.Warning("[ZOR-CarRider]The current speed exeeds the maxGetOffVehicleSpeed");
+        return false;
+    }
+
+    public override bool EnterEntry(kxVehicleEntry entry, kxVehicleRider rider)
+    {
+        bool hasBegun = base.EnterEntry(entry, rider);
+        if (hasBegun)
+            ShareControl();
+        return hasBegun;
+    }
+
+    public override void ExitActionState(kxVehicleEntry entry, kxVehicleRider rider)
+    {
+        base.ExitActionState(entry, rider);
+        ShareControl();
+    }
+
+    public override void Interrupt(kxVehicleRider rider)
+    {
+        base.Interrupt(rider);
+        ShareControl();
+    }
+
+    public override void SetVehicleController(kxVehicleRider? rider, bool enable, bool autoDrive)
+    {
+        if (vdk is null)
+            return;
+        bool drives = autoDrive || entryList.GetRiderEntry(rider) is { canDrive: true };
+        if (enable)
+            Settling?.Stop();
+        else
+            speed = 0f;
+
+        if (enable && drives)
+        {
+            vdk.CanControl = rider is { isPlayer: true };
+            vdk.StartEngine();
+            SetVehicleRigidbody(enable: true, freeze: true);
+            lastGear = vdk.Gear;
+        }
+        else if (!enable && (drives || entryList.IsAllSeatsEmpty()))
+        {
+            vdk.CanControl = false;
+            vdk.KillEngine();
+        }
+        if (!enable && useFreeze && IsRunning && Settling is not { IsRunning: true })
+            Settling = Run(WaitUntilStabled(() => SetVehicleRigidbody(enable: false, useFreeze)));
+        IsOnAction = autoDrive ? enable : IsOnAction;
+        ShareControl();
+    }
+
+    public override void SetVehicleCameraController(kxVehicleRider? rider, bool enable)
+    {
+        if (!enable)
+            ReturnView(rider);
+        else if (rider is { isPlayer: true } && HasCameraModes && (vehicleCamera.Exists() || FindVehicleCamera()))
+            TakeView(rider, vehicleCamera!);
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        vdk = Owner.Find<CarController>();
+        IsAvailable = vdk is not null;
+        vdk?.Steerable.Dismiss = () => playerRider?.LeaveAtOnce();
+        vdk?.Crashed += _ => entryList.GetDriver()?.RidingCollision();
+    }
+
+    protected override void OnStarted()
+    {
+        if (!IsOnAction)
+            SetVehicleController(null, enable: false, autoDrive: false);
+    }
+
+    protected override void OnFrame()
+    {
+        if (vdk is null)
+            return;
+        if (!IsOnAction)
+            (vdk.BrakeInput, vdk.HandbrakeInput) = (1f, 1f);
+        else if (IsOverturned && useOverturnedRagdoll)
+            ThrowOutOverturned(Maths.Fraction(0f, vdk.MaxSpeed, speed));
+        else if (vdk.Gear != lastGear)
+            ShowGearChange(vdk.Gear);
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        base.OnPhysicsStep();
+        if (!IsOnAction || !useCrashRagdoll || speed < crashVelocity.origin
+            || !crashCaster.Cast(Owner.Forward, Owner.Rotation, new CastQuery(obstacleLayerMask, Filter: this), Owner)
+            || Vector3.Dot(crashCaster.hit.Normal, rb.Velocity.Unit) > -HeadOn)
+        {
+            return;
+        }
+        crashVelocity.current = speed;
+        DamageRecord blow = crashDamage with { Sender = crashCaster.hit.Collider.Owner, CausesRagdoll = true };
+        ApplyRagdollForce(blow, ZORVector.UpAngleDirection(upwardAngle, Owner.Forward), crashRagdollForce);
+    }
+
+    /// <summary>The car is the player's body from the moment he opens its door until he is out, so he can always be dismissed.</summary>
+    private void ShareControl() => vdk?.Steerable.Enabled = playerRider is not null;
+
+    private void ThrowOutOverturned(float shareOfTopSpeed)
+    {
+        float amount = overturnedDamage.Amount * (overturnedDamageByVelocity ? shareOfTopSpeed : 1f);
+        ApplyRagdollForce(
+            overturnedDamage with { Amount = amount, Sender = Owner, CausesRagdoll = true },
+            Vector3.Up,
+            overturnedRagdollForce * (overturnedForceByVelocity ? shareOfTopSpeed : 1f));
+    }
+
+    private void ShowGearChange(int gear)
+    {
+        kxVehicleRider? driver = entryList.GetDriver();
+        if (driver is { isPlayer: false } && gear < 0 != lastGear < 0)
+            driver.ChangeRidingDirection(forward: gear >= 0);
+        else
+            driver?.ChangeGear(gearUp: gear > lastGear);
+        lastGear = gear;
+    }
+
+    private void TakeView(kxVehicleRider rider, kxVehicleCamera camera)
+    {
+        camera.SetMainTarget(Owner, defaultCameraMode, rider.Seat?.cameraPivot, outsidePivot, insideModeData, outsideModeData, orbitModeData);
+        camera.Owner.Show();
+        rider.tpInput.Orbit?.Owner.Hide();
+        rider.SetHeadTrackCamera(camera.localCamera);
+        rider.SetKestrumCamera(camera.localCamera);
+    }
+
+    private void ReturnView(kxVehicleRider? rider)
+    {
+        if (rider is { isPlayer: true })
+        {
+            rider.tpInput.Orbit?.Owner.Show();
+            rider.tpInput.Orbit?.Reset();
+            rider.ResetHeadTrackCamera();
+            rider.ResetKestrumCamera();
+        }
+        if (vehicleCamera.Exists())
+        {
+            vehicleCamera.SetMainTarget(null, kxVehicleCamera.VehicleCameraMode.None, null, null, null, null, null);
+            vehicleCamera.Owner.Hide();
+        }
+        vehicleCamera = null;
+    }
+}

@@ -1,0 +1,11 @@
+namespace Morvane.Game;
+
+/// <summary>How far a seat's rider has got.</summary>
+public enum VehicleSeatState
+{
+    None,
+    Reserved,
+    Enter,
+    Occupied,
+    Exit,
+}

@@ -1,0 +1,44 @@
+namespace Morvane.Game;
+
+/// <summary>Carries the view from one camera to another, swinging round their subject, so that getting in or out is not a cut.</summary>
+public sealed class CameraGlide : Component
+{
+    private const float Seconds = 0.6f, SubjectHeight = 1.2f, WallClearance = 0.25f;
+
+    /// <summary>It outranks the cameras that it glides between, and is hidden at other times.</summary>
+    public required Camera Lens;
+
+    public void Begin(Camera from, Camera to, SceneObject subject)
+    {
+        StopRoutines();
+        if (Lens.IsRunning)
+            from = Lens;
+        (Lens.Owner.Pose, Lens.FieldOfView, Lens.Near) = (from.Owner.Pose, from.FieldOfView, to.Near);
+        Lens.Owner.Show();
+        Run(Glide(to, subject));
+    }
+
+    private IEnumerable<Wait> Glide(Camera to, SceneObject subject)
+    {
+        var (start, turn, width) = (Lens.Owner.Position - Centre(), Lens.Owner.Rotation, Lens.FieldOfView);
+        for (float elapsed = 0f; elapsed < Seconds; elapsed += Clock.FrameTime)
+        {
+            // By then the other camera has placed itself for this frame.
+            yield return Wait.EndOfFrame;
+            if (!to.IsRunning)
+                break;
+            float t = Maths.Smooth(elapsed / Seconds);
+            Vector3 end = to.Owner.Position - Centre();
+            Vector3 arm = Quaternion.FromYaw(Maths.MixAngle(start.Yaw, end.Yaw, t))
+                * new Vector3(0f, Maths.Mix(start.Y, end.Y, t), Maths.Mix(start.Flat.Length(), end.Flat.Length(), t));
+            if (Physics.CastSphere(Centre(), WallClearance, arm.Unit, out Hit wall, arm.Length(), Layers.Scenery))
+                arm = arm.Unit * wall.Distance;
+            Lens.Owner.Pose = new Pose(Centre() + arm, Quaternion.Mix(turn, to.Owner.Rotation, t));
+            Lens.FieldOfView = Maths.Mix(width, to.FieldOfView, t);
+            yield return Wait.NextFrame;
+        }
+        Lens.Owner.Hide();
+
+        Vector3 Centre() => subject.Position + Vector3.Up * SubjectHeight;
+    }
+}

@@ -1,0 +1,30 @@
+namespace Morvane.Game;
+
+/// <summary>The cars that the hero can drive, by number. Each is built, hidden, when it is first asked for.</summary>
+public sealed class CarFleet(Template[] models)
+{
+    public Template[] Models = models;
+
+    private readonly SceneObject?[] cars = new SceneObject?[models.Length];
+
+    public int Length => cars.Length;
+
+    public SceneObject this[int number] => cars[number] ??= Models[number].Spawn(configure: car => car.Hide());
+
+    /// <summary>Stands a car somewhere, whole and at rest.</summary>
+    public SceneObject Bring(int number, Pose pose)
+    {
+        SceneObject car = this[number];
+        car.Pose = pose;
+        car.Show();
+        car.Get<kxVehicleAssistant>().Recommission();
+        car.Get<CarController>().PlaceAt(pose);
+        return car;
+    }
+
+    public void HideAll()
+    {
+        foreach (SceneObject? car in cars)
+            car?.Hide();
+    }
+}

@@ -1,0 +1,55 @@
+namespace Morvane.Game;
+
+/// <summary>What the hero and the goat have in common in taking cars: knowing which one is in reach, and the cameras.</summary>
+public abstract class CarTaker : Component
+{
+    /// <summary>A car that has just gone by can still be caught.</summary>
+    private const float ReachLingers = 0.25f;
+    private const float LeastUpright = 0.5f;
+
+    private double reachedAt;
+
+    /// <summary>The car in reach, or being driven.</summary>
+    public SceneObject? Current_Car { get; protected set; }
+
+    /// <summary>That car's number.</summary>
+    public int Car_Id { get; private set; }
+
+    protected static GameManager Game => GameManager.Instance!;
+
+    protected static ChaseCamera? Car_camera => GameManager.Instance?.Vdk_Camera.Get<ChaseCamera>();
+
+    protected bool HasCarInReach => Current_Car is { IsActive: true } car && Clock.Since(reachedAt) <= ReachLingers && CanBeTaken(car);
+
+    /// <summary>Puts the vehicle camera away, and leaves the car to the chase camera.</summary>
+    public void ZOR_Camera_False() => Lookup.First<kxVehicleCamera>()?.Owner.Hide();
+
+    /// <summary>Takes a car out of the traffic or off the kerb, now that another stands in for it.</summary>
+    protected static void TakeAway(SceneObject car, SceneObject standIn)
+    {
+        standIn.Get<Paintwork>().Match(car);
+        car.Find<ITrafficMember>()?.LeaveTraffic();
+        car.Hide();
+    }
+
+    /// <summary>The car whose trigger this is, if it is a trigger for taking cars.</summary>
+    protected static SceneObject? CarOf(Collider trigger) => trigger.Tag switch
+    {
+        Tags.Metal => trigger.Owner.Parent,
+        Tags.CarSnatch => trigger.Owner.Parent?.Parent,
+        _ => null,
+    };
+
+    /// <summary>The first car to come in reach keeps its place, against passing traffic always and against a standing car that is no nearer.</summary>
+    protected bool Reach(SceneObject car)
+    {
+        bool isOutbid = car != Current_Car && HasCarInReach && (car.Has<TrafficCar>() || car.DistanceTo(Owner) >= Current_Car!.DistanceTo(Owner));
+        if (isOutbid || !CanBeTaken(car))
+            return false;
+        (Current_Car, Car_Id, reachedAt) = (car, car.Get<Car_Id>().carId, Clock.Now);
+        return true;
+    }
+
+    private static bool CanBeTaken(SceneObject car) =>
+        car.Find<Car_Id>() is { carId: >= 0 } && car.Up.Y > LeastUpright && car.Find<kxVehicleAssistant>()?.EnterEntryCondition() != false;
+}

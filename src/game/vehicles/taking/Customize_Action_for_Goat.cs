@@ -1,0 +1,89 @@
+namespace Morvane.Game;
+
+/// <summary>On the goat: swaps the car that it takes for one with a goat at the wheel, and that for a parked one when it gets out.</summary>
+public sealed class Customize_Action_for_Goat : CarTaker
+{
+    private const float RetargetDelay = 1f;
+
+    /// <summary>Its own camera and HUD, which are hidden with it while it drives.</summary>
+    public SceneObject[] OnFoot = [];
+
+    public SceneObject? GoatCar { get => field.IfExists(); private set; }
+
+    public bool CanBoard => GoatCar is null && HasCarInReach;
+
+    public void LookAt_Target() => Car_Snatch();
+
+    public void Car_Snatch()
+    {
+        if (!CanBoard)
+            return;
+        GoatCar = Game.Goat_Cars[Car_Id].Spawn(Current_Car!.Pose);
+        TakeAway(Current_Car, GoatCar);
+        Current_Car = null;
+        Owner.Hide();
+        OnFoot.Hide();
+
+        var car = GoatCar.Get<CarController>();
+        car.CanControl = true;
+        car.StartEngine();
+        car.Steerable.Dismiss = () =>
+        {
+            OnExitCar();
+            Steerable.ReturnToHero();
+        };
+        Target_Update();
+    }
+
+    public void Target_Update()
+    {
+        ZOR_Camera_False();
+        ShowDriving(true);
+        Game.Enter_Car_Button_Goat?.Hide();
+
+        // At once as well, or the camera would spend the wait on the last car that it followed.
+        camtarget();
+        After(RetargetDelay, camtarget);
+    }
+
+    public void camtarget()
+    {
+        if (GoatCar is { } car)
+            Car_camera?.SetTarget(car);
+    }
+
+    public void OnExitCar()
+    {
+        if (GoatCar is not { } car)
+            return;
+        GoatCar = null;
+        ShowDriving(false);
+        Owner.Pose = new Pose(PlaceBeside(car), car.Forward.Yaw);
+        car.Hide();
+        car.Destroy();
+        ParkedCar.Of(Car_Id)?.StandInFor(car);
+        Owner.Show();
+        OnFoot.Show();
+    }
+
+    protected override void OnStayed(Collider other)
+    {
+        if (CarOf(other) is { } car && Reach(car))
+            Game.Enter_Car_Button_Goat?.Get<CarPrompt>().Offer(car);
+    }
+
+    private static void ShowDriving(bool isDriving)
+    {
+        Game.Vdk_Camera.IsShown = Game.Vdk_Canvas.IsShown = isDriving;
+        Game.Exit_Car_Button_Goat?.IsShown = isDriving;
+    }
+
+    /// <summary>By the driver's door, or by the other if a wall is in the way.</summary>
+    private static Vector3 PlaceBeside(SceneObject car)
+    {
+        Vector3 door = car.Get<Car_Id>().Transform_Position.Position, inside = car.Position + Vector3.Up;
+        Vector3 outward = (door - car.Position).Along(car.Right);
+        bool isWalled = Physics.CastRay(inside, outward.Unit, out _, outward.Length() + 1f, Layers.Solid, except: car);
+        return (isWalled ? door - 2f * outward : door) with { Y = car.Position.Y };
+    }
+}

@@ -1,0 +1,40 @@
+namespace Morvane.Game;
+
+/// <summary>The cheap copy of a drivable car that stands in for it while nobody is using it.</summary>
+public sealed class ParkedCar : Component
+{
+    public required Body Body;
+
+    /// <summary>Its place at the kerb.</summary>
+    public required Pose Home;
+
+    /// <summary>None on the first run, which has no parked cars.</summary>
+    public static ParkedCar? Of(int carId) => GameManager.Instance?.DummyCars.ElementAtOrDefault(carId).IfExists()?.Find<ParkedCar>();
+
+    public void StandInFor(SceneObject car)
+    {
+        Owner.Get<Paintwork>().Match(car);
+        StandAt(car.Pose);
+    }
+
+    /// <summary>Makes good a car that was lost, so that none of the sixteen is ever gone for good.</summary>
+    public void Replace()
+    {
+        if (!Owner.IsShown)
+            StandAt(Home);
+    }
+
+    protected override void OnEntered(Collider other)
+    {
+        if (other.Tag == Tags.Water)
+            StandAt(Home);
+    }
+
+    private void StandAt(Pose pose)
+    {
+        Owner.Pose = pose;
+        Owner.Show();
+        Body.Teleport(pose);
+        Body.Halt();
+    }
+}

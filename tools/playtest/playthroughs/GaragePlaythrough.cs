@@ -1,0 +1,43 @@
+namespace Morvane.Playtest;
+
+/// <summary>Each of the sixteen is taken from its kerb, driven, turned, stopped upright and left, and is parked again.</summary>
+public sealed class GaragePlaythrough : Playthrough
+{
+    private const float LongestBoarding = 2.8f;
+
+    public override void Play(Player player)
+    {
+        GameManager game = player.EnterCity();
+        foreach (var (number, design) in VehicleDesigns.Drivable.Index())
+        {
+            // A different side each time, so that some are reached by the door and some over the roof.
+            SceneObject parked = game.DummyCars[number];
+            Vector3 side = Quaternion.FromYaw(90f * number + 90f) * Vector3.Forward;
+            Vector3 start = parked.ToWorld(side * design.Bounds.Max + side * 1.1f + Vector3.Up * StreetSizes.Kerb);
+            player.StartAt(new Pose(start, (parked.Position - start).Yaw));
+
+            float began = player.SecondsPlayed;
+            CarController car = player.EnterCar();
+            player.Expect(player.SecondsPlayed - began < LongestBoarding, $"getting into the {design} is quick");
+            player.Expect(car.Owner == game.Player_Cars[number] && !parked.IsShown, $"he drives the {design} in place of its parked copy");
+
+            DriveRoundACorner(player, car);
+            player.Shot($"{number:00}-driven");
+            player.LeaveCar();
+            player.Expect(car.Owner.Up.Y > 0.97f, $"the {design} stands upright");
+            player.Expect(Steerable.Current?.Owner == game.Gangster && game.Gangster.Parent is null, "he is on foot");
+
+            player.WaitUntil(() => parked.IsShown, $"the {design} is parked", 5f);
+            player.Expect(!car.Owner.IsShown && parked.DistanceTo(car.Owner) < 0.3f, "its copy stands where he left it");
+        }
+        player.Expect(game.Gangster.Get<HealthController>().HealthFraction, 1f, "his health");
+    }
+
+    private static void DriveRoundACorner(Player player, CarController car)
+    {
+        var (from, heading) = (car.Owner.Position, car.Owner.Forward);
+        Vector3 goal = car.Owner.ToWorld(new Vector3(120f * (car.Owner.ToLocal(Vector3.Zero).X < 0f ? -1f : 1f), 0f, 40f));
+        player.DriveTo(goal, 14f, until: () => car.Owner.Position.DistanceTo(from) > 30f && car.Owner.Forward.AngleTo(heading) > 75f);
+        player.Expect(car.Owner.Position.DistanceTo(from) > 30f, $"the {car.Owner.Name} has been driven");
+    }
+}
