@@ -4,5 +4,17 @@ public sealed partial class GamePlayScene
 {
     private void AddWeapons()
     {
+        var armoury = new Armoury();
+        CustomInventory loadout = new LoadoutPanel(screens.Panels, hero, armoury).Inventory;
+        hud.Loadout.HudButton("Loadout", Icons.Backpack, Key.I, loadout.Inventory_Open, size: 48f);
+        hud.Controls.Unarmed_Button.Get<Button>().Pressed += loadout.EquipHands;
+        hud.MeleeActions.Action("Spin kick", Icons.Kick, Key.Z, null, 1, 2).Pressed += game.CustomeAttack_01;
+        hero.Controller.Died += _ => loadout.Owner.Hide();
+
+        // On the overlay they also show while he drives.
+        hud.Targeting.indicatorContainer.Reparent(screens.Overlay.Owner);
+        hud.Targeting.indicatorContainer.Index = 0;
+
+        PracticeRange.Build(Places.PracticeRange, armoury);
     }
 }

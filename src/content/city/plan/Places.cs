@@ -14,6 +14,9 @@ public sealed partial class Places
     /// <summary>On the plaza, looking past the fountain to the towers.</summary>
     public Pose HeroStart => plan[District.Plaza].Spot(5f, -25f);
 
+    /// <summary>The middle of the firing line, facing the targets.</summary>
+    public Pose PracticeRange => plan[District.Plaza].Spot(-11f, -23f);
+
     /// <summary>The middle of a wide, empty roof beside the plaza. It has a ladder.</summary>
     public Pose HelicopterJumpRoof => LotOf(District.LandingRoof).Roof;
 

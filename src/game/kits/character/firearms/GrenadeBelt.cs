@@ -27,6 +27,8 @@ public sealed class GrenadeBelt : Component
 
     private ShooterInput Driver => field ??= Owner.Get<ShooterInput>();
 
+    public void Refill() => Count = Capacity;
+
     protected override void OnDisabled()
     {
         Cancel(Release);

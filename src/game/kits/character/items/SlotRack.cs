@@ -18,6 +18,8 @@ public sealed class SlotRack(int size)
 
     public Item? this[int slot] => items[slot];
 
+    public int? SlotOf(Item item) => Array.IndexOf(items, item) is >= 0 and var slot ? slot : null;
+
     public void Put(int slot, Item item)
     {
         items[slot] = item;
