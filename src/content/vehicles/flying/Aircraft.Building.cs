@@ -7,6 +7,8 @@ public sealed partial record Aircraft
     private const float BoardingReach = 2.2f, ExitGap = 0.35f;
     private const float LockAngle = 11f, GunRange = 160f;
 
+    private static readonly Material Haze = new() { Blending = Blending.Transparent, Shading = Shading.Unlit, IsDoubleSided = true };
+
     /// <summary>Builds both copies, and a trigger that hands them to <paramref name="flight"/>. Returns the parked one.</summary>
     public SceneObject Place(Pose pad, Vehicle_Enter_Exit flight, SceneObject? parent = null)
     {
@@ -43,9 +45,11 @@ public sealed partial record Aircraft
         VehicleModel model = Design.Assemble(gimbal);
         model.Root.LocalPosition = Vector3.Down * LeanHeight;
         AddHulls(root);
+        foreach (var (rotor, mount) in model.Rotors.Zip(Design.Rotors))
+            AddBlur(rotor, mount.Mesh);
 
         var body = new Body { Mass = Mass, UsesGravity = false, Frozen = Freeze.Tilt, Friction = 0f, IsContinuous = true };
-        DroneController drone = root.Add(new DroneController { Body = root.Add(body), Tuning = Tuning, Airspace = Airspace });
+        var drone = root.Add(new DroneController { Body = root.Add(body), Tuning = Tuning, Airspace = Airspace, Hull = Design.Bounds });
         root.Add(new Steerable { Dismiss = flight.Exit_FlyingVehicle });
         root.Add(new DroneCameraConfig { Position = CameraOffset, Character_In = true, Character_Config = AddPilots(model) });
         model.Arm(new Gunsight { LockAngle = LockAngle, Range = GunRange });
@@ -63,6 +67,12 @@ public sealed partial record Aircraft
             Sparks = Effects.BulletImpact,
         });
         return root;
+    }
+
+    private static void AddBlur(SceneObject rotor, Mesh blades)
+    {
+        MeshView disc = rotor.AddChild("Blur").Draw(RotorMeshes.Blur, Haze);
+        (disc.CastsShadow, disc.Owner.LocalScale) = (false, new Vector3(blades.Vertices.Max(vertex => vertex.Position.Flat.Length())));
     }
 
     private SceneObject[] AddPilots(VehicleModel model)

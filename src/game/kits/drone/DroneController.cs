@@ -4,7 +4,7 @@ namespace Morvane.Game;
 /// Flies its body as a drone flies: it goes where the stick points, turns to the heading that it is given, and hovers when left
 /// alone. The body stays level, so no crash can turn it over; <see cref="DroneLook"/> does the leaning.
 /// </summary>
-public sealed class DroneController : Component
+public sealed partial class DroneController : Component
 {
     private const float SpoolSeconds = 0.7f;
     private const float SideShare = 0.7f, BackShare = 0.5f;
@@ -34,9 +34,12 @@ public sealed class DroneController : Component
 
     public bool IsLanded => Clearance < LandedHeight;
 
+    private static float Lever => (Input.IsHeld(ControlNames.Rise) ? 1f : 0f) - (Input.IsHeld(ControlNames.Sink) ? 1f : 0f);
+
     protected override void OnEnabled()
     {
         (Heading, Power, Stick, Clearance) = (Owner.Forward.Yaw, 0f, Vector2.Zero, 0f);
+        ResetEscape();
         Body.Halt();
     }
 
@@ -45,7 +48,16 @@ public sealed class DroneController : Component
         Power = Maths.Approach(Power, 1f, Clock.StepTime / SpoolSeconds);
         Stick = new Vector2(Input.Axis(ControlNames.Horizontal), Input.Axis(ControlNames.Vertical)).AtMost(1f);
         Probe();
+        if (!IsEscaping)
+            WatchTheSky();
+        if (IsEscaping)
+            Escape();
+        else
+            Fly();
+    }
 
+    private void Fly()
+    {
         Vector3 push = new(Stick.X * SideShare, 0f, Stick.Y * (Stick.Y < 0f ? BackShare : 1f));
         Vector3 wanted = Quaternion.FromYaw(Heading) * push * Tuning.TopSpeed * Power;
         float response = Stick == Vector2.Zero ? BrakingResponse : Tuning.Response;
@@ -58,9 +70,8 @@ public sealed class DroneController : Component
 
     private float Climb()
     {
-        float lever = (Input.IsHeld(ControlNames.Rise) ? 1f : 0f) - (Input.IsHeld(ControlNames.Sink) ? 1f : 0f);
-        float wanted = lever * Tuning.ClimbSpeed;
-        if (lever == 0f && Stick != Vector2.Zero)
+        float wanted = Lever * Tuning.ClimbSpeed;
+        if (Lever == 0f && Stick != Vector2.Zero)
             wanted = MathF.Max(SkimHeight - Clearance, 0f) * SkimLift;
         float climb = Maths.Mix(Body.Velocity.Y, wanted * Power, Maths.Decay(ClimbResponse, Clock.StepTime));
         return MathF.Max(climb, -TouchdownSpeed - Clearance * FlareRate);

@@ -4,7 +4,7 @@ namespace Morvane.Game;
 public sealed class DroneLook : Component
 {
     private const float RotorSpeed = 1250f;
-    private const float LeanSeconds = 0.35f, CruiseDip = 0.55f, TurnBank = 1.6f, LevelBelow = 1.6f;
+    private const float LeanSeconds = 0.35f, CruiseDip = 0.55f, TurnBank = 2.8f, LevelBelow = 1.6f;
     private const float SwayDegrees = 1.1f, BobHeight = 0.09f;
     private const float WashHeight = 14f;
     private const float IdlePitch = 0.45f, EffortPitch = 0.3f, EffortRate = 3f, FlameEffort = 0.45f;

@@ -5,6 +5,13 @@ namespace Morvane.Content;
 /// <summary>Rotors and the ducts that they spin in.</summary>
 internal static class RotorMeshes
 {
+    /// <summary>The disc of radius 1 that spinning blades seem to fill, with a brighter ring where their tips pass.</summary>
+    public static Mesh Blur => field ??= MeshBuilder.Make(mesh => mesh.Lathe(
+        Vector3.Zero,
+        [new(0.05f, 0f), new(0.86f, 0f), new(1f, 0f)],
+        band => band == 0 ? Palette.Ink.WithAlpha(0.12f) : Palette.Lamplight.WithAlpha(0.25f),
+        sides: 32));
+
     public static Mesh Blades(int count, float radius, float chord, Finish tips) => MeshBuilder.Make(mesh =>
     {
         mesh.Lathe(Vector3.Zero, [new(0f, -0.06f), new(chord * 0.9f, -0.05f), new(chord * 0.7f, 0.06f), new(0f, 0.12f)], Gunmetal, 8);
