@@ -35,16 +35,19 @@ public sealed partial class Armoury
         var pool = new SceneObject("Tracers");
         return pool.Add(new TracerPool
         {
-            Lines = [.. Enumerable.Range(0, count).Select(_ => pool.AddChild("Tracer").Add(Streak(0.07f, Palette.Orange, Palette.Yellow)))],
+            Lines = [.. Enumerable.Range(0, count).Select(_ => pool.AddChild("Tracer").Add(Tracer()))],
         });
     }
 
-    private static Line Streak(float width, Colour tail, Colour head) => new()
+    private static Line Tracer() =>
+        new() { Material = Light, Taper = Curve.Straight((0f, 0.25f), (1f, 1f)), StartColour = Palette.Yellow, EndColour = Palette.Orange };
+
+    private static Line Swoosh() => new()
     {
         Material = Light,
-        Width = width,
-        Taper = Curve.Straight((0f, 0.3f), (1f, 1f)),
-        StartColour = tail.WithAlpha(0.45f),
-        EndColour = head,
+        Width = 0.26f,
+        Taper = Curve.Straight((0f, 0f), (0.75f, 1f), (1f, 0.1f)),
+        StartColour = Palette.Cyan.WithAlpha(0.3f),
+        EndColour = Palette.Chalk,
     };
 }

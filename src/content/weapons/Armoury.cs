@@ -135,7 +135,7 @@ public sealed partial class Armoury
             Posture = ArmPosture.Blade,
             Grip = design.InHand,
             Tip = sword.AddChild("Tip", design.Muzzle * 0.85f),
-            Streak = sword.AddChild("Streak").Add(Streak(0.28f, Palette.Cyan, Palette.Chalk)),
+            Streak = sword.AddChild("Streak").Add(Swoosh()),
             DrawSound = Sounds.SwordSwing,
         }).Owner;
     }

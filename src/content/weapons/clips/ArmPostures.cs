@@ -8,7 +8,7 @@ public static class ArmPostures
     public static Clip Block => field ??= Upright.Lean(12f).Shrug(8f).Look(0f, -10f).Hands(0.09f, 1.5f, 0.33f, 10f).Wrists(-40f).Held("Block");
 
     public static Clip Blade => field ??= Upright.Lean(3f).LeftArm(0f, 14f, 35f)
-        .Wielding(new(0.36f, 0.98f, 0.1f), new(0.35f, 0.45f, 1f), Vector3.Down).Held("Blade");
+        .Wielding(new(0.38f, 1f, 0.12f), new(0.7f, 0.7f, 0.7f), Vector3.Down).Held("Blade");
 
     public static Clip BladeBlock => field ??= Upright.Lean(6f).Wielding(new(0.3f, 1.36f, 0.38f), new(-1f, 0.4f, 0f), Vector3.Forward)
         .LeftHand(-0.22f, 1.46f, 0.36f, 20f).LeftPalm(Vector3.Forward, Vector3.Up).LeftGrip(0f).Held("BladeBlock");

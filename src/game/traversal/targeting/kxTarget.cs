@@ -63,6 +63,8 @@ public sealed class kxTarget : Component
         {
             healthController.Died -= RemoveTarget;
             healthController.Died += RemoveTarget;
+            healthController.HealthChanged -= OnHealthChanged;
+            healthController.HealthChanged += OnHealthChanged;
             ListenForDamage();
             SetHealth();
         }
@@ -154,6 +156,8 @@ public sealed class kxTarget : Component
         else
             SetHealth();
     }
+
+    private void OnHealthChanged(float health) => indicator?.ShowHealing(health);
 
     private void ListenForDamage()
     {

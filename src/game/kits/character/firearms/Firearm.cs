@@ -39,11 +39,12 @@ public abstract class Firearm : HeldWeapon
     }
 
     /// <summary>Spends a round, with its flash and bang. Where it goes is the <see cref="Marksman"/>'s business.</summary>
-    public void Discharge()
+    public void Discharge(bool flashes)
     {
         Rounds--;
         readyAt = Clock.Now + Stats.Interval;
-        Flash.PlayAt(Muzzle.Position, Muzzle.Forward, Stats.FlashScale);
+        if (flashes)
+            Flash.PlayAt(Muzzle.Position, Muzzle.Forward, Stats.FlashScale);
         Audio.Play(ShotSound, 0.85f, Dice.Shared.Between(0.95f, 1.05f));
     }
 

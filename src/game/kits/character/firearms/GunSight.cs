@@ -3,7 +3,7 @@ namespace Morvane.Game;
 /// <summary>A crosshair that is as wide as the gun's spread, jumps with each shot, and flashes when one tells.</summary>
 public sealed class GunSight : Component
 {
-    private const float LeastGap = 10f, JumpPerShot = 9f, SettleResponse = 12f, HitMarkSeconds = 0.28f;
+    private const float LeastGap = 13f, JumpPerShot = 9f, SettleResponse = 12f, HitMarkSeconds = 0.28f;
 
     public required ShooterInput Shooter;
     public required SceneObject Crosshair;

@@ -85,7 +85,8 @@ public sealed partial class Marksman : Component
 
     private void Fire(Firearm gun)
     {
-        gun.Discharge();
+        // Through a scope the flash would fill the view.
+        gun.Discharge(flashes: !Driver.IsScoping);
         if (gun.Projectile is { } projectile)
             Launch(projectile, gun);
         else

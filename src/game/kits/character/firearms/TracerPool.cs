@@ -1,9 +1,12 @@
 namespace Morvane.Game;
 
-/// <summary>Draws each bullet as a streak that races from the muzzle to where it has already landed.</summary>
+/// <summary>Draws each bullet as a streak from the muzzle, whose tail races after it.</summary>
 public sealed class TracerPool : Component
 {
-    private const float Speed = 130f, Length = 7f, LeastSeconds = 0.07f;
+    private const float Seconds = 0.12f, Longest = 28f;
+
+    /// <summary>A long streak is wider, so that its far end can still be seen.</summary>
+    private const float LeastWidth = 0.05f, WidthPerMetre = 0.007f;
 
     public required Line[] Lines;
 
@@ -13,7 +16,9 @@ public sealed class TracerPool : Component
 
     public void Show(Vector3 from, Vector3 to)
     {
+        to = from.Approach(to, Longest);
         Flights[next] = (from, to, Clock.Now);
+        Lines[next].Width = LeastWidth + WidthPerMetre * from.DistanceTo(to);
         Lay(next);
         next = (next + 1) % Lines.Length;
     }
@@ -30,12 +35,12 @@ public sealed class TracerPool : Component
     private void Lay(int index)
     {
         var (from, to, began) = Flights[index];
-        float distance = from.DistanceTo(to), tail = Clock.Since(began) * MathF.Min(Speed, distance / LeastSeconds);
+        float progress = Clock.Since(began) / Seconds;
         List<Vector3> points = Lines[index].Points;
         points.Clear();
-        if (tail >= distance)
+        if (progress >= 1f)
             return;
-        points.Add(from.Approach(to, tail));
-        points.Add(from.Approach(to, tail + Length));
+        points.Add(Vector3.Mix(from, to, progress * progress * progress));
+        points.Add(to);
     }
 }
