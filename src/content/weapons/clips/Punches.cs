@@ -46,10 +46,10 @@ public static class Punches
     /// <summary>A jumping turn with one leg out, which clears a space all round.</summary>
     public static Clip SpinKick => field ??= Stance.Guard.Begin(CombatParameters.SpecialAttack)
         .WindUp(0.14f, pose => pose.Crouch(0.28f).Twist(35f).Lean(18f)).Event(Swing)
-        .At(0.28f, pose => pose.Lift(0.45f).Crouch(0f).Twist(0f).Turn(0f).Tumble(spinRight: -150f).Tilt(0f, -28f).Lean(5f)
+        .At(0.28f, pose => pose.Lift(0.45f).Crouch(0f).Twist(0f).Turn(0f).Tumble(spinRight: -95f).Tilt(0f, -28f).Lean(5f)
             .RightLeg(15f, 72f, 4f).LeftLeg(55f, 10f, 110f).Arms(10f, 70f, 40f), Pace.Steady)
         .Event(Strike, MeleeFighter.FellingPower, MeleeFighter.AllRound)
-        .At(0.46f, pose => pose.Lift(0.35f).Tumble(spinRight: -340f), Pace.Steady)
+        .At(0.46f, pose => pose.Lift(0.35f).Tumble(spinRight: -310f), Pace.Steady)
         .At(0.62f, Stance.Guard.Crouch(0.26f).Tumble(spinRight: -360f), Pace.Quickening)
         .Recover(0.85f);
 }

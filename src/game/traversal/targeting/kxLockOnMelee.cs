@@ -9,6 +9,7 @@ public class kxLockOnMelee : kxLockOn
     public bool rotateTowardsTarget = true;
     public float lockCameraSpeed = 5f;
 
+    private SceneObject? watched;
     private Vector2 pull;
 
     /// <summary>Whether the camera is to follow the locked target now.</summary>
@@ -39,10 +40,12 @@ public class kxLockOnMelee : kxLockOn
     protected virtual void Follow(kxTarget? target)
     {
         Melee.Quarry = target?.trRoot;
-        if (target is not null && IsEngaged)
-            tpInput.Orbit?.LockOn(target.Owner, 0f, lockCameraSpeed);
-        else
+        SceneObject? wanted = IsEngaged ? target?.Owner : null;
+        if (wanted is not null)
+            tpInput.Orbit?.LockOn(wanted, 0f, lockCameraSpeed);
+        else if (watched is not null)
             tpInput.Orbit?.Unlock();
+        watched = wanted;
         if (target is not null && Melee.Fighter.IsCommitted)
             tpInput.cc.RotateToDirection(target.trRoot.Position - Owner.Position);
     }
