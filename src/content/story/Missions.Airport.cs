@@ -20,16 +20,20 @@ public static partial class Missions
         SceneObject spot = meeting.AddChild("Spot").Marked("Meet the captain", Icons.Police).Lit(1.8f);
         spot.Triggering(new Level1SuccessTrigger(), new Vector3(3.2f, 3f, 3.2f));
 
-        const float GivenUpDistance = 110f;
+        const float GivenUpDistance = 110f, CarLength = 5f;
         bool hasSetOut = false;
         return level.Add(new MissionSteps
         {
             Steps =
             [
-                (car, () => hasSetOut |= CarController.Driven is not null || !arrival.IsShown || Steerable.Current?.Owner.DistanceTo(car) > GivenUpDistance),
+                (car, () => hasSetOut |= CarController.Driven is not null || !arrival.IsShown || !IsCarAtHand()),
                 (gate, () => !arrival.IsShown),
                 (meeting, () => false),
             ],
         }).Owner;
+
+        // The second time round, the player or the car may be anywhere.
+        bool IsCarAtHand() =>
+            !(Steerable.Current?.Owner.DistanceTo(car) > GivenUpDistance || ParkedCar.Of(0)?.Owner.DistanceTo(car) > CarLength);
     }
 }

@@ -2,7 +2,9 @@ namespace Morvane.Tests;
 
 public sealed class TweenTests : EngineTest
 {
-    private readonly SceneObject target = new("Target");
+    private readonly SceneObject target;
+
+    public TweenTests() => target = new SceneObject("Target");
 
     [Fact]
     public void ADelayedTweenStartsFromWhereItsTargetIsThenAndEndsOnce()

@@ -12,6 +12,27 @@ public sealed partial class Player
     public void WaitForObjective(string words, float seconds = Patience) =>
         WaitUntil(() => Objective.Contains(words), $"the objective says \"{words}\"", seconds);
 
+    /// <summary>Follows the first mission's markers to the car, the airport and the captain, until the pay arrives.</summary>
+    public void DriveTheAirportMission()
+    {
+        GameManager game = GameManager.Instance!;
+        WaitForObjective("Get in your car");
+        EnterCar(game.DummyCars[0]);
+        WaitForObjective("Drive to the airport");
+        Vector3 gate = Goal.Position;
+        DriveTo(gate, until: () => Car.Owner.Position.DistanceTo(gate) < 150f);
+        Shot("to-the-airport");
+        DriveTo(gate, within: 0f, until: () => Objective.Contains("captain"));
+        Wait(0.7f);
+        Shot("airport");
+        Body car = Car.Body;
+        LeaveCar();
+        Expect(!car.IsKinematic, "the car can be driven again");
+        WalkTo(Goal, within: 0f, until: () => game.MissionSuccess_Effect.IsShown);
+        Wait(0.7f);
+        Shot("paid");
+    }
+
     /// <summary>Sits through the success panel's stars, and turns down the spin prize.</summary>
     public void DeclineThePrize()
     {

@@ -14,6 +14,10 @@ public sealed class FirstRunPlaythrough : Playthrough
         player.Wait(1f);
         player.Shot("arrived");
         ReadTheMap(player);
+        player.DriveTheAirportMission();
+        player.DeclineThePrize();
+        player.ExpectCash(Level1SuccessTrigger.Pay);
+        player.Expect(Preferences.GetInt(PreferenceKeys.LevelIndex), 1, "the stored level");
     }
 
     private static void Jump(Player player)

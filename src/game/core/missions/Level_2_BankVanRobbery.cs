@@ -80,6 +80,8 @@ public sealed class Level_2_BankVanRobbery : Component, IMissionQuarry
         game_manager.Third_Person_Cam.Show();
         HeroCamera.Reset();
         HeroCamera.StaysBehind = true;
+        game_manager.Player_Cars.HideAll();
+        ParkedCar.Of(0)?.StandAt(Car_Positon.Pose);
 
         // The chase needs every control: without them a wrecked car would be the end of it.
         controls_manager.ArrangeForWalking();

@@ -30,7 +30,7 @@ public sealed class ParkedCar : Component
             StandAt(Home);
     }
 
-    private void StandAt(Pose pose)
+    public void StandAt(Pose pose)
     {
         Owner.Pose = pose;
         Owner.Show();

@@ -1,0 +1,113 @@
+using Morvane.Playtest;
+
+namespace Morvane.Tests;
+
+public sealed class FlowTests : GameTest
+{
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(6)]
+    [InlineData(int.MaxValue)]
+    public void AStoredLevelOutsideTheStoryStartsItAgain(int stored)
+    {
+        GameManager game = Player.EnterCity(stored);
+        Assert.Equal((0, 0), (game.curr_Level_Index, Preferences.GetInt(PreferenceKeys.LevelIndex)));
+    }
+
+    [Fact]
+    public void AStoredFlagOrRatingOutsideItsListFallsBack()
+    {
+        Preferences.SetFlag(PreferenceKeys.Profile);
+        Preferences.SetInt(PreferenceKeys.PlayerImage, 99);
+        Preferences.SetInt(PreferenceKeys.Rating, -4);
+
+        Player.Launch(SceneNames.MainMenu);
+
+        Assert.Same(Flags.All[0], MainMenuManager.menumanager!.Player_Country.Sprite);
+        Assert.Equal(0, Preferences.GetInt(PreferenceKeys.Rating, -1));
+    }
+
+    [Fact]
+    public void ResumingBringsBackTheHudThatWasShowingAndLosingFocusPauses()
+    {
+        GameManager game = Player.EnterCity(level: 1, CityPlan.Standard.Places.YardGate);
+        Player.StartFight();
+
+        Player.Focus(false);
+        Player.Focus(true);
+        Assert.True(game.PausePanel.IsShown && !game.Fighting_Hero_Canvas.IsActive);
+
+        Player.Press(Key.Escape);
+        Assert.Equal((1f, true, false), (Clock.TimeScale, game.Fighting_Hero_Canvas.IsActive, game.Third_Person_Canvas.IsActive));
+    }
+
+    [Fact]
+    public void ADeadHeroCannotPause()
+    {
+        GameManager game = Player.EnterCity();
+        new DamageRecord(10_000f).ApplyTo(game.Gangster);
+        Player.WaitFrames();
+
+        Player.Press(Key.Escape);
+        Player.Focus(false);
+
+        Assert.False(game.PausePanel.IsShown);
+        Player.WaitUntil(() => game.FailPanel.IsShown, "the fail panel opens", 5.1f);
+        Assert.Equal(0f, Clock.TimeScale);
+    }
+
+    [Fact]
+    public void TheSpinPrizePaysWhatItShowsAndStartsAfreshAtEachSuccess()
+    {
+        GameManager game = Player.EnterCity();
+        Qel_SpinPrize spin = game.SuccessPanel.Get<Qel_SpinPrize>();
+        game.Game_Success();
+        Player.WaitToSee("5000 IS ENOUGH");
+        Player.DeclineThePrize();
+
+        game.Game_Success();
+        Player.WaitToSee("1000 IS ENOUGH");
+        Player.WaitUntil(() => spin.multi == 2, "the arrow sweeps again");
+        Player.WaitUntil(() => spin.multi == 4, "the arrow is in the middle");
+        Player.Press(Key.Space);
+        Assert.Equal("4000 ", spin.coin_text.Text);
+        Player.WatchAd();
+
+        Player.ExpectCash(3000);
+    }
+
+    [Fact]
+    public void TheEighthDayUnlocksTheSkinAndThenTheRoundBeginsAgain()
+    {
+        Preferences.SetFlag(PreferenceKeys.Profile);
+        Player.Launch(SceneNames.MainMenu);
+        DailyRewards rewards = DailyRewards.Instance!;
+        for (int day = 1; day <= 8; day++)
+        {
+            Assert.Equal((day, false), (rewards.NextDay, Preferences.GetFlag(PreferenceKeys.SniperReward)));
+            WallClock.Set(DateTimeOffset.UnixEpoch.AddDays(day));
+            rewards.Claim();
+            rewards.Claim();
+        }
+
+        Assert.Equal((1, true), (rewards.NextDay, Preferences.GetFlag(PreferenceKeys.SniperReward)));
+        Assert.Equal(rewards.Prizes.Sum(prize => prize.Amount), Preferences.GetInt(PreferenceKeys.DailyRewardTotal));
+    }
+
+    [Fact]
+    public void TheClubAsksAgainAfterACancelAndShutsBehindTheHero()
+    {
+        Places places = CityPlan.Standard.Places;
+        GameManager game = Player.EnterCity(startingPlace: places.ClubDoor);
+        Player.Click("Not now");
+        Player.Wait(2f);
+        Assert.False(game.EnterClubPoPUp.IsShown);
+
+        Player.Click("Go in");
+        Player.WalkTo(places.ClubEntrance.Position);
+        Assert.True(game.OfferedClub!.Dancers.IsShown);
+
+        Player.WalkTo(places.ClubDoor.ToWorld(Vector3.Back * 10f));
+        Assert.True(game.OfferedClub.Owner.IsShown && !game.OfferedClub.Dancers.IsShown);
+    }
+}

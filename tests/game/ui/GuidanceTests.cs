@@ -1,0 +1,34 @@
+namespace Morvane.Tests;
+
+public sealed class GuidanceTests
+{
+    [Theory]
+    [InlineData(2000f, 360f, 5f, 1216f, 360f, 0f)]
+    [InlineData(640f, 2000f, 5f, 640f, 684f, 90f)]
+    [InlineData(700f, 360f, -5f, 64f, 360f, 180f)]
+    [InlineData(640f, 360f, -5f, 640f, 36f, 90f)]
+    public void AnArrowSitsOnTheEdgeTowardItsTargetAlsoWhenThatIsBehind(float x, float y, float depth, float atX, float atY, float degrees)
+    {
+        var centre = new Vector2(640f, 360f);
+        var (point, angle) = OffScreenIndicator.EdgePoint(new Vector3(x, y, depth), centre, centre * 0.9f);
+        Assert.True(Vector2.Distance(point, new Vector2(atX, atY)) < 0.01f, $"{point}");
+        Assert.Equal(degrees, MathF.Abs(angle), 0.01f);
+    }
+
+    [Fact]
+    public void ARouteKeepsToTheRoadsAndTakesNoDetour()
+    {
+        var finder = new RoadFinder(CityPlan.Standard.Lanes.Junctions);
+        var dice = new Dice(3);
+        List<Vector3> way = [];
+        for (int i = 0; i < 200; i++)
+        {
+            finder.Find((dice.InDisc() * 280f).AtHeight(0f), (dice.InDisc() * 280f).AtHeight(0f), way);
+            Vector3[] legs = [.. way[1..^2].Zip(way[2..^1], (from, to) => Vector3.Abs(to - from))];
+            Vector3 span = Vector3.Abs(way[^2] - way[1]);
+
+            Assert.All(legs, leg => Assert.True(MathF.Min(leg.X, leg.Z) < 0.01f));
+            Assert.InRange(legs.Sum(leg => leg.Length()), span.X + span.Z - 0.1f, span.X + span.Z + 2f * StreetSizes.Pitch);
+        }
+    }
+}
