@@ -18,6 +18,7 @@ public static partial class HeroMachine
         Fighting,
         Rope,
         Riding,
+        Phoning,
         Knocks,
         Emoting);
 

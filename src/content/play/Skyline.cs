@@ -47,7 +47,7 @@ public static class Skyline
             canvas.DrawCircle(900f, 450f, radius, Fill(brush, Colour.Mix(Palette.Yellow, Palette.Chalk, 0.5f).WithAlpha(alpha)));
     }
 
-    private static void PaintRow(SKCanvas canvas, SKPaint brush, int seed, float scrolled, float tallest, Colour colour, bool hasWindows)
+    public static void PaintRow(SKCanvas canvas, SKPaint brush, int seed, float scrolled, float tallest, Colour colour, bool hasWindows)
     {
         var dice = new Dice(seed);
         for (float left = -scrolled - 40f; left < Width;)

@@ -37,6 +37,7 @@ public sealed partial class GameManager
     {
         ReleaseGang();
         InLevel = false;
+        Phone_things_Off();
         AdvanceLevel();
     }
 

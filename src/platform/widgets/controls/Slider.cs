@@ -6,6 +6,9 @@ public sealed class Slider : Control, IDraggable
     /// <summary>The player moved it. Setting <see cref="Value"/> raises nothing.</summary>
     public event Action<float>? Changed;
 
+    /// <summary>The player took hold of it, or let it go.</summary>
+    public event Action? Grabbed, LetGo;
+
     public float Min { get; set; }
 
     public float Max { get; set; } = 1f;
@@ -37,9 +40,17 @@ public sealed class Slider : Control, IDraggable
             Changed?.Invoke(Value);
     }
 
-    protected override void OnDown(Press press) => OnDragged(press);
+    protected override void OnDown(Press press)
+    {
+        Grabbed?.Invoke();
+        OnDragged(press);
+    }
 
-    protected override void OnUp(Press press) => ReportUse();
+    protected override void OnUp(Press press)
+    {
+        ReportUse();
+        LetGo?.Invoke();
+    }
 
     protected internal override void OnEnabled()
     {

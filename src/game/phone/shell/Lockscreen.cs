@@ -1,0 +1,4 @@
+namespace Tessavik;
+
+/// <summary>The lock screen's time and date.</summary>
+public sealed class Lockscreen : ClockDisplay;

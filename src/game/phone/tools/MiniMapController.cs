@@ -1,0 +1,57 @@
+namespace Tessavik;
+
+/// <summary>Marks the player and the landmarks on a map whose middle is the world's origin.</summary>
+public sealed class MiniMapController : Component
+{
+    public const float SmallestSize = 1f, LargestSize = 5f;
+
+    /// <summary>At a modifier of 1, the metres that a unit of the map stands for.</summary>
+    public const float MetresPerUnit = 10f;
+
+    public required SceneObject player, miniMap;
+    public required List<SceneObject> buildings;
+    public required Image playerMarker;
+
+    /// <summary>A label in it is given the building's name.</summary>
+    public required Template buildingDotPrefab;
+
+    public float miniMapScaleModifier = 1f;
+    public float miniMapSize = SmallestSize;
+
+    private readonly List<SceneObject> buildingDots = [];
+    private Vector2 miniMapScale;
+
+    protected override void OnStarted()
+    {
+        miniMapScale = new Vector2(miniMap.LocalScale.X, miniMap.LocalScale.Z) / MetresPerUnit;
+        foreach (SceneObject building in buildings)
+        {
+            SceneObject dot = buildingDotPrefab.Spawn(miniMap);
+            dot.FindBelow<Label>(includeHidden: true)?.Text = building.Name;
+            buildingDots.Add(dot);
+            Place(dot, building);
+        }
+
+        playerMarker.Owner.Raise();
+    }
+
+    protected override void OnFrame()
+    {
+        Place(playerMarker.Owner, player);
+        miniMap.LocalScale = new Vector3(miniMapSize);
+        for (int i = buildings.Count - 1; i >= 0; i--)
+        {
+            if (buildings[i].IsActive)
+                continue;
+            buildingDots[i].Destroy();
+            buildingDots.RemoveAt(i);
+            buildings.RemoveAt(i);
+        }
+    }
+
+    private void Place(SceneObject icon, SceneObject target)
+    {
+        icon.LocalPosition = new Vector3(new Vector2(target.Position.X, target.Position.Z) * miniMapScale / miniMapScaleModifier, 0f);
+        icon.LocalAngles = new Vector3(0f, 0f, -target.Angles.Y);
+    }
+}
