@@ -10,13 +10,13 @@ public sealed partial class Smartphone
 
     private static readonly Colour WidgetGround = Colour.Hex(0x0A1226, 0.5f);
 
-    private Widget home = null!, widgets = null!, grid = null!, dock = null!;
-    private Image lockScreen = null!;
+    private Widget widgets = null!, grid = null!, dock = null!;
+    private Image home = null!, lockScreen = null!;
 
     private void AddHome()
     {
         home = screen.Picture(PhoneArt.Wallpaper, 0f).Named("Home");
-        ((Image)home).Colour = new Colour(0.72f, 0.72f, 0.8f);
+        home.Colour = new Colour(0.72f, 0.72f, 0.8f);
         home.KeyButton("Put away", Key.Escape, game.MobileOn);
         widgets = home.Grid(2, 10f, WidgetHeight).At(Anchor.TopEdge, PhoneParts.Inset, 52f);
         grid = home.Grid(DockPlaces, 0f, IconRow).At(Anchor.TopEdge, 8f, 174f);
@@ -98,7 +98,7 @@ public sealed partial class Smartphone
         });
 
         Image news = lockScreen.Shape(WidgetGround, PhoneParts.Corner).Bordered().At(Anchor.TopEdge, PhoneParts.Inset, 232f).Sized(0f, 60f);
-        news.Icon(PhoneArt.Tile(Icons.Message, Palette.Green), 36f).At(Anchor.Left, 12f);
+        news.Icon(PhoneArt.Tile(Icons.Message, Palette.Blue), 36f).At(Anchor.Left, 12f);
         news.Heading("Messages", 14f).At(Anchor.Left, 60f, 9f);
         news.Note("You have unread messages", 12.5f).At(Anchor.Left, 60f, -9f);
         lockScreen.Owner.Add(new Upkeep(() => news.Owner.IsShown = notch.msgRedDot.IsShown));

@@ -63,6 +63,12 @@ public sealed partial class Smartphone
         return banner;
     }
 
+    private void EndLiveActivity(Animator banner)
+    {
+        banner.Owner.Hide();
+        notch.TimeText.IsShown = notch.SigBatt.IsShown = true;
+    }
+
     /// <summary>A slim banner for something that goes on running. Returns the row to fill.</summary>
     private Widget LiveActivity(string name, Action onClick, out Animator animator, string opens, string? closes = null)
     {

@@ -21,7 +21,7 @@ public sealed partial class Smartphone
     private readonly Widget screen, apps;
 
     /// <param name="corner">The part of the HUD that the phone stands over.</param>
-    public Smartphone(GameManager game, Places places, Widget corner, Action leaveForStunts)
+    public Smartphone(GameManager game, Places places, Widget corner, SoundSource cityMusic, Action leaveForStunts)
     {
         this.game = game;
         Widget root = new SceneObject("Smartphone").Add(new Widget { IsModal = true });
@@ -49,6 +49,7 @@ public sealed partial class Smartphone
             AddPhotos, AddVideos, AddMusic, AddRadio, AddTimer, AddWeather, AddCalculator, AddHealth, AddUnlock, AddAlerts,
         ];
         Array.ForEach(installs, install => install());
+        HushWhilePlaying(cityMusic);
         AddHandling(handset, corner);
     }
 

@@ -116,7 +116,7 @@ public sealed partial class Smartphone
             (pause.IsShown, resume.IsShown, sleeve.Sprite) = (!player.IsPaused, player.IsPaused, SleeveOf(player.index));
             if (player.isMusicPlaying && notch.radioController.isRadioPlaying)
                 notch.radioController.ExitRadio();
-            notch.MusicNotchAnim.Owner.Hide();
+            EndLiveActivity(notch.MusicNotchAnim);
         };
 
         // A paused song holds up the whole game, so it is not left behind.
@@ -183,12 +183,11 @@ public sealed partial class Smartphone
         {
             if (radio.isRadioPlaying && notch.musicPlayerController.isMusicPlaying)
                 notch.musicPlayerController.ExitPlayer();
-            notch.MusicNotchAnim.Owner.Hide();
+            EndLiveActivity(notch.MusicNotchAnim);
         };
-        HushCityWhilePlaying();
     }
 
-    private void HushCityWhilePlaying()
+    private void HushWhilePlaying(SoundSource cityMusic)
     {
         SoundSource music = notch.musicPlayerController.musicAudioSource, radio = notch.radioController.RadioSource;
         services.Add(new Upkeep(() => cityMusic.IsMuted = music.IsPlaying || radio.IsPlaying || projector.IsPlaying));

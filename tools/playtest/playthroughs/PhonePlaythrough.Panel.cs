@@ -1,0 +1,68 @@
+namespace Morvane.Playtest;
+
+public sealed partial class PhonePlaythrough
+{
+    private void Dress()
+    {
+        player.Tap("Hero");
+        player.Shot("hero-menu");
+        foreach (var (kind, piece) in new[] { ("Watches", "Reactor"), ("Masks", "Fox"), ("Glasses", "Stars"), ("Bags", "Twin rockets") })
+        {
+            player.Tap("Outfits", kind, piece);
+            player.Shot(kind.ToLowerInvariant());
+            player.Tap("Back");
+        }
+
+        player.Expect(game.Character_Bags[0].IsShown, "a piece that was only tried on comes off");
+        player.Tap("Outfits");
+        player.Shot("outfits");
+        player.Tap("Clothes", "Regal cape");
+        player.Click("Unlock it");
+        player.WatchAd();
+        player.Shot("clothes");
+        player.Tap("Wear it");
+        player.Press(Key.P);
+        player.Expect(Preferences.GetFlag("UnlockCloth1") && game.Character_Skins[1].IsActive, "the cape is unlocked and worn");
+        ExpectControlsBack("dressing");
+    }
+
+    private void SummonCars()
+    {
+        player.TakeOutPhone();
+        player.Tap("Dialer");
+        player.TapKeys("3278");
+        player.Shot("dialer");
+        player.Tap("Call");
+        player.WaitUntil(() => game.mblclick, "the call ends");
+        ExpectCar(VehicleDesigns.Supercar);
+        player.Shot("summoned");
+
+        player.TakeOutPhone();
+        player.Tap("Hero", "Codes");
+        player.TapKeys("700700");
+        player.Shot("codes");
+        player.Tap("Enter code");
+        ExpectCar(VehicleDesigns.Bulwark);
+
+        player.TakeOutPhone();
+        player.Tap("Trophies", "First trophy's car");
+        ExpectCar(VehicleDesigns.Vanguard);
+        player.Tap("Back", "Hero", "Cars", VehicleDesigns.Taxi.Name);
+        ExpectCar(VehicleDesigns.Taxi);
+        player.Shot("cars");
+        player.Click(VehicleDesigns.Roadster.Name);
+        player.WatchAd();
+        ExpectCar(VehicleDesigns.Roadster);
+        player.Tap("Put away");
+        ExpectControlsBack("calling cars");
+    }
+
+    private void ExpectCar(VehicleDesign design)
+    {
+        player.Wait(0.5f);
+        SceneObject[] shown = [.. game.Player_Cars.Where(car => car.IsShown)];
+        player.Expect(
+            shown is [var car] && VehicleDesigns.Drivable[Array.IndexOf(game.Player_Cars, car)] == design && car.DistanceTo(game.Gangster) < 25f,
+            $"the {design.Name} stands near the hero");
+    }
+}
