@@ -21,7 +21,8 @@ public sealed partial class Smartphone
     private readonly Widget screen, apps;
 
     /// <param name="corner">The part of the HUD that the phone stands over.</param>
-    public Smartphone(GameManager game, Places places, Widget corner, SoundSource cityMusic, Action leaveForStunts)
+    public Smartphone(
+        GameManager game, (string Name, Pose Place, Texture Icon, Colour Colour)[] sights, Widget corner, SoundSource cityMusic, Action leaveForStunts)
     {
         this.game = game;
         Widget root = new SceneObject("Smartphone").Add(new Widget { IsModal = true });
@@ -45,7 +46,7 @@ public sealed partial class Smartphone
         Action[] installs =
         [
             AddDialer, AddMessages, AddCamera, () => AddHeroPanel(leaveForStunts),
-            AddContacts, AddMail, AddActivity, AddBank, AddQuests, AddTrophies, () => AddMap(places), AddLoadout,
+            AddContacts, AddMail, AddActivity, AddBank, AddQuests, AddTrophies, () => AddMap(sights), AddLoadout,
             AddPhotos, AddVideos, AddMusic, AddRadio, AddTimer, AddWeather, AddCalculator, AddHealth, AddUnlock, AddAlerts,
         ];
         Array.ForEach(installs, install => install());

@@ -2,6 +2,8 @@ namespace Morvane.Playtest;
 
 public sealed partial class PhonePlaythrough
 {
+    private int[] SummonedCars => [.. Enumerable.Range(0, game.Player_Cars.Length).Where(number => game.Player_Cars[number].IsShown)];
+
     private void Dress()
     {
         player.Tap("Hero");
@@ -60,9 +62,8 @@ public sealed partial class PhonePlaythrough
     private void ExpectCar(VehicleDesign design)
     {
         player.Wait(0.5f);
-        SceneObject[] shown = [.. game.Player_Cars.Where(car => car.IsShown)];
         player.Expect(
-            shown is [var car] && VehicleDesigns.Drivable[Array.IndexOf(game.Player_Cars, car)] == design && car.DistanceTo(game.Gangster) < 25f,
+            SummonedCars is [var number] && VehicleDesigns.Drivable[number] == design && game.Player_Cars[number].DistanceTo(game.Gangster) < 25f,
             $"the {design.Name} stands near the hero");
     }
 }

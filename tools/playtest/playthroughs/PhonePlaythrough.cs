@@ -116,7 +116,7 @@ public sealed partial class PhonePlaythrough : Playthrough
         player.WaitToSee(":02");
         player.Shot("calling");
         player.Tap("End call");
-        player.Expect(!game.mblclick && !game.Player_Cars.Any(car => car.IsShown), "a contact's call summons nothing and leaves the phone out");
+        player.Expect(!game.mblclick && SummonedCars.Length == 0, "a contact's call summons nothing and leaves the phone out");
         player.Tap("Back");
         player.Tap("Back");
     }
@@ -140,7 +140,7 @@ public sealed partial class PhonePlaythrough : Playthrough
             player.Expect(player.ControlNamed("Granade")!.Owner.ImageAt(0).Sprite == Icons.Ice, "the slot shows the chosen item");
         });
         Visit("Health", () => player.WaitToSee(" bpm"));
-        Visit("Map", () => player.WaitToSee("Bank"));
+        Visit("Map", () => player.Expect(Lookup.First<MiniMapController>()!.playerMarker.IsVisible, "the map marks the hero"));
         Visit("Unlock", () =>
         {
             player.Tap("Break the code");

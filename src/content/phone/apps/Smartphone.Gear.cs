@@ -75,18 +75,13 @@ public sealed partial class Smartphone
         }
     }
 
-    private void AddMap(Places places)
+    private void AddMap((string Name, Pose Place, Texture Icon, Colour Colour)[] sights)
     {
         PhoneApp app = Install("Map", Icons.Map, Palette.Green.Shaded(0.82f));
         Image window = app.Add("Window", new Image { Colour = CityMap.Water, Radius = PhoneParts.Corner, Clips = true }).Growing();
         Image map = window.Picture(CityMap.Standard.Picture, 0f).Sized(MapSide);
         Image you = map.Shape(Palette.Blue, Theme.Round).Bordered(Colour.White, 2.5f).Sized(26f);
         you.Icon(Icons.Arrow, 13f);
-        (string Name, Pose Place)[] sights =
-        [
-            ("Bank", places.BankFront), ("Night club", places.ClubDoor), ("Airport", places.AirportGate),
-            ("Old yard", places.Yard), ("Park", places.Rides[0]), ("High roof", places.BossRoof),
-        ];
         MiniMapController plotter = app.Owner.Add(new MiniMapController
         {
             player = game.Gangster,
@@ -97,8 +92,8 @@ public sealed partial class Smartphone
             buildings = [.. sights.Select(sight => new SceneObject(sight.Name, services) { LocalPosition = sight.Place.Position })],
             buildingDotPrefab = PhoneParts.RowTemplate("Landmark", dot =>
             {
-                dot.Colour = Palette.Amber;
-                dot.Bordered(Palette.Ink, 2f).Sized(13f).HudText("", 12f).At(Anchor.Top, 0f, -18f);
+                Image symbol = dot.Bordered(Colour.White, 1.5f).Sized(24f).Icon(Icons.Pin, 14f);
+                dot.Owner.Add(new Showing(isShown => (_, _, symbol.Sprite, dot.Colour) = sights.First(sight => sight.Name == dot.Owner.Name)));
             }),
         });
 

@@ -12,7 +12,7 @@ public sealed class MiniMapController : Component
     public required List<SceneObject> buildings;
     public required Image playerMarker;
 
-    /// <summary>A label in it is given the building's name.</summary>
+    /// <summary>Each copy is named after its building.</summary>
     public required Template buildingDotPrefab;
 
     public float miniMapScaleModifier = 1f;
@@ -26,8 +26,7 @@ public sealed class MiniMapController : Component
         miniMapScale = new Vector2(miniMap.LocalScale.X, miniMap.LocalScale.Z) / MetresPerUnit;
         foreach (SceneObject building in buildings)
         {
-            SceneObject dot = buildingDotPrefab.Spawn(miniMap);
-            dot.FindBelow<Label>(includeHidden: true)?.Text = building.Name;
+            SceneObject dot = buildingDotPrefab.Spawn(miniMap, made => made.Name = building.Name);
             buildingDots.Add(dot);
             Place(dot, building);
         }
