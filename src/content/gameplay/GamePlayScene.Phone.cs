@@ -19,7 +19,7 @@ public sealed partial class GamePlayScene
         SceneObject toStunts = LoadingCard.Leading(screens.Panels, SceneNames.Stunts, "Mega ramp", "Hold Shift for nitro before each jump.");
         Screen screen = Panel.Screen("Phone", PhonePriority).Hidden();
         game.Smart_Phone_UI = screen.Owner;
-        screen.Owner.Add(new BuiltWhenShown { Contents = new(() => new Smartphone(game, Landmarks, screens.Corner, music, toStunts.Show).Root) });
+        screen.Owner.Add(new BuiltWhenShown { Contents = new(() => new Smartphone(game, screens, Landmarks, music, toStunts.Show).Root) });
 
         SceneObject[] Wardrobe(IEnumerable<OutfitPiece> kind) => hero.Person.Model.AddOutfits(kind, hero.Person);
     }

@@ -16,7 +16,7 @@ public sealed partial class Smartphone
     private void AddHome()
     {
         home = screen.Picture(PhoneArt.Wallpaper, 0f).Named("Home");
-        home.Colour = new Colour(0.72f, 0.72f, 0.8f);
+        home.Colour = new Colour(0.5f, 0.5f, 0.66f);
         home.KeyButton("Put away", Key.Escape, game.MobileOn);
         widgets = home.Grid(2, 10f, WidgetHeight).At(Anchor.TopEdge, PhoneParts.Inset, 52f);
         grid = home.Grid(DockPlaces, 0f, IconRow).At(Anchor.TopEdge, 8f, 174f);

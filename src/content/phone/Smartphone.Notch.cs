@@ -4,7 +4,7 @@ namespace Morvane.Content;
 
 public sealed partial class Smartphone
 {
-    private const float NotchTop = 9f, BannerTextLeft = 52f;
+    private const float NotchTop = 9f, NotchCorner = 10f, BannerTextLeft = 52f;
 
     private static readonly Vector2 BannerSize = new(300f, 70f), LiveSize = new(280f, 32f);
 
@@ -21,8 +21,8 @@ public sealed partial class Smartphone
         AddClockWidget(time);
 
         island = screen.Group("Notch");
-        Image pill = island.Shape(Colour.Black, Theme.Round).At(Anchor.Top, 0f, NotchTop).Sized(PhoneMotions.NotchSize.X, PhoneMotions.NotchSize.Y);
-        pill.Shape(Palette.DeepTeal.Shaded(0.7f), Theme.Round).Bordered(Palette.Ink, 2f).At(Anchor.Right, 9f).Sized(11f);
+        Image pill = island.Shape(Colour.Black, NotchCorner).Bordered().At(Anchor.Top, 0f, NotchTop).Sized(PhoneMotions.NotchSize.X, PhoneMotions.NotchSize.Y);
+        pill.Shape(Palette.DeepTeal.Shaded(0.7f), Theme.Round).Bordered(Palette.Ink, 2f).Sized(12f);
         notch.NotchAnim = pill.Moved(PhoneMotions.NotchRests, PhoneMotions.NotchBounces);
 
         Image shared = Banner("News banner");
@@ -50,7 +50,7 @@ public sealed partial class Smartphone
     }
 
     private Image Banner(string name) =>
-        island.Add(name, new Image { Colour = Colour.Black, Radius = 32f, Clips = true }).Bordered().At(Anchor.Top, 0f, NotchTop - 1f).Hidden();
+        island.Add(name, new Image { Colour = Colour.Black, Radius = 24f, Clips = true }).Bordered().At(Anchor.Top, 0f, NotchTop - 1f).Hidden();
 
     /// <summary>A banner whose child 0 holds a picture, a small headline and a title.</summary>
     private Image Announcement(string name, Drawing symbol, Colour colour, string headline)

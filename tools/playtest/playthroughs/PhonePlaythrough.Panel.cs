@@ -55,8 +55,10 @@ public sealed partial class PhonePlaythrough
         player.Click(VehicleDesigns.Roadster.Name);
         player.WatchAd();
         ExpectCar(VehicleDesigns.Roadster);
-        player.Tap("Put away");
-        ExpectControlsBack("calling cars");
+        player.Tap("Back", "Back", "Alerts", "Next", "Answer");
+        player.WaitToSee(":01");
+        player.Tap("End call");
+        ExpectControlsBack("an incoming call");
     }
 
     private void ExpectCar(VehicleDesign design)

@@ -145,6 +145,7 @@ public sealed partial class PhonePlaythrough : Playthrough
         {
             player.Tap("Break the code");
             player.WaitToSee("ACCESS GRANTED");
+            player.Wait(1f);
         });
     }
 

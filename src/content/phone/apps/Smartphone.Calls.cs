@@ -4,7 +4,7 @@ namespace Morvane.Content;
 
 public sealed partial class Smartphone
 {
-    private const float DialKeySize = 66f;
+    private const float DialKeySize = 72f;
 
     private static readonly (string Key, string? Letters)[] DialKeys =
     [
@@ -31,7 +31,7 @@ public sealed partial class Smartphone
         PhoneApp app = dialerApp = Install("Dialer", Icons.Call, Palette.Green);
         Widget pad = app.Column(14f).Growing();
         Label number = pad.Figure("", 34f).Sized(0f, 92f);
-        Widget keys = pad.Grid(3, 12f, DialKeySize).Spaced(new Edges(16f, 0f));
+        Widget keys = pad.Grid(3, 10f, DialKeySize).Spaced(new Edges(8f, 0f));
         foreach (var (caption, letters) in DialKeys)
         {
             Button key = keys.PadKey(caption, DialKeySize, letters: letters);

@@ -11,13 +11,13 @@ public sealed partial class Smartphone
 
     private static Template PhotoRow => PhoneParts.RowTemplate("Photo", row =>
     {
-        row.Sized(0f, 124f).Picture(Icons.Gallery, row.Radius = 10f);
+        row.Sized(0f, 190f).Picture(Icons.Gallery, row.Radius = 10f);
         row.Clickable(row.Owner.Add(new GetPhoto()).GetPhotoImagesOnClick);
     });
 
     private void AddCamera()
     {
-        PhoneApp app = Install("Camera", Icons.Camera, Palette.Iron);
+        PhoneApp app = Install("Camera", Icons.Camera, Palette.Terracotta);
         SceneObject gimbal = eyes.AddChild("Gimbal");
         Camera back = Lens("Back camera", new Pose(Vector3.Forward * 0.6f)), front = Lens("Front camera", new Pose(new Vector3(0f, -0.1f, 1.1f), 180f));
         front.Enabled = gimbal.IsShown = false;
@@ -56,7 +56,6 @@ public sealed partial class Smartphone
             recentSnapBK = recentBack,
             recentSnapFR = recentFront,
             imagePrefab = PhotoRow,
-            imageParent = null!,
             zoom05xButton = Zoom("0.5x"),
             zoom1xButton = Zoom("1x"),
             zoom5xButton = Zoom("5x"),
@@ -99,17 +98,15 @@ public sealed partial class Smartphone
     private void AddPhotos()
     {
         PhoneApp app = photosApp = Install("Photos", Icons.Gallery, Palette.Pink);
-        SceneObject photos = photographer.imageParent = app.Rows(columns: 3, gap: 5f);
+        SceneObject photos = photographer.imageParent = app.Rows(columns: 2, gap: 6f);
         Widget empty = app.Ground.Column(10f).At(Anchor.Centre);
         empty.Icon(Icons.Camera, 54f, PhoneParts.Dim);
         empty.Note("Photos you take appear here", 14f);
-        app.Owner.Add(new Upkeep(() => empty.Owner.IsShown = photos.Children.Count == 0));
 
-        PhonePage? viewer = null;
         Image? large = null;
-        viewer = app.AddPage("Photo", () => large!.Owner.Hide());
+        PhonePage viewer = app.AddPage("Photo", () => large!.Owner.Hide());
         large = viewer.Ground.Add("Large photo", new Image()).Hidden();
-        app.Owner.Add(new Upkeep(() => viewer.Owner.IsShown = large.Owner.IsShown));
+        app.Owner.Add(new Upkeep(() => (viewer.Owner.IsShown, empty.Owner.IsShown) = (large.Owner.IsShown, photos.Children.Count == 0)));
         app.Opened += large.Owner.Hide;
         services.Add(new PhotoGallery { imagePrefab = PhotoRow, parent = photos, FullScreenPanel = large.Owner });
     }

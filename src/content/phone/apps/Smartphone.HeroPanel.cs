@@ -21,7 +21,7 @@ public sealed partial class Smartphone
         Choice("Cars", "Delivered to you", Icons.Car, Palette.Blue, panel.Car_Selection_Panel);
         Choice("Outfits", "Try them on", Icons.Shirt, Palette.Violet, panel.Charcter_Customize_Panel);
         Choice("Codes", "Dial up a ride", Icons.Keypad, Palette.Teal, panel.Dial_Pad);
-        Choice("Mega ramp", "Leave for the stunts", Icons.Ramp, Palette.Orange, panel.Mega_Ramp_Play).Clicked += leaveForStunts;
+        Choice("Mega ramp", "Off to the stunts", Icons.Ramp, Palette.Orange, panel.Mega_Ramp_Play).Clicked += leaveForStunts;
         AddCodePad(app.AddPage("Codes", panel.Back_mobile));
         AddCarPicker(app.AddPage("Cars", panel.Back_mobile));
         AddFittingRoom(app);
@@ -42,7 +42,7 @@ public sealed partial class Smartphone
         panel.Dial_Pad_Panel = page.Owner;
         panel.phoneNumberText = page.Figure("", 30f).Sized(0f, 84f);
         page.Note("Any number brings a car. Some bring a special one.").Centred();
-        Widget keys = page.Grid(3, 12f, DialKeySize).Spaced(new Edges(16f, 30f));
+        Widget keys = page.Grid(3, 10f, DialKeySize).Spaced(new Edges(8f, 30f));
         for (int digit = 1; digit <= 9; digit++)
             Digit(digit);
         keys.IconButton("Clear", PhoneArt.Erase, panel.ClearNumber, size: 50f, style: ButtonStyle.Quiet).Key = Key.Backspace;
@@ -82,6 +82,7 @@ public sealed partial class Smartphone
         SceneObject stand = panel.Customization_Camera = feet.AddChild("Fitting camera");
         stand.AddChild("Lens").Add(new ClearSight(eyes)).Owner
             .Add(new Camera { Near = 0.1f, FieldOfView = FittingFieldOfView, Sees = LayerSet.AllBut(Layers.Preview) });
+        stand.Add(new Showing(isFitting => screens.Overlay.Alpha = isFitting ? 0f : 1f));
         stand.Hide();
 
         PhonePage kinds = app.AddPage("Outfits", panel.Back_mobile);

@@ -78,21 +78,21 @@ public sealed partial class Smartphone
 
     private void AddCalculator()
     {
-        const float KeySize = 66f, KeyGap = 9f;
+        const float KeySize = 64f, KeyGap = 8f;
         PhoneApp app = Install("Calculator", Icons.Calculator, Palette.Slate);
         app.Spacer();
         app.Owner.Add(new CalculatorManager
         {
-            operatorLabel = app.Figure("", 24f).Coloured(Palette.Orange).Set(Anchor.Right).Sized(0f, 28f).Spaced(new Edges(10f, 0f)),
+            operatorLabel = app.Figure("", 24f).Coloured(Palette.Shallows).Set(Anchor.Right).Sized(0f, 28f).Spaced(new Edges(10f, 0f)),
             digitLabel = app.Figure("0", 58f).Set(Anchor.Right).Sized(0f, 72f).Spaced(new Edges(8f, 0f)),
         }).digitLabel.SmallestScale = 0.35f;
         foreach (string line in (string[])["c±%÷", "789x", "456-", "123+", "0.="])
         {
-            Widget row = app.Row(KeyGap, gather: 0.5f);
+            Widget row = app.Row(KeyGap);
             foreach (char caption in line)
             {
-                Colour? colour = caption == line[^1] ? Palette.Orange : line[0] == 'c' ? Palette.Slate : null;
-                Button key = row.PadKey(caption.ToString(), KeySize, colour: colour).Sized(caption == '0' ? 2f * KeySize + KeyGap : KeySize, KeySize);
+                Colour? colour = caption == '=' ? Palette.Green.Shaded(0.8f) : caption == line[^1] || line[0] == 'c' ? Palette.Teal : null;
+                Button key = row.PadKey(caption.ToString(), KeySize, colour: colour).Growing(caption == '=' ? 2.13f : 1f);
                 key.Clicked += key.Owner.Add(new CalcButton { label = key.Owner.LabelAt(0) }).onTapped;
                 key.OtherKey = caption switch { '=' => Key.Enter, 'c' => Key.Backspace, _ => Key.None };
             }

@@ -3,7 +3,7 @@ namespace Morvane.Content;
 /// <summary>What the phone's apps are made from.</summary>
 public static class PhoneParts
 {
-    public const float Inset = 14f, Corner = 18f;
+    public const float Inset = 14f, Corner = 18f, KeyCorner = 20f;
 
     public static readonly Colour Black = Colour.Hex(0x080B13), Frost = Colour.White.WithAlpha(0.08f), Dim = Colour.White.WithAlpha(0.62f);
 
@@ -42,10 +42,11 @@ public static class PhoneParts
             return pill;
         }
 
-        /// <summary>A round key. A digit's is also pressed from the keyboard.</summary>
+        /// <summary>A key of a pad. A digit's is also pressed from the keyboard.</summary>
         public Button PadKey(string caption, float size, Action? onClick = null, Colour? colour = null, string? letters = null)
         {
-            Image key = parent.Shape(colour ?? Colour.White.WithAlpha(0.13f), Theme.Round).Named(caption).Sized(size).AsColumn(-4f, gather: 0.5f);
+            Image key = parent.Shape(colour ?? Colour.White.WithAlpha(0.13f), KeyCorner).Named(caption).Sized(0f, size).Growing();
+            key.AsColumn(-4f, gather: 0.5f);
             key.Figure(caption, size * 0.43f);
             if (letters is not null)
                 key.Note(letters, 9f).Centred().Tracking = 0.15f;

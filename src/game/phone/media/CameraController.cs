@@ -18,7 +18,7 @@ public sealed class CameraController : Component
     /// <summary>A gallery row, whose child 0 shows the photo.</summary>
     public required Template imagePrefab;
 
-    public required SceneObject imageParent;
+    public SceneObject imageParent = null!;
     public required Button zoom05xButton, zoom1xButton, zoom5xButton, zoom10xButton;
 
     /// <summary>Kept out of the photos.</summary>

@@ -25,8 +25,8 @@ public sealed class VideoGallery : Component
         for (int i = 0; i < vClip.Length; i++)
         {
             int length = (int)Math.Round(vClip[i].Length, MidpointRounding.ToEven);
-            SceneObject row = videoPrefab.Spawn(parent);
-            (row.Name, row.Get<GetVideoID>().vid, row.Get<Image>().Sprite) = (vClip[i].Name, i, thumbnails[i]);
+            SceneObject row = videoPrefab.Spawn(parent, made => made.Name = vClip[i].Name);
+            (row.Get<GetVideoID>().vid, row.Get<Image>().Sprite) = (i, thumbnails[i]);
             row.LabelAt(0).Text = $"{length / 60}:{length % 60:00}";
         }
     }

@@ -53,7 +53,14 @@ public sealed class TimerUIController : Component
     // No frames run while the phone is in a pocket, so the time spent there is taken off at once.
     protected override void OnEnabled() => CountDown(Clock.Since(putAwayAt));
 
-    protected override void OnDisabled() => putAwayAt = Clock.Now;
+    protected override void OnDisabled()
+    {
+        putAwayAt = Clock.Now;
+
+        // Its animator starts over when the phone comes out again, which would bring back a finished timer.
+        if (!isTimerRunning)
+            DITimer.Owner.Hide();
+    }
 
     protected override void OnFrame() => CountDown(Clock.FrameTime);
 

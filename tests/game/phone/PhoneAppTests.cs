@@ -1,0 +1,156 @@
+using Tessavik;
+
+namespace Morvane.Tests;
+
+public sealed class PhoneAppTests : PhoneTest
+{
+    [Theory]
+    [InlineData("5+3=", "8")]
+    [InlineData("5++3=+2=", "10")]
+    [InlineData("2+3x4=", "20")]
+    [InlineData(".1+.2=", "0.3")]
+    [InlineData("50%", "0.5")]
+    [InlineData("8-3±=", "11")]
+    [InlineData("007", "7")]
+    [InlineData("7÷0=", "ERROR")]
+    [InlineData("7÷0=4+1=", "5")]
+    [InlineData("1.2.3+", "ERROR")]
+    [InlineData("1..%", "ERROR")]
+    [InlineData("1234567890123456", "123456789012345")]
+    public void TheCalculatorCalculates(string keys, string display)
+    {
+        TakeOut();
+        Open("Calculator");
+        foreach (char key in keys)
+            App<CalculatorManager>().buttonTapped(key);
+
+        Assert.Equal(display, App<CalculatorManager>().digitLabel.Text);
+    }
+
+    [Fact]
+    public void TheDialerNeedsThreeCharactersTakesTwelveAndDropsItsCallWithThePhone()
+    {
+        TakeOut();
+        CallManager dialer = App<CallManager>();
+        dialer.GetSetNumberText("*");
+        dialer.GetSetNumberText("1");
+        dialer.StartCall();
+        Assert.False(dialer.callingPanel.IsShown);
+
+        for (int i = 0; i < 11; i++)
+            dialer.GetSetNumberText("2");
+        dialer.StartCall();
+        Assert.Equal("*12222222222", dialer.callName.Text);
+
+        Phone.Hide();
+        Assert.False(dialer.callingPanel.IsShown || dialer.IsPending(dialer.EndCall));
+    }
+
+    [Fact]
+    public void AnAppOpenedAgainWhileClosingStaysOpen()
+    {
+        TakeOut();
+        Open("Mail").Close();
+        RunSeconds(0.5f);
+        PhoneApp mail = Open("Mail");
+        RunSeconds(1f);
+
+        Assert.True(mail.IsReachable && mail.Offset == Vector2.Zero);
+    }
+
+    [Fact]
+    public void TheTimerCountsInThePocketAndItsNotchStaysClosedOnceItIsUp()
+    {
+        TakeOut();
+        TimerUIController timer = Notch.timerController;
+        timer.startTime = 10f;
+        timer.ResetTimer();
+        timer.StartTimer();
+        Open("Timer").Close();
+        RunSeconds(1f);
+        Phone.Hide();
+        RunSeconds(10f);
+        Phone.Show();
+        Assert.Equal(("00:00:00", "Time's up!"), (timer.timerText.Text, timer.DITimerResponseText.Text));
+
+        RunSeconds(2.5f);
+        Phone.Hide();
+        Phone.Show();
+        Assert.True(Notch.TimeText.IsShown && !timer.DITimer.Owner.IsShown);
+    }
+
+    [Fact]
+    public void SteppingHandsShowTheTime()
+    {
+        WallClock.Set(new DateTimeOffset(2026, 12, 18, 13, 5, 30, TimeSpan.Zero));
+        TakeOut();
+        DateTimeManager clock = App<DateTimeManager>();
+        clock.analog = false;
+        RunFrames();
+
+        Assert.Equal(("01:05", "Friday 18 December"), (clock.notchTime.Text, clock.DateText.Text));
+        Assert.Equal([330f, 330f, 180f], new[] { clock.hours, clock.minutes, clock.seconds }.Select(hand => MathF.Round(hand.LocalAngles.Z)));
+    }
+
+    [Fact]
+    public void LeavingAPausedSongLetsTimeRun()
+    {
+        TakeOut();
+        PhoneApp app = Open("Music");
+        MusicPlayerController player = Notch.musicPlayerController;
+        player.GetAudioFile(player.parent.Children[2]);
+        player.PauseAudio();
+        player.NextSong();
+        Assert.Equal((0, 1f), (player.index, Clock.TimeScale));
+
+        player.PauseAudio();
+        Assert.Equal(0f, Clock.TimeScale);
+        app.Close();
+        Assert.Equal(1f, Clock.TimeScale);
+    }
+
+    [Fact]
+    public void PhotosThatDrawTheSameNumberAreBothKept()
+    {
+        // The same seed draws the same number in both runs.
+        for (int run = 0; run < 2; run++)
+        {
+            TakeOut();
+            Open("Camera");
+            App<CameraController>().CaptureScreenshot();
+            RunFrames();
+            Restart();
+        }
+
+        Assert.Equal(2, DataFiles.List(PhoneFiles.Photos, "IMG_*.png").Length);
+    }
+
+    [Fact]
+    public void ASecondPhotoGetsItsWholePreview()
+    {
+        TakeOut();
+        Open("Camera");
+        CameraController camera = App<CameraController>();
+        for (int photo = 0; photo < 2; photo++)
+        {
+            camera.CaptureScreenshot();
+            RunSeconds(1.5f);
+        }
+
+        Assert.True(camera.screenShotPanel.IsShown);
+        RunSeconds(0.7f);
+        Assert.Same(camera.imageParent.Children[0].ImageAt(0).Sprite, camera.recentSnapBK.Sprite);
+    }
+
+    [Fact]
+    public void ADamagedPhotoIsLoggedAndTheOthersStillLoad()
+    {
+        DataFiles.WriteText($"{PhoneFiles.Photos}/IMG_1.png", "not a picture");
+        DataFiles.Write($"{PhoneFiles.Photos}/IMG_2.png", new Texture(7, 7, _ => { }).ToPng());
+        TakeOut();
+        Open("Photos");
+
+        Assert.Contains("IMG_1.png", Assert.Single(Warnings));
+        Assert.Equal(7, App<PhotoGallery>().parent.Children[1].ImageAt(0).Sprite!.Width);
+    }
+}
