@@ -13,7 +13,7 @@ public sealed partial class GamePlayScene
         game.Character_Masks = Wardrobe(Outfits.Masks);
         game.phone_in_Hand = PhoneModel.PutIn(hero.Person.RightHand);
         (game.InventoryOpenButton, game.CameraMove) = (hud.Loadout.Owner, hud.LookArea.Owner);
-        hud.Phone.HudButton("Phone", Icons.Phone, Key.P, game.MobileOn, size: 48f);
+        hud.Phone.HudButton("Phone", Icons.Phone, Key.P, game.MobileOn, size: 48f).Pressed += hero.Holster.HideAtOnce;
         hero.Controller.Died += _ => game.Phone_things_Off();
 
         SceneObject toStunts = LoadingCard.Leading(screens.Panels, SceneNames.Stunts, "Mega ramp", "Hold Shift for nitro before each jump.");

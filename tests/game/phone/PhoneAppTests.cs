@@ -55,7 +55,7 @@ public sealed class PhoneAppTests : PhoneTest
         PhoneApp mail = Open("Mail");
         RunSeconds(1f);
 
-        Assert.True(mail.IsReachable && mail.Offset == Vector2.Zero);
+        Assert.True(mail.Owner.IsShown && !mail.IsLocked && mail.Offset == Vector2.Zero);
     }
 
     [Fact]
