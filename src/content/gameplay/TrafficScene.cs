@@ -10,5 +10,6 @@ public static partial class TrafficScene
         AddTraffic(GameManager.Instance?.Gangster.Position ?? default);
         SceneObject[] parked = ParkCars();
         GameManager.Instance?.DummyCars = parked;
+        Vehicle_Enter_Exit.instance?.DummyVehicles = parked;
     }
 }

@@ -3,7 +3,7 @@ namespace Morvane.Content;
 /// <summary>What launchers fire.</summary>
 public static class Rounds
 {
-    private const int BulletDamage = 14, RocketDamage = 40, BlastDamage = 100;
+    private const int BulletDamage = 8, RocketDamage = 25, BlastDamage = 75;
     private const float BlastRadius = 6f, BlastForce = 5000f;
 
     private static readonly Material Glow = new() { Shading = Shading.Unlit, Blending = Blending.Transparent, IsDoubleSided = true };
@@ -14,7 +14,7 @@ public static class Rounds
         round.Add(new Trail
         {
             Material = Glow,
-            Seconds = 0.06f,
+            Seconds = 0.09f,
             Width = 0.3f,
             Taper = Curve.Through((0f, 0.2f), (1f, 1f)),
             StartColour = Palette.Red.WithAlpha(0.4f),
@@ -23,9 +23,9 @@ public static class Rounds
         return round.Add(new Projectile
         {
             damage = BulletDamage,
-            Speed = 130f,
+            Speed = 110f,
             Seeking = 240f,
-            LifeSeconds = 1.2f,
+            LifeSeconds = 1.6f,
             Model = AddModel(round, Slug, 1f),
             Impact = Effects.BulletImpact,
             ImpactScale = 2.2f,

@@ -31,8 +31,8 @@ public static class VehicleGuns
             Muzzles = Muzzles(model, model.Design.Launchers),
             Sight = sight,
             SecondsBetweenShots = 0.35f,
-            MagazineSize = 4,
-            ReloadSeconds = 3.5f,
+            MagazineSize = 2,
+            ReloadSeconds = 2.5f,
             Flash = Effects.MuzzleFlash,
             FlashScale = 2.5f,
             ShotSound = Sounds.RocketLaunch,
@@ -65,11 +65,15 @@ public static class VehicleGuns
         Image reticle = marks.Shape(Colour.Clear, Theme.Round).Bordered(Theme.Smoke, 5f).Named("Reticle").At(Anchor.Centre).Sized(32f);
         reticle.Shape(Colour.Clear, Theme.Round).Bordered(Theme.Bright, 2f).At(Anchor.Centre).Sized(29f);
         reticle.Shape(Theme.Bright, Theme.Round).Bordered(Theme.Smoke, 1f).At(Anchor.Centre).Sized(6f);
-        Widget brackets = marks.Group("Lock").At(Anchor.Centre).Sized(54f).Hidden();
+        Widget brackets = marks.Group("Lock").At(Anchor.Centre).Sized(64f).Hidden();
         foreach (Anchor corner in (Anchor[])[Anchor.TopLeft, Anchor.TopRight, Anchor.BottomLeft, Anchor.BottomRight])
         {
-            brackets.Shape(Palette.Red, 2f).At(corner).Sized(16f, 4f);
-            brackets.Shape(Palette.Red, 2f).At(corner).Sized(4f, 16f);
+            foreach (var (colour, inset) in ((Colour, float)[])[(Theme.Bright, 0f), (Palette.Red, 1.5f)])
+            {
+                float length = 20f - 2f * inset, width = 7f - 2f * inset;
+                brackets.Shape(colour, 2f).At(corner, inset, inset).Sized(length, width);
+                brackets.Shape(colour, 2f).At(corner, inset, inset).Sized(width, length);
+            }
         }
         return marks.Owner.Add(new Crosshair { Weapons = weapons, Reticle = reticle, Brackets = brackets });
     }

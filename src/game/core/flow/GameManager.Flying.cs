@@ -19,5 +19,6 @@ public sealed partial class GameManager
         if (Vehicle_Enter_Exit.instance is not { } flight)
             return;
         (Flying_Canvas, Flying_Camera, FlyingCar_Exit_Button) = (flight.FlyControl, flight.FlyCamera, flight.FlyExitButton);
+        Array.Copy(flight.DummyVehicles, DummyCars, Math.Min(flight.DummyVehicles.Length, DummyCars.Length));
     }
 }

@@ -27,7 +27,7 @@ public sealed class Crosshair : Component
             (locked, lockedAt) = (target, Clock.Now);
         Mark(Reticle, camera.ToScreen(sight.Line.At(sight.Range)));
         Mark(Brackets, target is null ? default : camera.ToScreen(Aim.MiddleOf(target)));
-        Reticle.Alpha = target is null ? 1f : 0.35f;
+        Reticle.Alpha = target is null ? 1f : 0.5f;
         Brackets.Owner.LocalScale = new Vector3(Maths.Mix(LockFromScale, 1f, Clock.Since(lockedAt) / LockSeconds));
     }
 

@@ -37,7 +37,8 @@ public class FlyingVehicleEnterTrigger : Component
 
     protected virtual bool Admits() => true;
 
-    private static bool IsAloft(SceneObject hero) => !hero.Get<CharacterMotor>().IsGrounded;
+    private static bool IsAloft(SceneObject hero) =>
+        hero.Find<Customize_Action_by_Tobrin>() is { Flying: true } || !hero.Get<CharacterMotor>().IsGrounded;
 
     private void Withdraw()
     {

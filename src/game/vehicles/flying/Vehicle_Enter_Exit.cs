@@ -36,6 +36,7 @@ public sealed class Vehicle_Enter_Exit : Component
     {
         if (IsFlying || Gangster is null || Object_to_Replace is not { } flyable || Orignal_Object is not { } parked)
             return;
+        Gangster.Find<Customize_Action_by_Tobrin>()?.IsSprinting();
         parked.Hide();
         flyable.PlaceAt(parked);
         Gangster.Hide();

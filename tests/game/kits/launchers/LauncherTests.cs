@@ -52,7 +52,7 @@ public sealed class LauncherTests : EngineTest
         Mount(Rounds.Rocket);
         Control().LaunchWeapon();
         RunSeconds(2f);
-        Assert.Equal((DamageManager.FullHealth, true), (bystander.HP, quarry.HP < 900));
+        Assert.Equal((DamageManager.FullHealth, true), (bystander.HP, quarry.HP <= 900));
     }
 
     [Fact]
@@ -67,7 +67,7 @@ public sealed class LauncherTests : EngineTest
         weapons.LaunchWeapon();
         RunSeconds(2f);
         Assert.Equal((DamageManager.FullHealth, DamageManager.FullHealth - 2 * dealt), (own.HP, target.HP));
-        Assert.True(dealt > 100);
+        Assert.True(dealt >= 100, "a direct hit wrecks a traffic car");
     }
 
     [Fact]
