@@ -44,9 +44,11 @@ public sealed class GunneryPlaythrough : Playthrough
         player.Hold(Key.MouseLeft);
         player.Wait(0.5f);
         player.Shot("strafing");
-        player.WaitUntil(() => Lookup.All<DamageManager>(includeInactive: true).Any(car => car.HP <= 0), "a car is wrecked", seconds: 5f);
+        player.RepeatUntil(LookForTraffic, () => Lookup.All<DamageManager>(includeInactive: true).Any(HasJustBeenWrecked), "a car is wrecked");
         player.Wait(0.3f);
         player.Shot("wreck");
+
+        static bool HasJustBeenWrecked(DamageManager health) => health.Owner.Tag == Tags.Traffic && health.HP <= 0;
 
         void LookForTraffic()
         {

@@ -51,6 +51,13 @@ public sealed class ParkedAircraft : Component
         Audio.PlayAt(LandingSound, Owner.Position);
     }
 
+    // What has a body of its own may drive out from under it.
+    protected override void OnTouching(Contact contact)
+    {
+        if (contact.Other.Body is not null)
+            movedAt = Clock.Now;
+    }
+
     private void RunDown()
     {
         if (body is not { Velocity.Y: < -1f })
