@@ -103,7 +103,10 @@ public sealed partial class Armoury
         return pickup.Add(new WeaponPickup { Item = item, IsAutomatic = true }).Owner;
     });
 
-    private static Item Gun(int id, WeaponDesign design, Func<Sound> shot, WeaponLook? look, FirearmStats stats) => new(id, design.Name, new Template(() =>
+    private static Item Gun(int id, WeaponDesign design, Func<Sound> shot, WeaponLook? look, FirearmStats stats) =>
+        new(id, design.Name, new Template(() => BuildGun(design, shot(), look, stats)));
+
+    private static SceneObject BuildGun(WeaponDesign design, Sound shot, WeaponLook? look, FirearmStats stats)
     {
         var gun = new SceneObject(design.Name);
         gun.Draw(look?.Skin.Value ?? design.MeshIn());
@@ -118,11 +121,11 @@ public sealed partial class Armoury
             Projectile = firesRockets ? Rocket : null,
             LoadedRound = firesRockets ? gun.AddModel("Rocket", WeaponDesigns.Rocket, design.Muzzle) : null,
             Flash = Effects.MuzzleFlash,
-            ShotSound = shot(),
+            ShotSound = shot,
             ReloadSound = Sounds.Reload,
             DrawSound = Sounds.Equip,
         }).Owner;
-    }));
+    }
 
     private static SceneObject BuildSword()
     {

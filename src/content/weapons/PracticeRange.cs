@@ -39,8 +39,9 @@ public static class PracticeRange
     private static Mesh Dummy => field ??= MeshBuilder.Make(mesh =>
     {
         Colour sacking = Palette.Ochre;
+        Vector2[] trunk = [new(0f, 0.72f), new(0.2f, 0.76f), new(0.26f, 0.98f), new(0.31f, 1.35f), new(0.24f, 1.52f), new(0f, 1.57f)];
         mesh.Cylinder(Vector3.Zero, Vector3.Up * 1.7f, 0.06f, Palette.Wood)
-            .Lathe(Vector3.Zero, [new(0f, 0.72f), new(0.2f, 0.76f), new(0.26f, 0.98f), new(0.31f, 1.35f), new(0.24f, 1.52f), new(0f, 1.57f)], sacking, crease: 60f)
+            .Lathe(Vector3.Zero, trunk, sacking, crease: 60f)
             .Torus(Vector3.Up * 0.88f, 0.235f, 0.03f, Palette.Wood).Torus(Vector3.Up * 1.57f, 0.1f, 0.045f, Palette.Red)
             .Ball(Vector3.Up * 1.76f, 0.19f, sacking, 12)
             .Cylinder(Vector3.Up * 1.84f, Vector3.Up * 2.04f, 0.2f, Finish.Glossy(Palette.Steel, 0.3f), 12, 0.14f);
@@ -61,6 +62,8 @@ public static class PracticeRange
         range.Draw(Booth).IsFixed = true;
         range.Add(new BoxCollider { Centre = new Vector3(0f, WallHeight / 2f, Depth), Size = new Vector3(Width + 0.4f, WallHeight, 0.4f) });
         range.Add(new BoxCollider { Centre = Counter + Vector3.Up * (CounterHeight / 2f), Size = new Vector3(2.6f, CounterHeight, 0.9f) });
+
+        range.Add(new MapMark { Icon = Icons.Aim, Colour = Palette.Red });
 
         Vector3 top = Counter + Vector3.Up * (CounterHeight + 0.25f);
         range.AddChild("Hand gun supply", top + Vector3.Right * 0.7f).Add(new PickupSpawner { Pickup = GunPickup(armoury.HandGun) });

@@ -7,7 +7,7 @@ public static class TargetMarkers
 {
     private static readonly Template Marker = new(BuildMarker);
 
-    /// <summary>Lets the player lock on to a character with a <see cref="HealthController"/>. It is back whenever the character is shown again.</summary>
+    /// <summary>Lets the player lock on to a character. After a death it is back when the character is next shown.</summary>
     public static kxTarget AddLockOnTarget(this SceneObject character, string name, float height = 1.25f) =>
         character.AddChild("Target", Vector3.Up * height)
             .Add(new kxTarget { targetName = name, indicatorPrefab = Marker, useWithPoolingSystem = true, useObscured = true });
@@ -18,7 +18,10 @@ public static class TargetMarkers
         Widget markers = screen.Group("Target markers");
         markers.IgnoresPointer = true;
         markers.Owner.Index = 0;
-        return new SceneObject("Targeting").Add(new kxTargetManager { indicatorContainer = markers.Owner, useSortByDistance = false, angleThreshold = 2f });
+
+        // With a mouse to aim with, the target meant is the one looked at rather than the nearest.
+        return new SceneObject("Targeting")
+            .Add(new kxTargetManager { indicatorContainer = markers.Owner, useSortByDistance = false, angleThreshold = 2f });
     }
 
     private static SceneObject BuildMarker()

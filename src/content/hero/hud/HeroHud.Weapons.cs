@@ -51,7 +51,8 @@ public sealed partial class HeroHud
         view.Owner.Index = 0;
         Widget glass = view.Group("Glass");
         glass.IgnoresPointer = true;
-        glass.Shape(Colour.Clear, 2f * Surround).Bordered(Theme.Night.WithAlpha(0.94f), Surround).At(Anchor.Centre).Sized(ScopeSize + 2f * Surround);
+        glass.Shape(Colour.Clear, 2f * Surround).Bordered(Theme.Night.WithAlpha(0.94f), Surround)
+            .At(Anchor.Centre).Sized(ScopeSize + 2f * Surround);
         glass.Shape(Colour.Clear, Theme.Round).Bordered(Theme.Night.WithAlpha(0.35f), 14f).At(Anchor.Centre).Sized(ScopeSize);
         glass.Shape(Theme.Night).At(Anchor.Centre).Sized(ScopeSize, 1.5f);
         glass.Shape(Theme.Night).At(Anchor.Centre).Sized(1.5f, ScopeSize);

@@ -39,7 +39,8 @@ public static class Punches
         .WindUp(0.22f, pose => pose.Turn(45f).Twist(25f).Crouch(0.36f).Lean(28f, 14f).RightArm(-35f, 20f, 95f)).Event(Swing)
         .Strike(0.33f, pose => pose.Turn(-20f).Twist(-25f).Lean(4f).Hips(0f, -0.03f, 0.2f).RightHand(0.02f, 1.55f, 0.7f).RightWrist(-70f)
             .RightFoot(0.2f, 0f, -0.2f, 15f, 50f).LeftArm(-10f, 20f, 110f)).Event(Strike, 3f)
-        .At(0.48f, pose => pose.Lift(0.35f).Turn(-40f).Lean(-10f, -10f).RightHand(0.05f, 2.1f, 0.35f).LeftFoot(-0.14f, 0.35f, 0.35f, 0f, 30f), Pace.Slowing)
+        .At(0.48f, pose => pose.Lift(0.35f).Turn(-40f).Lean(-10f, -10f).RightHand(0.05f, 2.1f, 0.35f)
+            .LeftFoot(-0.14f, 0.35f, 0.35f, 0f, 30f), Pace.Slowing)
         .At(0.68f, Stance.Guard.Crouch(0.22f), Pace.Quickening)
         .Recover(0.9f);
 

@@ -26,9 +26,12 @@ public sealed class SkinPanel
             Pistol = armoury.PistolLook,
             AK47 = armoury.RifleLook,
             SniperRifle = armoury.SniperLook,
-            Textures_of_Pistosls = Row(WeaponDesigns.HandGun, armoury.PistolLook, [standard, ranger, neon, gilded], i => skins.Set_Pistol_Texture(i)),
-            Textures_of_AK47 = Row(WeaponDesigns.AssaultRifle, armoury.RifleLook, [gilded, standard, ranger, neon], i => skins.Set_AK47_Texture(i)),
-            Textures_of_AWM = Row(WeaponDesigns.SniperRifle, armoury.SniperLook, [neon, gilded, standard, ranger], i => skins.Set_SniperRifle_Texture(i)),
+            Textures_of_Pistosls =
+                Row(WeaponDesigns.HandGun, armoury.PistolLook, [standard, ranger, neon, gilded], i => skins.Set_Pistol_Texture(i)),
+            Textures_of_AK47 =
+                Row(WeaponDesigns.AssaultRifle, armoury.RifleLook, [gilded, standard, ranger, neon], i => skins.Set_AK47_Texture(i)),
+            Textures_of_AWM =
+                Row(WeaponDesigns.SniperRifle, armoury.SniperLook, [neon, gilded, standard, ranger], i => skins.Set_SniperRifle_Texture(i)),
         });
         armoury.PistolLook.Skin = skins.Textures_of_Pistosls[0];
         skins.GetPanel += () => Audio.Play(Sounds.Reward);

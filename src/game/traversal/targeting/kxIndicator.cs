@@ -29,8 +29,11 @@ public sealed class kxIndicator : Component
         OffScreen,
     }
 
-    public void DisplayIndicator(IndicatorType kind, bool display) =>
-        (kind switch { IndicatorType.Selected => onSelectedRect, IndicatorType.OnScreen => onScreenRect, _ => offScreenRect })?.Owner.IsShown = display;
+    public void DisplayIndicator(IndicatorType kind, bool display)
+    {
+        Widget? part = kind switch { IndicatorType.Selected => onSelectedRect, IndicatorType.OnScreen => onScreenRect, _ => offScreenRect };
+        part?.Owner.IsShown = display;
+    }
 
     public void SetOnSelectedIconColor(Colour colour) => onSelectedIcon?.Colour = colour;
 

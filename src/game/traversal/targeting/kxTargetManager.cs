@@ -100,7 +100,7 @@ public sealed partial class kxTargetManager : Component
         SortByAngle(playerTransform, enemyList, camera);
         foreach (kxTarget target in enemyList)
         {
-            if (IsBeyondReach(target) || (target.isObscured && (target.useObscured || forceObscuredMode == ForceObscuredMode.Obscure)))
+            if (IsBeyondReach(target) || target.isObscured)
             {
                 target.indicator?.Owner.Hide();
                 continue;
@@ -115,7 +115,7 @@ public sealed partial class kxTargetManager : Component
 
         if (targetList.Count == 0)
             Choose(null, isLocked: false);
-        else if (CurrentTarget is { } kept && (kept.isLocked || (targetList.Contains(kept) && MathF.Abs(kept.angle - targetList[0].angle) < angleThreshold)))
+        else if (CurrentTarget is { } kept && (kept.isLocked || IsNearlyBest(kept)))
             Choose(kept, kept.isLocked || autoLockOn);
         else
             Choose(targetList[0], autoLockOn);
@@ -165,7 +165,8 @@ public sealed partial class kxTargetManager : Component
             target.distance = character.DistanceTo(target.trRoot);
             target.signedAngle = -Maths.Turn(camera.Owner.Forward.Yaw, (target.Owner.Position - camera.Owner.Position).Yaw);
             Project(target, camera);
-            bool testsSight = forceObscuredMode == ForceObscuredMode.Obscure || (forceObscuredMode == ForceObscuredMode.None && target.useObscured);
+            bool testsSight = forceObscuredMode == ForceObscuredMode.Obscure
+                || (forceObscuredMode == ForceObscuredMode.None && target.useObscured);
 
             // A lamp post or a passing car does not lose him his lock.
             LayerSet blockers = Layers.Scenery | LayerSet.Of(target.trRoot.Layer, Layers.Ragdoll);
@@ -174,6 +175,9 @@ public sealed partial class kxTargetManager : Component
         }
         Sort(targets, static target => target.angle);
     }
+
+    private bool IsNearlyBest(kxTarget target) =>
+        targetList.Contains(target) && MathF.Abs(target.angle - targetList[0].angle) < angleThreshold;
 
     private bool IsBeyondReach(kxTarget target) => maxDistance > 0f && target.distance > maxDistance;
 

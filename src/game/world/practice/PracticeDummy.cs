@@ -40,7 +40,8 @@ public sealed class PracticeDummy : Component
         lean += leanSpeed * seconds;
         if (lean.Length() > FlatDegrees)
             (lean, leanSpeed) = (lean.AtMost(FlatDegrees), leanSpeed * -0.4f);
-        Figure.Owner.LocalRotation = lean == Vector3.Zero ? Quaternion.Identity : Quaternion.About(Vector3.Cross(Vector3.Up, lean).Unit, lean.Length());
+        Figure.Owner.LocalRotation =
+            lean == Vector3.Zero ? Quaternion.Identity : Quaternion.About(Vector3.Cross(Vector3.Up, lean).Unit, lean.Length());
         flash = MathF.Max(flash - seconds / FlashSeconds, 0f);
         Figure.Flash = Colour.White.WithAlpha(0.8f * flash);
     }

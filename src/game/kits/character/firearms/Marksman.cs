@@ -39,7 +39,13 @@ public sealed partial class Marksman : Component
     public bool IsShooting => isTriggerPulled || kick > 0.1f;
 
     /// <summary>The most degrees that a pellet would stray now.</summary>
-    public float Spread => (Drawn?.Stats.Spread ?? 0f) * (Driver.IsScoping ? 0f : Driver.AimsByInput && Drawn?.Stats.Pellets == 1 ? CarefulSpreadShare : 1f);
+    public float Spread => Drawn?.Stats switch
+    {
+        null => 0f,
+        _ when Driver.IsScoping => 0f,
+        { Pellets: 1 } gun when Driver.AimsByInput => gun.Spread * CarefulSpreadShare,
+        var gun => gun.Spread,
+    };
 
     private static LayerSet Stoppers => Layers.Solid | Layers.Living;
 
@@ -113,7 +119,8 @@ public sealed partial class Marksman : Component
         for (int pellet = 0; pellet < stats.Pellets; pellet++)
         {
             Vector2 stray = Dice.Shared.InDisc() * Spread;
-            var path = new Ray(sight.Origin, Quaternion.Looking(sight.Direction) * Quaternion.FromAngles(stray.Y, stray.X, 0f) * Vector3.Forward);
+            Quaternion heading = Quaternion.Looking(sight.Direction) * Quaternion.FromAngles(stray.Y, stray.X, 0f);
+            var path = new Ray(sight.Origin, heading * Vector3.Forward);
             bool hits = Physics.CastRay(path, out Hit hit, stats.Range, Stoppers, except: Owner.Root);
             Tracers.Show(gun.Muzzle.Position, hits ? hit.Point : path.At(stats.Range));
             if (!hits)

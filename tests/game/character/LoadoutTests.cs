@@ -1,0 +1,40 @@
+namespace Morvane.Tests;
+
+public sealed class LoadoutTests : CombatTest
+{
+    private CustomInventory Build() =>
+        new Template(() => new LoadoutPanel(Panel.Screen("Panels", 100), Hero, Armoury).Inventory.Owner.Root).Spawn()
+            .FindBelow<CustomInventory>(includeHidden: true)!;
+
+    [Fact]
+    public void AWeaponTakesTheRopeAndTheGoatAwayUntilAnythingPutsItAway()
+    {
+        CustomInventory loadout = Build();
+        var goat = new SceneObject("Goat button");
+        Controls.Goat_Buttons.Add(goat);
+        loadout.Inventory_Open();
+        loadout.EquipHandGun();
+        RunFrames(5);
+        Assert.Same(Armoury.HandGun, Hero.Bag.InHand);
+        Assert.False(loadout.isPanelActive || Controls.RopeOn_Button.IsShown || Controls.Fly_Button.IsShown || goat.IsShown);
+
+        Hero.Bag.EquipWeaponCustom();
+        Assert.True(Controls.RopeOn_Button.IsShown && Controls.Fly_Button.IsShown && goat.IsShown);
+
+        // The bare-hands key works with the panel shut, and must not put its toggle out of step.
+        loadout.EquipHands();
+        loadout.Inventory_Open();
+        Assert.True(loadout.Owner.IsShown);
+    }
+
+    [Theory]
+    [InlineData(0, "Standard")]
+    [InlineData(1, "Gilded")]
+    public void TheRifleStartsInTheDailyPrizeSkinOnceThatIsWon(int prize, string skin)
+    {
+        Preferences.SetInt(PreferenceKeys.SniperReward, prize);
+        Build();
+        Mesh worn = Arm(Armoury.AssaultRifle).Owner.Get<MeshView>().Mesh;
+        Assert.Same(WeaponDesigns.AssaultRifle.MeshIn(WeaponSkin.All.Single(each => each.Name == skin)), worn);
+    }
+}
