@@ -6,7 +6,7 @@ public sealed partial class CarController
     private const float TurnInRate = 5.5f, CentringRate = 9f;
     private const float GripToSpare = 1.25f, Guidance = 9f, FastestYaw = 1.9f;
     private const float DriftFromSpeed = 6f, DriftRise = 7f, DriftFall = 2.6f, PoweredDriftFall = 1.1f;
-    private const float DriftRearGrip = 0.45f, DriftFrontGrip = 0.8f, DriftYaw = 0.9f, DriftAligning = 4f;
+    private const float DriftRearGrip = 0.45f, DriftFrontGrip = 0.8f, DriftYaw = 0.9f, DriftAligning = 5f, DriftCarry = 0.9f;
 
     private float groundedShare;
 
@@ -57,6 +57,9 @@ public sealed partial class CarController
             // The steering chooses an angle of slide, so a drift can be held and never becomes a spin.
             float shortfall = Maths.Radians(SlideAngle + Steering * Tuning.DriftAngle);
             yaw = Maths.Mix(yaw, yaw * DriftYaw + shortfall * DriftAligning, Drift);
+
+            // Its path bends after its nose at no cost in speed, which makes a drift the quick way round a tight corner.
+            Body.Velocity = Quaternion.About(Owner.Up, -SlideAngle * DriftCarry * Drift * groundedShare * Clock.StepTime) * Body.Velocity;
         }
         Vector3 axis = Tuning.Lean > 0f ? GroundNormal() : Owner.Up;
         float error = yaw - Vector3.Dot(Body.AngularVelocity, axis);

@@ -8,7 +8,7 @@ public sealed partial class TrafficSystem : Component
 
     private const int StepsPerThought = 5, TriesPerStep = 3, TriesToFill = 60;
     private const float NearestArrival = 28f, FarthestArrival = 120f, LeavingRange = 145f, LeadSeconds = 2.5f, LongestLead = 70f;
-    private const float ArrivalGap = 9f, GiveUpAfter = 14f, StrandedAfter = 4f;
+    private const float ArrivalGap = 9f, GiveUpAfter = 14f, StrandedAfter = 4f, CarsPerLane = 1.1f;
 
     private static readonly Vector3 ViewMargin = new(4.5f, 0f, 4.5f);
 
@@ -42,7 +42,8 @@ public sealed partial class TrafficSystem : Component
     // The scene opens behind a title card, so the streets can be filled at once.
     protected override void OnStarted()
     {
-        foreach (TrafficCar car in Cars)
+        // In no order, so that a thinner traffic is as mixed as a full one.
+        foreach (TrafficCar car in Cars.OrderBy(_ => Dice.Shared.Roll()))
             TryToPlace(car, TriesToFill, mindsView: false);
     }
 
@@ -66,7 +67,7 @@ public sealed partial class TrafficSystem : Component
             car.Move(Clock.StepTime);
         }
         if (Cars.Count > 0)
-            Tend(Cars[steps % Cars.Count]);
+            Tend(Dice.Shared.Pick(Cars));
     }
 
     /// <summary>In view, or about to be.</summary>
@@ -94,8 +95,21 @@ public sealed partial class TrafficSystem : Component
 
     private static bool IsBesidePlayer(Vector3 point) => Steerable.Current?.Owner.Position.DistanceTo(point) < NearestArrival;
 
+    /// <summary>By the shore there are fewer roads about, and the whole pool would choke them.</summary>
+    private bool HasRoomForMore()
+    {
+        float room = 0f;
+        for (int i = 0; i < Roads.RoadLanes.Count; i++)
+            room += ((Roads.RoadLanes[i].Start + Roads.RoadLanes[i].End) / 2f).DistanceTo(Focus) < LeavingRange ? CarsPerLane : 0f;
+        foreach (TrafficCar car in Cars)
+            room -= car.State == TrafficState.Pooled ? 0f : 1f;
+        return room > 0f;
+    }
+
     private void TryToPlace(TrafficCar car, int tries, bool mindsView)
     {
+        if (!HasRoomForMore())
+            return;
         for (int i = 0; i < tries; i++)
         {
             var (lane, distance) = Roads.Nearest(Focus + (Dice.Shared.InDisc() * FarthestArrival).AtHeight(0f));

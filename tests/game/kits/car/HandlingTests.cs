@@ -58,8 +58,14 @@ public sealed class HandlingTests : CarTest
     private static void DriftsAndRecovers(CarController car)
     {
         Launch(car, 22f);
+        car.SteerInput = 1f;
+        RunSeconds(0.9f);
+        float onGrip = car.Body.Velocity.Yaw;
+
+        Launch(car, 22f);
         (car.SteerInput, car.HandbrakeInput) = (1f, 1f);
         Within(18f, 65f, Most(0.9f, () => MathF.Abs(car.SlideAngle)), "slide");
+        Within(1.15f, 1.8f, car.Body.Velocity.Yaw / onGrip, "its turn against one on grip");
         Assert.True(car.Owner.FindBelow<SkidMarks>() is { IsEmpty: false });
         (car.SteerInput, car.HandbrakeInput) = (0f, 0f);
         Within(0f, 1f, TimeUntil(() => MathF.Abs(car.SlideAngle) < 3f && car.Drift == 0f), "recover");
