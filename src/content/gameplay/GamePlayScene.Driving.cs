@@ -11,6 +11,8 @@ public sealed partial class GamePlayScene
         drivingHud = DrivingView.BuildHud(screens.Hud("Driving"));
         (game.Vdk_Camera, game.Vdk_Canvas) = (chaseCamera.Owner, drivingHud.Owner);
         drivingHud.Owner.Get<Screen>().AddGunControls(drivingHud.Actions, drivingHud.Owner.Add(new WeaponController()));
+        foreach (Panel panel in (Panel[])[screens.Pause, screens.Fail])
+            panel.Owner.Descendant("Home").Get<Button>().Clicked += game.Traffic_off;
 
         TagCopies(Tags.StreetLight, StreetFixtures.Lamp, StreetFixtures.Lantern, StreetFixtures.TrafficLight);
         TagCopies(Tags.Props, StreetFixtures.Bin, StreetFixtures.Bench, StreetFixtures.Hydrant, StreetFixtures.Planter);

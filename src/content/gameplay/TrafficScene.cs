@@ -7,7 +7,8 @@ public static partial class TrafficScene
 
     private static void Build()
     {
-        AddTraffic(GameManager.Instance?.Gangster.Position ?? default);
+        TrafficSystem traffic = AddTraffic(GameManager.Instance?.Gangster.Position ?? default);
+        GameManager.Instance?.Traffic_Things = [traffic.Owner];
         SceneObject[] parked = ParkCars();
         GameManager.Instance?.DummyCars = parked;
         Vehicle_Enter_Exit.instance?.DummyVehicles = parked;

@@ -27,7 +27,8 @@ public sealed class Car_Id : Component
         Body pole = light.Add(new Body { Mass = LightMass });
         Vector3 push = -contact.RelativeVelocity.Flat;
         pole.Velocity = push * CarriedShare + Vector3.Up;
-        pole.AngularVelocity = Vector3.Cross(Vector3.Up, push.Unit + Owner.Right * MathF.CopySign(1f, Owner.ToLocal(light.Position).X)).Unit * ToppleSpin;
+        Vector3 outward = Owner.Right * MathF.CopySign(1f, Owner.ToLocal(light.Position).X);
+        pole.AngularVelocity = Vector3.Cross(Vector3.Up, push.Unit + outward).Unit * ToppleSpin;
         pole.AddExplosion(BlastForce, light.Position, BlastRadius);
         light.Destroy(LightSeconds);
     }

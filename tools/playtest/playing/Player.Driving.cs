@@ -8,7 +8,8 @@ public sealed partial class Player
     public CarController Car => CarController.Driven ?? throw new PlaytestFailure($"expected to be driving{Whereabouts()}");
 
     /// <summary>Drives there by the city's roads and stops, or lets go of the keys as soon as <paramref name="until"/> holds.</summary>
-    public void DriveTo(Vector3 goal, float speed = TownSpeed, float within = 4f, Func<bool>? until = null, float seconds = DrivingPatience) =>
+    public void DriveTo(
+        Vector3 goal, float speed = TownSpeed, float within = 4f, Func<bool>? until = null, float seconds = DrivingPatience) =>
         DriveRoute(CityPlan.Standard.Lanes.Way(Car.Owner.Pose, goal), speed, within, until, seconds);
 
     /// <summary>Drives straight from point to point, round whatever is in the way, and stops at the last.</summary>
@@ -25,7 +26,8 @@ public sealed partial class Player
     }
 
     /// <summary>Keeps after something that moves, by road, a few lengths behind it.</summary>
-    public void DriveAfter(SceneObject quarry, Func<bool> until, string what, float speed = 26f, Action? meanwhile = null, float seconds = DrivingPatience)
+    public void DriveAfter(
+        SceneObject quarry, Func<bool> until, string what, float speed = 26f, Action? meanwhile = null, float seconds = DrivingPatience)
     {
         const float Gap = 12f, ReplanSeconds = 0.5f;
         var driver = new RouteDriver(Car) { Quarry = quarry, StopsAtEnd = false };

@@ -66,10 +66,12 @@ public sealed class TrafficPlaythrough : Playthrough
         var (lane, distance) = CityPlan.Standard.Lanes.Nearest(hero.Position);
         player.WalkTo(lane.PoseAt(distance - 6f).Position, within: 0.5f);
         player.LookAt(lane.Start);
-        TrafficCar? Waiting() => cars.Find(car => car.Owner.IsShown && car.StoodFor > 2f && car.Owner.ToLocal(hero.Position) is { Z: > 0f and < 12f, X: > -1.5f and < 1.5f });
+        TrafficCar? Waiting() => cars.Find(car => car.Owner.IsShown && car.StoodFor > 2f
+            && car.Owner.ToLocal(hero.Position) is { Z: > 0f and < 12f, X: > -1.5f and < 1.5f });
         player.WaitUntil(() => Waiting() is not null, "a car stops for him", 180f);
         player.Shot("held-up");
         TrafficCar held = Waiting()!;
-        player.WaitUntil(() => !held.Owner.IsShown || held.Owner.ToLocal(hero.Position).Z < -held.Size.Z, "it loses patience and goes round him", 60f);
+        player.WaitUntil(
+            () => !held.Owner.IsShown || held.Owner.ToLocal(hero.Position).Z < -held.Size.Z, "it loses patience and goes round him", 60f);
     }
 }

@@ -73,8 +73,8 @@ public static class CarBuilding
     internal static Body Chassis(this VehicleDesign design) => new()
     {
         Mass = design.Tuning.Mass,
-        CentreOfMass = new Vector3(
-            0f, design.Tuning.Lean > 0f ? BikeBalanceHeight : CarBalanceHeight, (design.Wheels[0].Centre.Z + design.Wheels[^1].Centre.Z) / 2f),
+        CentreOfMass = Vector3.Up * (design.Tuning.Lean > 0f ? BikeBalanceHeight : CarBalanceHeight)
+            + Vector3.Forward * design.Wheels.Average(wheel => wheel.Centre.Z),
         Friction = 0.15f,
         Bounce = 0.1f,
         AngularDrag = 0.5f,
@@ -130,7 +130,7 @@ public static class CarBuilding
         {
             Car = car,
             Wheels = rear,
-            Smoke = [.. rear.Select(wheel => wheel.Owner.AddEffect(Effects.TyreSmoke, Vector3.Down * wheel.Radius / 2f, waits: true))],
+            Smoke = [.. rear.Select(wheel => wheel.Owner.AddEffect(Effects.TyreSmoke, Vector3.Down * wheel.Radius / 2f, 1.5f, waits: true))],
             Marks = skids.Add(new SkidMarks()),
             Squeal = Loop(skids, Sounds.SkidLoop),
             Rubber = Rubber,

@@ -24,7 +24,7 @@ public static class CarHandling
         [Van] = new(2200f, 32f, 8f, 17f) { DriftAngle = 34f },
         [Truck] = new(5000f, 28f, 7f, 15f) { Braking = 16f, Lock = 42f, DriftAngle = 28f },
         [Bus] = new(8000f, 26f, 6.5f, 14f) { Braking = 15f, Lock = 46f, DriftAngle = 24f },
-        [Motorbike] = new(320f, 50f, 15f, 25f) { Gears = 6, Lock = 28f, DriftAngle = 30f, Lean = 32f },
+        [Motorbike] = new(320f, 50f, 15f, 25f) { Gears = 6, Lock = 28f, DriftAngle = 22f, Lean = 32f },
         [PoliceCruiser] = new(1500f, 38f, 11f, 22f),
         [PoliceInterceptor] = new(1650f, 45f, 12.5f, 22f),
         [PoliceOffRoader] = new(2100f, 35f, 10.5f, 20f) { Gears = 4 },

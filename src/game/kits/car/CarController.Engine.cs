@@ -82,7 +82,8 @@ public sealed partial class CarController
             (gas, brake) = (0f, 1f);
         bool isCrawling = MathF.Abs(speed) < HoldBelow;
         float freeRevs = (isCrawling && HandbrakeInput > 0f) || !IsGrounded || Drift > 0.5f ? gas * FreeRevs : 0f;
-        Revs = Maths.Mix(Revs, MathF.Max(freeRevs, Maths.Saturate(MathF.Abs(speed) / TopOfGear(Gear))), Maths.Decay(RevsRate, Clock.StepTime));
+        float drivenRevs = Maths.Saturate(MathF.Abs(speed) / TopOfGear(Gear));
+        Revs = Maths.Mix(Revs, MathF.Max(freeRevs, drivenRevs), Maths.Decay(RevsRate, Clock.StepTime));
         Effort = gas;
         IsBraking = IsEngineRunning && brake + HandbrakeInput > 0f;
 

@@ -15,11 +15,15 @@ public sealed partial class RouteDriver
     private int neighbourCount;
     private float swerve, stuckFor, backingSteer, backingFor = float.NegativeInfinity;
 
+    /// <summary>From the route, which is flat, up to the height at which it looks.</summary>
+    private Vector3 Lift => Vector3.Up * (car.Owner.Position.Y + LookHeight);
+
     /// <summary>Picks the clearest line beside the route, and returns how far the way is free.</summary>
     private float Swerve(float speed, float seconds)
     {
         float look = MathF.Min(Remaining, MathF.Max(NearestLook, speed * LookSeconds) + car.Wheelbase);
-        neighbourCount = Physics.OverlapSphere(Ahead(look / 2f), look / 2f + NoticeRange, neighbours, LayerSet.Of(Layers.Vehicle), except: car.Owner);
+        neighbourCount = Physics.OverlapSphere(
+            Ahead(look / 2f), look / 2f + NoticeRange, neighbours, LayerSet.Of(Layers.Vehicle), except: car.Owner);
         var (best, mostRoom) = (0f, -1f);
         foreach (float aside in Swerves)
         {
@@ -44,7 +48,7 @@ public sealed partial class RouteDriver
         for (float seconds = ForesightStep; seconds <= ForesightSeconds; seconds += ForesightStep)
         {
             float distance = pace * seconds + car.Wheelbase / 2f;
-            Vector3 nose = Beside(distance, Maths.Approach(swerve, aside, SwerveRate * seconds)) + Vector3.Up * (car.Owner.Position.Y + LookHeight);
+            Vector3 nose = Beside(distance, Maths.Approach(swerve, aside, SwerveRate * seconds)) + Lift;
             foreach (Collider other in neighbours.AsSpan(0, neighbourCount))
             {
                 if (other.Body is not { Speed: > MovingFrom } body || IsQuarry(other) || car.Owner.ToLocal(body.Owner.Position).Z < 0f)
@@ -60,10 +64,10 @@ public sealed partial class RouteDriver
     private float RoomAmongStanding(float aside, float look)
     {
         const int Stretches = 3;
-        Vector3 lift = Vector3.Up * (car.Owner.Position.Y + LookHeight), from = car.Owner.Position.Flat + lift;
+        Vector3 from = car.Owner.Position.Flat + Lift;
         for (int i = 0; i < Stretches; i++)
         {
-            Vector3 to = Beside(look * (i + 1) / Stretches, aside) + lift, way = to - from;
+            Vector3 to = Beside(look * (i + 1) / Stretches, aside) + Lift, way = to - from;
             if (Physics.CastBox(new Pose(from, way.Yaw), Girth, way.Unit, out Hit hit, way.Length(), Solid, except: car.Owner)
                 && hit.Normal.Y < 0.5f && hit.Body is not { Speed: > MovingFrom } && !IsQuarry(hit.Collider))
                 return look * i / Stretches + hit.Distance;

@@ -74,8 +74,8 @@ public sealed partial class RouteDriver(CarController car)
                 break;
 
             // A corner that is cut is never reached, so a leg also ends once the next is the nearer.
-            Vector3 onward = points[leg + 2] - points[leg + 1];
-            Vector3 onNext = points[leg + 1] + onward.Unit * Math.Clamp(Vector3.Dot(position - points[leg + 1], onward.Unit), 0f, onward.Length());
+            Vector3 corner = points[leg + 1], onward = points[leg + 2] - corner;
+            Vector3 onNext = Vector3.Mix(corner, corner + onward, Vector3.Dot(position - corner, onward) / onward.LengthSquared());
             bool isCut = stretch.Length() - along < reach && position.DistanceTo(onNext) < position.DistanceTo(Ahead(0f));
             if (along < stretch.Length() && !isCut)
                 break;

@@ -38,7 +38,8 @@ public sealed partial class LaneGraph
         return [goal];
     }
 
-    private static float Gap(Lane lane, Vector3 point) => point.DistanceTo(Vector3.Mix(lane.Start, lane.End, lane.DistanceAlong(point) / lane.Length));
+    private static float Gap(Lane lane, Vector3 point) =>
+        point.DistanceTo(Vector3.Mix(lane.Start, lane.End, lane.DistanceAlong(point) / lane.Length));
 
     private static List<Vector3> PointsOf(Leg last, Vector3 start, Vector3 goal)
     {

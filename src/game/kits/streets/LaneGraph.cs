@@ -49,10 +49,8 @@ public sealed partial class LaneGraph
         for (int i = 0; i < RoadLanes.Count; i++)
         {
             Lane lane = RoadLanes[i];
-            float distance = lane.DistanceAlong(point);
-            float gap = point.DistanceTo(Vector3.Mix(lane.Start, lane.End, distance / lane.Length));
-            if (gap < bestGap)
-                (best, bestGap) = ((lane, distance), gap);
+            if (Gap(lane, point) is var gap && gap < bestGap)
+                (best, bestGap) = ((lane, lane.DistanceAlong(point)), gap);
         }
         return best;
     }

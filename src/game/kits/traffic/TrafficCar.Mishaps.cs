@@ -112,8 +112,10 @@ public sealed partial class TrafficCar
     {
         float reach = (link.End - link.Start) * Swing;
         Vector3 start = link.From.Position, end = link.To.Position;
-        Vector3 leaving = start + link.From.Forward.Flat * reach, arriving = end - link.To.Forward * reach, middle = Vector3.Mix(leaving, arriving, t);
-        Vector3 behind = Vector3.Mix(Vector3.Mix(start, leaving, t), middle, t), before = Vector3.Mix(middle, Vector3.Mix(arriving, end, t), t);
+        Vector3 leaving = start + link.From.Forward.Flat * reach, arriving = end - link.To.Forward * reach;
+        Vector3 middle = Vector3.Mix(leaving, arriving, t);
+        Vector3 behind = Vector3.Mix(Vector3.Mix(start, leaving, t), middle, t);
+        Vector3 before = Vector3.Mix(middle, Vector3.Mix(arriving, end, t), t);
         return new Pose(Vector3.Mix(behind, before, t), (before - behind).Yaw);
     }
 }

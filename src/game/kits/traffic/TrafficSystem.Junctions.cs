@@ -16,7 +16,8 @@ public sealed partial class TrafficSystem
         {
             if (other.Claim is { } claimed && Cross(turn, claimed, other.ClaimSpent))
                 return false;
-            if (other.Request is { } rival && rival.Since < since - Courtesy && Cross(turn, rival.Turn, 0f) && HasRoomBeyond(rival.Turn, other))
+            if (other.Request is { } rival && rival.Since < since - Courtesy
+                && Cross(turn, rival.Turn, 0f) && HasRoomBeyond(rival.Turn, other))
                 return false;
         }
         return HasRoomBeyond(turn, car);

@@ -71,8 +71,9 @@ public sealed partial class TrafficSystem : Component
     }
 
     /// <summary>In view, or about to be.</summary>
-    private static bool IsWatched(Box box) =>
-        IsInView(box) || IsInView(new Box(box.Min - ViewMargin, box.Max + ViewMargin)) || IsInView(new Box(box.Min - ViewMargin / 3f, box.Max + ViewMargin / 3f));
+    private static bool IsWatched(Box box) => IsInView(box) || IsInView(Widened(box, ViewMargin / 3f)) || IsInView(Widened(box, ViewMargin));
+
+    private static Box Widened(Box box, Vector3 margin) => new(box.Min - margin, box.Max + margin);
 
     private void FollowPlayer()
     {

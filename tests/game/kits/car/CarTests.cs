@@ -102,7 +102,8 @@ public sealed class CarTests : CarTest
         Within(5f, 19f, van.Speed, "its speed, laps later");
 
         CarAutopilot police = null!;
-        new Template(() => (police = VehicleDesigns.PoliceCruiser.BuildCar(hasDriver: true).AddAutopilot()).Owner).Spawn(new Pose(new(122.2f, 0f, 150f)));
+        new Template(() => (police = VehicleDesigns.PoliceCruiser.BuildCar(hasDriver: true).AddAutopilot()).Owner)
+            .Spawn(new Pose(new(122.2f, 0f, 150f)));
         police.Cruise = 30f;
         police.Chase(van.Owner);
         Within(0f, 60f, TimeUntil(() => police.Owner.DistanceTo(van.Owner) < 7f, 60f), "the chase");

@@ -2,7 +2,8 @@ namespace Morvane.Tests;
 
 public sealed class HandlingTests : CarTest
 {
-    public static TheoryData<string> RoadVehicles => [.. VehicleDesigns.All.Where(design => design.Wheels.Count > 0).Select(design => design.Name)];
+    public static TheoryData<string> RoadVehicles =>
+        [.. VehicleDesigns.All.Where(design => design.Wheels.Count > 0).Select(design => design.Name)];
 
     [Theory]
     [MemberData(nameof(RoadVehicles))]
@@ -65,7 +66,7 @@ public sealed class HandlingTests : CarTest
         Launch(car, 22f);
         (car.SteerInput, car.HandbrakeInput) = (1f, 1f);
         Within(18f, 65f, Most(0.9f, () => MathF.Abs(car.SlideAngle)), "slide");
-        Within(1.15f, 1.8f, car.Body.Velocity.Yaw / onGrip, "its turn against one on grip");
+        Within(1.25f, 2.1f, car.Body.Velocity.Yaw / onGrip, "its turn against one on grip");
         Assert.True(car.Owner.FindBelow<SkidMarks>() is { IsEmpty: false });
         (car.SteerInput, car.HandbrakeInput) = (0f, 0f);
         Within(0f, 1f, TimeUntil(() => MathF.Abs(car.SlideAngle) < 3f && car.Drift == 0f), "recover");

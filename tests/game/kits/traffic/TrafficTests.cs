@@ -13,7 +13,8 @@ public sealed class TrafficTests : CarTest
     {
         car = Start(VehicleDesigns.Muscle);
         car.PlaceAt(new Pose(new Vector3(900f, 0f, 0f)));
-        camera = new SceneObject("Camera") { Position = Crossroads + Vector3.Up * 60f, Angles = new(90f, 0f, 0f) }.Add(new Camera { FieldOfView = 140f });
+        camera = new SceneObject("Camera") { Position = Crossroads + Vector3.Up * 60f, Angles = new(90f, 0f, 0f) }
+            .Add(new Camera { FieldOfView = 140f });
         traffic = TrafficScene.AddTraffic(Crossroads);
         RunSeconds(3f);
     }
