@@ -39,7 +39,8 @@ public sealed partial class TrafficCar
         if (State == TrafficState.Rejoining)
         {
             bool isClear = ClearRun(Owner.Position, Owner.ToWorld(Vector3.Forward * (HalfLength + QueueGap)), out _) == float.MaxValue;
-            wantedSpeed = isClear ? PassingSpeed : 0f;
+            LosePatience(!isClear, seconds);
+            wantedSpeed = !isClear ? 0f : IsBarging ? BargeSpeed : PassingSpeed;
             return;
         }
 
@@ -54,7 +55,7 @@ public sealed partial class TrafficCar
 
     private float SpeedLimit()
     {
-        float limit = wantedAside != 0f ? PassingSpeed : IsPanicking ? cruise * PanicFactor : cruise;
+        float limit = IsBarging ? BargeSpeed : wantedAside != 0f ? PassingSpeed : IsPanicking ? cruise * PanicFactor : cruise;
         if (MathF.Abs(lane.Bend) > 1f)
             limit = MathF.Min(limit, TurnSpeed);
         else if (MathF.Abs(next.Bend) > 1f)
@@ -89,7 +90,8 @@ public sealed partial class TrafficCar
 
     private float RoomAtJunction(float queue)
     {
-        if (Claim is not null && Claim == previous && Distance > HalfLength)
+        // One that is stuck in a junction gives up its claim, and the others go round it as they would any obstacle.
+        if (Claim is not null && ((Claim == previous && Distance > HalfLength) || (Claim != next && StoodFor > TurnPatience)))
             Claim = null;
         if (Claim is not null || lane.IsInJunction)
             return float.MaxValue;

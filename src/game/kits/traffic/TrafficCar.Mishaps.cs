@@ -7,7 +7,7 @@ public sealed partial class TrafficCar
 
     private const float LightestRammer = 250f, SmashSpeed = 27f, DentFrom = 6f, DentPerSpeed = 2.5f;
     private const float PanicSeconds = 8f, ShockSeconds = 2f, Upright = 0.97f;
-    private const float RejoinRun = 11f, LongestRejoin = 34f, WidestRejoin = 80f, Swing = 0.4f;
+    private const float RejoinRun = 11f, LongestRejoin = 48f, WidestRejoin = 80f, Swing = 0.4f;
 
     public required DamageManager Health;
 
@@ -26,6 +26,8 @@ public sealed partial class TrafficCar
     protected override void OnCollided(Contact contact)
     {
         if (State == TrafficState.Pooled || contact.Other.Body is not { IsImmovable: false, Mass: >= LightestRammer })
+            return;
+        if (contact.ImpactSpeed < DentFrom && contact.Other.Body != CarController.Driven?.Body)
             return;
         if (contact.ImpactSpeed > SmashSpeed)
         {
@@ -47,7 +49,7 @@ public sealed partial class TrafficCar
 
     private void Repair()
     {
-        (Health.HP, knownHealth, calmsAt) = (FullHealth, FullHealth, 0.0);
+        (Health.HP, knownHealth, calmsAt, bargesUntil) = (FullHealth, FullHealth, 0.0, 0.0);
         Body.IsKinematic = true;
         Suspension.Hide();
     }

@@ -4,17 +4,24 @@ namespace Morvane.Game;
 public sealed partial class TrafficCar
 {
     private const float HonkAfter = 2f, HonkGap = 4f, PassAfter = 3f, PassPlayerAfter = 10f, OncomingReach = 45f;
+    private const float BargeAfter = 12f, BargeSeconds = 6f, BargeSpeed = 2.5f;
     private const float LookHeight = 0.9f;
 
     private static readonly Vector3 LookMargin = new(0.2f, 0.7f, 0.1f);
-    private static readonly float[] Sidesteps = [2.7f, -2.7f, -4.4f];
+    private static readonly float[] Sidesteps = [2.7f, -2.7f, 3.6f, -4.4f];
     private static readonly LayerSet RoadUsers = Layers.Living | LayerSet.Of(Layers.Vehicle);
     private static readonly Hit[] Seen = new Hit[8];
 
     private float blockedFor;
-    private double nextHonk;
+    private double nextHonk, bargesUntil;
 
     public event Action? Honked;
+
+    /// <summary>Off the lanes, or in a junction without a claim on it.</summary>
+    internal bool IsStray => State != TrafficState.Driving || (lane.IsInJunction && Claim is null);
+
+    /// <summary>The last resort against gridlock: with no way round, it nudges the vehicles in its way aside.</summary>
+    private bool IsBarging => !Clock.HasReached(bargesUntil);
 
     /// <summary>From its nose to the nearest person or stray vehicle. Held up for long, it honks and then goes round.</summary>
     private float RoomInRoad(float seconds)
@@ -23,7 +30,7 @@ public sealed partial class TrafficCar
         if (wantedAside != 0f && aside == wantedAside && RoomAlong(0f, look, out _) == float.MaxValue)
             wantedAside = 0f;
         float room = RoomAlong(wantedAside, look, out SceneObject? obstacle);
-        blockedFor = room < ObstacleGap + 1f && Speed < Crawl ? blockedFor + seconds : 0f;
+        LosePatience(room < ObstacleGap + 1f, seconds);
         if (blockedFor == 0f)
             return room;
 
@@ -36,6 +43,13 @@ public sealed partial class TrafficCar
         if (blockedFor > (isPlayer && System.Walker is not null ? PassPlayerAfter : PassAfter))
             ChooseSidestep(look + Size.Z);
         return room;
+    }
+
+    private void LosePatience(bool isBlocked, float seconds)
+    {
+        blockedFor = isBlocked && Speed < Crawl ? blockedFor + seconds : 0f;
+        if (blockedFor > BargeAfter)
+            bargesUntil = Clock.Now + BargeSeconds;
     }
 
     private void ChooseSidestep(float look)
@@ -80,15 +94,24 @@ public sealed partial class TrafficCar
         foreach (Hit hit in Seen.AsSpan(0, count))
         {
             obstacle = hit.Collider.Owner;
-            if (obstacle.Find<TrafficCar>() is not { State: TrafficState.Driving } other || IsPassingHeadOn(other))
+            if (IsBarging && obstacle.Layer == Layers.Vehicle && hit.Body is not { Speed: > BargeSpeed * 2f })
+                continue;
+            if (obstacle.Find<TrafficCar>() is not { } other || MustMind(other))
                 return hit.Distance;
         }
         obstacle = null;
         return float.MaxValue;
     }
 
-    private bool IsPassingHeadOn(TrafficCar other) =>
-        wantedAside == 0f && other.wantedAside < 0f && Vector3.Dot(Owner.Forward, other.Owner.Forward) < 0f;
+    /// <summary>Lanes and claims keep the flow apart. A stray is minded by all, and minds only what moves, so neither waits for ever.</summary>
+    private bool MustMind(TrafficCar other)
+    {
+        if (other.State == TrafficState.Knocked)
+            return true;
+        if (IsStray)
+            return other.Speed > Crawl;
+        return other.IsStray || (wantedAside == 0f && other.wantedAside < 0f && Vector3.Dot(Owner.Forward, other.Owner.Forward) < 0f);
+    }
 
     private void Honk()
     {

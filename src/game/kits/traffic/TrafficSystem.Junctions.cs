@@ -31,6 +31,8 @@ public sealed partial class TrafficSystem
         {
             if (other.State != TrafficState.Driving)
                 continue;
+            if (other.IsStray && other.Lane.Next[0] == exit)
+                return false;
             if (other.Lane == exit && other.StoodFor > 0f)
                 room = MathF.Min(room, other.Distance - other.HalfLength);
             else if (other.Lane == exit || other.Claim?.Next[0] == exit)

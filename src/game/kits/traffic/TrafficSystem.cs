@@ -8,7 +8,7 @@ public sealed partial class TrafficSystem : Component
 
     private const int StepsPerThought = 5, TriesPerStep = 3, TriesToFill = 60;
     private const float NearestArrival = 28f, FarthestArrival = 120f, LeavingRange = 145f, LeadSeconds = 2.5f, LongestLead = 70f;
-    private const float ArrivalGap = 9f, GiveUpAfter = 14f, StrandedAfter = 4f, CarsPerLane = 1.1f;
+    private const float ArrivalGap = 9f, ArmsLength = 14f, GiveUpAfter = 14f, StrandedAfter = 4f, CarsPerLane = 1.1f;
 
     private static readonly Vector3 ViewMargin = new(4.5f, 0f, 4.5f);
 
@@ -87,14 +87,14 @@ public sealed partial class TrafficSystem : Component
     {
         if (car.State != TrafficState.Pooled && IsSpent(car) && !IsWatched(car.Bounds))
             car.Recycle();
-        if (car.IsReady)
+        else if (car.IsReady)
             TryToPlace(car, TriesPerStep, mindsView: true);
     }
 
     private bool IsSpent(TrafficCar car) => car.Owner.Position.DistanceTo(Focus) > LeavingRange
-        || (car.StoodFor > (car.State == TrafficState.Driving ? GiveUpAfter : StrandedAfter) && !IsBesidePlayer(car.Owner.Position));
+        || (car.StoodFor > (car.State == TrafficState.Driving ? GiveUpAfter : StrandedAfter) && !IsNearPlayer(car.Owner.Position, ArmsLength));
 
-    private static bool IsBesidePlayer(Vector3 point) => Steerable.Current?.Owner.Position.DistanceTo(point) < NearestArrival;
+    private static bool IsNearPlayer(Vector3 point, float range) => Steerable.Current?.Owner.Position.DistanceTo(point) < range;
 
     /// <summary>By the shore there are fewer roads about, and the whole pool would choke them.</summary>
     private bool HasRoomForMore()
@@ -117,7 +117,7 @@ public sealed partial class TrafficSystem : Component
             distance = Math.Clamp(distance, car.HalfLength + ArrivalGap, lane.Length - car.HalfLength - ArrivalGap);
             Pose pose = lane.PoseAt(distance);
             Vector3 middle = pose.Position + Vector3.Up * car.Size.Y / 2f, space = car.Size / 2f + Vector3.Forward * ArrivalGap;
-            if (pose.Position.DistanceTo(Focus) > LeavingRange || IsBesidePlayer(pose.Position)
+            if (pose.Position.DistanceTo(Focus) > LeavingRange || IsNearPlayer(pose.Position, NearestArrival)
                 || Physics.AnyInBox(pose with { Position = middle }, space, Layers.Living | LayerSet.Of(Layers.Vehicle))
                 || (mindsView && IsWatched(Box.Around(middle, car.Size with { X = car.Size.Z }))))
                 continue;

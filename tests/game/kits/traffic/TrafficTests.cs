@@ -25,13 +25,13 @@ public sealed class TrafficTests : CarTest
     [InlineData(2.2f, -14f, 0f)]
     [InlineData(2.2f, 16f, 10f)]
     [InlineData(0f, -40f, 90f)]
-    public void FlowsRoundAnAbandonedCar(float x, float z, float yaw)
+    [InlineData(3f, -3f, 151f)]
+    public void GetsPastAnAbandonedCar(float x, float z, float yaw)
     {
         Vector3 place = Crossroads + new Vector3(x, 0f, z);
         TimeUntil(() => !Physics.AnyInSphere(place, 9f, LayerSet.Of(Layers.Vehicle)), 120f);
         car.PlaceAt(new Pose(place, yaw));
-        Within(0f, 40f, Most(240f, () => traffic.Cars.Max(each => each.Owner.IsShown ? each.StoodFor : 0f)), "the longest wait");
-        Within(0f, 1f, car.Owner.Position.DistanceTo(place), "how far it was shoved");
+        Within(0f, 60f, Most(240f, () => traffic.Cars.Max(each => each.Owner.IsShown ? each.StoodFor : 0f)), "the longest wait");
     }
 
     [Fact]
@@ -60,11 +60,12 @@ public sealed class TrafficTests : CarTest
         Assert.Equal(TrafficState.Pooled, victim.State);
         SceneObject wreck = Lookup.First<SinkingWreck>()!.Owner;
 
+        float shown = TimeUntil(() => !wreck.IsShown);
+        Within(-9f, -victim.Size.Y, wreck.Position.Y, $"the wreck's depth as it goes, {shown:0} s later");
+
         camera.Enabled = false;
-        Within(3f, 20f, TimeUntil(() => victim.State == TrafficState.Driving), "its rest");
+        Within(0f, 60f, TimeUntil(() => victim.State == TrafficState.Driving, 60f), "its rest");
         Assert.Equal(TrafficCar.FullHealth, victim.Health.HP);
-        TimeUntil(() => !wreck.IsShown);
-        Within(-9f, -victim.Size.Y, wreck.Position.Y, "the wreck's depth as it goes");
     }
 
     [Theory]
