@@ -8,13 +8,13 @@ public sealed partial record Aircraft(VehicleDesign Design, DroneTuning Tuning, 
     public static Aircraft FlyingCar { get; } = new(
         VehicleDesigns.FlyingCar,
         new DroneTuning { TopSpeed = 34f, ClimbSpeed = 13f, Response = 1.9f, TurnSpeed = 190f, Dip = 10f, Bank = 26f },
-        new Vector3(0f, 1.8f, -7.5f));
+        new Vector3(0f, 1.4f, -8.5f));
 
     /// <summary>Unlocked by finishing the parkour course.</summary>
     public static Aircraft SpecialFlyer { get; } = new(
         VehicleDesigns.SpecialFlyer,
         new DroneTuning { TopSpeed = 52f, ClimbSpeed = 18f, Response = 1.8f, TurnSpeed = 200f, Dip = 6f, Bank = 42f },
-        new Vector3(0f, 2.6f, -8f));
+        new Vector3(0f, 1.8f, -11f));
 
     /// <summary>The island with a margin of sea all round.</summary>
     public static Airspace Airspace { get; } = new(Vector3.Forward * CityPlan.AirportDepth / 2f, 760f, CityPlan.SeaLevel, 220f);

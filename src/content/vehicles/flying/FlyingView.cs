@@ -18,7 +18,7 @@ public static class FlyingView
             Camera = camera,
             Speed = Instrument(dials, Icons.Speed, "km/h"),
             Height = Instrument(dials, Icons.Mountain, "m"),
-            EdgeWarning = hud.HudText("Nothing but sea out here. Turn back!").At(Anchor.Bottom, 0f, 150f).Hidden().Owner,
+            EdgeWarning = hud.HudText("Nothing but sea out here. Turn back!").At(Anchor.Top, 0f, 180f).Hidden().Owner,
         });
 
         Widget actions = hud.Row(18f, gather: 1f).At(Anchor.BottomRight, Theme.EdgeGap, 36f);
