@@ -8,6 +8,9 @@ public static class Engine
     /// <summary>The length of a frame. Several rules count frames, so hosts always step by this much.</summary>
     public const float FrameSeconds = 1f / 60f;
 
+    /// <summary>A new run has begun: whatever the game remembers for one run only is forgotten here.</summary>
+    public static event Action? Started;
+
     public static bool HasFocus { get; private set; }
 
     /// <summary>The game has asked its host to close it.</summary>
@@ -35,6 +38,7 @@ public static class Engine
         Navigation.Reset(setup.NavigationLayers);
         Scenes.Reset(setup.Scenes);
         Input.Reset();
+        Started?.Invoke();
         Screens.Arrange();
     }
 

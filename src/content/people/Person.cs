@@ -34,7 +34,7 @@ public sealed class Person
 
     public static Material Material { get; } = new() { Rim = 0.3f };
 
-    public PersonModel Design { get; }
+    public PersonModel Design { get; private set; }
 
     /// <summary>Holds the bones and meshes: hide it to hide the person.</summary>
     public SceneObject Model { get; }
@@ -60,6 +60,14 @@ public sealed class Person
     public SceneObject this[BodyPart part] => views[(int)part].Owner;
 
     public bool Shows(BodyPart part) => views[views.Count > 1 ? (int)part : 0].Owner.IsActive;
+
+    /// <summary>Draws another member of the cast on the same bones, so that whatever is held, worn or hidden stays so.</summary>
+    public void Become(PersonModel model)
+    {
+        (Design, Model.LocalScale) = (model, new Vector3(model.Scale));
+        foreach (var (i, view) in views.Index())
+            (view.Mesh, view.MeshToBone) = (views.Count > 1 ? model.MeshOf((BodyPart)i) : model.Mesh, model.Skeleton.MeshToBone);
+    }
 
     private SkinnedView Draw(SceneObject owner, Mesh mesh)
     {

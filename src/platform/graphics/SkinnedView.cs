@@ -8,14 +8,14 @@ public sealed class SkinnedView(Mesh mesh, SceneObject[] bones, Matrix4x4[] mesh
 {
     public SceneObject[] Bones => bones;
 
-    public Matrix4x4[] MeshToBone => meshToBone;
+    public Matrix4x4[] MeshToBone { get; set; } = meshToBone;
 
     /// <summary>Centred on the first bone and wide enough for any pose, so that it follows a limp body too.</summary>
     public override Box Bounds
     {
         get
         {
-            Box rest = Mesh.Bounds.Moved(meshToBone[0]);
+            Box rest = Mesh.Bounds.Moved(MeshToBone[0]);
             float reach = Vector3.Max(Vector3.Abs(rest.Min), Vector3.Abs(rest.Max)).Length() * MathF.Abs(bones[0].Scale.Y);
             return Box.Around(bones[0].Position, new Vector3(2.4f * reach));
         }

@@ -1,26 +1,30 @@
 namespace Morvane.Content;
 
-/// <summary>Draws an outfit piece on whichever of some people is showing, so that one object serves all the hero's models.</summary>
+/// <summary>Draws an outfit piece on whichever of some people is showing, and refits it when one of them changes model.</summary>
 public sealed class WornPiece(OutfitPiece piece, Person[] wearers) : Component
 {
-    private readonly SceneObject?[] fittings = new SceneObject?[wearers.Length];
+    private readonly SkinnedView?[] fittings = new SkinnedView?[wearers.Length];
 
     protected override void OnLateFrame()
     {
         for (int i = 0; i < wearers.Length && !piece.IsNothing; i++)
         {
             bool isWorn = wearers[i].Shows(piece.Part);
-            if (isWorn)
-                fittings[i] ??= Fit(wearers[i]);
-            fittings[i]?.IsShown = isWorn;
+            if (isWorn && fittings[i]?.MeshToBone != wearers[i].Rig.Skeleton.MeshToBone)
+            {
+                fittings[i]?.Owner.DestroyNow();
+                fittings[i] = Fit(wearers[i]);
+            }
+            fittings[i]?.Owner.IsShown = isWorn;
         }
     }
 
-    private SceneObject Fit(Person wearer)
+    private SkinnedView Fit(Person wearer)
     {
         SceneObject fitting = Owner.AddChild(wearer.Design.Name);
         fitting.Layer = wearer.Model.Layer;
-        fitting.Add(wearer.Rig.ViewOf(piece.FittedTo(wearer.Design))).Material = Person.Material;
-        return fitting;
+        SkinnedView view = fitting.Add(wearer.Rig.ViewOf(piece.FittedTo(wearer.Design)));
+        view.Material = Person.Material;
+        return view;
     }
 }

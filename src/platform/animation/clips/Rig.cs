@@ -15,7 +15,8 @@ public sealed class Rig
         }
     }
 
-    public Skeleton Skeleton { get; }
+    /// <summary>It can be swapped for another with the same bones; the next pose gives them its proportions.</summary>
+    public Skeleton Skeleton { get; set; }
 
     /// <summary>The object whose space the skeleton is given in.</summary>
     public SceneObject Model { get; }

@@ -1,7 +1,7 @@
 namespace Morvane.Game;
 
 /// <summary>Flies wherever the view points, until he touches down or is told to stop.</summary>
-public sealed class FlightAction : CharacterAction
+public class FlightAction : CharacterAction
 {
     private const float TakeOffSpeed = 11f;
     private const float TakeOffSeconds = 0.45f;
@@ -24,6 +24,9 @@ public sealed class FlightAction : CharacterAction
     public InputBinding RiseControl { get; init; } = new(ControlNames.Rise);
 
     public InputBinding SinkControl { get; init; } = new(ControlNames.Sink);
+
+    /// <summary>The speed that a full push of the stick asks for.</summary>
+    protected virtual float WantedSpeed => CruiseSpeed;
 
     public void Toggle()
     {
@@ -80,7 +83,7 @@ public sealed class FlightAction : CharacterAction
         // The view at rest counts as level.
         float pitch = Driver.View is { } view ? Maths.Turn(OrbitCamera.RestingPitch, view.Owner.Angles.X) : 0f;
         float lift = (RiseControl.IsHeld ? 1f : 0f) - (SinkControl.IsHeld ? 1f : 0f);
-        return Quaternion.FromAngles(Math.Clamp(pitch, -80f, 80f), Motor.ViewYaw, 0f) * Driver.Stick.AtHeight(0f) * CruiseSpeed
+        return Quaternion.FromAngles(Math.Clamp(pitch, -80f, 80f), Motor.ViewYaw, 0f) * Driver.Stick.AtHeight(0f) * WantedSpeed
             + Vector3.Up * (lift * ClimbSpeed);
     }
 }

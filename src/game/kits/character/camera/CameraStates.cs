@@ -13,6 +13,7 @@ public static class CameraStates
     public const string GrapplingRope = "GrapplingRope";
     public const string Climbing = "Climbing";
     public const string Flying = "Flying";
+    public const string Boosting = "Boosting";
     public const string Parachute = "Parachute";
     public const string Boarding = "CarRider_Boarding";
 }

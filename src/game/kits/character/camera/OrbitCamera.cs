@@ -18,6 +18,7 @@ public partial class OrbitCamera : Component
     private SceneObject? lockTarget;
     private float lockHeight, lockSpeed;
     private bool needsReset = true;
+    private (float Yaw, float Pitch)? inheritedView;
 
     public SceneObject? Target { get; set; }
 
@@ -61,7 +62,10 @@ public partial class OrbitCamera : Component
     }
 
     /// <summary>Cuts to the place behind the target, wherever that is at the end of this frame.</summary>
-    public void Reset() => needsReset = true;
+    public void Reset() => (needsReset, inheritedView) = (true, null);
+
+    /// <summary>Cuts to its target but goes on looking the way another camera did, so that held keys keep their meaning.</summary>
+    public void TakeOverFrom(OrbitCamera other) => (needsReset, inheritedView) = (true, other.inheritedView ?? (other.Yaw, other.Pitch));
 
     public void Enter(string state, bool blends = true)
     {
@@ -82,7 +86,8 @@ public partial class OrbitCamera : Component
         Vector3 feet = Target.Position;
         if (needsReset || feet.DistanceTo(lastFeet) > TeleportDistance)
         {
-            (needsReset, Yaw, Pitch, framing) = (false, Target.Forward.Yaw, RestingPitch, WantedFraming);
+            (Yaw, Pitch) = inheritedView ?? (Target.Forward.Yaw, RestingPitch);
+            (needsReset, inheritedView, framing) = (false, null, WantedFraming);
             CutTo(feet);
         }
         framing = CameraFraming.Mix(framing, WantedFraming, Maths.Decay(BlendResponse, Clock.FrameTime));

@@ -72,15 +72,18 @@ public class HealthController : Component, IDamageable
         SetHealth(kept);
     }
 
-    protected virtual void OnHurt(DamageRecord damage) { }
-
-    protected virtual void OnDied(DamageRecord lastBlow) { }
-
-    protected override void OnFrame()
+    /// <summary>One frame of natural healing.</summary>
+    public void Recuperate()
     {
         if (HealingRate > 0f && currentHealth < MaxHealth && Clock.Since(lastHurt) >= HealingDelay)
             Heal(HealingRate * Clock.FrameTime);
     }
+
+    protected virtual void OnHurt(DamageRecord damage) { }
+
+    protected virtual void OnDied(DamageRecord lastBlow) { }
+
+    protected override void OnFrame() => Recuperate();
 
     private void SetHealth(float value)
     {

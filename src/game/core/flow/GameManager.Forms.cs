@@ -1,0 +1,137 @@
+namespace Morvane.Game;
+
+// The bodies that take the hero's place. Each change happens where the player stands.
+public sealed partial class GameManager
+{
+    private const int ToForm = 0, ToHero = 1;
+    private const float ParticleSeconds = 2f, TakeOffDelay = 1f;
+
+    /// <summary>A hero who comes back higher up than this opens his parachute.</summary>
+    private const float ParachuteHeight = 7f;
+
+    public HeroForm Goat = null!, Horse = null!, Tiger = null!, Wolf = null!;
+
+    /// <summary>The flying forms: the hero's has two legs, and the goat's four.</summary>
+    public HeroForm HumanGoat = null!, AnimalGoat = null!;
+
+    /// <summary>The buttons that end each flying form.</summary>
+    public SceneObject HumanGoatButton = null!, AnimalGoatButton = null!;
+
+    /// <summary>The hero's button for the goat form.</summary>
+    public SceneObject ReturnGoat = null!;
+
+    public SceneObject[] GoatTextureButtons = null!;
+    public SceneObject Horse_Banner = null!, Tiger_Banner = null!, Wolf_Banner = null!;
+
+    /// <summary>The first plays as a form is taken, the second as the hero comes back.</summary>
+    public SceneObject[] TransformParticles = null!;
+
+    /// <summary>None while the player is the hero.</summary>
+    public HeroForm? Form { get; private set; }
+
+    /// <summary>The body of the flying form that is being worn.</summary>
+    public SceneObject? Fly_Goat => Form == HumanGoat || Form == AnimalGoat ? Form.Body : null;
+
+    /// <summary>The hero is on his own two feet, and the player has him.</summary>
+    public bool CanChangeForm =>
+        IsHeroOnFoot(Gangster) && Gangster.Get<CharacterMotor>() is { IsDead: false, IsRagdolled: false } motor
+        && (!motor.IsSurrendered || motor.CurrentAction is not null);
+
+    public bool IsHeroOnFoot(SceneObject body) => body == Gangster && body is { IsActive: true, Parent: null };
+
+    public void Transform_into_Goat()
+    {
+        Take(Goat);
+        GoatTextureButtons.Show();
+        ShowGoatButton();
+    }
+
+    public void Transform_into_Horse() => Take(Horse);
+
+    public void Transform_into_Tiger() => Take(Tiger);
+
+    public void Transform_into_Wolf() => Take(Wolf);
+
+    public void Transform_into_Gangster()
+    {
+        if (Form is not { Body: { } body })
+            return;
+        Form.Hud.Hide();
+        Form = null;
+        ResumeHero(body, body.Pose);
+        ShowGoatButton();
+        Sparkle(ToHero, Gangster);
+    }
+
+    public void Fly_Goat_Humanoid() => TakeWing(HumanGoat);
+
+    public void No_Fly_Human_Goat() => Transform_into_Gangster();
+
+    public void Fly_Goat_Animal() => TakeWing(AnimalGoat);
+
+    public void No_Fly_Animal_Goat() => Transform_into_Goat();
+
+    public void GoatTextureButtonFalse() => GoatTextureButtons.Hide();
+
+    /// <summary>Puts the hero, his camera and his HUD away, and hands the player another body.</summary>
+    public void LeaveHero(SceneObject body, Pose place)
+    {
+        PutWeaponAway();
+        Third_Person_Canvas.Hide();
+        Third_Person_Cam.Hide();
+        HeroForm.HandOver(Gangster, body, place);
+    }
+
+    /// <summary>Hides the body that the player had, and hands him the hero.</summary>
+    public void ResumeHero(SceneObject body, Pose place)
+    {
+        HeroForm.HandOver(body, Gangster, place);
+        Third_Person_Cam.Show();
+        Third_Person_Canvas.Show();
+        Civilianmanager.instance?.FlyExit = Gangster.Get<CharacterMotor>().GroundDistance > ParachuteHeight;
+    }
+
+    private void Take(HeroForm form)
+    {
+        if (Form is null ? !CanChangeForm : Form == form || !Form.IsWorn)
+            return;
+        SceneObject body = form.Build(), former = Form?.Body ?? Gangster;
+        var place = new Pose(former.Position, former.Forward.Yaw);
+        if (Form is null)
+            LeaveHero(body, place);
+        else
+            HeroForm.HandOver(former, body, place);
+        Form?.Hud.Hide();
+        Form = form;
+        form.Hud.Show();
+        Sparkle(ToForm, body);
+    }
+
+    private void TakeWing(HeroForm form)
+    {
+        Take(form);
+        (HumanGoatButton.IsShown, AnimalGoatButton.IsShown) = (form == HumanGoat, form == AnimalGoat);
+        Cancel(Fly_Toggle_Delay);
+        After(TakeOffDelay, Fly_Toggle_Delay);
+    }
+
+    // The player may have taken off by himself meanwhile, and a toggle would drop him.
+    private void Fly_Toggle_Delay()
+    {
+        if (Fly_Goat?.Get<FlyMode>() is { IsActive: false } flight)
+            flight.Toggle();
+    }
+
+    private void ShowGoatButton() => Owner.Get<Controls_Manager>().Goat_Buttons.ShowOnly(Form is null ? 0 : 1);
+
+    private void Sparkle(int effect, SceneObject body)
+    {
+        Particles_False();
+        TransformParticles[effect].Position = body.Position;
+        TransformParticles[effect].Show();
+        Cancel(Particles_False);
+        After(ParticleSeconds, Particles_False);
+    }
+
+    private void Particles_False() => TransformParticles.Hide();
+}

@@ -1,0 +1,55 @@
+namespace Morvane.Game;
+
+/// <summary>A trigger volume that shows a banner for a few seconds at a time while the hero stands in it.</summary>
+public abstract class BannerTrigger : Component
+{
+    /// <summary>The state of a banner's animator that brings it in.</summary>
+    public const string BannerState = "MegaRamp_Banner";
+
+    private const float ShownSeconds = 5f;
+
+    private SceneObject? shown;
+
+    /// <summary>The banner is showing.</summary>
+    public bool Triggered => shown is not null;
+
+    protected static GameManager Game => GameManager.Instance!;
+
+    protected abstract SceneObject Banner { get; }
+
+    /// <summary>The banner is about to be shown.</summary>
+    protected virtual void OnOffered() { }
+
+    protected override void OnStayed(Collider other)
+    {
+        if (Triggered || !Game.IsHeroOnFoot(other.Owner))
+            return;
+        OnOffered();
+        shown = Banner;
+        shown.Show();
+        shown.Get<Animator>().Play(BannerState, from: 0f);
+        After(ShownSeconds, Banner_False);
+    }
+
+    protected override void OnLeft(Collider other)
+    {
+        if (other.Owner == Game.Gangster)
+            Banner_False();
+    }
+
+    // A hero who changes form never leaves the volume: he is hidden inside it.
+    protected override void OnFrame()
+    {
+        if (Triggered && !Game.Gangster.IsActive)
+            Banner_False();
+    }
+
+    protected override void OnDisabled() => Banner_False();
+
+    private void Banner_False()
+    {
+        shown.IfExists()?.Hide();
+        shown = null;
+        Cancel(Banner_False);
+    }
+}

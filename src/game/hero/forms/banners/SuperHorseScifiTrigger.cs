@@ -1,0 +1,7 @@
+namespace Morvane.Game;
+
+/// <summary>The pad that offers the horse form.</summary>
+public sealed class SuperHorseScifiTrigger : BannerTrigger
+{
+    protected override SceneObject Banner => Game.Horse_Banner;
+}

@@ -1,0 +1,7 @@
+namespace Morvane.Game;
+
+/// <summary>The pad that offers the tiger form.</summary>
+public sealed class SuperTigerScifiTrigger : BannerTrigger
+{
+    protected override SceneObject Banner => Game.Tiger_Banner;
+}
