@@ -79,7 +79,7 @@ public sealed class FormBodies(HealthController hero, Action dismiss)
     {
         Dictionary<string, CameraFraming> framings = root.Get<CharacterInput>().Orbit!.Framings;
         (framings[CameraStates.Flying], framings[CameraStates.Boosting]) = (framing, framing with { Distance = 1.6f, FieldOfView = 72f });
-        root.Get<CharacterFeedback>().Streaks = [.. Enum.GetValues<Limb>().Select(limb => OpenWorldHero.Streak(rig[limb]))];
+        root.Get<CharacterFeedback>().Streaks = rig.AddStreaks();
         root.Add(new FlyMode { CruiseSpeed = CruiseSpeed, ClimbSpeed = ClimbSpeed }).Started += () => Audio.Play(Sounds.HeavyWhoosh, 0.7f);
     }
 

@@ -5,7 +5,7 @@ public static class FormStations
 {
     private const float PodReach = 2.6f, PadReach = 2f, RideReach = 1.7f;
     private const float AnimalRange = 110f, StatueRange = 70f, DrawDistance = 160f;
-    private const float TurnSeconds = 9f;
+    private const float TurnSeconds = 9f, MarkSize = 18f;
 
     /// <summary>A pod, and in it a figure in its skin, which is what the trigger is on.</summary>
     public static void Pod(Pose place, int skin)
@@ -32,6 +32,7 @@ public static class FormStations
         pad.Draw(PropModels.TransformationPad, new Material { Tint = beast.Colour }).DrawDistance = DrawDistance;
         pad.Add(new BoxCollider { Size = new Vector3(2.5f, 2f * PropModels.PadHeight, 2.5f) });
         Volume(pad, PadReach).Add(trigger);
+        pad.Add(new MapMark { Icon = beast.Icon, Colour = beast.Colour, Size = MarkSize });
         pad.Add(new BuiltNearby(AnimalRange, holder =>
         {
             MeshView halo = holder.AddChild("Halo").Draw(PropModels.Halo, PropModels.Radiance with { Tint = beast.Colour });
@@ -49,6 +50,7 @@ public static class FormStations
         dummy.Add(new Body { IsKinematic = true });
         var size = new Vector3(2f * beast.Model.Radius, build.Chest.Height + build.Chest.Radius, 2f * build.Head.Forward);
         dummy.Add(new BoxCollider { Centre = Vector3.Up * size.Y / 2f, Size = size });
+        dummy.Add(new MapMark { Icon = beast.Icon, Colour = Palette.Green, Size = MarkSize });
         Volume(dummy, build.Head.Forward + RideReach);
         dummy.Add(new BuiltNearby(AnimalRange, holder => holder.AddAnimal(beast.Model, isSaddled: true)));
         return dummy;

@@ -44,29 +44,6 @@ public sealed partial class OpenWorldHero
         Root.Add(new GenericAnimation());
         Actions = Root.Add(new kxGenericAction());
         Root.Add(new kxLandingRoll { stamina = 20f, staminaRecoveryDelay = 0.8f }).OnStartAction += () => Audio.Play(Sounds.Roll, 0.7f);
-        Root.Add(new CharacterFeedback
-        {
-            StepEvent = Gait.Footstep,
-            Steps = Sounds.Steps,
-            Jump = Sounds.Jump,
-            Land = Sounds.Land,
-            Roll = Sounds.Roll,
-            Hurt = Sounds.Hurt,
-            HurtFlash = Palette.Red.WithAlpha(0.7f),
-            StepDust = Effects.Footstep,
-            LandingDust = Effects.Dust,
-            Wind = Root.AddChild("Wind").Add(new SoundSource { Sound = Sounds.WindLoop, Loops = true, PlaysOnEnable = true, Volume = 0f }),
-            Streaks = [.. Enum.GetValues<Limb>().Select(Streak)],
-        });
+        Root.AddFeedback(Sounds.Steps, Sounds.Hurt).Streaks = Person.Rig.AddStreaks();
     }
-
-    private Trail Streak(Limb limb) => Person.Rig[limb].AddChild("Streak").Add(new Trail
-    {
-        Seconds = 0.11f,
-        Width = 0.035f,
-        Taper = Curve.Straight((0f, 0.3f), (1f, 1f)),
-        StartColour = Palette.Chalk.WithAlpha(0f),
-        EndColour = Palette.Chalk.WithAlpha(0.7f),
-        IsEmitting = false,
-    });
 }

@@ -8,14 +8,12 @@ public static class GoatCoats
     private const int Pixels = 512;
 
     /// <summary>Charcoal, toffee and, last, the cream that it starts with.</summary>
-    public static IReadOnlyList<Texture> All { get; } =
-    [
-        Coat(Colour.Hex(0x55566A), Colour.Hex(0xE9E6EE)),
-        Coat(Colour.Hex(0xC98544), Colour.Hex(0xFFF3DF)),
-        Coat(Colour.Hex(0xFFF8EA), Colour.Hex(0xB57A4A)),
-    ];
+    public static IReadOnlyList<Colour> Furs { get; } = [Colour.Hex(0x55566A), Colour.Hex(0xC98544), Colour.Hex(0xFFF8EA)];
 
-    public static IReadOnlyList<Material> Shirts { get; } =
+    public static IReadOnlyList<Texture> All => field ??=
+        [Coat(Furs[0], Colour.Hex(0xE9E6EE)), Coat(Furs[1], Colour.Hex(0xFFF3DF)), Coat(Furs[2], Colour.Hex(0xB57A4A))];
+
+    public static IReadOnlyList<Material> Shirts => field ??=
     [
         Shirt(Palette.Red, Palette.Chalk, (canvas, ink) =>
         {

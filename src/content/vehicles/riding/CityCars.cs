@@ -68,7 +68,8 @@ public static class CityCars
         AddPaintwork(car.Model);
         SceneObject driver = car.Model.Body.AddChild("Goat", design.DriverSeat.Hips + new Vector3(0f, -0.1f, 0.15f));
         driver.LocalScale = new Vector3(GoatSize);
-        driver.AddAnimal(Animals.Goat);
+        driver.Add(new Animator(StateMachine.Playing(Animals.Goat.Clips.Idle)));
+        driver.Add(new Perch());
         return car.Owner;
     }
 

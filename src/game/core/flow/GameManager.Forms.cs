@@ -88,6 +88,7 @@ public sealed partial class GameManager
         HeroForm.HandOver(body, Gangster, place);
         Third_Person_Cam.Show();
         Third_Person_Canvas.Show();
+        MapHandler_by_Tobrin.instance?.MapRoutStartingPoint_Gangster();
         Civilianmanager.instance?.FlyExit = Gangster.Get<CharacterMotor>().GroundDistance > ParachuteHeight;
     }
 

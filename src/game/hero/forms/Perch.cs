@@ -3,6 +3,8 @@ namespace Morvane.Game;
 /// <summary>A saddle or a seat. It borrows the model of a hidden body, with all that it wears, and poses it with its own animator.</summary>
 public sealed class Perch : Component
 {
+    private const float PostureLag = 0.2f;
+
     private SceneObject? home;
     private Pose placeAtHome;
 
@@ -25,5 +27,9 @@ public sealed class Perch : Component
         (home, Animator.Rig) = (null, null);
     }
 
-    protected override void OnFrame() => Animator.Ease(CharacterParameters.InputMagnitude, Carrier.Velocity.Flat.Length(), 0.2f);
+    protected override void OnFrame()
+    {
+        if (Animator.HasParameter(CharacterParameters.InputMagnitude))
+            Animator.Ease(CharacterParameters.InputMagnitude, Carrier.Velocity.Flat.Length(), PostureLag);
+    }
 }

@@ -23,6 +23,7 @@ public sealed class Customize_Action_for_Goat : CarTaker
         Current_Car = null;
         Owner.Hide();
         OnFoot.Hide();
+        GoatCar.FindBelow<Perch>()?.Seat(Owner);
 
         var car = GoatCar.Get<CarController>();
         car.CanControl = true;
@@ -58,11 +59,10 @@ public sealed class Customize_Action_for_Goat : CarTaker
             return;
         GoatCar = null;
         ShowDriving(false);
-        Owner.Pose = new Pose(PlaceBeside(car), car.Forward.Yaw);
-        car.Hide();
+        car.FindBelow<Perch>()?.Vacate();
+        HeroForm.HandOver(car, Owner, Dismounting.Beside(car, car.Get<Car_Id>().Transform_Position.LocalPosition));
         car.Destroy();
         ParkedCar.Of(Car_Id)?.StandInFor(car);
-        Owner.Show();
         OnFoot.Show();
     }
 
@@ -76,14 +76,5 @@ public sealed class Customize_Action_for_Goat : CarTaker
     {
         Game.Vdk_Camera.IsShown = Game.Vdk_Canvas.IsShown = isDriving;
         Game.Exit_Car_Button_Goat?.IsShown = isDriving;
-    }
-
-    /// <summary>By the driver's door, or by the other if a wall is in the way.</summary>
-    private static Vector3 PlaceBeside(SceneObject car)
-    {
-        Vector3 door = car.Get<Car_Id>().Transform_Position.Position, inside = car.Position + Vector3.Up;
-        Vector3 outward = (door - car.Position).Along(car.Right);
-        bool isWalled = Physics.CastRay(inside, outward.Unit, out _, outward.Length() + 1f, Layers.Solid, except: car);
-        return (isWalled ? door - 2f * outward : door) with { Y = car.Position.Y };
     }
 }

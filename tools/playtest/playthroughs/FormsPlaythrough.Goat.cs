@@ -1,0 +1,93 @@
+namespace Morvane.Playtest;
+
+public sealed partial class FormsPlaythrough
+{
+    private void BeTheGoat()
+    {
+        player.StartAt(Places.HeroStart);
+        Change(Key.G, () => game.Goat.Body);
+        player.Wait(0.2f);
+        player.Shot("goat-appears");
+        player.Press(Key.Digit2);
+        player.Expect(Steered.Get<CustomGoatFunctions>().goatMaterial.Material.Texture == GoatCoats.All[1], "it has the toffee coat");
+        GoShopping();
+        DragABin();
+        TakeACar();
+
+        StartOnMainStreet();
+        Change(Key.U, () => game.AnimalGoat.Body);
+        Fly("winged-goat");
+        Change(Key.U, () => game.Goat.Body);
+        player.WaitUntil(() => Steered.Get<CharacterMotor>().IsGrounded, "the goat lands");
+        Change(Key.G, () => game.Gangster);
+    }
+
+    private void GoShopping()
+    {
+        player.Press(Key.I);
+        player.Wait(0.7f);
+        player.Shot("wardrobe");
+        player.Click("Hats");
+        player.Click("Crown");
+        player.Expect(player.ControlNamed("Buy") is null, "the crown is too dear");
+        player.Click("Top hat");
+        player.Wait(1f);
+        player.Shot("wardrobe-hats");
+        player.Click("Buy");
+        player.Expect(Coins, 0, "what is left after the top hat");
+        player.Click("Shoes");
+        player.Click("Winged boot");
+        player.Click("Try for free");
+        player.Shot("wardrobe-shoes");
+        player.Click("Glasses");
+        player.Click("Hearts");
+        player.Wait(0.4f);
+        player.Shot("wardrobe-glasses");
+        player.Press(Key.Escape);
+        player.WaitUntil(() => Screens.Modal is null, "the city is back");
+
+        ExpectSteering(game.Goat.Body);
+        var outfit = Steered.Get<GoatOutfit>();
+        player.Expect(outfit.Caps[1].IsActive && outfit.Shoes[4].All(shoe => shoe.IsActive), "it wears what was bought and what was given");
+        player.Expect(!outfit.Glasses.Any(pair => pair.IsActive), "it left the locked glasses behind");
+    }
+
+    private void DragABin()
+    {
+        var tongue = Steered.Get<GoatTongue>();
+        SceneObject bin = Lookup.AllTagged(Tags.Props).Where(prop => prop.Layer == Layers.Props).MinBy(prop => prop.DistanceTo(Steered))!;
+        player.WalkTo(bin, within: 4.5f, sprints: false);
+        player.Press(Key.E);
+        player.Expect(tongue.grabbedObject is not null, "the tongue holds something");
+        SceneObject held = tongue.grabbedObject!;
+        Vector3 from = held.Position;
+        player.Hold(Key.A);
+        player.Wait(1f);
+        player.Shot("goat-drags");
+        player.Release(Key.A);
+        player.Expect(held.Position.DistanceTo(from) > 3f && held.DistanceTo(Steered) < 4f, "it is dragged along");
+        player.Press(Key.R);
+        player.Expect(tongue.grabbedObject is null && !held.Get<Body>().IsKinematic, "it is let go");
+
+        player.Hold(Key.Q);
+        player.Wait(0.5f);
+        player.Shot("goat-spits");
+        player.Release(Key.Q);
+        player.Expect(Steered.FindBelow<Launcher>(includeHidden: true)!.ShotsFired > 0, "it spits");
+    }
+
+    private void TakeACar()
+    {
+        SceneObject parked = game.DummyCars.Where(car => car.IsActive).MinBy(car => car.DistanceTo(Steered))!;
+        player.WalkTo(parked, until: () => game.Enter_Car_Button_Goat!.IsActive);
+        player.Press(Key.F);
+        ExpectSteering(player.Car.Owner);
+        player.HoldFor(1.2f, Key.W);
+        player.Expect(player.Car.Speed > 3f, "the goat drives");
+        player.Shot("goat-drives");
+        player.StopCar();
+        Change(Key.Q, () => game.Goat.Body);
+        player.Wait(0.5f);
+        player.Shot("goat-hops-out");
+    }
+}
