@@ -50,7 +50,7 @@ public sealed class FormBodies(HealthController hero, Action dismiss)
         var root = new SceneObject("Winged goat") { Tag = Tags.Player };
         Animal goat = root.AddAnimal(Animals.WingedGoat, WingedGoatMachine);
         AddSteering(root, Motor(Beast.Goat), new CameraFraming(4f, 1.3f), [Sounds.Hoof], Sounds.Goat);
-        AddFlight(root, goat.Rig, new CameraFraming(3f, 1.45f));
+        AddFlight(root, goat.Rig, new CameraFraming(3f, 1.7f, 0.5f));
         return root;
     }
 
@@ -60,7 +60,7 @@ public sealed class FormBodies(HealthController hero, Action dismiss)
         Person flyer = root.AddPerson(Cast.FlyingRam, HeroMachine.Machine);
         var motor = new kxThirdPersonController { SafeDrop = 0f, SprintStamina = 0f };
         AddSteering(root, motor, new CameraFraming(4.4f, 1.6f), Sounds.Steps, Sounds.Hurt);
-        AddFlight(root, flyer.Rig, new CameraFraming(3.2f, 1.9f));
+        AddFlight(root, flyer.Rig, new CameraFraming(3.4f, 2f, 0.5f));
         return root;
     }
 
@@ -78,7 +78,7 @@ public sealed class FormBodies(HealthController hero, Action dismiss)
     private static void AddFlight(SceneObject root, Rig rig, CameraFraming framing)
     {
         Dictionary<string, CameraFraming> framings = root.Get<CharacterInput>().Orbit!.Framings;
-        (framings[CameraStates.Flying], framings[CameraStates.Boosting]) = (framing, framing with { Distance = 1.6f, FieldOfView = 72f });
+        (framings[CameraStates.Flying], framings[CameraStates.Boosting]) = (framing, framing with { Distance = 2.2f, FieldOfView = 72f });
         root.Get<CharacterFeedback>().Streaks = rig.AddStreaks();
         root.Add(new FlyMode { CruiseSpeed = CruiseSpeed, ClimbSpeed = ClimbSpeed }).Started += () => Audio.Play(Sounds.HeavyWhoosh, 0.7f);
     }

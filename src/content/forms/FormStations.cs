@@ -37,8 +37,8 @@ public static class FormStations
         {
             MeshView halo = holder.AddChild("Halo").Draw(PropModels.Halo, PropModels.Radiance with { Tint = beast.Colour });
             (halo.CastsShadow, halo.Owner.LocalScale) = (false, new Vector3(1.35f, 1.2f, 1.35f));
-            Animal likeness = Turning(holder, 2.5f).AddAnimal(beast.Model, StateMachine.Playing(beast.Model.Clips.Sprint));
-            (likeness.Model.LocalScale, likeness.View.Flash) = (new Vector3(1.1f / beast.Model.Height), beast.Colour.WithAlpha(0.2f));
+            Animal likeness = Turning(holder, 2.2f).AddAnimal(beast.Model, StateMachine.Playing(beast.Model.Clips.Sprint));
+            (likeness.Model.LocalScale, likeness.View.Flash) = (new Vector3(1.4f / beast.Model.Height), beast.Colour.WithAlpha(0.2f));
         }));
     }
 

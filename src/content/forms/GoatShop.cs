@@ -37,8 +37,8 @@ public sealed class GoatShop
         pictures = root.Add(new AccessoryPictures(camera, goat, outfit));
 
         Panel page = Panel.Page(Panel.Screen("Wardrobe", 60, root), "Wardrobe", Leave, dims: false);
+        page.Frame.HudText("Hunt the park's creatures for coins", 16f);
         shop.Coins = page.Frame.Chip(Icons.Coin);
-        page.HudText("Hunt the park's creatures for coins", 16f).At(Anchor.BottomLeft);
         card = page.Card(18f).At(Anchor.Right).Sized(CardWidth, 0f);
         tabs = card.Grid(4, 8f);
         AddShelves();
@@ -91,7 +91,7 @@ public sealed class GoatShop
         AccessoryKind kind, FacedButton tab, string pose, string[] names, int[] prices, Action<int> choose, Action buy, Action tryForFree)
     {
         // As tall on every tab, with or without the offers, so that nothing jumps under the pointer.
-        Widget panel = card.Column().Named($"{kind} panel").Sized(0f, 384f).Hidden();
+        Widget panel = card.Column().Named($"{kind} panel").Sized(0f, 392f).Hidden();
         Widget grid = panel.Grid(3, 8f, 154f);
         FacedButton[] tiles = [.. names.Select((name, i) => grid.Tile(name, tab.Icon.Sprite!, () => choose(i), PictureSize))];
         foreach (var (i, tile) in tiles.Index())

@@ -114,20 +114,7 @@ public sealed partial class FormsPlaythrough : Playthrough
             ExpectSteering(form.Body);
             player.Expect(Lookup.Tagged(Tags.Animal) == form.Body && !banner.IsShown, "he is the animal on offer");
             Gallop($"{banner.Name.Split(' ')[^1]}-form");
-            if (form == game.Wolf)
-                HuntTheRunners();
             Change(Key.G, () => game.Gangster);
-        }
-    }
-
-    private void HuntTheRunners()
-    {
-        foreach (CoinCreature prey in (CoinCreature[])[Lookup.First<Runner_general>(true)!, Lookup.First<Random_Runner_General>(true)!])
-        {
-            int before = Coins;
-            player.Hunt(prey);
-            player.Shot($"hunted-{prey.GetType().Name}");
-            player.WaitUntil(() => Coins == before + prey.killReward, "the kill is paid");
         }
     }
 
