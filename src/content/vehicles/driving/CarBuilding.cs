@@ -130,7 +130,7 @@ public static class CarBuilding
         {
             Car = car,
             Wheels = rear,
-            Smoke = [.. rear.Select(wheel => wheel.Owner.AddEffect(Effects.TyreSmoke, Vector3.Down * wheel.Radius / 2f, 1.5f, waits: true))],
+            Smoke = [.. rear.Select(wheel => wheel.Owner.AddEffect(Effects.TyreSmoke, Vector3.Down * wheel.Radius / 2f, 1.25f, waits: true))],
             Marks = skids.Add(new SkidMarks()),
             Squeal = Loop(skids, Sounds.SkidLoop),
             Rubber = Rubber,
