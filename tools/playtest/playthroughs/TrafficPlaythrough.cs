@@ -64,7 +64,9 @@ public sealed class TrafficPlaythrough : Playthrough
     private static void HoldUpACar(Player player, SceneObject hero, List<TrafficCar> cars)
     {
         var (lane, distance) = CityPlan.Standard.Lanes.Nearest(hero.Position);
-        player.WalkTo(lane.PoseAt(distance - 6f).Position, within: 0.5f);
+        Vector3 spot = lane.PoseAt(distance - 6f).Position;
+        player.WaitUntil(() => !cars.Any(car => car.Owner.IsShown && car.Owner.Position.DistanceTo(spot) < 22f), "the road is clear", 180f);
+        player.WalkTo(spot, within: 0.5f);
         player.LookAt(lane.Start);
         TrafficCar? Waiting() => cars.Find(car => car.Owner.IsShown && car.StoodFor > 2f
             && car.Owner.ToLocal(hero.Position) is { Z: > 0f and < 12f, X: > -1.5f and < 1.5f });
@@ -73,5 +75,6 @@ public sealed class TrafficPlaythrough : Playthrough
         TrafficCar held = Waiting()!;
         player.WaitUntil(
             () => !held.Owner.IsShown || held.Owner.ToLocal(hero.Position).Z < -held.Size.Z, "it loses patience and goes round him", 60f);
+        player.Expect(hero.Position.DistanceTo(spot) < 1.5f, "he has not been touched");
     }
 }
