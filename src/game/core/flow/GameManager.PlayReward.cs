@@ -34,6 +34,7 @@ public sealed partial class GameManager
     private void ShowWellPlayPanel()
     {
         Cancel(ShowWellPlayPanel);
+        Civilianscheck();
         if (isPlayingLevel || PausePanel.IsActive)
         {
             ArmPlayReward();

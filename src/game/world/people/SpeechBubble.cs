@@ -1,0 +1,34 @@
+namespace Morvane.Game;
+
+/// <summary>Puts words to the murmurs of the street, over one speaker at a time.</summary>
+public sealed class SpeechBubble : Component
+{
+    private const float ShownSeconds = 2.2f, Height = 2f;
+
+    public required SceneObject Bubble;
+    public required Label Words;
+    public required string[] Remarks;
+
+    private SceneObject? speaker;
+    private double endsAt;
+
+    public void Remark(SceneObject by)
+    {
+        // Only what is said to a hero on foot can be read in time.
+        if (Bubble.IsShown || Streets.Quarry is not { } listener || listener.Owner.DistanceTo(by) > 2f * Height)
+            return;
+        (speaker, endsAt, Words.Text) = (by, Clock.Now + ShownSeconds, Dice.Shared.Pick(Remarks));
+        Bubble.Show();
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (speaker is { IsActive: true } && !Clock.HasReached(endsAt) && speaker.Find<Casualty>() is not { IsDown: true })
+        {
+            Bubble.Position = speaker.Position + Vector3.Up * Height;
+            return;
+        }
+        speaker = null;
+        Bubble.Hide();
+    }
+}
