@@ -25,6 +25,12 @@ public static class Layers
     /// <summary>Models that only a preview camera draws.</summary>
     public const int Preview = 20;
 
+    /// <summary>The pavements' waypoints, and the volume that peoples them.</summary>
+    public const int Waypoints = 24;
+
+    /// <summary>Triggers that notice only the player and vehicles.</summary>
+    public const int Earshot = 25;
+
     /// <summary>The triggers round a vehicle by which the player gets in.</summary>
     public const int Doors = 29;
 
@@ -45,5 +51,7 @@ public static class Layers
     [
         (Ragdoll, LayerSet.Of(Player, Enemy, People)),
         (Doors, LayerSet.AllBut(Player)),
+        (Waypoints, LayerSet.AllBut(Waypoints, People)),
+        (Earshot, LayerSet.AllBut(Player, Vehicle)),
     ];
 }

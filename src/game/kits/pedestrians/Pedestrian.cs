@@ -6,8 +6,6 @@ public abstract class Pedestrian : Component
     private const float FeelingSeconds = 0.2f, FeelerRadius = 0.25f, FeelerHeight = 0.65f, FeelerReach = 0.45f, FeelerLead = 0.3f;
     private const float HighestStep = 0.6f, DeepestDrop = 1.2f, StepSpeed = 1.5f, GivingWaySpeed = 2.5f;
 
-    private static readonly LayerSet InTheWay = Layers.Solid | LayerSet.Of(Layers.People, Layers.Enemy);
-
     public required Casualty Casualty;
 
     /// <summary>The waypoint being walked to.</summary>
@@ -25,6 +23,8 @@ public abstract class Pedestrian : Component
     protected Crowd? Crowd { get; private set; }
 
     protected Animator animator => field ??= Owner.Get<Animator>();
+
+    protected virtual LayerSet InTheWay => Layers.Solid | LayerSet.Of(Layers.People, Layers.Enemy, Layers.Player);
 
     /// <summary>For how long something has been in his way.</summary>
     protected float HinderedSeconds { get; set; }

@@ -8,6 +8,9 @@ public sealed partial class Girls_Controller
     /// <summary>Hurts the hero while it is shown.</summary>
     public required SceneObject rightHand;
 
+    /// <summary>On that hand. The hero's powers switch it off when they catch her.</summary>
+    public required ContactDamage playerdamageController;
+
     /// <summary>The pieces of the hero that she can hold; the last is a mere keepsake.</summary>
     public required SceneObject boady, arm, leg, morvae;
 

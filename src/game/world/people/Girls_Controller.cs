@@ -26,6 +26,8 @@ public sealed partial class Girls_Controller : Pedestrian, IDamageable
     /// <summary>Grabbing, fleeing or dying, so that she does not chase.</summary>
     public bool isReached { get; private set; }
 
+    protected override LayerSet InTheWay => isChasing && !isReached ? base.InTheWay & LayerSet.AllBut(Layers.Player) : base.InTheWay;
+
     private static SceneObject? player => GameManager.Instance?.Gangster;
 
     public void DamageToEnemy()

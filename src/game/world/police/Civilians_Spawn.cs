@@ -22,9 +22,13 @@ public sealed class Civilians_Spawn : Component
     public float t = 10f;
 
     private double timetemp;
+    private bool isAnnounced;
 
-    /// <summary>A wave has begun while its part of the city is awake.</summary>
+    /// <summary>A wave has begun with the player there to meet it.</summary>
     public event Action? WaveBegan;
+
+    /// <summary>Waves come only while the player is within it, and go home when he has left it far behind. Without one they always come.</summary>
+    public Box? Territory { get; init; }
 
     public SceneObject[] land_pool { get; private set; } = [];
 
@@ -33,6 +37,9 @@ public sealed class Civilians_Spawn : Component
 
     /// <summary>How many are out and alive.</summary>
     public int enemyCurrent => land_pool.Count(static enemy => enemy.IsShown && enemy.Find<HealthController>() is not { IsDead: true });
+
+    private float DistanceFromPlayer =>
+        Territory is { } land && Streets.PlayerBody is { } hero ? land.Nearest(hero.Position).DistanceTo(hero.Position) : 0f;
 
     protected override void OnCreated() => instance = this;
 
@@ -48,18 +55,19 @@ public sealed class Civilians_Spawn : Component
         Cancel(Spawner);
         if (chk)
             Every(SpawnerPeriod, Spawner);
-        if (chk && Owner.IsActive)
-            WaveBegan?.Invoke();
-        (t, chk) = (chk ? WaveSeconds : RestSeconds, !chk);
+        (t, chk, isAnnounced) = (chk ? WaveSeconds : RestSeconds, !chk, false);
         After(t, Enemywave);
     }
 
     private void Spawner()
     {
+        if (DistanceFromPlayer > 2f * LeastDistance)
+            land_pool.Hide();
+
         // The allowance keeps a period equal to the least time from missing every other call by a frame.
-        if (!Owner.IsActive || enemyCurrent >= landenemyCount || Clock.Since(timetemp) < timeSpawn - Clock.LongestFrame)
+        if (DistanceFromPlayer > 0f || Streets.IsTruce || enemyCurrent >= landenemyCount || Clock.Since(timetemp) < timeSpawn - Clock.LongestFrame)
             return;
-        SceneObject[] waiting = Array.FindAll(land_pool, static enemy => !enemy.IsShown);
+        SceneObject[] waiting = Array.FindAll(land_pool, static enemy => !enemy.IsShown && enemy.Find<Casualty>() is not { IsDown: true });
         List<SceneObject> away = Paths.FindAll(static path => Streets.PlayerBody is not { } hero || path.DistanceTo(hero) > LeastDistance);
         if (waiting.Length == 0 || away.Count == 0)
             return;
@@ -67,5 +75,8 @@ public sealed class Civilians_Spawn : Component
         SceneObject drawn = Dice.Shared.Pick(waiting);
         drawn.Pose = new Pose(Streets.FreeGround(Dice.Shared.Pick(away).Position + Dice.Shared.InDisc().AtHeight(0f) * 3f));
         drawn.Show();
+        if (!isAnnounced)
+            WaveBegan?.Invoke();
+        isAnnounced = true;
     }
 }

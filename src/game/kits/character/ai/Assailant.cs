@@ -12,11 +12,6 @@ public sealed class Assailant : Component
     public required Sound Swing, Impact;
     public required Template Sparks;
 
-    /// <summary>Over his head once he has been hurt.</summary>
-    public required SceneObject Gauge;
-
-    public required Image GaugeFill;
-
     private double thinkAt, strikeAt, busyUntil;
     private HealthController? quarry;
 
@@ -95,14 +90,11 @@ public sealed class Assailant : Component
     {
         busyUntil = Clock.Now + FlinchSeconds;
         Animator.FadeTo(StreetAnimation.Flinch, 0.05f, from: 0f);
-        GaugeFill.Fill = Health.HealthFraction;
-        Gauge.Show();
     }
 
     private void Die()
     {
         Agent.Enabled = false;
-        Gauge.Hide();
         After(LiesSeconds, Vanish);
     }
 
