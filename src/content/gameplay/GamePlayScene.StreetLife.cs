@@ -23,7 +23,9 @@ public sealed partial class GamePlayScene
         gatherings.Lay();
         AddCreatures(gatherings);
         objopener2 streamer = focus.Add(new objopener2 { ai = AddRaiders(streets), paths = [.. gatherings.Markers], areaz = [.. city.Areas] });
-        focus.Add(new StreetFocus()).Leapt += streamer.Refresh;
+        StreetFocus follower = focus.Add(new StreetFocus());
+        follower.Leapt += streamer.Refresh;
+        follower.Leapt += spawner.Repopulate;
         streamer.Refresh();
 
         AddSupplyDrop(streets, spawner);

@@ -7,6 +7,9 @@ public sealed class Passerby : Pedestrian
     private const float TrafficReach = 22f, LookingSeconds = 0.5f, MostLooks = 16, CrossingHaste = 1.35f;
     private const float AlarmReach = 20f, PanicSeconds = 7f, PanicSpeed = 4.5f, PatienceSeconds = 4f, FadeSeconds = 0.3f;
 
+    /// <summary>Most set out towards the viewer, so that the crowd gathers where it is seen.</summary>
+    private const float OncomingShare = 0.75f;
+
     private static readonly Interval Berth = (0.2f, 1.1f), PauseSeconds = (3f, 7f);
     private static readonly List<Passerby> Witnesses = [];
 
@@ -44,7 +47,8 @@ public sealed class Passerby : Pedestrian
     {
         base.SetOut(crowd, start);
         (speed, berth) = (Pace.Roll(Dice.Shared), Berth.Roll(Dice.Shared));
-        (goesBackward, isCrossing, isAtKerb) = (start.Previous is not null && Dice.Shared.Chance(0.5f), false, false);
+        bool leadsAway = Camera.Main is { } view && Vector3.Dot(start.Owner.Forward, start.Owner.Position - view.Owner.Position) > 0f;
+        (goesBackward, isCrossing, isAtKerb) = (start.Previous is not null && leadsAway == Dice.Shared.Chance(OncomingShare), false, false);
         Head(start, Onward(start));
         if (to is null)
             return;

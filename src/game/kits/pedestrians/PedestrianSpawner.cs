@@ -3,10 +3,13 @@ namespace Morvane.Game;
 /// <summary>A volume that travels with the view. It keeps the waypoints within it peopled, and clears away whoever is left behind.</summary>
 public sealed class PedestrianSpawner : Component
 {
-    private const float ReplacementDelay = 1f, TendingSeconds = 0.1f;
+    private const float ReplacementDelay = 1f, TendingSeconds = 0.05f, SettlingSeconds = 0.1f;
 
-    /// <summary>Nearer than this, somebody appearing or vanishing in view would be noticed.</summary>
-    private const float NoticeDistance = 48f;
+    /// <summary>Nearer than this, somebody appearing in view would be noticed.</summary>
+    private const float NoticeDistance = 45f;
+
+    /// <summary>Within this, people are kept even while they are out of sight, for the view may turn to them.</summary>
+    private const float KeepingDistance = 36f;
 
     private const int MostDraws = 8;
 
@@ -20,26 +23,16 @@ public sealed class PedestrianSpawner : Component
 
     public List<Waypoint> inTriggerWaypoints { get; } = [];
 
-    /// <summary>Prefers a waypoint in the viewer's own street, where he is not looking just now.</summary>
-    public void InstantiatePediOnRandomInTriggerWaypoint()
-    {
-        Waypoint? chosen = inTriggerWaypoints.Count == 1 ? inTriggerWaypoints[0] : null;
-        for (int draw = 0; draw < MostDraws && inTriggerWaypoints.Count > 1; draw++)
-        {
-            Waypoint drawn = Dice.Shared.Pick(inTriggerWaypoints);
-            bool isScreened = IsScreened(drawn.Owner.Position);
-            if ((!isScreened && IsWatched(drawn.Owner.Position)) || pediSystemManager.HasPedestrianNear(drawn))
-                continue;
-            chosen = drawn;
-            if (!isScreened)
-                break;
-        }
-        chosen?.Instatiate_Pedestrian();
-    }
+    /// <summary>Draws among the waypoints where it would go unnoticed, and prefers one in the viewer's own street.</summary>
+    public void InstantiatePediOnRandomInTriggerWaypoint() => Draw(mindsView: true)?.Instatiate_Pedestrian();
+
+    /// <summary>For when the view has cut to somewhere else: fills the streets there at once, in sight or not.</summary>
+    public void Repopulate() => After(SettlingSeconds, Fill);
 
     protected override void OnCreated()
     {
         instance = this;
+        Repopulate();
         Every(TendingSeconds, Tend);
     }
 
@@ -49,7 +42,7 @@ public sealed class PedestrianSpawner : Component
             return;
         Waypoint waypoint = other.Owner.Get<Waypoint>();
         inTriggerWaypoints.Add(waypoint);
-        if (instantiatePediOnEnter)
+        if (instantiatePediOnEnter && !IsPending(Fill))
             waypoint.Instatiate_Pedestrian();
     }
 
@@ -67,18 +60,42 @@ public sealed class PedestrianSpawner : Component
     private static bool IsScreened(Vector3 point) =>
         Camera.Main is { } camera && Physics.CastLine(camera.Owner.Position, point + Vector3.Up * 1.5f, out _, LayerSet.Of(Layers.Buildings));
 
-    private static bool IsWatched(Vector3 point) =>
-        Camera.Main is { } camera && camera.Owner.Position.DistanceTo(point) < NoticeDistance
-        && camera.CanSee(Box.Around(point, new Vector3(12f)));
+    private static bool IsAhead(Vector3 point) => Camera.Main?.CanSee(Box.Around(point, new Vector3(12f))) ?? false;
 
-    /// <summary>Looks at one walker at a time. Whoever is far off behind a block is of more use in the viewer's street.</summary>
+    private Waypoint? Draw(bool mindsView)
+    {
+        Waypoint? chosen = inTriggerWaypoints.Count == 1 ? inTriggerWaypoints[0] : null;
+        for (int draw = 0; draw < MostDraws && inTriggerWaypoints.Count > 1; draw++)
+        {
+            Waypoint drawn = Dice.Shared.Pick(inTriggerWaypoints);
+            Vector3 place = drawn.Owner.Position;
+            float distance = place.DistanceTo(Camera.Main?.Owner.Position ?? Owner.Position);
+            bool isSeen = IsAhead(place) && !IsScreened(place);
+            if ((mindsView && isSeen && distance < NoticeDistance) || pediSystemManager.HasPedestrianNear(drawn))
+                continue;
+            chosen = drawn;
+            if (isSeen || distance < KeepingDistance)
+                break;
+        }
+        return chosen;
+    }
+
+    private void Fill()
+    {
+        for (int i = pediSystemManager.Count; i < pediSystemManager.Limit; i++)
+            Draw(mindsView: false)?.Instatiate_Pedestrian();
+    }
+
+    /// <summary>Looks at one walker at a time. Whoever is far off and out of sight is of more use somewhere else.</summary>
     private void Tend()
     {
         if (pediSystemManager.Count > 0)
         {
             Pedestrian tended = pediSystemManager.Walking[nextTended++ % pediSystemManager.Count];
-            float distance = tended.Owner.DistanceTo(Owner);
-            if (distance > Volume.Radius + 1f || (tended is Passerby && distance > NoticeDistance && IsScreened(tended.Owner.Position)))
+            Vector3 place = tended.Owner.Position;
+            float distance = place.DistanceTo(Owner.Position);
+            bool isSpare = tended is Passerby && distance > KeepingDistance && (!IsAhead(place) || IsScreened(place));
+            if (isSpare || distance > Volume.Radius + 1f)
                 tended.Retire();
         }
         if (pediSystemManager.Count < pediSystemManager.Limit)
