@@ -22,9 +22,13 @@ public sealed class Crowd : Component
 
     public int Limit { get; init; } = 56;
 
+    public int MostFans { get; init; } = 7;
+
     public int Count => walking.Count;
 
     public IReadOnlyList<Pedestrian> Walking => walking;
+
+    private int FansOut => walking.Count(static pedestrian => pedestrian is Girls_Controller);
 
     public bool HasPedestrianNear(Waypoint waypoint)
     {
@@ -67,7 +71,7 @@ public sealed class Crowd : Component
     internal void BringOut(Waypoint waypoint)
     {
         Pose pose = waypoint.Owner.Pose;
-        Pedestrian pedestrian = waypoint.FanShare > 0f && Dice.Shared.Chance(waypoint.FanShare)
+        Pedestrian pedestrian = waypoint.FanShare > 0f && Dice.Shared.Chance(waypoint.FanShare) && FansOut < MostFans
             ? Dice.Shared.Pick(Fans).Spawn(pose, Owner).Get<Pedestrian>()
             : TakeRested() ?? Passersby[nextLook++ % Passersby.Length].Spawn(pose, Owner).Get<Pedestrian>();
         pedestrian.SetOut(this, waypoint);
