@@ -3,7 +3,7 @@ namespace Morvane.Content;
 public static partial class HeroMachine
 {
     private static Clip ReadPhone => field ??= Stance.Standing.Cycle(nameof(ReadPhone), 3.2f, (pose, phase) => pose
-        .Look(10f, -16f + Rhythm.Sine(phase)).RightArm(24f + Rhythm.Sine(phase), 12f, 92f, 14f).RightWrist(-70f, -8f)
+        .Look(20f, -14f + Rhythm.Sine(phase)).RightArm(26f + Rhythm.Sine(phase), 20f, 100f, -12f).RightWrist(-70f, -8f)
         .RightGrip(0.4f + 0.06f * Rhythm.Sine(4f * phase)));
 
     private static void Phoning(MachinePlan plan)

@@ -20,7 +20,8 @@ public sealed partial class Smartphone
         home.KeyButton("Put away", Key.Escape, game.MobileOn);
         widgets = home.Grid(2, 10f, WidgetHeight).At(Anchor.TopEdge, PhoneParts.Inset, 52f);
         grid = home.Grid(DockPlaces, 0f, IconRow).At(Anchor.TopEdge, 8f, 174f);
-        dock = home.Shape(Colour.White.WithAlpha(0.2f), 28f).Bordered().At(Anchor.BottomEdge, 12f, 22f).Sized(0f, 74f).Grid(DockPlaces, 0f, 74f);
+        dock = home.Shape(Colour.White.WithAlpha(0.2f), 28f).Bordered().At(Anchor.BottomEdge, 12f, 22f)
+            .Sized(0f, 74f).Grid(DockPlaces, 0f, 74f);
         screen.Owner.Add(new Upkeep(MakeWayForApps));
     }
 
@@ -50,7 +51,8 @@ public sealed partial class Smartphone
         icon.Clickable(app.Open);
         if (!isDocked)
             place.Heading(name, 11f).Centred().At(Anchor.Top, 0f, IconSize + 3f);
-        redDot = place.Shape(Palette.Red, Theme.Round).Bordered(Colour.White, 1.5f).At(Anchor.Top, 21f, isDocked ? 8f : -4f).Sized(15f).Hidden().Owner;
+        redDot = place.Shape(Palette.Red, Theme.Round).Bordered(Colour.White, 1.5f)
+            .At(Anchor.Top, 21f, isDocked ? 8f : -4f).Sized(15f).Hidden().Owner;
         app.Opened += redDot.Hide;
         return app;
     }
@@ -128,6 +130,7 @@ public sealed partial class Smartphone
         lockScreen.Owner.Show();
         (lockScreen.IsModal, lockScreen.IsLocked) = (isLocked, !isLocked);
         Audio.Play(Sounds.PanelOpen);
-        lockScreen.Owner.MoveLocallyTo(Vector3.Up * (isLocked ? 0f : ScreenSize.Y), 0.32f).OnRealTime().Then(() => lockScreen.Owner.IsShown = isLocked);
+        lockScreen.Owner.MoveLocallyTo(Vector3.Up * (isLocked ? 0f : ScreenSize.Y), 0.32f).OnRealTime()
+            .Then(() => lockScreen.Owner.IsShown = isLocked);
     }
 }

@@ -21,7 +21,8 @@ public sealed partial class Smartphone
         AddClockWidget(time);
 
         island = screen.Group("Notch");
-        Image pill = island.Shape(Colour.Black, NotchCorner).Bordered().At(Anchor.Top, 0f, NotchTop).Sized(PhoneMotions.NotchSize.X, PhoneMotions.NotchSize.Y);
+        Image pill = island.Shape(Colour.Black, NotchCorner).Bordered().At(Anchor.Top, 0f, NotchTop)
+            .Sized(PhoneMotions.NotchSize.X, PhoneMotions.NotchSize.Y);
         pill.Shape(Palette.DeepTeal.Shaded(0.7f), Theme.Round).Bordered(Palette.Ink, 2f).Sized(12f);
         notch.NotchAnim = pill.Moved(PhoneMotions.NotchRests, PhoneMotions.NotchBounces);
 
@@ -50,7 +51,8 @@ public sealed partial class Smartphone
     }
 
     private Image Banner(string name) =>
-        island.Add(name, new Image { Colour = Colour.Black, Radius = 24f, Clips = true }).Bordered().At(Anchor.Top, 0f, NotchTop - 1f).Hidden();
+        island.Add(name, new Image { Colour = Colour.Black, Radius = 24f, Clips = true }).Bordered()
+            .At(Anchor.Top, 0f, NotchTop - 1f).Hidden();
 
     /// <summary>A banner whose child 0 holds a picture, a small headline and a title.</summary>
     private Image Announcement(string name, Drawing symbol, Colour colour, string headline)

@@ -60,7 +60,8 @@ public sealed partial class Smartphone
     private static Widget AddBody(Widget handset)
     {
         foreach (float spread in (float[])[16f, 10f, 5f])
-            handset.Shape(Colour.Clear, BodyRadius + spread).Bordered(Colour.Black.WithAlpha(0.08f), spread + 4f).At(Anchor.Fill, -spread, -spread);
+            handset.Shape(Colour.Clear, BodyRadius + spread).Bordered(Colour.Black.WithAlpha(0.08f), spread + 4f)
+                .At(Anchor.Fill, -spread, -spread);
         foreach (float top in (float[])[150f, 208f])
             handset.Shape(Palette.Ochre, 2f).At(Anchor.TopLeft, -3f, top).Sized(6f, 46f);
         Image frame = handset.Shape(Colour.Mix(Palette.Amber, Palette.Cream, 0.45f), BodyRadius);

@@ -12,7 +12,8 @@ public sealed class PhoneListTests : PhoneTest
         int before = Notch.emailManager.emails.Count;
         Notch.NewEmailDINotification("Ada", "Hello");
 
-        JsonElement[] saved = [.. JsonDocument.Parse(DataFiles.ReadText(PhoneFiles.Emails)!).RootElement.GetProperty("emails").EnumerateArray()];
+        JsonElement[] saved =
+            [.. JsonDocument.Parse(DataFiles.ReadText(PhoneFiles.Emails)!).RootElement.GetProperty("emails").EnumerateArray()];
         Assert.Equal(before + 1, saved.Length);
         Assert.Equal(["name", "msg", "date"], saved[0].EnumerateObject().Select(member => member.Name));
         Assert.Equal("Ada", saved[0].GetProperty("name").GetString());
@@ -34,7 +35,8 @@ public sealed class PhoneListTests : PhoneTest
         string[] titles = [.. PhoneFiles.Parse<ActivityDatas>(text).activity.Select(entry => entry.title)];
         Assert.DoesNotContain('\n', text);
         Assert.Equal(["Back in Morvane", "First", "Second"], [titles[0], .. titles[^2..]]);
-        Assert.Equal(["Second", "First", "Back in Morvane"], Notch.activityManager.parent.Children.Take(3).Select(row => row.LabelAt(0).Text));
+        Assert.Equal(
+            ["Second", "First", "Back in Morvane"], Notch.activityManager.parent.Children.Take(3).Select(row => row.LabelAt(0).Text));
     }
 
     [Fact]

@@ -65,7 +65,8 @@ public sealed partial class PhonePlaythrough
     {
         player.Wait(0.5f);
         player.Expect(
-            SummonedCars is [var number] && VehicleDesigns.Drivable[number] == design && game.Player_Cars[number].DistanceTo(game.Gangster) < 25f,
+            SummonedCars is [var number] && VehicleDesigns.Drivable[number] == design
+                && game.Player_Cars[number].DistanceTo(game.Gangster) < 25f,
             $"the {design.Name} stands near the hero");
     }
 }

@@ -53,7 +53,8 @@ public sealed partial class PhonePlaythrough : Playthrough
 
     private void ReadLists()
     {
-        Visit("Messages", () => player.Expect(player.Sees("3278") && !Notch.msgRedDot.IsShown, "a message tells a code, and the dot is gone"));
+        Visit("Messages", () =>
+            player.Expect(player.Sees("3278") && !Notch.msgRedDot.IsShown, "a message tells a code, and the dot is gone"));
         Visit("Quests", () =>
         {
             ScrollView list = Notch.questManager.questParent.FindAbove<ScrollView>()!;
@@ -81,14 +82,15 @@ public sealed partial class PhonePlaythrough : Playthrough
         player.Tap("Back");
         player.Shot("red-dots");
         player.ExpectCash(4000);
-        player.Expect(
-            new[] { Notch.questRedDot, Notch.emailRedDot, Notch.msgRedDot, Notch.activityRedDot, Notch.bankRedDot, Notch.loadoutRedDot }.All(dot => dot.IsShown),
-            "every red dot is lit");
+        SceneObject[] dots =
+            [Notch.questRedDot, Notch.emailRedDot, Notch.msgRedDot, Notch.activityRedDot, Notch.bankRedDot, Notch.loadoutRedDot];
+        player.Expect(dots.All(dot => dot.IsShown), "every red dot is lit");
         player.Expect(player.Sees("New York") && player.Sees("Champion of Chaos"), "the widgets show the news");
         (string File, string Text)[] written =
         [
             (PhoneFiles.Emails, "an email notification"), (PhoneFiles.Messages, "an messgae notification"), (PhoneFiles.Transactions, "4500"),
-            (PhoneFiles.Activity, "an Activity notification"), (PhoneFiles.Quests, "New Main Quest Title"), (PhoneFiles.Quests, "New Side Quest Title"),
+            (PhoneFiles.Activity, "an Activity notification"), (PhoneFiles.Quests, "New Main Quest Title"),
+            (PhoneFiles.Quests, "New Side Quest Title"),
         ];
         foreach (var (file, text) in written)
             player.Expect(DataFiles.ReadText(file)?.Contains(text) == true, $"{file} holds \"{text}\"");
@@ -168,7 +170,8 @@ public sealed partial class PhonePlaythrough : Playthrough
         player.TakeOutPhone();
         string[] apps = [.. game.Smart_Phone_UI.FindAllBelow<PhoneApp>(includeHidden: true).Select(app => app.Owner.Name)];
         player.Press(Key.Escape);
-        string[][] ways = [.. apps.Select(app => new[] { app }), ["Music", "Golden Hour", "Pause"], ["Hero", "Outfits", "Bags"], ["Contacts", "Contact"]];
+        string[][] ways = [.. apps.Select(app => new[] { app }), ["Music", "Golden Hour", "Pause"],
+            ["Hero", "Outfits", "Bags"], ["Contacts", "Contact"]];
         foreach (string[] way in ways)
         {
             player.TakeOutPhone();

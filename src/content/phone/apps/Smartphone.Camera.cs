@@ -19,7 +19,8 @@ public sealed partial class Smartphone
     {
         PhoneApp app = Install("Camera", Icons.Camera, Palette.Terracotta);
         SceneObject gimbal = eyes.AddChild("Gimbal");
-        Camera back = Lens("Back camera", new Pose(Vector3.Forward * 0.6f)), front = Lens("Front camera", new Pose(new Vector3(0f, -0.1f, 1.1f), 180f));
+        Camera back = Lens("Back camera", new Pose(Vector3.Forward * 0.6f));
+        Camera front = Lens("Front camera", new Pose(new Vector3(0f, -0.1f, 1.1f), 180f));
         front.Enabled = gimbal.IsShown = false;
         app.Owner.Add(new Showing(isOpen => (gimbal.IsShown, gimbal.LocalRotation) = (isOpen, Quaternion.Identity)));
 

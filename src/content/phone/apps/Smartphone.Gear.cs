@@ -32,7 +32,8 @@ public sealed partial class Smartphone
         app.Owner.Add(new LoadoutManager
         {
             AvailablePanels = panels,
-            EquippedButtonAll = [.. Kit.Select((kind, i) => Item(slots, kind.Slot, kind.Items[0].Picture, i == 0).Named(LoadoutManager.Slots[i]))],
+            EquippedButtonAll =
+                [.. Kit.Select((kind, i) => Item(slots, kind.Slot, kind.Items[0].Picture, i == 0).Named(LoadoutManager.Slots[i]))],
         });
 
         static Button Item(Widget parent, string name, Texture picture, bool isChosen)
@@ -93,7 +94,8 @@ public sealed partial class Smartphone
             buildingDotPrefab = PhoneParts.RowTemplate("Landmark", dot =>
             {
                 Image symbol = dot.Bordered(Colour.White, 1.5f).Sized(24f).Icon(Icons.Pin, 14f);
-                dot.Owner.Add(new Showing(isShown => (_, _, symbol.Sprite, dot.Colour) = sights.First(sight => sight.Name == dot.Owner.Name)));
+                dot.Owner.Add(
+                    new Showing(isShown => (_, _, symbol.Sprite, dot.Colour) = sights.First(sight => sight.Name == dot.Owner.Name)));
             }),
         });
 

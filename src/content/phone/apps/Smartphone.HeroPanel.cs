@@ -49,7 +49,8 @@ public sealed partial class Smartphone
         Digit(0);
         keys.RoundButton("Enter code", Icons.Check, panel.EnterCheatCodes, DialKeySize, Palette.Green).Key = Key.Enter;
 
-        void Digit(int digit) => keys.PadKey($"{digit}", DialKeySize, () => panel.TypeNumber(digit)).Clicked += () => Audio.Play(Sounds.KeyTones[digit]);
+        void Digit(int digit) =>
+            keys.PadKey($"{digit}", DialKeySize, () => panel.TypeNumber(digit)).Clicked += () => Audio.Play(Sounds.KeyTones[digit]);
     }
 
     private void AddCarPicker(PhonePage page)
@@ -82,15 +83,19 @@ public sealed partial class Smartphone
         SceneObject stand = panel.Customization_Camera = feet.AddChild("Fitting camera");
         stand.AddChild("Lens").Add(new ClearSight(eyes)).Owner
             .Add(new Camera { Near = 0.1f, FieldOfView = FittingFieldOfView, Sees = LayerSet.AllBut(Layers.Preview) });
-        stand.Add(new Showing(isFitting => screens.Overlay.Alpha = isFitting ? 0f : 1f));
+        stand.Add(new Showing(isFitting =>
+            game.UI_Canvas.FindAllBelow<Screen>(includeHidden: true).ForEach(hud => hud.Alpha = isFitting ? 0f : 1f)));
         stand.Hide();
 
         PhonePage kinds = app.AddPage("Outfits", panel.Back_mobile);
         panel.Customize_Panel = kinds.Owner;
-        panel.Costume_Panel = Rack("Clothes", CustomizationPanel.Cloth, Outfits.Costumes, Icons.Shirt, Palette.Violet, panel.Charcter_Skins_Panel);
-        panel.Watches_Panel = Rack("Watches", CustomizationPanel.Watch, Outfits.Watches, PhoneArt.Watch, Palette.Ochre, panel.Charcter_Watches_Panel);
+        panel.Costume_Panel =
+            Rack("Clothes", CustomizationPanel.Cloth, Outfits.Costumes, Icons.Shirt, Palette.Violet, panel.Charcter_Skins_Panel);
+        panel.Watches_Panel =
+            Rack("Watches", CustomizationPanel.Watch, Outfits.Watches, PhoneArt.Watch, Palette.Ochre, panel.Charcter_Watches_Panel);
         panel.Face_Mask_Panel = Rack("Masks", CustomizationPanel.Mask, Outfits.Masks, Icons.Hero, Palette.Red, panel.Charcter_Masks_Panel);
-        panel.Glasses_panel = Rack("Glasses", CustomizationPanel.Glasses, Outfits.Glasses, Icons.Glasses, Palette.Blue, panel.Charcter_Glasses_Panel);
+        panel.Glasses_panel =
+            Rack("Glasses", CustomizationPanel.Glasses, Outfits.Glasses, Icons.Glasses, Palette.Blue, panel.Charcter_Glasses_Panel);
         panel.Bags_Panel = Rack("Bags", CustomizationPanel.Bags, Outfits.Bags, Icons.Backpack, Palette.Leaf, panel.Charcter_Bags_Panel);
 
         Widget offer = app.Owner.AddChild("Offer").Add(new Widget()).At(Anchor.BottomEdge, 24f, 48f).Sized(0f, Theme.ControlHeight);
@@ -106,7 +111,8 @@ public sealed partial class Smartphone
         {
             kinds.Entry(name, $"{pieces.Count - 1} to try on", icon, colour, open, 74f);
             PhonePage page = app.AddPage(name, panel.Back_mobile);
-            Button[] rows = [.. pieces.Select((piece, i) => page.Entry(piece.Name, "", i == 0 ? Icons.Cancel : icon, colour, () => panel.TryCustomization(i), 70f))];
+            Button[] rows = [.. pieces.Select(
+                (piece, i) => page.Entry(piece.Name, "", i == 0 ? Icons.Cancel : icon, colour, () => panel.TryCustomization(i), 70f))];
             foreach (var (i, row) in rows.Index())
             {
                 string key = CellPhoneHandler.UnlockKey(kind, i);

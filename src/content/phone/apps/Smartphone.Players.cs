@@ -6,7 +6,8 @@ public sealed partial class Smartphone
 {
     private const float LowestFrequency = 88f, HighestFrequency = 108f;
 
-    private static readonly (Drawing Symbol, Colour Colour)[] Sleeves = [(Icons.City, Palette.Orange), (Icons.Swing, Palette.Blue), (Icons.Moon, Palette.Violet)];
+    private static readonly (Drawing Symbol, Colour Colour)[] Sleeves =
+        [(Icons.City, Palette.Orange), (Icons.Swing, Palette.Blue), (Icons.Moon, Palette.Violet)];
 
     private static readonly (string Style, Drawing Symbol, Colour Colour)[] StationLooks =
     [
@@ -68,7 +69,7 @@ public sealed partial class Smartphone
         Widget live = LiveActivity("Now playing", OpenWhatPlays, out notch.MusicNotchAnim, PhoneStates.MusicOpens);
         notch.musicIcon = live.Icon(notch.music = PhoneArt.Tile(Icons.Music, Palette.Pink), 20f);
         Label liveTitle = live.Heading("", 12.5f).Growing();
-        Equaliser(live, 5, 16f, Palette.Pink, () => notch.radioController.isRadioPlaying || notch.musicPlayerController.musicAudioSource.IsPlaying);
+        Equaliser(live, () => notch.radioController.isRadioPlaying || notch.musicPlayerController.musicAudioSource.IsPlaying);
 
         Widget list = app.Column().Growing();
         PhonePage playing = app.AddPage("Now playing", app.Close);
@@ -161,10 +162,14 @@ public sealed partial class Smartphone
 
         Widget list = app.Column(6f);
         foreach (var (i, (name, megahertz)) in RadioController.Stations.Index())
-            list.Entry(name, $"{megahertz:0.0} · {StationLooks[i].Style}", StationLooks[i].Symbol, StationLooks[i].Colour, () => radio.Channels(i), 56f);
+        {
+            var (style, symbol, colour) = StationLooks[i];
+            list.Entry(name, $"{megahertz:0.0} · {style}", symbol, colour, () => radio.Channels(i), 56f);
+        }
 
         Widget buttons = app.Grid(2, 8f);
-        SceneObject mute = buttons.Pill("Mute", radio.pause, icon: Icons.Mute).Owner, listen = buttons.Pill("Listen", radio.play, icon: Icons.Sound).Owner;
+        SceneObject mute = buttons.Pill("Mute", radio.pause, icon: Icons.Mute).Owner;
+        SceneObject listen = buttons.Pill("Listen", radio.play, icon: Icons.Sound).Owner;
         buttons.Pill("Switch off", radio.ExitRadio, icon: Icons.Power);
         app.Owner.Add(new Upkeep(() =>
         {
@@ -194,14 +199,19 @@ public sealed partial class Smartphone
         services.Add(new Showing(_ => cityMusic.IsMuted = false));
     }
 
-    private static void Equaliser(Widget parent, int count, float height, Colour colour, Func<bool> isPlaying)
+    private static void Equaliser(Widget parent, Func<bool> isPlaying)
     {
+        const int Bars = 5;
+        const float Width = 3f, Reach = 13f;
         Widget row = parent.Row(2f);
-        Image[] bars = [.. Enumerable.Range(0, count).Select(_ => row.Shape(colour, Theme.Round))];
+        Image[] bars = [.. Enumerable.Range(0, Bars).Select(_ => row.Shape(Palette.Pink, Theme.Round))];
         row.Owner.Add(new Upkeep(() =>
         {
             for (int i = 0; i < bars.Length; i++)
-                bars[i].Size = new Vector2(3f, 3f + (isPlaying() ? (height - 3f) * (float)Math.Abs(Math.Sin(Clock.RealNow * (4 + i * 3 % 5) + i)) : 0f));
+            {
+                float level = isPlaying() ? (float)Math.Abs(Math.Sin(Clock.RealNow * (4 + i * 3 % Bars) + i)) : 0f;
+                bars[i].Size = new Vector2(Width, Width + Reach * level);
+            }
         }));
     }
 }

@@ -70,7 +70,8 @@ public sealed partial class Smartphone
         app.Note("Every trophy comes with a car. Click one to call it.");
 
         // It takes the two places that the icons leave free.
-        Image recent = grid.Shape(WidgetGround, 18f).Bordered().Named("Recent trophy").At(Anchor.BottomRight, 10f, 9f).Sized(134f, IconRow - 9f);
+        Image recent = grid.Shape(WidgetGround, 18f).Bordered().Named("Recent trophy")
+            .At(Anchor.BottomRight, 10f, 9f).Sized(134f, IconRow - 9f);
         recent.Note("Recent trophy", 10f).At(Anchor.TopLeft, 50f, 11f);
         notch.recentTrophyImage = recent.Add("Picture", new Image()).At(Anchor.Left, 9f).Sized(34f);
         notch.recentTrophyText = recent.Heading("", 12f).Set(Anchor.TopLeft).At(Anchor.TopLeft, 50f, 25f).Sized(80f, 32f);
@@ -86,7 +87,8 @@ public sealed partial class Smartphone
             recentTrophyText = notch.recentTrophyText,
             trophyPrefab = PhoneParts.RowTemplate("Trophy", tile =>
             {
-                tile.AsColumn(2f, new Edges(68f, 11f, 62f, 11f)).Icon(Icons.Trophy, 46f).Named(TrophyManager.PicturePart).At(Anchor.Left, 11f);
+                tile.AsColumn(2f, new Edges(68f, 11f, 62f, 11f)).Icon(Icons.Trophy, 46f)
+                    .Named(TrophyManager.PicturePart).At(Anchor.Left, 11f);
                 tile.Heading("", 14.5f).Named(TrophyManager.TitlePart);
                 tile.Paragraph("", 12f).Named(TrophyManager.DescriptionPart);
                 tile.Heading("", 11f).Coloured(Palette.Amber).Named(TrophyManager.StatusPart);

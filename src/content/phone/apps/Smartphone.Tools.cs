@@ -71,7 +71,8 @@ public sealed partial class Smartphone
         {
             (city.Text, degrees.Text, word.Text) = (weather.cityText.Text, weather.temperatureValue.Text, weather.condition.Text);
             icon.Sprite = weather.wIcon.Sprite;
-            tile.Colour = app.Colour = word.Text switch { WeatherController.Sunny => Palette.Blue, WeatherController.Rainy => Palette.Glass, _ => Palette.Slate };
+            tile.Colour = app.Colour =
+                word.Text switch { WeatherController.Sunny => Palette.Blue, WeatherController.Rainy => Palette.Glass, _ => Palette.Slate };
             tile.FadesTo = app.FadesTo = tile.Colour.Shaded(0.5f);
         }));
     }
@@ -105,14 +106,16 @@ public sealed partial class Smartphone
     {
         PhoneApp app = Install("Unlock", Icons.Lock, Palette.DeepTeal);
         Widget emblem = app.Group("Lock").Sized(0f, 320f);
-        Image[] arcs = [Arc(230f, 0.7f, 40f, clockwise: true), Arc(196f, 0.45f, 90f, clockwise: false), Arc(162f, 0.8f, 60f, clockwise: true)];
+        Image[] arcs =
+            [Arc(230f, 0.7f, 40f, clockwise: true), Arc(196f, 0.45f, 90f, clockwise: false), Arc(162f, 0.8f, 60f, clockwise: true)];
         Image padlock = emblem.Icon(Icons.Lock, 72f);
         Label verdict = app.Title("", 24f).Centred().Sized(0f, 60f);
         HackStringEffect? reveal = null;
         reveal = app.Owner.Add(new HackStringEffect
         {
             textComponent = verdict,
-            UnlockButton = app.Pill("Break the code", () => reveal!.StartUnlock(), Palette.Teal, Icons.Unlock, 50f).Spaced(new Edges(30f, 20f)).Owner,
+            UnlockButton = app.Pill("Break the code", () => reveal!.StartUnlock(), Palette.Teal, Icons.Unlock, 50f)
+                .Spaced(new Edges(30f, 20f)).Owner,
             DeniedColour = Palette.Red,
             GrantedColour = Palette.Green,
         });
@@ -126,7 +129,8 @@ public sealed partial class Smartphone
 
         Image Arc(float size, float share, float speed, bool clockwise)
         {
-            Image arc = emblem.Add("Arc", new Image { Colour = Colour.Clear, Radius = Theme.Round, FillStyle = FillStyle.Radial, Fill = share });
+            Image arc = emblem.Add(
+                "Arc", new Image { Colour = Colour.Clear, Radius = Theme.Round, FillStyle = FillStyle.Radial, Fill = share });
             arc.Owner.Add(new RotateUI { rotationSpeed = speed, clockwise = clockwise });
             return arc.Bordered(width: 5f).Sized(size);
         }
@@ -139,7 +143,8 @@ public sealed partial class Smartphone
         notch.notificationText = app.Heading("Try the notifications", 19f).Centred();
         app.Paragraph("Each step sends a sample to the notch and on to its app.").Centred().Spaced(new Edges(24f, 0f));
         Widget steps = app.Row(8f, gather: 0.5f).Sized(0f, 50f);
-        Image[] dots = [.. Enumerable.Range(0, DynamicIslandController.SampleCount).Select(_ => steps.Shape(PhoneParts.Dim, Theme.Round).Sized(8f))];
+        Image[] dots =
+            [.. Enumerable.Range(0, DynamicIslandController.SampleCount).Select(_ => steps.Shape(PhoneParts.Dim, Theme.Round).Sized(8f))];
         app.Owner.Add(new Upkeep(() =>
         {
             for (int i = 0; i < dots.Length; i++)

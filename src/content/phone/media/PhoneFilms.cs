@@ -9,6 +9,8 @@ public static class PhoneFilms
 {
     private const float FadeSeconds = 0.6f, PosterMoment = 5.6f;
 
+    private delegate void Shooting(SKCanvas canvas, SKPaint brush, float time);
+
     public static VideoClip[] All => field ??=
     [
         Film("The Long Jump", PhoneSounds.ChaseScore, PaintChase),
@@ -18,7 +20,7 @@ public static class PhoneFilms
 
     public static Texture[] Posters => field ??= [.. All.Select(film => film.Still(PosterMoment, 640, 360))];
 
-    private static VideoClip Film(string title, Sound score, Action<SKCanvas, SKPaint, float> paint) => new(title, score.Length, (canvas, time) =>
+    private static VideoClip Film(string title, Sound score, Shooting paint) => new(title, score.Length, (canvas, time) =>
     {
         using var brush = new SKPaint { IsAntialias = true };
         paint(canvas, brush, time);
@@ -44,7 +46,8 @@ public static class PhoneFilms
         }
 
         float flown = Maths.Fraction(TakeOff, TakeOff + Flight, time), arc = 4f * flown * (1f - flown);
-        Stamp(canvas, Icons.Car, CarX, Deck - 62f - 300f * arc + 2f * MathF.Sin(time * 30f), 210f, Palette.Red, -24f * MathF.Sin(flown * MathF.Tau));
+        Stamp(canvas, Icons.Car, CarX, Deck - 62f - 300f * arc + 2f * MathF.Sin(time * 30f), 210f,
+            Palette.Red, -24f * MathF.Sin(flown * MathF.Tau));
         float fallen = MathF.Max(0f, time - TakeOff - 0.95f);
         Stamp(canvas, Icons.Van, 230f - fallen * 180f, Deck - 76f + 260f * fallen * fallen, 230f, Palette.Chalk, fallen * 70f);
     }
@@ -64,8 +67,10 @@ public static class PhoneFilms
         for (int row = 0; row < 4; row++)
         {
             if (row == 2)
-                Stamp(canvas, Icons.Boat, 120f + time * 56f, 480f + 10f * MathF.Sin(time * 1.8f), 250f, Palette.Cream, 5f * MathF.Cos(time * 1.8f));
-            SKPoint[] swell = [.. Enumerable.Range(0, 65).Select(i => new SKPoint(i * 20f, 530f + row * 36f + 10f * MathF.Sin(i * 0.45f + time * 1.8f + row * 2f)))];
+                Stamp(canvas, Icons.Boat, 120f + time * 56f, 480f + 10f * MathF.Sin(time * 1.8f),
+                    250f, Palette.Cream, 5f * MathF.Cos(time * 1.8f));
+            SKPoint[] swell = [.. Enumerable.Range(0, 65)
+                .Select(i => new SKPoint(i * 20f, 530f + row * 36f + 10f * MathF.Sin(i * 0.45f + time * 1.8f + row * 2f)))];
             Polygon(canvas, Fill(brush, Palette.Sea.Shaded(0.85f - row * 0.15f)), [.. swell, new(Width, Height), new(0f, Height)]);
         }
     }

@@ -7,11 +7,13 @@ public static class PhoneSounds
 {
     private const string WholeBar = "x---------------";
 
-    public static Sound RingTone => field ??= Mastering.Loop(2.4f, Loudness.Soft, s => s.Play(Bell, "E6 B5 G#5 B5 E6 . F#6 G#6 . E6", 0.13f).At(0.15f));
+    public static Sound RingTone =>
+        field ??= Mastering.Loop(2.4f, Loudness.Soft, s => s.Play(Bell, "E6 B5 G#5 B5 E6 . F#6 G#6 . E6", 0.13f).At(0.15f));
 
     /// <summary>Somebody with a lot to say, on a thin line.</summary>
     public static Sound Conversation => field ??= Mastering.Loop(8f, Loudness.Soft, s =>
-        (Phrase(s, 5, asks: true).At(0.3f) + Phrase(s, 9, asks: false).At(2.2f) + Phrase(s, 3, asks: true).At(4.6f) + Phrase(s, 7, asks: false).At(5.9f))
+        (Phrase(s, 5, asks: true).At(0.3f) + Phrase(s, 9, asks: false).At(2.2f)
+        + Phrase(s, 3, asks: true).At(4.6f) + Phrase(s, 7, asks: false).At(5.9f))
         .HighPass(350f).LowPass(3000f));
 
     public static Sound[] Songs => field ??= [GoldenHour, RopeAndRooftop, HarbourLullaby];
@@ -31,11 +33,15 @@ public static class PhoneSounds
 
     public static Sound MoonScore => field ??= new Song(120f, "F F C C Bb C F")
         .Backing(Bass, "1-..5-..").Backing(Keys, "..x...x.").Beat(Hat, "..x.")
-        .Melody(Bell, 1, "C5 . F5 . A5 . C6 . | G5 . E5 . C5 . . . | C5 . E5 . G5 . C6 . | D6 . Bb5 . F5 . . . | E5 G5 C6 E6 . . . . | F6 - - - . . . .")
+        .Melody(Bell, 1, """
+            C5 . F5 . A5 . C6 . | G5 . E5 . C5 . . . | C5 . E5 . G5 . C6 .
+            D6 . Bb5 . F5 . . . | E5 G5 C6 E6 . . . . | F6 - - - . . . .
+            """)
         .Once();
 
     private static Sound GoldenHour => new Song(104f, Repeated("G D Em C G D C C", 3))
-        .Backing(Keys, "x--.x--...x-....").Backing(Bass, "1--...1-..5-8-..", 4..).Backing(Pad, WholeBar, 8..).Backing(Pluck, "1.5.8.5.", 16.., 0.6f)
+        .Backing(Keys, "x--.x--...x-....").Backing(Bass, "1--...1-..5-8-..", 4..).Backing(Pad, WholeBar, 8..)
+        .Backing(Pluck, "1.5.8.5.", 16.., 0.6f)
         .Beat(Kick, "x.....x...x.....", 4..).Beat(Clap, "....x...", 8..).Beat(Hat, "o.x.", 2..)
         .Melody(Flute, 4, "B4 - D5 - G5 - - - | F#5 - E5 D5 A4 - - - | C5 - E5 - G5 - E5 - | E5 - - - - - . .")
         .Melody(Lead, 8, Repeated("""
@@ -45,7 +51,8 @@ public static class PhoneSounds
         .Once("Golden Hour");
 
     private static Sound RopeAndRooftop => new Song(132f, Repeated("Cm Ab Eb Bb Cm Ab Bb Bb", 3))
-        .Backing(Pluck, "1585", gain: 0.7f).Backing(GrowlBass, "..1-", 4..).Backing(Stab, "x-.x-.x-........", 8..).Backing(Pad, WholeBar, 16..)
+        .Backing(Pluck, "1585", gain: 0.7f).Backing(GrowlBass, "..1-", 4..).Backing(Stab, "x-.x-.x-........", 8..)
+        .Backing(Pad, WholeBar, 16..)
         .Beat(Kick, "x...", 4..).Beat(Clap, "....x...", 8..).Beat(OpenHat, "..x.", 8..).Beat(Snare, "o.o.o.o.ooooxxxx", 7..8)
         .Melody(Brass, 8, Repeated("""
             G5 - - Eb5 G5 - C6 - | C6 - - Ab5 Eb5 - . . | G5 - - Eb5 G5 - Bb5 - | F5 - - - D5 - . .
@@ -77,7 +84,7 @@ public static class PhoneSounds
         .Melody(Lead, 4, Repeated("C#5 - - - F#5 - A5 - | A5 - - F#5 - - D5 - | E5 - - - A5 - C#6 - | B5 - - - G#5 - - -", 2))
         .Looped();
 
-    private static Sound Funk => new Song(106f, Repeated("Dm7 Dm7 G7 G7 Dm7 Dm7 Bbmaj7 A7", 1) + " Dm7 G7 Dm7 A7") { Swing = 0.16f }
+    private static Sound Funk => new Song(106f, "Dm7 Dm7 G7 G7 Dm7 Dm7 Bbmaj7 A7 Dm7 G7 Dm7 A7") { Swing = 0.16f }
         .Backing(Bass, "1-.8..1..5.8.51.", gain: 1.2f).Backing(Keys, ".o..x..o.ox...o.")
         .Beat(Kick, "x..x..x...x.....").Beat(Snare, "....x..o.o..x..o").Beat(Hat, "xoxo").Beat(OpenHat, "..............x.")
         .Melody(Brass, 4, "D5 . F5 A5 . C6 . . | A5 . . . . . F5 G5 | A5 . F5 . D5 . . . | E5 G5 A5 . C#6 . . .")

@@ -12,10 +12,12 @@ public static class PhoneArt
     public static Drawing Wallpaper => field ??= new Drawing(320, 672, canvas =>
     {
         using var brush = new SKPaint { IsAntialias = true };
-        Wash(canvas, SKRect.Create(320f, 672f), Colour.Hex(0x0B1436), Colour.Hex(0x1B4F73), Colour.Hex(0xB9647A), Palette.Orange, Palette.Amber);
+        Wash(canvas, SKRect.Create(320f, 672f), Colour.Hex(0x0B1436), Colour.Hex(0x1B4F73),
+            Colour.Hex(0xB9647A), Palette.Orange, Palette.Amber);
         var dice = new Dice(4);
         for (int i = 0; i < 50; i++)
-            canvas.DrawCircle(dice.Between(0f, 320f), dice.Between(0f, 240f), dice.Between(0.4f, 1f), Skyline.Fill(brush, Colour.White.WithAlpha(0.5f)));
+            canvas.DrawCircle(
+                dice.Between(0f, 320f), dice.Between(0f, 240f), dice.Between(0.4f, 1f), Skyline.Fill(brush, Colour.White.WithAlpha(0.5f)));
         foreach ((float radius, float alpha) in new[] { (130f, 0.08f), (96f, 0.14f), (66f, 0.95f) })
             canvas.DrawCircle(205f, 478f, radius, Skyline.Fill(brush, Palette.Lamplight.WithAlpha(alpha)));
         canvas.Translate(0f, 672f - Skyline.Height * 0.62f);
@@ -25,11 +27,14 @@ public static class PhoneArt
         Skyline.PaintNear(canvas, brush, 0f);
     });
 
-    public static Drawing Sunny => field ??= new Pictogram().In(Palette.Yellow).Dot(12f, 12f, 5.4f).Around(8, p => p.Line("M12 1.6V3.8", 1.8f));
+    public static Drawing Sunny =>
+        field ??= new Pictogram().In(Palette.Yellow).Dot(12f, 12f, 5.4f).Around(8, p => p.Line("M12 1.6V3.8", 1.8f));
 
-    public static Drawing Overcast => field ??= Cloud(Cloud(new Pictogram().In(Palette.Steel).Zoom(0.7f, 3.5f, -4f)).Zoom(1.3f, -6f, 8f).In(Palette.Chalk));
+    public static Drawing Overcast =>
+        field ??= Cloud(Cloud(new Pictogram().In(Palette.Steel).Zoom(0.7f, 3.5f, -4f)).Zoom(1.3f, -6f, 8f).In(Palette.Chalk));
 
-    public static Drawing Rainy => field ??= Cloud(new Pictogram().In(Palette.Cyan).Line("M8 17.5L6.5 22M13 17.5L11.5 22M18 17.5L16.5 22", 1.7f)
+    public static Drawing Rainy =>
+        field ??= Cloud(new Pictogram().In(Palette.Cyan).Line("M8 17.5L6.5 22M13 17.5L11.5 22M18 17.5L16.5 22", 1.7f)
         .In(Palette.Chalk).Zoom(0.92f, 0f, -3.5f));
 
     public static Drawing Radio => field ??= new Pictogram()

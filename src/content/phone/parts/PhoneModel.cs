@@ -11,7 +11,7 @@ public static class PhoneModel
     /// <summary>Lays it in a right hand, screen away from the palm. It starts hidden.</summary>
     public static SceneObject PutIn(SceneObject hand)
     {
-        SceneObject phone = hand.AddModel("Phone", Mesh, new Vector3(-0.022f, 0f, 0.045f));
+        SceneObject phone = hand.AddModel("Phone", Mesh, new Vector3(-0.036f, 0f, 0.045f));
         phone.Hide();
         return phone;
     }

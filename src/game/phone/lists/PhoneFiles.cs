@@ -9,7 +9,7 @@ public static class PhoneFiles
     public const string Emails = $"{Lists}/Email.json", Messages = $"{Lists}/Message.json", Activity = $"{Lists}/Activity.json";
     public const string Quests = $"{Lists}/Quests.json", Transactions = $"{Lists}/Transaction.json", Trophies = $"{Lists}/Trophies.json";
 
-    private static readonly JsonSerializerOptions Compact = new() { IncludeFields = true, RespectNullableAnnotations = true };
+    private static readonly JsonSerializerOptions Compact = PhoneJson.Default.Options;
     private static readonly JsonSerializerOptions Pretty = new(Compact) { WriteIndented = true };
 
     /// <summary>The date and time as a record holds it.</summary>

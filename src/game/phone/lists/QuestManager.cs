@@ -23,7 +23,8 @@ public sealed class QuestManager : Component
 
     public void CreateNewQuest(string title, string type, string description, int xpReward, string location)
     {
-        var quest = new QuestData { title = title, type = type, description = description, status = NotStarted, xpReward = xpReward, location = location };
+        var quest = new QuestData { title = title, type = type, description = description, xpReward = xpReward, location = location };
+        quest.status = NotStarted;
         List.quests.Insert(0, quest);
         AddRow(quest)?.Index = 0;
         SaveQuestData();

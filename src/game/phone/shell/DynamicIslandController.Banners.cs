@@ -98,7 +98,8 @@ public sealed partial class DynamicIslandController
             return;
         }
 
-        string? title = type switch { MoneyManager.Receive => $"{name} sent you cash", MoneyManager.Send => $"Cash sent to {name}", _ => null };
+        string? title =
+            type switch { MoneyManager.Receive => $"{name} sent you cash", MoneyManager.Send => $"Cash sent to {name}", _ => null };
         Announce(cash, title, $"${amount}", title is null ? null : bankRedDot);
         moneyManager.CreateNewTransaction(name, amount, PhoneFiles.Now, type);
     }

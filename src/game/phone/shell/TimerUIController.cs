@@ -80,5 +80,6 @@ public sealed class TimerUIController : Component
     }
 
     private void Display() =>
-        timerText.Text = DITimerText.Text = $"{(int)(currentTime / 60f):00}:{(int)(currentTime % 60f):00}:{(int)(currentTime * 100f % 100f):00}";
+        timerText.Text = DITimerText.Text =
+            $"{(int)(currentTime / 60f):00}:{(int)(currentTime % 60f):00}:{(int)(currentTime * 100f % 100f):00}";
 }

@@ -28,7 +28,8 @@ public sealed class HealthManager : Component
     protected override void OnStarted()
     {
         Dice dice = Dice.Shared;
-        SetVitals(dice.Between(70f, 120f), dice.Between(70f, 120f), dice.Between(95f, 100f), dice.Between(110f, 140f), dice.Between(70f, 90f));
+        SetVitals(dice.Between(70f, 120f), dice.Between(70f, 120f), dice.Between(95f, 100f),
+            dice.Between(110f, 140f), dice.Between(70f, 90f));
         SetHeartRate(dice.Between(60f, 100f));
         SetActivity(
             dice.Between(0f, 10f), dice.Between(100f, 500f), dice.Between(800f, 1200f),
