@@ -76,15 +76,13 @@ public sealed partial class Smartphone
     {
         panel.Camera_Positons =
         [
-            Viewpoint(new(-0.9f, 1.45f, 3.4f), new(0f, 1f, 0f)), Viewpoint(new(-1.45f, 1.2f, 0.75f), new(-0.25f, 1.02f, 0f)),
-            Viewpoint(new(-0.25f, 1.62f, 1.35f), new(0f, 1.66f, 0f)), Viewpoint(new(0.3f, 1.62f, 1.2f), new(0f, 1.68f, 0f)),
+            Viewpoint(new(0.5f, 1.45f, 3.4f), new(0f, 1f, 0f)), Viewpoint(new(-1.45f, 1.2f, 0.75f), new(-0.25f, 1.02f, 0f)),
+            Viewpoint(new(0.2f, 1.66f, 1.4f), new(0f, 1.66f, 0f)), Viewpoint(new(0.25f, 1.64f, 1.2f), new(0f, 1.68f, 0f)),
             Viewpoint(new(-0.9f, 1.6f, -2.1f), new(0f, 1.3f, 0f)),
         ];
         SceneObject stand = panel.Customization_Camera = feet.AddChild("Fitting camera");
         stand.AddChild("Lens").Add(new ClearSight(eyes)).Owner
             .Add(new Camera { Near = 0.1f, FieldOfView = FittingFieldOfView, Sees = LayerSet.AllBut(Layers.Preview) });
-        stand.Add(new Showing(isFitting =>
-            game.UI_Canvas.FindAllBelow<Screen>(includeHidden: true).ForEach(hud => hud.Alpha = isFitting ? 0f : 1f)));
         stand.Hide();
 
         PhonePage kinds = app.AddPage("Outfits", panel.Back_mobile);

@@ -19,6 +19,9 @@ public sealed partial class GameManager
     /// <summary>The phone is in his pocket.</summary>
     public bool mblclick { get; private set; } = true;
 
+    /// <summary>The phone's fitting camera has the view.</summary>
+    public bool IsTryingOn => !mblclick && !Third_Person_Cam.IsShown;
+
     /// <summary>Takes the phone out, or puts it away.</summary>
     public void MobileOn()
     {
