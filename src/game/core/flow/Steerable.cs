@@ -14,9 +14,10 @@ public sealed class Steerable : Component
     /// <summary>The body taken last, so a car comes before the hero seated in it. None during a cut-scene.</summary>
     public static Steerable? Current => Steered.Count > 0 ? Steered[^1] : null;
 
-    /// <summary>Leaves every vehicle, ride and form.</summary>
+    /// <summary>Leaves every vehicle, ride and form, and puts the phone away.</summary>
     public static void ReturnToHero()
     {
+        GameManager.Instance?.Phone_things_Off();
         foreach (Steerable body in Steered.ToArray().Reverse())
         {
             if (body.IsRunning)
