@@ -20,6 +20,7 @@ public sealed partial class GamePlayScene
 
         ContextPrompt prompt = hud.AddPrompt("Drive", Icons.Wheel, carTaking.LookAt_Target);
         game.Enter_Car_Button = prompt.Owner.Add(new CarPrompt { Prompt = prompt, CanBoard = () => carTaking.CanBoard }).Owner;
+        AddDriveBy();
         game.Exit_Car_Button = ExitButton("Get out", button => button.Holds = CarInputs.GetOut);
         BindRider();
         AddSummoning();
@@ -46,6 +47,16 @@ public sealed partial class GamePlayScene
         hint.Floats = hint.IgnoresPointer = true;
         hint.Pulsing();
         return holder.Owner;
+    }
+
+    private void AddDriveBy()
+    {
+        Widget buttons = drivingHud.Actions.Row(18f).Named("Drive-by").Hidden();
+        buttons.HudButton("Shoot", Icons.Ammo, Key.MouseLeft).Holds = ControlNames.Attack;
+        buttons.HudButton("Aim", Icons.Aim, Key.MouseRight).Holds = ControlNames.Guard;
+        buttons.HudButton("Reload", Icons.Reload, Key.R).Holds = ControlNames.Reload;
+        drivingHud.Owner.Add(new DriveByControls { Rider = hero.Rider, Gunner = hero.Gunner, Buttons = buttons.Owner });
+        drivingHud.Owner.Get<Screen>().AddGunSight(hero.Input);
     }
 
     private void BindRider()
@@ -110,7 +121,7 @@ public sealed partial class GamePlayScene
             Texture icon = design.Layout == VehicleLayout.Motorbike ? Icons.Motorbike : design.Layout == VehicleLayout.TallCar ? Icons.Van : Icons.Car;
             HudButton button = carousel.HudButton($"Try {design.Name}", icon, Key.K, game.Onscreencarshortcutcounter, HudControls.ButtonSize);
             button.Pressed += () => game.Cars_Spawn_through_Mobile(design.Number);
-            button.Captioned(design.Name);
+            button.Widget.HudText(design.Name, 13f).At(Anchor.Bottom, 0f, -31f);
         }
         game.CarSelectionShortCut = carousel.Owner.Add(new TryCarsShortcut()).Owner;
     }

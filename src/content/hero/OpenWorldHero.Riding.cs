@@ -2,14 +2,14 @@ namespace Morvane.Content;
 
 public sealed partial class OpenWorldHero
 {
-    public kxVehicleRider Rider { get; private set; } = null!;
+    public kxVehicleRiderShooter Rider { get; private set; } = null!;
 
     /// <summary>Takes him to a vehicle's door and has him get in.</summary>
     public DoorDash Dash { get; private set; } = null!;
 
     private void AddRiding()
     {
-        Rider = Root.Add(new kxVehicleRider
+        Rider = Root.Add(new kxVehicleRiderShooter
         {
             enterInput = default,
             exitInput = new InputBinding(CarInputs.GetOut),
@@ -22,6 +22,10 @@ public sealed partial class OpenWorldHero
             exitRagdollForce = 5f,
             forceExitMomentum = 0.45f,
         });
+
+        // He holds a gun beside the wheel rather than through it.
+        Gunner.HoldShifts[Rider.ikAdjustRiding] = new Vector3(0.12f, 0f, 0f);
+        Gunner.HoldShifts[Rider.ikAdjustRidingAiming] = new Vector3(0.06f, 0.02f, -0.04f);
         Root.Add(new ClimbOut { Rider = Rider });
         Dash = Root.Add(new DoorDash());
         Dash.Vaulted += () => Audio.Play(Sounds.Whoosh, 0.6f);

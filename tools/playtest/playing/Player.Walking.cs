@@ -20,6 +20,8 @@ public sealed partial class Player
     {
         if (Body.Find<CharacterMotor>() is { } motor)
             motor.Teleport(pose);
+        else if (Body.Find<CarController>() is { } car)
+            car.PlaceAt(pose);
         else
             Body.Pose = pose;
         Camera.Main?.Owner.FindAbove<OrbitCamera>()?.Reset();

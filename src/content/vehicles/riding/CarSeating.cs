@@ -120,7 +120,7 @@ public static class CarSeating
             exitMatchTime = new kxMatchTargetTime(0.2f, 0.8f),
         };
         seat.cameraPivot = seat.seat.AddChild("Eye").AddChild("Eye pivot");
-        seat.cameraPivot.Parent!.LocalPosition = mount.Eye + Vector3.Forward * 0.06f - origin;
+        seat.cameraPivot.Parent!.LocalPosition = mount.Eye + new Vector3(0f, 0.06f, 0.06f) - origin;
         (seat.posture, seat.enterAnimation, seat.exitAnimation) = (model.Design.Layout, door.IsLeft) switch
         {
             (VehicleLayout.Motorbike, _) => (RiderParameters.Astride, EnterAnimation.Bend_Enter, ExitAnimation.Bend_Exit),

@@ -110,6 +110,15 @@ public sealed class Customize_Action_by_Tobrin : CarTaker
     /// <summary>Ends his sprint.</summary>
     public void IsSprinting() => Controller.Finish_Sprint_byTobrin();
 
+    public void HideWeapombyTobrin() => Owner.Get<ItemBag>().EquipWeaponCustom();
+
+    /// <summary>Gets rid of the weapon in his hand for good.</summary>
+    public void UnEquipWeapon()
+    {
+        Owner.Get<ItemBag>().DestroyHeld();
+        Controller.isStrafing = false;
+    }
+
     protected override void OnCreated() => instance = this;
 
     protected override void OnEnabled() => Flying = false;

@@ -11,6 +11,14 @@ public sealed class ParkedCar : Component
     /// <summary>None on the first run, which has no parked cars.</summary>
     public static ParkedCar? Of(int carId) => GameManager.Instance?.DummyCars.ElementAtOrDefault(carId).IfExists()?.Find<ParkedCar>();
 
+    public void StandAt(Pose pose)
+    {
+        Owner.Pose = pose;
+        Owner.Show();
+        Body.Teleport(pose);
+        Body.Halt();
+    }
+
     public void StandInFor(SceneObject car)
     {
         Owner.Get<Paintwork>().Match(car);
@@ -28,13 +36,5 @@ public sealed class ParkedCar : Component
     {
         if (other.Tag == Tags.Water)
             StandAt(Home);
-    }
-
-    public void StandAt(Pose pose)
-    {
-        Owner.Pose = pose;
-        Owner.Show();
-        Body.Teleport(pose);
-        Body.Halt();
     }
 }

@@ -28,7 +28,7 @@ public sealed class SummonSpot : Component
 
     public void Announce()
     {
-        Arrival.PlayAt(Owner.Position + Vector3.Up, scale: 2f);
+        Arrival.PlayAt(Owner.Position, scale: 1.4f);
         Audio.Play(ArrivalSound);
     }
 

@@ -20,6 +20,7 @@ public class kxCarAssistantVdk : kxVehicleAssistant
     public kxFloatOrigin crashVelocity = new(30f);
 
     private int lastGear;
+    private Camera? oldLockOnCamera;
 
     public CarController? vdk { get; private set; }
 
@@ -157,6 +158,8 @@ public class kxCarAssistantVdk : kxVehicleAssistant
 
     private void TakeView(kxVehicleRider rider, kxVehicleCamera camera)
     {
+        if (kxTargetManager.Instance is { } targets)
+            (oldLockOnCamera, targets.LockOnCamera) = (targets.LockOnCamera, camera.localCamera);
         camera.SetMainTarget(Owner, defaultCameraMode, rider.Seat?.cameraPivot, outsidePivot, insideModeData, outsideModeData, orbitModeData);
         camera.Owner.Show();
         rider.tpInput.Orbit?.Owner.Hide();
@@ -168,6 +171,9 @@ public class kxCarAssistantVdk : kxVehicleAssistant
     {
         if (rider is { isPlayer: true })
         {
+            if (oldLockOnCamera is not null)
+                kxTargetManager.Instance?.LockOnCamera = oldLockOnCamera;
+            oldLockOnCamera = null;
             rider.tpInput.Orbit?.Owner.Show();
             rider.tpInput.Orbit?.Reset();
             rider.ResetHeadTrackCamera();

@@ -9,6 +9,9 @@ public partial class kxVehicleRider
     /// <summary>Above a longer drop than this he gets out into the air, and falls the rest.</summary>
     private const float LongestStepDown = 0.5f;
 
+    /// <summary>A shove at the chest, so that he flies head first and not sitting up.</summary>
+    private const float HeadFirstImpulse = 70f, ChestHeight = 0.4f;
+
     public bool applyVehicleSpeedOnExit = true;
     public LayerSet exitGroundLayerMask = LayerSet.Of(Layers.Default, Layers.Water);
     public LayerSet exitObstacleLayerMask = LayerSet.Of(Layers.Default, Layers.Obstacles, Layers.Props);
@@ -109,9 +112,12 @@ public partial class kxVehicleRider
         Interrupt();
         SetRigidbodyVelocity(direction * force);
         damage.ApplyTo(Owner);
+        if (Owner.Find<Ragdoll>() is not { } ragdoll)
+            return;
+        ragdoll.AddImpulseAt(direction.Flat * HeadFirstImpulse, ragdoll.Position + Vector3.Up * ChestHeight);
 
         // His limbs have only now become bodies, and they begin inside the cabin.
-        foreach (Collider limb in Owner.Find<Ragdoll>()?.Bodies.SelectMany(body => body.Owner.FindAllBelow<Collider>()) ?? [])
+        foreach (Collider limb in ragdoll.Bodies.SelectMany(body => body.Owner.FindAllBelow<Collider>()))
         {
             vehicle.IgnoreColliders(limb, true);
             vehicle.DelayedIgnoreCollision(limb, false, kxVehicleAssistant.ThrownClearSeconds);

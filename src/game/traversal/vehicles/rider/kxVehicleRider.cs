@@ -12,7 +12,6 @@ public partial class kxVehicleRider : TraversalAction, IZORColliderFilter
     /// <summary>He can neither get in nor out.</summary>
     public bool lockInput;
 
-    private HeadTracking? headTrack;
     private (float Free, float Strafe, float Aiming) oldBodyWeights;
     private bool hasInterrupted;
 
@@ -55,6 +54,8 @@ public partial class kxVehicleRider : TraversalAction, IZORColliderFilter
         get => (VehicleRidingState)cc.Animator.Int(RiderParameters.State);
         set => cc.Animator.Set(RiderParameters.State, (int)value);
     }
+
+    protected HeadTracking? headTrack { get; private set; }
 
     protected kxThirdPersonController cc => tpInput.cc;
 

@@ -1,0 +1,202 @@
+using ViewMode = Morvane.Game.kxVehicleCamera.VehicleCameraMode;
+
+namespace Morvane.Playtest;
+
+/// <summary>A day behind the wheel: taking cars, driving and shooting, and every way of getting out again.</summary>
+public sealed class DrivingPlaythrough : Playthrough
+{
+    private Player player = null!;
+    private GameManager game = null!;
+    private kxThirdPersonController hero = null!;
+
+    private static Places Places => CityPlan.Standard.Places;
+
+    private bool IsOnFoot => Steerable.Current?.Owner == game.Gangster && game.Gangster.Parent is null && !game.Vdk_Canvas.IsShown
+        && game.Third_Person_Canvas.IsShown && game.Third_Person_Cam.IsShown;
+
+    public override void Play(Player player)
+    {
+        this.player = player;
+        game = player.EnterCity(level: 3);
+        hero = game.Gangster.Get<kxThirdPersonController>();
+        player.Shot("start");
+
+        ShootAtTraffic();
+        TakeAMovingCar();
+        DriveRoundABlock();
+        FellAStreetLight();
+        GetOutAndInAgain();
+        BailOut();
+        CycleTheViews();
+        CrashTheMotorbike();
+        BoardTheBus();
+        DriveIntoTheSea();
+    }
+
+    private void ShootAtTraffic()
+    {
+        CarController car = player.EnterCar(game.DummyCars[0]);
+        player.Wait(1f);
+        player.Shot("car-0");
+        List<TrafficCar> traffic = Lookup.All<TrafficCar>(includeInactive: true);
+        var (from, to) = Places.MainStreet;
+        player.Hold(Key.MouseLeft);
+        for (int leg = 0; leg < 4 && !HasWrecked(); leg++)
+            player.DriveTo(leg % 2 == 0 ? to : from, 14f, until: HasWrecked);
+        player.Release(Key.MouseLeft);
+        player.Expect(HasWrecked(), "his guns wreck a traffic car");
+        player.Wait(0.3f);
+        player.Shot("wreck");
+        player.LeaveCar();
+
+        bool HasWrecked() => traffic.Exists(other => other.Owner.Get<DamageManager>().HP <= 0 && other.Owner.DistanceTo(car.Owner) < 120f);
+    }
+
+    private void TakeAMovingCar()
+    {
+        // Between the lanes nothing stops for him, and everything passes within reach.
+        var (from, to) = Places.MainStreet;
+        player.StartAt(new Pose(from + (to - from).Unit * 40f + Vector3.Left * StreetSizes.LaneOffset, (to - from).Yaw));
+        Customize_Action_by_Tobrin taking = Customize_Action_by_Tobrin.instance!;
+        player.WaitUntil(
+            () => player.ControlNamed("Drive") is not null && taking.Current_Car!.Find<TrafficCar>() is { Speed: > 2f, Size.Z: > 3f and < 6f },
+            "a car drives by",
+            seconds: 180f);
+        player.Shot("offer");
+        TrafficCar passing = taking.Current_Car!.Get<TrafficCar>();
+        CarController car = player.EnterCar();
+        player.Expect(car.Owner == game.Player_Cars[passing.Owner.Get<Car_Id>().carId] && !passing.Owner.IsShown, "he drives its copy");
+        player.Expect(car.Owner.Get<Paintwork>().Panels[0].Tint, passing.Paint, "the copy's paint");
+        player.Expect(taking.isInCar && taking.Current_Car == car.Owner, "the police would know which car he is in");
+    }
+
+    private void DriveRoundABlock()
+    {
+        CarController car = player.Car;
+        Pose start = car.Owner.Pose;
+        bool hasChangedGear = false;
+        player.DriveTo(start.ToWorld(new Vector3(StreetSizes.Pitch, 0f, 0f)), until: Watch);
+        player.DriveTo(start.Position, until: Watch);
+        player.Expect(hasChangedGear, "he reaches for the gear lever");
+        player.Hold(Key.S);
+        player.WaitUntil(() => car.Gear < 0 && car.ForwardSpeed < -2f, "it reverses");
+        player.StopCar();
+
+        bool Watch()
+        {
+            hasChangedGear |= player.Rider.VehicleRiderState == VehicleRidingState.GearUp;
+            return false;
+        }
+    }
+
+    private void FellAStreetLight()
+    {
+        CarController car = player.Car;
+        SceneObject lamp = Lookup.AllTagged(Tags.StreetLight).Where(light => light.Name == StreetFixtures.Lamp.Name).MinBy(car.Owner.DistanceTo)!;
+        Vector3 runUp = lamp.ToWorld(new Vector3(12f, 0f, 2.6f)).Flat;
+        player.StartAt(new Pose(runUp, (lamp.Position - runUp).Yaw));
+        player.Hold(Key.W);
+        player.WaitUntil(() => lamp.Has<Body>(), "the light is hit", 6f);
+        player.Wait(0.15f);
+        player.Expect(car.Speed > 5f, "it does not stop the car");
+        player.Shot("street-light");
+        player.StopCar();
+    }
+
+    private void GetOutAndInAgain()
+    {
+        CarController car = player.Car;
+        player.StartAt(Places.Runway);
+        player.LeaveCar();
+        player.Expect(IsOnFoot, "he is on foot");
+        player.Expect(player.EnterCar() == car, "he is back in the same car");
+        player.Wait(3f);
+        player.Expect(player.Rider.IsSeated && game.Gangster.IsActive, "it is not parked with him in it");
+    }
+
+    private void BailOut()
+    {
+        CarController car = player.Car;
+        player.Hold(Key.W);
+        player.WaitUntil(() => car.Speed > 20f, "it is going fast");
+        player.Press(Key.Q);
+        player.Release(Key.W);
+        player.Expect(hero.IsRagdolled && hero.HealthFraction < 1f && IsOnFoot, "he dives out, and is hurt");
+        player.Wait(0.25f);
+        player.Shot("bail-out");
+        player.WaitUntil(() => !hero.IsRagdolled && !hero.IsInCustomAction, "he gets up", 8f);
+        SceneObject parked = game.DummyCars[car.Owner.Get<Car_Id>().carId];
+        player.WaitUntil(() => !car.Owner.IsShown && parked.IsShown && parked.DistanceTo(car.Owner) < 0.5f, "it is parked where it stopped");
+    }
+
+    private void CycleTheViews()
+    {
+        Summon(VehicleDesigns.Roadster);
+        kxVehicleCamera view = Lookup.First<kxVehicleCamera>()!;
+        player.Hold(Key.W);
+        foreach (var mode in (ViewMode[])[ViewMode.Orbit, ViewMode.Inside, ViewMode.Outside])
+        {
+            player.Wait(0.8f);
+            player.Expect(view.cameraMode == mode && Camera.Main == view.localCamera, $"the view is {mode}");
+            player.Shot($"view-{mode}".ToLowerInvariant());
+            player.Press(Key.C);
+        }
+        player.LeaveCar();
+        player.Expect(IsOnFoot && !view.IsRunning, "his own camera is back");
+    }
+
+    private void CrashTheMotorbike()
+    {
+        CarController bike = Summon(VehicleDesigns.Motorbike);
+        player.HoldFor(1.5f, Key.W);
+        player.Hold(Key.W);
+        player.HoldFor(0.5f, Key.A);
+        player.Shot("motorbike");
+
+        // The yard's wall is a run-up away, across the yard.
+        player.StartAt(Places.Yard.ToWorld(new Pose(new Vector3(8f, 0f, Places.YardSize / 2f - 3f), 180f)));
+        player.WaitUntil(() => hero.IsRagdolled, "he is thrown off", 6f);
+        player.Release(Key.W);
+        player.Wait(0.15f);
+        player.Expect(IsOnFoot && hero.Owner.Get<Ragdoll>().Position.Y > bike.Owner.Position.Y + 1f, "he is thrown upward");
+        player.Shot("crash");
+        player.WaitUntil(() => !hero.IsRagdolled && !hero.IsInCustomAction, "he gets up", 8f);
+    }
+
+    private void BoardTheBus()
+    {
+        SceneObject parked = game.DummyCars[VehicleDesigns.Bus.Number];
+        player.StartAt(parked.Pose.ToWorld(new Pose(new Vector3(-2.2f, 0f, 0f), 90f)));
+        player.WaitUntil(() => player.ControlNamed("Drive") is not null, "the bus is on offer");
+        player.Press(Key.E);
+        player.Wait(0.3f);
+        player.Shot("vault");
+        player.WaitUntil(() => player.Rider.IsSeated, "he is at the wheel", 4f);
+        player.HoldFor(1.5f, Key.W);
+        player.Expect(player.Car.Speed > 3f && player.Rider.vehicleEntry is { IsDoorMoving: false }, "the bus pulls away with its door shut");
+        player.Shot("bus");
+    }
+
+    private void DriveIntoTheSea()
+    {
+        CarController bus = player.Car;
+        ParkedCar parked = ParkedCar.Of(VehicleDesigns.Bus.Number)!;
+        Pose beach = Places.NearestShore(new Vector3(-120f, 0f, -1000f));
+        player.StartAt(new Pose(beach.Position + Vector3.Up * 0.2f, (-beach.Forward).Yaw));
+        player.Hold(Key.W);
+        player.WaitUntil(() => IsOnFoot, "the sea takes the bus");
+        player.Release(Key.W);
+        player.WaitUntil(() => parked.Owner.IsShown && !bus.Owner.IsShown, "there is a new one at the stop", 6f);
+        player.Expect(parked.Owner.Position.DistanceTo(parked.Home.Position) < 0.5f && hero.IsGrounded, "both are on dry land");
+    }
+
+    private CarController Summon(VehicleDesign design)
+    {
+        player.StartAt(Places.Runway);
+        player.WaitUntil(() => player.ControlNamed($"Try {design.Name}") is not null, $"the shortcut offers the {design}");
+        player.Press(Key.K);
+        player.Wait(0.6f);
+        player.Shot($"summoned-{design.Name}".ToLowerInvariant());
+        return player.EnterCar(game.Player_Cars[design.Number]);
+    }
+}
