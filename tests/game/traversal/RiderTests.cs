@@ -106,6 +106,7 @@ public sealed class RiderTests : HeroTest
 
         car.Owner.Show();
         Motor.Teleport(SeatPoint.Pose);
+        RunFrames(3);
         GetIn();
         Assert.True(car.Controller.CanControl && vehicle.HealthFraction == 1f);
     }
@@ -167,7 +168,7 @@ public sealed class RiderTests : HeroTest
     {
         int shots = 0;
         Hero.Gunner.Fired += () => shots++;
-        Hero.Bag.Equip(Armoury.Standard.HandGun);
+        Hero.Bag.Equip(new Armoury().HandGun);
         Board();
         Assert.False(Rider.HasWeapon());
 

@@ -4,7 +4,7 @@ namespace Morvane.Content;
 public static class CityCars
 {
     private const float ParkedGrip = 0.9f, ParkedDrawDistance = 170f, TyreHeight = 0.4f;
-    private const float GoatSize = 0.62f;
+    private const float GoatSize = 0.72f, GoatRearing = 24f;
 
     private static readonly VehicleDesign[] WithOwnCamera = [VehicleDesigns.Roadster, VehicleDesigns.Runabout];
 
@@ -66,7 +66,8 @@ public static class CityCars
     {
         BuiltCar car = design.BuildCar();
         AddPaintwork(car.Model);
-        SceneObject driver = car.Model.Body.AddChild("Goat", design.DriverSeat.Hips + new Vector3(0f, -0.1f, 0.15f));
+        SceneObject driver = car.Model.Body.AddChild("Goat", design.DriverSeat.Hips + new Vector3(0f, -0.03f, 0.3f));
+        driver.LocalAngles = new Vector3(-GoatRearing, 0f, 0f);
         driver.LocalScale = new Vector3(GoatSize);
         driver.Add(new Animator(StateMachine.Playing(Animals.Goat.Clips.Idle)));
         driver.Add(new Perch());
@@ -91,11 +92,11 @@ public static class CityCars
             yMaxMoveLookRange = 0.06f,
             yMoveLookDeadRange = 0.03f,
         };
-        assistant.outsideModeData = new kxOutsideModeData { rotationLimit = { vertical = new(8f, 45f, 0f), rotationSpeed = 18f } };
+        assistant.outsideModeData = new kxOutsideModeData { rotationLimit = { vertical = new(-20f, 45f, 8f), rotationSpeed = 18f } };
         assistant.orbitModeData = new kxOrbitModeData
         {
-            rotationLimit = { vertical = new(9f, 70f, 0f), rotationSpeed = 7f },
-            mainTargetOffset = Vector3.Up * (bounds.Max.Y + 0.2f),
+            rotationLimit = { vertical = new(-12f, 70f, 8f), rotationSpeed = 7f },
+            mainTargetOffset = Vector3.Up * (bounds.Max.Y + 0.45f),
             distance = new(3f, 8f, 0f),
             followSpeed = 18f,
         };

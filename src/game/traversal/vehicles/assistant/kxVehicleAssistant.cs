@@ -145,7 +145,7 @@ public abstract partial class kxVehicleAssistant : kxHealthController, IZORColli
         if (!IsAvailable)
             return;
         speed = rb.Speed;
-        if (IsOnAction)
+        if (!rb.IsAsleep)
             groundCaster.Cast(-Owner.Up, Owner.Rotation, new CastQuery(groundLayerMask, Filter: this), Owner);
     }
 }

@@ -53,7 +53,6 @@ public partial class kxVehicleCamera
     /// <summary>It cuts to its place, since gliding there from the seat would take it through the bodywork.</summary>
     private void StartOrbit()
     {
-        CameraInput();
         Owner.Rotation = mainTarget!.Rotation * LookRotation;
         Owner.Position = orbitPosition = OrbitCentre - Owner.Forward * orbitModeData!.distance.current;
     }

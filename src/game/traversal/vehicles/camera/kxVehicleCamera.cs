@@ -40,7 +40,7 @@ public partial class kxVehicleCamera : Component
         string? fault = target is null ? null : FaultOf(defaultCameraMode);
         if (fault is not null && debugMode)
             Log.Error(fault);
-        (mainTarget, look) = (fault is null ? target : null, Vector2.Zero);
+        mainTarget = fault is null ? target : null;
         orbit?.distance.current = (orbit.distance.min + orbit.distance.max) / 2f - localCamera.Near;
         Enter(mainTarget is null ? VehicleCameraMode.None : defaultCameraMode);
     }
@@ -55,7 +55,6 @@ public partial class kxVehicleCamera : Component
             var next = (VehicleCameraMode)(((int)cameraMode + step) % ModeCount + 1);
             if (SettingsOf(next) is { useMode: true } && FaultOf(next) is null)
             {
-                look = Vector2.Zero;
                 Enter(next);
                 return;
             }
@@ -120,7 +119,7 @@ public partial class kxVehicleCamera : Component
 
     private void Enter(VehicleCameraMode mode)
     {
-        cameraMode = mode;
+        (cameraMode, look) = (mode, new Vector2(0f, SettingsOf(mode)?.rotationLimit.vertical.current ?? 0f));
         if (mode is VehicleCameraMode.Inside or VehicleCameraMode.Outside)
             ZORTransform.SetLocalParent(Owner, mode == VehicleCameraMode.Inside ? insidePivot! : outsidePivot!);
         else
