@@ -22,10 +22,12 @@ public sealed class DrivingPlaythrough : Playthrough
         player.Shot("start");
 
         ShootAtTraffic();
+        player.Arm("Hand gun");
         TakeAMovingCar();
         DriveRoundABlock();
         FellAStreetLight();
         GetOutAndInAgain();
+        ShootFromTheSeat();
         BailOut();
         CycleTheViews();
         CrashTheMotorbike();
@@ -59,7 +61,7 @@ public sealed class DrivingPlaythrough : Playthrough
         player.StartAt(new Pose(from + (to - from).Unit * 40f + Vector3.Left * StreetSizes.LaneOffset, (to - from).Yaw));
         Customize_Action_by_Tobrin taking = Customize_Action_by_Tobrin.instance!;
         player.WaitUntil(
-            () => player.ControlNamed("Drive") is not null && taking.Current_Car!.Find<TrafficCar>() is { Speed: > 2f, Size.Z: > 3f and < 6f },
+            () => player.ControlNamed("Drive") is not null && IsAnEverydayCar(taking.Current_Car!) && taking.Current_Car!.Find<TrafficCar>() is { Speed: > 2f },
             "a car drives by",
             seconds: 180f);
         player.Shot("offer");
@@ -68,6 +70,9 @@ public sealed class DrivingPlaythrough : Playthrough
         player.Expect(car.Owner == game.Player_Cars[passing.Owner.Get<Car_Id>().carId] && !passing.Owner.IsShown, "he drives its copy");
         player.Expect(car.Owner.Get<Paintwork>().Panels[0].Tint, passing.Paint, "the copy's paint");
         player.Expect(taking.isInCar && taking.Current_Car == car.Owner, "the police would know which car he is in");
+
+        static bool IsAnEverydayCar(SceneObject car) =>
+            VehicleDesigns.Drivable[car.Get<Car_Id>().carId] is { IsArmed: false, Layout: VehicleLayout.LowCar or VehicleLayout.TallCar };
     }
 
     private void DriveRoundABlock()
@@ -112,6 +117,15 @@ public sealed class DrivingPlaythrough : Playthrough
         player.Expect(player.EnterCar() == car, "he is back in the same car");
         player.Wait(3f);
         player.Expect(player.Rider.IsSeated && game.Gangster.IsActive, "it is not parked with him in it");
+    }
+
+    private void ShootFromTheSeat()
+    {
+        int shots = 0;
+        hero.Owner.Get<Marksman>().Fired += () => shots++;
+        player.Expect(!player.Rider.HasWeapon(), "he put his gun away to get in");
+        player.HoldFor(1f, Key.MouseLeft);
+        player.Expect(shots > 0, "he fires it from his seat");
     }
 
     private void BailOut()

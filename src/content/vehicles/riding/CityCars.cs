@@ -3,7 +3,7 @@ namespace Morvane.Content;
 /// <summary>The three versions of each of the sixteen that the city keeps: the hero's, the parked one and the goat's.</summary>
 public static class CityCars
 {
-    private const float ParkedGrip = 0.9f, ParkedDrawDistance = 170f, TyreHeight = 0.4f;
+    private const float ParkedGrip = 0.9f, ParkedDrawDistance = 170f, TyreHeight = 0.4f, WreckLeap = 4f;
     private const float GoatSize = 0.72f, GoatRearing = 24f;
 
     private static readonly VehicleDesign[] WithOwnCamera = [VehicleDesigns.Roadster, VehicleDesigns.Runabout];
@@ -51,15 +51,21 @@ public static class CityCars
         if (WithOwnCamera.Contains(design))
             AddCameraModes(assistant, design);
 
-        // By now its rider has been thrown clear, so its wreck can take its place at once.
-        assistant.Died += _ =>
-        {
-            SceneObject wreck = design.BurningWreck().Spawn(car.Owner.Pose);
-            wreck.Get<Body>().Velocity = assistant.rb.Velocity + Vector3.Up * 4f;
-            assistant.DeadNow();
-        };
+        kxVehicleRider? lastRider = null;
+        assistant.OnStartRiderEnter += () => lastRider = assistant.playerRider;
+        assistant.Died += _ => Explode(assistant, design, lastRider);
         assistant.Recycled += () => ParkedCar.Of(design.Number)?.Replace();
         return car.Owner;
+    }
+
+    /// <summary>Its wreck takes its place at once, round a rider who has only just been thrown and must pass through it.</summary>
+    private static void Explode(kxVehicleAssistant car, VehicleDesign design, kxVehicleRider? rider)
+    {
+        SceneObject wreck = design.BurningWreck().Spawn(car.Owner.Pose);
+        wreck.Get<Body>().Velocity = car.rb.Velocity + Vector3.Up * WreckLeap;
+        foreach (Body limb in rider?.Owner.Find<Ragdoll>()?.Bodies ?? [])
+            Physics.Ignore(limb.Owner, wreck);
+        car.DeadNow();
     }
 
     private static SceneObject BuildForGoat(VehicleDesign design)

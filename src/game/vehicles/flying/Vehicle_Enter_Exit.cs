@@ -36,7 +36,9 @@ public sealed class Vehicle_Enter_Exit : Component
     {
         if (IsFlying || Gangster is null || Object_to_Replace is not { } flyable || Orignal_Object is not { } parked)
             return;
-        Gangster.Find<Customize_Action_by_Tobrin>()?.IsSprinting();
+        var hero = Gangster.Find<Customize_Action_by_Tobrin>();
+        hero?.IsSprinting();
+        hero?.HideWeapombyTobrin();
         parked.Hide();
         flyable.PlaceAt(parked);
         Gangster.Hide();

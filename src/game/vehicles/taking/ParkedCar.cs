@@ -3,6 +3,8 @@ namespace Morvane.Game;
 /// <summary>The cheap copy of a drivable car that stands in for it while nobody is using it.</summary>
 public sealed class ParkedCar : Component
 {
+    private const float LeastUpright = 0.9f;
+
     public required Body Body;
 
     /// <summary>Its place at the kerb.</summary>
@@ -22,7 +24,9 @@ public sealed class ParkedCar : Component
     public void StandInFor(SceneObject car)
     {
         Owner.Get<Paintwork>().Match(car);
-        StandAt(car.Pose);
+
+        // It cannot tilt, so one that was left on its side would never be fit to take again.
+        StandAt(car.Up.Y > LeastUpright ? car.Pose : new Pose(car.Position, car.Forward.Yaw));
     }
 
     /// <summary>Makes good a car that was lost, so that none of the sixteen is ever gone for good.</summary>
