@@ -18,6 +18,6 @@ public sealed class DroneCameraConfig : Component
         // The controller has no copy of the camera in the first run, nor in a scene's first seconds.
         (game.Flying_Camera ?? Vehicle_Enter_Exit.instance?.FlyCamera)?.Get<DroneCamera>().Offset = Position;
         for (int i = 0; Character_In && i < Character_Config.Length; i++)
-            Character_Config[i].IsShown = i == 0;
+            Character_Config[i].IsShown = i == game.Character_Number;
     }
 }

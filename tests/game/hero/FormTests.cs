@@ -1,0 +1,106 @@
+namespace Morvane.Tests;
+
+public sealed class FormTests : GameTest
+{
+    private static SceneObject Steered => Steerable.Current!.Owner;
+
+    [Fact]
+    public void BlowsOnAFormHurtTheHeroAndAFatalOneFellsHimWhereItStood()
+    {
+        GameManager game = Player.EnterCity();
+        var hero = game.Gangster.Get<HealthController>();
+        Player.Press(Key.G);
+        Player.HoldFor(1f, Key.W);
+        SceneObject goat = Steered;
+
+        new DamageRecord(150f).ApplyTo(goat);
+        Assert.Equal((hero.MaxHealth - 150f, goat), (hero.currentHealth, Steered));
+
+        new DamageRecord(150f).ApplyTo(goat);
+        Assert.True(hero.IsDead && game.HasFailed);
+        Assert.Same(game.Gangster, Steered);
+        Assert.True(game.Gangster.DistanceTo(goat) < 1f);
+    }
+
+    [Fact]
+    public void EveryBodyCanBeDismissedAndGivesBackTheModelItBorrowed()
+    {
+        GameManager game = Player.EnterCity();
+        Ride_on_To_Animals ride = Lookup.First<Ride_on_To_Animals>()!;
+        Action[] departures =
+        [
+            () => Player.Press(Key.U),
+            () =>
+            {
+                Player.Press(Key.G);
+                Player.Press(Key.U);
+            },
+            () =>
+            {
+                Player.Press(Key.G);
+                Player.WalkTo(game.DummyCars[0], until: () => game.Enter_Car_Button_Goat!.IsActive);
+                Player.Press(Key.F);
+                Assert.NotNull(CarController.Driven);
+            },
+            () =>
+            {
+                Player.StartAt(new Pose(ride.Owner.ToWorld(Vector3.Left * 2f)));
+                Player.Press(Key.E);
+            },
+            () => Player.Press(Key.E),
+        ];
+        foreach (Action depart in departures)
+        {
+            depart();
+            Assert.NotSame(game.Gangster, Steered);
+            Steerable.ReturnToHero();
+            Player.Wait(1.5f);
+
+            Assert.Same(game.Gangster, Steered);
+            Assert.Equal([game.Third_Person_Canvas], game.Huds.Children.Where(hud => hud.IsShown));
+            Assert.True(Camera.Main!.Owner.IsWithin(game.Third_Person_Cam));
+            Assert.All(new[] { game.Gangster, game.Goat.Body }.OfType<SceneObject>(), body => Assert.Same(body, body.Get<Animator>().Rig!.Model.Parent));
+        }
+    }
+
+    [Fact]
+    public void AnAccessoryIsWornAfterAReloadButOnlyOwnedAfterARestart()
+    {
+        GameManager game = Player.EnterCity();
+        Player.Press(Key.G);
+        Player.Press(Key.I);
+        Player.Click("Hats");
+        Player.Click("Crown");
+        Player.Click("Try for free");
+
+        // Leaving with the screen open must not trouble the next scene.
+        game.Restart();
+        Player.Wait(2f);
+        Player.Press(Key.G);
+        Assert.Equal([false, false, false, true], Steered.Get<GoatOutfit>().Caps.Select(cap => cap.IsShown));
+
+        Player.EnterCity();
+        Player.Press(Key.G);
+        Assert.Equal([true, false, false, false], Steered.Get<GoatOutfit>().Caps.Select(cap => cap.IsShown));
+        Assert.Equal(1, Preferences.GetInt("cap3"));
+    }
+
+    [Fact]
+    public void ASecondPodFreesTheFirstAndRestartsTheThreeMinutes()
+    {
+        GameManager game = Player.EnterCity();
+        IReadOnlyList<Pose> pods = CityPlan.Standard.Places.SkinPods;
+        Player.AcceptBanner(game.Morvane_Banner, pods[2].Position);
+        SceneObject first = game.morvanepodeReference!;
+        Clock.TimeScale = 6f;
+        Player.Wait(5f);
+        Clock.TimeScale = 1f;
+        Player.AcceptBanner(game.Morvane_Banner, pods[1].Position);
+        Assert.True(first.IsShown);
+
+        double dressedAt = Clock.Now;
+        Clock.TimeScale = 6f;
+        Player.WaitUntil(() => game.morvanemanskinedmesh[0].Material == game.morvaneskins[0], "the skin wears off", 40f);
+        Assert.InRange(Clock.Since(dressedAt), 179f, 181f);
+    }
+}
