@@ -5,6 +5,8 @@ public sealed class AnimalModel(string name, Colour coat, AnimalBuild build, Act
 {
     private const float FarCoarseness = 1.9f;
 
+    private readonly Lock shaping = new(), meshing = new();
+
     public string Name => name;
 
     public AnimalBuild Build => build;
@@ -19,12 +21,33 @@ public sealed class AnimalModel(string name, Colour coat, AnimalBuild build, Act
     /// <summary>The colour of its saddle cloth.</summary>
     public Colour Livery { get; init; } = Palette.Teal;
 
-    public Mesh Mesh => field ??= Unwrap(Shaper.ToMesh(1f));
+    public Mesh Mesh
+    {
+        get
+        {
+            lock (meshing)
+                return field ??= Unwrap(Shaper.ToMesh(1f));
+        }
+    }
 
     /// <summary>For the distance, and for its shadow.</summary>
-    public Mesh FarMesh => field ??= Unwrap(Shaper.ToMesh(FarCoarseness));
+    public Mesh FarMesh
+    {
+        get
+        {
+            lock (meshing)
+                return field ??= Unwrap(Shaper.ToMesh(FarCoarseness));
+        }
+    }
 
-    public Mesh SaddleMesh => field ??= Saddle.On(this);
+    public Mesh SaddleMesh
+    {
+        get
+        {
+            lock (meshing)
+                return field ??= Saddle.On(this);
+        }
+    }
 
     public AnimalClips Clips => field ??= new AnimalClips(this);
 
@@ -47,7 +70,17 @@ public sealed class AnimalModel(string name, Colour coat, AnimalBuild build, Act
     /// <summary>How far behind it a following camera frames it well, looking at <see cref="Height"/>.</summary>
     public float CameraDistance => 2f + 1.7f * Height;
 
-    internal AnimalShaper Shaper => field ??= Shape();
+    internal AnimalShaper Shaper
+    {
+        get
+        {
+            lock (shaping)
+                return field ??= Shape();
+        }
+    }
+
+    /// <summary>Has a spare core make its meshes, which would otherwise stall the frame that first shows it.</summary>
+    public void Prepare(bool isSaddled = false) => Task.Run(() => (Mesh, FarMesh, isSaddled ? SaddleMesh : null));
 
     /// <summary>Where a point lies on a coat or a shirt, which are painted as seen from the right: (0, 0) is high and behind.</summary>
     public Vector2 SideView(Vector3 point) => new(0.5f + point.Z / (3f * build.LegLength), 1f - point.Y / (3f * build.LegLength));

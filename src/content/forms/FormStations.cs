@@ -33,6 +33,7 @@ public static class FormStations
         pad.Add(new BoxCollider { Size = new Vector3(2.5f, 2f * PropModels.PadHeight, 2.5f) });
         Volume(pad, PadReach).Add(trigger);
         pad.Add(new MapMark { Icon = beast.Icon, Colour = beast.Colour, Size = MarkSize });
+        beast.Model.Prepare();
         pad.Add(new BuiltNearby(AnimalRange, holder =>
         {
             MeshView halo = holder.AddChild("Halo").Draw(PropModels.Halo, PropModels.Radiance with { Tint = beast.Colour });
@@ -52,6 +53,7 @@ public static class FormStations
         dummy.Add(new BoxCollider { Centre = Vector3.Up * size.Y / 2f, Size = size });
         dummy.Add(new MapMark { Icon = beast.Icon, Colour = Palette.Green, Size = MarkSize });
         Volume(dummy, build.Head.Forward + RideReach);
+        beast.Model.Prepare(isSaddled: true);
         dummy.Add(new BuiltNearby(AnimalRange, holder => holder.AddAnimal(beast.Model, isSaddled: true)));
         return dummy;
     }

@@ -48,6 +48,7 @@ public sealed partial class GamePlayScene
             return button.Owner;
         })];
 
+        Animals.Goat.Prepare();
         game.Goat = new HeroForm { Hud = goatHud.Owner, Template = new Template(BuildGoat) };
         var loading = new LoadingCard(screens.Panels, "Getting dressed", "E licks up a bin or a lamp post, and R lets it go.");
         loading.Owner.Add(new LoadingDelayNew { SliderBar = loading.Bar, loadingText = loading.Percent, Loading_Time = 16f });
@@ -68,6 +69,7 @@ public sealed partial class GamePlayScene
         game.HumanGoatButton = flyingHud.AddToBelt("Human", Icons.Human, Key.U, game.No_Fly_Human_Goat).Owner;
         game.AnimalGoatButton = flyingHud.AddToBelt("Goat", Icons.Goat, Key.U, game.No_Fly_Animal_Goat).Owner;
         game.HumanGoat = new HeroForm { Hud = flyingHud.Owner, Template = new Template(bodies.WingedHuman) };
+        Animals.WingedGoat.Prepare();
         game.AnimalGoat = new HeroForm { Hud = flyingHud.Owner, Template = new Template(bodies.WingedGoat) };
     }
 
