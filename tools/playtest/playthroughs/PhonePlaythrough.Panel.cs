@@ -56,7 +56,7 @@ public sealed partial class PhonePlaythrough
         player.WatchAd();
         ExpectCar(VehicleDesigns.Roadster);
         player.Tap("Back", "Back", "Alerts", "Next", "Answer");
-        player.WaitToSee(":01");
+        WaitForConversation();
         player.Tap("End call");
         ExpectControlsBack("an incoming call");
     }

@@ -115,13 +115,16 @@ public sealed partial class PhonePlaythrough : Playthrough
         player.Tap("Contacts");
         player.Shot("contacts");
         player.Tap("Contact");
-        player.WaitToSee(":02");
+        WaitForConversation();
         player.Shot("calling");
         player.Tap("End call");
         player.Expect(!game.mblclick && SummonedCars.Length == 0, "a contact's call summons nothing and leaves the phone out");
         player.Tap("Back");
         player.Tap("Back");
     }
+
+    private void WaitForConversation() =>
+        player.WaitUntil(() => Lookup.First<CallManager>()!.timerTextS is { IsVisible: true, Text: ":02" }, "the call's timer runs");
 
     private void UseTools()
     {
