@@ -22,6 +22,7 @@ public sealed partial class GameManager
     /// <summary>The open-world hero, his camera and HUD, and the tips, which speak of keys that a fight does not have.</summary>
     public void ShowOpenWorld(bool isShown)
     {
+        Phone_things_Off();
         Gangster.IsShown = Third_Person_Cam.IsShown = Third_Person_Canvas.IsShown = isShown;
         NotificationPanel.IsShown = Notification_mobile.IsShown = isShown;
     }
