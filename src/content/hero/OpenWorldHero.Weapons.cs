@@ -4,7 +4,7 @@ public sealed partial class OpenWorldHero
 {
     private const int StartingGrenades = 3, TracerCount = 16;
 
-    /// <summary>Carries whatever he holds. Attach it to the <see cref="Person.RightHand"/> of the model that is showing.</summary>
+    /// <summary>Carries whatever he holds.</summary>
     public SceneObject RightHandler { get; private set; } = null!;
 
     public ItemBag Bag { get; private set; } = null!;

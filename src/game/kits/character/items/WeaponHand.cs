@@ -3,7 +3,7 @@ namespace Morvane.Game;
 /// <summary>Holds the one weapon that is in a character's right hand.</summary>
 public sealed class WeaponHand : Component
 {
-    /// <summary>What a weapon is hung on. It may be moved from one model's hand to another's.</summary>
+    /// <summary>What a weapon is hung on.</summary>
     public required SceneObject Socket;
 
     /// <summary>Drawn or not.</summary>
