@@ -10,4 +10,20 @@ public sealed partial class Player
         Wait(0.4f);
         Press(Key.E);
     }
+
+    /// <summary>Chases a creature and bites it until it is dead.</summary>
+    public void Hunt(CoinCreature prey)
+    {
+        const float PouncingDistance = 4f, HuntSeconds = 90f;
+        RepeatUntil(
+            () =>
+            {
+                WalkTo(prey.Owner, PouncingDistance);
+                Press(Key.MouseLeft);
+                Wait(0.7f);
+            },
+            () => !prey.scriptCalled,
+            $"{prey.Owner.Name} is brought down",
+            HuntSeconds);
+    }
 }

@@ -26,6 +26,8 @@ public sealed partial class FormsPlaythrough : Playthrough
         RideTheAnimals();
         BeTheBeasts();
 
+        // Well away from the meadow's dragon.
+        player.StartAt(Places.HelicopterJumpRoof);
         player.WaitUntil(() => game.morvanemanskinedmesh[0].Material == game.morvaneskins[0], "the pod's skin wears off", 180f);
         player.Expect(Clock.Since(dressedAt) > 175f, "the skin lasted its three minutes");
         player.Expect(Lookup.All<MorvaneTexturesTrigger>().Count, Places.SkinPods.Count, "the number of pods on offer");
@@ -114,7 +116,20 @@ public sealed partial class FormsPlaythrough : Playthrough
             ExpectSteering(form.Body);
             player.Expect(Lookup.Tagged(Tags.Animal) == form.Body && !banner.IsShown, "he is the animal on offer");
             Gallop($"{banner.Name.Split(' ')[^1]}-form");
+            if (form == game.Wolf)
+                HuntTheRunners();
             Change(Key.G, () => game.Gangster);
+        }
+    }
+
+    private void HuntTheRunners()
+    {
+        foreach (CoinCreature prey in (CoinCreature[])[Lookup.First<Runner_general>(true)!, Lookup.First<Random_Runner_General>(true)!])
+        {
+            int before = Coins;
+            player.Hunt(prey);
+            player.Shot($"hunted-{prey.GetType().Name}");
+            player.WaitUntil(() => Coins == before + prey.killReward, "the kill is paid");
         }
     }
 

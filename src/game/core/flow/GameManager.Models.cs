@@ -72,5 +72,5 @@ public sealed partial class GameManager
             Sparkle(ToHero, Gangster);
     }
 
-    private void PutWeaponAway() => Gangster.Find<ItemBag>()?.EquipWeaponCustom();
+    private static void PutWeaponAway() => Customize_Action_by_Tobrin.instance?.HideWeapombyTobrin();
 }

@@ -3,11 +3,6 @@ namespace Morvane.Game;
 /// <summary>A creature that fears the hero's animal forms, and that only their attacks can hurt.</summary>
 public abstract class ShyCreature : CoinCreature
 {
-    /// <summary>The animal form's int parameter, and its values during the two attacks.</summary>
-    public const string Mode = "Mode";
-
-    public const int AttackMode = 1001, HeavyAttackMode = 1002;
-
     protected const float ArrivalReach = 0.5f;
 
     public float runawayDistance;
@@ -20,7 +15,8 @@ public abstract class ShyCreature : CoinCreature
     protected override SceneObject? player => Steerable.Current?.Owner is { Tag: Tags.Animal } animal ? animal : null;
 
     protected override bool IsVulnerable =>
-        player?.FindBelow<Animator>() is { } form && form.HasParameter(Mode) && form.Int(Mode) is AttackMode or HeavyAttackMode;
+        player?.FindBelow<Animator>() is { } form && form.HasParameter(AnimalAttacks.Mode)
+        && form.Int(AnimalAttacks.Mode) is AnimalAttacks.LightMode or AnimalAttacks.HeavyMode;
 
     protected bool HasArrived => (runawayDestination - Owner.Position).Flat.Length() < ArrivalReach;
 
