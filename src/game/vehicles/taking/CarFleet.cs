@@ -22,9 +22,15 @@ public sealed class CarFleet(Template[] models)
         return car;
     }
 
+    /// <summary>One that had been taken from its kerb and not yet parked goes back there.</summary>
     public void HideAll()
     {
-        foreach (SceneObject? car in cars)
-            car?.Hide();
+        for (int number = 0; number < cars.Length; number++)
+        {
+            if (cars[number] is not { IsShown: true } car)
+                continue;
+            car.Hide();
+            ParkedCar.Of(number)?.Replace();
+        }
     }
 }
