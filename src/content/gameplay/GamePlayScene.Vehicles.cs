@@ -118,7 +118,12 @@ public sealed partial class GamePlayScene
         Widget carousel = hud.CarShortcut.Row().Named("Cars to try");
         foreach (VehicleDesign design in ShortcutCars)
         {
-            Texture icon = design.Layout == VehicleLayout.Motorbike ? Icons.Motorbike : design.Layout == VehicleLayout.TallCar ? Icons.Van : Icons.Car;
+            Texture icon = design.Layout switch
+            {
+                VehicleLayout.Motorbike => Icons.Motorbike,
+                VehicleLayout.TallCar => Icons.Van,
+                _ => Icons.Car,
+            };
             HudButton button = carousel.HudButton($"Try {design.Name}", icon, Key.K, game.Onscreencarshortcutcounter, HudControls.ButtonSize);
             button.Pressed += () => game.Cars_Spawn_through_Mobile(design.Number);
             button.Widget.HudText(design.Name, 13f).At(Anchor.Bottom, 0f, -31f);

@@ -56,7 +56,8 @@ public sealed class RiderTests : HeroTest
         VehicleEntrySeat seat = Rider.Seat!;
         Assert.True(seat.ikRightHand!.Position.Y > seat.ikLeftHand!.Position.Y + 0.2f);
         foreach (var (limb, goal) in ((Limb, SceneObject?)[])
-            [(Limb.LeftHand, seat.ikLeftHand), (Limb.RightHand, seat.ikRightHand), (Limb.LeftFoot, seat.ikLeftFoot), (Limb.RightFoot, seat.ikRightFoot)])
+            [(Limb.LeftHand, seat.ikLeftHand), (Limb.RightHand, seat.ikRightHand),
+                (Limb.LeftFoot, seat.ikLeftFoot), (Limb.RightFoot, seat.ikRightFoot)])
         {
             Assert.InRange(Hero.Person.Rig[limb].DistanceTo(goal!), 0f, 0.06f);
         }

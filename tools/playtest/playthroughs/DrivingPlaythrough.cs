@@ -61,7 +61,8 @@ public sealed class DrivingPlaythrough : Playthrough
         player.StartAt(new Pose(from + (to - from).Unit * 40f + Vector3.Left * StreetSizes.LaneOffset, (to - from).Yaw));
         Customize_Action_by_Tobrin taking = Customize_Action_by_Tobrin.instance!;
         player.WaitUntil(
-            () => player.ControlNamed("Drive") is not null && IsAnEverydayCar(taking.Current_Car!) && taking.Current_Car!.Find<TrafficCar>() is { Speed: > 2f },
+            () => player.ControlNamed("Drive") is not null && IsAnEverydayCar(taking.Current_Car!)
+                && taking.Current_Car!.Find<TrafficCar>() is { Speed: > 2f },
             "a car drives by",
             seconds: 180f);
         player.Shot("offer");

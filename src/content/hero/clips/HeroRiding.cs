@@ -53,7 +53,8 @@ public static class HeroRiding
             .At(1f, Stance.Standing).End();
 
     /// <summary>A somersault over the roof. It lasts a second, to be fitted to the leap.</summary>
-    public static Clip Vault => field ??= Stance.Standing.Crouch(0.16f).Tilt(14f).Legs(20f, 6f, 40f).Arms(130f, 25f, 20f).Begin(RiderParameters.VaultState)
+    public static Clip Vault => field ??= Stance.Standing.Crouch(0.16f).Tilt(14f).Legs(20f, 6f, 40f).Arms(130f, 25f, 20f)
+        .Begin(RiderParameters.VaultState)
         .At(0.22f, pose => pose.Crouch(0f).Tumble(70f).Lean(45f).Legs(105f, 10f, 125f).Ankles(30f).Arms(62f, 18f, 105f, 15f).Fists())
         .At(0.68f, pose => pose.Tumble(300f), Pace.Steady)
         .At(0.88f, pose => pose.Tumble(360f).Lean(10f).Legs(28f, 8f, 36f).Ankles(0f).Arms(30f, 55f, 30f))
@@ -78,7 +79,8 @@ public static class HeroRiding
         .Hands(hand.X, HipHeight + hand.Y, hand.Z, 15f).Feet(foot.X, HipHeight + foot.Y - HumanRig.AnkleHeight, foot.Z, turnOut: foot.X * 70f);
 
     /// <summary>He pulls the door open, steps past it, puts his right leg in, ducks under the roof and pulls the door to.</summary>
-    private static Clip ThroughDoor(string name, Stance seated, float ground, Vector3 sill, Vector3 stooping, Vector3 settling, float pedal, float duck)
+    private static Clip ThroughDoor(
+        string name, Stance seated, float ground, Vector3 sill, Vector3 stooping, Vector3 settling, float pedal, float duck)
     {
         Vector3 stepped = new(-1.1f, ground, 0f), behind = new(-0.9f, ground, -BehindSeat), onPedal = new(0.13f, pedal, 0.6f);
         float handle = ground + (ground < 0f ? 1.25f : 0.92f), shut = MathF.Min(handle + 0.1f, 0.85f);
@@ -97,9 +99,11 @@ public static class HeroRiding
     private static Move<Stance> Striding(Move<Stance> move, float from)
     {
         const float Beat = 0.17f;
-        Stance reaching = Stance.Standing.Crouch(0.06f).Lean(12f).RightLeg(48f, 4f, 50f).LeftLeg(-16f, 4f, 18f).LeftArm(32f, 12f, 50f).RightArm(-22f, 12f, 30f);
+        Stance reaching = Stance.Standing.Crouch(0.06f).Lean(12f).RightLeg(48f, 4f, 50f).LeftLeg(-16f, 4f, 18f)
+            .LeftArm(32f, 12f, 50f).RightArm(-22f, 12f, 30f);
         Stance passing = Stance.Standing.Lean(10f).RightLeg(4f, 4f, 10f).LeftLeg(24f, 4f, 70f).Arms(5f, 12f, 35f);
-        return move.At(from + Beat, reaching).At(from + 2f * Beat, passing).At(from + 3f * Beat, reaching.Mirrored()).At(from + 4f * Beat, passing.Mirrored());
+        return move.At(from + Beat, reaching).At(from + 2f * Beat, passing)
+            .At(from + 3f * Beat, reaching.Mirrored()).At(from + 4f * Beat, passing.Mirrored());
     }
 
     /// <summary>A clip whose root travels from where he stands to the seat, keyed by places that stay put meanwhile.</summary>
@@ -109,7 +113,8 @@ public static class HeroRiding
 
         /// <summary>The root is under the hips, and has come <paramref name="risen"/> of the way from the ground to the seat's height.</summary>
         public Boarding Key(
-            float seconds, Vector3 hips, float risen, Vector3 leftSole, Vector3 rightSole, Vector3 leftHand, Vector3 rightHand, Func<Stance, Stance> trunk)
+            float seconds, Vector3 hips, float risen, Vector3 leftSole, Vector3 rightSole,
+            Vector3 leftHand, Vector3 rightHand, Func<Stance, Stance> trunk)
         {
             Vector3 root = hips with { Y = stand.Y * (1f - risen) };
             (leftSole, rightSole, leftHand, rightHand) = (leftSole - root, rightSole - root, leftHand - root, rightHand - root);

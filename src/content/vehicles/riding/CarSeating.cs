@@ -69,7 +69,8 @@ public static class CarSeating
 
     private static void AddDoorTrigger(SceneObject root, DoorMount door, Pose standing)
     {
-        var trigger = new SceneObject($"{door.Name} trigger", root) { Layer = Layers.Doors, LocalPosition = standing.ToWorld(new Vector3(0f, 1f, 0.6f)) };
+        SceneObject trigger = root.AddChild($"{door.Name} trigger", standing.ToWorld(new Vector3(0f, 1f, 0.6f)));
+        trigger.Layer = Layers.Doors;
         trigger.Add(new SphereCollider { IsTrigger = true, Radius = 0.8f });
         trigger.Add(new kxVehicleEntryTrigger { entryName = door.Name, seatName = door.Seats[0].Name });
     }

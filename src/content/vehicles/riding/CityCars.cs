@@ -20,7 +20,8 @@ public static class CityCars
         model.Body.Get<MeshView>().DrawDistance = ParkedDrawDistance;
         AddPaintwork(model);
         design.AddHulls(root);
-        Box tyres = design.Wheels.Aggregate(Box.Empty, (all, wheel) => all.Including(Box.Around(wheel.Centre.Flat, new Vector3(wheel.Width, 0f, wheel.Radius))));
+        Box tyres = design.Wheels.Aggregate(
+            Box.Empty, (all, wheel) => all.Including(Box.Around(wheel.Centre.Flat, new Vector3(wheel.Width, 0f, wheel.Radius))));
         root.Add(new BoxCollider { Centre = tyres.Centre + Vector3.Up * TyreHeight / 2f, Size = tyres.Size with { Y = TyreHeight } });
         design.AddId(root);
         design.AddReach(root.AddChild("Nearby"), Tags.CarSnatch);

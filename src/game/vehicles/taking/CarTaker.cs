@@ -43,7 +43,8 @@ public abstract class CarTaker : Component
     /// <summary>The first car to come in reach keeps its place, against passing traffic always and against a standing car that is no nearer.</summary>
     protected bool Reach(SceneObject car)
     {
-        bool isOutbid = car != Current_Car && HasCarInReach && (car.Has<TrafficCar>() || car.DistanceTo(Owner) >= Current_Car!.DistanceTo(Owner));
+        bool isOutbid = car != Current_Car && HasCarInReach
+            && (car.Has<TrafficCar>() || car.DistanceTo(Owner) >= Current_Car!.DistanceTo(Owner));
         if (isOutbid || !CanBeTaken(car))
             return false;
         (Current_Car, Car_Id, reachedAt) = (car, car.Get<Car_Id>().carId, Clock.Now);

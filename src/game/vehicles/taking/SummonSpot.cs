@@ -42,7 +42,8 @@ public sealed class SummonSpot : Component
             foreach (float bearing in Bearings)
             {
                 Vector3 offset = Quaternion.FromYaw(yaw + bearing) * Vector3.Forward * (hull.Max.Z + NearestGap + ring * RingGap);
-                if (!Physics.CastRay(centre + Vector3.Up, offset.Unit, out _, offset.Length(), Layers.Scenery) && TryAt(hull, new Pose(centre + offset, yaw)))
+                bool isBehindAWall = Physics.CastRay(centre + Vector3.Up, offset.Unit, out _, offset.Length(), Layers.Scenery);
+                if (!isBehindAWall && TryAt(hull, new Pose(centre + offset, yaw)))
                     return true;
             }
         }

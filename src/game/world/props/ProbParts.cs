@@ -11,6 +11,8 @@ public sealed class ProbParts : Component, IDamageable
     public required Sound Crack;
     public required Template Dust;
 
+    // Kept, since whatever picks the prop up takes it from its parent.
+    private SceneObject? holder;
     private Vector3 carried;
 
     public IReadOnlyList<SceneObject> Parts { get; private set; } = [];
@@ -37,10 +39,10 @@ public sealed class ProbParts : Component, IDamageable
             body.AngularVelocity = Dice.Shared.InBall() * Spin;
             body.AddExplosion(BlastForce, part.Position, BlastRadius);
         }
-        Owner.Parent!.Destroy(LiesSeconds);
+        holder?.Destroy(LiesSeconds);
     }
 
-    protected override void OnStarted() => Parts = [.. Owner.Parent!.Children];
+    protected override void OnStarted() => (holder, Parts) = (Owner.Parent, [.. Owner.Parent!.Children]);
 
     protected override void OnCollided(Contact contact)
     {

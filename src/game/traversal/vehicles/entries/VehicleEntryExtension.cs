@@ -83,9 +83,11 @@ public static class VehicleEntryExtension
         public void Clear() => entry.doorTimer = 0f;
     }
 
-    public static void OpenDoor(SceneObject door, kxVehicleEntry entry, float doorTimer) => PoseDoor(door, entry, entry.doorOpenCurve.At(doorTimer));
+    public static void OpenDoor(SceneObject door, kxVehicleEntry entry, float doorTimer) =>
+        PoseDoor(door, entry, entry.doorOpenCurve.At(doorTimer));
 
-    public static void CloseDoor(SceneObject door, kxVehicleEntry entry, float doorTimer) => PoseDoor(door, entry, entry.doorCloseCurve.At(doorTimer));
+    public static void CloseDoor(SceneObject door, kxVehicleEntry entry, float doorTimer) =>
+        PoseDoor(door, entry, entry.doorCloseCurve.At(doorTimer));
 
     private static void PoseDoor(SceneObject door, kxVehicleEntry entry, float amount)
     {

@@ -91,7 +91,8 @@ public partial class kxVehicleRider : TraversalAction, IZORColliderFilter
 
     public virtual void SetCapsuleEnable(CapsuleCollider capsule, bool enable) => capsule.Enabled = enable;
 
-    public virtual void SetCapsuleCollider(CapsuleCollider capsule, float height, Vector3 center) => (capsule.Height, capsule.Centre) = (height, center);
+    public virtual void SetCapsuleCollider(CapsuleCollider capsule, float height, Vector3 center) =>
+        (capsule.Height, capsule.Centre) = (height, center);
 
     public virtual void SetRigidbodyVelocity(Vector3 velocity) => cc.Body.Velocity = velocity;
 
