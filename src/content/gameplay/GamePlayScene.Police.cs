@@ -35,6 +35,7 @@ public sealed partial class GamePlayScene
     {
         BuiltCar car = design.BuildCar(hasDriver: true);
         car.Owner.Add(new Police_Chase_Car_Custom { Autopilot = car.AddAutopilot() });
+        car.Owner.Add(Assailants.PoliceMark);
         car.Owner.Hide();
         return car.Owner;
     }

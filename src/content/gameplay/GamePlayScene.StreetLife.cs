@@ -36,6 +36,7 @@ public sealed partial class GamePlayScene
     private void AddCreatures(Gatherings gatherings)
     {
         var creatures = new Creatures(game, hero.Controller, city.Root);
+        city.Root.AddChild("Meadow", Places.Creatures[1].Position).Add(new MapMark { Icon = Icons.Coin, Colour = Palette.Ochre });
         SceneObject meadow = gatherings.Group(Places.Creatures[1]);
         foreach (var (creature, spot) in new[] { creatures.Dragon, creatures.PiggyBank, creatures.Hare }.Zip(Places.Creatures))
             new SceneObject("Place", meadow) { Pose = spot }.Add(new Tenant { Template = creature, IsUnique = true });

@@ -3,7 +3,9 @@ namespace Morvane.Content;
 /// <summary>The police on foot and the raiders of the harbour.</summary>
 public static class Assailants
 {
-    private const float OfficerHealth = 50f, RaiderHealth = 60f;
+    private const float OfficerHealth = 50f, RaiderHealth = 60f, MarkSize = 15f;
+
+    public static MapMark PoliceMark => new() { Icon = Icons.Police, Colour = Palette.Blue, Size = MarkSize };
 
     public static Template Officer => field ??= new(() =>
     {
@@ -21,6 +23,15 @@ public static class Assailants
         return raider.Owner;
     });
 
+    /// <summary>Without the combo's last blow, which would knock the hero down.</summary>
+    private static MeleeStyle Clubbing => field ??= MeleeStyles.Sword with
+    {
+        Combo = [SwordPlay.Slash.Name, SwordPlay.Backslash.Name],
+        Swing = Sounds.Whoosh,
+        Impact = Sounds.Punch,
+        Damage = 10f,
+    };
+
     private static Assailant Build(PersonModel look, string name, WeaponDesign weapon, float health, float speed, Box? territory)
     {
         var figure = new StreetFigure(look, StreetMachines.Assailant, Tags.Enemy, Layers.Enemy, Sounds.Groan);
@@ -28,14 +39,13 @@ public static class Assailants
         weapon.Assemble(figure.Person.RightHand).Root.LocalRotation = weapon.InHand;
         figure.CanBeRunOver();
         root.AddLockOnTarget(name);
+        root.Add(territory is null ? PoliceMark : new MapMark { Icon = Icons.Skull, Colour = Palette.Red, Size = MarkSize });
         return root.Add(new Assailant
         {
             Agent = root.Add(new NavigationAgent { Speed = speed, Radius = 0.5f }),
             Health = root.Add(new HealthController { MaxHealth = health }),
             Casualty = figure.Casualty,
-            Swing = Sounds.Whoosh,
-            Impact = Sounds.Punch,
-            Sparks = Effects.Hit,
+            Fighter = root.Add(new MeleeFighter { Fists = Clubbing, Targets = LayerSet.Of(Layers.Player) }),
             Territory = territory,
         });
     }

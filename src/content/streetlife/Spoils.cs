@@ -49,6 +49,7 @@ public static class Spoils
         crate.Layer = Layers.Earshot;
         crate.Add(new SphereCollider { IsTrigger = true, Centre = Vector3.Up * 0.5f, Radius = 1.3f });
         drop.Add(new Loot { Health = float.MaxValue, Chime = Sounds.Reward, Glitter = Effects.Heal });
+        drop.Add(new MapMark { Icon = Icons.Parachute, Colour = Palette.Green });
         return drop;
     }
 

@@ -46,15 +46,6 @@ public static class StreetClips
     public static Clip Ready => field ??= Stance.Guard.Cycle("Ready", 1.2f, keepsOwnTime: true, poseAt: (pose, phase) =>
         pose.Crouch(0.09f + 0.018f * Sine(phase)));
 
-    /// <summary>An overhead blow, wound up for long enough to be rolled away from.</summary>
-    public static Clip Club => field ??= Stance.Guard.Begin("Club")
-        .WindUp(0.45f, pose => pose.Hips(0f, -0.06f, -0.08f).Twist(28f).Lean(-10f).RightHand(0.32f, 1.82f, -0.12f, 30f)
-            .RightAim(Vector3.Up, Vector3.Back))
-        .Strike(0.6f, pose => pose.Hips(0f, -0.15f, 0.18f).Twist(-42f).Lean(22f).RightHand(0.05f, 1.2f, 0.72f)
-            .RightAim(new Vector3(0f, -1f, 0.6f), new Vector3(0f, 0.6f, 1f))).Event(StreetAnimation.Blow)
-        .At(0.72f, pose => pose.RightHand(-0.1f, 0.95f, 0.55f).RightAim(Vector3.Down, Vector3.Forward), Pace.Slowing)
-        .Recover(1.05f);
-
     private static Stance InTheSaddle => VehicleDesigns.Motorbike.Doors[0].Seats[0].Posture;
 
     public static Clip Ride => field ??= InTheSaddle.Cycle("Ride", 4f, (pose, phase) => pose.Look(25f * Sine(phase), 10f));

@@ -26,7 +26,7 @@ public static class StreetMachines
     {
         plan.Floats(Speed);
         plan.State(Move, Locomotion.BySpeed(Speed, StreetClips.Ready));
-        plan.State(Strike, StreetClips.Club).Then(Move);
+        plan.AddAttacks(Move, speed: 0.5f);
         plan.State(Flinch, Reactions.HitFront).Then(Move);
     });
 

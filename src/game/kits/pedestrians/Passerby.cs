@@ -122,7 +122,7 @@ public sealed class Passerby : Pedestrian
     private void LookBothWays(Waypoint farSide)
     {
         Vector3 middle = (Owner.Position + farSide.Owner.Position) / 2f;
-        isAtKerb = Physics.AnyInSphere(middle, TrafficReach / (looks < MostLooks / 2 ? 1f : 2f), LayerSet.Of(Layers.Vehicle));
+        isAtKerb = Physics.AnyInSphere(middle, TrafficReach, LayerSet.Of(Layers.Vehicle));
         if (isAtKerb && ++looks > MostLooks)
             GiveUpCrossing();
         else if (isAtKerb)

@@ -14,6 +14,6 @@ public static class StreetAnimation
     /// <summary>A float, in metres a second.</summary>
     public const string Speed = "Speed";
 
-    // Events.
-    public const string Blow = "Blow", Voice = "Voice";
+    /// <summary>An event.</summary>
+    public const string Voice = "Voice";
 }

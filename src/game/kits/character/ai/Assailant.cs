@@ -3,22 +3,19 @@ namespace Morvane.Game;
 /// <summary>A fighter who makes for the player over the navigation mesh and strikes him when in reach.</summary>
 public sealed class Assailant : Component
 {
-    private const float ThinkingSeconds = 0.3f, Reach = 1.7f, ReachAllowance = 0.5f, Spacing = 1.25f, WaryDistance = 3.5f;
+    private const float ThinkingSeconds = 0.3f, Reach = 1.7f, Spacing = 1.25f, WaryDistance = 3.5f;
     private const float TurnRate = 540f, FlinchSeconds = 0.5f, LiesSeconds = 3f, SpeedDamping = 0.1f;
 
     public required NavigationAgent Agent;
     public required HealthController Health;
     public required Casualty Casualty;
-    public required Sound Swing, Impact;
-    public required Template Sparks;
+    public required MeleeFighter Fighter;
 
-    private double thinkAt, strikeAt, busyUntil;
+    private double thinkAt, strikeAt, reelsUntil;
     private HealthController? quarry;
 
     /// <summary>He has died, and lain long enough to be cleared away.</summary>
     public event Action? Gone;
-
-    public float Damage { get; init; } = 10f;
 
     public float SightRange { get; init; } = 80f;
 
@@ -31,7 +28,6 @@ public sealed class Assailant : Component
 
     protected override void OnCreated()
     {
-        Animator.On(StreetAnimation.Blow, Land);
         Health.Hurt += _ => Reel();
         Health.Died += _ => Die();
     }
@@ -44,7 +40,7 @@ public sealed class Assailant : Component
             return;
         if (Clock.HasReached(thinkAt))
             Think();
-        Agent.IsStopped = !Clock.HasReached(busyUntil);
+        Agent.IsStopped = Fighter.IsAttacking || !Clock.HasReached(reelsUntil);
         Animator.Ease(StreetAnimation.Speed, Agent.Velocity.Length(), SpeedDamping);
         if (!quarry.Exists() || quarry.Owner.DistanceTo(Owner) is var distance && distance > WaryDistance)
             return;
@@ -70,25 +66,14 @@ public sealed class Assailant : Component
 
     private void Strike()
     {
-        (strikeAt, busyUntil) = (Clock.Now + SecondsBetweenBlows.Roll(Dice.Shared), Clock.Now + 1f);
-        Animator.FadeTo(StreetAnimation.Strike, 0.1f, from: 0f);
-    }
-
-    private void Land()
-    {
-        Audio.PlayAt(Swing, Owner.Position, 0.6f);
-        if (Streets.Quarry is not { } struck || struck.Owner.DistanceTo(Owner) > Reach + ReachAllowance)
-            return;
-        Vector3 point = Vector3.Mix(Owner.Position, struck.Owner.Position, 0.8f) + Vector3.Up * 1.3f;
-        Audio.PlayAt(Impact, point);
-        Sparks.PlayAt(point, scale: 0.7f);
-        struck.TakeDamage(new DamageRecord(Damage) { Sender = Owner, Point = point });
+        strikeAt = Clock.Now + SecondsBetweenBlows.Roll(Dice.Shared);
+        Fighter.WeakAttack();
     }
 
     /// <summary>A blow spoils the one that he was winding up.</summary>
     private void Reel()
     {
-        busyUntil = Clock.Now + FlinchSeconds;
+        reelsUntil = Clock.Now + FlinchSeconds;
         Animator.FadeTo(StreetAnimation.Flinch, 0.05f, from: 0f);
     }
 
