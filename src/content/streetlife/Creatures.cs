@@ -3,12 +3,13 @@ namespace Morvane.Content;
 /// <summary>Makes the three creatures of the park's meadow that pay coins.</summary>
 public sealed class Creatures(PlayController play, HealthController hero, SceneObject terrain)
 {
+    private const float DragonScale = 1.9f, SmallScale = 1.3f;
     private const string ShyHint = "Too quick for a hero! Hunt it as a beast: try the pads across the park";
 
     public Template Dragon => new(() =>
     {
-        var body = new Parts(Animals.Dragon, "Dragon", Sounds.Dino, reward: 50);
-        SceneObject breath = body.Animal.Mouth.AddEffect(Effects.FireBreath, scale: 0.6f).Owner;
+        var body = new Parts(Animals.Dragon, "Dragon", Sounds.Dino, reward: 50, DragonScale);
+        SceneObject breath = body.Animal.Mouth.AddEffect(Effects.FireBreath, scale: 0.25f).Owner;
         breath.Hide();
         Attacker_general dragon = body.Root.Add(new Attacker_general
         {
@@ -25,7 +26,7 @@ public sealed class Creatures(PlayController play, HealthController hero, SceneO
             isDino = true,
             startWait = 1.5f,
             life = 1.2f,
-            attackRadius = Animals.Dragon.Reach + 1.4f,
+            attackRadius = Animals.Dragon.Reach * DragonScale + 1.5f,
             attackRadiusBack = 18f,
             followRange = 10,
             followSpeed = 4,
@@ -42,7 +43,7 @@ public sealed class Creatures(PlayController play, HealthController hero, SceneO
 
     public Template Hare => new(() =>
     {
-        var body = new Parts(Animals.Hare, "Hare", Sounds.Creature, reward: 30);
+        var body = new Parts(Animals.Hare, "Hare", Sounds.Creature, reward: 30, SmallScale);
         body.Agent.Speed = 6f;
         Runner_general hare = body.Root.Add(new Runner_general
         {
@@ -70,7 +71,7 @@ public sealed class Creatures(PlayController play, HealthController hero, SceneO
 
     public Template PiggyBank => new(() =>
     {
-        var body = new Parts(Animals.PiggyBank, "Piggy bank", Sounds.Creature, reward: 20);
+        var body = new Parts(Animals.PiggyBank, "Piggy bank", Sounds.Creature, reward: 20, SmallScale);
         body.Root.Add(new Random_Runner_General
         {
             killReward = body.Reward,
@@ -97,27 +98,29 @@ public sealed class Creatures(PlayController play, HealthController hero, SceneO
     /// <summary>What the three have in common.</summary>
     private sealed class Parts
     {
-        public Parts(AnimalModel model, string name, Sound cry, int reward)
+        public Parts(AnimalModel model, string name, Sound cry, int reward, float scale)
         {
+            float height = model.Height * scale;
             Reward = reward;
             Root = new SceneObject(name) { Tag = Tags.Dino, Layer = Layers.Enemy };
             Animal = Root.AddAnimal(model, StreetMachines.Creature(model));
+            Animal.Model.LocalScale = new Vector3(scale);
             Animal.Model.Add(new Emergence());
             Root.Add(new Body { IsKinematic = true });
-            Root.Add(new BoxCollider { Centre = model.Trunk.Centre, Size = model.Trunk.Size });
-            Agent = Root.Add(new NavigationAgent { Radius = model.Radius });
+            Root.Add(new BoxCollider { Centre = model.Trunk.Centre * scale, Size = model.Trunk.Size * scale });
+            Agent = Root.Add(new NavigationAgent { Radius = model.Radius * scale });
             Cry = Root.Add(new SoundSource { Sound = cry, IsSpatial = true, Near = 12f });
-            Stars = Root.AddEffect(Effects.Dizzy, Vector3.Up * model.Height * 0.6f).Owner;
+            Stars = Root.AddEffect(Effects.Dizzy, Vector3.Up * height * 0.6f).Owner;
             Stars.Hide();
 
-            Screen label = Panel.Above(Root, model.Height + 0.45f, 170f, 52f);
+            Screen label = Panel.Above(Root, height + 0.45f, 170f, 52f);
             (label.DrawDistance, label.LargestScale) = (26f, 1f);
             Heading = label.Row(6f, gather: 0.5f).At(Anchor.Top).Sized(170f, 34f);
             Heading.HudText(name, 19f);
             Readout<Image> bar = label.ProgressBar(1f, Palette.Red, 12f).At(Anchor.Bottom).Sized(130f, 12f);
             Health = bar.Owner.Add(new Slider { Bar = bar });
 
-            Screen coins = Panel.Above(Root, model.Height, 120f, 44f).Hidden();
+            Screen coins = Panel.Above(Root, height, 120f, 44f).Hidden();
             coins.Chip(Icons.Coin, $"+{reward}").At(Anchor.Centre).Popping();
             coins.Owner.AddEffect(Effects.CoinBurst);
             coins.Owner.Add(new SoundSource { Sound = Sounds.Reward, PlaysOnEnable = true });

@@ -42,7 +42,7 @@ public static class Fans
         SceneObject Held(string name, Mesh mesh, float scale = 1f)
         {
             SceneObject piece = figure.Person.RightHand.AddModel(name, mesh, Vector3.Forward * 0.1f, Person.Material);
-            (piece.LocalScale, piece.IsShown) = (new Vector3(scale), false);
+            (piece.LocalScale, piece.LocalAngles, piece.IsShown) = (new Vector3(scale), new Vector3(90f, 0f, 0f), false);
             return piece;
         }
     }

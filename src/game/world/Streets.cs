@@ -13,10 +13,12 @@ public static class Streets
         Steerable.Current is null || Screens.Modal is not null
         || GameManager.Instance is { } game && (GameManager.isPlayingLevel || game.InLevel || game.HasFailed || game.MissionAccomplish.IsActive);
 
-    /// <summary>The health of the steered body, while it can be fought: on foot, alive, and outside a truce.</summary>
-    public static HealthController? Quarry => !IsTruce && Steerable.Current?.Owner.Find<HealthController>() is { IsDead: false } health
-        ? health
-        : null;
+    /// <summary>The health of the steered body, while that is alive and no vehicle.</summary>
+    public static HealthController? OnFoot =>
+        Steerable.Current?.Owner is { Layer: Layers.Player } body && body.Find<HealthController>() is { IsDead: false } health ? health : null;
+
+    /// <summary>The same, while he may be fought.</summary>
+    public static HealthController? Quarry => IsTruce ? null : OnFoot;
 
     /// <summary>The ground below a point, or the nearest outside the building that it lies in.</summary>
     public static Vector3 FreeGround(Vector3 point)

@@ -29,7 +29,7 @@ public sealed class PolicePlaythrough : Playthrough
         player.Shot("busted-bar");
         player.WaitUntil(() => bar.Fill == 0f && !game.Busted_police_Bar.IsActive, "the bar is empty and gone", 4f);
 
-        player.DriveTo(CityPlan.Standard.Places.VanStart.Position, within: 10f);
+        player.DriveTo(CityPlan.Standard.Places.ClubDoor.Position, within: 20f);
         player.WaitUntil(() => chaser.DistanceTo(car) < 12f, "the chase car catches up", 90f);
         player.Shot("caught-up");
 

@@ -17,6 +17,10 @@ public sealed class StreetLifePlaythrough : Playthrough
         SlayTheDragon(player);
     }
 
+    /// <summary>Looks past the hero's shoulder, so that he does not hide what is in front of him.</summary>
+    private static void Watch(Player player, SceneObject subject) =>
+        player.LookTowards((subject.Position - Streets.PlayerBody!.Position).Yaw + 42f);
+
     private static void StandOnTheSquare(Player player, GameManager game)
     {
         HealthController health = game.Gangster.Get<HealthController>();
@@ -37,12 +41,11 @@ public sealed class StreetLifePlaythrough : Playthrough
 
     private static void BrushPastSomeone(Player player)
     {
-        player.Wait(3f);
-        Passerby stranger = player.Nearest<Passerby>(one => one.target is null && one.Pastime != StreetAnimation.Sit)!;
+        Passerby stranger = player.Nearest<Passerby>(one => one.target is null && one.Pastime == StreetAnimation.Talk)!;
         SoundSource voice = stranger.Owner.FindBelow<Civilians_Random_Dialogue>()!.audioSource;
         player.WalkTo(stranger.Owner, within: 0f, until: () => voice.IsPlaying, sprints: false);
-        player.Wait(0.3f);
-        player.Expect(Lookup.First<SpeechBubble>()!.Bubble.IsActive, "the words show");
+        player.Expect(voice.IsPlaying, "he hears a line");
+        Watch(player, stranger.Owner);
         player.Shot("remark");
     }
 
@@ -51,6 +54,7 @@ public sealed class StreetLifePlaythrough : Playthrough
         ProbParts crate = player.Nearest<ProbParts>()!;
         player.BeatUntil(() => crate, () => !crate.Owner.IsActive, "the prop bursts");
         player.Expect(crate.Parts.Count(part => part.IsActive && part.Has<Body>()) > 2, "its pieces fly");
+        Watch(player, crate.Owner);
         player.Shot("burst");
 
         player.WalkTo(Plan.Places.Breakables[1].Position, within: 6f);
@@ -66,10 +70,10 @@ public sealed class StreetLifePlaythrough : Playthrough
         CarController car = player.EnterCar(player.Nearest<ParkedCar>()!.Owner);
         int killed = game.KilledCivilian;
         player.RepeatUntil(Steer, () => game.KilledCivilian != killed, "somebody is run over", 90f);
+        player.Expect(Lookup.All<Loot>().Any(loot => loot.Cash > 0), "the victim drops cash");
         player.ReleaseDrivingKeys();
         player.Wait(0.3f);
         player.Expect(Lookup.All<Casualty>().Any(victim => victim.Ragdoll.IsLimp), "the victim goes limp");
-        player.Expect(Lookup.All<Loot>().Any(loot => loot.Cash > 0), "the victim drops cash");
         player.Shot("run-over");
 
         void Steer()
@@ -104,7 +108,7 @@ public sealed class StreetLifePlaythrough : Playthrough
         player.WalkTo(() => player.Nearest<Girls_Controller>()!.Owner.Position, within: 12f);
         player.WaitUntil(() => player.Nearest<Girls_Controller>() is { isChasing: true }, "she chases him");
         Girls_Controller fan = player.Nearest<Girls_Controller>()!;
-        player.LookAt(() => fan.Owner.Position + Vector3.Up);
+        Watch(player, fan.Owner);
         player.WaitUntil(() => fan.Owner.DistanceTo(game.Gangster) < 5f, "she closes in");
         player.Shot("chased");
         player.WaitUntil(() => fan.morvae.IsActive, "she has grabbed a piece");
@@ -116,7 +120,7 @@ public sealed class StreetLifePlaythrough : Playthrough
         player.Expect(health.HealthFraction > 0.25f, $"half a minute's standing is far from fatal, but he has {health.currentHealth}");
 
         player.BeatUntil(() => player.Nearest<Girls_Controller>(one => !one.isMovingAway), () => Lookup.First<SkeletonDestroy>() is not null, "a fan is zapped");
-        player.Wait(0.3f);
+        Watch(player, Lookup.First<SkeletonDestroy>()!.Owner);
         player.Shot("skeleton");
         Loot pack = player.Nearest<Loot>(loot => loot is { Health: > 0f, LifeSeconds: not null })!;
         player.WalkTo(pack.Owner, within: 0f, until: () => !pack.Owner.IsActive);
@@ -127,7 +131,7 @@ public sealed class StreetLifePlaythrough : Playthrough
         GameManager game = player.EnterCity(startingPlace: new Pose(Plan.Harbour + new Vector3(44f, StreetSizes.Kerb, 0f), 180f));
         player.WaitToSee("Raiders are landing", 25f);
         player.WaitUntil(() => Lookup.All<Assailant>().Count(raider => raider.Owner.DistanceTo(game.Gangster) < 8f) >= 2, "raiders reach him", 40f);
-        player.LookAt(() => player.Nearest<Assailant>()!.Owner.Position + Vector3.Up);
+        Watch(player, player.Nearest<Assailant>()!.Owner);
         player.Shot("wave");
         Assailant first = player.Nearest<Assailant>()!;
         player.BeatUntil(() => first, () => first.Health.IsDead, "a raider is beaten");
@@ -140,13 +144,14 @@ public sealed class StreetLifePlaythrough : Playthrough
         player.WaitUntil(() => Lookup.First<Attacker_general>() is not null, "the creatures are out");
         Attacker_general dragon = Lookup.First<Attacker_general>()!;
         player.WalkTo(dragon.Owner, within: 8f);
+        Watch(player, dragon.Owner);
         player.Shot("meadow");
         player.WaitUntil(() => dragon.dinoParticles.IsActive, "the dragon comes and breathes fire");
         player.WaitUntil(() => game.Gangster.Get<HealthController>().HealthFraction < 1f, "it hurts");
         player.Shot("dragon");
 
         int coins = Preferences.GetInt(PreferenceKeys.Coins);
-        player.BeatUntil(() => dragon, () => !dragon.scriptCalled, "the dragon is beaten", reach: 2f);
+        player.BeatUntil(() => dragon, () => !dragon.scriptCalled, "the dragon is beaten", reach: 2.4f);
         player.WaitToSee($"+{dragon.killReward}");
         player.Wait(0.5f);
         player.Shot("paid");

@@ -74,7 +74,7 @@ public abstract class CoinCreature : Component, IDamageable
             return;
         dis = player is { } target ? Owner.DistanceTo(target) : float.PositiveInfinity;
         Live();
-        animator.Ease(StreetAnimation.Speed, agent.Velocity.Length(), 0.1f);
+        animator.Ease(StreetAnimation.Speed, agent.Velocity.Length() / View.Owner.Scale.Z, 0.1f);
     }
 
     /// <summary>One frame of its life.</summary>

@@ -3,7 +3,7 @@ namespace Morvane.Game;
 /// <summary>Puts words to the murmurs of the street, over one speaker at a time.</summary>
 public sealed class SpeechBubble : Component
 {
-    private const float ShownSeconds = 2.2f, Height = 2f;
+    private const float ShownSeconds = 2.2f, LeastSeconds = 0.7f, Height = 2f;
 
     public required SceneObject Bubble;
     public required Label Words;
@@ -15,7 +15,7 @@ public sealed class SpeechBubble : Component
     public void Remark(SceneObject by)
     {
         // Only what is said to a hero on foot can be read in time.
-        if (Bubble.IsShown || Streets.Quarry is not { } listener || listener.Owner.DistanceTo(by) > 2f * Height)
+        if (!Clock.HasReached(endsAt - ShownSeconds + LeastSeconds) || Streets.Quarry is not { } listener || listener.Owner.DistanceTo(by) > 2f * Height)
             return;
         (speaker, endsAt, Words.Text) = (by, Clock.Now + ShownSeconds, Dice.Shared.Pick(Remarks));
         Bubble.Show();

@@ -21,7 +21,7 @@ public sealed class Loot : Component
 
     protected override void OnEntered(Collider other)
     {
-        if (!Owner.IsActive || other.Owner != Steerable.Current?.Owner || other.Owner.Find<HealthController>() is not { IsDead: false } taker)
+        if (!Owner.IsActive || Streets.OnFoot is not { } taker || other.Owner != taker.Owner)
             return;
         taker.Heal(Health);
         if (Cash > 0)

@@ -32,7 +32,11 @@ public sealed class Assailant : Component
         Health.Died += _ => Die();
     }
 
-    protected override void OnEnabled() => strikeAt = Clock.Now + SecondsBetweenBlows.Roll(Dice.Shared) / 2f;
+    protected override void OnEnabled()
+    {
+        strikeAt = Clock.Now + SecondsBetweenBlows.Roll(Dice.Shared) / 2f;
+        Casualty.Puff.PlayAt(Owner.Position);
+    }
 
     protected override void OnFrame()
     {
