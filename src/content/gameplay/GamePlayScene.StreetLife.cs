@@ -35,6 +35,8 @@ public sealed partial class GamePlayScene
 
     private void AddCreatures(Gatherings gatherings)
     {
+        foreach (AnimalModel model in (AnimalModel[])[Animals.Dragon, Animals.PiggyBank, Animals.Hare])
+            model.Prepare();
         var creatures = new Creatures(game, hero.Controller, city.Root);
         city.Root.AddChild("Meadow", Places.Creatures[1].Position).Add(new MapMark { Icon = Icons.Coin, Colour = Palette.Ochre });
         SceneObject meadow = gatherings.Group(Places.Creatures[1]);

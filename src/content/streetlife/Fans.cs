@@ -18,7 +18,7 @@ public static class Fans
         var hand = new SceneObject("Grasp", root) { Layer = Layers.Earshot, IsShown = false };
         hand.Add(new SphereCollider { IsTrigger = true, Centre = new Vector3(0f, 1.1f, 0.7f), Radius = 0.7f });
         Screen heart = Panel.Above(root, 1.95f, 34f, 34f).Hidden();
-        heart.Icon(Icons.Heart, 34f, Palette.Pink).Pulsing(0.35f);
+        heart.Icon(Icons.Heart, 34f, Palette.Pink).Popping();
         root.Add(new Girls_Controller
         {
             Casualty = figure.Casualty,

@@ -40,8 +40,8 @@ public sealed class CreatureTests : StreetTest
 
     [Theory]
     [InlineData(0, 100f)]
-    [InlineData(ShyCreature.AttackMode, 50f)]
-    [InlineData(ShyCreature.HeavyAttackMode, 50f)]
+    [InlineData(AnimalAttacks.LightMode, 50f)]
+    [InlineData(AnimalAttacks.HeavyMode, 50f)]
     public void ARunnerWaitsForTheAnimalFormAndOnlyItsAttacksHurt(int mode, float healthLeft)
     {
         Runner_general hare = Creatures.Hare.Spawn(new Pose(Vector3.Forward * 3f)).Get<Runner_general>();
@@ -50,7 +50,7 @@ public sealed class CreatureTests : StreetTest
         Assert.Equal((false, 100f), (hare.isrunAway, hare.health.Value));
 
         Hero.Tag = Tags.Animal;
-        Hero.Add(new Animator(new StateMachine("Beast", plan => plan.Ints(ShyCreature.Mode).State("Idle")))).Set(ShyCreature.Mode, mode);
+        Hero.Add(new Animator(new StateMachine("Beast", plan => plan.Ints(AnimalAttacks.Mode).State("Idle")))).Set(AnimalAttacks.Mode, mode);
         RunFrames(2);
         hare.DamageApply();
         Assert.Equal((true, healthLeft), (hare.isrunAway, hare.health.Value));

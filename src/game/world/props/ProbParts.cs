@@ -28,6 +28,10 @@ public sealed class ProbParts : Component, IDamageable
         if (!Owner.IsShown)
             return;
         Owner.Hide();
+
+        // It may have been carried far from where its pieces wait.
+        holder?.Reparent(null);
+        holder?.Pose = Owner.Pose;
         Audio.PlayAt(Crack, Owner.Position);
         Dust.PlayAt(Owner.Position);
         foreach (SceneObject part in Parts.Where(part => part != Owner))

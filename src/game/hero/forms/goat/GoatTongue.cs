@@ -35,7 +35,7 @@ public sealed class GoatTongue : Component
             return;
 
         grabbedRb = caught.Body ?? caught.Owner.Add(new Body { Mass = LooseMass });
-        grabbedRb.IsKinematic = true;
+        (grabbedRb.IsKinematic, grabbedRb.Frozen) = (true, Freeze.None);
         SceneObject thing = grabbedObject = grabbedRb.Owner;
         Vector3 point = caught.NearestPoint(tongueTip.Position);
         (grip, held) = (thing.ToLocal(point), tongueTip.ToLocal(point));
