@@ -12,6 +12,7 @@ public static class MorvaneGame
         MainMenuScene.Recipe,
         GamePlayScene.Recipe,
         TrafficScene.Recipe,
+        StuntScene.Recipe,
     ];
 
     public static EngineSetup Setup(string dataFolder, int seed) =>

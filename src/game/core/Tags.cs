@@ -17,6 +17,8 @@ public static class Tags
     public const string Pedestrian = "Pedestrian";
     public const string Player = "Player";
     public const string Props = "Props";
+    public const string RampCheckpoint = "checkpoint";
+    public const string RampCoin = "coin";
     public const string StreetLight = "StreetLight";
     public const string Traffic = "Traffic";
     public const string Untagged = "";

@@ -19,7 +19,13 @@ internal static class FarIslands
     public static void Draw(Site site, CityPlan plan, int index)
     {
         var (bearing, distance, length, height) = Chart[index];
-        using Site.Scope scope = site.At(new Pose(Bearing(bearing) * (plan.Edge + distance) + Vector3.Up * CityPlan.SeaLevel, bearing));
+        Raise(site, new Pose(Bearing(bearing) * (plan.Edge + distance) + Vector3.Up * CityPlan.SeaLevel, bearing), length, height, index);
+    }
+
+    /// <summary>One island, whose shape goes by its index. It reaches about its length to either side, and half that ahead and behind.</summary>
+    public static void Raise(Site site, Pose place, float length, float height, int index)
+    {
+        using Site.Scope scope = site.At(place);
         for (int ring = 0; ring < Rings; ring++)
         {
             for (int spoke = 0; spoke < Spokes; spoke++)

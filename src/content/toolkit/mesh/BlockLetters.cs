@@ -37,6 +37,8 @@ public static class BlockLetters
         ['1'] = "b1c0c8 b8d8",
         ['2'] = "a1b0d0e1e3a8e8",
         ['3'] = "a0d0e1e3d4b4 d4e5e7d8a8",
+        ['4'] = "d8d0a6e6",
+        ['5'] = "e0a0a4d4e5e7d8a8",
         ['7'] = "a0e0b8",
         [' '] = "",
     };

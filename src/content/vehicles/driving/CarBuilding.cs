@@ -41,7 +41,7 @@ public static class CarBuilding
         design.AddId(root);
         root.Add(new PropsDestroy());
         if (design == VehicleDesigns.Bulwark)
-            WeighDown(car);
+            car.WeighDown();
         AddSounds(car, design);
         AddSkids(car, design);
         AddBeacons(car, model);
@@ -101,7 +101,7 @@ public static class CarBuilding
     }
 
     /// <summary>Pins it to the road. Its springs are wound up to bear the extra weight.</summary>
-    private static void WeighDown(CarController car)
+    internal static void WeighDown(this CarController car)
     {
         car.Owner.Add(new HandleTyreGrip());
         foreach (Wheel wheel in car.Wheels)

@@ -11,6 +11,9 @@ public sealed class Stayable : Component
     /// <summary>How far down it looks for ground.</summary>
     public float dsitance = 3f;
 
+    /// <summary>How far the model may shift, since its wheels and its collider stay behind.</summary>
+    public float FarthestShift = float.PositiveInfinity;
+
     private CarController car = null!;
     private Body Rb = null!;
     private Vector3 modelPlace;
@@ -51,7 +54,12 @@ public sealed class Stayable : Component
             (Rb.AngularVelocity, check) = (Vector3.Zero, false);
     }
 
-    private void ShiftModel(float factor) => carModel.Position += Vector3.Forward * car.SteerInput * factor * Clock.FrameTime;
+    private void ShiftModel(float factor)
+    {
+        carModel.Position += Vector3.Forward * car.SteerInput * factor * Clock.FrameTime;
+        carModel.LocalPosition = modelPlace + (carModel.LocalPosition - modelPlace).AtMost(FarthestShift);
+    }
 
-    private void Out() => Clock.TimeScale = 1f;
+    // A pause that began in the frame between is left standing.
+    private void Out() => Clock.TimeScale = Clock.TimeScale > 0f ? 1f : 0f;
 }

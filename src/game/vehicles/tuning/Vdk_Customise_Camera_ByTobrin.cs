@@ -19,7 +19,7 @@ public sealed class Vdk_Customise_Camera_ByTobrin : Component
     private void FrameCar()
     {
         Car = Owner.Get<CarController>();
-        Vdk_Camera = GameManager.Instance?.Vdk_Camera.Find<ChaseCamera>();
+        Vdk_Camera = (GameManager.Instance?.Vdk_Camera ?? Megaramp_Manager.instance?.VdkCamera)?.Find<ChaseCamera>();
         if (Vdk_Camera is not null)
             (Vdk_Camera.Distance, Vdk_Camera.Height) = (TPS_Distance, TPS_Height);
     }

@@ -1,0 +1,65 @@
+namespace Morvane.Game;
+
+// From the podium to the next ramp: the success panel, the bonus and the rating.
+public sealed partial class Megaramp_Manager
+{
+    private const float LeavingSeconds = 1f;
+
+    public SceneObject SuccessPanel = null!, BonusPanel = null!, RateUSPanel = null!;
+    public SceneObject? CoinsParticles;
+    public required string StorePage;
+
+    private Ads_Manager? mediation;
+    private bool isPaid;
+
+    public void Success()
+    {
+        Log.Debug($"Level={Level_Index}");
+        SuccessPanel.Show();
+    }
+
+    public void Next()
+    {
+        SuccessPanel.Hide();
+        BonusPanel.Show();
+        Preferences.SetInt(PreferenceKeys.MegaRampLevel, Level_Index + 1);
+    }
+
+    public void MissBonus() => Pay();
+
+    public void RewardedCoins()
+    {
+        if (!isPaid && mediation.Exists() && Device.IsOnline)
+            mediation.ShowRewardedVideo(GiveReward);
+    }
+
+    public void NotRate()
+    {
+        RateUSPanel.Hide();
+        SuccessPanel.Show();
+    }
+
+    public void RateUs() => Device.OpenLink(StorePage);
+
+    private void GiveReward()
+    {
+        CoinsParticles?.Show();
+        Pay();
+    }
+
+    /// <summary>Pays once, however often the buttons are pressed before the scene changes, and moves on.</summary>
+    private void Pay()
+    {
+        if (isPaid)
+            return;
+        isPaid = true;
+        Preferences.AddInt(PreferenceKeys.Cash, Preferences.GetInt(PreferenceKeys.LevelReward));
+        Play.Coin_Collect.Play();
+        bool wasLast = Preferences.GetInt(PreferenceKeys.MegaRampLevel) >= Levels.Length;
+        if (wasLast)
+            Preferences.SetInt(PreferenceKeys.MegaRampLevel, 0);
+        After(LeavingSeconds, wasLast ? Home : LoadScene);
+    }
+
+    private void LoadScene() => Scenes.Load(SceneNames.Stunts);
+}

@@ -1,0 +1,46 @@
+namespace Morvane.Playtest;
+
+/// <summary>A beginner on the first ramp: he jumps into the sea, gets in and out of the car, pauses, and drives badly to the finish.</summary>
+public sealed class FirstRampPlaythrough : Playthrough
+{
+    public override void Play(Player player)
+    {
+        player.Launch(SceneNames.Stunts);
+        JumpOffTheDeck(player);
+        player.BoardRampCar();
+        player.LeaveCar();
+        player.Expect(Camera.Main!.Owner.IsWithin(player.Stunts.Player_Camera) && !player.Stunts.VdkCanvas.IsShown, "he is on foot again");
+        player.EnterCar();
+
+        player.Hold(Key.W);
+        player.Wait(2f);
+        player.Press(Key.Q);
+        player.Press(Key.Escape);
+        player.Click("Resume");
+        player.Hold(Key.W);
+        player.RepeatUntil(Swerve, () => !player.Stunts.VdkCanvas.IsShown, "the run ends", 90f);
+        player.Expect(player.Stunts.FinishImage.IsShown && player.Rider.IsSeated, "he finishes at the wheel");
+
+        void Swerve()
+        {
+            player.Hold(Key.Shift, Dice.Shared.Chance(0.5f));
+            player.HoldFor(Dice.Shared.Between(0.05f, 0.5f), Dice.Shared.Chance(0.5f) ? Key.A : Key.D);
+            player.Wait(Dice.Shared.Between(0.1f, 0.8f));
+        }
+    }
+
+    private static void JumpOffTheDeck(Player player)
+    {
+        Megaramp_Manager first = player.Stunts;
+        player.Click("Select");
+        player.Wait(0.5f);
+        player.Shot("on-foot");
+        player.Hold(Key.S);
+        player.RepeatUntil(() => player.HoldFor(0.3f, Key.Space), () => first.Play.HasFailed, "he is wasted", 40f);
+        player.ReleaseAll();
+        player.Wait(2.5f);
+        player.Shot("wiped-out");
+        player.Click("Restart");
+        player.WaitUntil(() => !first.Exists(), "the ramp starts again");
+    }
+}
