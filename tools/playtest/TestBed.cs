@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Morvane.Desktop;
 
 namespace Morvane.Playtest;
@@ -11,6 +12,7 @@ public sealed class TestBed : IDisposable
     private readonly int seed;
     private readonly List<string> errors = [];
     private GameWindow? window;
+    private Action<FrameCost>? watcher;
 
     public TestBed(int seed = 1)
     {
@@ -54,9 +56,19 @@ public sealed class TestBed : IDisposable
     {
         for (int i = 0; i < count; i++)
         {
+            var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
             Engine.RunFrame();
+            watcher?.Invoke(new FrameCost(Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated));
             ThrowIfAnythingFailed();
         }
+    }
+
+    /// <summary>Tells <paramref name="afterFrame"/> the cost of each frame that <paramref name="play"/> runs.</summary>
+    public void Watch(Action play, Action<FrameCost> afterFrame)
+    {
+        watcher = afterFrame;
+        play();
+        watcher = null;
     }
 
     public void RunSeconds(float seconds) => RunFrames((int)MathF.Round(seconds / Engine.FrameSeconds));

@@ -13,7 +13,9 @@ public sealed class CityMap(CityPlan plan)
 
     private static readonly Colour Road = Colour.Mix(Palette.Asphalt, Palette.Slate, 0.3f).Shaded(0.85f);
 
-    public static CityMap Standard => field ??= new CityMap(CityPlan.Standard);
+    public static CityMap Standard => field = field?.Plan == CityPlan.Standard ? field : new CityMap(CityPlan.Standard);
+
+    public CityPlan Plan => plan;
 
     /// <summary>How many metres the picture spans each way. The world's origin is in its middle.</summary>
     public float Span => 2f * (plan.Edge + Margin);

@@ -23,7 +23,7 @@ internal static class BenchVerb
         bool held = true;
         foreach (Figure figure in bench.Measure(bed))
         {
-            Console.WriteLine($"{figure.Name} {figure.Value:0.###}");
+            Console.WriteLine($"{figure.Name} {figure.Value:0.###}{(double.IsFinite(figure.AtMost) ? $" (at most {figure.AtMost})" : "")}");
             if (figure.Value <= figure.AtMost)
                 continue;
             Console.Error.WriteLine($"{figure.Name} is over its limit of {figure.AtMost}.");

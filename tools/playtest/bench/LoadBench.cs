@@ -4,7 +4,6 @@ namespace Morvane.Playtest;
 public sealed class LoadBench : IBench
 {
     private const int Reloads = 20;
-    private const double Megabyte = 1 << 20;
 
     public IEnumerable<Figure> Measure(TestBed bed)
     {
@@ -12,10 +11,10 @@ public sealed class LoadBench : IBench
         yield return new Figure("gameplay_load_ms", Load(bed), AtMost: 2500);
 
         Load(bed);
-        long before = GC.GetTotalMemory(forceFullCollection: true);
+        double before = ProcessMemory.RetainedMegabytes();
         double[] reloads = [.. Enumerable.Range(0, Reloads).Select(_ => Load(bed))];
         yield return new Figure("gameplay_reload_ms", reloads.Percentile(0.5), AtMost: 600);
-        yield return new Figure("reload_growth_mb", (GC.GetTotalMemory(forceFullCollection: true) - before) / Megabyte, AtMost: 10);
+        yield return new Figure("reload_growth_mb", ProcessMemory.RetainedMegabytes() - before, AtMost: 10);
     }
 
     private static double Load(TestBed bed)

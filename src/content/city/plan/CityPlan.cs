@@ -34,8 +34,8 @@ public sealed class CityPlan
         Places = new Places(this);
     }
 
-    /// <summary>The island that the game is played on.</summary>
-    public static CityPlan Standard => field ??= new CityPlan();
+    /// <summary>The island that the game is played on. Scenes read it as they are built.</summary>
+    public static CityPlan Standard { get => field ??= new CityPlan(); set; }
 
     /// <summary>How many cells the road grid has each way.</summary>
     public int Cells { get; }
