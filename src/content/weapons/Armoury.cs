@@ -75,20 +75,20 @@ public sealed partial class Armoury
 
     public WeaponLook SniperLook { get; } = new(Skin(WeaponDesigns.SniperRifle));
 
-    public Item HandGun { get; }
+    public Equipment HandGun { get; }
 
-    public Item AssaultRifle { get; }
+    public Equipment AssaultRifle { get; }
 
-    public Item Shotgun { get; }
+    public Equipment Shotgun { get; }
 
-    public Item SniperRifle { get; }
+    public Equipment SniperRifle { get; }
 
-    public Item RocketLauncher { get; }
+    public Equipment RocketLauncher { get; }
 
-    public Item Sword { get; } = new(6, WeaponDesigns.Sword.Name, new Template(BuildSword));
+    public Equipment Sword { get; } = new(6, WeaponDesigns.Sword.Name, new Template(BuildSword));
 
     /// <summary>By id.</summary>
-    public Item[] Items => [Item.BareHands, HandGun, AssaultRifle, Shotgun, SniperRifle, RocketLauncher, Sword];
+    public Equipment[] Items => [Equipment.BareHands, HandGun, AssaultRifle, Shotgun, SniperRifle, RocketLauncher, Sword];
 
     /// <summary>The icon of each of <see cref="Items"/>.</summary>
     public static Texture[] Symbols => [Icons.Punch, Icons.Pistol, Icons.Rifle, Icons.Shotgun, Icons.Sniper, Icons.Launcher, Icons.Sword];
@@ -96,14 +96,14 @@ public sealed partial class Armoury
     public static Lazy<Mesh> Skin(WeaponDesign design, WeaponSkin? skin = null) => new(() => design.MeshIn(skin));
 
     /// <summary>A pickup that is not seen, since it is made where the hero stands and he takes it at once.</summary>
-    public static Template Handover(Item item) => new(() =>
+    public static Template Handover(Equipment item) => new(() =>
     {
         var pickup = new SceneObject($"{item.Name} handover") { Layer = Layers.Triggers };
         pickup.Add(new SphereCollider { IsTrigger = true, Radius = 2f });
-        return pickup.Add(new WeaponPickup { Item = item, IsAutomatic = true }).Owner;
+        return pickup.Add(new WeaponPickup { Equipment = item, IsAutomatic = true }).Owner;
     });
 
-    private static Item Gun(int id, WeaponDesign design, Func<Sound> shot, WeaponLook? look, FirearmStats stats) =>
+    private static Equipment Gun(int id, WeaponDesign design, Func<Sound> shot, WeaponLook? look, FirearmStats stats) =>
         new(id, design.Name, new Template(() => BuildGun(design, shot(), look, stats)));
 
     private static SceneObject BuildGun(WeaponDesign design, Sound shot, WeaponLook? look, FirearmStats stats)

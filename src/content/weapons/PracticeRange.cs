@@ -98,10 +98,10 @@ public static class PracticeRange
         });
     }
 
-    private static Template GunPickup(Item gun) => new(() =>
+    private static Template GunPickup(Equipment gun) => new(() =>
     {
         TriggerAction offer = Offer($"Take the {gun.Name.ToLowerInvariant()}", WeaponDesigns.HandGun);
-        offer.Performed += offer.Owner.Add(new WeaponPickup { Item = gun }).Collect;
+        offer.Performed += offer.Owner.Add(new WeaponPickup { Equipment = gun }).Collect;
         return offer.Owner;
     });
 

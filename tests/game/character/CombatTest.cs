@@ -21,7 +21,7 @@ public abstract class CombatTest : HeroTest
     protected static float LossOf(HealthController victim) => Health - victim.currentHealth;
 
     /// <summary>Takes a gun as the loadout grants it, and looks level.</summary>
-    protected Firearm Arm(Item gun)
+    protected Firearm Arm(Equipment gun)
     {
         Hero.Bag.Equip(gun);
         Hero.Gunner.AimSet();

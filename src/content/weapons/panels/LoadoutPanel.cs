@@ -23,7 +23,7 @@ public sealed class LoadoutPanel
         bag.Rack.Changed += _ => Inventory.NoticeHands();
 
         Widget offers = panel.Grid(4, rowHeight: TileHeight);
-        Offer(offers, Item.BareHands, Icons.Punch, Key.Digit1, Inventory.EquipHands);
+        Offer(offers, Equipment.BareHands, Icons.Punch, Key.Digit1, Inventory.EquipHands);
         Offer(offers, armoury.HandGun, WeaponPictures.Of(WeaponDesigns.HandGun), Key.Digit2, Inventory.EquipHandGun);
         OfferForVideo(offers, armoury.AssaultRifle, WeaponDesigns.AssaultRifle, Key.Digit3, CustomInventory.AssaultRifleReward);
         OfferForVideo(offers, armoury.Shotgun, WeaponDesigns.Shotgun, Key.Digit4, CustomInventory.ShotGunReward);
@@ -64,7 +64,7 @@ public sealed class LoadoutPanel
         return question.Owner;
     }
 
-    private FacedButton Offer(Widget offers, Item item, Texture picture, Key key, Action take)
+    private FacedButton Offer(Widget offers, Equipment item, Texture picture, Key key, Action take)
     {
         FacedButton tile = WideTile(offers, item.Name, picture, take, key);
         tile.Owner.Add(new ChoiceMark { Highlight = tile.Chosen, IsChosen = () => bag.InHand == item });
@@ -73,7 +73,7 @@ public sealed class LoadoutPanel
     }
 
     // What he already carries is not charged for again.
-    private void OfferForVideo(Widget offers, Item item, WeaponDesign design, Key key, string reward)
+    private void OfferForVideo(Widget offers, Equipment item, WeaponDesign design, Key key, string reward)
     {
         FacedButton tile = Offer(offers, item, WeaponPictures.Of(design), key, () =>
         {

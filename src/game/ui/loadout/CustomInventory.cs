@@ -67,7 +67,7 @@ public sealed class CustomInventory : Component
     /// <summary>Gives back the controls that a weapon took, when something other than this panel has put it away.</summary>
     public void NoticeHands()
     {
-        if (Bag.InHand == Item.BareHands && Hud is { Shoot_Button.IsShown: true })
+        if (Bag.InHand == Equipment.BareHands && Hud is { Shoot_Button.IsShown: true })
             ControlTrue();
     }
 

@@ -7,13 +7,13 @@ public sealed class ItemBag : Component
 
     public SlotRack Rack { get; } = new(1 + BeltSlots);
 
-    public Item InHand => Rack[HandSlot] ?? Item.BareHands;
+    public Equipment InHand => Rack[HandSlot] ?? Equipment.BareHands;
 
     /// <summary>Takes an item in hand. What he held goes on his belt.</summary>
-    public void Equip(Item item)
+    public void Equip(Equipment item)
     {
-        Item before = InHand;
-        if (item == Item.BareHands && before == item)
+        Equipment before = InHand;
+        if (item == Equipment.BareHands && before == item)
             return;
         Rack.Put(HandSlot, item);
         if (before.Held is not null && before != item)
@@ -21,7 +21,7 @@ public sealed class ItemBag : Component
     }
 
     /// <summary>Puts the held weapon away at once.</summary>
-    public void EquipWeaponCustom() => Equip(Item.BareHands);
+    public void EquipWeaponCustom() => Equip(Equipment.BareHands);
 
     /// <summary>Gets rid of the held weapon for good.</summary>
     public void DestroyHeld() => Rack.Empty(HandSlot);
@@ -33,7 +33,7 @@ public sealed class ItemBag : Component
     };
 
     /// <summary>Into the first free slot. On a full belt it takes the place of what is in the first.</summary>
-    private void Stow(Item item)
+    private void Stow(Equipment item)
     {
         int free = HandSlot + 1;
         for (int slot = Rack.Size - 1; slot > HandSlot; slot--)

@@ -3,7 +3,7 @@ namespace Morvane.Game;
 /// <summary>An equip area: a row of slots that each hold an item or nothing.</summary>
 public sealed class SlotRack(int size)
 {
-    private readonly Item?[] items = new Item?[size];
+    private readonly Equipment?[] items = new Equipment?[size];
 
     /// <summary>Raised with the slot whose content changed.</summary>
     public event Action<int>? Changed;
@@ -16,11 +16,11 @@ public sealed class SlotRack(int size)
     /// <summary>The slots that have yet to be earned.</summary>
     public HashSet<int> Closed { get; } = [];
 
-    public Item? this[int slot] => items[slot];
+    public Equipment? this[int slot] => items[slot];
 
-    public int? SlotOf(Item item) => Array.IndexOf(items, item) is >= 0 and var slot ? slot : null;
+    public int? SlotOf(Equipment item) => Array.IndexOf(items, item) is >= 0 and var slot ? slot : null;
 
-    public void Put(int slot, Item item)
+    public void Put(int slot, Equipment item)
     {
         items[slot] = item;
         Changed?.Invoke(slot);

@@ -11,7 +11,7 @@ public sealed class WeaponHand : Component
 
     public HeldWeapon? Drawn => Weapon is { Owner.IsShown: true } ? Weapon : null;
 
-    internal void Take(Item item)
+    internal void Take(Equipment item)
     {
         Weapon?.Owner.DestroyNow();
         Weapon = item.Held?.Spawn(Socket).Get<HeldWeapon>();

@@ -3,7 +3,7 @@ namespace Morvane.Game;
 /// <summary>A weapon lying about, or being handed over.</summary>
 public sealed class WeaponPickup : Component
 {
-    public required Item Item;
+    public required Equipment Equipment;
 
     /// <summary>Taken by the first character with a bag who is inside its trigger, after which it is gone.</summary>
     public bool IsAutomatic { get; init; }
@@ -13,7 +13,7 @@ public sealed class WeaponPickup : Component
         if (!Owner.IsShown || character.Find<ItemBag>() is not { } bag)
             return;
         Owner.Hide();
-        bag.Equip(Item);
+        bag.Equip(Equipment);
         if (Owner.Find<FunctionPerforming>() is { } supply)
             supply.Respawn();
         else

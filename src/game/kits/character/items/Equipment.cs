@@ -4,7 +4,7 @@ namespace Morvane.Game;
 /// <param name="Id">The same for every copy.</param>
 /// <param name="Name">As shown to the player.</param>
 /// <param name="Held">Builds it as it is in the hand, with a <see cref="HeldWeapon"/>. Bare hands have none.</param>
-public sealed record Item(int Id, string Name, Template? Held = null)
+public sealed record Equipment(int Id, string Name, Template? Held = null)
 {
-    public static Item BareHands { get; } = new(0, "Bare hands");
+    public static Equipment BareHands { get; } = new(0, "Bare hands");
 }
