@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Morvane.Content;
 
 namespace Morvane.Desktop;
@@ -24,6 +25,7 @@ internal static class Program
         string localData = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
         Log.Written += ShowIfSerious;
         Engine.Start(MorvaneGame.Setup(Path.Combine(localData, "Morvane"), Random.Shared.Next()));
+        using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
         using SoundOutput? sound = SoundOutput.Open();
         if (sound is not null)
             Sound.PrepareAll(Sounds.All);
@@ -41,6 +43,13 @@ internal static class Program
             window.Draw();
         }
         Engine.Stop();
+    }
+
+    /// <summary>The system is shutting down, so save first. A second signal ends a game that did not answer the first.</summary>
+    private static void QuitInGoodOrder(PosixSignalContext signal)
+    {
+        signal.Cancel = !Engine.IsQuitting;
+        Engine.Quit();
     }
 
     private static void ShowIfSerious(LogLevel level, string line)

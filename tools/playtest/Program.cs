@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Globalization;
 
 namespace Morvane.Playtest;
 
@@ -7,9 +6,10 @@ internal static class Program
 {
     private static readonly Option<int> Seed = new("--seed") { Description = "The same seed replays exactly.", DefaultValueFactory = _ => 1 };
 
+    private static readonly Option<string> DiaryFile = new("--diary") { Description = "Write what happened to this file, to compare runs." };
+
     private static int Main(string[] arguments)
     {
-        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         var root = new RootCommand("Drives the real game, with or without a window.") { List(), Run(), Gallery(), Lint(), Monkey(), Bench() };
         return root.Parse(arguments).Invoke();
     }
@@ -21,8 +21,8 @@ internal static class Program
         var names = new Argument<string[]>("NAME") { Description = "Playthroughs, or all.", Arity = ArgumentArity.OneOrMore };
         var shots = new Option<string>("--shots") { Description = "Open the window and save a picture of each named moment here." };
         return Verb(
-            new Command("run", "Plays playthroughs, each in its own process.") { names, Seed, shots },
-            given => RunVerb.Run(given.GetRequiredValue(names), given.GetValue(Seed), given.GetValue(shots)));
+            new Command("run", "Plays playthroughs, each in its own process.") { names, Seed, shots, DiaryFile },
+            given => RunVerb.Run(given.GetRequiredValue(names), given.GetValue(Seed), given.GetValue(shots), given.GetValue(DiaryFile)));
     }
 
     private static Command Gallery()
@@ -43,8 +43,9 @@ internal static class Program
         var scene = new Option<string>("--scene") { Description = "Where to play.", DefaultValueFactory = _ => SceneNames.GamePlay };
         var shots = new Option<string>("--shots") { Description = "Open the window and save a picture of a failure here." };
         return Verb(
-            new Command("monkey", "Presses random keys, clicks and resizes, and watches for trouble.") { Seed, minutes, scene, shots },
-            given => MonkeyVerb.Run(given.GetValue(Seed), given.GetValue(minutes), given.GetRequiredValue(scene), given.GetValue(shots)));
+            new Command("monkey", "Presses random keys, clicks and resizes, and watches for trouble.") { Seed, minutes, scene, shots, DiaryFile },
+            given => MonkeyVerb.Run(
+                given.GetValue(Seed), given.GetValue(minutes), given.GetRequiredValue(scene), given.GetValue(shots), given.GetValue(DiaryFile)));
     }
 
     private static Command Bench()

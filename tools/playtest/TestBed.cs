@@ -11,12 +11,18 @@ public sealed class TestBed : IDisposable
 
     private readonly int seed;
     private readonly List<string> errors = [];
+    private readonly Diary? diary;
     private GameWindow? window;
     private Action<FrameCost>? watcher;
 
-    public TestBed(int seed = 1)
+    /// <summary>The time of day moves with the frames, so that a replay shows and stores the same times.</summary>
+    private DateTimeOffset now = new(2025, 3, 14, 15, 30, 0, TimeSpan.Zero);
+
+    /// <param name="diaryFile">Where to keep a <see cref="Diary"/> of the run.</param>
+    public TestBed(int seed = 1, string? diaryFile = null)
     {
         this.seed = seed;
+        diary = diaryFile is null ? null : new Diary(diaryFile);
         Log.Written += Record;
         Start([]);
     }
@@ -47,6 +53,7 @@ public sealed class TestBed : IDisposable
     /// <summary>Quits, and starts again on the same data with no scene loaded.</summary>
     public void Restart(params SceneRecipe[] extraScenes)
     {
+        now = WallClock.Now;
         Engine.Stop();
         Start(extraScenes);
     }
@@ -59,6 +66,7 @@ public sealed class TestBed : IDisposable
             var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
             Engine.RunFrame();
             watcher?.Invoke(new FrameCost(Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated));
+            diary?.NoteFrame();
             ThrowIfAnythingFailed();
         }
     }
@@ -85,13 +93,17 @@ public sealed class TestBed : IDisposable
     public void Dispose()
     {
         Engine.Stop();
+        diary?.Close(DataFolder);
         Log.Written -= Record;
         window?.Dispose();
         Directory.Delete(DataFolder, recursive: true);
     }
 
-    private void Start(SceneRecipe[] extraScenes) =>
+    private void Start(SceneRecipe[] extraScenes)
+    {
         Engine.Start(MorvaneGame.Setup(DataFolder, seed) with { Scenes = [.. AllScenes, .. extraScenes] });
+        WallClock.Set(now);
+    }
 
     private void Record(LogLevel level, string line)
     {

@@ -70,6 +70,8 @@ public sealed partial class GamePlayScene
         lens.Hide();
         var glide = glider.Add(new CameraGlide { Lens = lens.Add(new Camera { Priority = GlidePriority, Sees = carLens.Sees }) });
 
+        // He may have taken the phone out on his way to the door.
+        rider.OnStartRiderEnter += game.Phone_things_Off;
         rider.OnStartRiderEnter += carTaking.Sitting_In_Car;
         rider.OnStartRiderEnter += carTaking.Target_Update;
         rider.OnStartRiderEnter += views.Car_Enter_False;

@@ -1,7 +1,7 @@
 namespace Morvane.Playtest;
 
 /// <summary>Does one random thing after another with the keyboard, the mouse and the window.</summary>
-internal sealed class Monkey(Player player, Dice dice)
+public sealed class Monkey(Player player, Dice dice)
 {
     private const int TrailLength = 40;
 
@@ -20,14 +20,16 @@ internal sealed class Monkey(Player player, Dice dice)
         {
             < 0.22f => Move(),
             < 0.34f => Look(),
-            < 0.60f => PressAControl(),
+            < 0.54f => PressAControl(),
+            < 0.60f => PressTwoAtOnce(),
             < 0.72f => ClickAControl(),
             < 0.86f => Strike(),
             < 0.90f => ClickAnywhere(),
             < 0.93f => Drag(),
             < 0.95f => Scroll(),
             < 0.97f => Type(),
-            < 0.99f => Resize(),
+            < 0.985f => Resize(),
+            < 0.99f => Dawdle(),
             _ => LookAway(),
         };
         trail.Enqueue($"{player.SecondsPlayed:0.0} {done}");
@@ -36,11 +38,12 @@ internal sealed class Monkey(Player player, Dice dice)
         player.Wait(dice.Chance(0.3f) ? Engine.FrameSeconds : dice.Between(0.1f, 0.6f));
     }
 
+    private static bool HasKey(Control control) => control.Key != Key.None;
+
     private Vector2 AnyPoint() => new Vector2(dice.Roll(), dice.Roll()) * Display.Size;
 
     private Control? AnyControl(Func<Control, bool> suits) =>
-        Screens.Widgets.Select(widget => widget.Owner.Find<Control>()).Where(control => control is { IsLive: true } && suits(control)).ToArray()
-            is [_, ..] live ? dice.Pick(live) : null;
+        Player.LiveControls.Where(suits).ToArray() is [_, ..] live ? dice.Pick(live) : null;
 
     private string Move()
     {
@@ -58,10 +61,18 @@ internal sealed class Monkey(Player player, Dice dice)
 
     private string PressAControl()
     {
-        if (AnyControl(control => control.Key != Key.None) is not { } control)
+        if (AnyControl(HasKey) is not { } control)
             return ClickAControl();
         player.HoldFor(dice.Chance(0.8f) ? 0.05f : 1f, control.Key);
         return $"{control.Key} for {control.Owner.Name}";
+    }
+
+    private string PressTwoAtOnce()
+    {
+        if (AnyControl(HasKey) is not { } first || AnyControl(HasKey) is not { } second)
+            return Strike();
+        player.HoldFor(0.05f, first.Key, second.Key);
+        return $"{first.Key} and {second.Key} for {first.Owner.Name} and {second.Owner.Name}";
     }
 
     private string ClickAControl()
@@ -109,6 +120,13 @@ internal sealed class Monkey(Player player, Dice dice)
     {
         Display.Size = dice.Pick(WindowSizes);
         return $"resized to {Display.Size}";
+    }
+
+    /// <summary>Long enough for a panel's timer to run out, or for a held key to take him somewhere.</summary>
+    private string Dawdle()
+    {
+        player.Wait(dice.Between(2f, 3.5f));
+        return "dawdled";
     }
 
     private string LookAway()

@@ -8,11 +8,14 @@ internal static class MonkeyVerb
     /// <summary>How long it may stray into other scenes before it is brought back.</summary>
     private const float StraySeconds = 20f;
 
-    public static bool Run(int seed, float minutes, string scene, string? shots)
+    /// <summary>How often it must show that it can get back to the controls and move.</summary>
+    private const float TrialInterval = 25f;
+
+    public static bool Run(int seed, float minutes, string scene, string? shots, string? diary)
     {
         if (TestBed.AllScenes.All(recipe => recipe.Name != scene))
             throw new PlaytestFailure($"there is no scene named {scene}");
-        using var bed = new TestBed(seed);
+        using var bed = new TestBed(seed, diary);
         var player = new Player(bed, shots is null ? null : Path.Combine(shots, $"monkey-{seed}"));
         var dice = new Dice(seed);
         var monkey = new Monkey(player, dice);
@@ -58,7 +61,7 @@ internal static class MonkeyVerb
         IReadOnlyList<Pose>[] kinds =
         [
             [places.HeroStart], places.ParkingSpots, places.AircraftPads, places.Rides, places.TransformationPads, places.SkinPods,
-            places.JumpPads, places.Throwables, places.Shore, [places.Yard, places.ClubDoor, places.BossRoof],
+            places.JumpPads, places.Throwables, places.Shore, [places.Yard, places.ClubDoor, places.BossRoof, places.PracticeRange],
         ];
         return dice.Pick(dice.Pick(kinds)).ToWorld(new Pose(new Vector3(-2.4f, 0.3f, 0f), 90f));
     }
@@ -67,13 +70,17 @@ internal static class MonkeyVerb
     {
         var watch = new Watch(player);
         bool mayStray = PlayController.Current is null;
-        float lastAtHome = player.SecondsPlayed;
+        float lastAtHome = player.SecondsPlayed, lastTrial = player.SecondsPlayed;
         while (player.SecondsPlayed < until && !Engine.IsQuitting && player.SecondsPlayed < lastAtHome + StraySeconds)
         {
             monkey.Act();
             watch.Check();
             if (mayStray || Scenes.Current.Name == scene)
                 lastAtHome = player.SecondsPlayed;
+            if (player.SecondsPlayed < lastTrial + TrialInterval)
+                continue;
+            player.RegainControl();
+            (watch, lastTrial) = (new Watch(player), player.SecondsPlayed);
         }
     }
 }

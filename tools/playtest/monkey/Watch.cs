@@ -6,19 +6,41 @@ public sealed class Watch(Player player)
     /// <summary>Longer than any cut-scene, loading bar or wait for a panel.</summary>
     private const float LongestHelplessness = 20f;
 
-    private const float LongestFall = 5f, LongestMuddle = 4f;
+    private const float LongestFall = 5f, LongestMuddle = 4f, LongestSlowMotion = 12f;
     private const float Underworld = CityPlan.SeaBed - 20f;
 
-    private float lastInControl = player.SecondsPlayed, lastAboveGround = player.SecondsPlayed, lastClear = player.SecondsPlayed;
+    private readonly Dictionary<string, float> brokenSince = [];
 
     /// <summary>The player steers something that has a HUD and a camera, and time runs.</summary>
     public static bool IsSteering =>
-        Screens.Modal is null && Clock.TimeScale > 0f && Steerable.Current is not null && Camera.Main is not null && LiveHuds > 0;
+        Screens.Modal is null && Clock.TimeScale > 0f && Steerable.Current is not null && Camera.Main is not null && LiveHuds > 0
+        && !ShotSequence.IsAnyPlaying;
+
+    /// <summary>There is more than one steered body, camera or live HUD.</summary>
+    public static bool IsMuddled => SteeredBodies.Count() > 1 || ScreenCameras.Count() > 1 || LiveHuds > 1;
+
+    /// <summary>The hero stands free, and lacks some of the buttons that he should then have.</summary>
+    public static bool LacksWalkingControls =>
+        IsSteering && GameManager.Instance is { StageHolder: not null } game && Steerable.Current!.Owner == game.Gangster
+        && game.Gangster.Get<CharacterMotor>() is { IsGrounded: true, IsSurrendered: false, CurrentAction: null }
+        && !game.Gangster.Get<kxGrapplingRope>().isOnAction
+        && Array.Exists([Key.Space, Key.P, Key.MouseLeft], key => Control.Serving(key) is null);
+
+    public static string State =>
+        $"time scale {Clock.TimeScale}, panel {Screens.Modal?.Owner.Name ?? "none"}, "
+        + $"bodies {Names(SteeredBodies)}, action {Steerable.Current?.Owner.Find<CharacterMotor>()?.CurrentAction?.GetType().Name ?? "none"}, "
+        + $"cameras {Names(ScreenCameras)}, HUDs {Names(PlayController.Current?.Huds.Children.Where(hud => hud.IsActive) ?? [])}";
+
+    /// <summary>A hero in his seat is part of the vehicle.</summary>
+    private static IEnumerable<SceneObject> SteeredBodies => Lookup.All<Steerable>()
+        .Where(body => body.IsRunning && body.Owner.Parent?.FindAbove<Steerable>() is not { IsRunning: true }).Select(body => body.Owner);
+
+    /// <summary>A camera that outranks another borrows the screen from it. Of equals, all but one were left on by mistake.</summary>
+    private static IEnumerable<SceneObject> ScreenCameras => Lookup.All<Camera>()
+        .Where(camera => camera is { IsRunning: true, Target: null } && camera.Priority == Camera.Main!.Priority).Select(camera => camera.Owner);
 
     private static int LiveHuds =>
         PlayController.Current?.Huds.Children.Count(hud => hud.FindAllBelow<Control>().Exists(control => control.IsLive)) ?? 0;
-
-    private static bool IsAnythingLive => Screens.Widgets.Any(widget => widget.Owner.Find<Control>() is { IsLive: true });
 
     public void Check()
     {
@@ -26,23 +48,25 @@ public sealed class Watch(Player player)
             CheckPoses(scene.Roots);
         PlayController? play = PlayController.Current;
         bool isInMenu = play is null || Screens.Modal is not null;
-        Demand(IsSteering || (isInMenu && IsAnythingLive), ref lastInControl, LongestHelplessness, "the player can do something");
-        Demand(LiveHuds <= 1, ref lastClear, LongestMuddle, "one HUD is live at a time");
         bool isUnder = Steerable.Current?.Owner.Position.Y < Underworld && play is { HasFailed: false } && Clock.TimeScale > 0f;
-        Demand(!isUnder, ref lastAboveGround, LongestFall, "the player is not under the world");
+        Demand(IsSteering || (isInMenu && Player.LiveControls.Any()), LongestHelplessness, "the player can do something");
+        Demand(isInMenu || Control.Serving(Key.Escape) is not null, LongestHelplessness, "the game can be paused");
+        Demand(!IsMuddled, LongestMuddle, "there is one body, one camera and one HUD");
+        Demand(!LacksWalkingControls, LongestMuddle, "the hero on foot has his buttons");
+        Demand(Clock.TimeScale == 1f || Screens.Modal is not null, LongestSlowMotion, "time runs at its usual pace");
+        Demand(Clock.TimeScale == 0f || play?.PausePanel.IsActive != true, 0f, "time stands still behind the pause panel");
+        Demand(!isUnder, LongestFall, "the player is not under the world");
     }
 
-    private void Demand(bool holds, ref float lastHeld, float grace, string what)
+    private void Demand(bool holds, float grace, string what)
     {
         if (holds)
-            lastHeld = player.SecondsPlayed;
-        else
-            player.Expect(player.SecondsPlayed < lastHeld + grace, $"{what} ({State()})");
+            brokenSince.Remove(what);
+        else if (!brokenSince.TryAdd(what, player.SecondsPlayed))
+            player.Expect(player.SecondsPlayed < brokenSince[what] + grace, $"{what} ({State})");
     }
 
-    private static string State() =>
-        $"time scale {Clock.TimeScale}, panel {Screens.Modal?.Owner.Name ?? "none"}, camera {Camera.Main?.Owner.Path ?? "none"}, "
-        + $"HUDs [{string.Join(", ", PlayController.Current?.Huds.Children.Where(hud => hud.IsActive).Select(hud => hud.Name) ?? [])}]";
+    private static string Names(IEnumerable<SceneObject> objects) => $"[{string.Join(", ", objects.Select(each => each.Path))}]";
 
     private static void CheckPoses(IReadOnlyList<SceneObject> objects)
     {

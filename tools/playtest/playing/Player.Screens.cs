@@ -5,6 +5,10 @@ public sealed partial class Player
     private const float PanelPatience = 5f;
     private const int MostScrolls = 60;
 
+    /// <summary>Every control that can be pressed, from back to front.</summary>
+    public static IEnumerable<Control> LiveControls =>
+        Screens.Widgets.Select(widget => widget.Owner.Find<Control>()).OfType<Control>().Where(control => control.IsLive);
+
     /// <summary>Whether a text that holds these words is on the screen.</summary>
     public bool Sees(string words) =>
         Screens.Widgets.Any(widget => widget is Label { IsVisible: true } label && label.Owner.IsActive && label.Text.Contains(words));
@@ -12,8 +16,7 @@ public sealed partial class Player
     public void WaitToSee(string words, float seconds = Patience) => WaitUntil(() => Sees(words), $"\"{words}\" shows", seconds);
 
     /// <summary>The frontmost live control whose object has that name. The theme names a button after its text.</summary>
-    public Control? ControlNamed(string name) => Screens.Widgets.Reverse()
-        .Select(widget => widget.Owner.Find<Control>()).FirstOrDefault(control => control is { IsLive: true } && control.Owner.Name == name);
+    public Control? ControlNamed(string name) => LiveControls.LastOrDefault(control => control.Owner.Name == name);
 
     public void Click(string name, float seconds = PanelPatience)
     {

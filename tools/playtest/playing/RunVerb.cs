@@ -11,11 +11,13 @@ internal static class RunVerb
         return true;
     }
 
-    public static bool Run(string[] names, int seed, string? shots)
+    public static bool Run(string[] names, int seed, string? shots, string? diary)
     {
         Playthrough[] chosen = names.Contains(Everything) ? [.. Playthrough.All] : [.. names.Select(Named)];
         if (chosen is [var only])
-            return Play(only, seed, shots);
+            return Play(only, seed, shots, diary);
+        if (diary is not null)
+            throw new PlaytestFailure("a diary is kept of one playthrough at a time");
 
         string[] options = shots is null ? ["--seed", $"{seed}"] : ["--seed", $"{seed}", "--shots", shots];
         return OwnProcess.RunAll(
@@ -26,9 +28,9 @@ internal static class RunVerb
         Playthrough.All.FirstOrDefault(playthrough => playthrough.Name == name)
         ?? throw new PlaytestFailure($"there is no playthrough named {name}");
 
-    private static bool Play(Playthrough playthrough, int seed, string? shots)
+    private static bool Play(Playthrough playthrough, int seed, string? shots, string? diary)
     {
-        using var bed = new TestBed(seed);
+        using var bed = new TestBed(seed, diary);
         var player = new Player(bed, shots is null ? null : Path.Combine(shots, playthrough.Name));
         try
         {
