@@ -73,6 +73,18 @@ public sealed class CrowdTests : StreetTest
     }
 
     [Fact]
+    public void SomebodyRunIntoJumpsAsideAndDoesNotStopTheRunner()
+    {
+        SceneObject bystander = crowd.Passersby[0].Spawn(new Pose(Vector3.Forward * 3f));
+        Hero.Add(new CapsuleCollider { Centre = Vector3.Up, Height = 1.8f, Radius = 0.3f });
+        Body runner = Hero.Add(new Body { UsesGravity = false, Frozen = Freeze.Rotation });
+        runner.Velocity = Vector3.Forward * 8f;
+        RunSeconds(1f);
+        Assert.InRange(runner.Velocity.Z, 7f, 9f);
+        Assert.InRange(MathF.Abs(bystander.Position.X), 0.4f, 1f);
+    }
+
+    [Fact]
     public void TheStreamerSkipsGapsAndSwitchesOffAtExactlyItsReach()
     {
         SceneObject At(float distance) => new("Place") { Position = Vector3.Right * distance };

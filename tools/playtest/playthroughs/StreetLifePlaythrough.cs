@@ -122,7 +122,9 @@ public sealed class StreetLifePlaythrough : Playthrough
         player.BeatUntil(() => player.Nearest<Girls_Controller>(one => !one.isMovingAway), () => Lookup.First<SkeletonDestroy>() is not null, "a fan is zapped");
         Watch(player, Lookup.First<SkeletonDestroy>()!.Owner);
         player.Shot("skeleton");
-        Loot pack = player.Nearest<Loot>(loot => loot is { Health: > 0f, LifeSeconds: not null })!;
+
+        // It may have fallen at his feet and been taken already.
+        Loot pack = Lookup.All<Loot>(includeInactive: true).First(loot => loot is { Health: > 0f, LifeSeconds: not null });
         player.WalkTo(pack.Owner, within: 0f, until: () => !pack.Owner.IsActive);
     }
 

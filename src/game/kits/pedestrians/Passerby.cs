@@ -30,6 +30,8 @@ public sealed class Passerby : Pedestrian
 
     public bool IsPanicking => !Clock.HasReached(calmAt);
 
+    protected override bool IsSeated => Pastime == StreetAnimation.Sit;
+
     /// <summary>Frightens everyone near a point.</summary>
     public static void Alarm(Vector3 point)
     {
@@ -69,7 +71,7 @@ public sealed class Passerby : Pedestrian
         if (Casualty.IsDown)
             return;
         if (to is null)
-            Perform(IsPanicking && Pastime != StreetAnimation.Sit ? StreetAnimation.Cower : Pastime);
+            Perform(IsPanicking && !IsSeated ? StreetAnimation.Cower : Pastime);
         else if (IsPanicking)
             Walk(to, StreetAnimation.Panic, PanicSpeed);
         else if (!Clock.HasReached(waitUntil))

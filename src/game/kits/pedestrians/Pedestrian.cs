@@ -5,6 +5,7 @@ public abstract class Pedestrian : Component
 {
     private const float FeelingSeconds = 0.2f, FeelerRadius = 0.25f, FeelerHeight = 0.65f, FeelerReach = 0.45f, FeelerLead = 0.3f;
     private const float HighestStep = 0.6f, DeepestDrop = 1.2f, StepSpeed = 1.5f, GivingWaySpeed = 2.5f;
+    private const float BargingSpeed = 2.5f, PassingSeconds = 0.5f, JumpSeconds = 0.22f, JumpSpeed = 5.5f;
 
     public required Casualty Casualty;
 
@@ -26,6 +27,8 @@ public abstract class Pedestrian : Component
 
     protected virtual LayerSet InTheWay => Layers.Solid | LayerSet.Of(Layers.People, Layers.Enemy, Layers.Player);
 
+    protected virtual bool IsSeated => false;
+
     /// <summary>For how long something has been in his way.</summary>
     protected float HinderedSeconds { get; set; }
 
@@ -42,14 +45,24 @@ public abstract class Pedestrian : Component
 
     protected override void OnDisabled() => Crowd?.TakeBack(this);
 
+    // A busy pavement must not bring a running hero up short, so whoever he runs into jumps aside.
+    protected override void OnCollided(Contact contact)
+    {
+        if (contact.Other is not { Owner.Layer: Layers.Player, Body: { } runner } || contact.ImpactSpeed < BargingSpeed || IsSeated)
+            return;
+        Vector3 course = contact.RelativeVelocity.Flat, aside = Vector3.Cross(Vector3.Up, course.Unit);
+        runner.Velocity = course with { Y = runner.Velocity.Y };
+        Physics.Ignore(contact.Own, contact.Other);
+        After(PassingSeconds, () => Physics.Ignore(contact.Own, contact.Other, ignore: false));
+        Run(JumpAside(Vector3.Dot(aside, Owner.Position - runner.Owner.Position) < 0f ? -aside : aside));
+    }
+
     // His body cannot be pushed, so he gives way of his own accord rather than stand like a post.
     protected override void OnTouching(Contact contact)
     {
         if (contact.Other.Owner.Layer is not (Layers.Player or Layers.Vehicle) || Crowd is null)
             return;
-        Vector3 away = (Owner.Position - contact.Point).Flat.Unit;
-        if (!Physics.CastRay(Owner.Position + Vector3.Up * FeelerHeight, away, out _, FeelerReach, Layers.Scenery))
-            Owner.Position += away * GivingWaySpeed * Clock.FrameTime;
+        GiveWay((Owner.Position - contact.Point).Flat.Unit, GivingWaySpeed);
     }
 
     /// <summary>One frame's walk in a direction, or along whatever stands in it.</summary>
@@ -74,6 +87,21 @@ public abstract class Pedestrian : Component
     protected Quaternion TurnedTowards(Vector3 direction) => direction.Flat == Vector3.Zero
         ? Owner.Rotation
         : Quaternion.Mix(Owner.Rotation, Quaternion.FromYaw(direction.Yaw), rotationSpeed * Clock.FrameTime);
+
+    private void GiveWay(Vector3 away, float speed)
+    {
+        if (!Physics.CastRay(Owner.Position + Vector3.Up * FeelerHeight, away, out _, FeelerReach, Layers.Scenery))
+            Owner.Position += away * speed * Clock.FrameTime;
+    }
+
+    private IEnumerable<Wait> JumpAside(Vector3 away)
+    {
+        for (double start = Clock.Now; Clock.Since(start) < JumpSeconds;)
+        {
+            GiveWay(away, JumpSpeed * (1f - Clock.Since(start) / JumpSeconds));
+            yield return Wait.NextFrame;
+        }
+    }
 
     private void Feel(Vector3 direction, float speed)
     {
