@@ -64,7 +64,7 @@ public static class FormStations
         Widget card = screen.Banner(title, icon, overline, colour).Widget.Named(title).At(Anchor.Bottom, 0f, 112f).Hidden();
         card.IgnoresPointer = false;
         card.Prompt(action, Key.E).Pressed += accept;
-        card.Owner.Get<Entrance>().Enabled = false;
+        card.Owner.Get<UIAutoAnimation>().Enabled = false;
         card.Owner.Add(new Animator(BannerMachine));
         return card.Owner;
     }

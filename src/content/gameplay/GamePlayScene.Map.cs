@@ -56,6 +56,7 @@ public sealed partial class GamePlayScene
     private void AddMinimap(MapHandler_by_Tobrin map)
     {
         Widget holder = screens.Overlay.Group("Minimap");
+        holder.Owner.Add(new OutOfShot { Locks = true });
         Widget corner = holder.Group().At(Anchor.TopLeft, Theme.EdgeGap, Theme.EdgeGap).Sized(MinimapSize).Hidden();
         MapOf(corner, 170f).Follows = true;
         corner.Shape(Colour.Clear, Theme.CardRadius + 2f).Bordered(Theme.Surface, 4f).At(Anchor.Fill, -2f, -2f);
@@ -68,6 +69,7 @@ public sealed partial class GamePlayScene
         Panel page = Panel.Page(screens.Panels, "Map", map.OnCloseFullMap).Hidden();
         page.KeyButton("Close the map", Key.M, map.OnCloseFullMap);
         map.Minimap_UI = page.Owner;
+        game.ClosingPanels += map.OnCloseFullMap;
         Widget columns = page.Row(20f);
         MapOf(columns, CityMap.Standard.Span * 0.88f).Growing().Tapped += marker.OnClickInMinimapRendererArea;
 

@@ -19,7 +19,7 @@ public sealed partial class GamePlayScene
     {
         Image title = LoadingCard.Backdrop(screens.Panels, "Title card");
         title.Title("The city needs a hero").Centred().At(Anchor.Bottom, 0f, 100f);
-        game.ObjectivePanel = title.Owner;
+        game.ObjectivePanel = title.Owner.Add(new Rehearsal { Screen = game.Smart_Phone_UI }).Owner;
         AddPlayReward();
         AddFeed();
     }

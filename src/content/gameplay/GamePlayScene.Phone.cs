@@ -14,12 +14,12 @@ public sealed partial class GamePlayScene
         game.phone_in_Hand = PhoneModel.PutIn(hero.Person.RightHand);
         (game.InventoryOpenButton, game.CameraMove) = (hud.Loadout.Owner, hud.LookArea.Owner);
         hud.Phone.HudButton("Phone", Icons.Phone, Key.P, game.MobileOn, size: 48f).Pressed += hero.Holster.HideAtOnce;
-        hero.Controller.Died += _ => game.Phone_things_Off();
+        game.phone_in_Hand.Add(new SoundSource { Sound = Sounds.PanelOpen, PlaysOnEnable = true });
 
         SceneObject toStunts = LoadingCard.Leading(screens.Panels, SceneNames.Stunts, "Mega ramp", "Hold Shift for nitro before each jump.");
         Screen screen = Panel.Screen("Phone", PhonePriority).Hidden();
         game.Smart_Phone_UI = screen.Owner;
-        screen.Owner.Add(new BuiltWhenShown { Contents = new(() => new Smartphone(game, screens, Landmarks, music, toStunts.Show).Root) });
+        new Smartphone(game, screens, Landmarks, music, toStunts.Show).Root.Reparent(screen.Owner);
 
         SceneObject[] Wardrobe(IEnumerable<OutfitPiece> kind) => hero.Person.Model.AddOutfits(kind, hero.Person);
     }

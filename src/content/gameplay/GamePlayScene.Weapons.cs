@@ -9,7 +9,7 @@ public sealed partial class GamePlayScene
         hud.Loadout.HudButton("Loadout", Icons.Backpack, Key.I, loadout.Inventory_Open, size: 48f);
         hud.Controls.Unarmed_Button.Get<Button>().Pressed += loadout.EquipHands;
         hud.MeleeActions.Action("Spin kick", Icons.Kick, Key.Z, null, 1, 2).Pressed += game.CustomeAttack_01;
-        hero.Controller.Died += _ => loadout.Owner.Hide();
+        game.ClosingPanels += loadout.Owner.Hide;
 
         // On the overlay they also show while he drives.
         hud.Targeting.indicatorContainer.Reparent(screens.Overlay.Owner);

@@ -87,8 +87,6 @@ public sealed partial class Smartphone
             screens.Corner.Alpha = game.NotificationPanel.Get<Widget>().Alpha = isOut ? 0f : 1f;
             foreach (SceneObject app in apps.Owner.Children.ToArray())
                 app.Hide();
-            if (isOut)
-                Audio.Play(Sounds.PanelOpen);
         }));
     }
 }

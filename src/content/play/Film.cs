@@ -24,7 +24,7 @@ public sealed class Film
     public SceneObject Caption(string text)
     {
         Label line = lowerBar.Heading(text, 25f).Centred().Hidden();
-        line.Owner.Add(new Entrance { FromScale = 1f, Seconds = 0.8f });
+        line.Entering(seconds: 0.8f);
         return line.Owner;
     }
 

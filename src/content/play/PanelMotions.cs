@@ -3,15 +3,33 @@ namespace Morvane.Content;
 /// <summary>The ways in which the parts of a screen arrive, leave and call for attention.</summary>
 public static class PanelMotions
 {
-    private static readonly Stagger Unused = new() { IsUsed = false };
-    private static readonly Stagger Arriving = new() { Duration = 0.22f, DelayPerElement = 0.005f };
-    private static readonly Stagger Leaving = new() { Duration = 0.1f, DelayPerElement = 0.001f };
+    // The fade starts above nothing, so that the widget is there to be pressed from its first frame.
+    private static readonly Curve FadeIn = Curve.Straight((0f, 0.1f), (0.5f, 1f), (1f, 1f));
+    private static readonly Curve Settle = new(new CurveKey(0f, 0f, SlopeOut: 3f), new CurveKey(1f, 1f));
+
+    /// <summary>Has the widget fade in as a whole, from another size if one is given, whenever it is shown.</summary>
+    public static T Entering<T>(this T widget, float fromScale = 1f, float seconds = 0.2f) where T : IPlaceable
+    {
+        var presets = new SOAnimationPresets
+        {
+            alphaDuration = seconds,
+            curveAlpha = FadeIn,
+            usePositionAnimation = false,
+            useScaleAnimation = fromScale != 1f,
+            scaleDuration = seconds,
+            offsetScale = new Vector2(fromScale),
+            curveScale = Settle,
+        };
+        widget.Widget.Owner.Add(
+            new UIAutoAnimation { IsOnePiece = true, animationEntrancePresets = presets, animationExitPresets = presets });
+        return widget;
+    }
 
     /// <summary>Has the widget's images and labels slide in one after another whenever it is shown.</summary>
     public static UIAutoAnimation Staggered(this Widget widget, Vector2 from) => widget.Owner.Add(new UIAutoAnimation
     {
-        animationEntrancePresets = new SOAnimationPresets { Alpha = Arriving, Position = Arriving, Scale = Unused, offsetPosition = from },
-        animationExitPresets = new SOAnimationPresets { Alpha = Leaving, Position = Leaving, Scale = Unused, offsetPosition = from },
+        animationEntrancePresets = Sliding(from, seconds: 0.22f, perElement: 0.005f),
+        animationExitPresets = Sliding(from, seconds: 0.1f, perElement: 0.001f),
     });
 
     /// <summary>Has an image's colour swell and fade for ever.</summary>
@@ -28,4 +46,15 @@ public static class PanelMotions
         widget.Widget.Owner.Add(new UITweenAnimationHandler { _scaling = new(Vector3.One, seconds, ease: Ease.Overshoot) });
         return widget;
     }
+
+    private static SOAnimationPresets Sliding(Vector2 offset, float seconds, float perElement) => new()
+    {
+        alphaDuration = seconds,
+        delayPerElementAlpha = perElement,
+        curveAlpha = Curve.Eased,
+        positionDuration = seconds,
+        delayPerElementPosition = perElement,
+        offsetPosition = offset,
+        useScaleAnimation = false,
+    };
 }

@@ -51,7 +51,7 @@ public sealed class PlayScreens
     public Screen Hud(string name)
     {
         Screen hud = Panel.Screen(name, 0, play.Huds);
-        hud.Owner.Add(new OutOfShot());
+        hud.Owner.Add(new OutOfShot { Locks = true });
         return hud;
     }
 
@@ -69,7 +69,7 @@ public sealed class PlayScreens
             FadesTo = Palette.Red.Shaded(0.35f).WithAlpha(0.7f),
             IsModal = true,
         }).Hidden();
-        veil.Owner.Add(new Entrance { FromScale = 1f, Seconds = 1.5f });
+        veil.Entering(seconds: 1.5f);
         veil.Owner.Add(new SoundSource { Sound = Sounds.Fail, PlaysOnEnable = true });
         veil.Headline("WASTED", Palette.Red);
         return veil.Owner;

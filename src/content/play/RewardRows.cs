@@ -46,7 +46,7 @@ public static class RewardRows
     {
         Image slot = list.Shape(Theme.Sunken, Theme.ControlRadius).Sized(0f, RowHeight);
         Image face = slot.Shape(Theme.Raised, Theme.ControlRadius).Named(name).AsRow(Theme.Gap, new Edges(14f, 0f)).Hidden();
-        face.Owner.Add(new Entrance { FromScale = 1.15f });
+        face.Entering(fromScale: 1.15f);
         face.Icon(icon, 24f);
         face.Heading(name, 18f).Growing();
         return (face, face.Heading("0").Coloured(Theme.Accent));

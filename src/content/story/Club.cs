@@ -38,8 +38,8 @@ public static class Club
 
         Panel ask = Panel.Modal(panels, "Night club", icon: Icons.Club).Hidden();
         ask.Text("The bass is shaking the doors. Go in?");
-        ask.Button("Go in", Key.E, () => game.OfferedClub?.Enter_Club());
-        ask.Button("Not now", Key.Escape, () => game.OfferedClub?.Cancel_Button());
+        game.EnterClubButton = ask.Button("Go in", Key.E, () => game.OfferedClub?.Enter_Club());
+        game.CancelClubButton = ask.Button("Not now", Key.Escape, () => game.OfferedClub?.Cancel_Button());
         game.EnterClubPoPUp = ask.Owner;
         return triggers;
     }

@@ -11,6 +11,9 @@ public sealed class Dismissal : Component
 
     protected override void OnEnabled() => shownAt = Clock.Now;
 
+    // Its next entrance takes the alpha that it finds for the one to arrive at.
+    protected override void OnDisabled() => Owner.Get<Widget>().Alpha = 1f;
+
     protected override void OnFrame()
     {
         float left = Seconds - Clock.Since(shownAt);

@@ -40,9 +40,9 @@ public sealed class Panel : Image
     public static Panel Modal(Widget parent, string title, float width = 440f, Texture? icon = null)
     {
         Panel panel = parent.Add(title, new Panel { Colour = Theme.Night.WithAlpha(0.55f), IsDialogue = true });
-        panel.Owner.Add(new Entrance { FromScale = 1f });
+        panel.Entering();
         panel.Frame = panel.body = panel.Card(DialoguePadding).At(Anchor.Centre).Sized(width, 0f);
-        panel.Frame.Owner.Add(new Entrance());
+        panel.Frame.Entering(fromScale: 0.94f);
         if (icon is not null)
             panel.Icon(icon, 64f);
         panel.Heading = panel.Title(title);
@@ -57,7 +57,7 @@ public sealed class Panel : Image
     public static Panel Page(Widget parent, string title, Action? onBack = null, bool dims = true)
     {
         Panel panel = parent.Add(title, new Panel { Colour = Theme.Night.WithAlpha(dims ? 0.8f : 0f) });
-        panel.Owner.Add(new Entrance { FromScale = 1f });
+        panel.Entering();
         if (!dims)
             panel.Shape(Theme.Night.WithAlpha(0.7f)).At(Anchor.TopEdge).Sized(0f, 140f).FadesTo = Theme.Night.WithAlpha(0f);
         panel.Frame = panel.Row(16f).At(Anchor.TopEdge, Theme.EdgeGap, Theme.EdgeGap).Sized(0f, Theme.ControlHeight);

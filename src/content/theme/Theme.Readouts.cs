@@ -53,7 +53,7 @@ public static partial class Theme
         Image socket = parent.Icon(Icons.Star, size, Colour.Mix(Night, Muted, 0.25f).WithAlpha(0.85f)).Named("Star");
         Image star = socket.Icon(Icons.GoldStar, size);
         star.Owner.IsShown = isEarned;
-        star.Owner.Add(new Entrance { FromScale = 2.2f, Seconds = 0.3f });
+        star.Entering(fromScale: 2.2f, seconds: 0.3f);
         return new Readout<Image>(socket, star);
     }
 
@@ -62,7 +62,7 @@ public static partial class Theme
     {
         Image card = parent.Shape(Surface, CardRadius - 2f).Named("Banner").Bordered().At(Anchor.Top, 0f, 84f);
         card.AsRow(14f, new Edges(icon is null ? 26f : 14f, 12f, 26f, 12f)).IgnoresPointer = true;
-        card.Owner.Add(new Entrance { FromScale = 0.85f });
+        card.Entering(fromScale: 0.85f);
         if (icon is not null)
             card.Emblem(icon, colour ?? Palette.Orange);
         Widget words = card.Column(0f, gather: 0.5f);
@@ -76,7 +76,7 @@ public static partial class Theme
     {
         Widget band = parent.Group("Headline").At(new Anchor(0.5f, 0.72f)).Sized(1000f, 104f);
         band.IgnoresPointer = true;
-        band.Owner.Add(new Entrance { FromScale = 1.4f, Seconds = 0.3f });
+        band.Entering(fromScale: 1.4f, seconds: 0.3f);
         band.Icon(Band).Sized(0f).Fit = SpriteFit.Stretch;
         return new Readout<Label>(band, band.HudText(text, 60f).Coloured(colour ?? Accent));
     }
@@ -87,7 +87,7 @@ public static partial class Theme
         Widget bubble = parent.Group("Bubble").At(Anchor.Bottom, 0f, 10f).AsRow();
         bubble.Shape(Bright, 2f).At(Anchor.Bottom, 0f, -6f).Sized(14f).Owner.LocalAngles = new Vector3(0f, 0f, 45f);
         Image body = bubble.Shape(Bright, ControlRadius).AsRow(0f, new Edges(14f, 8f));
-        bubble.Owner.Add(new Entrance { FromScale = 0.5f });
+        bubble.Entering(fromScale: 0.5f);
         return new Readout<Label>(bubble, body.Write(text, 18f, Weight.Bold, Night));
     }
 }

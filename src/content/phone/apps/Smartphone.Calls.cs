@@ -19,7 +19,7 @@ public sealed partial class Smartphone
     private void AddCallScreen()
     {
         callScreen = screen.Add("Call screen", new Image { Colour = Palette.Teal, FadesTo = PhoneParts.Black, IsModal = true }).Hidden();
-        callScreen.Owner.Add(new Entrance { FromScale = 1f });
+        callScreen.Entering();
         Widget portrait = callScreen.Group().At(Anchor.Top, 0f, 110f).Sized(170f);
         portrait.Shape(PhoneParts.Frost, Theme.Round).Pulsing(1f);
         portrait.Shape(PhoneParts.Frost, Theme.Round).Sized(138f);

@@ -39,7 +39,7 @@ public sealed partial class Smartphone
         Widget zooms = finder.Row(12f).At(Anchor.Bottom, 0f, 14f);
         Image preview = finder.Picture(null, PhoneParts.Corner).Bordered(Colour.White, 4f).Named("Preview").Hidden();
         preview.IgnoresPointer = true;
-        preview.Owner.Add(new Entrance { FromScale = 1.1f });
+        preview.Entering(fromScale: 1.1f);
         app.Note("Drag the picture to aim").Centred();
 
         Widget controls = app.Group("Controls").Growing();

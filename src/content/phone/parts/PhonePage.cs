@@ -21,7 +21,7 @@ public class PhonePage : Image
     public PhonePage AddPage(string title, Action onBack)
     {
         PhonePage page = Owner.AddChild(title).Add(new PhonePage { Colour = Colour, FadesTo = FadesTo }).Hidden();
-        page.Owner.Add(new Entrance { FromScale = 1f, Seconds = 0.25f });
+        page.Entering(seconds: 0.25f);
         page.Furnish(title, onBack);
         return page;
     }

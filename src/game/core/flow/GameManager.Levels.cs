@@ -21,6 +21,12 @@ public sealed partial class GameManager
 
     public int curr_Level_Index { get; private set; }
 
+    /// <summary>During a cut-scene, and from a mission's passing until the next begins. The hero comes to no harm meanwhile.</summary>
+    public bool IsInterlude => ShotSequence.IsAnyPlaying || FadeOutScreen.IsShown
+        || Mission_Passed_Text.IsShown || MissionAccomplish.IsShown || SuccessPanel.IsShown;
+
+    private Template currentLevel => Levels[curr_Level_Index];
+
     /// <summary>Builds a level in place of the last. Past the end of the story it begins again.</summary>
     /// <param name="targert">Whether an indicator leads to the level's goal.</param>
     public void GenerateLevel(int lvl, bool targert)
@@ -30,14 +36,14 @@ public sealed partial class GameManager
         if (lvl < 0 || lvl >= Levels.Length)
             Preferences.SetInt(PreferenceKeys.LevelIndex, lvl = 0);
         curr_Level_Index = lvl;
-        Levels[lvl].Spawn(StageHolder, level => level.Children[0].Get<Target>().Enabled = targert);
+        currentLevel.Spawn(StageHolder, level => level.Children[0].Get<Target>().Enabled = targert);
     }
 
     public void Game_Success()
     {
         ReleaseGang();
         InLevel = false;
-        Phone_things_Off();
+        ClosePanels();
         AdvanceLevel();
     }
 
@@ -64,6 +70,7 @@ public sealed partial class GameManager
     private void MissionSuccess()
     {
         Cancel(MissionSuccess);
+        ClosePanels();
         MissionAccomplish.Hide();
         SuccessPanel.Show();
     }

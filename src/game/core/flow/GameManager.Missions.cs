@@ -6,6 +6,7 @@ public sealed partial class GameManager
     public SceneObject MissionSuccess_Effect = null!, Mission_Passed_Text = null!;
 
     public SceneObject EnterClubPoPUp = null!;
+    public Button EnterClubButton = null!, CancelClubButton = null!;
 
     public SceneObject[] StoryCheckPoints = [];
 
@@ -13,6 +14,13 @@ public sealed partial class GameManager
     public EnterNighClub? OfferedClub { get; set; }
 
     public void StoryCheckpointsOn() => StoryCheckPoints.Show();
+
+    /// <summary>Ends a fade, and withdraws the offer of a car that the hero stood at before it.</summary>
+    public void FadeInOut()
+    {
+        FadeInOutScreen.Hide();
+        Enter_Car_Button.Hide();
+    }
 
     public void PayMission(int cash)
     {

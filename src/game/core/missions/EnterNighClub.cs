@@ -11,6 +11,8 @@ public sealed class EnterNighClub : PlayerTrigger
 
     protected override bool NeedsTheHero => true;
 
+    protected override string Refusal => "The club admits only the hero, on foot";
+
     private Collider Volume => Owner.Get<Collider>();
 
     public void Enter_Club()

@@ -31,7 +31,7 @@ public sealed class HeliJumpscene : Component
         Preferences.SetFlag(PreferenceKeys.HeliScene);
         Game.FadeInOutScreen.Show();
         Landed?.Invoke();
-        After(RestartDelay, Game.Restart);
+        After(RestartDelay, AfterLanding);
     }
 
     protected override void OnStarted()
@@ -56,6 +56,8 @@ public sealed class HeliJumpscene : Component
         Game.FadeOutScreen.Hide();
         CutScene.Show();
     }
+
+    private static void AfterLanding() => Game.Restart();
 
     private static void DuckUnderTheRotor() => HeroCamera.Pitch = -ViewFromTheSkid.Y;
 

@@ -11,6 +11,8 @@ public sealed class InsideClubDialogueTrigger : PlayerTrigger
 
     protected override bool NeedsTheHero => true;
 
+    protected override string Refusal => "She will talk only to the hero, on foot";
+
     public void OnPressNext()
     {
         IsOver = true;
@@ -26,6 +28,8 @@ public sealed class InsideClubDialogueTrigger : PlayerTrigger
         DialoguePanel.Show();
         Controls_Manager.Instance?.All_Buttons_False();
         Owner.Hide();
-        After(ReadingSeconds, Next_Button.Show);
+        After(ReadingSeconds, Next_Button_On);
     }
+
+    private void Next_Button_On() => Next_Button.Show();
 }

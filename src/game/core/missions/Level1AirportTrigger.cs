@@ -3,6 +3,8 @@ namespace Morvane.Game;
 /// <summary>The end of the airport drive: it stops the hero's car and points out the way to leave it.</summary>
 public sealed class Level1AirportTrigger : PlayerTrigger
 {
+    private const int ExitHint = 1;
+
     private Body? heldCar;
 
     protected override void OnPlayerEntered()
@@ -13,6 +15,7 @@ public sealed class Level1AirportTrigger : PlayerTrigger
             heldCar.Velocity = Vector3.Zero;
             heldCar.IsKinematic = true;
             Every(0f, ReleaseOnceLeft);
+            Game.Exit_Car_Button.Children[ExitHint].Show();
             Game.Instruct("You have arrived. Get out with Q", seconds: 4f);
         }
         Owner.Hide();

@@ -6,7 +6,7 @@ public sealed class Level_2_BankVanRobbery : Component, IMissionQuarry
     public const int Pay = 1000;
 
     private const int SmokingHealth = 600, BurningHealth = 300;
-    private const float CelebrationSeconds = 4f;
+    private const float FadeOutSeconds = 1f, FilmSeconds = 4f, StepSeconds = 2f, CelebrationSeconds = 4f;
 
     public required SceneObject CutScene, objectivePanel, BankVan;
     public required SceneObject Gangster_Positon, Car_Positon;
@@ -30,50 +30,51 @@ public sealed class Level_2_BankVanRobbery : Component, IMissionQuarry
 
     public void Success_Effect()
     {
+        // The fail panel would stop the clock before the level advanced, and the mission could be paid twice.
+        if (game_manager.HasFailed)
+            return;
         game_manager.PayMission(Pay);
-        After(CelebrationSeconds, game_manager.Game_Success);
+        After(CelebrationSeconds, Success);
     }
 
-    protected override void OnStarted() => Run(Robbery());
-
-    private IEnumerable<Wait> Robbery()
+    protected override void OnStarted()
     {
         game_manager.FadeOutScreen.Show();
         game_manager.Pause_Button.Hide();
         controls_manager.Inventory_Button.Hide();
         game_manager.InLevel = true;
-        yield return Wait.Seconds(1f);
-
-        Controls_off();
-        yield return Wait.Seconds(4f);
-
-        game_manager.FadeInOutScreen.Show();
-        yield return Wait.Seconds(2f);
-
-        CutSceneFalse();
-        yield return Wait.Seconds(2f);
-
-        HeroCamera.StaysBehind = false;
-        yield return Wait.Seconds(2f);
-
-        objectivePanel.Hide();
+        After(FadeOutSeconds, Controls_off);
     }
+
+    private static void Success() => game_manager.Game_Success();
 
     private void Controls_off()
     {
-        // In the second of fading he may have got into something.
+        // In the second of fading he may have opened something, or got into something.
+        game_manager.ClosePanels();
         Steerable.ReturnToHero();
         controls_manager.All_Buttons_False();
         game_manager.FadeOutScreen.Hide();
-        CutScene.Show();
         game_manager.Third_Person_Cam.Hide();
+        Starting_CutScene();
+    }
+
+    private void Starting_CutScene()
+    {
+        CutScene.Show();
+        After(FilmSeconds, FadeInOut);
+    }
+
+    private void FadeInOut()
+    {
+        game_manager.FadeInOutScreen.Show();
+        After(StepSeconds, CutSceneFalse);
     }
 
     private void CutSceneFalse()
     {
-        Steerable.ReturnToHero();
         CutScene.Hide();
-        game_manager.FadeInOutScreen.Hide();
+        game_manager.FadeInOut();
         BankVan.Show();
         objectivePanel.Show();
         game_manager.Gangster.Get<CharacterMotor>().Teleport(Gangster_Positon.Pose);
@@ -86,5 +87,14 @@ public sealed class Level_2_BankVanRobbery : Component, IMissionQuarry
         // The chase needs every control: without them a wrecked car would be the end of it.
         controls_manager.ArrangeForWalking();
         game_manager.Pause_Button.Show();
+        After(StepSeconds, AutoBehindFalse);
     }
+
+    private void AutoBehindFalse()
+    {
+        HeroCamera.StaysBehind = false;
+        After(StepSeconds, ObjectiveFalse);
+    }
+
+    private void ObjectiveFalse() => objectivePanel.Hide();
 }

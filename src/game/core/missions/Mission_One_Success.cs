@@ -14,6 +14,8 @@ public sealed class Mission_One_Success : PlayerTrigger
         HasFired = true;
         Game.Vdk_Canvas.Hide();
         Game.AnnouncePassed("MISSION PASSED");
-        After(CelebrationSeconds, Game.Game_Success);
+        After(CelebrationSeconds, OnSuccess);
     }
+
+    private static void OnSuccess() => Game.Game_Success();
 }

@@ -8,6 +8,15 @@ public sealed class UIAutoAnimation : Component
     private readonly List<Element> componentList = [];
     private bool isDisplaced;
 
+    private enum DelayPerItemType
+    {
+        TopToBottom,
+        BottomToTop,
+    }
+
+    /// <summary>The widget on its own object is the only element, and carries all that it holds along.</summary>
+    public bool IsOnePiece { get; init; }
+
     public void EntranceAnimation() => Begin(animationEntrancePresets, isEntrance: true);
 
     public void ExitAnimation() => Begin(animationExitPresets, isEntrance: false);
@@ -15,8 +24,7 @@ public sealed class UIAutoAnimation : Component
     /// <summary>Plays the exit with the panel's controls locked, then does what closes the panel.</summary>
     public void ExitThen(Action close) => Begin(animationExitPresets, isEntrance: false, close);
 
-    protected override void OnCreated() => componentList.AddRange(
-        Owner.FindAllBelow<Widget>(includeHidden: true).Where(widget => widget is Label or Image).Select(widget => new Element(widget)));
+    protected override void OnCreated() => componentList.AddRange(GetComponentsList().Select(widget => new Element(widget)));
 
     protected override void OnEnabled() => EntranceAnimation();
 
@@ -25,6 +33,12 @@ public sealed class UIAutoAnimation : Component
         CancelAll();
         Lock(false);
     }
+
+    private IEnumerable<Widget> GetComponentsList() =>
+        IsOnePiece ? [Owner.Get<Widget>()] : Owner.FindAllBelow<Widget>(includeHidden: true).Where(widget => widget is Label or Image);
+
+    private float CalculateDelayPerItem(DelayPerItemType order, float perElement, int element) =>
+        perElement * (order == DelayPerItemType.TopToBottom ? element : componentList.Count - 1 - element);
 
     private void Begin(SOAnimationPresets presets, bool isEntrance, Action? close = null)
     {
@@ -50,27 +64,27 @@ public sealed class UIAutoAnimation : Component
     private bool Show(SOAnimationPresets presets, bool isEntrance, float seconds)
     {
         bool hasEnded = true;
+        DelayPerItemType order = isEntrance ? DelayPerItemType.TopToBottom : DelayPerItemType.BottomToTop;
         for (int i = 0; i < componentList.Count; i++)
         {
             Element element = componentList[i];
-            int turn = isEntrance ? i : componentList.Count - 1 - i;
-            if (Away(presets.Alpha, turn) is { } faded)
-                element.Fade(faded);
-            if (Away(presets.Position, turn) is { } moved)
-                element.Move(presets.offsetPosition * moved);
-            if (Away(presets.Scale, turn) is { } scaled)
-                element.Scale(Vector2.Mix(Vector2.One, presets.offsetScale, scaled));
-            if (Away(presets.Rotation, turn) is { } turned)
-                element.Turn(presets.offsetRotation * turned);
+            if (Away(presets.Alpha, i) is { } faded)
+                element.SetColorAlpha(faded);
+            if (Away(presets.Position, i) is { } moved)
+                element.SetPosition(presets.offsetPosition * moved);
+            if (Away(presets.Scale, i) is { } scaled)
+                element.SetScale(Vector2.Mix(Vector2.One, presets.offsetScale, scaled));
+            if (Away(presets.Rotation, i) is { } turned)
+                element.SetRotation(presets.offsetRotation * turned);
         }
         return hasEnded;
 
         // How far from rest a property is, or none when it is to be left alone.
-        float? Away(Stagger stagger, int turn)
+        float? Away(Stagger stagger, int element)
         {
             if (!stagger.IsUsed)
                 return isEntrance && seconds == 0f ? 0f : null;
-            float share = stagger.ShareAt(seconds, turn);
+            float share = stagger.ShareAt(seconds, CalculateDelayPerItem(order, stagger.DelayPerElement, element));
             hasEnded &= share >= 1f;
             return isEntrance ? 1f - share : share;
         }
@@ -101,12 +115,12 @@ public sealed class UIAutoAnimation : Component
         public void NoteRest() => (originalAlpha, originalPosition, originalScale, originalRotation) =
             (widget.Alpha, widget.Offset, widget.Owner.LocalScale, widget.Owner.LocalAngles);
 
-        public void Fade(float share) => widget.Alpha = originalAlpha * (1f - share);
+        public void SetColorAlpha(float share) => widget.Alpha = originalAlpha * (1f - share);
 
-        public void Move(Vector2 offset) => widget.Offset = originalPosition + offset;
+        public void SetPosition(Vector2 offset) => widget.Offset = originalPosition + offset;
 
-        public void Scale(Vector2 factor) => widget.Owner.LocalScale = originalScale * new Vector3(factor, 1f);
+        public void SetScale(Vector2 factor) => widget.Owner.LocalScale = originalScale * new Vector3(factor, 1f);
 
-        public void Turn(Vector3 degrees) => widget.Owner.LocalAngles = originalRotation + degrees;
+        public void SetRotation(Vector3 degrees) => widget.Owner.LocalAngles = originalRotation + degrees;
     }
 }

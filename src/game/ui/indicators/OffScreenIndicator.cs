@@ -50,17 +50,20 @@ public sealed class OffScreenIndicator : Component
     protected override void OnLateFrame()
     {
         SwitchCamera(Camera.Main);
-        foreach (Target target in targets)
-        {
-            if (mainCamera is not null)
-                Draw(target, mainCamera);
-        }
+        if (mainCamera is not null)
+            DrawIndicators(mainCamera);
     }
 
     private static void Release(Target target)
     {
         target.indicator.IfExists()?.Activate(false);
         target.indicator = null;
+    }
+
+    private void DrawIndicators(Camera camera)
+    {
+        foreach (Target target in targets)
+            Draw(target, camera);
     }
 
     private void Draw(Target target, Camera camera)

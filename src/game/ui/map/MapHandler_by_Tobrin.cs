@@ -17,7 +17,7 @@ public sealed class MapHandler_by_Tobrin : Component
 
     public void Route_Destination_Marker()
     {
-        MapRoute.DestinationPoint = Owner.Get<MinimapMarker>().marker.Owner;
+        MapRoute.DestinationPoint = Owner.Get<MinimapMarker>().MarkerPosition;
         MapRoute.CalculateAndShow();
     }
 

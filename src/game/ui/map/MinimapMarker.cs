@@ -10,6 +10,9 @@ public sealed class MinimapMarker : Component
     private Vector3 lastWorldPosClickInMinimap;
     private int clicksToCreateMarkInMinimap;
 
+    /// <summary>Where the route leads.</summary>
+    public SceneObject MarkerPosition => marker.Owner;
+
     public void OnClickInMinimapRendererArea(Vector3 place, MapMark? item)
     {
         if (clicksToCreateMarkInMinimap == 0)
@@ -28,7 +31,7 @@ public sealed class MinimapMarker : Component
         clicksToCreateMarkInMinimap = 0;
         if (!isDouble)
             yield break;
-        marker.Owner.Position = lastWorldPosClickInMinimap;
+        MarkerPosition.Position = lastWorldPosClickInMinimap;
         marker.Owner.Show();
         MapHandler_by_Tobrin.instance?.Route_Destination_Marker();
     }

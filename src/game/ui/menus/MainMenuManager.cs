@@ -60,7 +60,10 @@ public sealed class MainMenuManager : Component
         Log.Debug($"Day {day}: {prize.Amount} {prize.Unit}");
         DoublReward = prize.Amount;
         if (day == SkinRewardDay)
+        {
+            Log.Debug("Sniper");
             Preferences.SetFlag(PreferenceKeys.SniperReward);
+        }
         int cash = Preferences.AddInt(PreferenceKeys.Cash, Preferences.AddInt(PreferenceKeys.DailyRewardTotal, prize.Amount));
         Log.Debug($"Cash={cash}");
         Preferences.Save();

@@ -9,6 +9,7 @@ public sealed class Pointer : Component
 
     protected override void OnEntered(Collider other)
     {
+        Log.Debug("Here");
         if (other.Owner.Tag switch { "X2" => 200, "X3" => 300, "X4" => 400, _ => 0 } is > 0 and var coins)
             Coin_Text.Show(TotalCoins = coins);
     }

@@ -42,7 +42,10 @@ public sealed class Qel_SpinPrize : Component
     protected override void OnEnabled()
     {
         // The level has already been advanced, so 1 follows the first mission.
-        total_earning = Preferences.GetInt(PreferenceKeys.LevelIndex) switch { 1 => 5000, 2 => 1000, _ => UsualEarning };
+        int level = Preferences.GetInt(PreferenceKeys.LevelIndex);
+        total_earning = level switch { 1 => 5000, 2 => 1000, _ => UsualEarning };
+        Log.Debug($"lEVEL={level}");
+        Log.Debug($"Total Earning={total_earning}");
         Earn_text.Text = $"{total_earning} IS ENOUGH ";
         (direction, active, multi) = (1f, true, 0);
         no_thanks_btn.Hide();
@@ -71,5 +74,10 @@ public sealed class Qel_SpinPrize : Component
         no_thanks_btn.Show();
     }
 
-    private void reward() => Preferences.AddInt(PreferenceKeys.Cash, total_earning * (multi - 1));
+    private void reward()
+    {
+        Log.Debug($"CoinsBefore={Preferences.GetInt(PreferenceKeys.Cash)}");
+        int cash = Preferences.AddInt(PreferenceKeys.Cash, total_earning * (multi - 1));
+        Log.Debug($"CoinsAfter={cash}");
+    }
 }

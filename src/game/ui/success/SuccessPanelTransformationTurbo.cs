@@ -5,6 +5,7 @@ public sealed class SuccessPanelTransformationTurbo : StarredPanel
 {
     protected override void OnEnabled()
     {
+        Log.Debug($"{levelNo}");
         FillRows();
         base.OnEnabled();
     }

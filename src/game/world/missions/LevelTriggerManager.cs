@@ -39,12 +39,14 @@ public sealed class LevelTriggerManager : Component
 
     protected override void OnEntered(Collider other)
     {
-        if (hasBegun || GameManager.Instance is not { } game)
+        if (hasBegun || GameManager.Instance is not { HasFailed: false } game)
             return;
         if (other.Owner == game.Gangster && other.Owner.Parent is null)
             Begin(game);
         else if (other.Tag == Tags.Vehicle)
             game.Instruct("Exit From Vehicle to Start Mission");
+        else if (other.Owner == Steerable.Current?.Owner)
+            game.Instruct("Only the hero, on foot, can start this mission");
     }
 
     private void Begin(GameManager game)

@@ -33,9 +33,12 @@ public class HealthController : Component, IDamageable
     /// <summary>Has its say on each blow before it lands, as a raised guard does.</summary>
     public Func<DamageRecord, DamageRecord>? Defence { get; set; }
 
+    /// <summary>While this holds, blows do not land at all.</summary>
+    public Func<bool>? IsSheltered { get; set; }
+
     public virtual void TakeDamage(DamageRecord damage)
     {
-        if (IsDead)
+        if (IsDead || IsSheltered?.Invoke() == true)
             return;
         damage = Defence?.Invoke(damage) ?? damage;
         lastHurt = Clock.Now;
