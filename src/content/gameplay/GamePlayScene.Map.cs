@@ -29,7 +29,8 @@ public sealed partial class GamePlayScene
 
         SceneObject destination = new SceneObject("Destination") { IsShown = false };
         destination.Add(new Target { TargetColor = Palette.Cyan, Height = 2f });
-        MapRoute route = destination.Add(new MapRoute { Roads = new RoadFinder(city.Plan.Lanes.Junctions), Colour = Palette.Cyan, Enabled = false });
+        MapRoute route =
+            destination.Add(new MapRoute { Roads = new RoadFinder(city.Plan.Lanes.Junctions), Colour = Palette.Cyan, Enabled = false });
         route.Arrived += destination.Hide;
 
         var keeper = new SceneObject("Map");

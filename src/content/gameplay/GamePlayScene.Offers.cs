@@ -27,7 +27,8 @@ public sealed partial class GamePlayScene
     // Not modal: it comes up in the middle of a drive or a swing, and must not take the controls away.
     private void AddPlayReward()
     {
-        Image card = screens.Overlay.Card(14f, 8f).Named("Play reward").At(Anchor.Left, Theme.EdgeGap, -20f).Sized(250f, 0f).Popping().Hidden();
+        Image card = screens.Overlay.Card(14f, 8f).Named("Play reward").At(Anchor.Left, Theme.EdgeGap, -20f).Sized(250f, 0f).Popping()
+            .Hidden();
         card.Owner.Add(new SoundSource { Sound = Sounds.Reward, PlaysOnEnable = true });
         Widget head = card.Row();
         Readout<Image> timer = head.Ring(44f, width: 4f);
@@ -44,7 +45,8 @@ public sealed partial class GamePlayScene
         NotificationManager feed = holder.Owner.Add(new NotificationManager { StoreAddress = Addresses.StorePage });
         feed.ScrollBar = holder.ScrollList(FeedHeight, gap: 6f);
         feed.ScrollBar.BlocksPointer = false;
-        feed.Notifications = [.. Tips.Select(tip => feed.ScrollBar.ListRow(tip.Title, tip.Detail, tip.Icon, tip.Colour).Popping(0.25f).Owner)];
+        feed.Notifications =
+            [.. Tips.Select(tip => feed.ScrollBar.ListRow(tip.Title, tip.Detail, tip.Icon, tip.Colour).Popping(0.25f).Owner)];
 
         Widget foot = holder.Row(8f, gather: 1f).Hidden();
         foot.IconButton("Rate the game", Icons.Star, feed.RateUs, size: 36f);

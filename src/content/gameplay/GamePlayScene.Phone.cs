@@ -16,7 +16,8 @@ public sealed partial class GamePlayScene
         hud.Phone.HudButton("Phone", Icons.Phone, Key.P, game.MobileOn, size: 48f).Pressed += hero.Holster.HideAtOnce;
         game.phone_in_Hand.Add(new SoundSource { Sound = Sounds.PanelOpen, PlaysOnEnable = true });
 
-        SceneObject toStunts = LoadingCard.Leading(screens.Panels, SceneNames.Stunts, "Mega ramp", "Hold Shift for nitro before each jump.");
+        SceneObject toStunts =
+            LoadingCard.Leading(screens.Panels, SceneNames.Stunts, "Mega ramp", "Hold Shift for nitro before each jump.");
         Screen screen = Panel.Screen("Phone", PhonePriority).Hidden();
         game.Smart_Phone_UI = screen.Owner;
         new Smartphone(game, screens, Landmarks, music, toStunts.Show).Root.Reparent(screen.Owner);

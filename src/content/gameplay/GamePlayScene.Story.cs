@@ -9,14 +9,20 @@ public sealed partial class GamePlayScene
         AddCelebrations();
         game.SuccessPanel = StorySuccess.Build(screens.Panels, game);
         game.StoryCheckPoints = [Club.Build(Places, screens.Panels, game, music)];
-        new SceneObject("Bank roof", city.Root) { Pose = city.Plan[District.Bank].Lots[0].Roof }.Triggering(new BankRoofTrigger(), new Vector3(8f, 3f, 8f));
+        new SceneObject("Bank roof", city.Root) { Pose = city.Plan[District.Bank].Lots[0].Roof }
+            .Triggering(new BankRoofTrigger(), new Vector3(8f, 3f, 8f));
 
         HeliJumpscene jump = HelicopterJump.Build(Places);
         game.HeliCutScene = jump.Owner;
         jump.OnStart += objectives.Heli_Misiion_Start;
-        jump.OnStart += jump.Owner.Add(new LevelManager { Buttons = [.. game.StoryCheckPoints] }).Buttons_Off;
+        jump.OnStart += () => game.StoryCheckPoints.Hide();
         jump.Landed += objectives.After_Landing_Onroof;
         jump.Landed += game.StoryCheckpointsOn;
+
+        // Only the hero's own landing ends the jump, so he makes it in no other form.
+        LevelManager forms = jump.Owner.Add(new LevelManager { Buttons = [hud.Forms.Owner] });
+        jump.OnStart += forms.Buttons_Off;
+        jump.Landed += forms.Buttons_On;
     }
 
     private Mission_Objective_Manager AddObjectiveLine()
@@ -52,6 +58,7 @@ public sealed partial class GamePlayScene
         game.MissionSuccess_Effect.AddEffect(Effects.CoinBurst);
         game.MissionSuccess_Effect.Hide();
 
-        static SceneObject Fanfare(SceneObject owner, Sound sound) => owner.Add(new SoundSource { Sound = sound, PlaysOnEnable = true }).Owner;
+        static SceneObject Fanfare(SceneObject owner, Sound sound) =>
+            owner.Add(new SoundSource { Sound = sound, PlaysOnEnable = true }).Owner;
     }
 }

@@ -36,6 +36,7 @@ public static class Flags
             canvas.DrawPath(path, brush);
             using var tint = SKColorFilter.CreateBlendMode(chargeColour.ToSkia(), SKBlendMode.SrcIn);
             brush.ColorFilter = tint;
-            canvas.DrawImage(charge.Image, SKRect.Create(58f, 20f, 68f, 68f), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), brush);
+            canvas.DrawImage(
+                charge.Image, SKRect.Create(58f, 20f, 68f, 68f), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), brush);
         });
 }

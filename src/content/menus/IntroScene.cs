@@ -20,7 +20,8 @@ public static class IntroScene
             LoadingPanel = LoadingCard.Leading(Panel.Screen("Loading"), SceneNames.MainMenu, "Story", "Come back every day for a reward."),
         });
         RewardedVideoAdz ads = controller.Add(new RewardedVideoAdz());
-        film.Screen.AdButton("Skip", () => ads.ShowRewarded(RewardedVideoAdz.Skip), Key.Enter).At(Anchor.TopRight, Theme.EdgeGap, 16f).Sized(0f, 44f);
+        film.Screen.AdButton("Skip", () => ads.ShowRewarded(RewardedVideoAdz.Skip), Key.Enter).At(Anchor.TopRight, Theme.EdgeGap, 16f)
+            .Sized(0f, 44f);
     }
 
     private static Shot On(SceneObject set, Vector3 from, Vector3 to, Vector3 lookAt, SceneObject caption) =>
@@ -57,7 +58,8 @@ public static class IntroScene
         Film.Mark(set, 0f, 0f).AddPerson(Cast.Boss, Gestures.Talk);
         Film.Mark(set, -1.7f, -1.4f, 15f).AddPerson(Cast.WaveEnemies[0], Locomotion.HeroIdle);
         Film.Mark(set, 1.7f, -1.4f, -15f).AddPerson(Cast.WaveEnemies[1], Locomotion.HeroIdle);
-        return On(set, new(2.2f, 0.7f, 5.5f), new(0.4f, 1f, 3f), new(0f, 1.65f, 0f), film.Caption("Their boss wants the bank, the club, the whole skyline."));
+        return On(set, new(2.2f, 0.7f, 5.5f), new(0.4f, 1f, 3f), new(0f, 1.65f, 0f),
+            film.Caption("Their boss wants the bank, the club, the whole skyline."));
     }
 
     private static Shot Chase(Film film, Places places)
@@ -68,7 +70,8 @@ public static class IntroScene
         VehicleDesigns.BankVan.AssembleClosed(van, hasDriver: true);
         VehicleDesigns.Police[0].AssembleClosed(Film.Mark(set, -3f, -8f, 0f, Speed - 0.5f), hasDriver: true);
         VehicleDesigns.Police[1].AssembleClosed(Film.Mark(set, 0.3f, -12f, 0f, Speed - 1f), hasDriver: true);
-        Shot shot = On(set, new(-5.5f, 1f, 10f), new(-4f, 2.6f, Speed * ShotSeconds + 9f), Vector3.Zero, film.Caption("The police cannot keep up."));
+        Shot shot = On(
+            set, new(-5.5f, 1f, 10f), new(-4f, 2.6f, Speed * ShotSeconds + 9f), Vector3.Zero, film.Caption("The police cannot keep up."));
         return shot with { Follows = van, LookAt = new Vector3(-0.8f, 1.3f, -1f) };
     }
 

@@ -4,9 +4,11 @@ public sealed partial class MainMenuScene
 {
     private const int LongestName = 4096;
 
-    private static Drawing SwitchOn => field ??= new Pictogram().In(Theme.Accent).Box(0f, 5f, 24f, 14f, 7f).In(Theme.Bright).Dot(17f, 12f, 5.4f);
+    private static Drawing SwitchOn =>
+        field ??= new Pictogram().In(Theme.Accent).Box(0f, 5f, 24f, 14f, 7f).In(Theme.Bright).Dot(17f, 12f, 5.4f);
 
-    private static Drawing SwitchOff => field ??= new Pictogram().In(Theme.Night).Box(0f, 5f, 24f, 14f, 7f).In(Theme.Muted).Dot(7f, 12f, 5.4f);
+    private static Drawing SwitchOff =>
+        field ??= new Pictogram().In(Theme.Night).Box(0f, 5f, 24f, 14f, 7f).In(Theme.Muted).Dot(7f, 12f, 5.4f);
 
     private void AddProfile()
     {
@@ -25,7 +27,8 @@ public sealed partial class MainMenuScene
         })];
         Widget foot = body.Group().Sized(0f, Theme.ControlHeight).Spaced(new Edges(0f, 6f, 0f, 0f));
         foot.Caption("Choose a flag to go on", 16f).Centred();
-        profile.Create_Button = foot.PrimaryButton("Save profile", Key.Enter, leaving(profile.CreateProfileBtn), Icons.Check).Hidden().Owner;
+        profile.Create_Button = foot.PrimaryButton("Save profile", Key.Enter, leaving(profile.CreateProfileBtn), Icons.Check)
+            .Hidden().Owner;
     }
 
     private void AddSettings()

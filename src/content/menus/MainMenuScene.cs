@@ -61,7 +61,8 @@ public sealed partial class MainMenuScene
         RewardedVideoAdz ads = controller.Add(new RewardedVideoAdz());
         column.AdButton("Free $500", () => ads.ShowRewarded(RewardedVideoAdz.Cash));
         Widget pair = column.Grid(2);
-        pair.Button("Modes", LoadingCard.Leading(screen, SceneNames.ModeSelection, "Modes", "Your progress is saved as you play.").Show, icon: Icons.Gamepad);
+        pair.Button("Modes", LoadingCard.Leading(screen, SceneNames.ModeSelection, "Modes", "Your progress is saved as you play.").Show,
+            icon: Icons.Gamepad);
         pair.Button("Settings", menu.Setting_Panel, icon: Icons.Settings);
         pair.Button("Rate", menu.Rate_US_Panel, icon: Icons.Star);
         pair.Button("Share", controller.Add(new ShareGame { StoreAddress = Addresses.StorePage }).ShareGameButton, icon: Icons.Share);

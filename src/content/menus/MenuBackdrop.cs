@@ -35,7 +35,11 @@ public static class MenuBackdrop
         camera.Add(new ShotSequence
         {
             Loops = true,
-            Shots = [new(left, right, chest, DriftSeconds) { FieldOfView = 44f }, new(right, left, chest, DriftSeconds) { FieldOfView = 44f }],
+            Shots =
+            [
+                new(left, right, chest, DriftSeconds) { FieldOfView = 44f },
+                new(right, left, chest, DriftSeconds) { FieldOfView = 44f },
+            ],
         });
     }
 

@@ -15,7 +15,8 @@ public static class SplashScene
         Screen screen = Panel.Screen("Splash");
 
         var card = new LoadingCard(screen, "Waking the city", "One hero. One rope. A whole island in trouble.");
-        card.Owner.Add(new LoadingSplash { progress_bar = card.Bar, progressTxt = card.Percent, t = BarSeconds, SceneLoad = SceneNames.ModeSelection });
+        card.Owner.Add(
+            new LoadingSplash { progress_bar = card.Bar, progressTxt = card.Percent, t = BarSeconds, SceneLoad = SceneNames.ModeSelection });
         card.Owner.Add(new AdsConsentFirstController());
         card.Owner.Add(new SoundSource { Sound = Music.Promo, Volume = 0.5f, PlaysOnEnable = true });
 

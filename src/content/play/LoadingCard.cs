@@ -25,7 +25,8 @@ public sealed class LoadingCard
     /// <summary>The card without its bar.</summary>
     public static Image Backdrop(Widget parent, string name)
     {
-        Image ground = parent.Add(name, new Image { Sprite = Skyline.Poster, Fit = SpriteFit.Cover, IsModal = true, Floats = true }).Hidden();
+        Image ground = parent.Add(name, new Image { Sprite = Skyline.Poster, Fit = SpriteFit.Cover, IsModal = true, Floats = true })
+            .Hidden();
         ground.Logo(560f).At(Anchor.Centre, 0f, 150f);
         return ground;
     }
@@ -34,6 +35,7 @@ public sealed class LoadingCard
     public static SceneObject Leading(Widget parent, string scene, string heading, string tip)
     {
         var card = new LoadingCard(parent, heading, tip);
-        return card.Owner.Add(new LoadingSinglescene { progress_bar = card.Bar, progressTxt = card.Percent, Gameplay_loadScene = scene }).Owner;
+        return card.Owner.Add(
+            new LoadingSinglescene { progress_bar = card.Bar, progressTxt = card.Percent, Gameplay_loadScene = scene }).Owner;
     }
 }

@@ -23,7 +23,8 @@ public static class Skyline
     public static void PaintFar(SKCanvas canvas, SKPaint brush, float time)
     {
         PaintSky(canvas, brush);
-        PaintRow(canvas, brush, seed: 3, time * 30f, tallest: 330f, Colour.Mix(Palette.Terracotta, Palette.Slate, 0.35f), hasWindows: false);
+        PaintRow(canvas, brush, seed: 3, time * 30f, tallest: 330f, Colour.Mix(Palette.Terracotta, Palette.Slate, 0.35f),
+            hasWindows: false);
         PaintRow(canvas, brush, seed: 5, time * 80f, tallest: 270f, Colour.Mix(Palette.Slate, Palette.DeepTeal, 0.55f), hasWindows: true);
     }
 
@@ -39,7 +40,8 @@ public static class Skyline
     private static void PaintSky(SKCanvas canvas, SKPaint brush)
     {
         SKColor[] bands = [Palette.DeepTeal.ToSkia(), Palette.Teal.ToSkia(), Palette.Sand.ToSkia(), Palette.Orange.ToSkia()];
-        using var sky = SKShader.CreateLinearGradient(default, new SKPoint(0f, Height), bands, [0f, 0.3f, 0.6f, 0.85f], SKShaderTileMode.Clamp);
+        using var sky =
+            SKShader.CreateLinearGradient(default, new SKPoint(0f, Height), bands, [0f, 0.3f, 0.6f, 0.85f], SKShaderTileMode.Clamp);
         brush.Shader = sky;
         canvas.DrawPaint(brush);
         brush.Shader = null;

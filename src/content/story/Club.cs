@@ -6,7 +6,8 @@ public static class Club
     private const float LeafWidth = 2.2f, LeafHeight = 3.8f, SlideSpeed = 3.5f;
 
     private static Mesh Leaf => field ??= MeshBuilder.Make(mesh => mesh
-        .Box(Vector3.Up * LeafHeight / 2f, new Vector3(LeafWidth - 0.02f, LeafHeight, 0.14f), Finish.Glossy(Colour.Mix(Palette.Violet, Palette.Ink, 0.6f)))
+        .Box(Vector3.Up * LeafHeight / 2f, new Vector3(LeafWidth - 0.02f, LeafHeight, 0.14f),
+            Finish.Glossy(Colour.Mix(Palette.Violet, Palette.Ink, 0.6f)))
         .Cylinder(new Vector3(0f, 2.4f, -0.09f), new Vector3(0f, 2.4f, 0.09f), 0.5f, Palette.Ochre, 20)
         .Cylinder(new Vector3(0f, 2.4f, -0.1f), new Vector3(0f, 2.4f, 0.1f), 0.4f, Finish.Glowing(Palette.Pink), 20)
         .Box(Vector3.Up * 0.3f, new Vector3(LeafWidth - 0.2f, 0.4f, 0.18f), Palette.Ochre));

@@ -51,7 +51,8 @@ public static class Goals
         {
             SceneObject route = goal.AddChild("Route"), target = goal.AddChild("Route's end");
             target.Position = end ?? goal.Position;
-            route.Add(new playercontroller { target = target, linerend = Ribbon(route, 0.9f), mapline = route.Add(new MapTrace { Colour = Colour }) });
+            MapTrace trace = route.Add(new MapTrace { Colour = Colour });
+            route.Add(new playercontroller { target = target, linerend = Ribbon(route, 0.9f), mapline = trace });
             return goal;
         }
 
@@ -74,12 +75,14 @@ public static class Goals
         }
 
         /// <summary>Turns the object for ever about its own upright axis, in degrees a second.</summary>
-        public SceneObject Spinning(float speed) => goal.Add(new CameraRotate { target = goal, rotationAxis = goal.Up, rotationSpeed = speed }).Owner;
+        public SceneObject Spinning(float speed) =>
+            goal.Add(new CameraRotate { target = goal, rotationAxis = goal.Up, rotationSpeed = speed }).Owner;
     }
 
     private static Line Ribbon(SceneObject route, float width)
     {
-        Line line = route.Add(new Line { Material = Arrows, Tint = Colour.WithAlpha(0.85f), Width = width, TileLength = ArrowSpacing * width, IsFlat = true });
+        Line line = route.Add(
+            new Line { Material = Arrows, Tint = Colour.WithAlpha(0.85f), Width = width, TileLength = ArrowSpacing * width, IsFlat = true });
         route.Add(new Animationtexture { arrows = line, moving_Speed = ArrowSpeed });
         return line;
     }

@@ -16,7 +16,8 @@ public static class HelicopterJump
         AddHelicopter(hover);
         var footing = new SceneObject("Footing", hover) { Layer = Layers.Default };
         footing.Add(new BoxCollider { Centre = Skid - Vector3.Up * 0.25f, Size = new Vector3(0.9f, 0.5f, 1.1f) });
-        new SceneObject("Cabin", hover) { Layer = Layers.Obstacles }.Add(new BoxCollider { Centre = Vector3.Up, Size = new Vector3(1.7f, 2f, 4f) });
+        new SceneObject("Cabin", hover) { Layer = Layers.Obstacles }
+            .Add(new BoxCollider { Centre = Vector3.Up, Size = new Vector3(1.7f, 2f, 4f) });
 
         var goal = new SceneObject("Landing roof", hover) { Pose = new Pose(roof) };
         goal.Lit(6f).Add(new Target { TargetColor = Goals.Colour });
@@ -53,6 +54,7 @@ public static class HelicopterJump
         }
         return film.Shoot(
             Pass(new Vector3(-20f, 60f, -480f), new(5f, 4f, -15f), new(9f, 5f, -17f), 2.5f, "There she is. Your new home."),
-            Pass(roof + new Vector3(-14f, Height, -110f), new(8f, 1f, 4f), new(5.5f, 1.5f, 1f), 2.5f, "No place to land. You will have to jump!")).Owner;
+            Pass(roof + new Vector3(-14f, Height, -110f), new(8f, 1f, 4f), new(5.5f, 1.5f, 1f), 2.5f,
+                "No place to land. You will have to jump!")).Owner;
     }
 }

@@ -5,7 +5,11 @@ public static partial class Missions
     private static SceneObject AirportDrive()
     {
         var level = new SceneObject("Airport drive");
-        var gate = new SceneObject("Airport gate", level) { Pose = Places.AirportGate.ToWorld(new Pose(Vector3.Forward * 16f)), IsShown = false };
+        var gate = new SceneObject("Airport gate", level)
+        {
+            Pose = Places.AirportGate.ToWorld(new Pose(Vector3.Forward * 16f)),
+            IsShown = false,
+        };
         gate.Marked("Drive to the airport", Icons.Plane).RoutedByRoad().Lit(6f);
 
         // Apart from its marker, so that it also serves a player who comes by rope.
@@ -15,7 +19,8 @@ public static partial class Missions
         var car = new SceneObject("Your car", level) { Pose = Places.ParkingSpots[0], IsShown = false };
         car.Marked("Get in your car", Icons.Car).RoutedOnFoot();
 
-        var meeting = new SceneObject("Meeting", level) { Pose = gate.Pose.ToWorld(new Pose(new Vector3(-4f, 0f, 22f), 170f)), IsShown = false };
+        var meeting =
+            new SceneObject("Meeting", level) { Pose = gate.Pose.ToWorld(new Pose(new Vector3(-4f, 0f, 22f), 170f)), IsShown = false };
         Film.Mark(meeting, -1.2f, -2.2f, 20f).AddPerson(Cast.Police[0], Gestures.Wave);
         SceneObject spot = meeting.AddChild("Spot").Marked("Meet the captain", Icons.Police).Lit(1.8f);
         spot.Triggering(new Level1SuccessTrigger(), new Vector3(3.2f, 3f, 3.2f));

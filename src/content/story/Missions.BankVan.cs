@@ -24,7 +24,8 @@ public static partial class Missions
             BankVan = van.Owner,
             CutScene = Robbery(level),
             objectivePanel = screen.Banner("Get in your car and stop that van!", Icons.Van, "Bank robbery").Hidden().Owner,
-            Gangster_Positon = new SceneObject("Hero's place", level) { Pose = Places.VanStart.ToWorld(new Pose(new Vector3(-2.2f, 0.1f, -22f))) },
+            Gangster_Positon =
+                new SceneObject("Hero's place", level) { Pose = Places.VanStart.ToWorld(new Pose(new Vector3(-2.2f, 0.1f, -22f))) },
             Car_Positon = new SceneObject("Car's place", level) { Pose = Places.VanStart.ToWorld(new Pose(new Vector3(0f, 0f, -21f))) },
             ExplosionEffect = Damage(van.Owner, Effects.Hit, 2.5f),
             VanSmoke = Damage(van.Owner, Effects.Smoke, 1.2f),
@@ -64,8 +65,12 @@ public static partial class Missions
         VehicleDesigns.BankVan.AssembleClosed(van, hasDriver: true);
         van.AddEffect(Effects.TyreSmoke, new Vector3(0f, 0.2f, -2f));
         return film.Shoot(
-            new Shot(new(-8f, 1.6f, 6f), new(-6.5f, 1.4f, 4.5f), new(0f, 1.8f, -2f), 2.6f) { Shows = [dash, film.Caption("The gang has cleaned out the bank...")] },
-            new Shot(flight.LocalPose.ToWorld(new Vector3(-4f, 0.8f, 14f)), flight.LocalPose.ToWorld(new Vector3(-4f, 2f, 17f)), Vector3.Up * 1.2f, 3.4f)
+            new Shot(new(-8f, 1.6f, 6f), new(-6.5f, 1.4f, 4.5f), new(0f, 1.8f, -2f), 2.6f)
+            {
+                Shows = [dash, film.Caption("The gang has cleaned out the bank...")],
+            },
+            new Shot(flight.LocalPose.ToWorld(new Vector3(-4f, 0.8f, 14f)), flight.LocalPose.ToWorld(new Vector3(-4f, 2f, 17f)),
+                Vector3.Up * 1.2f, 3.4f)
             {
                 Follows = van,
                 Shows = [flight, film.Caption("...and stolen its van to get away!")],

@@ -13,9 +13,11 @@ public static partial class Missions
 
         var inside = new SceneObject("Inside", level) { Pose = Places.ClubFloor };
         Film.Mark(inside, -1.2f, 0.6f, 35f).AddPerson(Cast.Women[2], Gestures.Talk);
-        SceneObject informer = inside.AddChild("Informer", Vector3.Forward * 1.2f).Marked("Talk to Velvet on the dance floor", Icons.Message);
+        SceneObject informer = inside.AddChild("Informer", Vector3.Forward * 1.2f)
+            .Marked("Talk to Velvet on the dance floor", Icons.Message);
         informer.Hide();
-        InsideClubDialogueTrigger talk = informer.AddChild("Spot").Lit(1.3f).Triggering(new InsideClubDialogueTrigger(), new Vector3(2.6f, 3f, 2.6f));
+        InsideClubDialogueTrigger talk = informer.AddChild("Spot").Lit(1.3f)
+            .Triggering(new InsideClubDialogueTrigger(), new Vector3(2.6f, 3f, 2.6f));
         AddDialogue(level, talk);
 
         SceneObject ledger = inside.AddChild("Ledger", Vector3.Back * 7.5f);
@@ -44,7 +46,8 @@ public static partial class Missions
         Widget words = card.Column(6f).Growing();
         words.Overline("Velvet");
         words.Text("", 19f).Set(Anchor.TopLeft).Sized(0f, 100f).Owner.Add(new SpokenLine { Line = Tip });
-        talk.Next_Button = card.PrimaryButton("Next", Key.E, talk.OnPressNext).At(Anchor.BottomRight, 16f, 12f).Sized(0f, 40f).Hidden().Owner;
+        talk.Next_Button = card.PrimaryButton("Next", Key.E, talk.OnPressNext).At(Anchor.BottomRight, 16f, 12f).Sized(0f, 40f)
+            .Hidden().Owner;
         (talk.LevelCanvas, talk.DialoguePanel) = (screen.Owner, card.Owner);
     }
 }

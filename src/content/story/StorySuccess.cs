@@ -43,7 +43,8 @@ public static class StorySuccess
         {
             float to = i + 1 < Qel_SpinPrize.Zones.Length ? Qel_SpinPrize.Zones[i + 1].From : Qel_SpinPrize.BarEnd;
             Colour colour = multiple switch { 2 => Palette.Teal, 3 => Palette.Violet, _ => Palette.Orange };
-            bar.Shape(colour, 10f).At(Anchor.TopLeft, from + Qel_SpinPrize.BarEnd + 2f).Sized(to - from - 4f, 56f).HudText($"x{multiple}", 28f);
+            bar.Shape(colour, 10f).At(Anchor.TopLeft, from + Qel_SpinPrize.BarEnd + 2f).Sized(to - from - 4f, 56f)
+                .HudText($"x{multiple}", 28f);
         }
         spin.arrow = bar.Icon(Icons.Arrow, 34f, Theme.Accent).At(Anchor.Bottom);
 
@@ -52,7 +53,8 @@ public static class StorySuccess
         spin.coin_text = prize.Title("", 42f).Coloured(Theme.Accent).Sized(150f, 0f);
         offer.AdButton("Claim", spin.Qel_button_Claim, Key.Space);
 
-        FacedButton decline = offer.Group().Sized(0f, Theme.ControlHeight).Button("No thanks", Key.Enter, spin.Qel_button_NoThanks, ButtonStyle.Quiet);
+        FacedButton decline = offer.Group().Sized(0f, Theme.ControlHeight)
+            .Button("No thanks", Key.Enter, spin.Qel_button_NoThanks, ButtonStyle.Quiet);
         decline.Clicked += success.NoThanks;
         (spin.no_thanks_btn, spin.Earn_text) = (decline.Owner, decline.Label);
         return offer.Owner;

@@ -64,7 +64,8 @@ public sealed class Panel : Image
         if (onBack is not null)
             panel.Frame.IconButton("Back", Icons.Back, onBack, Key.Escape);
         panel.Heading = panel.Frame.Title(title).Growing();
-        panel.body = panel.Group("Body").Spaced(new Edges(Theme.EdgeGap, Theme.EdgeGap * 2f + Theme.ControlHeight, Theme.EdgeGap, Theme.EdgeGap));
+        panel.body = panel.Group("Body")
+            .Spaced(new Edges(Theme.EdgeGap, Theme.EdgeGap * 2f + Theme.ControlHeight, Theme.EdgeGap, Theme.EdgeGap));
         return panel;
     }
 

@@ -57,7 +57,8 @@ public sealed partial class Ads_Manager
     {
         AdNetwork network = AdNetwork.Second;
         network.Started += OnSecondNetworkStarted;
-        network.LoadFailed += error => NoteStatus(AdLoadingStatus.NoInventory, $"QZ >> Admob: Rewarded Ad failed to load with error: {error}");
+        network.LoadFailed += error =>
+            NoteStatus(AdLoadingStatus.NoInventory, $"QZ >> Admob: Rewarded Ad failed to load with error: {error}");
         network.Loaded += ad =>
         {
             rewardedAd = ad;

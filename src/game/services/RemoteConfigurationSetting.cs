@@ -3,7 +3,7 @@ using System.Text.Json.Nodes;
 
 namespace Morvane.Game;
 
-/// <summary>Fetches the remote configuration once, keeps its values in fields named as their keys, and then starts the ad networks.</summary>
+/// <summary>Fetches the remote configuration once into fields named as its keys, and then starts the ad networks.</summary>
 public sealed class RemoteConfigurationSetting : Component
 {
     private static readonly FieldInfo[] Flags = [.. typeof(RemoteConfigurationSetting).GetFields().Where(flag =>

@@ -97,10 +97,8 @@ public sealed class DetourTests : GameTest
         new DamageRecord(10_000f).ApplyTo(car);
         Player.WaitUntil(() => game.DummyCars[0].IsShown && Steered == game.Gangster, "he is out, and his car is back at its kerb");
 
+        Player.Wait(5f);
         Player.RepeatUntil(() => Player.Press(Key.K), () => game.Player_Cars[0].IsShown, "he has summoned the armed car again");
-        var c=game.Player_Cars[0]; string o=""; //DBG
-        for(int i=0;i<12;i++){o+=$"{game.Gangster.Position:0.0} rag {game.Gangster.Get<CharacterMotor>().IsRagdolled} car {c.Position:0.0} {c.IsActive} {c.Get<kxVehicleAssistant>().EnterEntryCondition()} {Customize_Action_by_Tobrin.instance!.Current_Car?.Name} {Customize_Action_by_Tobrin.instance.CanBoard} {Customize_Action_by_Tobrin.instance.isInCar} {Customize_Action_by_Tobrin.instance.Dash.CanGo}\n"; if(i<6)Player.Wait(1f); else {Player.LookAt(c.Position);Player.HoldFor(0.25f,Key.W);}} //DBG
-        Assert.Fail(o); //DBG
         Assert.Same(game.Player_Cars[0], Player.EnterCar(game.Player_Cars[0]).Owner);
         Assert.Contains("van", Player.Objective);
     }

@@ -94,7 +94,8 @@ public sealed partial class Smartphone
     /// <summary>A disc that takes its colour and its initial from the name beside it, once that has been filled in.</summary>
     private static Image Avatar(Widget row, Label name)
     {
-        Colour[] colours = [Palette.Teal, Palette.Orange, Palette.Violet, Palette.Blue, Palette.Pink, Palette.Verdigris, Palette.Terracotta];
+        Colour[] colours =
+            [Palette.Teal, Palette.Orange, Palette.Violet, Palette.Blue, Palette.Pink, Palette.Verdigris, Palette.Terracotta];
         Image disc = row.Shape(Palette.Slate, Theme.Round).Sized(40f);
         Label initial = disc.Heading("", 17f).Centred();
         disc.Owner.Add(new Showing(_ =>

@@ -45,7 +45,8 @@ public sealed partial class Smartphone
         Widget controls = app.Group("Controls").Growing();
         Image recentBack = Thumbnail(), recentFront = Thumbnail().Hidden();
         controls.RoundButton("Flip", Icons.Reload, Flip, 48f).At(Anchor.Right, 16f);
-        Image shutter = controls.Shape(Colour.Clear, Theme.Round).Bordered(Colour.White, 3.5f).Named("Shutter").At(Anchor.Centre).Sized(74f);
+        Image shutter = controls.Shape(Colour.Clear, Theme.Round).Bordered(Colour.White, 3.5f).Named("Shutter").At(Anchor.Centre)
+            .Sized(74f);
         shutter.Shape(Colour.White, Theme.Round).Sized(59f);
         photographer = app.Owner.Add(new CameraController
         {
@@ -83,7 +84,8 @@ public sealed partial class Smartphone
 
         Image Thumbnail()
         {
-            Image picture = controls.Picture(null, 12f).Bordered(PhoneParts.Dim, 1.5f).Named("Recent photo").At(Anchor.Left, 16f).Sized(48f);
+            Image picture = controls.Picture(null, 12f).Bordered(PhoneParts.Dim, 1.5f).Named("Recent photo").At(Anchor.Left, 16f)
+                .Sized(48f);
             picture.Owner.Add(new Upkeep(() => picture.Colour = picture.Sprite is null ? PhoneParts.Frost : Colour.White));
             picture.Clickable(() => photosApp.Open());
             return picture;

@@ -8,7 +8,8 @@ public sealed partial class Smartphone
 
     private static readonly (string Slot, (string Name, Drawing Picture)[] Items)[] Kit =
     [
-        ("Main", [("Assault rifle", Icons.Rifle), ("Shotgun", Icons.Shotgun), ("Sniper rifle", Icons.Sniper), ("Launcher", Icons.Launcher)]),
+        ("Main", [("Assault rifle", Icons.Rifle), ("Shotgun", Icons.Shotgun), ("Sniper rifle", Icons.Sniper),
+            ("Launcher", Icons.Launcher)]),
         ("Side", [("Hand gun", Icons.Pistol), ("Rope hook", Icons.Rope), ("Shield", Icons.Shield)]),
         ("Knife", [("Dagger", PhoneArt.Dagger), ("Sword", Icons.Sword)]),
         ("Grenade", [("Bomb", Icons.Bomb), ("Fire flask", Icons.Fire), ("Frost shell", Icons.Ice), ("Flash", Icons.Burst)]),

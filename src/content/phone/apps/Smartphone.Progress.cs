@@ -26,7 +26,8 @@ public sealed partial class Smartphone
         app.Note($"Send ${QuickTransfer} to");
         Widget friends = app.Grid(3, 8f);
         foreach (string friend in PhoneLists.Friends)
-            friends.Pill(friend.Split(' ')[0], () => notch.NewCashDINotification(friend, QuickTransfer, MoneyManager.Send), icon: Icons.Send);
+            friends.Pill(
+                friend.Split(' ')[0], () => notch.NewCashDINotification(friend, QuickTransfer, MoneyManager.Send), icon: Icons.Send);
 
         app.Note("Recent transfers");
         notch.cash = PhoneArt.Tile(Icons.Bank, Palette.Verdigris);

@@ -25,6 +25,6 @@ public abstract class PlayerTrigger : Component
         if (NeedsTheHero ? isTagged && other.Owner.Name == HeroName && other.Owner.Parent is null : isTagged || isSteered)
             OnPlayerEntered();
         else if (isSteered && other.Owner.Parent is null && Refusal is { } hint)
-            Game.Instruct(hint);
+            Game.Refuse(hint);
     }
 }

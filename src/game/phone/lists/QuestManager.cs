@@ -12,7 +12,7 @@ public sealed class QuestManager : Component
 
     public required SceneObject questParent;
 
-    /// <summary>Holds the title at 0, type at 1, location at 3, description at 4, reward at 5, and a badge for each status from 6.</summary>
+    /// <summary>Holds the title at 0, type at 1, location at 3, description at 4, reward at 5, and the status badges from 6.</summary>
     public Template? questPrefab;
 
     public static IReadOnlyList<string> Statuses { get; } = [NotStarted, Tracking, Completed];

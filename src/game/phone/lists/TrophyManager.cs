@@ -59,7 +59,8 @@ public sealed class TrophyManager : Component
     {
         try
         {
-            return PhoneFiles.Parse<TrophyDataList>(DataFiles.ReadText(PhoneFiles.Trophies) ?? throw new IOException("It cannot be opened."));
+            return PhoneFiles.Parse<TrophyDataList>(
+                DataFiles.ReadText(PhoneFiles.Trophies) ?? throw new IOException("It cannot be opened."));
         }
         catch (Exception failure) when (failure is JsonException or IOException)
         {

@@ -61,7 +61,8 @@ public sealed class CameraController : Component
         currentCamera = cBack.IsRunning ? cBack : cFront.IsRunning ? cFront : currentCamera;
         if (currentCamera is null)
             return;
-        currentCamera.FieldOfView = Math.Clamp(Maths.Mix(currentCamera.FieldOfView, targetFOV, Clock.FrameTime * zoomSpeed), minFOV, maxFOV);
+        currentCamera.FieldOfView =
+            Math.Clamp(Maths.Mix(currentCamera.FieldOfView, targetFOV, Clock.FrameTime * zoomSpeed), minFOV, maxFOV);
         if (capture)
             TakePhoto(currentCamera);
     }

@@ -19,7 +19,8 @@ public sealed class RadioController : Component
     public event Action? Changed;
 
     public static IReadOnlyList<(string Name, float Frequency)> Stations { get; } =
-        [("StarRock FM", 92.7f), ("RetroWave Radio", 93.5f), ("FutureGroove 101", 94.3f), ("WildWest FM", 95.01f), ("Cosmic Radio", 106.8f)];
+        [("StarRock FM", 92.7f), ("RetroWave Radio", 93.5f), ("FutureGroove 101", 94.3f), ("WildWest FM", 95.01f),
+            ("Cosmic Radio", 106.8f)];
 
     public bool isRadioPlaying { get; private set; }
 

@@ -1,6 +1,6 @@
 namespace Tessavik;
 
-/// <summary>The notch: it announces each notification, hands it to its app, and shows what goes on playing behind the home screen.</summary>
+/// <summary>The notch: it announces each notification, hands it to its app, and shows what plays behind the home screen.</summary>
 public sealed partial class DynamicIslandController : Component
 {
     private const float ClosingSeconds = 1f, BounceDelay = 0.5f, LiveActivityDelay = 0.6f;

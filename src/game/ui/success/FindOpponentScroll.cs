@@ -30,7 +30,8 @@ public sealed class FindOpponentScroll : CoinCount
         Scroll(1f, 0f, SpinSeconds).Then(() => Scroll(0f, position, SettleSeconds).Then(() => Found(name)));
     }
 
-    private Tween Scroll(float from, float to, float seconds) => Tween.Value(Owner, from, to, seconds, at => scrollView.ScrollY = at).Eased(Ease.Out);
+    private Tween Scroll(float from, float to, float seconds) =>
+        Tween.Value(Owner, from, to, seconds, at => scrollView.ScrollY = at).Eased(Ease.Out);
 
     private void Found(string name)
     {

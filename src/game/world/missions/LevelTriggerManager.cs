@@ -46,7 +46,7 @@ public sealed class LevelTriggerManager : Component
         else if (other.Tag == Tags.Vehicle)
             game.Instruct("Exit From Vehicle to Start Mission");
         else if (other.Owner == Steerable.Current?.Owner)
-            game.Instruct("Only the hero, on foot, can start this mission");
+            game.Refuse("Only the hero, on foot, can start this mission");
     }
 
     private void Begin(GameManager game)
