@@ -7,6 +7,7 @@ public sealed class Level_2_BankVanRobbery : Component, IMissionQuarry
 
     private const int SmokingHealth = 600, BurningHealth = 300;
     private const float FadeOutSeconds = 1f, FilmSeconds = 4f, StepSeconds = 2f, CelebrationSeconds = 4f;
+    private const float ClearedRadius = 20f;
 
     public required SceneObject CutScene, objectivePanel, BankVan;
     public required SceneObject Gangster_Positon, Car_Positon;
@@ -75,6 +76,7 @@ public sealed class Level_2_BankVanRobbery : Component, IMissionQuarry
     {
         CutScene.Hide();
         game_manager.FadeInOut();
+        ClearTheStreet();
         BankVan.Show();
         objectivePanel.Show();
         game_manager.Gangster.Get<CharacterMotor>().Teleport(Gangster_Positon.Pose);
@@ -88,6 +90,16 @@ public sealed class Level_2_BankVanRobbery : Component, IMissionQuarry
         controls_manager.ArrangeForWalking();
         game_manager.Pause_Button.Show();
         After(StepSeconds, AutoBehindFalse);
+    }
+
+    // A car set down on passing traffic would be thrown into the air.
+    private void ClearTheStreet()
+    {
+        foreach (TrafficCar car in Lookup.All<TrafficCar>())
+        {
+            if (MathF.Min(car.Owner.DistanceTo(BankVan), car.Owner.DistanceTo(Car_Positon)) < ClearedRadius)
+                car.LeaveTraffic();
+        }
     }
 
     private void AutoBehindFalse()
