@@ -13,6 +13,8 @@ public static class MorvaneGame
         GamePlayScene.Recipe,
         TrafficScene.Recipe,
         StuntScene.Recipe,
+        ParkourScene.Recipe,
+        ParkourScene.Recipe with { Name = SceneNames.ParkourMode },
     ];
 
     public static EngineSetup Setup(string dataFolder, int seed) =>
