@@ -42,7 +42,8 @@ public sealed class Civilians(SpeechBubble speech)
     private Passerby Build(PersonModel look, string tag, string pastime)
     {
         bool isWoman = Cast.Women.Contains(look);
-        var figure = new StreetFigure(look, isWoman ? StreetMachines.Woman : StreetMachines.Man, tag, Layers.People, isWoman ? Sounds.Scream : Sounds.Groan);
+        var (machine, cry) = isWoman ? (StreetMachines.Woman, Sounds.Scream) : (StreetMachines.Man, Sounds.Groan);
+        var figure = new StreetFigure(look, machine, tag, Layers.People, cry);
         SceneObject root = figure.Root;
         HealthController health = root.Add(new HealthController { MaxHealth = Health });
         Civilian_Dead_Counter counter = root.Add(new Civilian_Dead_Counter { DropItems = [Spoils.Cash] });

@@ -13,7 +13,8 @@ public static class Fans
         SceneObject root = figure.Root;
         figure.CanBeRunOver(Remains.Skeleton);
         SoundSource voice = root.Add(new SoundSource { IsSpatial = true, Pitch = 1.15f });
-        figure.Animator.On(StreetAnimation.Voice, root.Add(new Girls_Sounds { audioSource = voice, audioClips = Sounds.FemaleVoices }).PlayRandomSound);
+        Girls_Sounds gloating = root.Add(new Girls_Sounds { audioSource = voice, audioClips = Sounds.FemaleVoices });
+        figure.Animator.On(StreetAnimation.Voice, gloating.PlayRandomSound);
 
         var hand = new SceneObject("Grasp", root) { Layer = Layers.Earshot, IsShown = false };
         hand.Add(new SphereCollider { IsTrigger = true, Centre = new Vector3(0f, 1.1f, 0.7f), Radius = 0.7f });

@@ -19,7 +19,8 @@ public sealed class Gatherings(City city, Civilians civilians, SceneObject paren
 
     public void Lay()
     {
-        foreach (CityBlock block in Plan.Blocks.Where(block => block.District is District.Downtown or District.Shops or District.Flats or District.Bank))
+        District[] busy = [District.Downtown, District.Shops, District.Flats, District.Bank];
+        foreach (CityBlock block in Plan.Blocks.Where(block => busy.Contains(block.District)))
             Frontages(block);
         foreach (SceneObject bench in city.CopiesOf(StreetFixtures.Bench).Where(_ => dice.Chance(0.4f)))
             Put(Group(bench.Pose), Someone(Sit), dice.Between(-0.45f, 0.45f), 0.05f);

@@ -27,7 +27,8 @@ public static class Spoils
     private static StateMachine Descending => field ??= StateMachine.Playing(Clip.Moving("Descend", FallSeconds, seconds =>
     {
         float left = 1f - seconds / FallSeconds;
-        return new BonePose(Quaternion.FromAngles(0f, 90f * left, 14f * left * Rhythm.Sine(seconds / 2f)), Vector3.Up * FallHeight * left, Vector3.One);
+        Quaternion sway = Quaternion.FromAngles(0f, 90f * left, 14f * left * Rhythm.Sine(seconds / 2f));
+        return new BonePose(sway, Vector3.Up * FallHeight * left, Vector3.One);
     }));
 
     private static StateMachine Folding => field ??= StateMachine.Playing(Clip.Moving("Fold", FallSeconds + 0.7f, seconds =>

@@ -119,7 +119,8 @@ public sealed class StreetLifePlaythrough : Playthrough
         player.Wait(30f);
         player.Expect(health.HealthFraction > 0.25f, $"half a minute's standing is far from fatal, but he has {health.currentHealth}");
 
-        player.BeatUntil(() => player.Nearest<Girls_Controller>(one => !one.isMovingAway), () => Lookup.First<SkeletonDestroy>() is not null, "a fan is zapped");
+        player.BeatUntil(
+            () => player.Nearest<Girls_Controller>(one => !one.isMovingAway), () => Lookup.First<SkeletonDestroy>() is not null, "a fan is zapped");
         Watch(player, Lookup.First<SkeletonDestroy>()!.Owner);
         player.Shot("skeleton");
 

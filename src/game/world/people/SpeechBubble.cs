@@ -15,7 +15,8 @@ public sealed class SpeechBubble : Component
     public void Remark(SceneObject by)
     {
         // Only what is said to a hero on foot can be read in time.
-        if (!Clock.HasReached(endsAt - ShownSeconds + LeastSeconds) || Streets.Quarry is not { } listener || listener.Owner.DistanceTo(by) > 2f * Height)
+        if (!Clock.HasReached(endsAt - ShownSeconds + LeastSeconds)
+            || Streets.Quarry is not { } listener || listener.Owner.DistanceTo(by) > 2f * Height)
             return;
         (speaker, endsAt, Words.Text) = (by, Clock.Now + ShownSeconds, Dice.Shared.Pick(Remarks));
         Bubble.Show();
