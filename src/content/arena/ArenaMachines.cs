@@ -28,7 +28,8 @@ public static class ArenaMachines
         LineBlend sneaking =
             ByForward((0f, Locomotion.CrouchIdle), (Gaits.Sneak.Speed, Locomotion.CrouchWalk), (Gaits.Sprint.Speed, BrawlerMoves.LowRun));
         var leaping = new LineBlend(JumpLeg, (-0.01f, BrawlerMoves.Leap.Mirrored("LeapRight")), (0f, BrawlerMoves.Leap));
-        var crawling = new LineBlend(Forward, (-1f, BrawlerMoves.Crawl.Reversed("Back")), (0f, BrawlerMoves.Cling), (1f, BrawlerMoves.Crawl));
+        var crawling =
+            new LineBlend(Forward, (-1f, BrawlerMoves.Crawl.Reversed("Back")), (0f, BrawlerMoves.Cling), (1f, BrawlerMoves.Crawl));
 
         plan.State(Grounded, running).To(Airborne, Quick, When.Off(OnGround)).To(Crouching, Quick, When.On(Crouch));
         plan.State(Crouching, sneaking).To(Airborne, Quick, When.Off(OnGround)).To(Grounded, Quick, When.Off(Crouch));

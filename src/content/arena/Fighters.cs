@@ -42,6 +42,8 @@ public static class Fighters
             fighter.Add(new EnemyScript { damage = loss, counterParticle = cue, deathSoundClips = [Sounds.HeavyPunch, Sounds.Groan] });
         script.OnDamage += _ => Audio.PlayAt(Sounds.Grunt, fighter.Position, 0.6f, 1f / model.Scale);
         script.OnRetreat += _ => Effects.Footstep.PlayAt(fighter.Position);
+        kxAudioPlayer jeers = Jeers(fighter);
+        script.OnRetreat += _ => jeers.Play();
         fighter.Add(new FighterFlash
         {
             View = person.Views[0],
@@ -51,10 +53,23 @@ public static class Fighters
         return script;
     }
 
+    private static kxAudioClipListPlayer Jeers(SceneObject fighter)
+    {
+        SoundSource mouth = fighter.AddChild("Jeers").Add(new SoundSource { IsSpatial = true, Near = 12f });
+        return mouth.Owner.Add(new kxAudioClipListPlayer
+        {
+            Source = mouth,
+            audioClipList = new kxAudioClipListSO { list = [.. Sounds.MaleVoices] },
+            volume = 0.5f,
+            pitchRange = 0.12f,
+        });
+    }
+
     private static SceneObject HealthBar(SceneObject fighter, float height, float width)
     {
         const float Thickness = 10f, Rim = 2f;
-        Screen frame = fighter.AddChild("Health", Vector3.Up * height).Add(new Screen { MetresPerUnit = 0.011f, HiddenBy = Layers.Scenery });
+        Screen frame = fighter.AddChild("Health", Vector3.Up * height)
+            .Add(new Screen { MetresPerUnit = 0.011f, HiddenBy = Layers.Scenery });
         frame.Sized(width, Thickness).IgnoresPointer = true;
         frame.Shape(Theme.Night.WithAlpha(0.8f), Thickness / 2f);
         Image bar = frame.Shape(Palette.Red, Thickness / 2f - Rim).At(Anchor.Centre).Sized(width - 2f * Rim, Thickness - 2f * Rim);

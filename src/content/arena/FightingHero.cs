@@ -26,7 +26,8 @@ public sealed class FightingHero
         rig.AddChild("Lens").Add(new Camera { Near = 0.15f, Sees = LayerSet.AllBut(Layers.Preview) });
         Character = AddCharacter(figure, rig.Children[0], hud);
         Root.Add(new ThirdPersonUserControl());
-        Combat = Root.Add(new CombatScript { Attack_Sound = Root.AddChild("Attack sound").Add(new SoundSource { Sound = Sounds.HeavyWhoosh }) });
+        Combat =
+            Root.Add(new CombatScript { Attack_Sound = Root.AddChild("Attack sound").Add(new SoundSource { Sound = Sounds.HeavyWhoosh }) });
         Root.Add(new ComboButtonInput());
         Camera = rig.Add(new ArenaCamera
         {

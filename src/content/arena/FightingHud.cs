@@ -50,7 +50,8 @@ public sealed class FightingHud
             jumper = [Icons.Jump, Icons.Swing, Icons.Climb],
         }).Buttons_off;
 
-        Readout<Label> tally = Screen.Chip(Icons.Skull, colour: Palette.Red).At(Anchor.BottomLeft, Theme.EdgeGap + 312f, Theme.EdgeGap + 6f);
+        Readout<Label> tally = Screen.Chip(Icons.Skull, colour: Palette.Red)
+            .At(Anchor.BottomLeft, Theme.EdgeGap + 312f, Theme.EdgeGap + 6f);
         Screen.Owner.Add(new ArenaReadout
         {
             Combat = hero.Combat,

@@ -32,6 +32,8 @@ public sealed partial class GamePlayScene
     {
         FormHud goatHud = FormHud("Goat").OnFourLegs();
         goatHud.Screen.Action("Spit", Icons.Water, Key.Q, ControlNames.Spit, 3, 1).Captioned("Spit");
+        goatHud.Screen.Action("Size of spit", Icons.Swap, Key.Z, null, 3, 0).Pressed +=
+            () => game.Goat.Body?.Get<GoatSpit>().Weapons.SwitchWeapon();
         goatHud.Screen.Action("Lick", Icons.Tongue, Key.E, ControlNames.TongueGrab, 2, 1).Captioned("Lick");
         goatHud.Screen.Action("Drop", Icons.Throw, Key.R, ControlNames.TongueRelease, 1, 1).Captioned("Drop");
         game.ReturnGoat = FormButton("Goat", Icons.Goat, Key.G, game.Transform_into_Goat).Owner;

@@ -17,7 +17,8 @@ public static partial class HeroMachine
         foreach (var (posture, clip) in postures)
         {
             arms.State($"{posture} posture", clip);
-            arms.FromAnyTo($"{posture} posture", posture == ArmPosture.Blade ? 0.2f : 0.07f, When.Is(CombatParameters.Posture, (int)posture));
+            arms.FromAnyTo(
+                $"{posture} posture", posture == ArmPosture.Blade ? 0.2f : 0.07f, When.Is(CombatParameters.Posture, (int)posture));
         }
     }
 }

@@ -18,9 +18,9 @@ public sealed partial class OpenWorldHero
 
     private void AddClimbing()
     {
-        Root.Add(new LedgeHoist()).Started += () => Audio.Play(Sounds.Whoosh, 0.35f, 0.8f);
+        Root.Add(new LedgeHoist()).Started += AddSound(Sounds.Whoosh, 0.35f).Play;
         Climb = Root.Add(new WallClimb());
-        Climb.Started += () => Audio.Play(Sounds.Land, 0.5f, 1.2f);
+        Climb.Started += AddSound(Sounds.Land, 0.5f).Play;
         Ladder = Root.Add(new kxLadderAction());
     }
 
@@ -37,7 +37,7 @@ public sealed partial class OpenWorldHero
         SceneObject canopy = Root.AddChild("Parachute", Vector3.Up * HumanRig.ShoulderHeight);
         canopy.Draw(PropModels.Parachute);
         canopy.Hide();
-        Parachute = Root.Add(new ParachuteAction { Canopy = canopy });
+        Parachute = Root.Add(new ParachuteAction { Canopy = canopy.Add(new kxRemoveParent()) });
         Parachute.Started += () => Audio.Play(Sounds.Parachute);
     }
 

@@ -37,13 +37,20 @@ public sealed partial class OpenWorldHero
 
     public kxGenericAction Actions { get; private set; } = null!;
 
+    /// <summary>For a sound that is heard so often that it would grate at one pitch.</summary>
+    private kxAudioClipPlayer AddSound(Sound sound, float volume)
+    {
+        SoundSource source = Root.AddChild("Sound").Add(new SoundSource());
+        return source.Owner.Add(new kxAudioClipPlayer { Source = source, clip = sound, volume = volume });
+    }
+
     private void AddBody()
     {
         Root.Add(new Ragdoll(Person.Rig, Layers.Ragdoll));
         Root.Add(new CharacterRagdoll());
         Root.Add(new GenericAnimation());
         Actions = Root.Add(new kxGenericAction());
-        Root.Add(new kxLandingRoll { stamina = 20f, staminaRecoveryDelay = 0.8f }).OnStartAction += () => Audio.Play(Sounds.Roll, 0.7f);
+        Root.Add(new kxLandingRoll { stamina = 20f, staminaRecoveryDelay = 0.8f }).OnStartAction += AddSound(Sounds.Roll, 0.7f).Play;
         Root.AddFeedback(Sounds.Steps, Sounds.Hurt).Streaks = Person.Rig.AddStreaks();
     }
 }

@@ -11,6 +11,7 @@ public static class OrbitRig
         [CameraStates.Strafing] = new(3.3f, 1.62f, 0.65f),
         [CameraStates.Aiming] = new(3f, 1.72f, 0.85f, 57f, 0.85f),
         [CameraStates.CrouchingAiming] = new(2.4f, 1.25f, 0.8f, 57f, 0.85f),
+        [CameraStates.LauncherAiming] = new(3.2f, 1.85f, 1.1f, 60f, 0.85f),
         [CameraStates.RifleScope] = new(0.05f, 1.7f, 0.35f, 30f, 0.5f),
         [CameraStates.SniperScope] = new(0.05f, 1.7f, 0.35f, 14f, 0.24f),
         [CameraStates.GrapplingRope] = new(2.8f, 1.7f, 0.75f),

@@ -95,7 +95,7 @@ public sealed partial class MainMenuScene
         Widget head = card.Row(6f);
         head.Overline("More games").Growing();
         Button left = head.IconButton("Previous game", Icons.Left, size: 28f), right = head.IconButton("Next game", Icons.Right, size: 28f);
-        ScrollView strip = card.Carousel(72f).Sized(ItemWidth + 40f, 72f);
+        ScrollView strip = card.Carousel(72f, isDragged: false).Sized(ItemWidth + 40f, 72f);
         CrossPromotionLinks links = controller.Add(new CrossPromotionLinks
         {
             scrollRect = strip,

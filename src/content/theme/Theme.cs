@@ -109,10 +109,10 @@ public static partial class Theme
         return view;
     }
 
-    /// <summary>A row that scrolls sideways.</summary>
-    public static ScrollView Carousel(this Widget parent, float height, float gap = Gap)
+    /// <summary>A row that scrolls sideways. One that arrows step through is not dragged, or it would rest between two items.</summary>
+    public static ScrollView Carousel(this Widget parent, float height, float gap = Gap, bool isDragged = true)
     {
-        ScrollView view = parent.Add("Carousel", new ScrollView { IsSideways = true }).Sized(0f, height);
+        ScrollView view = parent.Add("Carousel", new kxScrollRect { IsSideways = true, useDrag = isDragged }).Sized(0f, height);
         view.Row(gap).Spaced(new Edges(0f, 0f, 0f, Gap));
         return view;
     }

@@ -10,7 +10,8 @@ public sealed partial class Armoury
         rocket.Draw(WeaponDesigns.Rocket);
         SceneObject trail = rocket.AddChild("Trail", Vector3.Back * 0.3f);
         trail.AddEffect(Effects.RocketTrail, scale: 0.6f);
-        rocket.Add(new ExplosiveShot { Blast = Effects.Explosion, BlastSound = Sounds.Explosion, Trail = trail, Speed = 38f, Damage = 300f });
+        rocket.Add(
+            new ExplosiveShot { Blast = Effects.Explosion, BlastSound = Sounds.Explosion, Trail = trail, Speed = 38f, Damage = 300f });
         return rocket;
     });
 

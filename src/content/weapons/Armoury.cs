@@ -66,6 +66,7 @@ public sealed partial class Armoury
             Recoil = 3.5f,
             FlashScale = 2f,
             Hold = new(0.21f, 0f, 0.2f),
+            AimState = CameraStates.LauncherAiming,
         });
     }
 
@@ -114,6 +115,7 @@ public sealed partial class Armoury
         return gun.Add(new kxShooterWeapon
         {
             Stats = stats,
+            Style = MeleeStyles.Kicking,
             Posture = design == WeaponDesigns.HandGun ? ArmPosture.Pistol : ArmPosture.LongGun,
             Muzzle = gun.AddChild("Muzzle", design.Muzzle),
             OffHand = gun.AddChild("Off hand", design.OffHand ?? Vector3.Zero),

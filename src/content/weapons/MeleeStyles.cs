@@ -13,6 +13,9 @@ public static class MeleeStyles
         Effect = Effects.Hit,
     };
 
+    /// <summary>For someone whose hands are full.</summary>
+    public static MeleeStyle Kicking => field ??= Fists with { Combo = [Punches.Kick.Name], Strong = Punches.Kick.Name };
+
     /// <summary>Serves for a baton or a bat too.</summary>
     public static MeleeStyle Sword => field ??= new MeleeStyle
     {

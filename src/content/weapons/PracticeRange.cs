@@ -15,7 +15,9 @@ public static class PracticeRange
         for (int i = 0; i < Stripes; i++)
         {
             float x = (i + 0.5f) * Stripe - Width / 2f;
-            mesh.Box(new Vector3(x, WallHeight / 2f, Depth), new Vector3(Stripe, WallHeight, 0.3f), Palette.Teal.Shaded(i % 2 == 0 ? 1f : 0.86f));
+            mesh.Box(
+                new Vector3(x, WallHeight / 2f, Depth), new Vector3(Stripe, WallHeight, 0.3f),
+                Palette.Teal.Shaded(i % 2 == 0 ? 1f : 0.86f));
             Colour cloth = i % 2 == 0 ? Palette.Red : Palette.Cream;
             using (mesh.At(new Vector3(x, WallHeight + 0.15f, Depth - 0.6f), Quaternion.FromAngles(-20f, 0f, 0f)))
                 mesh.Box(Vector3.Zero, new Vector3(Stripe, 0.08f, 1.8f), cloth);
@@ -28,7 +30,8 @@ public static class PracticeRange
             .Box(new Vector3(1.3f, 0.01f, 0.5f), new Vector3(Width - 2.6f, 0.02f, 0.2f), Palette.Amber);
         Bullseye(mesh, new Vector3(0f, WallHeight + 1.15f, Depth - 0.2f), 0.95f, -1f);
 
-        mesh.BevelledBox(Counter + Vector3.Up * (CounterHeight / 2f - 0.05f), new Vector3(2.4f, CounterHeight - 0.1f, 0.7f), 0.04f, Palette.Teal)
+        mesh.BevelledBox(
+            Counter + Vector3.Up * (CounterHeight / 2f - 0.05f), new Vector3(2.4f, CounterHeight - 0.1f, 0.7f), 0.04f, Palette.Teal)
             .BevelledBox(Counter + Vector3.Up * (CounterHeight - 0.05f), new Vector3(2.6f, 0.1f, 0.9f), 0.03f, Palette.Wood);
         Bullseye(mesh, Counter + new Vector3(0f, 0.42f, -0.35f), 0.27f, -1f);
         foreach (Vector3 stand in Stands)
@@ -76,7 +79,8 @@ public static class PracticeRange
         for (int ring = 0; ring < 5; ring++)
         {
             Vector3 face = centre + Vector3.Forward * facing * (0.04f + 0.004f * ring);
-            mesh.Cylinder(centre, face, radius * (1f - ring / 5f), ring == 4 ? Palette.Amber : ring % 2 == 0 ? Palette.Red : Palette.Chalk, 18);
+            mesh.Cylinder(
+                centre, face, radius * (1f - ring / 5f), ring == 4 ? Palette.Amber : ring % 2 == 0 ? Palette.Red : Palette.Chalk, 18);
         }
     }
 

@@ -21,7 +21,8 @@ public static class WeaponPictures
         Vector3[] corners = [.. mesh.Vertices.Select(vertex => View * vertex.Position)];
         Box bounds = corners.Aggregate(Box.Empty, (box, corner) => box.Including(corner));
         float scale = MathF.Min((Width - 2 * Margin) / bounds.Size.X, (Height - 2 * Margin) / bounds.Size.Y);
-        corners = [.. corners.Select(corner => (corner - bounds.Centre) * new Vector3(scale, -scale, 1f) + new Vector3(Width, Height, 0f) / 2f)];
+        corners =
+            [.. corners.Select(corner => (corner - bounds.Centre) * new Vector3(scale, -scale, 1f) + new Vector3(Width, Height, 0f) / 2f)];
 
         var pixels = new SKColor[Width * Height];
         float[] depths = [.. Enumerable.Repeat(float.MaxValue, pixels.Length)];

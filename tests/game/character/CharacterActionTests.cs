@@ -16,6 +16,16 @@ public sealed class CharacterActionTests : HeroTest
     }
 
     [Fact]
+    public void GoesHandOverHandUnderADeepCanopyAndOntoIt()
+    {
+        Block(new Vector3(0f, 5f, 7f), new Vector3(10f));
+        Block(new Vector3(0f, 4.15f, 0.5f), new Vector3(10f, 0.7f, 3f));
+        JumpAtTheWall();
+        RunUntil(() => Motor.IsGrounded);
+        Assert.Equal(4.5f, Position.Y, 0.05f);
+    }
+
+    [Fact]
     public void ClimbsSidewaysRoundAnOutsideCorner()
     {
         Block(new Vector3(0f, 10f, 4f), new Vector3(4f, 20f, 4f));

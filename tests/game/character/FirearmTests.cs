@@ -62,6 +62,38 @@ public sealed class FirearmTests : CombatTest
     }
 
     [Fact]
+    public void WithAGunInHandHeKicksUnlessHeIsTakingAimAndThenShootsOn()
+    {
+        Firearm gun = Arm(Armoury.AssaultRifle);
+        HealthController victim = Victim(Vector3.Forward * 1.5f);
+        Hold(Key.MouseRight);
+        RunFrames(2);
+        Tap(Key.V);
+        RunSeconds(0.6f);
+        Assert.Equal(0f, LossOf(victim));
+        Release(Key.MouseRight);
+        RunFrames(2);
+        Tap(Key.V);
+        RunSeconds(1f);
+        Assert.Equal(40f, LossOf(victim));
+        Tap(Key.MouseLeft);
+        Assert.Equal(gun.Stats.Magazine - 1, gun.Rounds);
+    }
+
+    [Fact]
+    public void TheKeyThatGotHimOutOfAnAircraftThrowsNoGrenadeForAMoment()
+    {
+        RunSeconds(1f);
+        Hero.Root.Hide();
+        Hero.Root.Show();
+        Tap(Key.Q);
+        Assert.False(Hero.Input.Grenades.IsThrowing);
+        RunSeconds(1f);
+        Tap(Key.Q);
+        Assert.True(Hero.Input.Grenades.IsThrowing);
+    }
+
+    [Fact]
     public void TheRopeHidesTheGunAndTheNextClickDrawsAndFiresIt()
     {
         Firearm gun = Arm(Armoury.HandGun);

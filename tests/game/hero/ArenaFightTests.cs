@@ -119,6 +119,30 @@ public sealed class ArenaFightTests : EngineTest
         Assert.Equal(0.8f, Clock.TimeScale);
     }
 
+    [Fact]
+    public void TheSuperkickSendsACarFlyingOnceAndFellsABystander()
+    {
+        SceneObject car = new Template(() => VehicleDesigns.Drivable[0].BuildCar().Owner).Spawn(new Pose(new Vector3(0f, 0.1f, 1.6f), 90f));
+        Input.SetButton(ControlNames.Superkick, true);
+        RunUntil(() => car.Position is { Y: > 3f, Z: > 10f }, seconds: 2f);
+        Assert.InRange(car.Get<Body>().Speed, 20f, 120f);
+
+        var bystander = new SceneObject("Bystander") { Tag = Tags.Human, Layer = Layers.People, Position = Vector3.Forward };
+        bystander.Add(new CapsuleCollider { Radius = 0.35f, Height = 2f, Centre = Vector3.Up });
+        DamageManagerHero health = bystander.Add(new DamageManagerHero());
+        RunUntil(() => !bystander.IsShown, seconds: 2f);
+        Assert.Equal(0, health.HP);
+    }
+
+    [Fact]
+    public void AStrayShotHurtsAFighterButNotTheHero()
+    {
+        EnemyScript thug = Gang(Vector3.Forward * 5f)[0];
+        new DamageRecord(30f).ApplyTo(thug.Owner);
+        new DamageRecord(30f).ApplyTo(hero.Root);
+        Assert.Equal((70, DamageManagerHero.HeroHealth), (thug.dm!.HP, Health));
+    }
+
     private static void RunUntil(Func<bool> condition, float seconds = 20f)
     {
         for (float waited = 0f; !condition(); waited += Engine.FrameSeconds)

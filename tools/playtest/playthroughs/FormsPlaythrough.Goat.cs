@@ -73,7 +73,14 @@ public sealed partial class FormsPlaythrough
         player.Wait(0.5f);
         player.Shot("goat-spits");
         player.Release(Key.Q);
-        player.Expect(Steered.FindBelow<Launcher>(includeHidden: true)!.ShotsFired > 0, "it spits");
+        Launcher?[] mouthfuls = Steered.Get<GoatSpit>().Weapons.WeaponLists;
+        player.Expect(mouthfuls[0]!.ShotsFired > 1 && mouthfuls[1]!.ShotsFired == 0, "it spits pellets");
+        player.Wait(0.4f);
+        player.Press(Key.Z);
+        player.Press(Key.Q);
+        player.Wait(0.55f);
+        player.Shot("goat-hawks");
+        player.WaitUntil(() => mouthfuls[1]!.ShotsFired == 1, "it spits a great gob", 1f);
     }
 
     private void TakeACar()

@@ -71,7 +71,8 @@ public static class BrawlerMoves
         .At(0.85f, Stance.Standing).Event(nameof(ThirdPersonCharacter.OnDeath))
         .End();
 
-    private static Stance Flattened => Stance.Standing.Hips(0f, -0.62f, -0.15f).Tilt(82f).Look(0f, 12f).Palms(Vector3.Down, Vector3.Forward);
+    private static Stance Flattened =>
+        Stance.Standing.Hips(0f, -0.62f, -0.15f).Tilt(82f).Look(0f, 12f).Palms(Vector3.Down, Vector3.Forward);
 
     /// <summary>Light on the feet, for any guard.</summary>
     public static Stance Bouncing(Stance pose, float phase) =>

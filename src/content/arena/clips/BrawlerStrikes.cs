@@ -12,7 +12,8 @@ public static class BrawlerStrikes
 
     public static Clip FlyingKick => field ??= Spring("FlyingKick", RightFootType)
         .At(0.25f, pose => pose.Lift(0.7f).Hips(0f, 0f, -0.15f).Turn(-45f).Tilt(0f, -12f).Lean(20f).Twist(20f)
-            .RightFoot(0.05f, 0.62f, 0.15f, -50f, -30f).LeftLeg(55f, 10f, 125f).RightArm(40f, 20f, 110f).LeftArm(50f, 30f, 110f), Pace.Slowing)
+            .RightFoot(0.05f, 0.62f, 0.15f, -50f, -30f).LeftLeg(55f, 10f, 125f)
+            .RightArm(40f, 20f, 110f).LeftArm(50f, 30f, 110f), Pace.Slowing)
         .Strike(Impact, pose => pose.Lift(0.5f).Hips(0f, 0f, -0.14f).Turn(-72f).Tilt(0f, -42f).Lean(8f, 22f).Twist(25f)
             .RightFoot(0f, 0.88f, 0.9f, -60f, -80f).LeftLeg(62f, 4f, 138f).RightArm(10f, 70f, 15f).LeftArm(40f, 30f, 125f)).Event(Lands)
         .At(0.47f, pose => pose.Lift(0.46f))

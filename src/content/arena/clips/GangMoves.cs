@@ -7,7 +7,8 @@ public static class GangMoves
 
     public static Clip Menace => field ??= Hunched.Cycle("Menace", 1.1f, BrawlerMoves.Bouncing, keepsOwnTime: true);
 
-    public static Clip CircleRight => field ??= Guarded(Gaits.Strafe with { Speed = EnemyScript.StrafeSpeed, Heading = 90f }, "CircleRight");
+    public static Clip CircleRight =>
+        field ??= Guarded(Gaits.Strafe with { Speed = EnemyScript.StrafeSpeed, Heading = 90f }, "CircleRight");
 
     public static Clip CircleLeft => field ??= Guarded(Gaits.Strafe with { Speed = EnemyScript.StrafeSpeed, Heading = -90f }, "CircleLeft");
 

@@ -43,7 +43,8 @@ public static class HeroAcrobatics
 
     /// <summary>The hoist moves the body and holds the hands on the ledge.</summary>
     public static Clip Hoist => field ??= OnWall.Arms(150f, 22f, 40f).LeftLeg(70f, 14f, 100f).RightLeg(20f, 10f, 45f).Begin("Hoist")
-        .At(0.18f, pose => pose.Crouch(0.2f).Tilt(22f).Lean(26f).Look(0f).Arms(25f, 28f, 80f).LeftLeg(62f, 16f, 85f).RightLeg(18f, 10f, 40f))
+        .At(0.18f, pose => pose.Crouch(0.2f).Tilt(22f).Lean(26f).Look(0f).Arms(25f, 28f, 80f)
+            .LeftLeg(62f, 16f, 85f).RightLeg(18f, 10f, 40f))
         .At(0.33f, pose => pose.Crouch(0.46f).Tilt(38f).Lean(28f).Arms(30f, 24f, 15f).LeftLeg(128f, 14f, 128f).RightLeg(88f, 12f, 128f))
         .At(0.46f, pose => pose.Crouch(0.22f).Tilt(20f).Lean(16f).Arms(10f, 30f, 50f).LeftLeg(66f, 8f, 70f).RightLeg(40f, 8f, 85f))
         .At(LedgeHoist.Seconds, Stance.Standing.Crouch(0.16f).Tilt(12f).Lean(10f).Arms(10f, 20f, 50f)).Event(Gait.Footstep)
@@ -54,7 +55,8 @@ public static class HeroAcrobatics
         .LeftLeg(42f + 4f * Sine(phase - 0.1f), 4f, 82f).RightLeg(-2f, 3f, 12f + 4f * Sine(phase - 0.2f)).Ankles(52f));
 
     public static Clip Cruise => field ??= Stance.Standing.Cycle("Cruise", 1.2f, (pose, phase) => pose
-        .Tumble(64f, 3f * Sine(phase)).Lean(-12f).Look(0f, 48f).Fists().RightArm(168f, 8f, 6f).LeftArm(-12f, 28f + 2f * Sine(3f * phase), 24f)
+        .Tumble(64f, 3f * Sine(phase)).Lean(-12f).Look(0f, 48f).Fists().RightArm(168f, 8f, 6f)
+            .LeftArm(-12f, 28f + 2f * Sine(3f * phase), 24f)
         .LeftLeg(16f + 2f * Sine(2f * phase), 3f, 48f).RightLeg(-4f - 2f * Sine(2f * phase), 2f, 8f).Ankles(60f));
 
     public static Clip Dangle => field ??= Stance.Standing.Cycle("Dangle", 2.2f, (pose, phase) => pose
@@ -78,7 +80,8 @@ public static class HeroAcrobatics
                 gap, span, Along(phase), Along(phase + 0.5f), Off(phase), Off(phase + 0.5f)).Grips(grip))
             .With(new ClipEvent(0.01f, Gait.Footstep), new ClipEvent(seconds / 2f, Gait.Footstep));
 
-        Vector2 Along(float phase) => stroke * (Maths.Wrap(phase, 1f) is var t && t < 0.5f ? 0.5f - 2f * t : Maths.Smooth(2f * t - 1f) - 0.5f);
+        Vector2 Along(float phase) =>
+            stroke * (Maths.Wrap(phase, 1f) is var t && t < 0.5f ? 0.5f - 2f * t : Maths.Smooth(2f * t - 1f) - 0.5f);
 
         static float Off(float phase) => 0.1f * Hump(2f * Maths.Wrap(phase, 1f) - 1f);
     }

@@ -14,7 +14,8 @@ public static class HeroFootwork
     public static Clip Sprint => field ??=
         (Gaits.Sprint with { Speed = Speeds.SprintSpeed, Seconds = 0.52f, Contact = 0.18f, Lean = 28f, ArmSwing = 68f }).ToClip("Sprint");
 
-    public static Clip Sneak => field ??= (Gaits.Sneak with { Speed = Speeds.CrouchSpeed, Seconds = 0.7f, Contact = 0.54f }).ToClip("Sneak");
+    public static Clip Sneak =>
+        field ??= (Gaits.Sneak with { Speed = Speeds.CrouchSpeed, Seconds = 0.7f, Contact = 0.54f }).ToClip("Sneak");
 
     /// <summary>Arms back and legs trailing, for the long drops between roofs.</summary>
     public static Clip Plunge => field ??= Stance.Standing.Cycle("Plunge", 1f, (pose, phase) => pose

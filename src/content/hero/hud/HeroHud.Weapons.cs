@@ -18,6 +18,7 @@ public sealed partial class HeroHud
         scopeActions.Action("Scope", Icons.Eye, Key.Z, ControlNames.Scope, 1, 2);
         HudButton reload = gunActions.Action("Reload", Icons.Reload, Key.R, ControlNames.Reload, 0, 2);
         gunActions.Action("Other shoulder", Icons.Swap, Key.L, ControlNames.SwitchSide, 1, 3);
+        gunActions.Action("Kick", Icons.Burst, Key.V, ControlNames.StrongAttack, 2, 3);
         HudButton grenade = Attack.Action("Grenade", Icons.Bomb, Key.Q, ControlNames.Grenade, 0, 3);
 
         Widget lens = ScopeView();
@@ -34,7 +35,7 @@ public sealed partial class HeroHud
             GuardIcon = Controls.Shield_Button.Get<HudButton>().Icon,
             BlockSymbol = Icons.Shield,
             AimSymbol = Icons.Aim,
-            Rounds = gunActions.Chip(Icons.Ammo, colour: Theme.Accent).At(Anchor.BottomRight, 152f, 246f),
+            Rounds = gunActions.Chip(Icons.Ammo, colour: Theme.Accent).At(Anchor.BottomRight, 218f, 246f),
             Reloading = reload.Cooldown,
             GrenadeButton = grenade.Owner,
             Grenades = grenade.AddCounter("0"),

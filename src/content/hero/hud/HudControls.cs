@@ -13,7 +13,7 @@ public static class HudControls
 
     extension(Widget hud)
     {
-        /// <summary>Captures the mouse for looking round, and lets a free pointer drag the view. Add it first, so that it lies behind.</summary>
+        /// <summary>Captures the mouse for looking round, and lets a free pointer drag the view. Add it first, to lie behind.</summary>
         public LookPad LookArea()
         {
             Widget area = hud.Add("Look area", new Widget { BlocksPointer = true });

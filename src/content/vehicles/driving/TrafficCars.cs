@@ -48,7 +48,8 @@ public static class TrafficCars
         wreck.AddEffect(Effects.Explosion, bounds.Centre);
         wreck.AddEffect(Effects.Fire, Bonnet(design), 1.4f);
         wreck.AddEffect(Effects.Smoke, Vector3.Up * bounds.Max.Y);
-        wreck.Add(new SinkingWreck { Delay = BurnSeconds, Speed = (bounds.Size.Y + 0.5f) / SinkSeconds });
+        kxResetParticleLoop blaze = wreck.Add(new kxResetParticleLoop());
+        wreck.Add(new SinkingWreck { Blaze = blaze, Delay = BurnSeconds, Speed = (bounds.Size.Y + 0.5f) / SinkSeconds });
         wreck.Add(new DeadTime { LifeTime = BurnSeconds + SinkSeconds });
         return wreck;
     }));

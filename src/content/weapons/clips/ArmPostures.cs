@@ -5,7 +5,8 @@ public static class ArmPostures
 {
     private static Stance Upright => Stance.Standing.Fists();
 
-    public static Clip Block => field ??= Upright.Lean(12f).Shrug(8f).Look(0f, -10f).Hands(0.09f, 1.5f, 0.33f, 10f).Wrists(-40f).Held("Block");
+    public static Clip Block =>
+        field ??= Upright.Lean(12f).Shrug(8f).Look(0f, -10f).Hands(0.09f, 1.5f, 0.33f, 10f).Wrists(-40f).Held("Block");
 
     public static Clip Blade => field ??= Upright.Lean(3f).LeftArm(0f, 14f, 35f)
         .Wielding(new(0.38f, 1f, 0.12f), new(0.7f, 0.7f, 0.7f), Vector3.Down).Held("Blade");
@@ -17,7 +18,8 @@ public static class ArmPostures
     public static Clip Pistol => field ??= Upright.Lean(5f).Twist(8f).Arms(50f, 10f, 60f, 20f).Held("Pistol");
 
     /// <inheritdoc cref="Pistol"/>
-    public static Clip LongGun => field ??= Upright.Lean(6f).Twist(38f).Look(0f, -4f, 6f).Arms(40f, 15f, 80f, 20f).LeftGrip(0.7f).Held("LongGun");
+    public static Clip LongGun =>
+        field ??= Upright.Lean(6f).Twist(38f).Look(0f, -4f, 6f).Arms(40f, 15f, 80f, 20f).LeftGrip(0.7f).Held("LongGun");
 
     /// <summary>With the left hand, since the right may hold a weapon.</summary>
     public static Clip Throw => field ??= Upright.RightArm(15f, 15f, 60f).Begin("Throw")

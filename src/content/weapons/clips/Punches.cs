@@ -29,7 +29,8 @@ public static class Punches
 
     public static Clip Kick => field ??= Stance.Guard.Begin("Kick")
         .WindUp(0.12f, pose => pose.Turn(-5f).Hips(-0.06f, -0.05f, 0.14f).Lean(6f).RightFoot(0.12f, 0.6f, 0.25f, 0f, 20f)).Event(Swing)
-        .Strike(0.22f, pose => pose.Turn(-30f).Tilt(-24f).Twist(20f).Lean(10f).Hips(-0.08f, -0.06f, 0.3f).RightFoot(0f, 1.1f, 1.2f, 0f, -80f)
+        .Strike(0.22f, pose => pose.Turn(-30f).Tilt(-24f).Twist(20f).Lean(10f).Hips(-0.08f, -0.06f, 0.3f)
+            .RightFoot(0f, 1.1f, 1.2f, 0f, -80f)
             .RightArm(-35f, 30f, 40f).LeftArm(60f, 15f, 110f, 20f)).Event(Strike, MeleeFighter.FellingPower)
         .Hold(0.32f)
         .At(0.46f, pose => pose.Tilt(-5f).Turn(0f).Hips(-0.05f, -0.06f, 0.14f).RightFoot(0.14f, 0.4f, 0.2f, 10f, 20f))

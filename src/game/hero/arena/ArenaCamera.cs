@@ -57,13 +57,15 @@ public sealed class ArenaCamera : OrbitCamera
         Lens.Owner.LocalAngles = new Vector3(tilt + shake, 0f, shake / 2f);
     }
 
-    private static float TiltFor(float height, float boom) => Maths.Degrees(MathF.Atan2(height - ChestHeight, MathF.Max(boom, ShortestBoom)));
+    private static float TiltFor(float height, float boom) =>
+        Maths.Degrees(MathF.Atan2(height - ChestHeight, MathF.Max(boom, ShortestBoom)));
 
     private void Frame()
     {
         bool isFinal = Combat.IsDealingFinalBlow, isOnWall = Hero.IsCrawling || Hero.jumping;
         var (middle, spread) = isOnWall ? default : MeasureGang();
-        float wanted = isFinal ? FinalBlowDistance : isOnWall ? WallDistance : Maths.Mix(NearestDistance, FarthestDistance, spread / GangReach);
+        float wanted = isFinal ? FinalBlowDistance
+            : isOnWall ? WallDistance : Maths.Mix(NearestDistance, FarthestDistance, spread / GangReach);
         float share = Maths.Decay(isFinal ? FinalBlowResponse : FramingResponse, Clock.FrameTime);
         (lean, distance) = (Vector3.Mix(lean, middle * GangPull, share), Maths.Mix(distance, wanted, share));
 

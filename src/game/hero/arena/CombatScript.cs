@@ -81,6 +81,7 @@ public sealed partial class CombatScript : Component, IDeathListener
             animator.Fire(BrawlerAnimation.Hit);
         Restart(ref damageRoutine, Reel());
         health?.ApplyDamage(BlowDamage);
+        Log.Debug("Hit");
     }
 
     public void Collider_On()
@@ -121,6 +122,7 @@ public sealed partial class CombatScript : Component, IDeathListener
         animationCount = (animationCount + 1) % attacks.Length;
         BeginAttack(IsLastHit ? Dice.Shared.Pick(attacks) : attacks[animationCount], attackCooldown, target);
         Attack_Sound?.Play();
+        Log.Debug("Hit");
     }
 
     private void BeginAttack(string trigger, float seconds, EnemyScript? target)

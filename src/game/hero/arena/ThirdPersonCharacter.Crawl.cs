@@ -43,20 +43,29 @@ public sealed partial class ThirdPersonCharacter
         {
             Steering?.jumped = false;
             Swing = false;
+            Log.Debug("called");
             DisableForce();
             StepOff(myNormal.Flat == Vector3.Zero ? -Owner.Forward : myNormal, StandingPivot, DroppingReach);
             return;
         }
         if (jump && Physics.CastRay(Owner.Position + Owner.Up * WallRayHeight, Owner.Forward, out Hit wall, jumpRange, CrawlerGround))
         {
-            var perch = new Pose(PerchOn(wall.Point, wall.Normal), Quaternion.Looking(HeadingOn(wall.Normal), wall.Normal));
-            Cling(perch, wall.Normal, ClingingPivot);
-            Jumped?.Invoke();
+            JumpOnto(wall);
+            Log.Debug("wallllllllllllllllllllllllllllllllllllllllllllllll");
         }
         if (IsCrawling && Owner.Angles.X < LevelPitch)
             StepOff(Owner.Forward, LevelledPivot, LevelledReach);
         else if (IsCrawling)
             CrawlOn();
+    }
+
+    private void JumpOnto(Hit wall)
+    {
+        Log.Debug("ssssssssssssssssssssssssssssssssssssssssssssssss");
+        var perch = new Pose(PerchOn(wall.Point, wall.Normal), Quaternion.Looking(HeadingOn(wall.Normal), wall.Normal));
+        Cling(perch, wall.Normal, ClingingPivot);
+        Log.Debug("ttttttttttttttttttttttttttttttttttttttttttttttttttttttttt");
+        Jumped?.Invoke();
     }
 
     private void CrawlOn()

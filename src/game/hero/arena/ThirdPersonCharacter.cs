@@ -2,7 +2,7 @@ using static Morvane.Game.BrawlerAnimation;
 
 namespace Morvane.Game;
 
-/// <summary>The fighting hero's body. It runs, crouches and jumps, and has the crawl, the dock flight, the swing and the superkick.</summary>
+/// <summary>The fighting hero's body. It runs, crouches, jumps, crawls, docks, swings and superkicks.</summary>
 public sealed partial class ThirdPersonCharacter : Component
 {
     /// <summary>Metres a second when the animator's forward amount is 1.</summary>
@@ -152,8 +152,8 @@ public sealed partial class ThirdPersonCharacter : Component
 
     private void CheckGround()
     {
-        m_IsGrounded =
-            Physics.CastRay(Owner.Position + Vector3.Up * GroundRayLift, Vector3.Down, out Hit ground, m_GroundCheckDistance, except: Owner);
+        Vector3 ankles = Owner.Position + Vector3.Up * GroundRayLift;
+        m_IsGrounded = Physics.CastRay(ankles, Vector3.Down, out Hit ground, m_GroundCheckDistance, except: Owner);
         m_GroundNormal = m_IsGrounded ? ground.Normal : Vector3.Up;
         if (m_IsGrounded && !ResetRotation)
         {

@@ -34,8 +34,9 @@ public sealed class ThirdPersonUserControl : Component
     protected override void OnPhysicsStep()
     {
         float h = Input.Axis(ControlNames.Horizontal), v = Input.Axis(ControlNames.Vertical);
-        Vector3 move = m_Cam is null ? new Vector3(h, 0f, v) : v * m_Cam.Forward.Flat.Unit + h * m_Cam.Right;
-        m_Character.Move(move, Input.IsHeld(ControlNames.Crouch), m_Jump, Input.IsHeld(ControlNames.Dock));
+        Vector3 m_CamForward = m_Cam?.Forward.Flat.Unit ?? Vector3.Forward;
+        Vector3 m_Move = v * m_CamForward + h * (m_Cam?.Right ?? Vector3.Right);
+        m_Character.Move(m_Move, Input.IsHeld(ControlNames.Crouch), m_Jump, Input.IsHeld(ControlNames.Dock));
         if (h != 0f || v != 0f)
             m_Character.New_Animator_Move();
         m_Jump = false;

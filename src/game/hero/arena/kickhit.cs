@@ -7,10 +7,14 @@ public sealed class kickhit : Component
     private const float ThrowSpeed = 3f, ThrowLift = 2f;
     private const float BodyLiesSeconds = 5f;
 
+    /// <summary>A held kick switches the trigger on again at once, while the vehicle that spent it is still in reach.</summary>
+    private const float VehicleClearsSeconds = 0.5f;
+
     public float hitforce = 100000f;
     public int damage = 100;
 
     private SceneObject? hittedobj;
+    private double mayKickVehicleFrom;
 
     public event Action? Connected;
 
@@ -24,6 +28,9 @@ public sealed class kickhit : Component
 
     private void KickVehicle(Collider vehicle)
     {
+        if (!Clock.HasReached(mayKickVehicleFrom))
+            return;
+        mayKickVehicleFrom = Clock.Now + VehicleClearsSeconds;
         vehicle.Owner.Find<DamageManagerHero>()?.Dead();
         Log.Debug($"vehicle is {vehicle.Owner.Name}");
         if (vehicle.Body is { } body)
@@ -39,7 +46,8 @@ public sealed class kickhit : Component
 
     private void KickPerson(SceneObject person)
     {
-        Log.Debug($"Human is {person.Name}");
+        if (person.Tag == Tags.Human)
+            Log.Debug($"Human is {person.Name}");
         hittedobj = person;
         person.Find<DamageManagerHero>()?.ApplyDamage(damage);
         if (person.Find<EnemyScript>() is { } fighter)

@@ -1,6 +1,6 @@
 namespace Morvane.Game;
 
-/// <summary>Explodes as it is enabled, hurting one kind of health holder and pushing bodies. The player and the shooter are spared.</summary>
+/// <summary>Explodes as it is enabled, hurting one kind of health holder and pushing bodies. It spares player and shooter.</summary>
 public abstract class BlastDealer<THolder> : Munition where THolder : Component
 {
     private const float UpwardBias = 3f;

@@ -1,7 +1,7 @@
 namespace Morvane.Game;
 
 /// <summary>The health of the fighting hero and of whatever blows and kicks can fell. Its tag decides how it dies.</summary>
-public partial class DamageManagerHero : Component
+public partial class DamageManagerHero : Component, IDamageable
 {
     public const int HeroHealth = 1000, FighterHealth = 100;
 
@@ -43,6 +43,13 @@ public partial class DamageManagerHero : Component
         else if (Owner.Tag == Tags.EnemyFighter)
             ShowFighterHit();
         Hurt?.Invoke();
+    }
+
+    // The fighting hero answers to his gang's blows alone, and not to whatever strays in from the street.
+    void IDamageable.TakeDamage(DamageRecord damage)
+    {
+        if (Owner.Tag != Tags.Player)
+            ApplyDamage((int)MathF.Round(damage.Amount));
     }
 
     protected override void OnEnabled()

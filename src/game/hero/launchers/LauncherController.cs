@@ -75,6 +75,8 @@ public abstract class LauncherController : Component
         if (Owner.FindAllBelow<Launcher>(includeHidden: true) is { Count: > 0 } own)
             WeaponLists = [.. own];
         Brief();
+        Owner.Find<Animator>()?.On(nameof(Weaponanim), cue => Weaponanim(cue.Text));
+        Owner.Find<Animator>()?.On(nameof(Weaponanim1), cue => Weaponanim1(cue.Text));
     }
 
     protected override void OnStarted()

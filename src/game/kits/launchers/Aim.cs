@@ -10,5 +10,5 @@ public readonly record struct Aim(Vector3 Point, SceneObject? Target = null)
 
     /// <summary>Whether it has any health to lose.</summary>
     public static bool CanHurt(SceneObject target) =>
-        target.IsActive && (target.Has<IDamageable>() || target.Find<DamageManagerHero>() is { IsAlive: true });
+        target.IsActive && target.Find<IDamageable>() is not (null or DamageManagerHero { IsAlive: false });
 }

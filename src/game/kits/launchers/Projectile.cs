@@ -92,10 +92,8 @@ public sealed class Projectile : Munition
         SceneObject? victim = struck;
         while (victim is not null && !(tags.Contains(victim.Tag) && Aim.CanHurt(victim)))
             victim = victim.Parent;
-        if (victim?.Find<IDamageable>() is { } holder)
-            holder.TakeDamage(new DamageRecord(damage) { Sender = Shooter, Point = Owner.Position, Push = Owner.Forward * Shove });
-        else
-            victim?.Get<DamageManagerHero>().ApplyDamage(damage);
+        if (victim is not null)
+            new DamageRecord(damage) { Sender = Shooter, Point = Owner.Position, Push = Owner.Forward * Shove }.ApplyTo(victim);
     }
 
     private void Detonate()

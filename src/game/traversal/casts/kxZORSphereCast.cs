@@ -12,11 +12,13 @@ public sealed class kxZORSphereCast : kxZORCast
         if (!useCast)
             return Report(false);
         Vector3 start = StartOf(origin, direction, frame);
-        return ReportClosest(Physics.CastSphereInto(start, radius, direction, hits, maxDistance, query.Layers, query.Triggers), query, radius);
+        return ReportClosest(
+            Physics.CastSphereInto(start, radius, direction, hits, maxDistance, query.Layers, query.Triggers), query, radius);
     }
 
     /// <summary>Detects only if the nearest thing of any layer is one that the query accepts.</summary>
-    public bool CastOnly(Vector3 direction, in CastQuery query, SceneObject frame) => CastOnlyExcept(direction, query, LayerSet.None, frame);
+    public bool CastOnly(Vector3 direction, in CastQuery query, SceneObject frame) =>
+        CastOnlyExcept(direction, query, LayerSet.None, frame);
 
     /// <summary>As <see cref="CastOnly"/>, but passes through some layers.</summary>
     public bool CastOnlyExcept(Vector3 direction, in CastQuery query, LayerSet except, SceneObject frame) => Report(

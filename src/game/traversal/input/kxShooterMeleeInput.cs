@@ -20,11 +20,20 @@ public class kxShooterMeleeInput : ShooterInput
         }
         BasicInput();
 
-        // With a gun in his hand the same controls shoot and aim.
-        if (MeleeAttackConditions() && !IsAiming && !LockMeleeInput && Gunner.Drawn is null)
-            FightingInput();
-        else
+        if (!MeleeAttackConditions() || AimsByInput || IsReloading || LockMeleeInput)
+        {
             StopFighting();
+        }
+        else if (Gunner.Drawn is null)
+        {
+            FightingInput();
+        }
+        else
+        {
+            // With a gun in his hand the controls of the weak attack and the block shoot and aim.
+            Fighter.IsBlocking = false;
+            StrongAttackInput();
+        }
 
         if (LockShooterInput || Gunner.Drawn is null)
         {
@@ -42,6 +51,7 @@ public class kxShooterMeleeInput : ShooterInput
     {
         { AimsByInput: false } => base.ChooseCameraState(),
         { IsScoping: true, Gunner.Drawn.Stats.ScopeState: { } scope } => scope,
+        { Gunner.Drawn.Stats.AimState: { } aim } => aim,
         _ => cc.IsCrouching ? CameraStates.CrouchingAiming : CameraStates.Aiming,
     };
 }

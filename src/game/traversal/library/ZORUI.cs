@@ -5,7 +5,8 @@ public static class ZORUI
 {
     public static void SetSprite(Image? image, Texture? sprite) => image?.Sprite = sprite;
 
-    public static void SetSprite(Image? image, Texture? sprite, float alpha) => SetSprite(image, sprite, image?.Colour ?? Colour.White, alpha);
+    public static void SetSprite(Image? image, Texture? sprite, float alpha) =>
+        SetSprite(image, sprite, image?.Colour ?? Colour.White, alpha);
 
     public static void SetSprite(Image? image, Texture? sprite, Colour color, float alpha)
     {

@@ -14,7 +14,8 @@ public abstract partial class kxGrapplingRope
     /// <summary>The point the rope will be thrown to.</summary>
     public Vector3 aimPosition { get; private set; }
 
-    public virtual kxScreenCrosshair? ScreenCrosshair => field.Exists() ? field : field = Lookup.First<kxScreenCrosshair>(includeInactive: true);
+    public virtual kxScreenCrosshair? ScreenCrosshair =>
+        field.Exists() ? field : field = Lookup.First<kxScreenCrosshair>(includeInactive: true);
 
     /// <summary>The far end of the rope's range, in the middle of the view.</summary>
     public virtual Vector3 AimPoint => Eye.Position + AimDirection * distanceLimit.max;

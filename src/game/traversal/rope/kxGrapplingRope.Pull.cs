@@ -109,7 +109,8 @@ public abstract partial class kxGrapplingRope
             cc.Stamina.Spend(grapplingStamina * Clock.StepTime, staminaRecoveryDelay);
 
         float t = ZORMath.Remap(timer, 0f, targetDistance / moveSpeed, 0f, 1f);
-        Vector3 next = Vector3.Mix(startPosition, targetPosition, t).Approach(targetPosition, Clock.StepTime * moveSpeed * moveSpeedCurve.At(t));
+        Vector3 next = Vector3.Mix(startPosition, targetPosition, t)
+            .Approach(targetPosition, Clock.StepTime * moveSpeed * moveSpeedCurve.At(t));
         HaulTo(next + Vector3.Up * offsetYCurve.At(t));
         if (t >= 1f && springRope!.isOnAction)
             ReleaseHook(immediate: false);

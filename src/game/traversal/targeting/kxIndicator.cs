@@ -52,7 +52,7 @@ public sealed class kxIndicator : Component
     {
         onSelectedDistanceText?.Owner.IsShown = metres is not null;
         if (metres is { } shown && shownMetres != (shownMetres = (int)MathF.Round(shown)))
-            onSelectedDistanceText?.Text = $"{shownMetres:###,##0}m";
+            onSelectedDistanceText?.Text = shownMetres.ToString("###,##0m");
     }
 
     public void SetMaxHealth(float health)

@@ -8,6 +8,12 @@ public class kxLockOn : TraversalAction
     /// <summary>The frames from one search to the next.</summary>
     public int findTargetRate = 2;
 
+    /// <summary>Anyone else has no input to find his head by, and sees from <see cref="nonPlayerCharacterOffset"/>.</summary>
+    public bool isPlayer = true;
+
+    /// <summary>In the character's own space.</summary>
+    public Vector3 nonPlayerCharacterOffset = Vector3.Up;
+
     /// <summary>The lock was taken, or moved on.</summary>
     public event Action? Locked;
 
@@ -22,6 +28,8 @@ public class kxLockOn : TraversalAction
     protected static kxTarget? LockedTarget => Manager?.CurrentTarget is { isLocked: true } target ? target : null;
 
     protected CharacterInput tpInput => field ??= Owner.Get<CharacterInput>();
+
+    private Vector3 Head => tpInput.cc.Animator.Rig is { Skeleton.Head: { } name } rig ? rig[name].Position : tpInput.cc.Centre;
 
     public bool HasTarget() => Manager?.CurrentTarget is not null;
 
@@ -40,10 +48,9 @@ public class kxLockOn : TraversalAction
     {
         if (Manager is not { } manager)
             return;
-        Vector3 head = tpInput.cc.Animator.Rig is { Skeleton.Head: { } name } rig ? rig[name].Position : tpInput.cc.Centre;
-        manager.SetPlayer(Owner, Owner.ToLocal(head));
+        manager.SetPlayer(Owner, isPlayer ? Owner.ToLocal(Head) : nonPlayerCharacterOffset);
         manager.SetIndicatorVisible(UseIndicator);
-        tpInput.cc.Died += ResetPlayer;
+        Owner.FindAbove<kxHealthController>()?.Died += ResetPlayer;
         IsAvailable = true;
     }
 

@@ -29,9 +29,8 @@ public class kxLockOnMelee : kxLockOn
     {
         base.OnFrame();
         bool follows = IsAvailable && tpInput.Enabled && rotateTowardsTarget;
-        pull = follows && IsEngaged && HasLockOnTarget()
-            ? pull * (1f - Maths.Decay(PullDecay, Clock.FrameTime)) + new Vector2(Input.Axis(ControlNames.LookX), Input.Axis(ControlNames.LookY))
-            : Vector2.Zero;
+        var look = new Vector2(Input.Axis(ControlNames.LookX), Input.Axis(ControlNames.LookY));
+        pull = follows && IsEngaged && HasLockOnTarget() ? pull * (1f - Maths.Decay(PullDecay, Clock.FrameTime)) + look : Vector2.Zero;
         if (pull.Length() > BreakingPull)
             LockedTarget?.isLocked = false;
         Follow(follows ? LockedTarget : null);

@@ -88,9 +88,11 @@ public sealed class kxTarget : Component
 
     public void ToggleIndicator(kxIndicator.IndicatorType kind)
     {
-        indicator?.DisplayIndicator(kxIndicator.IndicatorType.Selected, kind == kxIndicator.IndicatorType.Selected && useOnSelectedIndicator);
-        indicator?.DisplayIndicator(kxIndicator.IndicatorType.OnScreen, kind == kxIndicator.IndicatorType.OnScreen && useOnScreenIndicator);
-        indicator?.DisplayIndicator(kxIndicator.IndicatorType.OffScreen, kind == kxIndicator.IndicatorType.OffScreen && useOffScreenIndicator);
+        Display(kxIndicator.IndicatorType.Selected, useOnSelectedIndicator);
+        Display(kxIndicator.IndicatorType.OnScreen, useOnScreenIndicator);
+        Display(kxIndicator.IndicatorType.OffScreen, useOffScreenIndicator);
+
+        void Display(kxIndicator.IndicatorType part, bool isAllowed) => indicator?.DisplayIndicator(part, part == kind && isAllowed);
     }
 
     public void SetDistance(float minDistance)

@@ -107,7 +107,8 @@ public sealed partial class kxTargetManager : Component
             }
             AssignTargetDirectionByAngle(target);
             targetIndicatorList.Add(target);
-            if (target.targetDirection == TargetDirection.Front && (maxHorizontalTargetAngle <= 0f || target.angle <= maxHorizontalTargetAngle))
+            if (target.targetDirection == TargetDirection.Front
+                && (maxHorizontalTargetAngle <= 0f || target.angle <= maxHorizontalTargetAngle))
                 targetList.Add(target);
         }
         if (useSortByDistance)

@@ -5,14 +5,16 @@ public sealed class SinkingWreck : Component
 {
     public required float Delay, Speed;
 
+    /// <summary>Its fire and smoke, which burn themselves out as it sinks.</summary>
+    public required kxResetParticleLoop Blaze;
+
     protected override void OnStarted() => After(Delay, Sink);
 
     private void Sink()
     {
         foreach (Collider collider in Owner.FindAllBelow<Collider>())
             collider.Enabled = false;
-        foreach (ParticleEmitter emitter in Owner.FindAllBelow<ParticleEmitter>())
-            emitter.Stop();
+        Blaze.ResetParticleLoop(false);
         Body body = Owner.Get<Body>();
         (body.UsesGravity, body.Velocity, body.AngularVelocity) = (false, Vector3.Down * Speed, Vector3.Zero);
     }

@@ -1,16 +1,21 @@
 namespace Morvane.Game;
 
-/// <summary>Works the goat's launcher while its button is held.</summary>
+/// <summary>While its button is held, the goat works up mouthfuls of the chosen size. Each one's clip lets it fly.</summary>
 public sealed class GoatSpit : Component
 {
+    public const string RestState = "Empty";
+
     public required WeaponControllerGoat Weapons;
+
+    private Animator Mouthful => field ??= Weapons.Owner.Get<Animator>();
 
     protected override void OnFrame()
     {
-        bool isHeld = Input.IsHeld(ControlNames.Spit);
-        if (isHeld && !Weapons.shootchk)
-            Weapons.WStart(true);
-        else if (!isHeld && Weapons.shootchk)
-            Weapons.WExit(false);
+        if (!(Input.IsHeld(ControlNames.Spit) || Input.WasPressed(ControlNames.Spit)) || !Mouthful.Current.Is(RestState))
+            return;
+        if (Weapons.CurrentWeapon == 0)
+            Weapons.WeaponStart();
+        else
+            Weapons.Weapon2Start();
     }
 }

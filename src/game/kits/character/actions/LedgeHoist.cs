@@ -23,11 +23,13 @@ public sealed class LedgeHoist : CharacterAction
     public bool TryBegin(Vector3 facing, float wallDistance)
     {
         Vector3 feet = Owner.Position, overhead = feet + Vector3.Up * Reach, beyond = facing * (wallDistance + Fingerhold);
-        if (Physics.CastLine(overhead, overhead + beyond, out _, Layers.Scenery) || !FindFooting(overhead + beyond, Reach - Lowest, out edge))
+        if (Physics.CastLine(overhead, overhead + beyond, out _, Layers.Scenery)
+            || !FindFooting(overhead + beyond, Reach - Lowest, out edge))
             return false;
 
         // Past a parapet he lands on the roof behind it, rather than balancing on top.
-        if (!FindFooting(edge + facing * (StepBeyond - Fingerhold) + Vector3.Up * Lowest, Lowest + DropBeyond, out landing) || !HasRoom(landing))
+        if (!FindFooting(edge + facing * (StepBeyond - Fingerhold) + Vector3.Up * Lowest, Lowest + DropBeyond, out landing)
+            || !HasRoom(landing))
             landing = edge + facing * Fingerhold;
         if (!HasRoom(edge) || !HasRoom(landing))
             return false;
@@ -66,5 +68,6 @@ public sealed class LedgeHoist : CharacterAction
     }
 
     private bool HasRoom(Vector3 feet) => !Physics.AnyInCapsule(
-        feet + Vector3.Up * (Motor.Radius + Motor.Clearance), feet + Vector3.Up * (Motor.Height - Motor.Radius), Motor.Radius, Layers.Scenery);
+        feet + Vector3.Up * (Motor.Radius + Motor.Clearance), feet + Vector3.Up * (Motor.Height - Motor.Radius),
+        Motor.Radius, Layers.Scenery);
 }

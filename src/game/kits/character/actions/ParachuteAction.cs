@@ -1,6 +1,6 @@
 namespace Morvane.Game;
 
-/// <summary>Floats him down under a canopy that he can steer. It folds away when he lands.</summary>
+/// <summary>Floats him down under a canopy that he can steer. When he lands he lets it go, and it crumples.</summary>
 public sealed class ParachuteAction : CharacterAction
 {
     private const float SinkSpeed = 6f;
@@ -11,13 +11,17 @@ public sealed class ParachuteAction : CharacterAction
     private const float OpeningSeconds = 0.5f;
     private const float MostSwing = 14f;
     private const float TouchDown = 0.25f;
+    private const float CrumplingSeconds = 1.1f;
 
     /// <summary>Its origin is the harness, which it grows from and swings about.</summary>
-    public required SceneObject Canopy;
+    public required kxRemoveParent Canopy;
 
+    private Vector3 harness;
     private double opened;
 
     public static ParachuteAction? Instance { get => field.IfExists(); private set; }
+
+    private SceneObject Cloth => Canopy.Owner;
 
     /// <summary>Does nothing on the ground, or while it is open or he is busy.</summary>
     public void Open()
@@ -26,13 +30,19 @@ public sealed class ParachuteAction : CharacterAction
             return;
         Vector3 velocity = Motor.Body.Velocity;
         opened = Clock.Now;
-        Canopy.LocalScale = Vector3.Zero;
-        Canopy.Show();
+        Tween.StopAll(Cloth);
+        Cloth.AttachTo(Owner);
+        (Cloth.LocalPosition, Cloth.LocalScale) = (harness, Vector3.Zero);
+        Cloth.Show();
         Begin(CharacterStates.Parachute, CameraStates.Parachute);
         Motor.Body.Velocity = velocity;
     }
 
-    protected override void OnCreated() => Instance = this;
+    protected override void OnCreated()
+    {
+        (Instance, harness) = (this, Cloth.LocalPosition);
+        Canopy.OnRemoved += Crumple;
+    }
 
     protected override void OnFrame()
     {
@@ -41,9 +51,9 @@ public sealed class ParachuteAction : CharacterAction
 
         // It streams out to its full height first, and then fills.
         float t = Clock.Since(opened) / OpeningSeconds, filled = Maths.Mix(0.1f, 1f, Maths.Smooth(t));
-        Canopy.LocalScale = new Vector3(filled, Maths.Smooth(t * 2f), filled);
-        Canopy.LocalRotation = Quaternion.Mix(
-            Canopy.LocalRotation, Quaternion.FromAngles(Motor.Tilt.X, 0f, Motor.Tilt.Y), Maths.Decay(BrakingResponse, Clock.FrameTime));
+        Cloth.LocalScale = new Vector3(filled, Maths.Smooth(t * 2f), filled);
+        Cloth.LocalRotation = Quaternion.Mix(
+            Cloth.LocalRotation, Quaternion.FromAngles(Motor.Tilt.X, 0f, Motor.Tilt.Y), Maths.Decay(BrakingResponse, Clock.FrameTime));
     }
 
     protected override void Step()
@@ -65,5 +75,21 @@ public sealed class ParachuteAction : CharacterAction
         Motor.Tilt = new Vector2(pull.Z / 2f, -pull.X) * MostSwing;
     }
 
-    protected override void OnEnded() => Canopy.Hide();
+    protected override void OnEnded()
+    {
+        if (Owner.IsActive)
+            Canopy.RemoveParent();
+        else
+            Cloth.Hide();
+    }
+
+    // It topples forward, away from the camera, as it shrivels.
+    private void Crumple()
+    {
+        var (start, size) = (Cloth.Pose, Cloth.LocalScale);
+        var fallen = new Pose(start.Position - harness + start.Forward, Quaternion.FromAngles(80f, start.Forward.Yaw, 0f));
+        Tween.Value(
+            Cloth, 0f, 1f, CrumplingSeconds, t => (Cloth.Pose, Cloth.LocalScale) = (Pose.Mix(start, fallen, t), size * (1f - t * t)))
+            .Then(Cloth.Hide);
+    }
 }

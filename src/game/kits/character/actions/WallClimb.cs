@@ -9,6 +9,10 @@ public sealed class WallClimb : CharacterAction
     /// <summary>The wall is felt for from this far behind him, so that he swings out round cornices.</summary>
     private const float Standoff = 0.9f;
     private const float DeepestRecess = 1f;
+
+    /// <summary>He goes hand over hand under what juts out no further than this. Anything deeper is a ceiling.</summary>
+    private const float DeepestOverhang = 5f;
+    private const float Headroom = 0.15f;
     private const float Gap = 0.03f;
     private const float JumpingReach = 0.2f;
     private const float RopeReach = 1.2f;
@@ -52,6 +56,12 @@ public sealed class WallClimb : CharacterAction
     protected override void Step()
     {
         Vector2 stick = Driver.Stick;
+        if (stick.Y > 0f && IsUnderOverhang())
+        {
+            Motor.Body.Velocity = wallNormal * (stick.Y * SideSpeed);
+            ShowMovement(stick with { X = 0f });
+            return;
+        }
         if (!FeelWall(out float distance))
         {
             // Off the top of something with no ledge to take hold of, he hops onto it.
@@ -77,6 +87,14 @@ public sealed class WallClimb : CharacterAction
     }
 
     private static bool IsWall(Hit hit) => MathF.Abs(hit.Normal.Y) < 0.5f;
+
+    private bool IsUnderOverhang()
+    {
+        float reach = Motor.Height / 2f + Headroom;
+        return Physics.CastRay(Motor.Centre, Vector3.Up, out _, reach, Walls)
+            && !Physics.CastRay(Motor.Centre + wallNormal * DeepestOverhang, Vector3.Up, out _, reach, Walls)
+            && !Physics.CastRay(Motor.Centre, wallNormal, out _, DeepestOverhang, Walls);
+    }
 
     // At the very corner of a roof, the ledge lies a little to one side.
     private bool TryHoist(float wallDistance)

@@ -50,7 +50,8 @@ public sealed class Assailant : Component
             return;
 
         if (Agent.Velocity.Length() < 1f)
-            Owner.Rotation = Owner.Rotation.Approach(Quaternion.FromYaw((quarry.Owner.Position - Owner.Position).Yaw), TurnRate * Clock.FrameTime);
+            Owner.Rotation =
+                Owner.Rotation.Approach(Quaternion.FromYaw((quarry.Owner.Position - Owner.Position).Yaw), TurnRate * Clock.FrameTime);
         if (distance < Reach && !Agent.IsStopped && Clock.HasReached(strikeAt))
             Strike();
     }
@@ -58,7 +59,8 @@ public sealed class Assailant : Component
     private void Think()
     {
         thinkAt = Clock.Now + ThinkingSeconds * Dice.Shared.Between(0.8f, 1.2f);
-        quarry = Streets.Quarry is { } seen && seen.Owner.DistanceTo(Owner) < SightRange && Territory?.Contains(seen.Owner.Position) != false
+        quarry = Streets.Quarry is { } seen && seen.Owner.DistanceTo(Owner) < SightRange
+            && Territory?.Contains(seen.Owner.Position) != false
             ? seen
             : null;
         Agent.StoppingDistance = Spacing;

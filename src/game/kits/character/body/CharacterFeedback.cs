@@ -42,7 +42,8 @@ public sealed class CharacterFeedback : Component
 
     protected override void OnFrame()
     {
-        float rush = Motor.Body.IsKinematic || Clock.TimeScale == 0f ? 0f : Maths.Fraction(CalmSpeed, GaleSpeed, Motor.Body.Velocity.Length());
+        float rush =
+            Motor.Body.IsKinematic || Clock.TimeScale == 0f ? 0f : Maths.Fraction(CalmSpeed, GaleSpeed, Motor.Body.Velocity.Length());
         Wind.Volume = Maths.Mix(Wind.Volume, MathF.Sqrt(rush) * 0.7f, Maths.Decay(WindResponse, Clock.RealFrameTime));
         Wind.Pitch = 0.9f + 0.5f * Wind.Volume;
         foreach (Trail streak in Streaks)

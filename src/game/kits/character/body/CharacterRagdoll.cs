@@ -30,7 +30,8 @@ public sealed class CharacterRagdoll : Component
     {
         if (!IsActive)
             return;
-        bool isDown = Physics.CastRay(Ragdoll.Position + Vector3.Up * 0.2f, Vector3.Down, out Hit ground, GroundReach + 0.2f, Motor.GroundLayers);
+        bool isDown =
+            Physics.CastRay(Ragdoll.Position + Vector3.Up * 0.2f, Vector3.Down, out Hit ground, GroundReach + 0.2f, Motor.GroundLayers);
         Owner.Position = isDown ? ground.Point : Ragdoll.Position + Vector3.Down * GroundReach;
         float secondsDown = Clock.Since(fell);
         if (!Motor.IsDead && (secondsDown > MostSecondsDown || (secondsDown > LeastSecondsDown && isDown && Ragdoll.IsAtRest)))

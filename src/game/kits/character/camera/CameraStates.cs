@@ -8,6 +8,7 @@ public static class CameraStates
     public const string Strafing = "Strafing";
     public const string Aiming = "Aiming";
     public const string CrouchingAiming = "CrouchingAiming";
+    public const string LauncherAiming = "LauncherAiming";
     public const string RifleScope = "RifleScope";
     public const string SniperScope = "SniperScope";
     public const string GrapplingRope = "GrapplingRope";

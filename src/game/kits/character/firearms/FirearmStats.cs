@@ -33,6 +33,9 @@ public sealed record FirearmStats
     /// <summary>Where the grip is while he aims: from between his shoulders, in the frame of the aim.</summary>
     public required Vector3 Hold { get; init; }
 
+    /// <summary>The camera's state when he takes aim, if the usual ones do not suit it.</summary>
+    public string? AimState { get; init; }
+
     /// <summary>The camera's state when he looks through its scope. Without one it has no scope.</summary>
     public string? ScopeState { get; init; }
 

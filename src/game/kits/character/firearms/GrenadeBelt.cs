@@ -8,6 +8,9 @@ public sealed class GrenadeBelt : Component
 
     private const float Range = 40f, SteepestLob = 45f;
 
+    /// <summary>Its key also gets him out of vehicles and off mounts, and one press too many must not cost a grenade.</summary>
+    private const float SettlingSeconds = 0.8f;
+
     public required Template Grenade;
 
     /// <summary>Shown in his left hand until he lets go.</summary>
@@ -15,7 +18,7 @@ public sealed class GrenadeBelt : Component
 
     public required Sound ThrowSound;
 
-    private double thrownAt = double.NegativeInfinity;
+    private double thrownAt = double.NegativeInfinity, alightedAt = double.NegativeInfinity;
 
     public InputBinding ThrowControl { get; init; } = new(ControlNames.Grenade);
 
@@ -29,6 +32,8 @@ public sealed class GrenadeBelt : Component
 
     public void Refill() => Count = Capacity;
 
+    protected override void OnEnabled() => alightedAt = Clock.Now;
+
     protected override void OnDisabled()
     {
         Cancel(Release);
@@ -37,11 +42,13 @@ public sealed class GrenadeBelt : Component
 
     protected override void OnFrame()
     {
-        if (!ThrowControl.WentDown || Count == 0 || IsThrowing || Driver.IsShooterLocked || !Driver.HasFreeArms)
+        if (Driver.cc.IsVehicleRiderOnAction)
+            alightedAt = Clock.Now;
+        bool isFree = !IsThrowing && !Driver.IsShooterLocked && Driver.HasFreeArms && Clock.Since(alightedAt) > SettlingSeconds;
+        if (!ThrowControl.WentDown || Count == 0 || !isFree)
             return;
         thrownAt = Clock.Now;
-        if (!Driver.cc.IsSurrendered)
-            Driver.cc.RotateToDirection(Quaternion.FromYaw(Driver.cc.ViewYaw) * Vector3.Forward);
+        Driver.cc.RotateToDirection(Quaternion.FromYaw(Driver.cc.ViewYaw) * Vector3.Forward);
         InHand.Show();
         After(ReleaseSeconds, Release);
     }

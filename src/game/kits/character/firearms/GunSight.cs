@@ -32,7 +32,8 @@ public sealed class GunSight : Component
         float spread = Shooter.Gunner.Spread / view.FieldOfView * Screen.DesignSize.Y;
         gap = Maths.Mix(gap, LeastGap + spread * 0.7f, Maths.Decay(SettleResponse, Clock.FrameTime));
         for (int i = 0; i < Ticks.Length; i++)
-            (Ticks[i].Offset, Ticks[i].Alpha) = (Ways[i] * gap, Shooter.IsScoping ? 0f : Shooter.IsAiming && !Shooter.IsReloading ? 1f : 0.3f);
+            (Ticks[i].Offset, Ticks[i].Alpha) =
+                (Ways[i] * gap, Shooter.IsScoping ? 0f : Shooter.IsAiming && !Shooter.IsReloading ? 1f : 0.3f);
         HitMark.Alpha = Maths.Saturate(2f * (1f - Clock.Since(scoredAt) / HitMarkSeconds));
     }
 }

@@ -59,7 +59,8 @@ public sealed partial class Marksman
     }
 
     private static Vector3 ShouldersOf(Rig rig) =>
-        (rig.Bones[rig.Skeleton.ChainOf(Limb.LeftHand).Upper].Position + rig.Bones[rig.Skeleton.ChainOf(Limb.RightHand).Upper].Position) / 2f;
+        (rig.Bones[rig.Skeleton.ChainOf(Limb.LeftHand).Upper].Position
+            + rig.Bones[rig.Skeleton.ChainOf(Limb.RightHand).Upper].Position) / 2f;
 
     private Pose PlaceGun(Firearm gun, Vector3 shoulders)
     {

@@ -28,6 +28,9 @@ public sealed partial class Marksman : Component
     /// <summary>Keeps the gun raised without being asked.</summary>
     public bool AlwaysAims { get; private set; }
 
+    /// <summary>Pulling the trigger raises the gun, so that he need not take aim first.</summary>
+    public bool FiresFromHip { get; set; } = true;
+
     /// <summary>The point that he is locked on to, if any.</summary>
     public SceneObject? Assist { get; set; }
 

@@ -28,7 +28,7 @@ public readonly record struct DamageRecord(float Amount)
     }
 
     /// <summary>Deals it to a collider's owner, and shoves a loose prop or limb. False if it found nothing to hurt or move.</summary>
-    /// <param name="alreadyHit">Those whom the same blow has reached through another collider. They are spared, and this one joins them.</param>
+    /// <param name="alreadyHit">Those whom the blow has reached through another collider are spared. This one joins them.</param>
     public bool Hit(Collider collider, HashSet<IDamageable>? alreadyHit = null)
     {
         IDamageable? receiver = collider.Owner.FindAbove<IDamageable>();

@@ -59,7 +59,7 @@ public abstract class MeleeInput : kxThirdPersonInput
 
     protected override void OnFrame()
     {
-        Fighter.Armed = (Hand.Drawn as Blade)?.Style;
+        Fighter.Armed = Hand.Drawn?.Style;
         base.OnFrame();
         if (Clock.TimeScale == 0f)
             return;
@@ -75,24 +75,18 @@ public abstract class MeleeInput : kxThirdPersonInput
         cc.Animator.Set(CombatParameters.Posture, (int)Posture);
     }
 
-    /// <summary>The weak attack, the strong attack and blocking, in that order.</summary>
+    /// <summary>The attacks, of which a strong one goes first, and then blocking.</summary>
     protected void FightingInput()
     {
         if (AttackControl.WentDown)
             weakWantedUntil = Clock.Now + AttackBuffer;
-        if (StrongAttackControl.WentDown)
-            strongWantedUntil = Clock.Now + AttackBuffer;
+        if (StrongAttackInput())
+            return;
 
         if (CanBeginAttack && (AttackControl.IsHeld || Clock.Now <= weakWantedUntil) && Clock.Now > strongWantedUntil)
         {
             CloseIn();
             Fighter.WeakAttack();
-        }
-        else if (CanBeginAttack && Clock.Now <= strongWantedUntil && cc.Stamina.Current >= StrongAttackStamina)
-        {
-            cc.Stamina.Spend(StrongAttackStamina, StaminaDelay);
-            CloseIn();
-            Fighter.StrongAttack();
         }
         else if (!Fighter.IsAttacking && cc.Animator.Bool(CombatParameters.WantsSpecialAttack))
         {
@@ -100,6 +94,19 @@ public abstract class MeleeInput : kxThirdPersonInput
             Fighter.Attack(CombatParameters.SpecialAttack);
         }
         Fighter.IsBlocking = GuardControl.IsHeld && !Fighter.IsCommitted;
+    }
+
+    /// <summary>Returns whether the attack began.</summary>
+    protected bool StrongAttackInput()
+    {
+        if (StrongAttackControl.WentDown)
+            strongWantedUntil = Clock.Now + AttackBuffer;
+        if (!CanBeginAttack || Clock.Now > strongWantedUntil || cc.Stamina.Current < StrongAttackStamina)
+            return false;
+        cc.Stamina.Spend(StrongAttackStamina, StaminaDelay);
+        CloseIn();
+        Fighter.StrongAttack();
+        return true;
     }
 
     protected void StopFighting() => (weakWantedUntil, strongWantedUntil, Fighter.IsBlocking) = (-1, -1, false);

@@ -9,8 +9,6 @@ public abstract class ShooterInput : kxMeleeCombatInput
     /// <summary>How long a press waits for the gun to be ready.</summary>
     private const float ShotBuffer = 0.15f;
 
-
-
     private double aimsUntil = -1, shotWantedUntil = -1;
     private bool isScopeOn;
 
@@ -67,7 +65,7 @@ public abstract class ShooterInput : kxMeleeCombatInput
             return;
         }
         AimsByInput = GuardControl.IsHeld || isScopeOn;
-        if (AttackControl.IsHeld || AttackControl.WentDown)
+        if (Gunner.FiresFromHip && (AttackControl.IsHeld || AttackControl.WentDown))
             aimsUntil = Clock.Now + AimLingers;
 
         // He lowers a gun that is up only out of habit in order to sprint, or to steer.

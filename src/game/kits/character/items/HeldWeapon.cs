@@ -5,6 +5,9 @@ public abstract class HeldWeapon : Component
 {
     public required Sound DrawSound;
 
+    /// <summary>How he fights at close quarters while he holds it.</summary>
+    public required MeleeStyle Style;
+
     /// <summary>How it sits in the fist.</summary>
     public Quaternion Grip { get; init; } = Quaternion.Identity;
 

@@ -5,7 +5,6 @@ public sealed class Blade : HeldWeapon
 {
     private const int StreakFrames = 8;
 
-    public required MeleeStyle Style;
     public required SceneObject Tip;
     public required Line Streak;
 
