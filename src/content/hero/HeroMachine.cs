@@ -97,8 +97,8 @@ public static partial class HeroMachine
     private static void Knocks(MachinePlan plan)
     {
         plan.State(Dead, Reactions.FallBack).To(Move, 0.3f, When.Off(IsDead));
-        plan.State(GetUpFromBack, Reactions.GetUpFromBack).AtSpeed(1.4f).Tagged(ActionTag).Then(Move, 0.25f);
-        plan.State(GetUpFromFront, Reactions.GetUpFromFront).AtSpeed(1.4f).Tagged(ActionTag).Then(Move, 0.25f);
+        plan.State(GetUpFromBack, Reactions.GetUpFromBack).AtSpeed(1.4f).With(Straining).Tagged(ActionTag).Then(Move, 0.25f);
+        plan.State(GetUpFromFront, Reactions.GetUpFromFront).AtSpeed(1.4f).With(Straining).Tagged(ActionTag).Then(Move, 0.25f);
 
         // Only the trunk flinches, so that a blow never takes the controls away.
         LayerPlan trunk = plan.Layer("Flinch", 0.6f, HumanBones.Spine);
@@ -106,6 +106,15 @@ public static partial class HeroMachine
         trunk.State(Flinch, Reactions.HitFront).AtSpeed(1.3f).Then(Empty, 0.25f);
         trunk.FromAnyTo(Flinch, 0.04f, When.On(Flinch));
     }
+
+    private static StateBehaviour Straining() => new kxTriggerSoundSMB
+    {
+        triggerType = TriggerType.NormalizedTime,
+        normalizedTime = 0.4f,
+        clipList = [Sounds.Grunt],
+        randomPitchRange = 0.08f,
+        audioSourcePrefab = new Template(() => new SceneObject("Straining").Add(new SoundSource { Volume = 0.5f }).Owner),
+    };
 
     private static void Emoting(MachinePlan plan)
     {

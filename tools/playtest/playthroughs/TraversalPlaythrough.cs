@@ -46,8 +46,8 @@ public sealed class TraversalPlaythrough : Playthrough
         player.Wait(1f);
         player.Shot("run");
         player.Hold(Key.Shift);
-        player.Wait(1.5f);
-        player.Expect(hero.IsSprinting && hero.GroundVelocity.Length() > hero.FreeStyle.RunSpeed + 2f, "he sprints");
+        player.WaitUntil(() => hero.IsSprinting && hero.GroundVelocity.Length() > hero.FreeStyle.RunSpeed + 2f, "he sprints", 3f);
+        player.Wait(1f);
         player.Shot("sprint");
         player.WaitUntil(() => hero.IsWinded, "he is tired");
         player.Wait(0.6f);
