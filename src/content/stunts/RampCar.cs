@@ -25,8 +25,9 @@ public sealed class RampCar
         (seating.useCrashRagdoll, seating.useOverturnedRagdoll, seating.isImmortal) = (false, false, true);
         AddMarker(Owner.Children.First(child => child.Tag == Tags.Metal));
 
-        Owner.Add(new Vdk_Customise_Camera_ByTobrin { TPS_Distance = 7.2f, TPS_Height = 3.3f, Max_Speed = car.Tuning.TopSpeed });
-        Owner.Add(new RampPoise { Car = car, Sparks = Effects.BulletImpact }).Landed += () =>
+        Owner.Add(new Vdk_Customise_Camera_ByTobrin { TPS_Distance = 7.2f, TPS_Height = 3.7f, Max_Speed = car.Tuning.TopSpeed });
+        Owner.Add(new RailFender { Car = car, Hull = VehicleDesigns.StuntCar.Hulls[0], Sparks = Effects.BulletImpact });
+        Owner.Add(new RampPoise { Car = car }).Landed += () =>
         {
             Audio.Play(Sounds.Thud);
             Effects.Dust.PlayAt(Owner.Position, scale: 3f);
@@ -45,7 +46,7 @@ public sealed class RampCar
 
         // It goes over with the car, which the chase camera will not.
         LoopCamera = Hidden("Loop camera", mount => mount.Add(new Camera { Priority = CameraPriority, FieldOfView = 78f, Far = Seascape.Reach }));
-        LoopCamera.LocalPose = new Pose(new Vector3(0f, 3.3f, -7f), Quaternion.FromAngles(-2f, 0f, 0f));
+        LoopCamera.LocalPose = new Pose(new Vector3(0f, 3.5f, -7.6f), Quaternion.FromAngles(-2f, 0f, 0f));
     }
 
     public SceneObject Owner { get; }
@@ -79,7 +80,7 @@ public sealed class RampCar
 
     private static void AddSplash(SceneObject splash)
     {
-        splash.AddEffect(Effects.Splash, scale: 4f);
+        splash.AddEffect(Effects.Splash, scale: 2.6f);
         splash.Add(new SoundSource { Sound = Sounds.Splash, PlaysOnEnable = true });
     }
 

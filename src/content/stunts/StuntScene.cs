@@ -14,7 +14,7 @@ public sealed partial class StuntScene
     private StuntScene()
     {
         screens = new PlayScreens(play);
-        play.InstructionText.At(Anchor.Top, 0f, 36f);
+        play.InstructionText.At(Anchor.Bottom, 0f, 56f);
         manager = play.Owner.Add(new Megaramp_Manager { Play = play, StorePage = Addresses.StorePage });
         manager.Levels = [.. RampLevel.All.Select(level => new Template(() => level.Build(car)))];
         new SceneObject("Music").Add(new SoundSource { Sound = Music.Race, Volume = 0.4f, Loops = true, PlaysOnEnable = true });
@@ -63,11 +63,11 @@ public sealed partial class StuntScene
 
         (manager.Player, manager.Player_Camera) = (hero.Root, hero.Camera.Owner);
         manager.Player_Spawn_Position = new SceneObject("Hero's start") { Pose = HeroStart };
-        hero.Root.IsShown = hero.Camera.Owner.IsShown = false;
+        hero.Root.IsShown = hero.Camera.Owner.IsShown = play.Pause_Button.IsShown = false;
         manager.HeroChosen += index =>
         {
             hero.Person.Become(Cast.StuntHeroes[index]);
-            hud.Owner.Show();
+            hud.Owner.IsShown = play.Pause_Button.IsShown = true;
             play.Instruct("Get into the car");
         };
     }

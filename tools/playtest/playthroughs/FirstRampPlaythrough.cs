@@ -12,6 +12,7 @@ public sealed class FirstRampPlaythrough : Playthrough
         player.Expect(Camera.Main!.Owner.IsWithin(player.Stunts.Player_Camera) && !player.Stunts.VdkCanvas.IsShown, "he is on foot again");
         player.EnterCar();
 
+        var dice = new Dice(Dice.Shared.Whole(0, 1000));
         player.Hold(Key.W);
         player.Wait(2f);
         player.Press(Key.Q);
@@ -23,9 +24,9 @@ public sealed class FirstRampPlaythrough : Playthrough
 
         void Swerve()
         {
-            player.Hold(Key.Shift, Dice.Shared.Chance(0.5f));
-            player.HoldFor(Dice.Shared.Between(0.05f, 0.5f), Dice.Shared.Chance(0.5f) ? Key.A : Key.D);
-            player.Wait(Dice.Shared.Between(0.1f, 0.8f));
+            player.Hold(Key.Shift, dice.Chance(0.5f));
+            player.HoldFor(dice.Between(0.05f, 0.5f), dice.Chance(0.5f) ? Key.A : Key.D);
+            player.Wait(dice.Between(0.1f, 0.8f));
         }
     }
 

@@ -50,6 +50,7 @@ public sealed class StuntsPlaythrough : Playthrough
         player.WaitToSee("WASTED", 1f);
         player.Wait(1f);
         player.Shot("wasted");
+        player.Expect(Camera.Main!.Owner.Position.Y > CityPlan.SeaLevel, "the view stays above the water");
         player.Click("Restart");
         player.WaitUntil(() => !first.Exists(), "the ramp starts again");
         player.BoardRampCar();

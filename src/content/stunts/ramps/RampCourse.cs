@@ -11,6 +11,9 @@ public sealed partial class RampCourse
     // A crest any tighter would throw a fast car off the deck.
     private const float CrestRadius = 260f, DipRadius = 150f, BrowPerSquareDegree = 0.062f;
     private const float Brink = 12f;
+
+    /// <summary>The width that a landing loses with each metre, gently enough for its rails to funnel a car.</summary>
+    private const float Taper = 0.14f;
     private const float BankPerCurvature = 4200f, SteepestBank = 26f;
 
     private readonly List<List<RampSlice>> decks = [];
@@ -63,7 +66,7 @@ public sealed partial class RampCourse
     private RampCourse Lay(float length, float endClimb, float turn, float endWidth)
     {
         int steps = (int)MathF.Round(length / RampSlice.Spacing);
-        var (startClimb, startHeading, startWidth) = (climb, heading, width);
+        var (startClimb, startHeading) = (climb, heading);
         float bank = Math.Clamp(Maths.Radians(turn) / MathF.Max(length, 1f) * BankPerCurvature, -SteepestBank, SteepestBank);
         pieceStart = decks[^1].Count - 1;
         for (int step = 1; step <= steps; step++)
@@ -72,7 +75,7 @@ public sealed partial class RampCourse
             Vector3 before = Facing * Vector3.Forward;
             climb = Maths.Mix(startClimb, endClimb, t);
             heading = startHeading + turn * Maths.Smooth(t);
-            width = Maths.Mix(startWidth, endWidth, Maths.Smooth(t));
+            width = Maths.Approach(width, endWidth, Taper * RampSlice.Spacing);
             Advance(before, Facing * Quaternion.FromAngles(0f, 0f, -bank * swell * swell));
         }
         return this;

@@ -37,5 +37,6 @@ public sealed class FailMegaRamp : PlayerTrigger
     {
         Megaramp_Manager.instance?.Wastted();
         Car?.Hide();
+        Megaramp_Manager.instance?.Player.Hide();
     }
 }

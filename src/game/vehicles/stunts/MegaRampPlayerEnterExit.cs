@@ -30,6 +30,9 @@ public sealed class MegaRampPlayerEnterExit : Component
 
     public void ExitCar_Start()
     {
+        // A sunken car lets go of him too, but the view stays above the water.
+        if (Manager is { Play.HasFailed: true })
+            return;
         Playerthings_True();
         Vdk_Things_False();
     }

@@ -10,8 +10,6 @@ public sealed class Mega_Ramp_Success : RampTrigger
 
     private CarController? Car;
 
-    public bool success => Car is not null;
-
     protected override void OnCarEntered(CarController car, Megaramp_Manager manager)
     {
         Car = car;

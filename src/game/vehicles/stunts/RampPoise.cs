@@ -1,20 +1,13 @@
 namespace Morvane.Game;
 
-/// <summary>Flies a ramp car: it steers a little in the air, meets the deck squarely and softly, and glances off the rails.</summary>
+/// <summary>Flies a ramp car: it steers a little in the air, and meets the deck squarely and softly.</summary>
 public sealed class RampPoise : Component
 {
     private const float AirSteering = 11f, TurnRate = 5f, NoseDive = 0.5f, FlyingFrom = 12f;
     private const float LookAheadSeconds = 0.45f, CushionSeconds = 0.05f, HardestLanding = 7f;
-    private const float GlanceRate = 9f, SteepestGlance = 60f, MostRailTilt = 0.4f;
-
-    // Leaning on a rail gets a car round a bend, but costs it speed.
-    private const float ScrapeDrag = 0.18f, SparkSeconds = 0.05f, SparkLead = 0.04f, SparkScale = 3f;
 
     public required CarController Car;
-    public required Template Sparks;
 
-    private Contact? rail;
-    private double sparkedAt;
     private bool isLanding;
 
     /// <summary>It has come down from a jump.</summary>
@@ -29,21 +22,11 @@ public sealed class RampPoise : Component
     {
         if (!Car.IsGrounded && Car.Speed > FlyingFrom)
             Fly();
-        else if (rail is { } contact)
-            Scrape(contact);
-        rail = null;
-
         if (Car.IsGrounded && isLanding)
         {
             isLanding = false;
             Landed?.Invoke();
         }
-    }
-
-    protected override void OnTouching(Contact contact)
-    {
-        if (MathF.Abs(Vector3.Dot(contact.Normal, Owner.Up)) < MostRailTilt)
-            rail = contact;
     }
 
     private void Fly()
@@ -62,22 +45,5 @@ public sealed class RampPoise : Component
         }
         float askew = Owner.Forward.OnPlane(up).AngleAbout(up, heading.OnPlane(up));
         Body.AngularVelocity = (Vector3.Cross(Owner.Up, up) + up * Maths.Radians(askew)) * TurnRate;
-    }
-
-    private void Scrape(Contact contact)
-    {
-        Glance(contact.Normal);
-        Body.AddAcceleration(-Body.Velocity * ScrapeDrag);
-        if (Car.Speed < FlyingFrom || Clock.Since(sparkedAt) < SparkSeconds)
-            return;
-        sparkedAt = Clock.Now;
-        Sparks.PlayAt(contact.Point + Body.Velocity * SparkLead, contact.Normal, SparkScale);
-    }
-
-    private void Glance(Vector3 normal)
-    {
-        float askew = Owner.Forward.AngleAbout(Owner.Up, Owner.Forward.OnPlane(normal));
-        if (Car.ForwardSpeed > 0f && Vector3.Dot(Owner.Forward, normal) < 0f && MathF.Abs(askew) < SteepestGlance)
-            Body.AngularVelocity = Body.AngularVelocity.OnPlane(Owner.Up) + Owner.Up * Maths.Radians(askew) * GlanceRate;
     }
 }
