@@ -60,7 +60,8 @@ public sealed class RampCar
     private static void AddMarker(SceneObject reach)
     {
         SceneObject marker = reach.AddChild("Marker");
-        marker.AddModel("Halo", PropModels.Halo, material: PropModels.Radiance with { Tint = Goals.Colour }).LocalScale = new Vector3(3.4f, 0.5f, 3.4f);
+        marker.AddModel("Halo", PropModels.Halo, material: PropModels.Radiance with { Tint = Goals.Colour })
+            .LocalScale = new Vector3(3.4f, 0.5f, 3.4f);
         marker.AddEffect(Effects.Glimmer, Vector3.Up, 3f);
     }
 

@@ -26,7 +26,8 @@ public sealed partial class StuntScene
         Panel panel = BesidePodium("Ramp conquered");
         SuccessPanelTransformation success = panel.Owner.Add(new SuccessPanelTransformation());
         Widget buttons = RewardRows.Build(
-            panel, success, ("Finish", Icons.Finish), ("Air time", Icons.Ramp), ("Speed", Icons.Speed), ("Nitro", Icons.Nitro), ("Style", Icons.Sparkle));
+            panel, success,
+            ("Finish", Icons.Finish), ("Air time", Icons.Ramp), ("Speed", Icons.Speed), ("Nitro", Icons.Nitro), ("Style", Icons.Sparkle));
         Widget row = buttons.Row();
         row.IconButton("Drive it again", Icons.Restart, manager.Restart, size: Theme.ControlHeight);
         row.IconButton("Rate the game", Icons.Like, () => manager.RateUSPanel.Show(), size: Theme.ControlHeight);

@@ -35,7 +35,8 @@ public sealed partial class StuntScene
     {
         float x = ((Cast.StuntHeroes.Count - 1) / 2f - index) * HeroSpacing;
         var stage = new SceneObject($"{model.Name}'s stage") { Pose = new Pose(StartDeck.At(x, LineUpAt), 180f) };
-        stage.AddModel("Stage", PropModels.Stage, material: Material.Plain with { Tint = Theme.Accent }).LocalScale = new Vector3(StageScale, 1f, StageScale);
+        stage.AddModel("Stage", PropModels.Stage, material: Material.Plain with { Tint = Theme.Accent })
+            .LocalScale = new Vector3(StageScale, 1f, StageScale);
         stage.AddChild("Hero", Vector3.Up * PropModels.PadHeight).AddPerson(model, Locomotion.HeroIdle);
         return stage;
     }

@@ -49,8 +49,8 @@ public sealed partial class RampCourse
     public RampCourse Bend(float turn, float length) => Lay(length, climb, turn, usualWidth);
 
     /// <summary>The drop from the start deck, where the car is still slow enough for a sharp brow.</summary>
-    public RampCourse Plunge(float steepness, float depth) =>
-        Straight(Brink).Lay(steepness * steepness * BrowPerSquareDegree, -steepness, 0f, usualWidth).Straight(depth / MathF.Sin(Maths.Radians(steepness)));
+    public RampCourse Plunge(float steepness, float depth) => Straight(Brink)
+        .Lay(steepness * steepness * BrowPerSquareDegree, -steepness, 0f, usualWidth).Straight(depth / MathF.Sin(Maths.Radians(steepness)));
 
     /// <summary>From here on there is nothing to keep the car on the deck.</summary>
     public RampCourse WithoutRails() => Rails(false);

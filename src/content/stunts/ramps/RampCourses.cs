@@ -60,13 +60,15 @@ public static class RampCourses
         .Tip(-14f).Straight(240f).WithHoops(14).WithCoins(8)
         .Finish();
 
-    private static Colour Sunset(int lane, int row) => Blend(row / 45f + 0.55f * FromMiddle(lane), Yellow, Orange, Red, Pink, Violet, Pink, Red, Orange);
+    private static Colour Sunset(int lane, int row) =>
+        Blend(row / 45f + 0.55f * FromMiddle(lane), Yellow, Orange, Red, Pink, Violet, Pink, Red, Orange);
 
     private static Colour Lagoon(int lane, int row) =>
         FromMiddle(lane) == 0 ? Yellow : Colour.Mix(Blend(row / 60f, Green, Cyan, Verdigris), Teal, 0.25f * (FromMiddle(lane) - 1));
 
     private static Colour Candy(int lane, int row) => ((row + lane) / 4 % 4) switch { 0 => Pink, 2 => Red, _ => Chalk };
 
-    private static Colour Dragon(int lane, int row) =>
-        (row + FromMiddle(lane)) % 12 < 2 ? Spectrum[(row + FromMiddle(lane)) / 12 % Spectrum.Length] : Midnight.Shaded(1.25f - 0.12f * FromMiddle(lane));
+    private static Colour Dragon(int lane, int row) => (row + FromMiddle(lane)) % 12 < 2
+        ? Spectrum[(row + FromMiddle(lane)) / 12 % Spectrum.Length]
+        : Midnight.Shaded(1.25f - 0.12f * FromMiddle(lane));
 }

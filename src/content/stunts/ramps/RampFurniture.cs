@@ -3,14 +3,15 @@ namespace Morvane.Content;
 /// <summary>Draws what stands on a ramp and under it.</summary>
 internal static class RampFurniture
 {
+    public const float PylonRadius = 2.4f;
+
     private const int SlicesPerPylon = 44, SlicesPerChevron = 3;
     private const float PylonBand = 26f, PaintLift = 0.06f, SignHeight = 12f;
 
     public static Mesh Draw(RampCourse course) => MeshBuilder.Make(mesh =>
     {
-        RampSlice[] slices = [.. course.Decks.SelectMany(deck => deck)];
-        foreach (RampSlice slice in course.Decks.SelectMany(Supported).Where(slice => IsClearBelow(slice, slices)))
-            Pylon(mesh, slice.At(0f, -RampDecks.GirderDepth + 0.6f), 2.4f, course.Livery.Frame);
+        foreach (Vector3 top in PylonTops(course))
+            Pylon(mesh, top, PylonRadius, course.Livery.Frame);
         foreach (var (i, slice) in course.Hoops.Index())
             Hoop(mesh, slice, course.Livery.Hoops[i % course.Livery.Hoops.Length], 0.7f);
         foreach (RampSlice slice in course.Checkpoints)
@@ -20,6 +21,14 @@ internal static class RampFurniture
         foreach (var (run, leastSpeed) in course.Boosters)
             Chevrons(mesh, run, leastSpeed > 0f ? Palette.Chalk : Palette.Yellow);
     });
+
+    /// <summary>Where the pylons meet the girder. There is none where it would go through a lower part of the ramp.</summary>
+    public static Vector3[] PylonTops(RampCourse course)
+    {
+        RampSlice[] slices = [.. course.Decks.SelectMany(deck => deck)];
+        IEnumerable<RampSlice> borne = course.Decks.SelectMany(Supported).Where(slice => IsClearBelow(slice, slices));
+        return [.. borne.Select(slice => slice.At(0f, -RampDecks.GirderDepth + 0.6f))];
+    }
 
     /// <summary>A banded column from a point down into the sea, with a collar of foam.</summary>
     public static void Pylon(MeshBuilder mesh, Vector3 top, float radius, Colour colour)

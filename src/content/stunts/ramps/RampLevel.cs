@@ -30,6 +30,8 @@ public sealed class RampLevel(RampCourse course, int number)
 
     private (Mesh Surface, Mesh Barriers)[] Solids => field ??= [.. course.Decks.Select(deck => (RampDecks.Surface(deck), RampDecks.Barriers(deck)))];
 
+    private Vector3[] PylonTops => field ??= RampFurniture.PylonTops(course);
+
     private StartDeck Start => field ??= new StartDeck(course, number);
 
     private FinishArena Arena => field ??= new FinishArena(course);
@@ -47,6 +49,7 @@ public sealed class RampLevel(RampCourse course, int number)
             if (barriers.TriangleCount > 0)
                 new SceneObject("Rails", level) { Layer = Layers.Obstacles }.Add(new MeshCollider(barriers));
         }
+        AddPylons(level);
         Start.Place(level);
         Arena.Place(level, car.Owner);
         Seascape.Place(level);
@@ -63,6 +66,18 @@ public sealed class RampLevel(RampCourse course, int number)
         var gate = new SceneObject(name, level) { Pose = slice.Pose, Layer = Layers.Triggers };
         gate.Add(new BoxCollider { IsTrigger = true, Centre = Vector3.Up * Height / 2f, Size = new Vector3(slice.Width + 2f, Height, Depth) });
         return gate;
+    }
+
+    private void AddPylons(SceneObject level)
+    {
+        // They stop short of the girder, so that no corner shows through a banked deck.
+        const float Side = 2.6f * RampFurniture.PylonRadius, Shortfall = 2f;
+        foreach (Vector3 top in PylonTops)
+        {
+            var size = new Vector3(Side, top.Y - Shortfall - CityPlan.SeaLevel, Side);
+            new SceneObject("Pylon", level) { Position = top + Vector3.Down * (Shortfall + size.Y / 2f), Layer = Layers.Obstacles }
+                .Add(new BoxCollider { Size = size });
+        }
     }
 
     private void AddPickups(SceneObject level)
@@ -87,7 +102,8 @@ public sealed class RampLevel(RampCourse course, int number)
         foreach (var (run, leastSpeed) in course.Boosters)
         {
             var strip = new SceneObject("Booster", level) { Pose = run[0].Pose, Layer = Layers.Triggers };
-            Box span = run.Aggregate(Box.Empty, (box, slice) => box.Including(strip.ToLocal(slice.At(-1f))).Including(strip.ToLocal(slice.At(1f, Headroom))));
+            Box span = run.Aggregate(
+                Box.Empty, (box, slice) => box.Including(strip.ToLocal(slice.At(-1f))).Including(strip.ToLocal(slice.At(1f, Headroom))));
             strip.Add(new BoxCollider { IsTrigger = true, Centre = span.Centre, Size = span.Size });
             strip.Add(new Booster { LeastSpeed = leastSpeed });
         }

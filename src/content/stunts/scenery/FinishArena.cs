@@ -19,7 +19,8 @@ internal sealed class FinishArena(RampCourse course) : RoundDeck(course.Livery, 
     {
         SceneObject arena = PlaceDeck(level, "Finish arena");
         var podium = new SceneObject("Podium", arena) { LocalPose = new Pose(Podium + Vector3.Up * PodiumHeight, -20f) };
-        podium.Add(new BoxCollider { Centre = Vector3.Down * PodiumHeight / 2f, Size = new Vector3(1.6f * PodiumRadius, PodiumHeight, 1.6f * PodiumRadius) });
+        var plinth = new Vector3(1.6f * PodiumRadius, PodiumHeight, 1.6f * PodiumRadius);
+        podium.Add(new BoxCollider { Centre = Vector3.Down * PodiumHeight / 2f, Size = plinth });
         podium.AddModel("Trophy", PropModels.Trophy, new Vector3(2.7f, 0f, -1.4f)).Spinning(40f).LocalScale = new Vector3(3.6f);
 
         var camera = new SceneObject("Finish camera", arena) { IsShown = false };
@@ -47,7 +48,8 @@ internal sealed class FinishArena(RampCourse course) : RoundDeck(course.Livery, 
             new(PodiumRadius + 1.2f, 0f), new(PodiumRadius + 1.2f, PodiumHeight / 2f), new(PodiumRadius, PodiumHeight / 2f),
             new(PodiumRadius, PodiumHeight), new(PodiumRadius - 0.3f, PodiumHeight), new(0f, PodiumHeight),
         ];
-        mesh.Lathe(Podium, steps, band => band switch { 1 => Palette.Chalk, 4 => Palette.DeepTeal, _ => Finish.Glowing(Palette.Amber, 0.4f) }, 36, 30f);
+        mesh.Lathe(
+            Podium, steps, band => band switch { 1 => Palette.Chalk, 4 => Palette.DeepTeal, _ => Finish.Glowing(Palette.Amber, 0.4f) }, 36, 30f);
     }
 
     private static SceneObject Celebration(SceneObject arena, SceneObject podium)

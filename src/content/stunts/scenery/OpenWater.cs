@@ -9,7 +9,6 @@ public static class OpenWater
 
     private static Material Surface { get; } = new() { Shading = Shading.Water };
 
-    // Lit at its corners, so one great plate would have no glitter and no haze.
     private static Mesh Sheet => field ??= MeshBuilder.Make(mesh =>
     {
         const int Tiles = 20;
@@ -27,7 +26,8 @@ public static class OpenWater
         var sea = new SceneObject("Sea") { Position = Vector3.Up * CityPlan.SeaLevel, Layer = Layers.Triggers };
         sea.Add(new Atmosphere { ToSun = new Vector3(-0.5f, 0.66f, -0.56f).Unit, HazeDistance = 3200f });
         sea.Add(new MeshView(Sheet) { Material = Surface, CastsShadow = false });
-        sea.Add(new BoxCollider { IsTrigger = true, Centre = Vector3.Down * Depth / 2f, Size = new Vector3(2f * Seascape.Reach, Depth, 2f * Seascape.Reach) });
+        var size = new Vector3(2f * Seascape.Reach, Depth, 2f * Seascape.Reach);
+        sea.Add(new BoxCollider { IsTrigger = true, Centre = Vector3.Down * Depth / 2f, Size = size });
         return sea;
     }
 }

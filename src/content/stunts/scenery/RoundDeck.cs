@@ -4,7 +4,7 @@ namespace Morvane.Content;
 internal abstract class RoundDeck(RampLivery livery, float radius, float rampWidth)
 {
     private const int Sides = 48, Rings = 10;
-    private const float WallHeight = 1.2f, FlagHeight = 7f;
+    private const float WallHeight = 1.2f, WallWidth = 0.7f, FlagHeight = 7f;
 
     /// <summary>The wall starts outside the rails, or a car that slides along one would hit its end.</summary>
     private readonly float gapWidth = rampWidth + 2f * RampDecks.RailWidth;
@@ -45,7 +45,8 @@ internal abstract class RoundDeck(RampLivery livery, float radius, float rampWid
         foreach (var (from, to) in Rim.Zip(Rim.Skip(1)))
         {
             var wall = new SceneObject("Wall", deck) { LocalPose = Pose.Looking((from + to) / 2f, to), Layer = Layers.Obstacles };
-            wall.Add(new BoxCollider { Centre = new Vector3(-0.35f, BarrierHeight / 2f, 0f), Size = new Vector3(0.7f, BarrierHeight, from.DistanceTo(to)) });
+            var size = new Vector3(WallWidth, BarrierHeight, from.DistanceTo(to));
+            wall.Add(new BoxCollider { Centre = new Vector3(-size.X, size.Y, 0f) / 2f, Size = size });
         }
         return deck;
     }
@@ -66,14 +67,14 @@ internal abstract class RoundDeck(RampLivery livery, float radius, float rampWid
 
     private void DrawWall(MeshBuilder mesh)
     {
-        Vector2[] section = [new(0f, -1f), new(0f, WallHeight), new(0.7f, WallHeight), new(0.7f, -1f)];
+        Vector2[] section = [new(0f, -1f), new(0f, WallHeight), new(WallWidth, WallHeight), new(WallWidth, -1f)];
         mesh.Loft(
             [.. Rim.Select(point => section.Select(corner => point + point.Unit * corner.X + Vector3.Up * corner.Y).ToArray())],
             (side, _) => side % 2 == 0 ? Palette.Chalk : livery.Frame,
             Palette.Chalk);
         for (int side = 3; side < Sides; side += 3)
         {
-            using MeshBuilder.Scope scope = mesh.At(new Pose(Rim[side] + Rim[side].Unit * 0.35f, Rim[side].Yaw + 90f));
+            using MeshBuilder.Scope scope = mesh.At(new Pose(Rim[side] + Rim[side].Unit * WallWidth / 2f, Rim[side].Yaw + 90f));
             mesh.Cylinder(Vector3.Zero, Vector3.Up * FlagHeight, 0.09f, Palette.Chalk, 6).Slab(
                 [new(0f, FlagHeight), new(3f, FlagHeight - 0.9f), new(0f, FlagHeight - 1.7f)], -0.03f, 0.03f,
                 Finish.Glowing(livery.Hoops[side / 3 % livery.Hoops.Length], 0.3f));

@@ -47,7 +47,8 @@ public sealed class Seascape
     {
         while (true)
         {
-            Vector3 point = Dice.Pick(slices).Pose.Position + Quaternion.FromYaw(Dice.Between(0f, 360f)) * Vector3.Forward * Dice.Between(least, most);
+            Vector3 point = Dice.Pick(slices).Pose.Position
+                + Quaternion.FromYaw(Dice.Between(0f, 360f)) * Vector3.Forward * Dice.Between(least, most);
             if (slices.All(slice => (slice.Pose.Position - point).Flat.Length() >= least))
                 return point;
         }
@@ -63,11 +64,13 @@ public sealed class Seascape
         for (int spoke = 0; spoke < Spokes; spoke++)
         {
             site.Water.Fade(
-                Vector3.Up, Palette.Shallows, Shore(spoke, 0.75f), Shore(spoke + 1, 0.75f), Palette.Shallows.WithAlpha(0f), Shore(spoke + 1, 1.6f), Shore(spoke, 1.6f));
+                Vector3.Up,
+                Palette.Shallows, Shore(spoke, 0.75f), Shore(spoke + 1, 0.75f),
+                Palette.Shallows.WithAlpha(0f), Shore(spoke + 1, 1.6f), Shore(spoke, 1.6f));
         }
 
-        Vector3 Shore(int spoke, float share) =>
-            place.ToWorld(Quaternion.FromYaw(360f * spoke / Spokes) * Vector3.Forward * new Vector3(length, 0f, length * 0.6f) * share + Vector3.Up * 1.2f);
+        Vector3 Shore(int spoke, float share) => Vector3.Up * 1.2f
+            + place.ToWorld(Quaternion.FromYaw(360f * spoke / Spokes) * Vector3.Forward * new Vector3(length, 0f, length * 0.6f) * share);
     }
 
     private void Balloon(Vector3 place)
@@ -95,7 +98,8 @@ public sealed class Seascape
         {
             float along = i - (Puffs - 1) / 2f, size = (1.5f - 0.3f * MathF.Abs(along)) * Dice.Between(0.8f, 1.15f);
             site.Shell.Ellipsoid(
-                new Vector3(along * 0.95f, size * 0.45f, Dice.Between(-0.6f, 0.6f)), new Vector3(1f, 0.65f, 1f) * size, Finish.Glowing(Colour.White, 0.5f), 12);
+                new Vector3(along * 0.95f, size * 0.45f, Dice.Between(-0.6f, 0.6f)),
+                new Vector3(1f, 0.65f, 1f) * size, Finish.Glowing(Colour.White, 0.5f), 12);
         }
     }
 }

@@ -12,6 +12,6 @@ internal sealed class StartDeck(RampCourse course, int number) : RoundDeck(cours
 
     public void Place(SceneObject level) => PlaceDeck(level, "Start deck");
 
-    protected override void Furnish(MeshBuilder mesh) =>
-        RampFurniture.Gantry(mesh, course.Decks[0][0] with { Pose = new Pose(Vector3.Forward * (ToRamp + SignAhead)) }, $"RAMP {number}", course.Livery.Frame);
+    protected override void Furnish(MeshBuilder mesh) => RampFurniture.Gantry(
+        mesh, course.Decks[0][0] with { Pose = new Pose(Vector3.Forward * (ToRamp + SignAhead)) }, $"RAMP {number}", course.Livery.Frame);
 }

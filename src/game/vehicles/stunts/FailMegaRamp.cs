@@ -35,8 +35,15 @@ public sealed class FailMegaRamp : PlayerTrigger
 
     private void Wasted()
     {
-        Megaramp_Manager.instance?.Wastted();
-        Car?.Hide();
-        Megaramp_Manager.instance?.Player.Hide();
+        if (Megaramp_Manager.instance is not { } manager)
+            return;
+        manager.Wastted();
+        if (Car is null)
+            return;
+
+        // The driver goes first: a hidden car would put him out a frame later, and his own camera would take the view under water.
+        manager.Player.Hide();
+        manager.Player_Camera.Hide();
+        Car.Hide();
     }
 }
