@@ -8,7 +8,7 @@ public sealed partial class GamePlayScene
     [
         (Icons.Rope, Palette.Teal, "Take the high road", "Aim the rope with T, throw with a click"),
         (Icons.Car, Palette.Blue, "Any car is your car", "Walk up to its door and press E"),
-        (Icons.Map, Palette.Green, "Lost?", "Open the map with M, double click a goal"),
+        (Icons.Map, Palette.Green, "Lost?", "Press M, then double click a goal"),
         (Icons.Rifle, Palette.Red, "Gear up", "Pick a weapon from the loadout with I"),
         (Icons.Goat, Palette.Orange, "Feeling woolly?", "G turns you into the goat, and back"),
         (Icons.Phone, Palette.Violet, "You have messages", "Take out your phone with P"),

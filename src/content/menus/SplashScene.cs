@@ -17,7 +17,12 @@ public static class SplashScene
         var card = new LoadingCard(screen, "Waking the city", "One hero. One rope. A whole island in trouble.");
         card.Owner.Add(
             new LoadingSplash { progress_bar = card.Bar, progressTxt = card.Percent, t = BarSeconds, SceneLoad = SceneNames.ModeSelection });
-        card.Owner.Add(new AdsConsentFirstController());
+        AdsConsentFirstController first = card.Owner.Add(new AdsConsentFirstController());
+        if (Preferences.GetFlag(PreferenceKeys.CheckPointGot))
+        {
+            card.Owner.Get<Widget>().Button("Back to the parkour course", Key.P, first.Scene_Load_GamePlay, icon: Icons.Jump)
+                .At(Anchor.TopRight, Theme.EdgeGap, Theme.EdgeGap).Sized(0f, 44f);
+        }
         card.Owner.Add(new SoundSource { Sound = Music.Promo, Volume = 0.5f, PlaysOnEnable = true });
 
         Image consent = screen.Picture(Skyline.Poster, 0f).Named("Consent").Hidden();

@@ -17,4 +17,13 @@ public static partial class Missions
         [new(AirportDrive), new(GangInTheYard), new(BankVan), new(NightClubVisit), new(BossOnTheRooftop), new(SkyRace)];
 
     private static Places Places => CityPlan.Standard.Places;
+
+    /// <summary>Has whoever stands on a mark turn to the player while he is near.</summary>
+    private static SceneObject Attentive(SceneObject mark)
+    {
+        Rotatetowards_Player turning = mark.Add(new Rotatetowards_Player { StaysUpright = true });
+        new SceneObject("Earshot", mark.Parent) { Position = mark.Position }
+            .Triggering(new Enabled_Rotation { Icon_Rotation = turning }, new Vector3(16f, 4f, 16f));
+        return mark;
+    }
 }

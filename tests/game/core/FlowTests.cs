@@ -41,6 +41,22 @@ public sealed class FlowTests : GameTest
         Assert.Equal((1f, true, false), (Clock.TimeScale, game.Fighting_Hero_Canvas.IsActive, game.Third_Person_Canvas.IsActive));
     }
 
+    [Theory]
+    [InlineData(PreferenceKeys.HeliScene, "Straight to the city", SceneNames.GamePlay)]
+    [InlineData(PreferenceKeys.CheckPointGot, "Back to the parkour course", SceneNames.ParkourMode)]
+    public void AReturningPlayerCanSkipTheMenus(string progress, string shortcut, string scene)
+    {
+        Preferences.SetFlag(PreferenceKeys.ConsentCheck);
+        Preferences.SetFlag(progress);
+        Player.Launch();
+
+        Player.Click(shortcut, seconds: 10f);
+        Player.WaitForScene(scene);
+        Player.Wait(6f);
+
+        Assert.True(Scenes.Current.Name == scene && Watch.IsSteering && Ads_Manager.instance.Exists());
+    }
+
     [Fact]
     public void ADeadHeroCannotPause()
     {

@@ -5,9 +5,12 @@ public sealed class Rotatetowards_Player : Component
 {
     public SceneObject? Player;
 
+    /// <summary>It turns without tilting.</summary>
+    public bool StaysUpright { get; init; }
+
     protected override void OnPhysicsStep()
     {
         if (Player.Exists())
-            Owner.Face(Player.Position);
+            Owner.Face(StaysUpright ? Player.Position with { Y = Owner.Position.Y } : Player.Position);
     }
 }
