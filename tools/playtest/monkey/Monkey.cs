@@ -3,7 +3,8 @@ namespace Morvane.Playtest;
 /// <summary>Does one random thing after another with the keyboard, the mouse and the window.</summary>
 public sealed class Monkey(Player player, Dice dice)
 {
-    private const int TrailLength = 40;
+    private const int TrailLength = 40, Curiosity = 3;
+    private const float ShunnedShare = 0.5f;
 
     private static readonly Key[] AnyKey = [.. Enum.GetValues<Key>().Where(key => key is not (Key.None or Key.F11))];
     private static readonly Key[] Movement = [Key.W, Key.W, Key.W, Key.A, Key.D, Key.S, Key.Shift, Key.Space];
@@ -11,11 +12,21 @@ public sealed class Monkey(Player player, Dice dice)
     private static readonly string[] Words = ["a", "1234", " ", "<size=900>", "Ünï 世界 🙂", "-1e99"];
 
     private readonly Queue<string> trail = new();
+    private readonly Dictionary<string, float> secondsIn = [];
+    private readonly Dictionary<string, int> tries = [];
+    private Key[] shunned = [];
 
     public string Trail => string.Join("; ", trail);
 
+    /// <summary>Where its time went, which shows what a run has not tried.</summary>
+    public string Haunts => string.Join(", ", secondsIn.OrderByDescending(haunt => haunt.Value).Select(haunt => $"{haunt.Key} {haunt.Value:0} s"));
+
+    /// <summary>Leaves some keys alone in play from now on. With all of them in use it is out of each car as soon as it is in.</summary>
+    public void ChangeHabits() => shunned = [.. AnyKey.Where(_ => dice.Chance(ShunnedShare))];
+
     public void Act()
     {
+        var (haunt, began) = ((Screens.Modal?.Owner ?? Steerable.Current?.Owner)?.Name ?? Scenes.Current.Name, player.SecondsPlayed);
         string done = dice.Roll() switch
         {
             < 0.22f => Move(),
@@ -36,14 +47,24 @@ public sealed class Monkey(Player player, Dice dice)
         if (trail.Count > TrailLength)
             trail.Dequeue();
         player.Wait(dice.Chance(0.3f) ? Engine.FrameSeconds : dice.Between(0.1f, 0.6f));
+        secondsIn[haunt] = secondsIn.GetValueOrDefault(haunt) + player.SecondsPlayed - began;
     }
 
     private static bool HasKey(Control control) => control.Key != Key.None;
 
     private Vector2 AnyPoint() => new Vector2(dice.Roll(), dice.Roll()) * Display.Size;
 
-    private Control? AnyControl(Func<Control, bool> suits) =>
-        Player.LiveControls.Where(suits).ToArray() is [_, ..] live ? dice.Pick(live) : null;
+    /// <summary>The least tried of a few, so that a rare prompt is taken and a deep page is reached.</summary>
+    private Control? AnyControl(Func<Control, bool> suits)
+    {
+        if (Player.LiveControls.Where(control => suits(control) && !Shuns(control.Key)).ToArray() is not [_, ..] live)
+            return null;
+        Control chosen = Enumerable.Range(0, Curiosity).Select(_ => dice.Pick(live)).MinBy(each => tries.GetValueOrDefault(each.Owner.Path))!;
+        tries[chosen.Owner.Path] = tries.GetValueOrDefault(chosen.Owner.Path) + 1;
+        return chosen;
+    }
+
+    private bool Shuns(Key key) => Screens.Modal is null && shunned.Contains(key);
 
     private string Move()
     {
@@ -85,7 +106,7 @@ public sealed class Monkey(Player player, Dice dice)
 
     private string Strike()
     {
-        Key key = dice.Pick(AnyKey);
+        Key key = dice.Pick(AnyKey.Where(each => !Shuns(each)).ToArray());
         player.Press(key);
         return $"{key}";
     }

@@ -39,6 +39,10 @@ public sealed class Watch(Player player)
     private static IEnumerable<SceneObject> ScreenCameras => Lookup.All<Camera>()
         .Where(camera => camera is { IsRunning: true, Target: null } && camera.Priority == Camera.Main!.Priority).Select(camera => camera.Owner);
 
+    /// <summary>In an arena a jump slows time a little until the next blow, however long that is in coming.</summary>
+    private static bool IsPaceUsual =>
+        Clock.TimeScale == 1f || (GameManager.Instance is { Fighting_Hero.IsShown: true } && Clock.TimeScale == SlowMotion.Acrobatics);
+
     private static int LiveHuds =>
         PlayController.Current?.Huds.Children.Count(hud => hud.FindAllBelow<Control>().Exists(control => control.IsLive)) ?? 0;
 
@@ -53,7 +57,7 @@ public sealed class Watch(Player player)
         Demand(isInMenu || Control.Serving(Key.Escape) is not null, LongestHelplessness, "the game can be paused");
         Demand(!IsMuddled, LongestMuddle, "there is one body, one camera and one HUD");
         Demand(!LacksWalkingControls, LongestMuddle, "the hero on foot has his buttons");
-        Demand(Clock.TimeScale == 1f || Screens.Modal is not null, LongestSlowMotion, "time runs at its usual pace");
+        Demand(IsPaceUsual || Screens.Modal is not null, LongestSlowMotion, "time runs at its usual pace");
         Demand(Clock.TimeScale == 0f || play?.PausePanel.IsActive != true, 0f, "time stands still behind the pause panel");
         Demand(!isUnder, LongestFall, "the player is not under the world");
     }
