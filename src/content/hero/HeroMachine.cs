@@ -19,6 +19,7 @@ public static partial class HeroMachine
         Rope,
         Riding,
         Phoning,
+        Powers,
         Knocks,
         Emoting);
 

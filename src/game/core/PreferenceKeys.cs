@@ -7,6 +7,9 @@ public static class PreferenceKeys
     public const string CheckPointGot = "Check_Point_Got";
     public const string UnlockFlyVehicle = "UnlockFlyVehile";
     public const string MegaRampLevel = "MegaRamp_Level";
+    public const string SplashUses = "SplashUses";
+    public const string IceUses = "IceUses";
+    public const string StoneUses = "StoneUses";
     public const string ConsentCheck = "Consent_Check";
     public const string Rating = "Rating";
     public const string PlayerName = "PlayerName";

@@ -12,6 +12,7 @@ public static class Tags
     public const string EnemyFighter = "Enemyfighter";
     public const string Extra = "Extra";
     public const string Girl = "girl";
+    public const string Granny = "Granny";
     public const string Human = "Human";
     public const string Item = "Item";
     public const string Metal = "metal";

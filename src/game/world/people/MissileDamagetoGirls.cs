@@ -5,14 +5,12 @@ public sealed class MissileDamagetoGirls : Component
 {
     public required Template morvexplosion;
 
-    private bool check = true;
+    protected override void OnCreated() => Owner.Get<Projectile>().Struck += Burst;
 
-    protected override void OnCollided(Contact contact)
+    private void Burst(Hit hit)
     {
-        if (check)
-            morvexplosion.Spawn(new Pose(Owner.Position));
-        check = false;
-        if (contact.Other.Tag == Tags.Girl)
-            contact.Other.Owner.Find<Girls_Controller>()?.DamageToEnemy();
+        morvexplosion.PlayAt(Owner.Position);
+        if (hit.Collider.Tag == Tags.Girl)
+            hit.Collider.Owner.Find<Girls_Controller>()?.DamageToEnemy();
     }
 }

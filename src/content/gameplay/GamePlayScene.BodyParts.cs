@@ -1,0 +1,72 @@
+namespace Morvane.Content;
+
+// The hero's body, which comes apart as his health falls.
+public sealed partial class GamePlayScene
+{
+    private void AddBodyParts(CharacterController_Water water)
+    {
+        Person person = hero.Person;
+        kxThirdPersonController health = hero.Controller;
+        Characters_Parts_Controller parts = hero.Root.Add(new Characters_Parts_Controller
+        {
+            Leftleg = person[BodyPart.LeftLeg],
+            Rightleg = person[BodyPart.RightLeg],
+            Lefthand = person[BodyPart.LeftArm],
+            Righthand = person[BodyPart.RightArm],
+            Boady = person[BodyPart.Trunk],
+            Face = person[BodyPart.Head],
+            // Not below the hero, so that they finish growing while he is hidden for a form.
+            FaceScale = game.Owner.AddChild("Face scale"),
+            BoadyScale = game.Owner.AddChild("Body scale"),
+            healthController = health,
+            fly = Gated(hud.Controls.Fly_Button),
+            ropethrow = Gated(hud.Controls.RopeOn_Button),
+            punch = Gated(hud.Controls.Shoot_Button),
+            jump = Footing.Owner.Descendant("Jump"),
+            morvaneballthrow = water.morvaneballbutton,
+            morviceattack = water.morviceattackbutton,
+        });
+        Hobble hobble = hero.Root.Add(new Hobble
+        {
+            Parts = parts,
+            WholeCharacter = person.Model,
+            Hips = person.Rig[HumanBones.Hips],
+            Spine = person.Rig[HumanBones.Spine],
+            Head = person.Rig[HumanBones.Head],
+        });
+        health.HealthChanged += _ => parts.BoadyConditions();
+        health.Died += _ => parts.FallsAllAttackButton();
+        health.KnockedDown += _ => hobble.StandTall();
+        parts.PartLost += lost => WhileSeen(lost, part =>
+        {
+            LostLimbs.PopOff(person, part);
+            if (health.currentHealth > 0f)
+                game.Instruct(WordsForLosing(part));
+        });
+        parts.PartRegained += regained => WhileSeen(regained, part => LostLimbs.PopOn(person, part));
+
+        void WhileSeen(SceneObject piece, Action<BodyPart> show)
+        {
+            if (person.Model.IsActive)
+                show(Enum.GetValues<BodyPart>().First(part => person[part] == piece));
+        }
+    }
+
+    private static string WordsForLosing(BodyPart part) => part switch
+    {
+        BodyPart.LeftLeg => "There goes a leg! No flying until you heal.",
+        BodyPart.RightArm => "There goes an arm! No rope or weapons until you heal.",
+        BodyPart.RightLeg => "Legless! No jumping until you heal.",
+        BodyPart.LeftArm => "Armless! No punching, but your powers still work.",
+        _ => "Keep your head! Stay out of trouble and it all grows back.",
+    };
+
+    /// <summary>Puts a control in a group of its own, so that it shows only when both the situation and his body allow.</summary>
+    private static SceneObject Gated(SceneObject control)
+    {
+        SceneObject gate = control.Parent!.Get<Widget>().Group($"{control.Name} gate").Owner;
+        gate.Index = control.Index;
+        control.AttachTo(gate, control.LocalPose);
+        return gate;
+    }
+}

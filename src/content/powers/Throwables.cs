@@ -1,0 +1,21 @@
+namespace Morvane.Content;
+
+/// <summary>The things lying about the city that the hero can pick up and throw.</summary>
+public static class Throwables
+{
+    private const float DrawDistance = 70f;
+
+    public static Item Place(LooseProp prop, Pose pose)
+    {
+        var thing = new SceneObject(prop.Name) { Pose = pose, Tag = Tags.Item, Layer = Layers.Props };
+        thing.Draw(prop.Mesh).DrawDistance = DrawDistance;
+        thing.Add(new BoxCollider { Centre = prop.Bounds.Centre, Size = prop.Bounds.Size });
+        thing.Add(new Body { Mass = prop.Mass, IsContinuous = true, Bounce = 0.25f, AngularDrag = 1f });
+        return thing.Add(new Item
+        {
+            Blow = new PowerBlow(Damage: 50f + 3f * prop.Mass, Radius: 0.9f, Throw: 4f),
+            Impact = Effects.Hit,
+            ImpactSound = prop == LooseProps.OilDrum || prop == LooseProps.Bin ? Sounds.MetalHit : Sounds.Thud,
+        });
+    }
+}

@@ -1,0 +1,52 @@
+namespace Morvane.Game;
+
+/// <summary>Carries what is left of the hero: lowers it to the ground, keeps it out of the ground, and makes it hop as he moves.</summary>
+public sealed class Hobble : Component
+{
+    private const float SinkSpeed = 6f, HopHeight = 0.22f, HopsPerMetre = 0.55f, FullHopSpeed = 3f;
+    private const float HipClearance = 0.16f, ChinClearance = 0.03f;
+
+    public required Characters_Parts_Controller Parts;
+
+    /// <summary>Holds his bones and meshes.</summary>
+    public required SceneObject WholeCharacter;
+
+    public required SceneObject Hips, Spine, Head;
+
+    private float height, hops;
+
+    // Before the cape and the camera look at him.
+    protected override Turn Turn => Turn.Early;
+
+    private kxThirdPersonController Motor => Parts.healthController;
+
+    /// <summary>Call before he goes limp: his unseen legs would otherwise start under the ground.</summary>
+    public void StandTall() => WholeCharacter.LocalPosition = Vector3.Up * (height = 0f);
+
+    protected override void OnLateFrame()
+    {
+        // The animator has just reset the bones' scales.
+        if (Parts.BoadyScale.LocalScale != Vector3.One || Parts.FaceScale.LocalScale != Vector3.One)
+            (Spine.LocalScale, Head.LocalScale) = (Parts.BoadyScale.LocalScale, Parts.FaceScale.LocalScale);
+        if (WholeCharacter.Parent != Owner || (Parts.Leftleg.IsShown && WholeCharacter.LocalPosition == Vector3.Zero))
+            return;
+        // Seats, walls and ladders hold him where a whole man would be.
+        height = Maths.Approach(height, Motor.IsSurrendered ? 0f : Parts.Height, SinkSpeed * Clock.FrameTime);
+        WholeCharacter.LocalPosition = Vector3.Up * (MathF.Max(height, Lowest()) + Hop());
+    }
+
+    private float Lowest()
+    {
+        var (underside, clearance) = Parts.Boady.IsShown ? (Hips, HipClearance) : (Head, ChinClearance);
+        return MathF.Min(0f, clearance - (underside.Position.Y - WholeCharacter.Position.Y));
+    }
+
+    private float Hop()
+    {
+        if (Parts.Leftleg.IsShown || Motor.IsSurrendered || !Motor.IsGrounded)
+            return hops = 0f;
+        float speed = Motor.Body.Velocity.Flat.Length();
+        hops = Maths.Wrap(hops + speed * HopsPerMetre * Clock.FrameTime, 1f);
+        return float.SinPi(hops) * HopHeight * Maths.Saturate(speed / FullHopSpeed);
+    }
+}

@@ -1,0 +1,112 @@
+namespace Morvane.Game;
+
+/// <summary>Lets the hero pick up the item ahead of him, and throw it where the player looks.</summary>
+public sealed class PlayerDetection : Component
+{
+    private const float Reach = 4f, FarthestThrow = 40f;
+
+    /// <summary>A bare ray would pass over a melon and beside a cone.</summary>
+    private const float Girth = 0.6f;
+
+    public required SceneObject Origin, ItemPikPos;
+    public required ContextPrompt ItemPikBtn;
+    public required SceneObject ItemThrowBtn;
+
+    /// <summary>The last arm that he loses. Without it he can carry nothing.</summary>
+    public required SceneObject Arm;
+
+    public required Sound PickSound, ThrowSound;
+
+    /// <summary>Where a throw goes. Zero is straight ahead.</summary>
+    public Vector3 hitPoint;
+
+    private readonly Hit[] hits = new Hit[8];
+
+    public static PlayerDetection? instance { get => field.IfExists(); private set; }
+
+    /// <summary>The item that he is offered or holds.</summary>
+    public Item? ItemPiked { get => field.IfExists(); private set; }
+
+    public bool ispikItem { get; private set; }
+
+    public bool isdetect => !ispikItem;
+
+    private PowerWielder Wielder => field ??= Owner.Get<PowerWielder>();
+
+    private bool CanCarry => Wielder.IsFree && Arm.IsShown;
+
+    public static bool IsPointerOverUIObject() => Screens.WidgetAt(Input.PointerPosition) is not null;
+
+    public void PikItem()
+    {
+        if (ispikItem || ItemPiked is not { } item)
+            return;
+        item.PikBox(ItemPikPos);
+        Audio.Play(PickSound);
+        Hold(true);
+    }
+
+    public void ThrowItem()
+    {
+        if (!ispikItem || ItemPiked is not { } item)
+            return;
+        hitPoint = Wielder.PointedAt is { } point && point.DistanceTo(Owner.Position) < FarthestThrow ? point : Wielder.Sight.At(FarthestThrow);
+        Wielder.Face(hitPoint);
+        Hold(false);
+        Wielder.Perform(PowerStates.Heave);
+        Audio.Play(ThrowSound);
+        item.ThrowBox(hitPoint);
+    }
+
+    public void ItemPikBtnStatus(bool isShown) => ItemPikBtn.Offer(isShown ? ItemPiked?.Owner : null);
+
+    public void ItemThrowBtnStatus(bool isShown) => ItemThrowBtn.IsShown = isShown;
+
+    protected override void OnCreated() => instance ??= this;
+
+    // The item is among the children being hidden just now, so it is moved once that is over.
+    protected override void OnDisabled() => After(0f, Drop);
+
+    protected override void OnFrame()
+    {
+        if (isdetect)
+        {
+            ItemPiked = CanCarry ? ItemAhead() : null;
+            ItemPikBtnStatus(ItemPiked is not null);
+        }
+        else if (!CanCarry || ItemPiked is null)
+        {
+            Drop();
+        }
+    }
+
+    private Item? ItemAhead()
+    {
+        int count = Physics.CastSphereInto(Origin.Position, Girth, Origin.Forward, hits, Reach - Girth, LayerSet.Of(Layers.Props));
+        Hit? nearest = null;
+        foreach (Hit hit in hits.AsSpan(0, count))
+        {
+            bool isNearer = hit.Collider.Tag == Tags.Item && (nearest is not { } best || hit.Distance < best.Distance);
+            if (isNearer && !Physics.CastLine(Origin.Position, hit.Collider.Bounds.Centre, out _, Layers.Scenery))
+                nearest = hit;
+        }
+
+        return nearest?.Collider.Owner.Find<Item>();
+    }
+
+    private void Drop()
+    {
+        if (!ispikItem)
+            return;
+        Hold(false);
+        ItemPiked?.Drop();
+    }
+
+    private void Hold(bool holds)
+    {
+        ispikItem = holds;
+        ItemPikBtnStatus(false);
+        ItemThrowBtnStatus(holds);
+        Wielder.Motor.Animator.Set(PowerStates.Carries, holds);
+    }
+}
