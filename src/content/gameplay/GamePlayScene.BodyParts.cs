@@ -33,6 +33,7 @@ public sealed partial class GamePlayScene
             Hips = person.Rig[HumanBones.Hips],
             Spine = person.Rig[HumanBones.Spine],
             Head = person.Rig[HumanBones.Head],
+            Camera = hero.Camera,
         });
         health.HealthChanged += _ => parts.BoadyConditions();
         health.Died += _ => parts.FallsAllAttackButton();

@@ -76,8 +76,8 @@ public sealed partial class GamePlayScene
     private HudButton PowerButton(string name, Texture icon, Key key)
     {
         HudButton button = hud.Powers.HudButton(name, icon, key, size: HudControls.SmallButtonSize);
-        Image ring = button.Widget.Shape(Colour.Clear, Theme.Round).Bordered(Theme.Accent, 4f).Named("Busy")
-            .At(Anchor.Centre).Sized(HudControls.SmallButtonSize + 7f).Hidden();
+        Image ring = button.Widget.Shape(Colour.Clear, Theme.Round).Bordered(Theme.Accent, 6f).Named("Busy")
+            .At(Anchor.Centre).Sized(HudControls.SmallButtonSize + 10f).Hidden();
         (ring.Floats, ring.Owner.Index) = (true, 0);
         return button;
     }

@@ -22,7 +22,8 @@ public static class PowerPoses
         .At(0.9f, pose => pose.Lift(0.55f).Crouch(0f).Lean(-5f).Look(0f, 10f).Tumble(spinRight: 200f).Arms(10f, 80f, 10f).Grips(0f)
             .RightLeg(45f, 10f, 95f).LeftLeg(0f, 2f, 5f).Ankles(40f))
         .At(Freeze - 0.17f, pose => pose.Lift(0.95f).Lean(-14f).Look(0f, 30f).Tumble(spinRight: 360f).Arms(165f, 18f, 12f), Pace.Slowing)
-        .Strike(Freeze, pose => pose.Lift(0f).Crouch(0.42f).Lean(22f).Look(0f, 5f).Feet(0.36f, turnOut: 30f, kneeOut: 20f).Arms(-10f, 75f, 5f))
+        .Strike(Freeze, pose => pose.Lift(0f).Crouch(0.42f).Lean(22f).Look(0f, 5f).Feet(0.36f, turnOut: 30f, kneeOut: 20f)
+            .Arms(-10f, 75f, 5f))
         .Hold(Freeze + 0.25f)
         .Recover(Freeze + 0.6f);
 
@@ -69,5 +70,6 @@ public static class PowerPoses
     private static Stance BallAloft => Stance.Standing.Twist(18f).Lean(-4f).RightHand(0.42f, 1.74f, 0.1f).Grips(0.15f)
         .RightPalm(Vector3.Up, Vector3.Back).LeftArm(65f, 10f, 25f);
 
-    private static Stance Overhead => Stance.Standing.Lean(-4f).Shrug(14f).Hands(0.22f, 1.92f, 0.04f).Grips(0.1f).Palms(Vector3.Up, Vector3.Back);
+    private static Stance Overhead => Stance.Standing.Lean(-4f).Shrug(14f).Hands(0.22f, 1.92f, 0.04f).Grips(0.1f)
+        .Palms(Vector3.Up, Vector3.Back);
 }

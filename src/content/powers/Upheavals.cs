@@ -5,18 +5,20 @@ namespace Morvane.Content;
 /// <summary>What the ice and stone attacks raise round the hero. Each is built hidden, and plays whenever it is shown.</summary>
 public static class Upheavals
 {
+    private static readonly Colour[] Icy = [Colour.White, Frost];
+
     /// <summary>Frost drawn in round him as he winds up.</summary>
     public static Template Chill => field ??= Layered(
         "Chill",
-        Twinkles with { Rate = 34f, Duration = 1.5f, Spread = (35f, 90f), Offset = (0.8f, 2.2f), Gravity = -5f, Colours = [Colour.White, Frost] },
+        Twinkles with { Rate = 34f, Duration = 1.5f, Spread = (35f, 90f), Offset = (0.8f, 2.2f), Gravity = -5f, Colours = [Frost] },
         Ripple(5f, Frost, 0.55f) with { Burst = 0, Rate = 3f, Duration = 1.3f, SizeOverLife = Curve.Straight((0f, 1f), (1f, 0.1f)) });
 
     /// <summary>Starts clear of him, so that his pose is seen.</summary>
     private static Template Frostwave => field ??= Layered(
         "Frost wave",
         Ripple(12f, Colour.White, 0.6f),
-        Puffs with { Burst = 22, Spread = (82f, 89f), Offset = 1.6f, Speed = (12f, 18f), Size = (0.7f, 1.1f), Colours = [Colour.White, Frost] },
-        Chunks with { Material = EffectSprites.Shard, Burst = 36, Spread = (35f, 70f), Offset = 1.5f, Colours = [Colour.White, Frost] },
+        Puffs with { Burst = 22, Spread = (82f, 89f), Offset = 1.6f, Speed = (12f, 18f), Size = (0.7f, 1.1f), Colours = Icy },
+        Chunks with { Material = EffectSprites.Shard, Burst = 36, Spread = (35f, 70f), Offset = 1.5f, Colours = Icy },
         Twinkles with { Rate = 20f, Duration = 3f, Spread = (65f, 85f), Offset = (2f, 4.8f), Colours = [Colour.White] });
 
     private static Mesh Rime => field ??= MeshBuilder.Make(mesh => Ragged(mesh, Finish.Glossy(Frost, 0.7f), 22, 4.3f, 5.4f));

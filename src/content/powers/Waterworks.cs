@@ -10,6 +10,7 @@ public static class Waterworks
 
     private static readonly PowerBlow ShotBlow = new(Damage: 90f, Radius: 3f, Throw: 6f);
     private static readonly Colour Deep = Colour.Hex(0x2C9BEA);
+    private static readonly Colour[] Froth = [Colour.White, Frost, Palette.Cyan];
     private static readonly Finish Water = new(Deep, Gloss: 0.7f, Glow: 0.45f), Foam = new(Frost, Gloss: 0.4f, Glow: 0.6f);
     private static readonly Material Wet = new() { Rim = 0.8f };
 
@@ -96,7 +97,7 @@ public static class Waterworks
         Ripple(7f, Palette.Cyan, 0.7f),
         Flash(4f, Deep, 0.25f),
         Halo(6f, Colour.White, 0.4f),
-        Puffs with { Burst = 16, Spread = AllRound, Speed = (6f, 11f), Gravity = 3f, Size = (0.7f, 1.3f), Colours = [Colour.White, Frost, Palette.Cyan] },
+        Puffs with { Burst = 16, Spread = AllRound, Speed = (6f, 11f), Gravity = 3f, Size = (0.7f, 1.3f), Colours = Froth },
         Drops with { Burst = 60, Spread = (0f, 85f), Speed = (5f, 11f), Size = (0.22f, 0.5f) });
 
     private static Template Spill => field ??= Layered(
@@ -110,12 +111,12 @@ public static class Waterworks
 
     private static Template Wake => field ??= Layered(
         "Wake",
-        Puffs with { Loops = true, Rate = 60f, Spread = AllRound, Speed = 1f, Life = (0.25f, 0.4f), Size = (0.5f, 0.8f), Colours = [Frost, Palette.Cyan] },
+        Puffs with { Loops = true, Rate = 60f, Spread = AllRound, Speed = 1f, Life = 0.35f, Size = (0.5f, 0.8f), Colours = Froth },
         Drops with { Loops = true, Rate = 70f, Speed = (1f, 3f), Life = (0.4f, 0.6f) });
 
     private static Template Drips => field ??= Layered(
         "Drips",
-        Drops with { Loops = true, Rate = 36f, Offset = 0.42f, Speed = (0.4f, 1.2f), Gravity = 5f, Life = (0.25f, 0.45f), Size = (0.07f, 0.14f) });
+        Drops with { Loops = true, Rate = 36f, Offset = 0.42f, Speed = 0.8f, Gravity = 5f, Life = 0.35f, Size = (0.07f, 0.14f) });
 
     /// <summary>Swells, holds and dwindles.</summary>
     private static StateMachine TubeMachine => field ??= StateMachine.Playing(Clip
@@ -131,7 +132,7 @@ public static class Waterworks
     {
         var girth = Curve.Through((0f, 0.02f), (0.5f, 0.15f), (0.9f, 0.26f), (0.97f, 0.2f), (1f, 0.02f));
         mesh.Tube(Path(40, t => (Vector3.Right * t * WhipLength, girth.At(t) * (1f + 0.1f * Rhythm.Sine(7f * t)))), Water);
-        mesh.Tube(Path(60, t => (new Vector3(t * WhipLength, 0f, 0f) + Quaternion.About(Vector3.Right, 1800f * t) * Vector3.Up * girth.At(t),
+        mesh.Tube(Path(60, t => (Vector3.Right * t * WhipLength + Quaternion.About(Vector3.Right, 1800f * t) * Vector3.Up * girth.At(t),
             0.25f * girth.At(t))), Foam, 4);
     });
 
@@ -153,7 +154,8 @@ public static class Waterworks
 
     private static Mesh Swirl => field ??= MeshBuilder.Make(mesh => mesh
         .Ball(Vector3.Zero, 1f, Water, 16)
-        .Tube(Path(48, t => (Quaternion.FromAngles(160f * t - 80f, 900f * t, 0f) * Vector3.Forward, 0.02f + 0.08f * float.SinPi(t))), Foam, 5));
+        .Tube(Path(48, t => (Quaternion.FromAngles(160f * t - 80f, 900f * t, 0f) * Vector3.Forward,
+            0.02f + 0.08f * float.SinPi(t))), Foam, 5));
 
     private static (Vector3 Centre, float Radius)[] Path(int steps, Func<float, (Vector3, float)> at) =>
         [.. Enumerable.Range(0, steps + 1).Select(step => at((float)step / steps))];

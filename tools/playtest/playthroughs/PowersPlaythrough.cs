@@ -158,5 +158,11 @@ public sealed class PowersPlaythrough : Playthrough
         player.LookTowards((fan.Owner.Position - Hero.Position).Yaw + 20f, 22f);
         Cast(player, Key.Digit2, "fan-frozen", 2.05f);
         player.WaitUntil(() => !fan.Exists(), "the ice fells her", 1f);
+
+        // Cut short, the ice takes its spikes and its button's ring with it.
+        CharacterController_Water water = Hero.Get<CharacterController_Water>();
+        player.Expect(water.morviceparticles.IsShown && water.morviceattackbutton.Children[0].IsShown, "the ice still stands");
+        player.Press(Key.Digit1);
+        player.Expect(!water.morviceparticles.IsShown && !water.morviceattackbutton.Children[0].IsShown, "the splash clears the ice");
     }
 }

@@ -183,8 +183,8 @@ public sealed class WeaponsPlaythrough : Playthrough
         StepUpToTheLine();
         player.Arm("Rocket launcher");
         player.LookTowards(FiringLine.Forward.Yaw, 70f);
-        player.Hold(Key.MouseLeft);
-        player.WaitUntil(() => hero.cc.IsDead, "his own rockets finish him", 40f);
+        // The second blast takes his arms, and the last shot has to wait until they have grown back.
+        player.RepeatUntil(() => player.HoldFor(0.6f, Key.MouseLeft), () => hero.cc.IsDead, "his own rockets finish him", 60f);
         player.ReleaseAll();
         player.WaitToSee("Knocked out");
         player.Wait(0.5f);

@@ -57,5 +57,6 @@ public sealed class CharacterController_Water : AreaPower
         Finish();
     }
 
-    private void Finish() => morviceparticles.IsShown = morviceattackbutton.Children[0].IsShown = morvaneballbutton.Children[0].IsShown = false;
+    private void Finish() =>
+        morviceparticles.IsShown = morviceattackbutton.Children[0].IsShown = morvaneballbutton.Children[0].IsShown = false;
 }

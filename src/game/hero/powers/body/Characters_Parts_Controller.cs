@@ -1,6 +1,6 @@
 namespace Morvane.Game;
 
-/// <summary>Takes the hero apart like a toy as his health falls, limbs and their buttons together, and rebuilds him as it returns.</summary>
+/// <summary>Takes the hero apart like a toy as his health falls, limbs and buttons together, and rebuilds him as it returns.</summary>
 public sealed class Characters_Parts_Controller : Component
 {
     private const float LeftLegGoes = 80f, RightHandGoes = 60f, RightLegGoes = 50f, LeftHandGoes = 40f, BodyGoes = 30f;

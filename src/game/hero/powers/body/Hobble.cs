@@ -5,6 +5,7 @@ public sealed class Hobble : Component
 {
     private const float SinkSpeed = 6f, HopHeight = 0.22f, HopsPerMetre = 0.55f, FullHopSpeed = 3f;
     private const float HipClearance = 0.16f, ChinClearance = 0.03f;
+    private const float StoopShare = 0.45f, StoopResponse = 5f;
 
     public required Characters_Parts_Controller Parts;
 
@@ -12,6 +13,7 @@ public sealed class Hobble : Component
     public required SceneObject WholeCharacter;
 
     public required SceneObject Hips, Spine, Head;
+    public required OrbitCamera Camera;
 
     private float height, hops;
 
@@ -25,10 +27,11 @@ public sealed class Hobble : Component
 
     protected override void OnLateFrame()
     {
+        Camera.Stoop = Maths.Mix(Camera.Stoop, -height * StoopShare, Maths.Decay(StoopResponse, Clock.FrameTime));
         // The animator has just reset the bones' scales.
         if (Parts.BoadyScale.LocalScale != Vector3.One || Parts.FaceScale.LocalScale != Vector3.One)
             (Spine.LocalScale, Head.LocalScale) = (Parts.BoadyScale.LocalScale, Parts.FaceScale.LocalScale);
-        if (WholeCharacter.Parent != Owner || (Parts.Leftleg.IsShown && WholeCharacter.LocalPosition == Vector3.Zero))
+        if (WholeCharacter.Parent != Owner || (Parts.Leftleg.IsShown && height == 0f && WholeCharacter.LocalPosition == Vector3.Zero))
             return;
         // Seats, walls and ladders hold him where a whole man would be.
         height = Maths.Approach(height, Motor.IsSurrendered ? 0f : Parts.Height, SinkSpeed * Clock.FrameTime);

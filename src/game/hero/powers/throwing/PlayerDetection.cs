@@ -50,7 +50,9 @@ public sealed class PlayerDetection : Component
     {
         if (!ispikItem || ItemPiked is not { } item)
             return;
-        hitPoint = Wielder.PointedAt is { } point && point.DistanceTo(Owner.Position) < FarthestThrow ? point : Wielder.Sight.At(FarthestThrow);
+        hitPoint = Wielder.PointedAt is { } point && point.DistanceTo(Owner.Position) < FarthestThrow
+            ? point
+            : Wielder.Sight.At(FarthestThrow);
         Wielder.Face(hitPoint);
         Hold(false);
         Wielder.Perform(PowerStates.Heave);

@@ -36,7 +36,7 @@ public sealed class WaterBallControll : WaterPower
 
     protected override void OnLateFrame()
     {
-        if (InHand is not null && (!_update || !Wielder.IsFree))
+        if (InHand is not null && (!_update || !Wielder.IsFree || Wielder.Motor.Animator.Bool(PowerStates.Carries)))
             InHand.Owner.Destroy();
         InHand?.Owner.Position = _CreationPoint.Position;
         Wielder.Motor.Animator.Set(PowerStates.HoldsBall, InHand is not null);

@@ -27,6 +27,9 @@ public partial class OrbitCamera
 
     public LayerSet Blockers { get; init; } = Layers.Scenery;
 
+    /// <summary>Metres by which every framing is lowered, for a body that has become shorter.</summary>
+    public float Stoop { get; set; }
+
     private void CutTo(Vector3 feet) => (followed, lastFeet, sideShare, backShare, widening) = (feet, feet, 1f, 1f, 0f);
 
     private void Place(Vector3 feet, Quaternion view)
@@ -39,7 +42,7 @@ public partial class OrbitCamera
         followed = feet + (followed - feet).AtMost(MostLag);
 
         Vector3 body = feet + Vector3.Up * MathF.Max(framing.Height * 0.55f, LensClearance * 1.5f);
-        float height = framing.Height * (1f + RiseLookingUp * Maths.Smooth(Maths.Fraction(-10f, -60f, Pitch)));
+        float height = framing.Height * (1f + RiseLookingUp * Maths.Smooth(Maths.Fraction(-10f, -60f, Pitch))) - Stoop;
         Vector3 lift = followed + Vector3.Up * height - body;
         Vector3 pivot = body + lift * FreeShare(body, lift);
         Vector3 shoulder = Extend(pivot, view * Vector3.Right * framing.Side, ref sideShare);
