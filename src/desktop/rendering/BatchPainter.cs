@@ -39,7 +39,11 @@ internal sealed class BatchPainter(GL gl, DrawStatistics statistics, Func<Render
             var (mesh, triangles) = Geometry(batch);
             if (batch.Source is SkinnedView skinned)
                 UploadBones(program, skinned);
-            mesh.Draw(triangles * 3, instanceBuffer, batch.FirstInstance, batch.Copies.Count);
+            mesh.Bind(instanceBuffer, batch.FirstInstance);
+            if (batch.Parts.IsEmpty)
+                mesh.Draw(triangles * 3, batch.Copies.Count);
+            else
+                mesh.Draw(batch.Parts);
             statistics.DrawCalls++;
             statistics.Batches += batch.Copies.Count > 1 ? 1 : 0;
             statistics.Triangles += triangles * batch.Copies.Count;
@@ -114,7 +118,7 @@ internal sealed class BatchPainter(GL gl, DrawStatistics statistics, Func<Render
         {
             GpuMesh copy = meshes[mesh];
             copy.KeepUpWith(mesh);
-            return (copy, mesh.TriangleCount);
+            return (copy, batch.Parts.IsEmpty ? mesh.TriangleCount : batch.Parts.Triangles);
         }
         quads.Begin(eye);
         ((Sketch)batch.Source).Lay(quads);

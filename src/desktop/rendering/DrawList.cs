@@ -26,23 +26,25 @@ internal sealed class DrawList
     }
 
     /// <summary>Adds a view with the mesh to draw for it, or a sketch with none.</summary>
-    public void Add(Drawable drawable, Mesh? mesh, float distance)
+    public Batch Add(Drawable drawable, Mesh? mesh, float distance)
     {
         Material material = drawable.Material;
         bool isSolid = material.Blending is Blending.Opaque or Blending.Cutout;
         bool isPlaced = mesh is not null && drawable is not SkinnedView;
+        bool isShared = isSolid && isPlaced && mesh!.Patches.Length == 0;
         Batch? batch = null;
-        if (!isSolid || !isPlaced || !shared.TryGetValue((mesh!, material), out batch))
+        if (!isShared || !shared.TryGetValue((mesh!, material), out batch))
         {
             batch = Take();
             (batch.Source, batch.Mesh, batch.Distance) = (drawable, mesh, distance);
             (isSolid ? Solid : SeeThrough).Add(batch);
-            if (isSolid && isPlaced)
+            if (isShared)
                 shared[(mesh!, material)] = batch;
         }
         batch.Distance = MathF.Min(batch.Distance, distance);
         batch.Copies.Add(new Instance(
             isPlaced ? drawable.Owner.Matrix : Matrix4x4.Identity, material.Tint * drawable.Tint, (drawable as MeshView)?.Flash ?? default));
+        return batch;
     }
 
     public void Finish()
@@ -56,11 +58,19 @@ internal sealed class DrawList
         }
     }
 
+    /// <summary>Takes back a batch that was just added, and has turned out to hold nothing that can be seen.</summary>
+    public void DropLastSolid()
+    {
+        Solid.RemoveAt(Solid.Count - 1);
+        used--;
+    }
+
     private Batch Take()
     {
         if (used == pool.Count)
             pool.Add(new Batch { Order = used });
         pool[used].Copies.Clear();
+        pool[used].Parts.Clear();
         return pool[used++];
     }
 
@@ -78,6 +88,9 @@ internal sealed class DrawList
         public int FirstInstance { get; set; }
 
         public List<Instance> Copies { get; } = [];
+
+        /// <summary>When empty, the whole mesh is drawn.</summary>
+        public PatchRuns Parts { get; } = new();
     }
 
     private sealed class SameReferences : IEqualityComparer<(Mesh Mesh, Material Material)>

@@ -46,7 +46,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, BufferUsageARB.StreamDraw);
     }
 
-    public void Draw(int indexCount, uint instanceBuffer, int firstInstance, int instances)
+    public void Bind(uint instanceBuffer, int firstInstance)
     {
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
@@ -55,7 +55,16 @@ internal sealed unsafe class GpuMesh : IDisposable
             Point<Instance>(FirstInstanceAttribute + (uint)column, 4, VertexAttribPointerType.Float, start + 16 * column);
         Point<Instance>(8, 4, VertexAttribPointerType.UnsignedByte, start + 48);
         Point<Instance>(9, 4, VertexAttribPointerType.UnsignedByte, start + 52);
+    }
+
+    public void Draw(int indexCount, int instances) =>
         gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, null, (uint)instances);
+
+    public void Draw(PatchRuns runs)
+    {
+        fixed (uint* counts = runs.Counts)
+        fixed (nint* offsets = runs.Offsets)
+            gl.MultiDrawElements(PrimitiveType.Triangles, counts, DrawElementsType.UnsignedInt, (void**)offsets, (uint)runs.Counts.Length);
     }
 
     public void Dispose()

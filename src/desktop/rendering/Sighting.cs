@@ -9,7 +9,12 @@ internal sealed class Sighting
     private const float SmallestSeen = 0.004f;
     private const float SmallestCaster = 0.025f;
 
+    // How far below a thing, or below the origin if that is lower, its shadow is still looked for.
+    private const float ShadowDrop = 2f;
+
     private readonly SightLines sightLines = new();
+    private Frustum view;
+    private Vector3 eye;
 
     public DrawList Seen { get; } = new();
 
@@ -20,13 +25,13 @@ internal sealed class Sighting
     /// <summary>Changes whenever one of <see cref="FixedCasters"/> comes, goes or is moved.</summary>
     public long FixedSignature { get; private set; }
 
-    public void Gather(Camera camera, in Frustum view)
+    public void Gather(Camera camera, in Frustum frustum)
     {
+        (view, eye) = (frustum, camera.Owner.Position);
         Seen.Clear();
         FixedCasters.Clear();
         MovingCasters.Clear();
         FixedSignature = 0;
-        Vector3 eye = camera.Owner.Position;
         float viewHeight = camera.HeightAt(1f);
         sightLines.Survey(eye, camera.FlatHeight is null ? camera.Sees : default);
         foreach (Drawable drawable in Drawable.Running)
@@ -47,11 +52,40 @@ internal sealed class Sighting
             if (distance > drawable.DrawDistance || share < SmallestSeen)
                 continue;
             Mesh? mesh = distance > meshView?.FarDistance ? meshView.FarMesh ?? meshView.Mesh : meshView?.Mesh;
-            if (view.MayHold(bounds) && !sightLines.Hides(bounds))
-                Seen.Add(drawable, mesh, isSolid ? distance : drawable.SortPoint.DistanceTo(eye));
-            if (isSolid && meshView is { CastsShadow: true, IsFixed: false } && share > SmallestCaster)
+            if (MaySee(bounds))
+                Add(drawable, mesh, isSolid ? Depth(bounds) : drawable.SortPoint.DistanceTo(eye), isSolid);
+            if (isSolid && meshView is { CastsShadow: true, IsFixed: false } && share > SmallestCaster && MaySee(ShadowOf(bounds)))
                 MovingCasters.Add(new Caster(meshView, mesh!));
         }
         Seen.Finish();
+    }
+
+    /// <summary>All the space that a thing's shadow passes through on its way to the ground.</summary>
+    private static Box ShadowOf(in Box bounds)
+    {
+        Vector3 toSun = Atmosphere.Current.ToSun;
+        float fall = bounds.Max.Y - MathF.Min(bounds.Min.Y, 0f) + ShadowDrop;
+        Vector3 travel = -toSun * (fall / MathF.Max(toSun.Y, 0.1f));
+        return bounds.Including(new Box(bounds.Min + travel, bounds.Max + travel));
+    }
+
+    private bool MaySee(in Box bounds) => view.MayHold(bounds) && !sightLines.Hides(bounds);
+
+    /// <summary>The order of solids. A large thing counts as farther off, so that what stands before it or on it is drawn first.</summary>
+    private float Depth(in Box bounds) => bounds.Nearest(eye).DistanceTo(eye) + bounds.Size.Length() / 4f;
+
+    private void Add(Drawable drawable, Mesh? mesh, float depth, bool isSolid)
+    {
+        PatchRuns parts = Seen.Add(drawable, mesh, depth).Parts;
+        if (mesh is not { Patches.Length: > 0 } || !isSolid || drawable.Material.IsDoubleSided || !drawable.Owner.Matrix.IsIdentity)
+            return;
+        foreach (ref readonly MeshPatch patch in mesh.Patches.AsSpan())
+        {
+            if (!patch.FacesAwayFrom(eye) && MaySee(patch.Bounds))
+                parts.Add(patch, Depth(patch.Bounds));
+        }
+        parts.Finish();
+        if (parts.IsEmpty)
+            Seen.DropLastSolid();
     }
 }

@@ -16,6 +16,9 @@ public sealed class Mesh
     /// <summary>One entry to a vertex, if the mesh follows bones.</summary>
     public SkinWeights[]? Skin { get; }
 
+    /// <summary>Lets a large mesh that stands at the origin be drawn in part. See <see cref="MeshPatch.Divide"/>.</summary>
+    public MeshPatch[] Patches { get; internal init; } = [];
+
     public Box Bounds { get; private set; }
 
     public int Revision { get; private set; }

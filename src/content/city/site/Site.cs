@@ -10,6 +10,9 @@ internal sealed class Site(string name, int seed)
     private const float FarPaintLift = 0.09f;
     private const float ShadeLift = 0.03f;
 
+    // In metres: finer patches leave out more that cannot be seen, but each has to be tested.
+    private const float NearPatch = 20f, FarPatch = 40f;
+
     private static readonly Colour ShadeColour = Colour.Hex(0x1C1A30);
 
     private readonly List<Solid> solids = [];
@@ -116,9 +119,9 @@ internal sealed class Site(string name, int seed)
         Mesh ground = Ground.Build(), terrain = Terrain.Build(), paint = Paint.Build();
         return new CityPiece(name)
         {
-            // What lies in front is drawn first, which saves shading what it hides.
-            Near = Joined((Detail.Build(), 0f), (shell, 0f), (paint, PaintLift), (ground, 0f), (terrain, 0f)),
-            Far = Joined((distant, 0f), (shell, 0f), (paint, FarPaintLift), (ground, 0f), (terrain, 0f)),
+            // Within a patch what lies in front is drawn first, which saves shading what it hides.
+            Near = MeshPatch.Divide(Joined((Detail.Build(), 0f), (shell, 0f), (paint, PaintLift), (ground, 0f), (terrain, 0f)), NearPatch),
+            Far = MeshPatch.Divide(Joined((distant, 0f), (shell, 0f), (paint, FarPaintLift), (ground, 0f), (terrain, 0f)), FarPatch),
             Shadow = Joined((distant, 0f), (shell, 0f)),
             Terrain = terrain,
             Forms = forms,
