@@ -2,9 +2,10 @@ namespace Morvane.Content;
 
 public sealed partial class GamePlayScene
 {
+    private readonly Armoury armoury = new();
+
     private void AddWeapons()
     {
-        var armoury = new Armoury();
         CustomInventory loadout = new LoadoutPanel(screens.Panels, hero, armoury).Inventory;
         hud.Loadout.HudButton("Loadout", Icons.Backpack, Key.I, loadout.Inventory_Open, size: 48f);
         hud.Controls.Unarmed_Button.Get<Button>().Pressed += loadout.EquipHands;

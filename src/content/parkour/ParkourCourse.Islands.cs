@@ -91,7 +91,9 @@ public sealed partial class ParkourCourse
     private SceneObject AddSummit(SceneObject shore)
     {
         var pose = new Pose(Hub + Vector3.Up * (height + SummitRise), (Hub - shore.Position).Yaw);
-        shore.Rotation = pose.Rotation;
+
+        // Turned half way, its trees stand neither where he arrives nor where he throws.
+        shore.Rotation = Quaternion.FromYaw(Maths.MixAngle(shore.Forward.Yaw, (Hub - shore.Position).Yaw, 0.5f));
         Vector3 landing = Vector3.Back * (SummitRadius + CourseModels.TowerSize.Z / 2f - 1.5f) + Vector3.Up * 0.05f;
         Pose summitPose = pose.ToWorld(new Pose(Vector3.Forward * SummitRadius));
         AddRopeStage(shore, [RaiseTower(new SceneObject("Tower", Root) { Pose = summitPose.ToWorld(new Pose(landing)) })], beyond: null);
@@ -106,7 +108,7 @@ public sealed partial class ParkourCourse
         foreach (float side in (float[])[-1f, 1f])
             Cloud(summit.ToWorld(new Vector3(side * 15f, -1.5f, 6f)), 0.55f);
         summit.AddModel("Podium", PropModels.Podium, Vector3.Forward * 2f).LocalRotation = Quaternion.FromYaw(180f);
-        summit.AddModel("Trophy", PropModels.Trophy, new Vector3(0f, 4.2f, 6f)).Spinning(40f).LocalScale = new Vector3(6f);
+        summit.AddModel("Trophy", PropModels.Trophy, new Vector3(0f, 7.5f, 6f)).Spinning(40f).LocalScale = new Vector3(6f);
         return summit;
     }
 }

@@ -9,15 +9,15 @@ public sealed partial class ParkourCourse
     /// <summary>The foot of the spiral's axis, off the beach.</summary>
     private static readonly Vector3 Hub = new(0f, 70f, -450f);
 
-    private readonly PlayController play;
+    private readonly Action<string> showHint;
 
     // Where the last footing ended.
     private float bearing = FirstBearing, radius = FirstRadius, height;
     private int colours;
 
-    public ParkourCourse(PlayController play)
+    public ParkourCourse(Action<string> showHint)
     {
-        this.play = play;
+        this.showHint = showHint;
         Start = AddStart();
 
         Cube(Stone(2f, 0.3f), Tags.Energy, lift: 1.2f);
@@ -25,26 +25,26 @@ public sealed partial class ParkourCourse
             Stone(2.1f, 0.8f, side);
         Cube(Stone(2.2f, 0.8f), Tags.Energy);
 
-        Rest(2.2f, 0.8f, "Play the scale, then keep your balance");
+        Rest(2.2f, 0.8f, "Play the scale, then balance");
         for (int note = 0; note < Scale.Length; note++)
             PianoKey(note, hasCube: note % 4 == 3);
         Beam(1.5f, 0.5f);
         Cube(Stone(1.5f, 0.6f), Tags.Energy);
         Beam(1.5f, 0.6f);
 
-        Rest(1.6f, 0.6f, "Wait for the platform, and ride it across");
+        Rest(1.6f, 0.6f, "Wait for the raft, and ride it");
         Raft(1f, 0f, onward: 13f, up: 2f);
         Cube(Stone(1f, 0f), Tags.Energy);
         Raft(1f, 0f, onward: 0f, up: 11f);
         Cube(Stone(1f, 0f), Tags.Music);
         Raft(1f, 0f, onward: 11f, up: 4f);
 
-        Rest(1f, 0f, "Bounce, and steer while you are in the air");
+        Rest(1f, 0f, "Bounce, and steer in the air");
         Cube(Trampoline(1.8f, -0.5f), Tags.Energy, lift: 6f);
         Trampoline(1.2f, 4.5f);
         Cube(Trampoline(1.2f, 4.5f), Tags.Music, lift: 6f);
 
-        SceneObject shore = Rest(1.5f, 4.5f, "Take a rope. T aims it at a bull's eye, and the left button throws it");
+        SceneObject shore = Rest(1.5f, 4.5f, "Take a rope: T aims, a click throws");
         SceneObject near = Tower(20f, 6f), far = Tower(22f, 7f);
         Cube(far, Tags.Energy);
         AddRopeStage(shore, [near, far], Rest(2f, 0f, "These tiles will not wait for you"));
@@ -59,7 +59,7 @@ public sealed partial class ParkourCourse
         Stone(2.3f, 0.8f, 0.8f);
         Trampoline(2f, 0f);
 
-        SceneObject last = Rest(1.5f, 4.5f, "One last throw: rope across to the summit!");
+        SceneObject last = Rest(1.5f, 4.5f, "Rope across to the summit!");
         Summit = AddSummit(last);
         AddScenery();
     }
@@ -93,7 +93,7 @@ public sealed partial class ParkourCourse
     }
 
     private void Hint(SceneObject footing, string text, float width) =>
-        Visit(footing, new Vector3(width, 3f, width)).PlayerEntered += () => play.Instruct(text, 4.5f);
+        Visit(footing, new Vector3(width, 3f, width)).PlayerEntered += () => showHint(text);
 
     private static CustomEventsbyTobrin Visit(SceneObject footing, Vector3 size) =>
         footing.AddChild("Visit").Triggering(new CustomEventsbyTobrin(), size);

@@ -44,6 +44,6 @@ public sealed partial class ParkourScene
         film.Owner.AddChild("Winner", new Vector3(0f, 0.9f, 2f)).AddPerson(Cast.Hero, Gestures.Cheer).Model.LocalRotation = Quaternion.FromYaw(180f);
         return film.Shoot(
             new Shot(new(1.5f, 1.5f, -1.8f), new(-1f, 1.3f, -3.2f), new(0f, 2.3f, 2f), 2f) { Shows = [film.Caption("On top of the world!")] },
-            new Shot(new(-7f, 3f, -16f), new(-13f, 7f, -25f), new(0f, 6f, 3f), 9f) { FieldOfView = 58f }).Owner;
+            new Shot(new(0f, 1.6f, -13f), new(0f, 2.5f, -26f), new(0f, 5.5f, 3f), 9f) { FieldOfView = 58f }).Owner;
     }
 }

@@ -31,6 +31,18 @@ public sealed partial class ParkourScene
         });
     }
 
+    private Action<string> AddHints()
+    {
+        Readout<Label> hint = screens.Overlay.Banner("", Icons.Info, colour: Palette.Violet).At(Anchor.Bottom, 0f, 28f).Hidden();
+        hint.Owner.Add(new Dismissal { Seconds = 5f });
+        return text =>
+        {
+            hint.Value.Text = text;
+            hint.Owner.Hide();
+            hint.Owner.Show();
+        };
+    }
+
     private SceneObject Notice(string what, Texture icon, Colour colour) =>
         screens.Overlay.Banner($"+${CheckPoints.Pay}", icon, what, colour).At(Anchor.Top, 0f, 84f).Hidden().Owner;
 

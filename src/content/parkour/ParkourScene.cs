@@ -15,7 +15,7 @@ public sealed partial class ParkourScene
     private ParkourScene()
     {
         screens = new PlayScreens(play);
-        course = new ParkourCourse(play);
+        course = new ParkourCourse(AddHints());
         hero = new OpenWorldHero(course.Start.Pose);
         hud = new HeroHud(hero, screens.Hud("On foot"), play.Owner);
     }
@@ -41,7 +41,7 @@ public sealed partial class ParkourScene
     {
         Panel success = Panel.Modal(screens.Panels, "Course complete", 500f).Hidden();
         Widget offer = screens.Fail.Column().Named("Revive offer");
-        FacedButton revive = offer.PrimaryButton("Revive at checkpoint", Key.Enter, icon: Icons.Flag);
+        FacedButton revive = offer.PrimaryButton("Revive at checkpoint", Key.R, icon: Icons.Flag);
         HudButton back = hud.Screen.Action("Back to checkpoint", Icons.Flag, Key.R, null, 0, 1);
 
         ParkourRun run = play.Owner.Add(new ParkourRun
@@ -56,13 +56,13 @@ public sealed partial class ParkourScene
                     [Notice("Checkpoint", Icons.Flag, Palette.Green), Notice("Energy", Icons.Bolt, Palette.Cyan), Notice("Music", Icons.Music, Palette.Pink)],
                 Check_Point_Button = back,
                 RevivePanel = offer.Owner,
-                Hand_Image = revive.Widget.Icon(Icons.Hand, 46f).At(Anchor.Right, -56f).Pulsing().Owner,
+                Hand_Image = revive.Widget.Icon(Icons.Left, 46f, Theme.Accent).At(Anchor.Right, -84f).Pulsing().Owner,
                 Fire_Particles = Fireworks(),
             }),
         });
 
-        // The offer comes straight after the panel's text, and has the key that would otherwise restart.
-        (offer.Owner.Index, revive.Priority) = (1, 1f);
+        // Before Restart and Home.
+        offer.Owner.Index -= 2;
         screens.Fail.Heading.Text = "You fell";
         screens.Fail.Owner.Add(new SoundSource { Sound = Sounds.Fail, Volume = 0.6f, PlaysOnEnable = true });
         revive.Clicked += run.Revive;

@@ -29,4 +29,8 @@ public sealed partial class Player
     }
 
     public void ExpectCash(int amount) => Expect(Preferences.GetInt(PreferenceKeys.Cash), amount, "the cash");
+
+    /// <summary>What the bundles of money that are gone from this scene's streets were worth.</summary>
+    public int StreetMoney => MoneyCollect.Pay
+        * (CityPlan.Standard.Places.Money.Count - Lookup.Named("Pickups")!.Children.Count(pickup => pickup.Tag == Tags.MoneyTrigger));
 }

@@ -16,7 +16,7 @@ public sealed class FirstRunPlaythrough : Playthrough
         ReadTheMap(player);
         player.DriveTheAirportMission();
         player.DeclineThePrize();
-        player.ExpectCash(Level1SuccessTrigger.Pay);
+        player.ExpectCash(Level1SuccessTrigger.Pay + player.StreetMoney);
         player.Expect(Preferences.GetInt(PreferenceKeys.LevelIndex), 1, "the stored level");
     }
 

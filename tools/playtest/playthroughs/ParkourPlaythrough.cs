@@ -68,6 +68,7 @@ public sealed class ParkourPlaythrough : Playthrough
         player.Hold(Key.S);
         player.WaitToSee("Leave the course?");
         player.Release(Key.S);
+        player.Wait(0.4f);
         player.Shot("exit");
         player.Press(Key.Escape);
         player.Wait(0.5f);
@@ -86,7 +87,7 @@ public sealed class ParkourPlaythrough : Playthrough
         Fall(player);
         player.Wait(0.5f);
         player.Shot("revive");
-        player.Press(Key.Enter);
+        player.Press(Key.R);
         player.Wait(1f);
         player.Expect(checkpoint.Exists() && Hero.DistanceTo(checkpoint) < 0.5f, "he is revived at the checkpoint");
         player.ExpectCash(cash);

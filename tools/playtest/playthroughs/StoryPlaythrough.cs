@@ -46,7 +46,8 @@ public sealed class StoryPlaythrough : Playthrough
         player.Expect(before >= cash, "the mission has been paid");
         player.Press(Key.Space);
         player.WatchAd();
-        player.ExpectCash(cash = before + 3 * Level1SuccessTrigger.Pay);
+        player.ExpectCash(before + 3 * Level1SuccessTrigger.Pay);
+        cash = before + 3 * Level1SuccessTrigger.Pay - player.StreetMoney;
         player.Shot("next");
         player.Click("Next");
         player.Expect(game.curr_Level_Index, 1, "the level");
@@ -56,9 +57,9 @@ public sealed class StoryPlaythrough : Playthrough
     {
         player.WaitUntil(() => game.MissionAccomplish.IsShown, $"mission {level} is accomplished");
         player.Expect(Preferences.GetInt(PreferenceKeys.LevelIndex), level + 1, "the stored level");
-        player.ExpectCash(cash += pay);
+        player.ExpectCash((cash += pay) + player.StreetMoney);
         player.DeclineThePrize();
-        player.ExpectCash(cash);
+        player.ExpectCash(cash + player.StreetMoney);
         player.WaitUntil(() => Watch.IsSteering && Steerable.Current!.Owner == game.Gangster, "he is back on foot", 10f);
     }
 

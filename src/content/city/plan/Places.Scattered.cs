@@ -40,6 +40,17 @@ public sealed partial class Places
 
     public IReadOnlyList<Pose> Money => field ??= [.. Around(40, 0, (block, side) => block.Kerbside(side, -12f, WalkInset))];
 
+    public IReadOnlyList<Pose> HealthPacks => field ??= [.. Around(10, 2, (block, side) => block.Kerbside(side, 20f, WalkInset))];
+
+    /// <summary>On the roof where the flight from the beach ends, and on the quay.</summary>
+    public IReadOnlyList<Pose> GunCrates => field ??=
+        [HelicopterJumpRoof.ToWorld(new Pose(new Vector3(10f, 0f, 10f))), new(plan.Harbour + new Vector3(42f, 0f, 0f), -90f)];
+
+    public Pose PumpkinPrize => plan[District.Plaza].Spot(17f, 10f, 180f);
+
+    /// <summary>On the beach.</summary>
+    public Pose LaunchPad => new(new Vector3(-22f, 0f, -plan.Edge - 24f));
+
     public IReadOnlyList<Pose> Throwables => field ??= [.. Around(24, 2, (block, side) => block.Kerbside(side, -20f, FurnitureInset))];
 
     public IReadOnlyList<Pose> Breakables => field ??= [.. Around(40, 1, (block, side) => block.Kerbside(side, 12f, FurnitureInset))];

@@ -1,0 +1,20 @@
+namespace Morvane.Game;
+
+/// <summary>Offers the hero a gun, and then leaves him in peace for a while.</summary>
+public sealed class GunTriggger : PlayerTrigger
+{
+    private const float RestSeconds = 10f;
+
+    public required SceneObject GunImage;
+
+    protected override bool NeedsTheHero => true;
+
+    protected override void OnPlayerEntered()
+    {
+        Owner.Get<BoxCollider>().Enabled = false;
+        GunImage.Show();
+        After(RestSeconds, Collider_Enable);
+    }
+
+    private void Collider_Enable() => Owner.Get<BoxCollider>().Enabled = true;
+}
