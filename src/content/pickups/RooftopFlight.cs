@@ -49,8 +49,8 @@ public static class RooftopFlight
     private static Shot Cruise(Film film, SceneObject flyer, Pose start)
     {
         var set = new SceneObject("Cruise", flyer) { Pose = start, IsShown = false };
-        Vector3 end = new(1.5f, 2f, CruiseSpeed * CruiseSeconds - 5f);
-        return new Shot(start.ToWorld(new Vector3(4f, 1.2f, -1f)), start.ToWorld(end), Vector3.Up * 0.4f, CruiseSeconds)
+        Vector3 end = new(1.2f, 2.6f, CruiseSpeed * CruiseSeconds - 5f);
+        return new Shot(start.ToWorld(new Vector3(3.2f, 2f, -1.5f)), start.ToWorld(end), Vector3.Up, CruiseSeconds)
         {
             Follows = Fly(set, CruiseSpeed),
             Shows = [set, film.Caption("The quick way into town.")],
@@ -61,9 +61,8 @@ public static class RooftopFlight
     /// <summary>The hero, head first along the set's forward axis.</summary>
     private static SceneObject Fly(SceneObject set, float speed)
     {
-        SceneObject mark = Film.Mark(set, 0f, 0f, speed: speed), body = mark.AddChild("Body");
-        body.LocalAngles = new Vector3(78f, 0f, 0f);
-        body.AddPerson(Cast.Hero, HeroAcrobatics.Cruise);
+        SceneObject mark = Film.Mark(set, 0f, 0f, speed: speed);
+        mark.AddPerson(Cast.Hero, HeroAcrobatics.Cruise);
         return mark;
     }
 }

@@ -3,7 +3,7 @@ namespace Morvane.Playtest;
 // Crossing the parkour course, from each footing to the next.
 public sealed partial class Player
 {
-    private const float EdgeLookahead = 0.55f, LongJumpGap = 4f;
+    private const float EdgeLookahead = 0.55f, BoardingRun = 5.5f;
 
     private static CharacterMotor Runner => Body.Get<CharacterMotor>();
 
@@ -15,25 +15,23 @@ public sealed partial class Player
             WaitUntil(() => from.Position.DistanceTo(ridden.To) < 0.1f, "the raft arrives");
         if (footing.Find<Shuttle>() is { } awaited)
         {
-            WalkStraightTo(footing: from, from.Position + (awaited.From - from.Position).Flat.Unit * MathF.Max(0f, awaited.From.DistanceTo(from.Position) - 5.5f));
+            LeapTo(from, from.Position.Approach(awaited.From, MathF.Max(0f, from.Position.DistanceTo(awaited.From) - BoardingRun)));
             WaitUntil(() => footing.Position.DistanceTo(awaited.From) > 1f, "the raft is away");
             WaitUntil(() => footing.Position.DistanceTo(awaited.From) < 0.1f, "the raft comes back");
         }
 
         if (footing.Name == "Tower")
-            RopeTo(footing);
+            RopeTo(footing, from);
         else if (footing.Name == "Beam")
-            LeapTo(footing, () => footing.ToWorld(Vector3.Back * 3.3f));
-        LeapTo(footing, () => footing.Position);
+            LeapTo(footing, footing.ToWorld(Vector3.Back * 3.3f));
+        LeapTo(footing, footing.Position, sprints: from.Name == "Island" && footing.Name == "Island");
         if (footing.Name == "Beam")
-            WalkStraightTo(footing, footing.ToWorld(Vector3.Forward * 3f));
+            LeapTo(footing, footing.ToWorld(Vector3.Forward * 3f));
     }
 
-    private void WalkStraightTo(SceneObject footing, Vector3 place) => LeapTo(footing, () => place);
-
-    private void RopeTo(SceneObject tower)
+    private void RopeTo(SceneObject tower, SceneObject from)
     {
-        WalkStraightTo(tower.Parent!.Children[tower.Index - 1], tower.Parent.Children[tower.Index - 1].ToWorld(Vector3.Forward * 2f));
+        LeapTo(from, from.Descendant("Rope supply").Position);
         Press(Key.T);
         LookAt(tower.ToWorld(new Vector3(0f, -2.7f, -4f)));
         Press(Key.MouseLeft);
@@ -43,13 +41,13 @@ public sealed partial class Player
     }
 
     /// <summary>Runs at a place on a footing, jumps at the edge or the wall, and lets go of the key in time to come down on it.</summary>
-    private void LeapTo(SceneObject footing, Func<Vector3> place)
+    private void LeapTo(SceneObject footing, Vector3 place, bool sprints = false)
     {
         bool bounces = footing.Name == "Trampoline";
         RepeatUntil(Stride, HasArrived, $"he stands on {footing.Name} {footing.Index}", 15f);
         ReleaseAll();
 
-        Vector3 Away() => (place() - Body.Position).Flat;
+        Vector3 Away() => (place - Body.Position).Flat;
 
         bool HasArrived() => Steerable.Current is null || (MathF.Abs(Body.Position.Y - footing.Position.Y) < 0.7f && (bounces
             ? Away().Length() < 2.6f && Runner.Body.Velocity.Y > 15f
@@ -63,12 +61,10 @@ public sealed partial class Player
             bool isAbove = Body.Position.Y > footing.Position.Y;
             bool goes = Runner.CurrentAction is not null || (error < 20f && (!isAbove || Away().Length() > MathF.Min(coasting, 1.2f)));
             Hold(Key.W, goes);
-            Hold(Key.Shift, goes && footing.Name == "Island" && Away().Length() is > 4f and < 17f && IsLongJump());
+            Hold(Key.Shift, goes && sprints && Away().Length() > 4f);
             Hold(Key.Space, goes && Runner.IsGrounded && Away().Length() > 1.5f
                 && (!HasFloor(chest + way * EdgeLookahead) || Physics.CastRay(chest, way, out _, 1.2f, Layers.Scenery)));
         }
-
-        bool IsLongJump() => footing.Position.DistanceTo(footing.Parent!.Children[footing.Index - 1].Position) > 12f + LongJumpGap;
     }
 
     private static bool HasFloor(Vector3 chest) => Physics.CastRay(chest, Vector3.Down, out _, 1.3f, Layers.Scenery);

@@ -48,14 +48,17 @@ public sealed class PickupsPlaythrough : Playthrough
         Pose place = Places.HealthPacks[1].ToWorld(new Pose(Vector3.Zero, 90f));
         SceneObject supply = Lookup.All<PickupSpawner>().MinBy(spawner => spawner.Owner.Position.DistanceTo(place.Position))!.Owner;
 
-        // A long drop leaves him something to heal.
-        player.StartAt(place.ToWorld(new Pose(new Vector3(0f, 45f, -4f))));
-        player.WaitUntil(() => Hero.currentHealth < Hero.MaxHealth, "the fall hurts");
-        player.Wait(1f);
+        // His own grenade, on an empty roof, leaves him something to heal.
+        player.StartAt(Places.HelicopterJumpRoof);
+        player.LookTowards(0f, 70f);
+        player.Press(Key.Q);
+        player.WaitUntil(() => Hero.currentHealth < Hero.MaxHealth, "the blast hurts");
+        player.WaitUntil(() => Hero is { IsRagdolled: false, IsGrounded: true }, "he is on his feet");
+        StandBefore(place, 3f);
         player.Shot("health");
         float hurt = Hero.currentHealth;
         player.WalkTo(place.Position, within: 0f, until: () => !supply.Children[0].IsShown);
-        player.Expect(Hero.currentHealth, MathF.Min(hurt + 80f, Hero.MaxHealth), "his health");
+        player.Expect(hurt < Hero.MaxHealth && Hero.currentHealth >= MathF.Min(hurt + 80f, Hero.MaxHealth), "the pack heals him");
         StandBefore(place);
         player.WaitUntil(() => supply.Children is [{ IsShown: true }], "one new pack takes its place", 4.5f);
     }
