@@ -113,6 +113,17 @@ public sealed class PowersPlaythrough : Playthrough
             player.Press(Key.MouseLeft);
         });
         player.WaitUntil(() => item.Owner.Get<Body>().Speed < 0.1f && !item.attack, "it comes to rest");
+
+        player.WalkTo(item.Owner, within: 0.8f, until: () => hands.ItemPiked == item, sprints: false);
+        player.Press(Key.E);
+        player.Wait(0.5f);
+        player.Expect(hands.ispikItem, "he picks it up again");
+        player.Press(Key.G);
+        player.WaitUntil(() => !Hero.IsActive && item.Owner is { IsActive: true, Parent: null }, "turning into the goat drops it", 3f);
+        player.Wait(1.5f);
+        player.Press(Key.G);
+        player.WaitUntil(() => Hero.IsActive, "he is himself again", 3f);
+        player.Expect(!hands.ispikItem && !hands.ItemThrowBtn.IsShown, "his hands are empty");
     }
 
     private static void FallApart(Player player)
