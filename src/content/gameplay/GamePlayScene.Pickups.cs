@@ -24,7 +24,8 @@ public sealed partial class GamePlayScene
 
     private SceneObject GunOffer()
     {
-        Widget card = hud.Screen.Banner(armoury.AssaultRifle.Name, Icons.Rifle, "Supplies", Palette.Blue).Widget.At(Anchor.Bottom, 0f, 180f).Hidden();
+        Widget card = hud.Screen.Banner(armoury.AssaultRifle.Name, Icons.Rifle, "Supplies", Palette.Blue).Widget
+            .At(Anchor.Bottom, 0f, 180f).Hidden();
         card.IgnoresPointer = false;
         card.Owner.Add(new Dismissal { Seconds = 5f });
         card.Prompt("Take", Key.E).Pressed += () =>

@@ -1,6 +1,6 @@
 namespace Morvane.Content;
 
-/// <summary>What the parkour course is walked on. Each has its origin in the middle of its top; what is white takes the view's tint.</summary>
+/// <summary>The course's footings. Each has its origin in the middle of its top; what is white takes the view's tint.</summary>
 internal static class CourseModels
 {
     public const float StoneRadius = 2f, TrampolineRadius = 2.8f, Thickness = 0.7f;
@@ -66,7 +66,8 @@ internal static class CourseModels
     /// <summary>Four slabs that hardly hold together.</summary>
     public static Mesh Tile => field ??= MeshBuilder.Make(mesh => mesh.Around(4, i =>
     {
-        using var slab = mesh.At(new Vector3(TileSize.X / 4f, -TileSize.Y / 2f, TileSize.Z / 4f), Quaternion.FromAngles(i % 2 * 2f, 3f * i - 4f, 0f));
+        var middle = new Vector3(TileSize.X / 4f, -TileSize.Y / 2f, TileSize.Z / 4f);
+        using var slab = mesh.At(middle, Quaternion.FromAngles(i % 2 * 2f, 3f * i - 4f, 0f));
         mesh.BevelledBox(Vector3.Zero, new Vector3(1.5f, TileSize.Y, 1.5f), 0.1f, Paint.Shaded(i % 2 == 0 ? 1f : 0.8f))
             .Ellipsoid(Vector3.Down * (0.7f + 0.2f * i), new Vector3(0.25f), Paint.Shaded(0.7f), 4, crease: 0f);
     }));
@@ -79,7 +80,10 @@ internal static class CourseModels
         {
             var centre = new Vector3(0f, -2.7f, TowerSize.Z / 2f - 0.1f);
             for (int ring = 0; ring < 4; ring++)
-                mesh.Cylinder(centre, centre + Vector3.Forward * (0.14f + 0.03f * ring), 2.2f - 0.55f * ring, ring % 2 == 0 ? Trim : Gold, 24);
+            {
+                Vector3 face = centre + Vector3.Forward * (0.14f + 0.03f * ring);
+                mesh.Cylinder(centre, face, 2.2f - 0.55f * ring, ring % 2 == 0 ? Trim : Gold, 24);
+            }
         });
     });
 

@@ -18,12 +18,14 @@ internal static class CoursePickups
     public static void Cube(SceneObject footing, string tag, float lift)
     {
         SceneObject cube = Pickup(footing, tag, Vector3.Up * lift, new Vector3(CubeReach)), waiting = cube.AddChild("Waiting");
-        waiting.AddModel("Cube", tag == Tags.Energy ? PropModels.EnergyCube : PropModels.MusicCube).Spinning(80f).LocalScale = new Vector3(CubeScale);
+        bool isEnergy = tag == Tags.Energy;
+        waiting.AddModel("Cube", isEnergy ? PropModels.EnergyCube : PropModels.MusicCube)
+            .Spinning(80f).LocalScale = new Vector3(CubeScale);
         waiting.AddEffect(Effects.Glimmer, scale: CubeScale);
 
         SceneObject taken = Taken(cube, Effects.Sparkle);
         taken.Add(new SoundSource());
-        taken.Add(new RandomSoundPlayer { sounds = tag == Tags.Energy ? [Sounds.Pickup, Sounds.Coin] : [Sounds.Reward, Sounds.Notification] });
+        taken.Add(new RandomSoundPlayer { sounds = isEnergy ? [Sounds.Pickup, Sounds.Coin] : [Sounds.Reward, Sounds.Notification] });
     }
 
     private static SceneObject Pickup(SceneObject footing, string tag, Vector3 at, Vector3 size)

@@ -37,7 +37,8 @@ public sealed partial class ParkourCourse
         Round(island, size, 1.5f);
         foreach (float side in (float[])[-1f, 1f])
         {
-            SceneObject tree = Paint(island, SkyModels.Tree, dice.Pick(Leaves), Masonry.Bearing(side * dice.Between(85f, 110f)) * size * 0.8f);
+            Colour leaves = dice.Pick(Leaves);
+            SceneObject tree = Paint(island, SkyModels.Tree, leaves, Masonry.Bearing(side * dice.Between(85f, 110f)) * size * 0.8f);
             (tree.LocalRotation, tree.Layer) = (Quaternion.FromYaw(dice.Between(0f, 360f)), Layers.Obstacles);
             tree.Add(new CapsuleCollider { Radius = 0.3f, Height = 3f, Centre = Vector3.Up * 1.5f });
         }
@@ -65,7 +66,7 @@ public sealed partial class ParkourCourse
 
     private static void Cube(SceneObject footing, string tag, float lift = 1.1f) => CoursePickups.Cube(footing, tag, lift);
 
-    /// <summary>The rope holds only on <see cref="Layers.Buildings"/>, and the towers are that only during their stage: no short cuts.</summary>
+    /// <summary>The rope holds only on buildings, and the towers are that only during their stage: no short cuts.</summary>
     private static void AddRopeStage(SceneObject shore, SceneObject[] towers, SceneObject? beyond)
     {
         var area = new Vector3(2f * RestRadius, 3f, 2f * RestRadius);

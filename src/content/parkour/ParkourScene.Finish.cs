@@ -9,8 +9,8 @@ public sealed partial class ParkourScene
     private static void FillSuccess(Panel panel, ParkourRun run)
     {
         Widget buttons = RewardRows.Build(
-            panel, run.Success,
-            ("Summit reached", Icons.Mountain), ("Nerve", Icons.Heart), ("Rope work", Icons.Rope), ("Balance", Icons.Walk), ("Style", Icons.Sparkle));
+            panel, run.Success, ("Summit reached", Icons.Mountain),
+            ("Nerve", Icons.Heart), ("Rope work", Icons.Rope), ("Balance", Icons.Walk), ("Style", Icons.Sparkle));
         buttons.Text("The special flyer now waits for you at the airport.").Centred();
         Widget choice = buttons.Row();
         choice.AdButton("Triple it", () => Lookup.First<Ads_Manager>()?.ShowRewardedVideo(() => Claim(RewardRows.Tripled))).Growing();
@@ -41,7 +41,7 @@ public sealed partial class ParkourScene
     {
         var film = new Film("Celebration", course.Summit);
         film.Owner.Hide();
-        film.Owner.AddChild("Winner", new Vector3(0f, 0.9f, 2f)).AddPerson(Cast.Hero, Gestures.Cheer).Model.LocalRotation = Quaternion.FromYaw(180f);
+        new SceneObject("Winner", film.Owner) { LocalPose = new Pose(new Vector3(0f, 0.9f, 2f), 180f) }.AddPerson(Cast.Hero, Gestures.Cheer);
         return film.Shoot(
             new Shot(new(1.5f, 1.5f, -1.8f), new(-1f, 1.3f, -3.2f), new(0f, 2.3f, 2f), 2f) { Shows = [film.Caption("On top of the world!")] },
             new Shot(new(0f, 1.6f, -13f), new(0f, 2.5f, -26f), new(0f, 5.5f, 3f), 9f) { FieldOfView = 58f }).Owner;

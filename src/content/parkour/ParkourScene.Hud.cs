@@ -8,7 +8,8 @@ public sealed partial class ParkourScene
     {
         Controls_Manager controls = hud.Controls;
         SceneObject unused = hud.Screen.Group("Unused").Hidden().Owner;
-        SceneObject[] buttons = [controls.Fly_Button, controls.Shoot_Button, controls.Shield_Button, controls.Lock_Button, controls.Unarmed_Button];
+        SceneObject[] buttons =
+            [controls.Fly_Button, controls.Shoot_Button, controls.Shield_Button, controls.Lock_Button, controls.Unarmed_Button];
         foreach (SceneObject button in buttons)
             button.Reparent(unused);
     }
@@ -33,7 +34,7 @@ public sealed partial class ParkourScene
 
     private Action<string> AddHints()
     {
-        Readout<Label> hint = screens.Overlay.Banner("", Icons.Info, colour: Palette.Violet).At(Anchor.Bottom, 0f, 28f).Hidden();
+        Readout<Label> hint = screens.Overlay.Banner("", Icons.Info, colour: Palette.Violet).At(Anchor.Top, 0f, 84f).Hidden();
         hint.Owner.Add(new Dismissal { Seconds = 5f });
         return text =>
         {
@@ -44,7 +45,7 @@ public sealed partial class ParkourScene
     }
 
     private SceneObject Notice(string what, Texture icon, Colour colour) =>
-        screens.Overlay.Banner($"+${CheckPoints.Pay}", icon, what, colour).At(Anchor.Top, 0f, 84f).Hidden().Owner;
+        screens.Overlay.Banner($"+${CheckPoints.Pay}", icon, what, colour).At(Anchor.TopRight, Theme.EdgeGap, 96f).Hidden().Owner;
 
     private void AddExit()
     {

@@ -53,7 +53,11 @@ public sealed partial class ParkourScene
             Checkpoints = hero.Root.Add(new CheckPoints
             {
                 Check_Images =
-                    [Notice("Checkpoint", Icons.Flag, Palette.Green), Notice("Energy", Icons.Bolt, Palette.Cyan), Notice("Music", Icons.Music, Palette.Pink)],
+                [
+                    Notice("Checkpoint", Icons.Flag, Palette.Green),
+                    Notice("Energy", Icons.Bolt, Palette.Cyan),
+                    Notice("Music", Icons.Music, Palette.Pink),
+                ],
                 Check_Point_Button = back,
                 RevivePanel = offer.Owner,
                 Hand_Image = revive.Widget.Icon(Icons.Left, 46f, Theme.Accent).At(Anchor.Right, -84f).Pulsing().Owner,

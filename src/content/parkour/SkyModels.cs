@@ -16,7 +16,8 @@ internal static class SkyModels
     public static Mesh Island => field ??= MeshBuilder.Make(mesh =>
     {
         const float R = IslandRadius, Depth = 10f;
-        Vector2[] rock = [new(0f, -Depth), new(1.5f, -7.6f), new(2.6f, -6.6f), new(3.6f, -4.4f), new(5.2f, -3.3f), new(6.2f, -1.7f), new(6.2f, -0.9f)];
+        Vector2[] rock =
+            [new(0f, -Depth), new(1.5f, -7.6f), new(2.6f, -6.6f), new(3.6f, -4.4f), new(5.2f, -3.3f), new(6.2f, -1.7f), new(6.2f, -0.9f)];
         mesh.Lathe(Vector3.Zero, rock, Fixed(Rock), 13, crease: 0f).Around(5, i => mesh.Lathe(
             new Vector3(0f, -2f, 3.9f), [new(0f, -3.4f - i % 3), new(1.2f, -1.8f), new(1.8f, 0f)], Fixed(Rock), 5, crease: 0f));
         Greenery.Crumple(mesh, 0, 1.2f);

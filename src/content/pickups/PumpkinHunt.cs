@@ -41,7 +41,8 @@ public sealed class PumpkinHunt
         var burst = new SceneObject("Burst", root) { Position = pumpkin.Position, IsShown = false };
         burst.AddEffect(Effects.Sparkle, scale: 2f);
         burst.Add(new SoundSource { Sound = Sounds.Reward });
-        pumpkin.Add(new PumpkinCollection { PumpkinBarText = tally, RemainingPumpkinText = notice, PumpkinParticles = burst }).Collected += Announce;
+        pumpkin.Add(new PumpkinCollection { PumpkinBarText = tally, RemainingPumpkinText = notice, PumpkinParticles = burst })
+            .Collected += Announce;
 
         // It turns its grin on whoever comes near.
         var gaze = new SceneObject("Gaze", root) { Position = pumpkin.Position, Layer = Layers.Earshot };

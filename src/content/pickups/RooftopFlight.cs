@@ -24,7 +24,8 @@ public static class RooftopFlight
         film.Owner.Hide();
         SceneObject flyer = film.Set("Flyer", Pose.Origin);
         var over = new Pose(roof.Position + Vector3.Up * CruiseHeight, heading);
-        film.Shoot(TakeOff(flyer, pad.Pose), Cruise(film, flyer, over.ToWorld(new Pose(Vector3.Back * CruiseSpeed * (CruiseSeconds + 0.5f)))));
+        Pose approach = over.ToWorld(new Pose(Vector3.Back * CruiseSpeed * (CruiseSeconds + 0.5f)));
+        film.Shoot(TakeOff(flyer, pad.Pose), Cruise(film, flyer, approach));
 
         var arrival = new SceneObject("Arrival", root) { Pose = new Pose(roof.Position, heading) };
         var flight = new FlyLastTrigger { Anim_Cam = film.Owner, Flying_Gangster = flyer, BuildingSpawn = arrival };
@@ -38,7 +39,8 @@ public static class RooftopFlight
 
     private static Shot TakeOff(SceneObject flyer, Pose pad)
     {
-        var set = new SceneObject("Take-off", flyer) { Pose = pad.ToWorld(new Pose(Vector3.Zero, Quaternion.FromAngles(-75f, 0f, 0f))), IsShown = false };
+        Pose skyward = pad.ToWorld(new Pose(Vector3.Zero, Quaternion.FromAngles(-75f, 0f, 0f)));
+        var set = new SceneObject("Take-off", flyer) { Pose = skyward, IsShown = false };
         return new Shot(pad.ToWorld(new Vector3(3f, 1f, -5.5f)), pad.ToWorld(new Vector3(3f, 8f, -4f)), Vector3.Up, LaunchSeconds)
         {
             Follows = Fly(set, LaunchSpeed),

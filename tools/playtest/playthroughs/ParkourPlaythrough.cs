@@ -19,7 +19,7 @@ public sealed class ParkourPlaythrough : Playthrough
 
         SceneObject[] footings = [.. Lookup.Named("Course")!.Children];
         SceneObject[] pickups =
-            [.. footings.SelectMany(footing => footing.Children).Where(child => child.Tag is Tags.SavedCheckpoint or Tags.Energy or Tags.Music)];
+            [.. footings.SelectMany(each => each.Children).Where(child => child.Tag is Tags.SavedCheckpoint or Tags.Energy or Tags.Music)];
         foreach (SceneObject footing in footings.Skip(1))
         {
             player.CrossTo(footing);

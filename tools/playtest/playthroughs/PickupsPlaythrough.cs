@@ -153,7 +153,8 @@ public sealed class PickupsPlaythrough : Playthrough
 
     private void TakePumpkin(Pose place, int number)
     {
-        BoxCollider pumpkin = Lookup.All<PumpkinCollection>().MinBy(each => each.Owner.Position.DistanceTo(place.Position))!.Owner.Get<BoxCollider>();
+        BoxCollider pumpkin =
+            Lookup.All<PumpkinCollection>().MinBy(each => each.Owner.Position.DistanceTo(place.Position))!.Owner.Get<BoxCollider>();
         StandBefore(place, 3f);
         if (number is 0 or 4)
             player.Shot($"pumpkin-{number}");

@@ -1,0 +1,68 @@
+namespace Morvane.Tests;
+
+public sealed class PickupTests : EngineTest
+{
+    [Fact]
+    public void CubesTakenInQuickSuccessionEachPayOnceAndAllGoAway()
+    {
+        CheckPoints hero = Collector();
+        SceneObject first = Pickup(Tags.Energy, 0f), second = Pickup(Tags.Energy, 10f);
+        foreach (SceneObject cube in (SceneObject[])[first, second, first, second])
+            Touch(hero, cube);
+        Assert.Equal(200, Preferences.GetInt(PreferenceKeys.Cash));
+        Assert.True(hero.Check_Images[1].IsShown);
+
+        RunSeconds(2.1f);
+        Assert.False(first.IsShown || second.IsShown || hero.Check_Images[1].IsShown);
+    }
+
+    [Fact]
+    public void BeingRevivedOnAnEarlierRunsCheckpointPaysNothingButTheNextOnePays()
+    {
+        SceneObject kept = Pickup(Tags.SavedCheckpoint, 10f), next = Pickup(Tags.SavedCheckpoint, 20f);
+        CheckPoints.SetTransform_Pos(kept);
+        CheckPoints hero = Collector();
+        hero.Move_to_CheckPoint();
+        RunSeconds(0.2f);
+        Assert.Same(kept, hero.Check_Point);
+        Assert.Equal(0, Preferences.GetInt(PreferenceKeys.Cash));
+
+        hero.Move_to_CheckPoint();
+        Touch(hero, next);
+        Assert.Equal(100, Preferences.GetInt(PreferenceKeys.Cash));
+    }
+
+    private static CheckPoints Collector()
+    {
+        var hero = new SceneObject("Hero") { Position = Vector3.Up * 50f };
+        hero.Add(new SphereCollider());
+        hero.Add(new Body { IsKinematic = true });
+        SceneObject back = new("Back");
+        back.Add(new Widget());
+        return hero.Add(new CheckPoints
+        {
+            Check_Images = [Hidden(), Hidden(), Hidden()],
+            Hand_Image = Hidden(),
+            RevivePanel = Hidden(),
+            Fire_Particles = Hidden(),
+            Check_Point_Button = back.Add(new Button()),
+        });
+
+        static SceneObject Hidden() => new("Hidden") { IsShown = false };
+    }
+
+    private static SceneObject Pickup(string tag, float x)
+    {
+        var pickup = new SceneObject(tag) { Tag = tag, Position = Vector3.Right * x };
+        pickup.Add(new BoxCollider { IsTrigger = true });
+        pickup.AddChild("Waiting");
+        pickup.AddChild("Taken").Hide();
+        return pickup;
+    }
+
+    private static void Touch(CheckPoints hero, SceneObject pickup)
+    {
+        hero.Owner.Position = pickup.Position;
+        RunSeconds(0.2f);
+    }
+}
