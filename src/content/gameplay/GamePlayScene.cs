@@ -19,8 +19,21 @@ public sealed partial class GamePlayScene
 
     private Places Places => city.Plan.Places;
 
+    /// <summary>Sets spare cores to making the island and everyone in it, roughly in the order that they are needed.</summary>
+    public static void PrepareAssets()
+    {
+        CityPieces.Of(CityPlan.Standard);
+        foreach (PersonModel hero in Cast.Heroes)
+            hero.Prepare(inParts: true);
+        foreach (VehicleDesign design in VehicleDesigns.All)
+            design.Prepare();
+        foreach (PersonModel person in Cast.Everyone)
+            person.Prepare();
+    }
+
     private IEnumerable<float> Steps()
     {
+        PrepareAssets();
         game.Enviornment_City = city.Root;
         foreach (float progress in city.Steps())
             yield return progress * CityShare;

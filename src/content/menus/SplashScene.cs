@@ -34,8 +34,8 @@ public static class SplashScene
         });
         splash.Consented += services.Show;
 
-        // The island is made in the background while the bar fills.
-        splash.Consented += () => CityPieces.Of(CityPlan.Standard);
+        // The island and its cast are made in the background while the bar fills.
+        splash.Consented += GamePlayScene.PrepareAssets;
 
         Panel ask = Panel.Modal(consent, "Before you play", 520f, Icons.Shield);
         ask.Text("Morvane offers short promos of its own in return for rewards, and keeps a log of how you play. "

@@ -17,18 +17,35 @@ public sealed class PersonModel(string name, Physique physique, Action<Tailor> d
 
     public Skeleton Skeleton => field ??= HumanRig.Build(physique.ShoulderSpan, IsStar ? Streamer.Bones : []);
 
-    public Mesh Mesh => field ??= Dressed(NearDetail).BuildWhole();
+    public Mesh Mesh => Near.Value;
 
     /// <summary>For the distance, and for a crowd's shadows.</summary>
-    public Mesh FarMesh => field ??= Dressed(BodyDetail.Far).BuildWhole();
+    public Mesh FarMesh => Far.Value;
 
     private BodyDetail NearDetail => IsStar ? BodyDetail.Close : BodyDetail.Crowd;
 
-    private Mesh[] Parts => field ??= [.. Enum.GetValues<BodyPart>().Select(Dressed(NearDetail).Build)];
+    private Lazy<Mesh> Near => field ??= new(() => Dressed(NearDetail).BuildWhole());
 
-    private Mesh[] LooseParts => field ??= [.. Parts.Select(Centred)];
+    private Lazy<Mesh> Far => field ??= new(() => Dressed(BodyDetail.Far).BuildWhole());
 
-    public Mesh MeshOf(BodyPart part) => Parts[(int)part];
+    private Lazy<Mesh[]> Parts => field ??= new(() => [.. Enum.GetValues<BodyPart>().Select(Dressed(NearDetail).Build)]);
+
+    private Mesh[] LooseParts => field ??= [.. Parts.Value.Select(Centred)];
+
+    public Mesh MeshOf(BodyPart part) => Parts.Value[(int)part];
+
+    /// <summary>Has spare cores make the meshes that a <see cref="Person"/> will ask for.</summary>
+    public void Prepare(bool inParts = false)
+    {
+        // The meshes must all be made on the one skeleton.
+        _ = Skeleton;
+        if (inParts)
+            Parts.Prepare();
+        else
+            Near.Prepare();
+        if (!IsStar)
+            Far.Prepare();
+    }
 
     /// <summary>A part that has come off: without bones, and centred on the origin.</summary>
     public Mesh Loose(BodyPart part) => LooseParts[(int)part];

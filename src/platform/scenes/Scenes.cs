@@ -49,6 +49,7 @@ public static class Scenes
 
     internal static void ApplyChanges()
     {
+        Sweeper.SweepIfDue();
         if (change is { } load)
             Advance(load);
         while (Additions.TryDequeue(out SceneLoad? addition))
@@ -97,6 +98,7 @@ public static class Scenes
         LoadedList.Add(load.Staging.Scene);
         load.Staging.Wake();
         load.IsDone = true;
+        Sweeper.NoteLoad();
         Log.Info($"Opened the scene {load.Staging.Scene.Name}.");
         Arrived?.Invoke(load.Staging.Scene);
     }

@@ -11,8 +11,11 @@ public sealed class CityScaleBench : IBench
 
         // The first run also pays for compiling and first uses.
         MeanFrame(bed, standard);
-        IEnumerable<double> ratios = Enumerable.Range(0, Rounds).Select(_ => MeanFrame(bed, large) / MeanFrame(bed, standard));
-        yield return new Figure("city_scale_ratio", ratios.Percentile(0.5), AtMost: 1.2);
+        (double Large, double Standard)[] rounds =
+            [.. Enumerable.Range(0, Rounds).Select(_ => (MeanFrame(bed, large), MeanFrame(bed, standard)))];
+
+        // Every round does the same work, so the quickest is the one that the rest of the machine disturbed least.
+        yield return new Figure("city_scale_ratio", rounds.Min(round => round.Large) / rounds.Min(round => round.Standard), AtMost: 1.2);
     }
 
     private static double MeanFrame(TestBed bed, CityPlan plan)

@@ -19,7 +19,7 @@ public sealed partial class VehicleDesign
     });
 
     /// <summary>The burnt-out shell, wheels and all, as one mesh that needs no tint.</summary>
-    public Mesh Wreck => field ??= VehicleWrecks.Burn(Traffic);
+    public Mesh Wreck => wreck.Value;
 
     /// <summary>Adds the whole vehicle under <paramref name="parent"/>: interior, opening doors and every moving part.</summary>
     public VehicleModel Assemble(SceneObject parent, Colour? paint = null)

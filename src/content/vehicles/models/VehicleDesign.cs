@@ -6,9 +6,15 @@ namespace Morvane.Content;
 public sealed partial class VehicleDesign
 {
     private readonly Action<VehicleDraft> draw;
+    private readonly Lazy<VehicleMeshes> full, traffic;
+    private readonly Lazy<Mesh> far, wreck;
 
-    internal VehicleDesign(string name, VehicleLayout layout, Colour paint, Action<VehicleDraft> draw) =>
+    internal VehicleDesign(string name, VehicleLayout layout, Colour paint, Action<VehicleDraft> draw)
+    {
         (Name, Layout, Paint, this.draw) = (name, layout, paint, draw);
+        (full, traffic) = (new(() => Draw(VehicleDetail.Full)), new(() => Draw(VehicleDetail.Traffic)));
+        (far, wreck) = (new(() => Draw(VehicleDetail.Far).Body), new(() => VehicleWrecks.Burn(Traffic)));
+    }
 
     public string Name { get; }
 
@@ -49,11 +55,20 @@ public sealed partial class VehicleDesign
 
     private VehicleDraft Measured => Full.Draft;
 
-    private VehicleMeshes Full => field ??= Draw(VehicleDetail.Full);
+    private VehicleMeshes Full => full.Value;
 
-    private VehicleMeshes Traffic => field ??= Draw(VehicleDetail.Traffic);
+    private VehicleMeshes Traffic => traffic.Value;
 
-    private Mesh Far => field ??= Draw(VehicleDetail.Far).Body;
+    private Mesh Far => far.Value;
+
+    /// <summary>Has spare cores make all its meshes.</summary>
+    public void Prepare()
+    {
+        full.Prepare();
+        traffic.Prepare();
+        far.Prepare();
+        wreck.Prepare();
+    }
 
     public override string ToString() => Name;
 

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using static Morvane.Content.VehicleFinishes;
 
 namespace Morvane.Content;
@@ -5,14 +6,10 @@ namespace Morvane.Content;
 /// <summary>Wheels of radius and width 1 with their face toward +X, scaled to fit so that all vehicles share them.</summary>
 internal static class WheelMeshes
 {
-    private static readonly Dictionary<(WheelStyle, VehicleDetail, bool), Mesh> Made = [];
+    private static readonly ConcurrentDictionary<(WheelStyle, VehicleDetail, bool), Mesh> Made = [];
 
-    public static Mesh Unit(WheelStyle style, VehicleDetail detail, bool isTwoFaced)
-    {
-        if (!Made.TryGetValue((style, detail, isTwoFaced), out Mesh? wheel))
-            Made[(style, detail, isTwoFaced)] = wheel = MeshBuilder.Make(mesh => Draw(mesh, style, detail, isTwoFaced));
-        return wheel;
-    }
+    public static Mesh Unit(WheelStyle style, VehicleDetail detail, bool isTwoFaced) =>
+        Made.GetOrAdd((style, detail, isTwoFaced), _ => MeshBuilder.Make(mesh => Draw(mesh, style, detail, isTwoFaced)));
 
     public static (Quaternion Rotation, Vector3 Scale) Fit(WheelMount wheel) =>
         (Quaternion.FromYaw(wheel.IsLeft ? 180f : 0f), new Vector3(wheel.Width, wheel.Radius, wheel.Radius));

@@ -1,15 +1,13 @@
 namespace Morvane.Platform;
 
-/// <summary>A stretch of animation. Its frames are baked on first use, so making one costs nothing.</summary>
+/// <summary>A stretch of animation. Making one costs nothing: it is baked when a machine takes it in, or on first use.</summary>
 /// <param name="name">For logs and contact sheets.</param>
 /// <param name="length">In seconds.</param>
 /// <param name="skeleton">The body it was posed on; none if it poses no bones.</param>
-/// <param name="sampler">Gives the pose at any time from 0 to the length.</param>
+/// <param name="sampler">Gives the pose at any time from 0 to the length. It runs on any thread.</param>
 public sealed class Clip(string name, float length, Skeleton? skeleton = null, PoseSampler? sampler = null) : ClipSource
 {
     private const float FramesPerSecond = 60f;
-
-    private BonePose[]? frames;
 
     /// <summary>The one bone of a clip that moves the animator's own object.</summary>
     internal static Skeleton OwnObject { get; } = new(("Object", null, Vector3.Zero));
@@ -35,6 +33,8 @@ public sealed class Clip(string name, float length, Skeleton? skeleton = null, P
 
     /// <summary>Metres a second over the whole clip, by its root motion.</summary>
     public float GroundSpeed => Travel(0f, 1f).Position.Flat.Length() / Length;
+
+    private Lazy<BonePose[]> Frames => field ??= new(() => Bake(skeleton!));
 
     private int Steps => (int)MathF.Ceiling(Length * FramesPerSecond);
 
@@ -67,7 +67,7 @@ public sealed class Clip(string name, float length, Skeleton? skeleton = null, P
             pose.Fill(BonePose.Rest);
             return;
         }
-        frames ??= Bake(skeleton);
+        BonePose[] frames = Frames.Value;
         float place = SecondsAt(progress) / Length * Steps, growth = GrowthOn(body);
         int frame = Math.Min((int)place, Steps - 1), count = Math.Min(skeleton.Count, pose.Length);
         ReadOnlySpan<BonePose> before = frames.AsSpan(frame * skeleton.Count), after = before[skeleton.Count..];
@@ -103,6 +103,12 @@ public sealed class Clip(string name, float length, Skeleton? skeleton = null, P
     internal float GrowthOn(Skeleton? body) => skeleton is { Stature: > 0f } && body is not null ? body.Stature / skeleton.Stature : 1f;
 
     internal override void Weigh(Func<string, float> read, float weight, List<(Clip Clip, float Weight)> into) => into.Add((this, weight));
+
+    internal override void Prepare()
+    {
+        if (skeleton is not null)
+            Frames.Prepare();
+    }
 
     private Pose Between(float from, float to)
     {

@@ -69,6 +69,7 @@ public sealed class StateMachine
                 throw new InvalidOperationException($"{Name} refers to a state {state.Name} that nothing defines.");
             foreach (string parameter in (state.Source?.Parameters ?? []).Append(state.SpeedParameter).OfType<string>())
                 Require(parameter);
+            state.Source?.Prepare();
         }
         foreach (Transition transition in layer.States.SelectMany(state => state.Transitions).Concat(layer.FromAnyState))
             transition.Resolve(this, layer);
