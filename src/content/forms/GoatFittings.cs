@@ -20,11 +20,11 @@ public static class GoatFittings
             var wardrobe = new GoatWardrobe(goat);
             return root.Add(new GoatOutfit
             {
-                Glasses = wardrobe.Glasses,
-                Caps = wardrobe.Caps,
-                Shoes = wardrobe.Shoes,
-                Shirt = wardrobe.Shirt,
-                Shirts = GoatCoats.Shirts,
+                totalGlassesObjects = wardrobe.Glasses,
+                totalCapsObjects = wardrobe.Caps,
+                totalShoesObjects = wardrobe.Shoes,
+                ShirtsObject = wardrobe.Shirt,
+                totalSkins = GoatCoats.Shirts,
             });
         }
 

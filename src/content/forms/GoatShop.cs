@@ -10,6 +10,9 @@ public sealed class GoatShop
     private static readonly Pose StagePlace = new(new Vector3(0f, 400f, 0f), 40f);
     private static readonly Colour Backdrop = Colour.Hex(0x2F6F80);
 
+    private static readonly int[] glassesprice = [0, 50, 100, 150], capsprice = [0, 100, 150, 400];
+    private static readonly int[] shoesprice = [0, 50, 100, 150, 300], shirtsprice = [0, 100, 200, 300];
+
     private readonly SceneObject root = new("Customization");
     private readonly CharacterCustomization shop;
     private readonly AccessoryPictures pictures;
@@ -73,16 +76,16 @@ public sealed class GoatShop
     {
         shop._shirts = Shelf(
             AccessoryKind.Shirt, Tab("Shirts", Icons.Shirt, shop.Shirt_Panel), ShirtPose, ["Stripes", "Spots", "Lightning", "Tartan"],
-            [0, 100, 200, 300], shop.Apply_Shirts, shop.Buy_Shirts, shop.Shirts_ForFree);
+            shirtsprice, shop.Apply_Shirts, shop.Buy_Shirts, shop.Shirts_ForFree);
         shop._glasses = Shelf(
             AccessoryKind.Glasses, Tab("Glasses", Icons.Glasses, shop.Glasses_Panel), GlassesPose, Names(GoatAccessories.Glasses),
-            [0, 50, 100, 150], shop.Apply_Glasses, shop.Buy_Glasses, shop.Glasses_ForFree);
+            glassesprice, shop.Apply_Glasses, shop.Buy_Glasses, shop.Glasses_ForFree);
         shop._caps = Shelf(
             AccessoryKind.Cap, Tab("Hats", Icons.Hat, shop.Caps_Panel), CapPose, Names(GoatAccessories.Caps),
-            [0, 100, 150, 400], shop.Apply_Caps, shop.Buy_Caps, shop.Caps_ForFree);
+            capsprice, shop.Apply_Caps, shop.Buy_Caps, shop.Caps_ForFree);
         shop._shoes = Shelf(
             AccessoryKind.Shoes, Tab("Shoes", Icons.Shoe, shop.Shoes_Panel), ShoesPose, Names(GoatAccessories.Shoes),
-            [0, 50, 100, 150, 300], shop.Apply_Shoes, shop.Buy_Shoes, shop.Shoes_ForFree);
+            shoesprice, shop.Apply_Shoes, shop.Buy_Shoes, shop.Shoes_ForFree);
     }
 
     private FacedButton Tab(string name, Texture icon, Action open) => tabs.Tile(name, icon, open, 28f);

@@ -10,7 +10,7 @@ public sealed partial class OpenWorldHero
         Root = new SceneObject(Name) { Pose = start, Tag = Tags.Player, Layer = Layers.Player };
         Input = Root.Add(new kxShooterMeleeInput());
         Person = Root.AddPerson(Cast.Hero, HeroMachine.Machine, inParts: true);
-        Controller = Root.AddWalker(new kxThirdPersonController { MaxHealth = 200f, HealingRate = 8f });
+        Controller = Root.AddWalker(new kxThirdPersonController { MaxHealth = 200f, HealingRate = 8f, HealingStep = 10f });
         Input.Orbit = Camera = OrbitRig.Build(Root);
         Head = Root.Add(new HeadTracking());
         Root.Add(new Steerable());

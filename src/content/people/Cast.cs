@@ -14,7 +14,7 @@ public static class Cast
 
     public static PersonModel FightingHero { get; } = Costumes.Brawler.ToModel("Fighting hero");
 
-    /// <summary>The hero with wings.</summary>
+    /// <summary>A busker who dresses up as the hero, with wings.</summary>
     public static PersonModel FlyingHero { get; } = Costumes.Flyer.ToModel("Flying hero");
 
     /// <summary>The goat's two-legged flying form, horned and white-winged.</summary>

@@ -27,7 +27,7 @@ public sealed class Gatherings(City city, Civilians civilians, SceneObject paren
         foreach (var (i, spot) in Plan.Places.Breakables.Index())
             Clutter(Group(spot), i);
         Square(Plan[District.Plaza]);
-        Show(new Pose(Plan[District.Park].Centre + Vector3.Up * 0.25f, 180f), 1, 1.6f);
+        Show(new Pose(Plan[District.Park].Centre + Vector3.Up * 0.25f, 180f), Performers.Dancer(1, Cast.FlyingHero), 1.6f);
         Seafront();
         ClubFront();
     }
@@ -79,10 +79,10 @@ public sealed class Gatherings(City city, Civilians civilians, SceneObject paren
     }
 
     /// <summary>A dancer, with onlookers in an arc before her.</summary>
-    private void Show(Pose spot, int number, float spread = 1f)
+    private void Show(Pose spot, Template dancer, float spread = 1f)
     {
         SceneObject group = Group(spot);
-        Put(group, Performers.Dancer(number));
+        Put(group, dancer);
         foreach (var (bearing, pastime) in (ReadOnlySpan<(float, string)>)[(-70f, Cheer), (-38f, Listen), (42f, Stand), (75f, Cheer)])
             Facing(group, Someone(pastime), bearing, dice.Between(2.3f, 2.8f) * spread);
     }
@@ -95,7 +95,7 @@ public sealed class Gatherings(City city, Civilians civilians, SceneObject paren
 
     private void Square(CityBlock plaza)
     {
-        Show(plaza.Spot(14f, -7f, 215f), 0);
+        Show(plaza.Spot(14f, -7f, 215f), Performers.Dancer(0));
         Chat(plaza.Spot(-2.5f, -14.5f, 20f), 2);
         Chat(plaza.Spot(-15.5f, 4f), 3);
         Chat(plaza.Spot(6f, 16f), 3);

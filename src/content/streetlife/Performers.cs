@@ -12,11 +12,11 @@ public static class Performers
     private static StateMachine[] Routines => field ??= [.. Dances.All.Select(dance => StateMachine.Playing(dance))];
 
     /// <summary>Any number gives some look and some dance. A vehicle or a blow knocks the dancer over.</summary>
-    public static Template Dancer(int number) => new(() =>
+    public static Template Dancer(int number, PersonModel? costume = null) => new(() =>
     {
         var bulk = new BoxCollider { Centre = Vector3.Up * 0.85f, Size = new Vector3(0.6f, 1.7f, 0.5f) };
-        var figure = new StreetFigure(
-            Cast.Dancers[number % Cast.Dancers.Count], Routines[number % Routines.Length], Tags.Untagged, Layers.People, Sounds.Scream, bulk);
+        PersonModel look = costume ?? Cast.Dancers[number % Cast.Dancers.Count];
+        var figure = new StreetFigure(look, Routines[number % Routines.Length], Tags.Untagged, Layers.People, Sounds.Scream, bulk);
         return figure.Root.Add(new SuperHeroCollision { Casualty = figure.Casualty, Thump = Sounds.Thud }).Owner;
     });
 

@@ -23,6 +23,19 @@ public sealed class FormTests : GameTest
     }
 
     [Fact]
+    public void HealthThatAFormPicksUpGoesToTheHero()
+    {
+        GameManager game = Player.EnterCity();
+        var hero = game.Gangster.Get<HealthController>();
+        Player.Press(Key.G);
+        new DamageRecord(100f).ApplyTo(Steered);
+
+        Loot pack = Spoils.Health.Spawn(Steered.Pose).Get<Loot>();
+        Player.WaitUntil(() => !pack.Owner.IsShown, "the goat takes the pack", 1f);
+        Assert.Equal(hero.MaxHealth - 100f + pack.Health, hero.currentHealth);
+    }
+
+    [Fact]
     public void EveryBodyCanBeDismissedAndGivesBackTheModelItBorrowed()
     {
         GameManager game = Player.EnterCity();
@@ -77,11 +90,11 @@ public sealed class FormTests : GameTest
         game.Restart();
         Player.Wait(2f);
         Player.Press(Key.G);
-        Assert.Equal([false, false, false, true], Steered.Get<GoatOutfit>().Caps.Select(cap => cap.IsShown));
+        Assert.Equal([false, false, false, true], Steered.Get<GoatOutfit>().totalCapsObjects.Select(cap => cap.IsShown));
 
         Player.EnterCity();
         Player.Press(Key.G);
-        Assert.Equal([true, false, false, false], Steered.Get<GoatOutfit>().Caps.Select(cap => cap.IsShown));
+        Assert.Equal([true, false, false, false], Steered.Get<GoatOutfit>().totalCapsObjects.Select(cap => cap.IsShown));
         Assert.Equal(1, Preferences.GetInt("cap3"));
     }
 

@@ -73,6 +73,18 @@ public sealed class CrowdTests : StreetTest
     }
 
     [Fact]
+    public void ARunawayMakesForThePavementAndThenWalksIt()
+    {
+        Waypoint[] chain = Chain(fanShare: 1f);
+        crowd.BringOutFleeing(new Vector3(8f, 0f, 10f), danger: new Vector3(6f, 0f, 10f));
+        var runaway = (Passerby)crowd.Walking[0];
+        Assert.True(runaway.IsPanicking && runaway.target == chain[1].Owner);
+        RunSeconds(9f);
+        Assert.False(runaway.IsPanicking);
+        Assert.InRange(runaway.Owner.Position.X, 18f, 22f);
+    }
+
+    [Fact]
     public void SomebodyRunIntoJumpsAsideAndDoesNotStopTheRunner()
     {
         SceneObject bystander = crowd.Passersby[0].Spawn(new Pose(Vector3.Forward * 3f));
@@ -105,6 +117,7 @@ public sealed class CrowdTests : StreetTest
             point.Add(new SphereCollider { IsTrigger = true, Radius = 1f });
             chain.Insert(0, next = point.Add(new Waypoint { manager = crowd, nextWaypoint = next, FanShare = fanShare }));
         }
+        crowd.Waypoints.AddRange(chain);
         return [.. chain];
     }
 }

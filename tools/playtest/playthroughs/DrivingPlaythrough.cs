@@ -68,6 +68,8 @@ public sealed class DrivingPlaythrough : Playthrough
         player.Shot("offer");
         TrafficCar passing = taking.Current_Car!.Get<TrafficCar>();
         CarController car = player.EnterCar();
+        player.Expect(player.Nearest<Passerby>(one => one.IsPanicking)?.Owner.DistanceTo(car.Owner) < 15f, "its driver runs off");
+        player.Shot("driver-flees");
         player.Expect(car.Owner == game.Player_Cars[passing.Owner.Get<Car_Id>().carId] && !passing.Owner.IsShown, "he drives its copy");
         player.Expect(car.Owner.Get<Paintwork>().Panels[0].Tint, passing.Paint, "the copy's paint");
         player.Expect(taking.isInCar && taking.Current_Car == car.Owner, "the police would know which car he is in");

@@ -13,6 +13,7 @@ public sealed partial class FormsPlaythrough
         GoShopping();
         DragABin();
         TakeACar();
+        TakeAMovingCar();
 
         StartOnMainStreet();
         Change(Key.U, () => game.AnimalGoat.Body);
@@ -48,8 +49,9 @@ public sealed partial class FormsPlaythrough
 
         ExpectSteering(game.Goat.Body);
         var outfit = Steered.Get<GoatOutfit>();
-        player.Expect(outfit.Caps[1].IsActive && outfit.Shoes[4].All(shoe => shoe.IsActive), "it wears what was bought and what was given");
-        player.Expect(!outfit.Glasses.Any(pair => pair.IsActive), "it left the locked glasses behind");
+        player.Expect(outfit.totalCapsObjects[1].IsActive, "it wears what was bought");
+        player.Expect(outfit.totalShoesObjects[4].All(shoe => shoe.IsActive), "it wears what was given");
+        player.Expect(!outfit.totalGlassesObjects.Any(pair => pair.IsActive), "it left the locked glasses behind");
     }
 
     private void DragABin()
@@ -96,5 +98,26 @@ public sealed partial class FormsPlaythrough
         Change(Key.Q, () => game.Goat.Body);
         player.Wait(0.5f);
         player.Shot("goat-hops-out");
+    }
+
+    private void TakeAMovingCar()
+    {
+        // Between the lanes nothing stops for it, and everything passes within reach.
+        var (from, to) = Places.MainStreet;
+        player.StartAt(new Pose(from + (to - from).Unit * 40f + Vector3.Left * StreetSizes.LaneOffset, (to - from).Yaw));
+        var taking = Steered.Get<Customize_Action_for_Goat>();
+        player.WaitUntil(
+            () => player.ControlNamed("Drive") is not null && taking.Current_Car!.Find<TrafficCar>() is { Speed: > 2f },
+            "a car drives by",
+            seconds: 120f);
+        SceneObject passing = taking.Current_Car!;
+        player.Press(Key.F);
+        ExpectSteering(taking.GoatCar);
+        player.Expect(!passing.IsShown && player.Car.Owner.DistanceTo(passing) < 1f, "the goat's car stands in for it");
+        player.Wait(0.6f);
+        player.Shot("goat-takes-over");
+        player.StopCar();
+        Change(Key.Q, () => game.Goat.Body);
+        player.Expect(game.DummyCars[taking.Car_Id].DistanceTo(Steered) < 8f, "it is parked where the goat left it");
     }
 }

@@ -30,6 +30,7 @@ public sealed class WeaponsPlaythrough : Playthrough
             Shoot(gun);
         Fence();
         GoBackToBareHands();
+        ThrowAWeaponAway();
         ApplyASkin();
         BlowHimselfUp();
     }
@@ -161,6 +162,18 @@ public sealed class WeaponsPlaythrough : Playthrough
         player.Shot("loadout");
         player.Click("Belt slot 2");
         player.WaitUntil(() => hero.Hand.Weapon is Blade, "the sword comes back from the slot that he opened", 1f);
+    }
+
+    private void ThrowAWeaponAway()
+    {
+        player.Arm("Shotgun");
+        ItemBag bag = game.Gangster.Get<ItemBag>();
+        Equipment shotgun = bag.InHand;
+        player.Press(Key.I);
+        player.Wait(0.5f);
+        player.Shot("loadout-armed");
+        player.Click("Throw away the weapon in hand");
+        player.Expect(bag.Rack.SlotOf(shotgun) is null && hero.Gunner.Drawn is null, "the shotgun is gone for good");
     }
 
     private void ApplyASkin()

@@ -21,7 +21,7 @@ public sealed partial class Places
     ];
 
     public IReadOnlyList<Pose> SkinPods => field ??=
-        [.. ((float[])[-21f, -7f, 7f, 21f]).Select(x => plan[District.Plaza].Spot(x, 24f, 180f))];
+        [.. ((float[])[-21f, -10.5f, 0f, 10.5f, 21f]).Select(x => plan[District.Plaza].Spot(x, 24f, 180f))];
 
     /// <summary>At the kerb, facing the buildings.</summary>
     public IReadOnlyList<Pose> JumpPads => field ??= [.. Around(10, 3, (block, side) => block.Kerbside(side, 3f, 1.6f, 180f))];

@@ -32,6 +32,7 @@ public sealed class LoadoutPanel
         OfferForVideo(offers, armoury.Sword, WeaponDesigns.Sword, Key.Digit7, CustomInventory.SwordReward);
         WideTile(offers, "Weapon skins", WeaponPictures.Of(WeaponDesigns.AssaultRifle, WeaponSkin.All[^1]), skins.Owner.Show, Key.Digit8);
         AddBelt();
+        AddDiscarding();
     }
 
     public CustomInventory Inventory { get; }
@@ -83,6 +84,17 @@ public sealed class LoadoutPanel
                 Inventory.ShowRewarded(reward);
         });
         tile.Owner.Add(new ChoiceMark { Highlight = VideoBadge(tile).Owner, IsChosen = () => bag.Rack.SlotOf(item) is null });
+    }
+
+    private void AddDiscarding()
+    {
+        FacedButton discard = panel.Button("Throw away the weapon in hand", () =>
+        {
+            Customize_Action_by_Tobrin.instance?.UnEquipWeapon();
+            Inventory.EquipHands();
+        }, icon: Icons.Throw);
+        Inventory.Buttons.Add(discard);
+        panel.Owner.Add(new ChoiceMark { Highlight = discard.Owner, IsChosen = () => bag.InHand != Equipment.BareHands });
     }
 
     private void AddBelt()

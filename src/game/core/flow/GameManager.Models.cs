@@ -48,7 +48,12 @@ public sealed partial class GameManager
 
     private void MorvaneCharacterBackToInitial()
     {
-        WearSkin(skinswantedbyplayer = 0);
+        WearSkin(0);
+
+        // Another pod may be making its offer just now, and its banner must still give its skin.
+        if (Morvane_Banner.IsShown)
+            return;
+        skinswantedbyplayer = 0;
         ActivateMorvanePode();
     }
 

@@ -5,6 +5,9 @@ public sealed class Crowd : Component
 {
     private const float TakenReach = 2.5f, ReplacementReach = 70f;
 
+    /// <summary>A runaway makes for the waypoint nearest to a point this far ahead of him.</summary>
+    private const float RefugeLead = 8f;
+
     /// <summary>Each carries a <see cref="Passerby"/>. They are used in turn, so that no look is commoner than another.</summary>
     public required Template[] Passersby;
 
@@ -68,15 +71,21 @@ public sealed class Crowd : Component
         }
     }
 
+    /// <summary>Brings out somebody who runs from a place to the pavement, whatever the limit.</summary>
+    public void BringOutFleeing(Vector3 place, Vector3 danger)
+    {
+        if (Nearest(place + (place - danger).Flat.Unit * RefugeLead) is not { } refuge)
+            return;
+        Passerby runaway = NextPasserby(refuge.Owner.Pose);
+        Enlist(runaway, refuge);
+        runaway.Bolt(place, refuge);
+    }
+
     internal void BringOut(Waypoint waypoint)
     {
         Pose pose = waypoint.Owner.Pose;
-        Pedestrian pedestrian = waypoint.FanShare > 0f && Dice.Shared.Chance(waypoint.FanShare) && FansOut < MostFans
-            ? Dice.Shared.Pick(Fans).Spawn(pose, Owner).Get<Pedestrian>()
-            : TakeRested() ?? Passersby[nextLook++ % Passersby.Length].Spawn(pose, Owner).Get<Pedestrian>();
-        pedestrian.SetOut(this, waypoint);
-        pedestrian.Owner.Show();
-        walking.Add(pedestrian);
+        bool isFan = waypoint.FanShare > 0f && Dice.Shared.Chance(waypoint.FanShare) && FansOut < MostFans;
+        Enlist(isFan ? Dice.Shared.Pick(Fans).Spawn(pose, Owner).Get<Pedestrian>() : NextPasserby(pose), waypoint);
     }
 
     internal void TakeBack(Pedestrian pedestrian)
@@ -86,6 +95,15 @@ public sealed class Crowd : Component
     }
 
     protected override void OnCreated() => Instance = this;
+
+    private void Enlist(Pedestrian pedestrian, Waypoint start)
+    {
+        pedestrian.SetOut(this, start);
+        pedestrian.Owner.Show();
+        walking.Add(pedestrian);
+    }
+
+    private Passerby NextPasserby(Pose pose) => TakeRested() ?? Passersby[nextLook++ % Passersby.Length].Spawn(pose, Owner).Get<Passerby>();
 
     private Passerby? TakeRested()
     {

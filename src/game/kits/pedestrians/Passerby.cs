@@ -58,6 +58,15 @@ public sealed class Passerby : Pedestrian
         Owner.Pose = new Pose(start.Owner.Position + way * Dice.Shared.Between(0f, 0.4f), way.Yaw);
     }
 
+    /// <summary>Puts him somewhere off the pavement, from where he runs screaming to a waypoint.</summary>
+    internal void Bolt(Vector3 place, Waypoint refuge)
+    {
+        Owner.Pose = new Pose(place, (refuge.Owner.Position - place).Yaw);
+        Head(refuge, refuge);
+        calmAt = Clock.Now + PanicSeconds;
+        Audio.PlayAt(Casualty.Cry, place);
+    }
+
     protected override void OnCreated() => Casualty.Fell += () => Alarm(Owner.Position);
 
     protected override void OnEnabled()

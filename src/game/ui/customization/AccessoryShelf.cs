@@ -37,7 +37,7 @@ public sealed class AccessoryShelf
     {
         Kind.Choice = item;
         Frames.ShowOnly(item);
-        Refresh();
+        CheckForUnlock();
     }
 
     /// <summary>Does nothing for an item that is owned or too dear.</summary>
@@ -46,18 +46,20 @@ public sealed class AccessoryShelf
         if (Kind.IsUnlocked(Kind.Choice) || !CanAffordChoice)
             return;
         Preferences.AddInt(PreferenceKeys.Coins, -Prices[Kind.Choice]);
-        Unlock(Kind.Choice);
+        UnlockChoice();
     }
+
+    public void UnlockChoice() => Unlock(Kind.Choice);
 
     public void Unlock(int item)
     {
         Preferences.SetFlag(Kind.KeyOf(item));
-        Refresh();
+        CheckForUnlock();
     }
 
     private bool CanAffordChoice => Preferences.GetInt(PreferenceKeys.Coins) >= Prices[Kind.Choice];
 
-    private void Refresh()
+    private void CheckForUnlock()
     {
         foreach (var (item, padlock) in Locks.Index())
             padlock.IsShown = !Kind.IsUnlocked(item);

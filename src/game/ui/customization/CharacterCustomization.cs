@@ -1,7 +1,7 @@
 namespace Morvane.Game;
 
 /// <summary>The goat's accessory screen. Anything can be tried on the preview, but the player's goat wears only what he owns.</summary>
-public sealed class CharacterCustomization : Component
+public sealed partial class CharacterCustomization : Component
 {
     private const float PoseFade = 0.15f;
 
@@ -19,6 +19,8 @@ public sealed class CharacterCustomization : Component
 
     public static CharacterCustomization? instance { get => field.IfExists(); private set; }
 
+    private static GoatOutfit? PlayerGoat => GameManager.Instance?.Goat.Body?.Get<GoatOutfit>();
+
     private AccessoryShelf[] Shelves => [_glasses, _shoes, _caps, _shirts];
 
     private Animator Preview => goat.Owner.Get<Animator>();
@@ -31,41 +33,15 @@ public sealed class CharacterCustomization : Component
         Shirt_Panel();
     }
 
-    public void ApplyCustomization() => GameManager.Instance?.Goat.Body?.Get<GoatOutfit>().WearOwnedChoices();
+    public void ApplyCustomization()
+    {
+        Apply_Glasses();
+        Apply_Caps();
+        Apply_Shoes();
+        Apply_Shirt();
+    }
 
     public void Back_to_GamePlay() => LoadingPanel.Show();
-
-    public void Glasses_Panel() => Open(_glasses);
-
-    public void Caps_Panel() => Open(_caps);
-
-    public void Shoes_Panel() => Open(_shoes);
-
-    public void Shirt_Panel() => Open(_shirts);
-
-    public void Apply_Glasses(int number) => TryOn(_glasses, number);
-
-    public void Apply_Caps(int number) => TryOn(_caps, number);
-
-    public void Apply_Shoes(int number) => TryOn(_shoes, number);
-
-    public void Apply_Shirts(int number) => TryOn(_shirts, number);
-
-    public void Buy_Glasses() => _glasses.Buy();
-
-    public void Buy_Caps() => _caps.Buy();
-
-    public void Buy_Shoes() => _shoes.Buy();
-
-    public void Buy_Shirts() => _shirts.Buy();
-
-    public void Glasses_ForFree() => GiveAway(_glasses);
-
-    public void Caps_ForFree() => GiveAway(_caps);
-
-    public void Shoes_ForFree() => GiveAway(_shoes);
-
-    public void Shirts_ForFree() => GiveAway(_shirts);
 
     public void UnlockAll()
     {
@@ -86,7 +62,11 @@ public sealed class CharacterCustomization : Component
 
     protected override void OnFrame() => Coins.Show(Preferences.GetInt(PreferenceKeys.Coins));
 
-    private static void GiveAway(AccessoryShelf shelf) => shelf.Unlock(shelf.Kind.Choice);
+    private static void InTheCity(Action giveAway)
+    {
+        if (GameManager.Instance is not null)
+            giveAway();
+    }
 
     private void Pref_Initialization() => Array.ForEach(Shelves, static shelf => shelf.Stock());
 
@@ -94,7 +74,10 @@ public sealed class CharacterCustomization : Component
     {
         foreach (AccessoryShelf shelf in Shelves)
             shelf.Panel.IsShown = shelf.TabMark.IsShown = false;
-        goat.WearOwnedChoices();
+        RemoveLockedGlassses();
+        RemoveLockedShoes();
+        RemoveLockedCaps();
+        RemoveLockedShirts();
     }
 
     private void Open(AccessoryShelf shelf)

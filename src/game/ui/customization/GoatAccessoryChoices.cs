@@ -6,13 +6,13 @@ public static class GoatAccessoryChoices
     private static readonly string[] Prefixes =
         [PreferenceKeys.GlassesPrefix, PreferenceKeys.CapPrefix, PreferenceKeys.ShoesPrefix, PreferenceKeys.ShirtPrefix];
 
-    private static readonly int[] Chosen = new int[Prefixes.Length];
+    private static int selectedGlasses, selectedCaps, selectedShoes, selectedShirt;
 
-    static GoatAccessoryChoices() => Engine.Started += static () => Array.Clear(Chosen);
+    static GoatAccessoryChoices() => Engine.Started += static () => selectedGlasses = selectedCaps = selectedShoes = selectedShirt = 0;
 
     extension(AccessoryKind kind)
     {
-        public int Choice { get => Chosen[(int)kind]; set => Chosen[(int)kind] = value; }
+        public int Choice { get => Selected(kind); set => Selected(kind) = value; }
 
         /// <summary>The choice, unless it is locked.</summary>
         public int? OwnedChoice => kind.IsUnlocked(kind.Choice) ? kind.Choice : null;
@@ -21,4 +21,9 @@ public static class GoatAccessoryChoices
 
         public bool IsUnlocked(int item) => Preferences.GetInt(kind.KeyOf(item)) != 0;
     }
+
+    private static ref int Selected(AccessoryKind kind) => ref kind == AccessoryKind.Glasses ? ref selectedGlasses
+        : ref kind == AccessoryKind.Cap ? ref selectedCaps
+        : ref kind == AccessoryKind.Shoes ? ref selectedShoes
+        : ref selectedShirt;
 }

@@ -3,13 +3,13 @@ namespace Morvane.Game;
 /// <summary>The accessories on one goat. Whenever it is shown it wears those that are chosen and owned.</summary>
 public sealed class GoatOutfit : Component
 {
-    public required SceneObject[] Glasses, Caps;
+    public required SceneObject[] totalGlassesObjects, totalCapsObjects;
 
     /// <summary>Each set has a shoe for each hoof.</summary>
-    public required SceneObject[][] Shoes;
+    public required SceneObject[][] totalShoesObjects;
 
-    public required MeshView Shirt;
-    public required IReadOnlyList<Material> Shirts;
+    public required MeshView ShirtsObject;
+    public required IReadOnlyList<Material> totalSkins;
 
     /// <summary>Puts on one item of a kind, or takes that kind off.</summary>
     public void Wear(AccessoryKind kind, int? item)
@@ -17,24 +17,31 @@ public sealed class GoatOutfit : Component
         switch (kind)
         {
             case AccessoryKind.Glasses or AccessoryKind.Cap:
-                foreach (var (i, piece) in (kind == AccessoryKind.Cap ? Caps : Glasses).Index())
+                foreach (var (i, piece) in (kind == AccessoryKind.Cap ? totalCapsObjects : totalGlassesObjects).Index())
                     piece.IsShown = i == item;
                 break;
             case AccessoryKind.Shoes:
-                foreach (var (i, set) in Shoes.Index())
-                    set.SetShown(i == item);
+                ApplayShoesSwitch(item);
                 break;
             case AccessoryKind.Shirt:
-                (Shirt.Owner.IsShown, Shirt.Material) = (item is not null, Shirts[item ?? 0]);
+                (ShirtsObject.Owner.IsShown, ShirtsObject.Material) = (item is not null, totalSkins[item ?? 0]);
                 break;
         }
     }
 
-    public void WearOwnedChoices()
-    {
-        foreach (AccessoryKind kind in Enum.GetValues<AccessoryKind>())
-            Wear(kind, kind.OwnedChoice);
-    }
+    /// <summary>Puts on the chosen item of a kind if it is owned, and else none.</summary>
+    public void WearOwned(AccessoryKind kind) => Wear(kind, kind.OwnedChoice);
+
+    public void WearOwnedChoices() => Array.ForEach(Enum.GetValues<AccessoryKind>(), WearOwned);
 
     protected override void OnEnabled() => WearOwnedChoices();
+
+    private void ApplayShoesSwitch(int? index)
+    {
+        FallsAllShoes();
+        if (index < totalShoesObjects.Length)
+            totalShoesObjects[index.Value].Show();
+    }
+
+    private void FallsAllShoes() => Array.ForEach(totalShoesObjects, static set => set.Hide());
 }

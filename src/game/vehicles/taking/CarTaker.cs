@@ -5,7 +5,7 @@ public abstract class CarTaker : Component
 {
     /// <summary>A car that has just gone by can still be caught.</summary>
     private const float ReachLingers = 0.25f;
-    private const float LeastUpright = 0.5f;
+    private const float LeastUpright = 0.5f, DriverClearance = 0.5f;
 
     private double reachedAt;
 
@@ -19,16 +19,22 @@ public abstract class CarTaker : Component
 
     protected static ChaseCamera? Car_camera => GameManager.Instance?.Vdk_Camera.Get<ChaseCamera>();
 
+    private static SceneObject? Vehicle_Cam => Lookup.First<kxVehicleCamera>()?.Owner;
+
     protected bool HasCarInReach => Current_Car is { IsActive: true } car && Clock.Since(reachedAt) <= ReachLingers && CanBeTaken(car);
 
     /// <summary>Puts the vehicle camera away, and leaves the car to the chase camera.</summary>
-    public void ZOR_Camera_False() => Lookup.First<kxVehicleCamera>()?.Owner.Hide();
+    public void ZOR_Camera_False() => Vehicle_Cam?.Hide();
 
     /// <summary>Takes a car out of the traffic or off the kerb, now that another stands in for it.</summary>
     protected static void TakeAway(SceneObject car, SceneObject standIn)
     {
         standIn.Get<Paintwork>().Match(car);
-        car.Find<ITrafficMember>()?.LeaveTraffic();
+        if (car.Find<ITrafficMember>() is { } traffic)
+        {
+            TurnOutDriver(car);
+            traffic.LeaveTraffic();
+        }
         car.Hide();
     }
 
@@ -49,6 +55,14 @@ public abstract class CarTaker : Component
             return false;
         (Current_Car, Car_Id, reachedAt) = (car, car.Get<Car_Id>().carId, Clock.Now);
         return true;
+    }
+
+    /// <summary>He scrambles out on the side away from the door by which it is taken.</summary>
+    private static void TurnOutDriver(SceneObject car)
+    {
+        Vector3 door = car.ToLocal(car.Get<Car_Id>().Transform_Position.Position);
+        Pose place = Dismounting.Beside(car, door with { X = -door.X - MathF.CopySign(DriverClearance, door.X) });
+        Crowd.Instance?.BringOutFleeing(place.Position, danger: car.Position);
     }
 
     private static bool CanBeTaken(SceneObject car) =>

@@ -21,6 +21,9 @@ public sealed class Attacker_general : CoinCreature
     private bool isFollowing, playerDamage = true;
     private Routine? breath;
 
+    /// <summary>The breath may start.</summary>
+    private bool dinoManage => breath is not { IsRunning: true };
+
     protected override SceneObject? player => Streets.Quarry?.Owner;
 
     /// <summary>Dies without paying.</summary>
@@ -115,7 +118,7 @@ public sealed class Attacker_general : CoinCreature
         StopFollowing();
         animator.Set(StreetAnimation.Attack, true);
         TurnTowards(hero.Position, lookToward);
-        if (isDino && breath is not { IsRunning: true })
+        if (isDino && dinoManage)
             breath = Run(Breathe());
         if (playerDamage)
             Run(Hurt());

@@ -15,6 +15,7 @@ public sealed partial class Girls_Controller
     public required SceneObject boady, arm, leg, morvae;
 
     private Vector3 targetDirection, currentTargetPosition;
+    private bool hasWounded;
 
     public bool isMovingAway { get; private set; }
 
@@ -29,7 +30,7 @@ public sealed partial class Girls_Controller
 
     private IEnumerable<Wait> attackcorotune()
     {
-        soundon = true;
+        (soundon, hasWounded) = (true, false);
         yield return Wait.Seconds(WindUpSeconds);
         rightHand.IsShown = !Streets.IsTruce;
         yield return Wait.Seconds(SnatchSeconds);
@@ -64,6 +65,9 @@ public sealed partial class Girls_Controller
 
     private void Flee()
     {
+        // What she has made off with does not grow back while she has it.
+        if (hasWounded)
+            player?.Get<HealthController>().PutOffHealing();
         Vector3 way = (currentTargetPosition - Owner.Position).Flat;
         Stride(way, chaseSpeed);
         bool isBlocked = Physics.CastRay(Owner.Position + Vector3.Up, targetDirection, out _, raycastDistance, Layers.Scenery);

@@ -56,6 +56,7 @@ public sealed partial class Girls_Controller : Pedestrian, IDamageable
         rightHand.Hide();
         SetRandomDirection();
         Casualty.Fell += LetGo;
+        playerdamageController.Dealt += _ => hasWounded = true;
     }
 
     protected override void OnDisabled()

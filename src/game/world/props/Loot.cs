@@ -23,7 +23,7 @@ public sealed class Loot : Component
     {
         if (!Owner.IsActive || Streets.OnFoot is not { } taker || other.Owner != taker.Owner)
             return;
-        taker.Heal(Health);
+        (taker.Owner.Find<SharedHealth>()?.Hero ?? taker).Heal(Health);
         if (Cash > 0)
             Preferences.AddInt(PreferenceKeys.Cash, Cash);
         Audio.Play(Chime);

@@ -4,7 +4,7 @@ namespace Morvane.Game;
 public sealed class PropsDestroy : Component
 {
     private const float PropMass = 30f, BlastForce = 500f, BlastRadius = 5f, LooseSeconds = 5f;
-    private const float CarriedShare = 1.1f, LiftShare = 0.25f;
+    private const float CarriedShare = 1.1f, LiftShare = 0.25f, RestingSpeed = 0.5f;
 
     private readonly List<SceneObject> objectsWithRigidbodies = [];
 
@@ -22,13 +22,13 @@ public sealed class PropsDestroy : Component
         After(LooseSeconds, RemoveRigidbodiesFromList);
     }
 
-    // One that is still flying keeps its body a while longer, or it would hang in the air.
+    // One that is still flying, or has been picked up, keeps its body a while longer, or it would hang in the air.
     private void RemoveRigidbodiesFromList()
     {
         foreach (SceneObject prop in objectsWithRigidbodies.ToArray())
         {
             Body? body = prop.IfExists()?.Find<Body>();
-            if (body is { Speed: > 0.5f })
+            if (body is { Speed: > RestingSpeed } or { IsKinematic: true })
                 continue;
             body?.Destroy();
             objectsWithRigidbodies.Remove(prop);

@@ -4,4 +4,6 @@ namespace Morvane.Game;
 public sealed class SuperTigerScifiTrigger : BannerTrigger
 {
     protected override SceneObject Banner => Game.Tiger_Banner;
+
+    protected override void OnOffered() => Log.Debug("Entered");
 }

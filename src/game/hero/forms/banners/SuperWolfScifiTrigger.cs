@@ -4,4 +4,6 @@ namespace Morvane.Game;
 public sealed class SuperWolfScifiTrigger : BannerTrigger
 {
     protected override SceneObject Banner => Game.Wolf_Banner;
+
+    protected override void OnOffered() => Log.Debug("Entered");
 }

@@ -7,6 +7,7 @@ public class HealthController : Component, IDamageable
     public bool isImmortal;
 
     private double lastHurt;
+    private float mended;
 
     /// <summary>A blow landed on the living. Raised after the health has changed and before <see cref="Died"/>.</summary>
     public event Action<DamageRecord>? Hurt;
@@ -29,6 +30,9 @@ public class HealthController : Component, IDamageable
     public float HealingRate { get; set; }
 
     public float HealingDelay { get; set; } = 6f;
+
+    /// <summary>Natural healing comes in steps, each up to the next multiple of this.</summary>
+    public float HealingStep { get; init; } = 1f;
 
     /// <summary>Has its say on each blow before it lands, as a raised guard does.</summary>
     public Func<DamageRecord, DamageRecord>? Defence { get; set; }
@@ -78,9 +82,17 @@ public class HealthController : Component, IDamageable
     /// <summary>One frame of natural healing.</summary>
     public void Recuperate()
     {
-        if (HealingRate > 0f && currentHealth < MaxHealth && Clock.Since(lastHurt) >= HealingDelay)
-            Heal(HealingRate * Clock.FrameTime);
+        bool isHealing = HealingRate > 0f && !IsDead && currentHealth < MaxHealth && Clock.Since(lastHurt) >= HealingDelay;
+        mended = isHealing ? mended + HealingRate * Clock.FrameTime : 0f;
+        if (mended < HealingStep)
+            return;
+        float steps = MathF.Floor(mended / HealingStep);
+        mended -= steps * HealingStep;
+        SetHealth((MathF.Floor(currentHealth / HealingStep) + steps) * HealingStep);
     }
+
+    /// <summary>Starts the wait for natural healing again, as a blow would.</summary>
+    public void PutOffHealing() => lastHurt = Clock.Now;
 
     protected virtual void OnHurt(DamageRecord damage) { }
 

@@ -158,13 +158,15 @@ public class kxCarAssistantVdk : kxVehicleAssistant
 
     private void TakeView(kxVehicleRider rider, kxVehicleCamera camera)
     {
+        Camera vehicleMainCamera = camera.localCamera;
         if (kxTargetManager.Instance is { } targets)
-            (oldLockOnCamera, targets.LockOnCamera) = (targets.LockOnCamera, camera.localCamera);
-        camera.SetMainTarget(Owner, defaultCameraMode, rider.Seat?.cameraPivot, outsidePivot, insideModeData, outsideModeData, orbitModeData);
+            (oldLockOnCamera, targets.LockOnCamera) = (targets.LockOnCamera, vehicleMainCamera);
+        SceneObject? insidePivot = rider.Seat?.cameraPivot;
+        camera.SetMainTarget(Owner, defaultCameraMode, insidePivot, outsidePivot, insideModeData, outsideModeData, orbitModeData);
         camera.Owner.Show();
         rider.tpInput.Orbit?.Owner.Hide();
-        rider.SetHeadTrackCamera(camera.localCamera);
-        rider.SetKestrumCamera(camera.localCamera);
+        rider.SetHeadTrackCamera(vehicleMainCamera);
+        rider.SetKestrumCamera(vehicleMainCamera);
     }
 
     private void ReturnView(kxVehicleRider? rider)

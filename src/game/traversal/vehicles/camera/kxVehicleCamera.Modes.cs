@@ -16,8 +16,9 @@ public partial class kxVehicleCamera
     public void InsideCameraMode()
     {
         kxInsideModeData mode = insideModeData!;
-        float aside = MathF.Sign(look.X) * Maths.Fraction(0f, mode.rotationLimit.horizontal.origin, MathF.Abs(look.X)) * mode.xMoveLookRange;
-        float rise = Maths.Fraction(0f, mode.rotationLimit.vertical.max, look.Y) * mode.yMaxMoveLookRange;
+        float xLimitProportion = MathF.Sign(look.X) * Maths.Fraction(0f, mode.rotationLimit.horizontal.origin, MathF.Abs(look.X));
+        float yMaxLimitProportion = Maths.Fraction(0f, mode.rotationLimit.vertical.max, look.Y);
+        float aside = xLimitProportion * mode.xMoveLookRange, rise = yMaxLimitProportion * mode.yMaxMoveLookRange;
         var lean = new Vector3(MathF.Abs(aside) > mode.xMoveLookDeadRange ? aside : 0f, 0f, 0f);
         if (rise > mode.yMoveLookDeadRange)
             (lean.Y, lean.Z) = (rise, insidePivot!.LocalPosition.Z);
@@ -30,7 +31,8 @@ public partial class kxVehicleCamera
     public void OrbitCameraMode()
     {
         kxOrbitModeData mode = orbitModeData!;
-        Owner.Rotation = Quaternion.Mix(Owner.Rotation, mainTarget!.Rotation * LookRotation, mode.rotationLimit.rotationSpeed * Clock.FrameTime);
+        Quaternion wanted = mainTarget!.Rotation * LookRotation;
+        Owner.Rotation = Quaternion.Mix(Owner.Rotation, wanted, mode.rotationLimit.rotationSpeed * Clock.FrameTime);
         CameraZoomInput();
         orbitPosition = Vector3.Mix(orbitPosition, OrbitCentre - Owner.Forward * mode.distance.current, mode.followSpeed * Clock.FrameTime);
 

@@ -26,8 +26,9 @@ public class kxVehicleEntryTrigger : Component
     // An offer lapses unless it is renewed, so it ends when he turns away or leaves, and also when either side is hidden.
     protected override void OnStayed(Collider other)
     {
-        SceneObject root = other.Owner.Root;
-        if (IsAvailable && ZOREngine.LayerMaskContains(triggerLayerMask, root.Layer) && root.Tag == triggerTag && GetAngle(root) <= triggerAngle)
-            root.Find<kxVehicleRider>()?.Offer(vehicleAssistant!, vehicleEntry!, seatIndex);
+        SceneObject riderObject = other.Owner.Root;
+        bool isWelcome = IsAvailable && ZOREngine.LayerMaskContains(triggerLayerMask, riderObject.Layer) && riderObject.Tag == triggerTag;
+        if (isWelcome && GetAngle(riderObject) <= triggerAngle && riderObject.Find<kxVehicleRider>() is { } vehicleRider)
+            vehicleRider.Offer(vehicleAssistant!, vehicleEntry!, seatIndex);
     }
 }

@@ -71,7 +71,7 @@ public partial class kxVehicleRider
         else if (isEntering)
             MatchTarget(seat.seat.Pose, seat.enterMatchTime, t);
         else
-            MatchTarget(vehicleAssistant!.Owner.Pose.ToWorld(exitPose), seat.exitMatchTime, t);
+            MatchTarget(ExitPose, seat.exitMatchTime, t);
     }
 
     private static void Reach(Animator animator, Limb limb, SceneObject? goal, float weight)
@@ -110,7 +110,7 @@ public partial class kxVehicleRider
             EnterActionState();
             return;
         }
-        Owner.Pose = vehicleAssistant!.Owner.Pose.ToWorld(exitPose);
+        Owner.Pose = ExitPose;
         ExitActionState();
     }
 

@@ -78,7 +78,7 @@ public partial class kxVehicleRider
         tpInput.IsBasicInputLocked = cc.Body.IsKinematic = true;
         Owner.Reparent(seat.seat);
         cc.Animator.Set(RiderParameters.Posture, seat.posture);
-        BeginAnimation(vehicleEntry!.enterMatchTarget, seat.enterAnimation.ToString());
+        BeginAnimation(EnterMatchTarget, seat.enterAnimation.ToString());
         if (isPlayer)
             OnStartRiderEnter?.Invoke();
     }

@@ -26,10 +26,13 @@ public partial class kxVehicleRider
     public float forceExitMomentum;
 
     // In the vehicle's space, since it may roll on a little while he gets out.
-    private Pose exitPose;
+    private Vector3 exitPosition;
+    private Quaternion exitRotation;
 
     /// <summary>He wanted to get out, and could not.</summary>
     public event Action? ExitRefused;
+
+    private Pose ExitPose => vehicleAssistant!.Owner.Pose.ToWorld(new Pose(exitPosition, exitRotation));
 
     private Vector3 TowardsDoor => (vehicleEntry!.exitCheckPoint.Position - Seat!.seat.Position).Flat.Unit;
 
@@ -64,7 +67,8 @@ public partial class kxVehicleRider
             return Refuse("[ZOR-VehicleRider]There is no ground detected");
 
         Vector3 feet = ground.Point with { Y = MathF.Max(ground.Point.Y, point.Position.Y - LongestStepDown) };
-        exitPose = new Pose(vehicle.Owner.ToLocal(feet), vehicle.Owner.Rotation.Inverted * Quaternion.FromYaw(point.Forward.Yaw));
+        exitPosition = vehicle.Owner.ToLocal(feet);
+        exitRotation = vehicle.Owner.Rotation.Inverted * Quaternion.FromYaw(point.Forward.Yaw);
         return true;
     }
 
@@ -81,7 +85,7 @@ public partial class kxVehicleRider
         }
         VehicleRiderState = VehicleRidingState.Exit;
         vehicleAssistant!.ExitEntry(vehicleEntry!, this);
-        BeginAnimation(vehicleEntry!.exitMatchTarget, Seat!.exitAnimation.ToString());
+        BeginAnimation(ExitMatchTarget, Seat!.exitAnimation.ToString());
     }
 
     /// <summary>Stands him beside the vehicle, or on it if there is no room, whatever he was in the middle of.</summary>
@@ -156,9 +160,11 @@ public partial class kxVehicleRider
 
     private void StandFree(string state)
     {
-        if (headTrack is not null)
-            (headTrack.FreeBodyWeight, headTrack.StrafeBodyWeight, headTrack.AimingBodyWeight) = oldBodyWeights;
-        (isOnAction, lockInput, VehicleRiderState, VehicleRidingModeState) = (false, false, VehicleRidingState.None, VehicleRidingMode.None);
+        headTrack?.FreeBodyWeight = oldHeadTrackFreeBodyWeight;
+        headTrack?.StrafeBodyWeight = oldHeadTrackStrafeBodyWeight;
+        headTrack?.AimingBodyWeight = oldHeadTrackAimingBodyWeight;
+        isOnAction = lockInput = false;
+        (VehicleRiderState, VehicleRidingModeState) = (VehicleRidingState.None, VehicleRidingMode.None);
         (handWeights, footWeight) = (default, 0f);
         EndAnimation(state);
         Owner.Reparent(null);

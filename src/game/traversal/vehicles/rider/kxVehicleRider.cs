@@ -12,7 +12,7 @@ public partial class kxVehicleRider : TraversalAction, IZORColliderFilter
     /// <summary>He can neither get in nor out.</summary>
     public bool lockInput;
 
-    private (float Free, float Strafe, float Aiming) oldBodyWeights;
+    private float oldHeadTrackFreeBodyWeight, oldHeadTrackStrafeBodyWeight, oldHeadTrackAimingBodyWeight;
     private bool hasInterrupted;
 
     public event Action? OnStartRiderEnter, OnStartAction, OnStartRiderExit, OnFinishAction, OnInterruptedAction;
@@ -33,6 +33,10 @@ public partial class kxVehicleRider : TraversalAction, IZORColliderFilter
     public VehicleEntrySeat? Seat => vehicleEntry?.GetEntrySeat(seatIndex);
 
     public bool IsMultiSeat => vehicleEntry is { seatList.Count: > 1 };
+
+    public kxMatchTarget? EnterMatchTarget => vehicleEntry?.enterMatchTarget;
+
+    public kxMatchTarget? ExitMatchTarget => vehicleEntry?.exitMatchTarget;
 
     /// <summary>Past getting in, and not yet getting out.</summary>
     public bool IsSeated => isOnAction && Seat is { seatState: VehicleSeatState.Occupied };
@@ -104,8 +108,9 @@ public partial class kxVehicleRider : TraversalAction, IZORColliderFilter
         if (!IsAvailable)
             return;
         headTrack = Owner.Find<HeadTracking>();
-        if (headTrack is not null)
-            oldBodyWeights = (headTrack.FreeBodyWeight, headTrack.StrafeBodyWeight, headTrack.AimingBodyWeight);
+        oldHeadTrackFreeBodyWeight = headTrack?.FreeBodyWeight ?? 0f;
+        oldHeadTrackStrafeBodyWeight = headTrack?.StrafeBodyWeight ?? 0f;
+        oldHeadTrackAimingBodyWeight = headTrack?.AimingBodyWeight ?? 0f;
         cc.Died += _ => BailOut();
     }
 

@@ -20,14 +20,14 @@ public class kxVehicleRiderShooter : kxVehicleRiderMelee
 
     private kxShooterMeleeInput shooterMeleeInput => field ??= Owner.Get<kxShooterMeleeInput>();
 
-    private Marksman Gunner => shooterMeleeInput.Gunner;
+    private Marksman shooterManager => shooterMeleeInput.Gunner;
 
-    public override bool HasWeapon() => Gunner.Drawn is not null;
+    public override bool HasWeapon() => shooterManager.Drawn is not null;
 
     public override void EnterEntry()
     {
         if (!isOnAction)
-            (oldUseLeftIK, oldUseRightIK) = (Gunner.UsesLeftIk, Gunner.UsesRightIk);
+            (oldUseLeftIK, oldUseRightIK) = (shooterManager.UsesLeftIk, shooterManager.UsesRightIk);
         base.EnterEntry();
         if (!isOnAction)
             return;
@@ -53,7 +53,7 @@ public class kxVehicleRiderShooter : kxVehicleRiderMelee
         if (!IsSeated)
             return;
         UpdateHeadTrackAngle();
-        Gunner.HoldShift = !HasWeapon() ? null : shooterMeleeInput.IsAiming ? ikAdjustRidingAiming : ikAdjustRiding;
+        shooterManager.HoldShift = !HasWeapon() ? null : shooterMeleeInput.IsAiming ? ikAdjustRidingAiming : ikAdjustRiding;
     }
 
     protected override void OnIkPass(Animator animator)
@@ -64,8 +64,8 @@ public class kxVehicleRiderShooter : kxVehicleRiderMelee
         {
             bool steers = HasWeapon() && vehicleEntry!.canDrive
                 && vehicleAssistant is kxCarAssistantVdk { vdk: { } car } && !ZORMath.IsCircaZero(car.SteerInput);
-            (Gunner.UsesLeftIk, Gunner.UsesRightIk) = (oldUseLeftIK && !steers, oldUseRightIK && !steers);
-            if (lockShooterWeaponsOnBoard && (Gunner.IsShooting || shooterMeleeInput.IsAiming))
+            (shooterManager.UsesLeftIk, shooterManager.UsesRightIk) = (oldUseLeftIK && !steers, oldUseRightIK && !steers);
+            if (lockShooterWeaponsOnBoard && (shooterManager.IsShooting || shooterMeleeInput.IsAiming))
                 OnIKHandsShooting(animator);
             else
                 OnIKHands(animator);
@@ -76,6 +76,6 @@ public class kxVehicleRiderShooter : kxVehicleRiderMelee
     protected override void FreeWeapons()
     {
         base.FreeWeapons();
-        (Gunner.UsesLeftIk, Gunner.UsesRightIk, Gunner.HoldShift) = (oldUseLeftIK, oldUseRightIK, null);
+        (shooterManager.UsesLeftIk, shooterManager.UsesRightIk, shooterManager.HoldShift) = (oldUseLeftIK, oldUseRightIK, null);
     }
 }
