@@ -29,7 +29,8 @@ public sealed class ProvingYardPlaythrough : Playthrough
         player.Shot("parachute");
         player.Release(Key.W);
         player.WaitUntil(() => hero.IsGrounded, "he floats down");
-        player.Expect(hero.currentHealth == hero.MaxHealth && !hero.Owner.Descendant("Parachute").IsShown, "he lands unhurt and folds it");
+        player.Expect(hero.currentHealth == hero.MaxHealth, "he lands unhurt");
+        player.WaitUntil(() => !hero.Owner.Get<ParachuteAction>().Canopy.Owner.IsShown, "the canopy has crumpled away", 3f);
 
         player.WalkTo(ProvingYard.Trap, within: 0.5f);
         player.WaitToSee("Spring the trap");
