@@ -41,7 +41,7 @@ public sealed class HandlingTests : CarTest
         float full = car.Tuning.Cornering / 18f;
         Within(0f, 0.35f, TimeUntil(() => car.Body.AngularVelocity.Y > 0.7f * full), "turn-in");
         float tilt = Most(2f, () => Tilt(car));
-        Within(10f, 25f, car.Speed / car.Body.AngularVelocity.Y, "radius");
+        Within(0.85f * 18f / full, 25f, car.Speed / car.Body.AngularVelocity.Y, "radius");
         Within(car.Tuning.Lean * 0.6f, car.Tuning.Lean + 9f, tilt, "tilt");
         Assert.True(car.Tuning.Lean == 0f || car.Owner.Right.Y < 0f, "it leans into the turn");
 
