@@ -22,5 +22,6 @@ public sealed record Beast(AnimalModel Model, Texture Icon, Colour Colour, Sound
 
     public string Name => Model.Name.ToLowerInvariant();
 
-    public StateMachine Machine => field ??= AnimalMachines.Walker(Model).Extended(Model.Name, static plan => plan.Ints(AnimalAttacks.Mode));
+    public StateMachine Machine => field ??=
+        AnimalMachines.Walker(Model).Extended(Model.Name, static plan => plan.Ints(AnimalAttacks.Mode));
 }

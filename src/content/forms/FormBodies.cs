@@ -13,7 +13,8 @@ public sealed class FormBodies(HealthController hero, Action dismiss)
     private static StateMachine WingedGoatMachine => field ??= AnimalMachines.Walker(Animals.WingedGoat).Extended(
         "Winged goat",
         static plan => plan.State(
-            CharacterStates.Fly, new LineBlend(InputVertical, (0f, Animals.WingedGoat.Clips.Hover), (0.85f, Animals.WingedGoat.Clips.Fly))));
+            CharacterStates.Fly,
+            new LineBlend(InputVertical, (0f, Animals.WingedGoat.Clips.Hover), (0.85f, Animals.WingedGoat.Clips.Fly))));
 
     /// <summary>A form that hunts.</summary>
     public SceneObject Predator(Beast beast)

@@ -59,7 +59,8 @@ public static class FormStations
     }
 
     /// <summary>A hidden banner, whose button takes up the offer.</summary>
-    public static SceneObject Banner(Widget screen, string overline, string title, Texture icon, Colour colour, string action, Action accept)
+    public static SceneObject Banner(
+        Widget screen, string overline, string title, Texture icon, Colour colour, string action, Action accept)
     {
         Widget card = screen.Banner(title, icon, overline, colour).Widget.Named(title).At(Anchor.Bottom, 0f, 112f).Hidden();
         card.IgnoresPointer = false;
@@ -70,7 +71,9 @@ public static class FormStations
     }
 
     private static StateMachine BannerMachine => field ??= StateMachine.Playing(Clip.Driving(
-        BannerTrigger.BannerState, 0.35f, static (banner, seconds) => banner.LocalScale = new Vector3(1f + 0.08f * float.SinPi(seconds / 0.35f))));
+        BannerTrigger.BannerState,
+        0.35f,
+        static (banner, seconds) => banner.LocalScale = new Vector3(1f + 0.08f * float.SinPi(seconds / 0.35f))));
 
     private static SceneObject Volume(SceneObject owner, float radius)
     {
@@ -81,7 +84,10 @@ public static class FormStations
     private static SceneObject Turning(SceneObject holder, float height)
     {
         holder.Add(new Animator(StateMachine.Playing(Clip.Moving(
-            "Turning", TurnSeconds, static seconds => BonePose.Rest with { Rotation = Quaternion.FromYaw(360f * seconds / TurnSeconds) }, true))));
+            "Turning",
+            TurnSeconds,
+            static seconds => BonePose.Rest with { Rotation = Quaternion.FromYaw(360f * seconds / TurnSeconds) },
+            true))));
         return holder.AddChild("Figure", Vector3.Up * height);
     }
 }

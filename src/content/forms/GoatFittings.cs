@@ -6,11 +6,17 @@ public static class GoatFittings
     private static readonly Finish Pink = Finish.Glossy(Colour.Hex(0xF0607E));
 
     private static Mesh Lolling => field ??= MeshBuilder.Make(mesh => mesh.Tube(
-        [(new(0f, 0f, -0.04f), 0.02f), (new(0.02f, 0f, 0.03f), 0.024f), (new(0.04f, -0.04f, 0.06f), 0.026f), (new(0.045f, -0.1f, 0.06f), 0.018f)],
+        [
+            (new(0f, 0f, -0.04f), 0.02f), (new(0.02f, 0f, 0.03f), 0.024f), (new(0.04f, -0.04f, 0.06f), 0.026f),
+            (new(0.045f, -0.1f, 0.06f), 0.018f),
+        ],
         Pink));
 
     private static Mesh Stretched => field ??= MeshBuilder.Make(mesh => mesh.Tube(
-        [(Vector3.Zero, 0.035f), (new(0f, -0.05f, 0.45f), 0.026f), (new(0f, -0.01f, 0.9f), 0.04f), (new(0f, 0f, 0.97f), 0.08f), (Vector3.Forward, 0.05f)],
+        [
+            (Vector3.Zero, 0.035f), (new(0f, -0.05f, 0.45f), 0.026f), (new(0f, -0.01f, 0.9f), 0.04f), (new(0f, 0f, 0.97f), 0.08f),
+            (Vector3.Forward, 0.05f),
+        ],
         Pink));
 
     extension(SceneObject root)

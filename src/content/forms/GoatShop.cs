@@ -27,8 +27,10 @@ public sealed class GoatShop
         Animal goat = model.AddAnimal(Animals.Goat);
         GoatOutfit outfit = model.AddOutfit(goat);
         stage.SetLayerThroughout(Layers.Preview);
-        var view = new SceneObject("Camera", stage) { LocalPose = Pose.Looking(new Vector3(0.7f, 1.25f, -3.9f), new Vector3(0.7f, 0.78f, 0f)) };
-        Camera camera = view.Add(new Camera { Priority = 10, FieldOfView = 36f, Sees = LayerSet.Of(Layers.Preview), Background = Backdrop });
+        var view = new SceneObject("Camera", stage);
+        view.LocalPose = Pose.Looking(new Vector3(0.7f, 1.25f, -3.9f), new Vector3(0.7f, 0.78f, 0f));
+        Camera camera = view.Add(
+            new Camera { Priority = 10, FieldOfView = 36f, Sees = LayerSet.Of(Layers.Preview), Background = Backdrop });
 
         shop = root.Add(new CharacterCustomization
         {
@@ -63,7 +65,8 @@ public sealed class GoatShop
             .At(0.38f, pose => pose.Body(0.45f).Tilt(-6f).Forefeet(0.65f, 0.1f, 0.5f).Hindfeet(0.55f, -0.1f, 0.4f).Ears(30f), Pace.Slowing)
             .At(0.6f, clips.Standing.Body(-0.12f), Pace.Quickening).Recover(0.85f);
         plan.State(clips.Idle.Name, clips.Idle);
-        foreach (var (state, clip) in new[] { (GlassesPose, peering), (CapPose, clips.Attack), (ShoesPose, prancing), (ShirtPose, clips.Cheer) })
+        (string, Clip)[] poses = [(GlassesPose, peering), (CapPose, clips.Attack), (ShoesPose, prancing), (ShirtPose, clips.Cheer)];
+        foreach (var (state, clip) in poses)
             plan.State(state, clip).Then(clips.Idle.Name, 0.25f);
     });
 
@@ -113,7 +116,8 @@ public sealed class GoatShop
             Pose = pose,
             Panel = panel.Owner,
             TabMark = tab.Chosen,
-            Locks = [.. tiles.Select(tile => tile.Face.Emblem(Icons.Lock, Palette.Slate, 26f, isRound: true).At(Anchor.TopRight, 5f, 5f).Owner)],
+            Locks = [.. tiles.Select(tile =>
+                tile.Face.Emblem(Icons.Lock, Palette.Slate, 26f, isRound: true).At(Anchor.TopRight, 5f, 5f).Owner)],
             Frames = [.. tiles.Select(tile => tile.Chosen)],
             Prices = prices,
             Offers = offers.Owner,

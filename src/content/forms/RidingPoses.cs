@@ -34,7 +34,8 @@ public static class RidingPoses
             .Feet(animal.Radius + 0.08f, HumanRig.HipHeight - drop - HumanRig.AnkleHeight, 0.1f, turnOut: 25f, kneeOut: 35f);
     }
 
-    private static Clip Bouncing(Stance seated, string name, float seconds, float lean, float rise) => seated.Cycle(name, seconds, (pose, phase) =>
+    private static Clip Bouncing(
+        Stance seated, string name, float seconds, float lean, float rise) => seated.Cycle(name, seconds, (pose, phase) =>
         pose.Hips(0f, rise + 0.025f * Rhythm.Sine(phase), -rise).Tilt(lean * 0.6f).Lean(lean * 0.4f + 3f * Rhythm.Cosine(phase))
             .Hands(0.1f, HumanRig.HipHeight + 0.1f, 0.36f + lean * 0.003f + 0.03f * Rhythm.Cosine(phase), 30f));
 }

@@ -77,7 +77,8 @@ public sealed partial class GamePlayScene
 
     private void AddModels()
     {
-        game.Characters = [.. Cast.Heroes.Select(model => hero.Root.AddChild($"As {model.Name}").Add(new HeroModel(hero.Person, model)).Owner)];
+        game.Characters =
+            [.. Cast.Heroes.Select(model => hero.Root.AddChild($"As {model.Name}").Add(new HeroModel(hero.Person, model)).Owner)];
         game.Characters.ShowOnly(0);
         game.Character_Avatars = [.. Cast.Heroes.Select(model => model.Skeleton)];
         Action[] successors = [game.Character_Change_1, game.Character_Change_2, game.Character_Change_3, game.Character_Change_0];
@@ -106,7 +107,8 @@ public sealed partial class GamePlayScene
             FormStations.Pad(Places.TransformationPads[pad], beast, trigger);
             return (
                 new HeroForm { Hud = beastHud.Owner, Template = new Template(() => bodies.Predator(beast)) },
-                FormStations.Banner(hud.Screen, "Hunt for coins", $"Become the {beast.Name}", beast.Icon, beast.Colour, "Transform", transform));
+                FormStations.Banner(
+                    hud.Screen, "Hunt for coins", $"Become the {beast.Name}", beast.Icon, beast.Colour, "Transform", transform));
         }
     }
 

@@ -22,7 +22,8 @@ public sealed partial class GamePlayScene
         var gatherings = new Gatherings(city, civilians, streets.AddChild("Gatherings"));
         gatherings.Lay();
         AddCreatures(gatherings);
-        objopener2 streamer = focus.Add(new objopener2 { ai = AddRaiders(streets), paths = [.. gatherings.Markers], areaz = [.. city.Areas] });
+        objopener2 streamer = focus.Add(
+            new objopener2 { ai = AddRaiders(streets), paths = [.. gatherings.Markers], areaz = [.. city.Areas] });
         StreetFocus follower = focus.Add(new StreetFocus());
         follower.Leapt += streamer.Refresh;
         follower.Leapt += spawner.Repopulate;

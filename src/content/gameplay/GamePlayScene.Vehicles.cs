@@ -126,7 +126,8 @@ public sealed partial class GamePlayScene
                 VehicleLayout.TallCar => Icons.Van,
                 _ => Icons.Car,
             };
-            HudButton button = carousel.HudButton($"Try {design.Name}", icon, Key.K, game.Onscreencarshortcutcounter, HudControls.ButtonSize);
+            HudButton button = carousel.HudButton(
+                $"Try {design.Name}", icon, Key.K, game.Onscreencarshortcutcounter, HudControls.ButtonSize);
             button.Pressed += () => game.Cars_Spawn_through_Mobile(design.Number);
             button.Widget.HudText(design.Name, 13f).At(Anchor.Bottom, 0f, -31f);
         }

@@ -18,7 +18,8 @@ public static class Assailants
 
     public static Template Raider(int number, Box territory) => new(() =>
     {
-        Assailant raider = Build(Cast.WaveEnemies[number % Cast.WaveEnemies.Count], "Raider", WeaponDesigns.Bat, RaiderHealth, 4.2f, territory);
+        Assailant raider = Build(
+            Cast.WaveEnemies[number % Cast.WaveEnemies.Count], "Raider", WeaponDesigns.Bat, RaiderHealth, 4.2f, territory);
         raider.Health.Died += fallen => (number % 3 == 0 ? Spoils.Health : Spoils.Cash).Spawn(fallen.Pose);
         return raider.Owner;
     });

@@ -8,7 +8,8 @@ public static class Balloon
 
     private static Mesh Mesh => field ??= MeshBuilder.Make(mesh =>
     {
-        Vector2[] profile = [new(1f, 3f), new(3.4f, 6f), new(5.4f, 9.5f), new(5.7f, 12f), new(4.6f, 14.6f), new(2.4f, 16.2f), new(0.05f, 16.7f)];
+        Vector2[] profile =
+            [new(1f, 3f), new(3.4f, 6f), new(5.4f, 9.5f), new(5.7f, 12f), new(4.6f, 14.6f), new(2.4f, 16.2f), new(0.05f, 16.7f)];
         Vector2[] circle = Outlines.Arc(Vector2.Zero, 1f, 0f, 360f - 360f / Gores, Gores - 1);
         mesh.Loft(
             [.. profile.Select(step => circle.Select(point => (point * step.X).AtHeight(step.Y)).ToArray())],

@@ -53,7 +53,8 @@ public sealed class Footways(CityPlan plan, Crowd crowd)
     /// <summary>A loop so thin that it reads as one walk, there and back.</summary>
     private void Seafront()
     {
-        Vector3 west = new(-plan.Half, StreetSizes.Kerb, 2.6f - plan.Edge), east = west with { X = plan.Half }, gap = Vector3.Forward * 0.6f;
+        Vector3 west = new(-plan.Half, StreetSizes.Kerb, 2.6f - plan.Edge), east = west with { X = plan.Half };
+        Vector3 gap = Vector3.Forward * 0.6f;
         Link([.. Between(west, east).Concat(Between(east + gap, west + gap)).Select(Add)]);
     }
 

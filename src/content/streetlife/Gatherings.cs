@@ -2,7 +2,7 @@ using static Morvane.Game.StreetAnimation;
 
 namespace Morvane.Content;
 
-/// <summary>Lays out the little scenes of the streets. Each is a hidden group, and nothing in it is built until it is first shown.</summary>
+/// <summary>Lays out the little scenes of the streets. Each is a hidden group, whose contents are built when it is first shown.</summary>
 public sealed class Gatherings(City city, Civilians civilians, SceneObject parent)
 {
     private const float WallInset = 4.45f;

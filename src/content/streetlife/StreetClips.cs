@@ -41,7 +41,8 @@ public static class StreetClips
     }).ToClip("Getaway");
 
     public static Clip Zapped => field ??= Stance.Standing.Cycle("Zapped", 0.16f, (pose, phase) => pose
-        .Feet(0.25f).Lift(0.08f).Lean(-10f, 7f * Sine(phase)).Arms(20f, 100f + 14f * Sine(phase), 25f).Grips(0f).Look(14f * Cosine(phase), 20f));
+        .Feet(0.25f).Lift(0.08f).Lean(-10f, 7f * Sine(phase)).Arms(20f, 100f + 14f * Sine(phase), 25f).Grips(0f)
+        .Look(14f * Cosine(phase), 20f));
 
     public static Clip Ready => field ??= Stance.Guard.Cycle("Ready", 1.2f, keepsOwnTime: true, poseAt: (pose, phase) =>
         pose.Crouch(0.09f + 0.018f * Sine(phase)));

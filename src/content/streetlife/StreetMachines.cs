@@ -46,7 +46,8 @@ public static class StreetMachines
         plan.FromAnyTo(Die, 0.1f, When.On(Die));
     });
 
-    private static LineBlend Gaited(Clip walk) => new(Speed, (0f, Locomotion.Idle), (Gaits.Walk.Speed, walk), (Gaits.Run.Speed, Locomotion.Run));
+    private static LineBlend Gaited(Clip walk) =>
+        new(Speed, (0f, Locomotion.Idle), (Gaits.Walk.Speed, walk), (Gaits.Run.Speed, Locomotion.Run));
 
     private static StateMachine Townsperson(string name, Clip walk) => new(name, plan =>
     {

@@ -18,7 +18,8 @@ public sealed class Emergence : Component
 
     protected override void OnFrame()
     {
+        float grown = Clock.Since(shown) / Seconds;
         if (Owner.LocalScale != size)
-            Owner.LocalScale = Clock.Since(shown) < Seconds ? size * Maths.Mix(Smallest, 1f, Maths.Smooth(Clock.Since(shown) / Seconds)) : size;
+            Owner.LocalScale = grown < 1f ? size * Maths.Mix(Smallest, 1f, Maths.Smooth(grown)) : size;
     }
 }

@@ -1,6 +1,6 @@
 namespace Morvane.Game;
 
-/// <summary>Keeps its object on the ground below the view and a little ahead of where that is going, for the streets to fill around.</summary>
+/// <summary>Keeps its object on the ground below the view and a little ahead of it, for the streets to fill around.</summary>
 public sealed class StreetFocus : Component
 {
     private const float LeadSeconds = 1.2f, LongestLead = 30f, LeadResponse = 1.5f;

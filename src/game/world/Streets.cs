@@ -11,11 +11,12 @@ public static class Streets
     /// <summary>Nobody troubles him during a mission, a fight or a cut-scene, behind a panel, or when he is down.</summary>
     public static bool IsTruce =>
         Steerable.Current is null || Screens.Modal is not null
-        || GameManager.Instance is { } game && (GameManager.isPlayingLevel || game.InLevel || game.HasFailed || game.MissionAccomplish.IsActive);
+        || GameManager.Instance is { } game
+            && (GameManager.isPlayingLevel || game.InLevel || game.HasFailed || game.MissionAccomplish.IsActive);
 
     /// <summary>The health of the steered body, while that is alive and no vehicle.</summary>
-    public static HealthController? OnFoot =>
-        Steerable.Current?.Owner is { Layer: Layers.Player } body && body.Find<HealthController>() is { IsDead: false } health ? health : null;
+    public static HealthController? OnFoot => Steerable.Current?.Owner is { Layer: Layers.Player } body
+        && body.Find<HealthController>() is { IsDead: false } health ? health : null;
 
     /// <summary>The same, while he may be fought.</summary>
     public static HealthController? Quarry => IsTruce ? null : OnFoot;

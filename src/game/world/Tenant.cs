@@ -1,6 +1,6 @@
 namespace Morvane.Game;
 
-/// <summary>Holds a place for a copy of a template, which is built when the place is first shown and again if it has been lost since.</summary>
+/// <summary>Holds a place for a copy of a template, which is built when the place is first shown and again if it is lost.</summary>
 public sealed class Tenant : Component
 {
     public required Template Template;

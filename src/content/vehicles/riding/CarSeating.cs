@@ -39,13 +39,19 @@ public static class CarSeating
             obstacleLayerMask = Layers.Scenery | LayerSet.Of(Layers.Obstacles),
 
             // It reaches a little farther than a step's travel at top speed, so the hit is seen before the car has lost its speed.
-            crashCaster = { origin = Vector3.Up * 0.8f, halfExtents = new Vector3(hull.Max.X * 0.6f, 0.1f, 0.05f), maxDistance = hull.Max.Z + 1.3f },
+            crashCaster =
+            {
+                origin = Vector3.Up * 0.8f,
+                halfExtents = new Vector3(hull.Max.X * 0.6f, 0.1f, 0.05f),
+                maxDistance = hull.Max.Z + 1.3f,
+            },
             crashVelocity = new kxFloatOrigin(isBike ? BikeCrashSpeed : CarCrashSpeed),
             crashDamage = new DamageRecord(25f) { SkipsReaction = true },
             crashRagdollForce = 15f,
             overturnedDamage = new DamageRecord(20f) { SkipsReaction = true },
         });
-        assistant.DoorOpening += entry => Sound(entry, entry.doorOperationType == DoorOperation.Sliding ? Sounds.SlidingDoor : Sounds.DoorOpen);
+        assistant.DoorOpening += entry =>
+            Sound(entry, entry.doorOperationType == DoorOperation.Sliding ? Sounds.SlidingDoor : Sounds.DoorOpen);
         assistant.DoorShut += entry => Sound(entry, Sounds.DoorClose);
         return assistant;
 
@@ -99,7 +105,8 @@ public static class CarSeating
         else
         {
             float wide = door.OpenDegrees;
-            entry.doorOpenCurve = Curve.Through((0f, 0f), (HeroRiding.DoorPulled, 0f), (HeroRiding.DoorWide, wide), (HeroRiding.DoorPushed, wide));
+            entry.doorOpenCurve = Curve.Through(
+                (0f, 0f), (HeroRiding.DoorPulled, 0f), (HeroRiding.DoorWide, wide), (HeroRiding.DoorPushed, wide));
             entry.doorCloseCurve = Curve.Straight((0f, wide), (HeroRiding.DoorShut - HeroRiding.DoorPushed, 0f));
         }
         return entry;

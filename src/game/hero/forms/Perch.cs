@@ -1,6 +1,6 @@
 namespace Morvane.Game;
 
-/// <summary>A saddle or a seat. It borrows the model of a hidden body, with all that it wears, and poses it with its own animator.</summary>
+/// <summary>A saddle or a seat. It borrows a hidden body's model, with all that it wears, and poses it with its own animator.</summary>
 public sealed class Perch : Component
 {
     private const float PostureLag = 0.2f;

@@ -74,11 +74,12 @@ public sealed class Crowd : Component
     /// <summary>Brings out somebody who runs from a place to the pavement, whatever the limit.</summary>
     public void BringOutFleeing(Vector3 place, Vector3 danger)
     {
-        if (Nearest(place + (place - danger).Flat.Unit * RefugeLead) is not { } refuge)
+        Vector3 away = (place - danger).Flat.Unit;
+        if (Nearest(place + away * RefugeLead) is not { } refuge)
             return;
         Passerby runaway = NextPasserby(refuge.Owner.Pose);
         Enlist(runaway, refuge);
-        runaway.Bolt(place, refuge);
+        runaway.Bolt(place, away, refuge);
     }
 
     internal void BringOut(Waypoint waypoint)

@@ -4,7 +4,7 @@ namespace Morvane.Game;
 public sealed class Passerby : Pedestrian
 {
     private const float ArrivalReach = 0.8f, CrossingChance = 0.35f, PauseChance = 0.07f;
-    private const float TrafficReach = 22f, LookingSeconds = 0.5f, MostLooks = 16, CrossingHaste = 1.35f;
+    private const float TrafficReach = 22f, LookingSeconds = 0.5f, MostLooks = 16, CrossingHaste = 1.35f, BoltSeconds = 1.1f;
     private const float AlarmReach = 20f, PanicSeconds = 7f, PanicSpeed = 4.5f, PatienceSeconds = 4f, FadeSeconds = 0.3f;
 
     /// <summary>Most set out towards the viewer, so that the crowd gathers where it is seen.</summary>
@@ -17,7 +17,8 @@ public sealed class Passerby : Pedestrian
 
     private Waypoint? from, to;
     private float speed, berth;
-    private double waitUntil, calmAt;
+    private double waitUntil, calmAt, boltsUntil;
+    private Vector3 escape;
     private int looks;
     private bool goesBackward, isCrossing, isAtKerb;
     private string? shownState;
@@ -58,12 +59,12 @@ public sealed class Passerby : Pedestrian
         Owner.Pose = new Pose(start.Owner.Position + way * Dice.Shared.Between(0f, 0.4f), way.Yaw);
     }
 
-    /// <summary>Puts him somewhere off the pavement, from where he runs screaming to a waypoint.</summary>
-    internal void Bolt(Vector3 place, Waypoint refuge)
+    /// <summary>Puts him somewhere off the pavement, from where he runs screaming: first straight away, then to a waypoint.</summary>
+    internal void Bolt(Vector3 place, Vector3 away, Waypoint refuge)
     {
-        Owner.Pose = new Pose(place, (refuge.Owner.Position - place).Yaw);
+        Owner.Pose = new Pose(place, away.Yaw);
         Head(refuge, refuge);
-        calmAt = Clock.Now + PanicSeconds;
+        (escape, boltsUntil, calmAt) = (away, Clock.Now + BoltSeconds, Clock.Now + PanicSeconds);
         Audio.PlayAt(Casualty.Cry, place);
     }
 
@@ -72,7 +73,7 @@ public sealed class Passerby : Pedestrian
     protected override void OnEnabled()
     {
         base.OnEnabled();
-        (shownState, waitUntil, calmAt) = (null, 0.0, 0.0);
+        (shownState, waitUntil, calmAt, boltsUntil) = (null, 0.0, 0.0, 0.0);
     }
 
     protected override void OnFrame()
@@ -113,7 +114,7 @@ public sealed class Passerby : Pedestrian
         Perform(state);
         animator.Set(StreetAnimation.Speed, pace);
         Vector3 way = (Goal(goal) - Owner.Position).Flat;
-        Stride(way, pace);
+        Stride(Clock.HasReached(boltsUntil) ? way : escape, pace);
         if (way.Length() < ArrivalReach)
             Arrive(goal);
         else if (HinderedSeconds > PatienceSeconds)

@@ -1,6 +1,6 @@
 namespace Morvane.Game;
 
-/// <summary>Someone on foot who needs no navigation mesh: he heads for a point, feels his way round things and keeps to the ground.</summary>
+/// <summary>Someone on foot who needs no navigation mesh: he heads for a point, and feels his way over the ground.</summary>
 public abstract class Pedestrian : Component
 {
     private const float FeelingSeconds = 0.2f, FeelerRadius = 0.25f, FeelerHeight = 0.65f, FeelerReach = 0.45f, FeelerLead = 0.3f;
@@ -107,7 +107,8 @@ public abstract class Pedestrian : Component
     {
         feelAt = Clock.Now + FeelingSeconds * Dice.Shared.Between(0.7f, 1f);
         Vector3 knee = Owner.Position + Vector3.Up * FeelerHeight;
-        bool isBlocked = Physics.CastSphere(knee, FeelerRadius, direction, out Hit hit, FeelerReach + speed * FeelerLead, InTheWay, except: Owner);
+        float reach = FeelerReach + speed * FeelerLead;
+        bool isBlocked = Physics.CastSphere(knee, FeelerRadius, direction, out Hit hit, reach, InTheWay, except: Owner);
         obstacle = isBlocked && hit.Normal.Flat.Unit is var normal && normal != Vector3.Zero ? normal : null;
 
         Vector3 above = Owner.Position + Vector3.Up * HighestStep + (isBlocked ? Vector3.Zero : direction * speed * FeelingSeconds);

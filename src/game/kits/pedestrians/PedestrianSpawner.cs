@@ -1,6 +1,6 @@
 namespace Morvane.Game;
 
-/// <summary>A volume that travels with the view. It keeps the waypoints within it peopled, and clears away whoever is left behind.</summary>
+/// <summary>A volume that travels with the view. It keeps its waypoints peopled, and clears away whoever is left behind.</summary>
 public sealed class PedestrianSpawner : Component
 {
     private const float ReplacementDelay = 1f, TendingSeconds = 0.05f, SettlingSeconds = 0.1f;
@@ -57,8 +57,8 @@ public sealed class PedestrianSpawner : Component
             After(ReplacementDelay, InstantiatePediOnRandomInTriggerWaypoint);
     }
 
-    private static bool IsScreened(Vector3 point) =>
-        Camera.Main is { } camera && Physics.CastLine(camera.Owner.Position, point + Vector3.Up * 1.5f, out _, LayerSet.Of(Layers.Buildings));
+    private static bool IsScreened(Vector3 point) => Camera.Main is { } camera
+        && Physics.CastLine(camera.Owner.Position, point + Vector3.Up * 1.5f, out _, LayerSet.Of(Layers.Buildings));
 
     private static bool IsAhead(Vector3 point) => Camera.Main?.CanSee(Box.Around(point, new Vector3(12f))) ?? false;
 

@@ -46,7 +46,7 @@ public abstract class CarTaker : Component
         _ => null,
     };
 
-    /// <summary>The first car to come in reach keeps its place, against passing traffic always and against a standing car that is no nearer.</summary>
+    /// <summary>The first car in reach keeps its place: always against passing traffic, and against a standing car no nearer.</summary>
     protected bool Reach(SceneObject car)
     {
         bool isOutbid = car != Current_Car && HasCarInReach
@@ -62,7 +62,7 @@ public abstract class CarTaker : Component
     {
         Vector3 door = car.ToLocal(car.Get<Car_Id>().Transform_Position.Position);
         Pose place = Dismounting.Beside(car, door with { X = -door.X - MathF.CopySign(DriverClearance, door.X) });
-        Crowd.Instance?.BringOutFleeing(place.Position, danger: car.Position);
+        Crowd.Instance?.BringOutFleeing(place.Position, danger: car.ToWorld(door));
     }
 
     private static bool CanBeTaken(SceneObject car) =>

@@ -1,6 +1,6 @@
 namespace Morvane.Game;
 
-/// <summary>Tells a driver whose door will not open so, and lets him scramble out if he insists: a wedged car must not be a prison.</summary>
+/// <summary>Lets a driver whose door will not open scramble out if he insists: a wedged car must not be a prison.</summary>
 public sealed class ClimbOut : Component
 {
     private const float InsistSeconds = 3f;

@@ -81,7 +81,8 @@ public sealed class Customize_Action_by_Tobrin : CarTaker
             return;
         var vehicle = car.Get<kxVehicleAssistant>();
         bool isInUse = (isInCar || Dash.IsActive) && cube!.IsWithin(car);
-        if (isInUse || vehicle.IsDead || vehicle.InWater || leftCars.Contains(car) || ParkedCar.Of(car.Get<Car_Id>().carId) is not { } dummy)
+        bool isLost = vehicle.IsDead || vehicle.InWater;
+        if (isInUse || isLost || leftCars.Contains(car) || ParkedCar.Of(car.Get<Car_Id>().carId) is not { } dummy)
             return;
 
         // Its copy has no wheels to roll on, or to get back onto.

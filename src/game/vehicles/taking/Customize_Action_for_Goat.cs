@@ -1,6 +1,6 @@
 namespace Morvane.Game;
 
-/// <summary>On the goat: swaps the car that it takes for one with a goat at the wheel, and that for a parked one when it gets out.</summary>
+/// <summary>On the goat: swaps the car that it takes for one with a goat at the wheel, and that for a parked one afterwards.</summary>
 public sealed class Customize_Action_for_Goat : CarTaker
 {
     private const float RetargetDelay = 1f;

@@ -33,7 +33,9 @@ public sealed class SummonSpot : Component
     }
 
     private static float? GroundAt(Vector3 point) =>
-        Physics.CastRay(point + Vector3.Up * StepUp, Vector3.Down, out Hit ground, StepUp + StepDown, Layers.Scenery) ? ground.Point.Y : null;
+        Physics.CastRay(point + Vector3.Up * StepUp, Vector3.Down, out Hit ground, StepUp + StepDown, Layers.Scenery)
+            ? ground.Point.Y
+            : null;
 
     private bool TryAround(Box hull, Vector3 centre, float yaw)
     {
@@ -53,7 +55,8 @@ public sealed class SummonSpot : Component
     private bool TryAt(Box hull, Pose pose)
     {
         var (lowest, highest) = (float.MaxValue, float.MinValue);
-        foreach (Vector3 corner in (ReadOnlySpan<Vector3>)[hull.Min, hull.Max, hull.Min with { X = hull.Max.X }, hull.Max with { X = hull.Min.X }])
+        ReadOnlySpan<Vector3> corners = [hull.Min, hull.Max, hull.Min with { X = hull.Max.X }, hull.Max with { X = hull.Min.X }];
+        foreach (Vector3 corner in corners)
         {
             if (GroundAt(pose.ToWorld(corner.Flat)) is not { } height)
                 return false;

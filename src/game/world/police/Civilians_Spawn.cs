@@ -27,7 +27,7 @@ public sealed class Civilians_Spawn : Component
     /// <summary>A wave has begun with the player there to meet it.</summary>
     public event Action? WaveBegan;
 
-    /// <summary>Waves come only while the player is within it, and go home when he has left it far behind. Without one they always come.</summary>
+    /// <summary>Waves come only while the player is within it, and go home when he is far off. Without one they always come.</summary>
     public Box? Territory { get; init; }
 
     public SceneObject[] land_pool { get; private set; } = [];
@@ -65,7 +65,8 @@ public sealed class Civilians_Spawn : Component
             land_pool.Hide();
 
         // The allowance keeps a period equal to the least time from missing every other call by a frame.
-        if (DistanceFromPlayer > 0f || Streets.IsTruce || enemyCurrent >= landenemyCount || Clock.Since(timetemp) < timeSpawn - Clock.LongestFrame)
+        bool isTooSoon = Clock.Since(timetemp) < timeSpawn - Clock.LongestFrame;
+        if (DistanceFromPlayer > 0f || Streets.IsTruce || enemyCurrent >= landenemyCount || isTooSoon)
             return;
         SceneObject[] waiting = Array.FindAll(land_pool, static enemy => !enemy.IsShown && enemy.Find<Casualty>() is not { IsDown: true });
         List<SceneObject> away = Paths.FindAll(static path => Streets.PlayerBody is not { } hero || path.DistanceTo(hero) > LeastDistance);

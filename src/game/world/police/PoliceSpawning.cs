@@ -40,7 +40,8 @@ public sealed class PoliceSpawning : Component
 
     private static Vector3 HeroPosition => Streets.PlayerBody?.Position ?? default;
 
-    private Span<SceneObject> CarsInUse => GameManager.Instance?.Police_Cars is { } cars ? cars.AsSpan(0, Math.Min(carsSpawn, cars.Length)) : [];
+    private Span<SceneObject> CarsInUse =>
+        GameManager.Instance?.Police_Cars is { } cars ? cars.AsSpan(0, Math.Min(carsSpawn, cars.Length)) : [];
 
     public void EnemiesAttack()
     {
@@ -109,7 +110,8 @@ public sealed class PoliceSpawning : Component
 
     private Pose PoseNearHero()
     {
-        Vector3 place = Streets.FreeGround(HeroPosition + new Vector3(Dice.Shared.Whole(-radius, radius), 0f, Dice.Shared.Whole(-radius, radius)));
+        var aside = new Vector3(Dice.Shared.Whole(-radius, radius), 0f, Dice.Shared.Whole(-radius, radius));
+        Vector3 place = Streets.FreeGround(HeroPosition + aside);
         return new Pose(place, (HeroPosition - place).Yaw);
     }
 

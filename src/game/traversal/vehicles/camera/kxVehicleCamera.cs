@@ -36,7 +36,8 @@ public partial class kxVehicleCamera : Component
         SceneObject? target, VehicleCameraMode defaultCameraMode, SceneObject? insidePivot, SceneObject? outsidePivot,
         kxInsideModeData? inside, kxOutsideModeData? outside, kxOrbitModeData? orbit)
     {
-        (this.insidePivot, this.outsidePivot, insideModeData, outsideModeData, orbitModeData) = (insidePivot, outsidePivot, inside, outside, orbit);
+        (this.insidePivot, this.outsidePivot) = (insidePivot, outsidePivot);
+        (insideModeData, outsideModeData, orbitModeData) = (inside, outside, orbit);
         string? fault = target is null ? null : FaultOf(defaultCameraMode);
         if (fault is not null && debugMode)
             Log.Error(fault);

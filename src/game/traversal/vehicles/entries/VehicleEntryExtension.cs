@@ -1,6 +1,6 @@
 namespace Morvane.Game;
 
-/// <summary>Questions about a vehicle's doors and seats, each answered by the first that fits. None allocates unless it gives a list.</summary>
+/// <summary>Questions about a vehicle's doors and seats, each answered by the first that fits. Only lists allocate.</summary>
 public static class VehicleEntryExtension
 {
     private delegate bool SeatTest<in T>(kxVehicleEntry entry, VehicleEntrySeat seat, T sought);
@@ -59,7 +59,8 @@ public static class VehicleEntryExtension
         public bool HasAllSeatOccupied() => !Any(entryList, static state => state != VehicleSeatState.Occupied);
 
         /// <summary>Nobody is on the way in or out.</summary>
-        public bool IsAllRidersOnBoard() => !Any(entryList, static state => state is not (VehicleSeatState.None or VehicleSeatState.Occupied));
+        public bool IsAllRidersOnBoard() =>
+            !Any(entryList, static state => state is not (VehicleSeatState.None or VehicleSeatState.Occupied));
 
         public bool IsAllSeatsEmpty() => !Any(entryList, static state => state != VehicleSeatState.None);
     }
@@ -70,7 +71,8 @@ public static class VehicleEntryExtension
 
         public bool TryGetEmptyEntrySeat(out VehicleEntrySeat? seat, out int seatIndex, bool includeDriverSeat)
         {
-            seatIndex = entry.canDrive && !includeDriverSeat ? -1 : entry.seatList.FindIndex(each => each.seatState == VehicleSeatState.None);
+            bool isBarred = entry.canDrive && !includeDriverSeat;
+            seatIndex = isBarred ? -1 : entry.seatList.FindIndex(each => each.seatState == VehicleSeatState.None);
             seat = entry.GetEntrySeat(seatIndex);
             return seat is not null;
         }
@@ -78,7 +80,8 @@ public static class VehicleEntryExtension
         public List<kxVehicleRider>? GetAllDrivers() =>
             entry.canDrive ? [.. entry.seatList.Select(seat => seat.rider).OfType<kxVehicleRider>()] : null;
 
-        public bool IsPlayerDriver(int seatIndex, bool autoDrive) => !autoDrive && entry.GetEntrySeat(seatIndex)?.rider is { isPlayer: true };
+        public bool IsPlayerDriver(int seatIndex, bool autoDrive) =>
+            !autoDrive && entry.GetEntrySeat(seatIndex)?.rider is { isPlayer: true };
 
         public void Clear() => entry.doorTimer = 0f;
     }
@@ -103,7 +106,8 @@ public static class VehicleEntryExtension
     private static Place EmptyPlace(List<kxVehicleEntry> entries, bool canDrive) =>
         First(entries, canDrive, static (entry, seat, drives) => entry.canDrive == drives && seat.seatState == VehicleSeatState.None);
 
-    private static Place PlayerPlace(List<kxVehicleEntry> entries) => First(entries, 0, static (_, seat, _) => seat.rider is { isPlayer: true });
+    private static Place PlayerPlace(List<kxVehicleEntry> entries) =>
+        First(entries, 0, static (_, seat, _) => seat.rider is { isPlayer: true });
 
     private static Place DriverPlace(List<kxVehicleEntry> entries) =>
         First(entries, 0, static (entry, seat, _) => entry.canDrive && seat.rider is not null);

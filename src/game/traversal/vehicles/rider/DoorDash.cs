@@ -1,6 +1,6 @@
 namespace Morvane.Game;
 
-/// <summary>Takes a rider from wherever he stands by a vehicle to its door, leaping over it if it is in the way, and has him get in.</summary>
+/// <summary>Takes a rider to a vehicle's door, leaping over the vehicle if it is in the way, and has him get in.</summary>
 public sealed class DoorDash : CharacterAction
 {
     private const float RunSpeed = 6.5f, LeastRunSeconds = 0.14f;
