@@ -6,7 +6,7 @@ internal static class MonkeyVerb
     private const float StintSeconds = 55f;
 
     /// <summary>How long it may stray into other scenes before it is brought back.</summary>
-    private const float StraySeconds = 20f;
+    private const float StraySeconds = 8f;
 
     /// <summary>How often it must show that it can get back to the controls and move.</summary>
     private const float TrialInterval = 25f;

@@ -3,8 +3,6 @@ namespace Morvane.Playtest;
 /// <summary>Sets the monkey down where there is something to break: by chance alone it would never win a mission or find a fight.</summary>
 internal static class Outset
 {
-    private const int YardLevel = 1, RoofLevel = 4;
-
     private static Places Places => CityPlan.Standard.Places;
 
     public static void Begin(Player player, string scene, Dice dice)
@@ -22,17 +20,11 @@ internal static class Outset
                 Preferences.SetFlag(PreferenceKeys.HeliScene, false);
                 player.Launch(scene);
                 break;
-            case < 0.16f:
-                bool isYard = dice.Chance(0.5f);
-                player.EnterCity(isYard ? YardLevel : RoofLevel);
-                player.StartAt(isYard ? Places.YardGate : Places.BossRoof);
-                player.StartFight();
-                break;
-            case < 0.28f:
+            case < 0.3f:
                 if (player.EnterCity(level).StageHolder!.FindBelow<Target>() is { } goal)
                     player.StartAt(new Pose(goal.Owner.Position + Vector3.Up * 0.3f, 0f));
                 break;
-            case < 0.36f:
+            case < 0.38f:
                 player.EnterCity(level);
                 player.TakeOutPhone();
                 break;
