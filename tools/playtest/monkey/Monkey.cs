@@ -1,6 +1,6 @@
 namespace Morvane.Playtest;
 
-/// <summary>Does one random thing after another with the keyboard, the mouse and the window.</summary>
+/// <summary>Does one random thing after another with the keyboard, the mouse and the window, and now and then gets hurt.</summary>
 public sealed class Monkey(Player player, Dice dice)
 {
     private const int TrailLength = 40, Curiosity = 3;
@@ -34,7 +34,8 @@ public sealed class Monkey(Player player, Dice dice)
             < 0.54f => PressAControl(),
             < 0.60f => PressTwoAtOnce(),
             < 0.72f => ClickAControl(),
-            < 0.86f => Strike(),
+            < 0.84f => Strike(),
+            < 0.86f => Suffer(),
             < 0.90f => ClickAnywhere(),
             < 0.93f => Drag(),
             < 0.95f => Scroll(),
@@ -109,6 +110,16 @@ public sealed class Monkey(Player player, Dice dice)
         Key key = dice.Pick(AnyKey.Where(each => !Shuns(each)).ToArray());
         player.Press(key);
         return $"{key}";
+    }
+
+    /// <summary>Stands in for an enemy, which it would seldom meet in the middle of anything.</summary>
+    private string Suffer()
+    {
+        if (Steerable.Current?.Owner is not { } body || Clock.TimeScale == 0f)
+            return Strike();
+        var blow = new DamageRecord(dice.Between(5f, dice.Chance(0.2f) ? 200f : 60f)) { CausesRagdoll = dice.Chance(0.3f) };
+        blow.ApplyTo(body);
+        return $"took {blow.Amount:0} damage{(blow.CausesRagdoll ? " and fell" : "")}";
     }
 
     private string ClickAnywhere()

@@ -9,6 +9,8 @@ public sealed class Watch(Player player)
     private const float LongestFall = 5f, LongestMuddle = 4f, LongestSlowMotion = 12f;
     private const float Underworld = CityPlan.SeaBed - 20f;
 
+    private static readonly Key[] WalkingKeys = [Key.Space, Key.P, Key.MouseLeft], UnarmedKeys = [.. WalkingKeys, Key.F, Key.T];
+
     private readonly Dictionary<string, float> brokenSince = [];
 
     /// <summary>The player steers something that has a HUD and a camera, and time runs.</summary>
@@ -19,17 +21,20 @@ public sealed class Watch(Player player)
     /// <summary>There is more than one steered body, camera or live HUD.</summary>
     public static bool IsMuddled => SteeredBodies.Count() > 1 || ScreenCameras.Count() > 1 || LiveHuds > 1;
 
-    /// <summary>The hero stands free, and lacks some of the buttons that he should then have.</summary>
+    /// <summary>The hero stands whole and free, and lacks some of the buttons that he should then have.</summary>
     public static bool LacksWalkingControls =>
         IsSteering && GameManager.Instance is { StageHolder: not null } game && Steerable.Current!.Owner == game.Gangster
-        && game.Gangster.Get<CharacterMotor>() is { IsGrounded: true, IsSurrendered: false, CurrentAction: null }
+        && game.Gangster.Get<CharacterMotor>() is { HealthFraction: 1f, IsGrounded: true, IsSurrendered: false, CurrentAction: null }
         && !game.Gangster.Get<kxGrapplingRope>().isOnAction
-        && Array.Exists([Key.Space, Key.P, Key.MouseLeft], key => Control.Serving(key) is null);
+        && DeadWalkingKeys.Any();
 
     public static string State =>
-        $"time scale {Clock.TimeScale}, panel {Screens.Modal?.Owner.Name ?? "none"}, "
+        $"time scale {Clock.TimeScale}, panel {Screens.Modal?.Owner.Name ?? "none"}, dead keys [{string.Join(", ", DeadWalkingKeys)}], "
         + $"bodies {Names(SteeredBodies)}, action {Steerable.Current?.Owner.Find<CharacterMotor>()?.CurrentAction?.GetType().Name ?? "none"}, "
         + $"cameras {Names(ScreenCameras)}, HUDs {Names(PlayController.Current?.Huds.Children.Where(hud => hud.IsActive) ?? [])}";
+
+    private static IEnumerable<Key> DeadWalkingKeys =>
+        (Lookup.First<ItemBag>()?.InHand == Equipment.BareHands ? UnarmedKeys : WalkingKeys).Where(key => Control.Serving(key) is null);
 
     /// <summary>A hero in his seat is part of the vehicle.</summary>
     private static IEnumerable<SceneObject> SteeredBodies => Lookup.All<Steerable>()
