@@ -79,8 +79,13 @@ public sealed class AnimalModel(string name, Colour coat, AnimalBuild build, Act
         }
     }
 
-    /// <summary>Has a spare core make its meshes, which would otherwise stall the frame that first shows it.</summary>
-    public void Prepare(bool isSaddled = false) => Task.Run(() => (Mesh, FarMesh, isSaddled ? SaddleMesh : null));
+    /// <summary>Has a spare core make its meshes and gaits, which would otherwise stall the frame that first shows it.</summary>
+    public void Prepare(bool isSaddled = false)
+    {
+        Task.Run(() => (Mesh, FarMesh, isSaddled ? SaddleMesh : null));
+        foreach (Clip gait in (Clip[])[Clips.Idle, Clips.Walk, Clips.Run, Clips.Sprint])
+            gait.Prepare();
+    }
 
     /// <summary>Where a point lies on a coat or a shirt, which are painted as seen from the right: (0, 0) is high and behind.</summary>
     public Vector2 SideView(Vector3 point) => new(0.5f + point.Z / (3f * build.LegLength), 1f - point.Y / (3f * build.LegLength));

@@ -49,7 +49,7 @@ public static class Scenes
 
     internal static void ApplyChanges()
     {
-        Sweeper.SweepIfDue();
+        Sweeper.EndFrame(isLoading: change is not null);
         if (change is { } load)
             Advance(load);
         while (Additions.TryDequeue(out SceneLoad? addition))

@@ -1,29 +1,33 @@
 namespace Morvane.Platform;
 
 /// <summary>
-/// Collects what loading a scene left behind, once its first frame has run. Otherwise the runtime would sort through it all in the
-/// middle of play; after this, play allocates too little to set it off for many minutes.
+/// Chooses when garbage is collected. A collection takes about 4 ms for each megabyte of new objects that are still in use, and left
+/// to itself the runtime lets several pile up. So all that a load leaves is collected at once, and what play makes, little and often.
 /// </summary>
 internal static class Sweeper
 {
-    private const long WorthSweeping = 16 << 20;
+    private const long LargeSweep = 16 << 20, SmallSweep = 384 << 10;
 
-    private static long allocatedWhenSwept;
-    private static bool isDue;
+    private static long allocatedWhenSwept, allocatedLastFrame;
+    private static bool hasLoaded;
 
-    public static void NoteLoad() => isDue = true;
+    public static void NoteLoad() => hasLoaded = true;
 
-    public static void SweepIfDue()
+    public static void EndFrame(bool isLoading)
     {
-        if (!isDue)
-            return;
-        isDue = false;
-        if (GC.GetTotalAllocatedBytes() - allocatedWhenSwept < WorthSweeping)
+        long allocated = GC.GetTotalAllocatedBytes();
+
+        // Going by the last frame's count keeps the sweep out of a frame that is already busy building something.
+        bool isLargeDue = hasLoaded && allocated - allocatedWhenSwept > LargeSweep;
+        bool isSmallDue = !isLoading && allocatedLastFrame - allocatedWhenSwept > SmallSweep && allocated - allocatedLastFrame < SmallSweep;
+        (hasLoaded, allocatedLastFrame) = (false, allocated);
+        if (!isLargeDue && !isSmallDue)
             return;
 
-        // It takes two passes for what is new to join what is old, which later collections leave alone.
+        // After a load it takes two passes for what is new to join what is old, which the small sweeps leave alone.
         GC.Collect(1);
-        GC.Collect();
-        allocatedWhenSwept = GC.GetTotalAllocatedBytes();
+        if (isLargeDue)
+            GC.Collect();
+        allocatedWhenSwept = allocated;
     }
 }

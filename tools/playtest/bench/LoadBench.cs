@@ -19,7 +19,11 @@ public sealed class LoadBench : IBench
 
     private static double Load(TestBed bed)
     {
-        double milliseconds = Timings.Milliseconds(() => bed.Load(SceneNames.GamePlay));
+        double milliseconds = Timings.Milliseconds(() =>
+        {
+            bed.Load(SceneNames.GamePlay);
+            bed.RunFrames(2);
+        });
         bed.RunSeconds(2f);
         return milliseconds;
     }

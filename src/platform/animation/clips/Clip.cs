@@ -104,7 +104,7 @@ public sealed class Clip(string name, float length, Skeleton? skeleton = null, P
 
     internal override void Weigh(Func<string, float> read, float weight, List<(Clip Clip, float Weight)> into) => into.Add((this, weight));
 
-    internal override void Prepare()
+    public override void Prepare()
     {
         if (skeleton is not null)
             Frames.Prepare();

@@ -7,7 +7,7 @@ public abstract class ClipSource
     internal virtual IEnumerable<string> Parameters => [];
 
     /// <summary>Starts baking its clips in the background.</summary>
-    internal abstract void Prepare();
+    public abstract void Prepare();
 
     /// <summary>Appends the clips that make it up just now, with weights that add up to <paramref name="weight"/>.</summary>
     internal abstract void Weigh(Func<string, float> read, float weight, List<(Clip Clip, float Weight)> into);

@@ -7,7 +7,7 @@ public sealed class LineBlend(string parameter, params (float At, ClipSource Sou
 
     internal override IEnumerable<string> Parameters => points.SelectMany(point => point.Source.Parameters).Append(parameter);
 
-    internal override void Prepare() => Array.ForEach(points, point => point.Source.Prepare());
+    public override void Prepare() => Array.ForEach(points, point => point.Source.Prepare());
 
     internal override void Weigh(Func<string, float> read, float weight, List<(Clip Clip, float Weight)> into)
     {

@@ -5,7 +5,7 @@ public sealed class PlaneBlend(string across, string along, params (float X, flo
 {
     internal override IEnumerable<string> Parameters => points.SelectMany(point => point.Source.Parameters).Concat([across, along]);
 
-    internal override void Prepare() => Array.ForEach(points, point => point.Source.Prepare());
+    public override void Prepare() => Array.ForEach(points, point => point.Source.Prepare());
 
     internal override void Weigh(Func<string, float> read, float weight, List<(Clip Clip, float Weight)> into)
     {

@@ -6,6 +6,10 @@ namespace Morvane.Platform;
 /// </summary>
 public sealed partial class Label : Widget
 {
+    // Speeds and distances change in most frames, so their texts are made once.
+    private const int SharedNumbers = 1000;
+    private static readonly string?[] Numerals = new string[SharedNumbers];
+
     private readonly Paragraph paragraph = new();
     private bool isStale = true;
     private Vector2 unwrappedSize;
@@ -43,6 +47,11 @@ public sealed partial class Label : Widget
 
     public void Show(int number)
     {
+        if (number is >= 0 and < SharedNumbers)
+        {
+            Text = Numerals[number] ??= $"{number}";
+            return;
+        }
         Span<char> digits = stackalloc char[12];
         number.TryFormat(digits, out int length);
         if (!digits[..length].SequenceEqual(Text))
