@@ -20,9 +20,12 @@ internal static class Program
     {
         var names = new Argument<string[]>("NAME") { Description = "Playthroughs, or all.", Arity = ArgumentArity.OneOrMore };
         var shots = new Option<string>("--shots") { Description = "Open the window and save a picture of each named moment here." };
+        var size = new Option<string>("--size") { Description = "Of the window, such as 1024x768." };
+        var layout = new Option<bool>("--layout") { Description = "Fail if anything on the screens overlaps or is cut off at a named moment." };
         return Verb(
-            new Command("run", "Plays playthroughs, each in its own process.") { names, Seed, shots, DiaryFile },
-            given => RunVerb.Run(given.GetRequiredValue(names), given.GetValue(Seed), given.GetValue(shots), given.GetValue(DiaryFile)));
+            new Command("run", "Plays playthroughs, each in its own process.") { names, Seed, shots, size, layout, DiaryFile },
+            given => RunVerb.Run(given.GetRequiredValue(names), new RunOptions(
+                given.GetValue(Seed), given.GetValue(shots), given.GetValue(DiaryFile), given.GetValue(size), given.GetValue(layout))));
     }
 
     private static Command Gallery()

@@ -6,9 +6,6 @@ namespace Morvane.Playtest;
 /// <summary>The real game on a temporary data folder and a hand-stepped clock. The window opens only if it is asked for.</summary>
 public sealed class TestBed : IDisposable
 {
-    private const int Width = 1280;
-    private const int Height = 720;
-
     private readonly int seed;
     private readonly List<string> errors = [];
     private readonly Diary? diary;
@@ -32,7 +29,7 @@ public sealed class TestBed : IDisposable
 
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("morvane-playtest-").FullName;
 
-    public GameWindow Window => window ??= GameWindow.Open(Width, Height);
+    public GameWindow Window => window ??= GameWindow.Open((int)Display.Size.X, (int)Display.Size.Y);
 
     /// <summary>Starts a scene as if the game had just been launched into it.</summary>
     public void Load(string scene)

@@ -30,17 +30,17 @@ public sealed class FightingHud
     /// <summary>Adds the parts that act on the hero or follow his fight.</summary>
     public void Bind(FightingHero hero)
     {
-        HudButton jump = Action("Jump", Icons.Jump, Key.Space, ControlNames.Jump, 2, 0);
-        HudButton counter = Action("Counter", Icons.Counter, Key.MouseRight, null, 1, 0);
+        HudButton jump = Screen.Action("Jump", Icons.Jump, Key.Space, ControlNames.Jump, 2);
+        HudButton counter = Screen.Action("Counter", Icons.Counter, Key.MouseRight, null, 1);
         counter.Pressed += hero.Combat.OnCounter;
         HudButton[] buttons =
         [
-            Action("Crouch", Icons.Crouch, Key.C, ControlNames.Crouch, 3, 0),
-            Action("Roll", Icons.Roll, Key.X, ControlNames.Roll, 2, 1),
-            Action("Dock", Icons.Dock, Key.F, ControlNames.Dock, 1, 1).Captioned("Dock"),
+            Screen.Footwork("Crouch", Icons.Crouch, Key.C, ControlNames.Crouch, 1),
+            Screen.Footwork("Roll", Icons.Roll, Key.X, ControlNames.Roll, 0),
+            Screen.Action("Dock", Icons.Dock, Key.F, ControlNames.Dock, 4),
             jump,
-            Action("Superkick", Icons.Kick, Key.V, ControlNames.Superkick, 0, 1).Captioned("Superkick"),
-            Action("Combo", Icons.Punch, Key.MouseLeft, ControlNames.Combo, 0, 0),
+            Screen.Action("Superkick", Icons.Kick, Key.V, ControlNames.Superkick, 3),
+            Screen.Action("Combo", Icons.Punch, Key.MouseLeft, ControlNames.Combo, 0),
             counter,
         ];
         hero.Combat.Died += hero.Root.Add(new weapons
@@ -62,9 +62,6 @@ public sealed class FightingHud
             EnemiesLeft = tally.Value,
         });
     }
-
-    private HudButton Action(string name, Texture icon, Key key, string? holds, int column, int row) =>
-        Screen.Action(name, icon, key, holds, column, row);
 
     private SceneObject CounterCall()
     {

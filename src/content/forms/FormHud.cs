@@ -25,22 +25,22 @@ public sealed class FormHud
     public Widget Prompts { get; }
 
     public HudButton AddToBelt(string name, Texture icon, Key key, Action onPress) =>
-        Belt.HudButton(name, icon, key, onPress, HudControls.SmallButtonSize).Captioned(name);
+        Belt.HudButton(name, icon, key, onPress, 44f).Captioned();
 
     public FormHud OnFourLegs()
     {
-        Screen.Action("Attack", Icons.Paw, Key.MouseLeft, ControlNames.Attack, 0, 0);
-        Screen.Action("Jump", Icons.Jump, Key.Space, ControlNames.Jump, 1, 0);
-        Screen.Action("Run", Icons.Run, Key.Shift, ControlNames.Run, 2, 0).FollowsHeldKey = true;
-        Screen.Action("Stomp", Icons.Burst, Key.MouseRight, ControlNames.HeavyAttack, 0, 1).Captioned("Stomp");
+        Screen.Action("Attack", Icons.Paw, Key.MouseLeft, ControlNames.Attack, 0);
+        Screen.Action("Jump", Icons.Jump, Key.Space, ControlNames.Jump, 2);
+        Screen.RunButton();
+        Screen.Action("Stomp", Icons.Burst, Key.MouseRight, ControlNames.HeavyAttack, 1);
         return this;
     }
 
     public FormHud OnTheWing()
     {
-        Screen.Action("Boost", Icons.Bolt, Key.MouseLeft, ControlNames.Boost, 0, 0).Captioned("Boost");
-        Screen.Action("Rise", Icons.Up, Key.Space, ControlNames.Rise, 1, 0).Captioned("Up").FollowsHeldKey = true;
-        Screen.Action("Sink", Icons.Down, Key.Shift, ControlNames.Sink, 2, 0).Captioned("Down").FollowsHeldKey = true;
+        Screen.Action("Boost", Icons.Bolt, Key.MouseLeft, ControlNames.Boost, 0);
+        Screen.Action("Rise", Icons.Up, Key.Space, ControlNames.Rise, 1, "Up").FollowsHeldKey = true;
+        Screen.Action("Sink", Icons.Down, Key.Shift, ControlNames.Sink, 2, "Down").FollowsHeldKey = true;
         return this;
     }
 }

@@ -27,16 +27,16 @@ public sealed partial class GamePlayScene
         tap.Owner.Index = 0;
         tap.Owner.Add(new Button { Key = Key.MouseLeft, Priority = HudControls.WaterPowerPriority, Holds = ControlNames.WaterTap });
         AimingDot(tap, Palette.Cyan);
-        Label hint = tap.HudText("", 15f).At(Anchor.Bottom, 0f, 88f);
+        Label hint = tap.HudText("", 15f).At(Anchor.Bottom, -40f, 93f);
         choice.Changed += () => tap.Owner.IsShown = choice.Chosen is not null;
-        Offer(whip, "Water whip", Icons.WaterWhip, Key.Digit4, "Click to lash");
-        Offer(tube, "Water tube", Icons.WaterTube, Key.Digit5, "Click to blast");
-        Offer(ball, "Water ball", Icons.WaterBall, Key.Digit6, "Click to conjure, again to throw");
+        Offer(whip, "Water whip", Icons.WaterWhip, Key.Digit4, "Whip", "Click to lash");
+        Offer(tube, "Water tube", Icons.WaterTube, Key.Digit5, "Tube", "Click to blast");
+        Offer(ball, "Water ball", Icons.WaterBall, Key.Digit6, "Ball", "Click to conjure, again to throw");
         return ball;
 
-        void Offer(WaterPower power, string name, Texture icon, Key key, string use)
+        void Offer(WaterPower power, string name, Texture icon, Key key, string caption, string use)
         {
-            HudButton button = PowerButton(name, icon, key);
+            HudButton button = PowerButton(name, icon, key, caption);
             button.Pressed += () =>
             {
                 choice.Toggle(power);
@@ -57,7 +57,7 @@ public sealed partial class GamePlayScene
 
         Widget carrying = hud.Screen.Group("Carrying").Hidden();
         AimingDot(carrying, Theme.Accent);
-        FacedButton hurl = carrying.Prompt("Throw", Key.MouseLeft, icon: Icons.Throw).At(Anchor.Bottom, 0f, 172f);
+        FacedButton hurl = carrying.Prompt("Throw", Key.MouseLeft, icon: Icons.Throw).At(Anchor.Bottom, 190f, 172f);
         hurl.Priority = HudControls.HeldItemPriority;
         PlayerDetection hands = null!;
         hands = hero.Root.Add(new PlayerDetection

@@ -8,6 +8,7 @@ public sealed partial class GamePlayScene
     {
         bodies = new FormBodies(hero.Controller, game.Transform_into_Gangster);
         game.TransformParticles = [TransformationEffect(1f), TransformationEffect(0.8f)];
+        hud.Forms.Owner.Show();
         AddGoat();
         AddFlyingForms();
         AddModels();
@@ -25,26 +26,26 @@ public sealed partial class GamePlayScene
 
     private FormHud FormHud(string name) => new(screens.Hud(name), hero.Controller);
 
-    private HudButton FormButton(string name, Texture icon, Key key, Action onPress) =>
-        hud.Forms.HudButton(name, icon, key, onPress, HudControls.SmallButtonSize);
+    private HudButton FormButton(string name, Texture icon, Key key, Action onPress, string? caption = null) =>
+        hud.Forms.TrayButton(name, icon, key, Theme.Accent, onPress, caption);
 
     private void AddGoat()
     {
         FormHud goatHud = FormHud("Goat").OnFourLegs();
-        goatHud.Screen.Action("Spit", Icons.Water, Key.Q, ControlNames.Spit, 3, 1).Captioned("Spit");
-        goatHud.Screen.Action("Size of spit", Icons.Swap, Key.Z, null, 3, 0).Pressed +=
+        goatHud.Screen.Action("Spit", Icons.Water, Key.Q, ControlNames.Spit, 4);
+        goatHud.Screen.LesserAction("Size of spit", Icons.Swap, Key.Z, null, 1).Pressed +=
             () => game.Goat.Body?.Get<GoatSpit>().Weapons.SwitchWeapon();
-        goatHud.Screen.Action("Lick", Icons.Tongue, Key.E, ControlNames.TongueGrab, 2, 1).Captioned("Lick");
-        goatHud.Screen.Action("Drop", Icons.Throw, Key.R, ControlNames.TongueRelease, 1, 1).Captioned("Drop");
+        goatHud.Screen.Action("Lick", Icons.Tongue, Key.E, ControlNames.TongueGrab, 3);
+        goatHud.Screen.LesserAction("Drop", Icons.Throw, Key.R, ControlNames.TongueRelease, 0);
         game.ReturnGoat = FormButton("Goat", Icons.Goat, Key.G, game.Transform_into_Goat).Owner;
         hud.Controls.Goat_Buttons = [game.ReturnGoat, goatHud.AddToBelt("Human", Icons.Human, Key.G, game.Transform_into_Gangster).Owner];
         goatHud.AddToBelt("Fly", Icons.Wings, Key.U, game.Fly_Goat_Animal);
         goatHud.AddToBelt("Wardrobe", Icons.Hat, Key.I, game.Go_to_Customization_Scene);
 
-        Widget coats = goatHud.Belt.Row(8f).Named("Coats");
+        Widget coats = goatHud.Belt.Tray("Coats");
         game.GoatTextureButtons = [.. GoatCoats.Furs.Select((fur, i) =>
         {
-            HudButton button = coats.HudButton($"Coat {i + 1}", Icons.Goat, Key.Digit1 + i, size: HudControls.SmallButtonSize);
+            HudButton button = coats.TrayButton($"Coat {i + 1}", Icons.Goat, Key.Digit1 + i, fur);
             button.Pressed += () => game.Goat.Body?.Get<CustomGoatFunctions>().ChangeGoatTexture(i);
             button.Icon.Colour = Colour.Mix(fur, Colour.White, 0.2f);
             return button.Owner;
@@ -82,7 +83,7 @@ public sealed partial class GamePlayScene
         game.Characters.ShowOnly(0);
         game.Character_Avatars = [.. Cast.Heroes.Select(model => model.Skeleton)];
         Action[] successors = [game.Character_Change_1, game.Character_Change_2, game.Character_Change_3, game.Character_Change_0];
-        FormButton("Next hero", Icons.Hero, Key.J, () => successors[game.Character_Number]());
+        FormButton("Next hero", Icons.Hero, Key.J, () => successors[game.Character_Number](), "Hero");
     }
 
     private void AddSkinPods()

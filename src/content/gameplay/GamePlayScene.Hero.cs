@@ -18,7 +18,6 @@ public sealed partial class GamePlayScene
         city.Sea.Add(new ShoreRescue { NearestShore = Places.NearestShore, Splash = Effects.Splash, SplashSound = Sounds.Splash });
 
         game.animationname = HeroMachine.Emotes;
-        hud.Forms.HudButton("Dance", Icons.Dance, Key.B, size: HudControls.SmallButtonSize).Pressed +=
-            () => game.AnimationGeneric(Dice.Shared.Whole(0, game.animationname.Length));
+        FormButton("Dance", Icons.Dance, Key.B, () => game.AnimationGeneric(Dice.Shared.Whole(0, game.animationname.Length)));
     }
 }

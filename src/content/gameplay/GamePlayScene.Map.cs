@@ -3,13 +3,12 @@ namespace Morvane.Content;
 public sealed partial class GamePlayScene
 {
     private const float MinimapSize = 176f;
-    private const string Corner = "M2 8V2H8", Point = "M22 12L4 21L9 12L4 3Z";
+    private const string Diamond = "M12 2.5L21.5 12L12 21.5L2.5 12Z", Point = "M22 12L4 21L9 12L4 3Z";
 
-    private static Drawing Brackets => field ??= new Pictogram()
-        .In(Theme.Night).Around(4, corner => corner.Line(Corner, 3.8f)).Dot(12f, 12f, 3.2f)
-        .In(Colour.White).Around(4, corner => corner.Line(Corner, 2f)).Dot(12f, 12f, 2.2f);
+    private static Drawing Lozenge => field ??= new Pictogram()
+        .In(Theme.Night).Line(Diamond, 4.4f).In(Colour.White).Fill(Diamond).In(Theme.Night).Dot(12f, 12f, 3f);
 
-    private static Drawing Dart => field ??= new Pictogram().In(Theme.Night).Line(Point, 3.4f).In(Colour.White).Fill(Point);
+    private static Drawing Dart => field ??= new Pictogram().In(Theme.Night).Line(Point, 4f).In(Colour.White).Fill(Point);
 
     private (string Name, Pose Place, Texture Icon, Colour Colour)[] Landmarks =>
     [
@@ -105,18 +104,20 @@ public sealed partial class GamePlayScene
         {
             screenBoundOffset = 0.56f,
             Arrows = pools.Add(new ArrowObjectPool { pooledObject = IndicatorOf(IndicatorType.ARROW, Dart) }),
-            Boxes = pools.Add(new BoxObjectPool { pooledObject = IndicatorOf(IndicatorType.BOX, Brackets) }),
+            Boxes = pools.Add(new BoxObjectPool { pooledObject = IndicatorOf(IndicatorType.BOX, Lozenge) }),
         });
     }
 
     private static Template IndicatorOf(IndicatorType type, Texture picture) => new(() =>
     {
         Widget holder = new SceneObject($"{type}").Add(new Widget()).At(Anchor.Centre).Sized(38f);
+        Label distance = holder.Heading("", 14f).Centred().At(Anchor.Bottom, 0f, -24f).Sized(90f, 20f);
+        (distance.Plate, distance.Radius) = (Theme.Smoke, Theme.ControlRadius);
         return holder.Owner.Add(new Indicator
         {
             Type = type,
-            indicatorImage = holder.Icon(picture, 38f),
-            distanceText = holder.HudText("", 16f).At(Anchor.Bottom, 0f, -22f).Sized(90f, 20f),
+            indicatorImage = holder.Icon(picture, type == IndicatorType.BOX ? 30f : 38f),
+            distanceText = distance,
         }).Owner;
     });
 }

@@ -6,10 +6,10 @@ public sealed partial class GamePlayScene
 
     private static (Texture Icon, Colour Colour, string Title, string Detail)[] Tips =>
     [
-        (Icons.Rope, Palette.Teal, "Take the high road", "Aim the rope with T, throw with a click"),
+        (Icons.Rope, Palette.Teal, "Take the high road", "T aims the rope, a click throws it"),
         (Icons.Car, Palette.Blue, "Any car is your car", "Walk up to its door and press E"),
         (Icons.Map, Palette.Green, "Lost?", "Press M, then double click a goal"),
-        (Icons.Rifle, Palette.Red, "Gear up", "Pick a weapon from the loadout with I"),
+        (Icons.Rifle, Palette.Red, "Gear up", "Press I to pick a weapon"),
         (Icons.Goat, Palette.Orange, "Feeling woolly?", "G turns you into the goat, and back"),
         (Icons.Phone, Palette.Violet, "You have messages", "Take out your phone with P"),
         (Icons.Gift, Palette.Pink, "Ten pumpkins are hidden", "Find them all for a special reward"),
@@ -27,7 +27,7 @@ public sealed partial class GamePlayScene
     // Not modal: it comes up in the middle of a drive or a swing, and must not take the controls away.
     private void AddPlayReward()
     {
-        Image card = screens.Overlay.Card(14f, 8f).Named("Play reward").At(Anchor.Left, Theme.EdgeGap, -20f).Sized(250f, 0f).Popping()
+        Image card = screens.Overlay.Card(14f, 8f).Named("Play reward").At(Anchor.Left, Theme.EdgeGap, 16f).Sized(250f, 0f).Popping()
             .Hidden();
         card.Owner.Add(new SoundSource { Sound = Sounds.Reward, PlaysOnEnable = true });
         Widget head = card.Row();
@@ -55,7 +55,7 @@ public sealed partial class GamePlayScene
         feed.DownButtonUI = foot.IconButton("Later tips", Icons.Down, feed.DownButton, Key.Down, 36f).Owner;
         feed.Opened += foot.Owner.Show;
 
-        HudButton bell = screens.Corner.HudButton("Tips", Icons.Bell, Key.N, feed.PressMobileNotifications, size: 48f);
+        HudButton bell = screens.Corner.HudButton("Tips", Icons.Bell, Key.N, feed.PressMobileNotifications, size: 40f).Explained(isBelow: true);
         bell.Owner.Index = game.Pause_Button.Index;
         (feed.MobileNotificationButton, feed.no_of_Notifications) = (bell, bell.AddCounter("0"));
         (game.NotificationPanel, game.Notification_mobile) = (holder.Owner, bell.Owner);

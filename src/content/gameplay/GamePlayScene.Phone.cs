@@ -13,7 +13,8 @@ public sealed partial class GamePlayScene
         game.Character_Masks = Wardrobe(Outfits.Masks);
         game.phone_in_Hand = PhoneModel.PutIn(hero.Person.RightHand);
         (game.InventoryOpenButton, game.CameraMove) = (hud.Loadout.Owner, hud.LookArea.Owner);
-        hud.Phone.HudButton("Phone", Icons.Phone, Key.P, game.MobileOn, size: 48f).Pressed += hero.Holster.HideAtOnce;
+        hud.Phone.HudButton("Phone", Icons.Phone, Key.P, game.MobileOn, size: 40f).Explained(isBelow: true).Pressed +=
+            hero.Holster.HideAtOnce;
         game.phone_in_Hand.Add(new SoundSource { Sound = Sounds.PanelOpen, PlaysOnEnable = true });
 
         SceneObject toStunts =

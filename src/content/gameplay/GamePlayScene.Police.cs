@@ -2,15 +2,12 @@ namespace Morvane.Content;
 
 public sealed partial class GamePlayScene
 {
-    /// <summary>Below the objective.</summary>
-    private const float WantedTop = 74f;
-
     private static int[] OfficersByStar => [3, 4, 6, 8, 10];
 
     private void AddPolice(SceneObject streets)
     {
-        Widget wanted = screens.Overlay.Group("Wanted").At(Anchor.Top, 0f, WantedTop).AsColumn(4f);
-        wanted.IgnoresPointer = true;
+        Widget wanted = screens.Notices.Group("Wanted").Aligned(Anchor.Top).AsColumn(4f);
+        (wanted.IgnoresPointer, wanted.Owner.Index) = (true, 0);
         Image stars = wanted.Shape(Theme.Smoke, Theme.Round).Named("Stars").Sized(0f, 40f).Hidden();
         stars.AsRow(3f, new Edges(12f, 0f)).Icon(Icons.Police, 24f, Palette.Blue);
         Readout<Image> bar = wanted.ProgressBar(1f, Palette.Red, 18f).Named("Busted").Hidden();

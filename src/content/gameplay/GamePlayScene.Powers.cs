@@ -6,6 +6,7 @@ public sealed partial class GamePlayScene
 
     private void AddPowers()
     {
+        hud.Powers.Owner.Show();
         PlayerDetection hands = AddThrowing();
         WaterBallControll ball = AddWaterBending();
         SceneObject gunArm = hero.Person[BodyPart.RightArm];
@@ -73,11 +74,11 @@ public sealed partial class GamePlayScene
     }
 
     /// <summary>Its first child is a hidden ring, to show that the power is at work.</summary>
-    private HudButton PowerButton(string name, Texture icon, Key key)
+    private HudButton PowerButton(string name, Texture icon, Key key, string? caption = null)
     {
-        HudButton button = hud.Powers.HudButton(name, icon, key, size: HudControls.SmallButtonSize);
-        Image ring = button.Widget.Shape(Colour.Clear, Theme.Round).Bordered(Theme.Accent, 6f).Named("Busy")
-            .At(Anchor.Centre).Sized(HudControls.SmallButtonSize + 10f).Hidden();
+        HudButton button = hud.Powers.TrayButton(name, icon, key, Palette.Cyan, caption: caption);
+        Image ring = button.Widget.Shape(Colour.Clear, Theme.Round).Bordered(Theme.Accent, 3f).Named("Busy")
+            .At(Anchor.Centre).Sized(HudControls.SmallButtonSize + 6f).Hidden();
         (ring.Floats, ring.Owner.Index) = (true, 0);
         return button;
     }

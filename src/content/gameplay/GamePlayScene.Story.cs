@@ -27,13 +27,13 @@ public sealed partial class GamePlayScene
 
     private Mission_Objective_Manager AddObjectiveLine()
     {
-        Image line = screens.Overlay.Shape(Theme.Smoke, Theme.Round).Named("Objective").Bordered(Goals.Colour, 1.5f)
-            .At(Anchor.Top, 0f, Theme.EdgeGap).Sized(0f, 44f).AsRow(10f, new Edges(7f, 0f, 20f, 0f)).Popping(0.35f).Hidden();
-        line.IgnoresPointer = true;
+        Image line = screens.Notices.Shape(Theme.Smoke, Theme.Round).Named("Objective").Bordered(Goals.Colour, 1.5f)
+            .Aligned(Anchor.Top).Sized(0f, 44f).AsRow(10f, new Edges(7f, 0f, 20f, 0f)).Popping(0.35f).Hidden();
+        (line.IgnoresPointer, line.Owner.Index) = (true, 0);
         line.Owner.Add(new SoundSource { Sound = Sounds.Notification, Volume = 0.6f, PlaysOnEnable = true });
         line.Emblem(Icons.Mission, Palette.Orange, 30f, isRound: true);
 
-        Label statement = screens.Overlay.HudText("", 18f).At(Anchor.Bottom, 0f, 226f);
+        Label statement = screens.Notices.Hint("", 16f);
         statement.Owner.Add(new SoundSource { Volume = 0.3f });
         statement.Owner.Add(new missions
         {

@@ -42,7 +42,7 @@ public sealed partial class GamePlayScene
     private SceneObject ExitButton(string name, Action<Button> bind)
     {
         Widget holder = drivingHud.Actions.Row().Named($"{name} place").Hidden();
-        bind(holder.HudButton(name, Icons.Exit, Key.Q).Captioned(name));
+        bind(holder.HudButton(name, Icons.Exit, Key.Q).Captioned());
         Image hint = holder.Shape(Colour.Clear, Theme.Round).Named("Hint").Bordered(Theme.Accent, 5f).At(Anchor.Centre).Sized(76f).Hidden();
         hint.Floats = hint.IgnoresPointer = true;
         hint.Pulsing();
@@ -52,9 +52,9 @@ public sealed partial class GamePlayScene
     private void AddDriveBy()
     {
         Widget buttons = drivingHud.Actions.Row(18f).Named("Drive-by").Hidden();
-        buttons.HudButton("Shoot", Icons.Ammo, Key.MouseLeft).Holds = ControlNames.Attack;
-        buttons.HudButton("Aim", Icons.Aim, Key.MouseRight).Holds = ControlNames.Guard;
-        buttons.HudButton("Reload", Icons.Reload, Key.R).Holds = ControlNames.Reload;
+        buttons.HudButton("Shoot", Icons.Ammo, Key.MouseLeft).Captioned().Holds = ControlNames.Attack;
+        buttons.HudButton("Aim", Icons.Aim, Key.MouseRight).Captioned().Holds = ControlNames.Guard;
+        buttons.HudButton("Reload", Icons.Reload, Key.R).Captioned().Holds = ControlNames.Reload;
         drivingHud.Owner.Add(new DriveByControls { Rider = hero.Rider, Gunner = hero.Gunner, Buttons = buttons.Owner });
         drivingHud.Owner.Get<Screen>().AddGunSight(hero.Input);
     }
@@ -64,7 +64,7 @@ public sealed partial class GamePlayScene
         kxVehicleRider rider = hero.Rider;
         var views = hero.Root.Add(new Car_Components { game_Manager = game });
         Camera vehicleLens = CityCars.BuildVehicleCamera().localCamera, carLens = chaseCamera.Camera;
-        HudButton viewButton = drivingHud.Actions.HudButton("View", Icons.Camera, Key.C).Captioned("View").Hidden();
+        HudButton viewButton = drivingHud.Actions.HudButton("View", Icons.Camera, Key.C).Captioned().Hidden();
         viewButton.Holds = CarInputs.View;
         SceneObject glider = new("Camera glide"), lens = glider.AddChild("Lens");
         lens.Hide();
@@ -126,10 +126,9 @@ public sealed partial class GamePlayScene
                 VehicleLayout.TallCar => Icons.Van,
                 _ => Icons.Car,
             };
-            HudButton button = carousel.HudButton(
-                $"Try {design.Name}", icon, Key.K, game.Onscreencarshortcutcounter, HudControls.ButtonSize);
+            HudButton button = carousel.HudButton($"Try {design.Name}", icon, Key.K, game.Onscreencarshortcutcounter, 40f);
             button.Pressed += () => game.Cars_Spawn_through_Mobile(design.Number);
-            button.Widget.HudText(design.Name, 13f).At(Anchor.Bottom, 0f, -31f);
+            button.Widget.HudText(design.Name, 12f).At(Anchor.Bottom, 0f, -29f);
         }
         game.CarSelectionShortCut = carousel.Owner.Add(new TryCarsShortcut()).Owner;
     }

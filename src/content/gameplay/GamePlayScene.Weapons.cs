@@ -7,9 +7,9 @@ public sealed partial class GamePlayScene
     private void AddWeapons()
     {
         CustomInventory loadout = new LoadoutPanel(screens.Panels, hero, armoury).Inventory;
-        hud.Loadout.HudButton("Loadout", Icons.Backpack, Key.I, loadout.Inventory_Open, size: 48f);
+        hud.Loadout.HudButton("Loadout", Icons.Backpack, Key.I, loadout.Inventory_Open, size: 40f).Explained(isBelow: true);
         hud.Controls.Unarmed_Button.Get<Button>().Pressed += loadout.EquipHands;
-        hud.MeleeActions.Action("Spin kick", Icons.Kick, Key.Z, null, 1, 2).Pressed += game.CustomeAttack_01;
+        hud.MeleeActions.LesserAction("Spin kick", Icons.Kick, Key.Z, null, 3).Pressed += game.CustomeAttack_01;
         game.ClosingPanels += loadout.Owner.Hide;
 
         // On the overlay they also show while he drives.

@@ -42,7 +42,7 @@ public sealed partial class ParkourScene
         Panel success = Panel.Modal(screens.Panels, "Course complete", 500f).Hidden();
         Widget offer = screens.Fail.Column().Named("Revive offer");
         FacedButton revive = offer.PrimaryButton("Revive at checkpoint", Key.R, icon: Icons.Flag);
-        HudButton back = hud.Screen.Action("Back to checkpoint", Icons.Flag, Key.R, null, 0, 1);
+        HudButton back = hud.Screen.LesserAction("Back to checkpoint", Icons.Flag, Key.R, null, 0);
 
         ParkourRun run = play.Owner.Add(new ParkourRun
         {

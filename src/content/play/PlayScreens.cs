@@ -4,6 +4,7 @@ namespace Morvane.Content;
 public sealed class PlayScreens
 {
     private const int OverlayPriority = 20, FadePriority = 50, PanelPriority = 100, HaltPriority = 200;
+    private const float NoticesWidth = 460f;
 
     private readonly PlayController play;
 
@@ -20,8 +21,9 @@ public sealed class PlayScreens
         Overlay.Owner.Add(new OutOfShot());
         Corner = Overlay.Row().At(Anchor.TopRight, Theme.EdgeGap, Theme.EdgeGap);
         play.CashText = Corner.Chip(Icons.Cash);
-        play.Pause_Button = Corner.HudButton("Pause", Icons.Pause, Key.Escape, play.GamePause, size: 48f).Owner;
-        play.InstructionText = Overlay.HudText("").At(Anchor.Bottom, 0f, 190f).Hidden();
+        play.Pause_Button = Corner.HudButton("Pause", Icons.Pause, Key.Escape, play.GamePause, size: 40f).Explained(isBelow: true).Owner;
+        Notices = Overlay.Column(8f).Named("Notices").At(Anchor.Top, 0f, Theme.EdgeGap).Sized(NoticesWidth, 0f);
+        play.InstructionText = Notices.Hint("").Hidden();
 
         Screen fades = Panel.Screen("Fades", FadePriority);
         play.FadeOutScreen = Fade(fades, "Fade out", 1f);
@@ -39,6 +41,9 @@ public sealed class PlayScreens
 
     /// <summary>The overlay's top right row, which ends in the cash and the pause button.</summary>
     public Widget Corner { get; }
+
+    /// <summary>The overlay's top middle column, where objectives, wanted stars and hints make room for each other.</summary>
+    public Widget Notices { get; }
 
     /// <summary>In front of the HUDs and behind the pause and fail panels; modal panels go here.</summary>
     public Screen Panels { get; }

@@ -11,11 +11,15 @@ public static class Goals
 
     private static Material Arrows => field ??= PropModels.Radiance with
     {
-        Texture = new Texture(128, 64, canvas =>
+        Texture = new Texture(256, 128, canvas =>
         {
             using var brush = new SKPaint { IsAntialias = true, Color = SKColors.White };
-            using SKPath chevron = SKPath.ParseSvgPathData("M46 32L70 4H88L64 32L88 60H70Z");
-            canvas.Clear(SKColors.White.WithAlpha(0));
+            using SKPath chevron = SKPath.ParseSvgPathData("M38 32L64 6H90L64 32L90 58H64Z");
+            canvas.Clear(SKColors.Black.WithAlpha(0));
+            canvas.Scale(2f);
+            using var rim = new SKPaint { IsAntialias = true, Color = new SKColor(96, 58, 70), IsStroke = true, StrokeWidth = 5f };
+            rim.StrokeJoin = SKStrokeJoin.Round;
+            canvas.DrawPath(chevron, rim);
             canvas.DrawPath(chevron, brush);
         })
         { Repeats = true },
@@ -82,7 +86,7 @@ public static class Goals
     private static Line Ribbon(SceneObject route, float width)
     {
         Line line = route.Add(
-            new Line { Material = Arrows, Tint = Colour.WithAlpha(0.85f), Width = width, TileLength = ArrowSpacing * width, IsFlat = true });
+            new Line { Material = Arrows, Tint = Colour, Width = width, TileLength = ArrowSpacing * width, IsFlat = true });
         route.Add(new Animationtexture { arrows = line, moving_Speed = ArrowSpeed });
         return line;
     }

@@ -14,7 +14,6 @@ public sealed partial class StuntScene
     private StuntScene()
     {
         screens = new PlayScreens(play);
-        play.InstructionText.At(Anchor.Bottom, 0f, 56f);
         manager = play.Owner.Add(new Megaramp_Manager { Play = play, StorePage = Addresses.StorePage });
         manager.Levels = [.. RampLevel.All.Select(level => new Template(() => level.Build(car)))];
         new SceneObject("Music").Add(new SoundSource { Sound = Music.Race, Volume = 0.4f, Loops = true, PlaysOnEnable = true });
@@ -35,7 +34,7 @@ public sealed partial class StuntScene
         DrivingHud hud = DrivingView.BuildHud(screens.Hud("Driving"), hasNitro: true);
         hud.Nitro!.Pressed += manager.OnPressNOS;
         hud.Nitro.Released += manager.OnReleaseNOS;
-        hud.Actions.HudButton("Get out", Icons.Exit, Key.Q).Holds = CarInputs.GetOut;
+        hud.Actions.HudButton("Get out", Icons.Exit, Key.Q).Captioned().Holds = CarInputs.GetOut;
         (manager.VdkCamera, manager.VdkCanvas) = (camera.Owner, hud.Owner);
 
         manager.CheckPoint_Image = screens.Overlay.Banner("Checkpoint", Icons.Flag, colour: Palette.Green).Hidden().Owner;
@@ -49,8 +48,8 @@ public sealed partial class StuntScene
         Screen hud = screens.Hud("On foot").Hidden();
         hud.LookArea();
         hud.Stick();
-        hud.Action("Jump", Icons.Jump, Key.Space, ControlNames.Jump, 0, 0);
-        hud.Action("Run", Icons.Run, Key.Shift, ControlNames.Run, 1, 0).FollowsHeldKey = true;
+        hud.Action("Jump", Icons.Jump, Key.Space, ControlNames.Jump, 0);
+        hud.RunButton();
 
         var boarding = hero.Root.Add(new MegaRampPlayerEnterExit { Dash = hero.Dash, PlayerThings = [hero.Camera.Owner, hud.Owner] });
         boarding.Car_Enter_Button = hud.Prompt("Drive", Key.E, boarding.Get_in_Car, Icons.Wheel).At(Anchor.Bottom, 0f, 112f).Hidden().Owner;

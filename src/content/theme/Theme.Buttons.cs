@@ -71,14 +71,26 @@ public static partial class Theme
         {
             Face = face,
             Icon = face.Icon(icon, MathF.Round(size * 0.56f)),
-            Cooldown = face.Add("Cooldown", new Image { Colour = Night.WithAlpha(0.7f), Radius = Round, FillStyle = FillStyle.Radial, Fill = 0f }),
+            Cooldown = face.Cooldown(FillStyle.Radial),
             Key = key,
         };
         button.Pressed += onPress;
         Enliven(button, face, Palette.Cyan, hasSounds: false).Sized(size);
         if (key != Key.None)
-            button.Widget.KeyHint(key, 20f).At(Anchor.Bottom, 0f, -11f);
+            button.Widget.KeyHint(key, size < 48f ? 17f : 20f).At(Anchor.Bottom, 0f, -11f);
         return button;
+    }
+
+    /// <summary>A lesser action in play, as a slim line that reads like a legend: its key at the screen's edge, then its name.</summary>
+    public static HudButton HudLine(this Widget parent, string name, Texture icon, Key key, bool isOnRight)
+    {
+        Image face = parent.Face(name, new ButtonStyle(Haze, Haze, Bright), 8f).Bordered(Colour.Clear, 0f);
+        face.AsRow(6f, isOnRight ? new Edges(9f, 0f, 3f, 0f) : new Edges(3f, 0f, 9f, 0f));
+        Widget[] parts = [face.KeyHint(key, 19f), face.Icon(icon, 16f, Bright), face.Heading(name, 13f)];
+        foreach (Widget part in isOnRight ? parts : [])
+            part.Owner.Index = 0;
+        var button = new HudButton { Face = face, Icon = (Image)parts[1], Cooldown = face.Cooldown(FillStyle.Leftward), Key = key };
+        return Enliven(button, face, Palette.Cyan, hasSounds: false).Sized(0f, 25f);
     }
 
     /// <summary>An offer that appears near something: its key, an icon and a few words.</summary>
@@ -113,6 +125,9 @@ public static partial class Theme
         face.FadesTo = style.Top == style.Bottom ? null : style.Bottom;
         return style.Top.A > 0f ? face.Bordered() : face;
     }
+
+    private static Image Cooldown(this Image face, FillStyle style) =>
+        face.Add("Cooldown", new Image { Colour = Night.WithAlpha(0.7f), Radius = face.Radius, FillStyle = style, Fill = 0f, Floats = true });
 
     private static Image IconIfAny(this Widget parent, Texture? icon, float size, Colour colour)
     {

@@ -33,6 +33,14 @@ public static partial class Theme
         return label.Centred();
     }
 
+    /// <summary>A hint or a line of speech on a dark plate, which wraps to its column.</summary>
+    public static Label Hint(this Widget parent, string text, float size = 18f)
+    {
+        Label label = parent.Write(text, size, Weight.SemiBold, Bright);
+        (label.Plate, label.Radius, label.Wraps, label.BlocksPointer) = (Smoke, ControlRadius, true, false);
+        return label.Centred().Spaced(new Edges(0f, 6f));
+    }
+
     /// <summary>A small coloured pill, such as "NEW" or a count. Its label is child 0.</summary>
     public static Image Tag(this Widget parent, string text, Colour? colour = null)
     {
@@ -59,11 +67,11 @@ public static partial class Theme
     /// <summary>Tells the player of keys that have no button of their own: <c>hud.Legend("Move", Key.W, Key.A, Key.S, Key.D)</c>.</summary>
     public static Widget Legend(this Widget parent, string action, params Key[] keys)
     {
-        Image row = parent.Shape(Smoke, 9f).Named(action).Aligned(Anchor.Left).AsRow(3f, new Edges(4f, 4f, 10f, 4f));
+        Image row = parent.Shape(Haze, 8f).Named(action).Aligned(Anchor.Left).AsRow(3f, new Edges(3f, 3f, 9f, 3f));
         row.IgnoresPointer = true;
         foreach (Key key in keys)
-            row.KeyHint(key, 22f);
-        row.Heading(action, 15f).Spaced(new Edges(5f, 0f, 0f, 0f));
+            row.KeyHint(key, 19f);
+        row.Heading(action, 13f).Spaced(new Edges(3f, 0f, 0f, 0f));
         return row;
     }
 

@@ -29,6 +29,9 @@ public static partial class Theme
     /// <summary>What the HUD's parts stand on; the world shows through it.</summary>
     public static readonly Colour Smoke = Colour.Hex(0x0B1730, 0.72f);
 
+    /// <summary>What the HUD's lesser parts stand on.</summary>
+    public static readonly Colour Haze = Smoke.WithAlpha(0.58f);
+
     /// <summary>Rows and tiles on a card.</summary>
     public static readonly Colour Raised = Colour.Hex(0x28354E, 0.92f);
 

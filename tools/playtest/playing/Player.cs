@@ -11,6 +11,9 @@ public sealed partial class Player(TestBed bed, string? shotPrefix = null)
 
     public TestBed Bed => bed;
 
+    /// <summary>If given, gathers what the <see cref="LayoutAudit"/> finds at each named moment.</summary>
+    public List<string>? LayoutFaults { get; init; }
+
     public float SecondsPlayed => framesPlayed * Engine.FrameSeconds;
 
     /// <summary>
@@ -68,9 +71,10 @@ public sealed partial class Player(TestBed bed, string? shotPrefix = null)
     public void Expect<T>(T actual, T expected, string what) =>
         Expect(EqualityComparer<T>.Default.Equals(actual, expected), $"{what} is {expected}, but it is {actual}");
 
-    /// <summary>Saves a picture of this moment, if pictures were asked for.</summary>
+    /// <summary>Checks the screens at this moment and saves a picture of it, as far as each was asked for.</summary>
     public void Shot(string moment)
     {
+        LayoutFaults?.AddRange(LayoutAudit.Faults().Select(fault => $"{moment}: {fault}"));
         if (shotPrefix is null)
             return;
         Directory.CreateDirectory(Path.GetDirectoryName(shotPrefix)!);

@@ -6,7 +6,7 @@ public sealed partial class HeroHud
 
     private SceneObject RopeThrowControls()
     {
-        HudButton button = Screen.Action("Throw rope", Icons.Throw, Key.MouseLeft, ControlNames.RopeThrow, 0, 0).Captioned("Throw");
+        HudButton button = Screen.Action("Throw rope", Icons.Throw, Key.MouseLeft, ControlNames.RopeThrow, 0, "Throw");
         button.Priority = HudControls.RopePriority;
         button.Widget.KeyButton("Stop aiming", Key.T).Holds = ControlNames.RopeAim;
         return button.Owner;
@@ -14,7 +14,7 @@ public sealed partial class HeroHud
 
     private SceneObject RopeCancelControls()
     {
-        HudButton button = Screen.Action("Cancel rope", Icons.Cancel, Key.Y, ControlNames.RopeCancel, 1, 0).Captioned("Cancel");
+        HudButton button = Screen.Action("Cancel rope", Icons.Cancel, Key.Y, ControlNames.RopeCancel, 2, "Cancel");
 
         // The joystick is put away while he aims, but the keys still move him.
         button.Widget.Add("Direction keys", new Widget { Floats = true, IgnoresPointer = true }).Owner.Add(new TouchStick());
@@ -28,7 +28,7 @@ public sealed partial class HeroHud
         hero.Rope.OnCancelAction += Controls.OnRope_Finish;
         hero.Rope.OnFinishAction += Controls.OnRope_Finish;
 
-        Readout<Label> counter = Screen.Chip(Icons.Rope, colour: Theme.Accent).At(Anchor.BottomRight, 286f, 38f).Hidden();
+        Readout<Label> counter = Screen.Chip(Icons.Rope, colour: Theme.Accent).At(Anchor.BottomRight, 228f, 112f).Hidden();
         Screen.Owner.Add(new kxGrapplingRopeUI { background = counter.Owner, amountText = counter.Value });
         AddCrosshair();
     }
@@ -76,8 +76,8 @@ public sealed partial class HeroHud
     private void AddFlight()
     {
         Widget height = Screen.Group("Flight").Hidden();
-        height.Action("Rise", Icons.Up, Key.Space, ControlNames.Rise, 1, 0).Captioned("Up").FollowsHeldKey = true;
-        height.Action("Sink", Icons.Down, Key.Shift, ControlNames.Sink, 2, 0).Captioned("Down");
+        height.Action("Rise", Icons.Up, Key.Space, ControlNames.Rise, 2, "Up").FollowsHeldKey = true;
+        height.Action("Sink", Icons.Down, Key.Shift, ControlNames.Sink, 3, "Down");
         hero.Flight.Started += Controls.OnFlyStart;
         hero.Flight.Started += height.Owner.Show;
         hero.Flight.Finished += Controls.OnFlyFinish;

@@ -4,7 +4,7 @@ public sealed partial class HeroHud
 {
     private const float ScopeSize = 640f;
 
-    /// <summary>Shown while he fights hand to hand. Its place at column 1, row 2 is free.</summary>
+    /// <summary>Shown while he fights hand to hand. Its line 3 is free.</summary>
     public Widget MeleeActions { get; private set; } = null!;
 
     public kxTargetManager Targeting { get; private set; } = null!;
@@ -14,12 +14,14 @@ public sealed partial class HeroHud
         // The loadout switches the attack group's children 2 and 3, so their order matters.
         Widget gunActions = Attack.Group("Gun"), scopeActions = Attack.Group("Scope").Group();
         MeleeActions = Attack.Group("Melee").Group();
-        MeleeActions.Action("Strong attack", Icons.Burst, Key.V, ControlNames.StrongAttack, 0, 2);
-        scopeActions.Action("Scope", Icons.Eye, Key.Z, ControlNames.Scope, 1, 2);
-        HudButton reload = gunActions.Action("Reload", Icons.Reload, Key.R, ControlNames.Reload, 0, 2);
-        gunActions.Action("Other shoulder", Icons.Swap, Key.L, ControlNames.SwitchSide, 1, 3);
-        gunActions.Action("Kick", Icons.Burst, Key.V, ControlNames.StrongAttack, 2, 3);
-        HudButton grenade = Attack.Action("Grenade", Icons.Bomb, Key.Q, ControlNames.Grenade, 0, 3);
+        MeleeActions.LesserAction("Strong attack", Icons.Burst, Key.V, ControlNames.StrongAttack, 2);
+        scopeActions.LesserAction("Scope", Icons.Eye, Key.Z, ControlNames.Scope, 6);
+        HudButton reload = gunActions.LesserAction("Reload", Icons.Reload, Key.R, ControlNames.Reload, 3);
+        gunActions.LesserAction("Other shoulder", Icons.Swap, Key.L, ControlNames.SwitchSide, 5);
+        gunActions.LesserAction("Kick", Icons.Burst, Key.V, ControlNames.StrongAttack, 2);
+        HudButton grenade = Attack.LesserAction("Grenade", Icons.Bomb, Key.Q, ControlNames.Grenade, 4);
+        Label grenades = grenade.Face.Heading("0", 13f).Coloured(Theme.Accent);
+        grenades.Owner.Index = 0;
 
         Widget lens = ScopeView();
         lens.KeyButton("Leave scope", Key.Z, hero.Input.Custom_Scope_View_Input).Priority = 1f;
@@ -33,12 +35,13 @@ public sealed partial class HeroHud
             AttackIcon = Attack.Owner.Children[0].Get<HudButton>().Icon,
             AttackIcons = Armoury.Symbols,
             GuardIcon = Controls.Shield_Button.Get<HudButton>().Icon,
+            GuardCaption = Controls.Shield_Button.Get<HudButton>().Caption!,
             BlockSymbol = Icons.Shield,
             AimSymbol = Icons.Aim,
-            Rounds = gunActions.Chip(Icons.Ammo, colour: Theme.Accent).At(Anchor.BottomRight, 218f, 246f),
+            Rounds = gunActions.Chip(Icons.Ammo, colour: Theme.Accent).At(Anchor.BottomRight, 146f, 112f),
             Reloading = reload.Cooldown,
             GrenadeButton = grenade.Owner,
-            Grenades = grenade.AddCounter("0"),
+            Grenades = grenades,
         });
         Screen.AddGunSight(hero.Input);
         Targeting = Screen.AddTargeting();

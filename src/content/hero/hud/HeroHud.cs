@@ -2,12 +2,8 @@ namespace Morvane.Content;
 
 /// <summary>
 /// Builds the hero's on-foot HUD. It leaves the top left to the minimap, the top middle to objectives and wanted stars, and the
-/// top right corner to cash and pause. The grid at the bottom right, by <see cref="HudControls"/>' columns 3 to 0:
-/// <code>
-/// row 2   bare hands   lock on   (weapons)   (weapons)
-/// row 1   fly          crouch    roll        guard
-/// row 0   rope         run       jump        attack
-/// </code>
+/// top right corner to cash and pause. The five main actions stand at the bottom right under a list of the lesser ways to
+/// fight, the ways to move at the bottom left, and the powers and forms on two trays between them.
 /// </summary>
 public sealed partial class HeroHud
 {
@@ -22,35 +18,35 @@ public sealed partial class HeroHud
 
         // Crouching, rolling, the powers and the forms come and go with the jump button.
         Widget footing = Screen.Group("Footing");
-        footing.Action("Jump", Icons.Jump, Key.Space, ControlNames.Jump, 1, 0);
-        footing.Action("Roll", Icons.Roll, Key.X, ControlNames.Roll, 1, 1);
-        Widget belt = footing.Row(26f).Named("Belt").At(Anchor.Bottom, -10f, 32f);
-        (Powers, Forms) = (belt.Row(8f).Named("Powers"), belt.Row(8f).Named("Forms"));
+        footing.Action("Jump", Icons.Jump, Key.Space, ControlNames.Jump, 2);
+        footing.Footwork("Roll", Icons.Roll, Key.X, ControlNames.Roll, 1);
+        Widget belt = footing.Row().Named("Belt").At(Anchor.Bottom, -40f, 28f);
+        (Powers, Forms) = (belt.Tray("Powers").Hidden(), belt.Tray("Forms").Hidden());
         Prompts = Screen.Row().Named("Prompts").At(Anchor.Bottom, 0f, 112f);
 
         Attack = Screen.Group("Attack");
-        Attack.Action("Attack", Icons.Punch, Key.MouseLeft, ControlNames.Attack, 0, 0);
-        HudButton run = Screen.Action("Run", Icons.Run, Key.Shift, ControlNames.Run, 2, 0);
-        run.FollowsHeldKey = true;
+        Attack.Action("Attack", Icons.Punch, Key.MouseLeft, ControlNames.Attack, 0);
+        Widget stick = Screen.Stick();
+        stick.Legend("Pointer", Key.Tab).At(Anchor.BottomLeft, 164f, 100f);
 
-        Widget menus = Screen.Row().Named("Menus").At(Anchor.TopLeft, 220f, Theme.EdgeGap);
+        Widget menus = Screen.Row(16f).Named("Menus").At(Anchor.TopLeft, 220f, Theme.EdgeGap);
         (Phone, Loadout, CarShortcut) = (menus.Row().Named("Phone"), menus.Row().Named("Loadout"), menus.Row().Named("Car shortcut"));
 
         Controls = controller.Add(new Controls_Manager
         {
-            Joystick = Screen.Stick().Owner,
+            Joystick = stick.Owner,
             Jump_Button = footing.Owner,
-            Run_Button = run.Owner,
-            Crouch_Button = footing.Action("Crouch", Icons.Crouch, Key.C, ControlNames.Crouch, 2, 1).Owner,
+            Run_Button = Screen.RunButton().Owner,
+            Crouch_Button = footing.Footwork("Crouch", Icons.Crouch, Key.C, ControlNames.Crouch, 2).Owner,
             Shoot_Button = Attack.Owner,
-            Shield_Button = Screen.Action("Guard", Icons.Shield, Key.MouseRight, ControlNames.Guard, 0, 1).Owner,
-            Lock_Button = Screen.Action("Lock on", Icons.LockOn, Key.MouseMiddle, ControlNames.LockOn, 2, 2).Owner,
-            Unarmed_Button = Screen.Action("Bare hands", Icons.Hand, Key.H, ControlNames.BareHands, 3, 2).Owner,
-            Fly_Button = Screen.Action("Fly", Icons.Fly, Key.F, ControlNames.Fly, 3, 1).Owner,
-            RopeOn_Button = Screen.Action("Rope", Icons.Rope, Key.T, ControlNames.RopeAim, 3, 0).Owner,
+            Shield_Button = Screen.Action("Guard", Icons.Shield, Key.MouseRight, ControlNames.Guard, 1).Owner,
+            Lock_Button = Screen.LesserAction("Lock on", Icons.LockOn, Key.MouseMiddle, ControlNames.LockOn, 0).Owner,
+            Unarmed_Button = Screen.LesserAction("Bare hands", Icons.Hand, Key.H, ControlNames.BareHands, 1).Owner,
+            Fly_Button = Screen.Action("Fly", Icons.Fly, Key.F, ControlNames.Fly, 4).Owner,
+            RopeOn_Button = Screen.Action("Rope", Icons.Rope, Key.T, ControlNames.RopeAim, 3).Coloured(Palette.Teal).Owner,
             RopeThrow_Button = RopeThrowControls(),
             RopeCancel_Button = RopeCancelControls(),
-            Climb_Cancel_Button = Screen.Action("Let go", Icons.Cancel, Key.Y, ControlNames.LetGo, 1, 0).Captioned("Let go").Owner,
+            Climb_Cancel_Button = Screen.Action("Let go", Icons.Cancel, Key.Y, ControlNames.LetGo, 2).Owner,
             Mobile_Button = Phone.Owner,
             Inventory_Button = Loadout.Owner,
             TryCarShortCut = CarShortcut.Owner,
@@ -72,10 +68,10 @@ public sealed partial class HeroHud
     /// <summary>Covers the screen and is shown with the attack button, which is its first child.</summary>
     public Widget Attack { get; }
 
-    /// <summary>A row at the bottom middle, with room for six small buttons.</summary>
+    /// <summary>A tray at the bottom middle, to be shown by whoever fills it.</summary>
     public Widget Powers { get; }
 
-    /// <summary>A row beside the powers, with room for five small buttons.</summary>
+    /// <summary>Likewise, beside the powers.</summary>
     public Widget Forms { get; }
 
     /// <summary>Places in a row beside the minimap, each shown and hidden with the situation.</summary>

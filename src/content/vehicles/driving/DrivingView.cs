@@ -24,8 +24,10 @@ public static class DrivingView
         hints.Legend("Steer", Key.A, Key.D);
 
         Widget actions = screen.Row(18f, gather: 1f).At(Anchor.BottomRight, Theme.EdgeGap + DialSize + 20f, 36f);
-        Button? nitro = hasNitro ? Holding(actions.HudButton("Nitro", Icons.Nitro, Key.Shift), CarInputs.Nitro) : null;
-        Holding(actions.HudButton("Handbrake", Icons.Handbrake, Key.Space), CarInputs.Handbrake);
+        Button? nitro = hasNitro
+            ? Holding(actions.HudButton("Nitro", Icons.Nitro, Key.Shift).Coloured(Theme.Accent).Captioned(), CarInputs.Nitro)
+            : null;
+        Holding(actions.HudButton("Handbrake", Icons.Handbrake, Key.Space).Captioned(), CarInputs.Handbrake);
 
         Image face = screen.Shape(Theme.Smoke, Theme.Round).Named("Speedometer").Bordered()
             .At(Anchor.BottomRight, Theme.EdgeGap, Theme.EdgeGap).Sized(DialSize);
@@ -51,7 +53,7 @@ public static class DrivingView
 
     private static void AddPedals(Screen screen)
     {
-        Widget wheel = screen.Row(18f).At(Anchor.BottomLeft, Theme.EdgeGap + 16f, 142f);
+        Widget wheel = screen.Row(18f).At(Anchor.BottomLeft, Theme.EdgeGap + 16f, 100f);
         Pedal(wheel, "Steer left", Icons.Left, Key.A, Key.Left, CarInputs.Left);
         Pedal(wheel, "Steer right", Icons.Right, Key.D, Key.Right, CarInputs.Right);
         Widget pedals = screen.Row(18f).At(Anchor.BottomRight, Theme.EdgeGap, Theme.EdgeGap + DialSize + 16f);
@@ -63,7 +65,7 @@ public static class DrivingView
     // The legend shows their keys, so they carry no hint of their own.
     private static void Pedal(Widget row, string name, Texture icon, Key key, Key arrow, string input)
     {
-        Button pedal = Holding(row.HudButton(name, icon, Key.None, size: PedalSize), input);
+        Button pedal = Holding(row.HudButton(name, icon, Key.None, size: PedalSize).Captioned(), input);
         (pedal.Key, pedal.OtherKey) = (key, arrow);
     }
 

@@ -18,11 +18,11 @@ public static class FlyingView
             Camera = camera,
             Speed = Instrument(dials, Icons.Speed, "km/h"),
             Height = Instrument(dials, Icons.Mountain, "m"),
-            EdgeWarning = hud.HudText("Nothing but sea out here. Turn back!").At(Anchor.Top, 0f, 180f).Hidden().Owner,
+            EdgeWarning = hud.Hint("Nothing but sea out here. Turn back!").At(Anchor.Bottom, 0f, 130f).Hidden().Owner,
         });
 
         Widget actions = hud.Row(18f, gather: 1f).At(Anchor.BottomRight, Theme.EdgeGap, 36f);
-        HudButton leave = actions.HudButton("Jump out", Icons.Parachute, Key.Q).Captioned("Jump out");
+        HudButton leave = actions.HudButton("Jump out", Icons.Parachute, Key.Q).Captioned();
         Lever(actions, "Down", Icons.Down, Key.Shift, ControlNames.Sink);
         Lever(actions, "Up", Icons.Up, Key.Space, ControlNames.Rise);
 
@@ -35,7 +35,7 @@ public static class FlyingView
 
     private static void Lever(Widget row, string name, Texture icon, Key key, string holds)
     {
-        HudButton lever = row.HudButton(name, icon, key).Captioned(name);
+        HudButton lever = row.HudButton(name, icon, key).Captioned();
         (lever.Holds, lever.FollowsHeldKey) = (holds, true);
     }
 

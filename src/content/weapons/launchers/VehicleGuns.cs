@@ -45,13 +45,13 @@ public static class VehicleGuns
     public static void AddGunControls(this Widget hud, Widget row, VehicleLauncherController weapons)
     {
         (weapons.TargetTag, weapons.ShowCrosshair) = (Targets, true);
-        HudButton guns = row.HudButton("Guns", Icons.Ammo, Key.MouseLeft, () => weapons.WStart(true));
+        HudButton guns = row.HudButton("Guns", Icons.Ammo, Key.MouseLeft, () => weapons.WStart(true)).Captioned();
         guns.Released += () => weapons.WExit(false);
         HudButton rockets = row.HudButton("Rockets", Icons.Rocket, Key.MouseRight, () =>
         {
             weapons.LaunchWeapon(VehicleLauncherController.Rockets);
             weapons.weaponch(VehicleLauncherController.Guns);
-        });
+        }).Captioned();
         guns.AddGauge(weapons, VehicleLauncherController.Guns);
         rockets.AddGauge(weapons, VehicleLauncherController.Rockets);
         weapons.Buttons = [guns.Owner, rockets.Owner];

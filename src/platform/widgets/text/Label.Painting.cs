@@ -16,13 +16,39 @@ public sealed partial class Label
     private readonly List<(SKTextBlob Blob, Colour? Colour)> runs = [];
     private Vector2? setFor;
     private float caretX;
+    private SKRect ink;
+    private bool hasEllipsis;
+
+    /// <summary>The pixels that its letters covered in the last layout, which may be far fewer than its rectangle's.</summary>
+    public ScreenArea TextArea
+    {
+        get
+        {
+            Typeset();
+            Vector2 half = LaidSize / 2f;
+            return new ScreenArea(
+                ToScreen(new Vector2(ink.Left - half.X, half.Y - ink.Bottom)), ToScreen(new Vector2(ink.Right - half.X, half.Y - ink.Top)));
+        }
+    }
+
+    /// <summary>It did not fit in the last layout, and ends in an ellipsis.</summary>
+    public bool IsCut
+    {
+        get
+        {
+            Typeset();
+            return hasEllipsis;
+        }
+    }
 
     protected internal override void Paint(SKCanvas canvas, float alpha)
     {
-        Refresh();
-        if (setFor is not { } room || Vector2.DistanceSquared(room, LaidSize) > Maths.Tiny)
-            Typeset(LaidSize);
-
+        Typeset();
+        if (Plate.A > 0f && runs.Count > 0)
+        {
+            (Brush.IsStroke, Brush.Color) = (false, Plate.WithAlpha(Plate.A * alpha).ToSkia());
+            canvas.DrawRoundRect(SKRect.Inflate(ink, FontSize * 0.8f, FontSize / 3f), Radius, Radius, Brush);
+        }
         if (Outline.A > 0f)
         {
             (Brush.IsStroke, Brush.StrokeWidth) = (true, 1.5f + FontSize * 0.08f);
@@ -62,9 +88,16 @@ public sealed partial class Label
         }
     }
 
+    private void Typeset()
+    {
+        Refresh();
+        if (setFor is not { } room || Vector2.DistanceSquared(room, LaidSize) > Maths.Tiny)
+            Typeset(LaidSize);
+    }
+
     private void Typeset(Vector2 room)
     {
-        setFor = room;
+        (setFor, hasEllipsis) = (room, false);
         DropRuns();
         float scale = ShrinkToFit(room), height = 0f;
         room /= scale;
@@ -82,6 +115,8 @@ public sealed partial class Label
                 width -= paragraph.Letters[--end].Advance;
 
             var pen = new Vector2((room.X - width) * Align.X, top + lineHeight * BaselineShare);
+            var line = SKRect.Create(pen.X * scale, top * scale, width * scale, lineHeight * scale);
+            (ink, hasEllipsis) = (i == 0 ? line : SKRect.Union(ink, line), hasEllipsis || isCut);
             if (Caret is { } caret)
             {
                 float before = paragraph.WidthOf(start, Math.Clamp(caret, start, end));

@@ -42,6 +42,9 @@ public sealed partial class Label : Widget
     /// <summary>A rim and a drop shadow in this colour keep the text readable over the world.</summary>
     public Colour Outline { get; set; } = Colour.Clear;
 
+    /// <summary>A plate in this colour lies behind the text, a little larger than it.</summary>
+    public Colour Plate { get; set; } = Colour.Clear;
+
     /// <summary>How many letters stand before the caret. With one, a long text slides to keep it in view.</summary>
     internal int? Caret { get; set => Change(ref field, value); }
 

@@ -11,7 +11,7 @@ public sealed class WeaponPanel : Component
     public required Texture[] AttackIcons;
 
     public required Texture BlockSymbol, AimSymbol;
-    public required Label Rounds, Grenades;
+    public required Label Rounds, Grenades, GuardCaption;
 
     private ItemBag Bag => field ??= Shooter.Owner.Get<ItemBag>();
 
@@ -21,6 +21,7 @@ public sealed class WeaponPanel : Component
         (GunControls.IsShown, MeleeControls.IsShown) = (gun is not null, gun is null);
         (ScopeControls.IsShown, ScopeView.IsShown) = (gun?.Stats.ScopeState is not null, Shooter.IsScoping);
         (AttackIcon.Sprite, GuardIcon.Sprite) = (AttackIcons[Bag.InHand.Id], gun is null ? BlockSymbol : AimSymbol);
+        GuardCaption.Text = gun is null ? "Guard" : "Aim";
         GrenadeButton.IsShown = Shooter.Grenades.Count > 0;
         Grenades.Show(Shooter.Grenades.Count);
         if (gun is null)
