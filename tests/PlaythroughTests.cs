@@ -25,7 +25,7 @@ public sealed class PlaythroughTests
         await Cores.WaitAsync();
         try
         {
-            return await Task.Factory.StartNew(() => OwnProcess.Run("run", name), TaskCreationOptions.LongRunning);
+            return await Task.Factory.StartNew(() => OwnProcess.Run("run", name, "--layout"), TaskCreationOptions.LongRunning);
         }
         finally
         {

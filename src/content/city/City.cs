@@ -29,6 +29,8 @@ public sealed class City
     /// <summary>One object for each block-sized cell, standing at its middle and holding its small detail. Far ones may be hidden.</summary>
     public IReadOnlyCollection<SceneObject> Areas => areas.Values;
 
+    private Swell Swell => field ??= Root.Add(new Swell());
+
     /// <summary>Puts the whole island in the scene at once.</summary>
     public static City Build() => new City().Raised();
 
@@ -49,6 +51,8 @@ public sealed class City
                 yield return i / (float)pieces.Count;
             Place(pieces[i].GetAwaiter().GetResult());
         }
+        if (IsSolid)
+            Root.Add(new Treetops([.. CopiesOf(Greenery.Broadleaf).Select(tree => tree.Get<MeshView>())]));
     }
 
     /// <summary>Every copy of a model such as <see cref="StreetFixtures.Lamp"/>: an object with a view and, if solid, a collider.</summary>
@@ -113,19 +117,22 @@ public sealed class City
         Overlay(holder, "Shade", piece.Shade, SoftShade, ShadeDistance);
         foreach (Fixture fixture in piece.Fixtures)
             Place(fixture, fixture.Model.DrawDistance <= SmallDetailDistance ? AreaAt(fixture.Pose.Position) : holder);
+        foreach (Attraction attraction in piece.Attractions)
+            attraction.Build(new SceneObject(attraction.Name, holder) { Pose = attraction.Pose });
     }
 
     private void Place(Fixture fixture, SceneObject parent)
     {
         FixtureModel model = fixture.Model;
         var copy = new SceneObject(model.Name, parent) { Pose = fixture.Pose, LocalScale = new Vector3(fixture.Scale), Layer = model.Layer };
-        copy.Add(new MeshView(model.Mesh)
+        (model.IsAfloat ? Swell.Bear(copy) : copy).Add(new MeshView(model.Mesh)
         {
             FarMesh = model.FarMesh,
             FarDistance = FixtureDetailDistance,
             DrawDistance = model.DrawDistance,
             Tint = fixture.Tint,
-            IsFixed = model.DrawDistance > SmallDetailDistance && model.Layer != Layers.Props,
+            IsFixed = model.DrawDistance > SmallDetailDistance && model.Layer != Layers.Props && !model.IsAfloat,
+            CastsShadow = !model.IsAfloat,
         });
         if (IsSolid && model.Bulk is { } bulk)
             copy.Add(new BoxCollider { Centre = Vector3.Up * bulk.Y / 2f, Size = bulk });

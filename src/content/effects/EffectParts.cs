@@ -15,6 +15,7 @@ public static class EffectParts
     public static ParticleStyle Puffs => new()
     {
         Material = EffectSprites.Puff,
+        RestsOn = Layers.Scenery,
         Life = (0.45f, 0.8f),
         Drag = 5f,
         Gravity = -1.5f,

@@ -62,6 +62,7 @@ public sealed class FormBodies(HealthController hero, Action dismiss)
         var motor = new kxThirdPersonController { SafeDrop = 0f, SprintStamina = 0f };
         AddSteering(root, motor, new CameraFraming(4.4f, 1.6f), Sounds.Steps, Sounds.Hurt);
         AddFlight(root, flyer.Rig, new CameraFraming(3.4f, 2f, 0.5f));
+        root.Add(new WingBeat(flyer.Rig, root.Get<FlyMode>()));
         return root;
     }
 

@@ -26,9 +26,10 @@ public sealed partial class MainMenuScene
             return choice.Clickable(() => profile.SetCountry(i)).Owner;
         })];
         Widget foot = body.Group().Sized(0f, Theme.ControlHeight).Spaced(new Edges(0f, 6f, 0f, 0f));
-        foot.Caption("Choose a flag to go on", 16f).Centred();
+        Label hint = foot.Caption("Choose a flag to go on", 16f).Centred();
         profile.Create_Button = foot.PrimaryButton("Save profile", Key.Enter, leaving(profile.CreateProfileBtn), Icons.Check)
             .Hidden().Owner;
+        foot.Owner.Add(new Upkeep(() => hint.Owner.IsShown = !profile.Create_Button.IsShown));
     }
 
     private void AddSettings()

@@ -15,10 +15,10 @@ public static class Cast
     public static PersonModel FightingHero { get; } = Costumes.Brawler.ToModel("Fighting hero");
 
     /// <summary>A busker who dresses up as the hero, with wings.</summary>
-    public static PersonModel FlyingHero { get; } = Costumes.Flyer.ToModel("Flying hero");
+    public static PersonModel FlyingHero { get; } = Costumes.Flyer.ToModel("Flying hero", hasWings: true);
 
     /// <summary>The goat's two-legged flying form, horned and white-winged.</summary>
-    public static PersonModel FlyingRam { get; } = Costumes.RamFlyer.ToModel("Flying ram");
+    public static PersonModel FlyingRam { get; } = Costumes.RamFlyer.ToModel("Flying ram", hasWings: true);
 
     /// <summary>The four heroes and three guests.</summary>
     public static IReadOnlyList<PersonModel> StuntHeroes { get; } =

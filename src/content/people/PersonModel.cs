@@ -15,7 +15,10 @@ public sealed class PersonModel(string name, Physique physique, Action<Tailor> d
     /// <summary>Modelled for close-ups, with bones for a scarf or cape.</summary>
     public bool IsStar { get; init; }
 
-    public Skeleton Skeleton => field ??= HumanRig.Build(physique.ShoulderSpan, IsStar ? Streamer.Bones : []);
+    public bool HasWings { get; init; }
+
+    public Skeleton Skeleton =>
+        field ??= HumanRig.Build(physique.ShoulderSpan, [.. IsStar ? Streamer.Bones : [], .. HasWings ? WingBeat.Bones : []]);
 
     public Mesh Mesh => Near.Value;
 

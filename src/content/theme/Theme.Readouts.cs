@@ -60,7 +60,7 @@ public static partial class Theme
     /// <summary>A message that drops in at the top of the screen whenever it is shown, and never takes the pointer.</summary>
     public static Readout<Label> Banner(this Widget parent, string text, Texture? icon = null, string? overline = null, Colour? colour = null)
     {
-        Image card = parent.Shape(Surface, CardRadius - 2f).Named("Banner").Bordered().At(Anchor.Top, 0f, 84f);
+        Image card = parent.Shape(Surface, CardRadius - 2f).Named("Banner").Bordered().At(Anchor.Top, 0f, 100f);
         card.AsRow(14f, new Edges(icon is null ? 26f : 14f, 12f, 26f, 12f)).IgnoresPointer = true;
         card.Entering(fromScale: 0.85f);
         if (icon is not null)

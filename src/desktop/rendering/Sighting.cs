@@ -40,7 +40,9 @@ internal sealed class Sighting
                 continue;
             var meshView = drawable as MeshView;
             bool isSolid = drawable.Material.Blending is Blending.Opaque or Blending.Cutout;
-            if (isSolid && meshView is { CastsShadow: true, IsFixed: true })
+
+            // Scenery that fades for a moment keeps its shadow, which is costly to draw again.
+            if (meshView is { CastsShadow: true, IsFixed: true })
             {
                 FixedCasters.Add(new Caster(meshView, meshView.Mesh));
                 FixedSignature += RuntimeHelpers.GetHashCode(meshView) + (long)meshView.Owner.PoseRevision;

@@ -17,6 +17,8 @@ public sealed class CityExhibit : IExhibit
             new View("city-rooftops", new Vector3(-62f, 44f, -112f), new Vector3(0f, 34f, 0f), 60f),
             new View("city-beach", new Vector3(-122f, 3f, -322f), new Vector3(-40f, 9f, -356f), 60f),
             new View("city-homes", new Vector3(-196f, 2.2f, -270f), new Vector3(-212f, 5f, -215f), 60f),
+            Behind("city-airport-gate", places.AirportGate.ToWorld(new Pose(Vector3.Forward * 16f)), 6f),
+            Behind("city-airport-pads", places.AircraftPads[1], 28f),
             Behind("city-plaza", places.HeroStart, 3f),
             Behind("city-bank", places.BankFront.ToWorld(new Pose(new Vector3(12f, 0f, 12f), 205f)), 4f),
             Behind("city-club", places.ClubDoor.ToWorld(new Pose(new Vector3(-8f, 0f, -10f), 25f)), 4f),

@@ -6,6 +6,8 @@ public static class LayoutAudit
     /// <summary>In design units: rounded corners and a text's leading may touch by this much.</summary>
     private const float Slack = 3f;
 
+    private const float SheetWidth = 200f;
+
     private static readonly Vector2[] Windows = [new(960f, 540f), new(1024f, 768f), new(2520f, 1080f)];
 
     /// <summary>Of the screens as they stand, with what only a free pointer shows. Each fault is told once.</summary>
@@ -36,7 +38,8 @@ public static class LayoutAudit
             [.. Screens.Widgets.Where(IsPart).Select(widget => (widget, widget is Label label ? label.TextArea : widget.Area))];
         foreach (var (i, (widget, area)) in parts.Index())
         {
-            if (widget is Label { IsCut: true })
+            // What the player typed may be of any length.
+            if (widget is Label { IsCut: true, ReadsTags: true })
                 yield return $"{Name(widget)} is cut short";
             bool scrolls = widget.Owner.FindAbove<ScrollView>() is not null;
             if (!scrolls && Vector2.Distance(area.Within(new ScreenArea(Vector2.Zero, Display.Size)).Size, area.Size) > 1f)
@@ -44,7 +47,7 @@ public static class LayoutAudit
             foreach (var (other, otherArea) in parts.Skip(i + 1))
             {
                 Vector2 shared = area.Within(widget.VisibleArea).Within(otherArea).Within(other.VisibleArea).Size;
-                if (shared.X > slack && shared.Y > slack && !Lineage(other).Contains(widget) && !ShareAControl(widget, other))
+                if (shared.X > slack && shared.Y > slack && !IsLayered(widget, other))
                     yield return $"{Name(widget)} overlaps {Name(other)}";
             }
         }
@@ -59,8 +62,20 @@ public static class LayoutAudit
 
     private static bool IsAtRest(Widget widget) => widget.Offset.Length() < 1f && MathF.Abs(widget.Owner.LocalScale.X - 1f) < 0.01f;
 
-    private static bool ShareAControl(Widget one, Widget other) =>
-        one.Owner.FindAbove<Control>() is { } control && control == other.Owner.FindAbove<Control>();
+    /// <summary>Whether one lies over the other by design.</summary>
+    private static bool IsLayered(Widget back, Widget front)
+    {
+        bool isHolder = Lineage(front).Contains(back) || (back is not (Label or Image { Layout: not null }) && IsGround(back));
+        bool isOneControl = back.Owner.FindAbove<Control>() is { } control && control == front.Owner.FindAbove<Control>();
+        bool isNoticeOverPanel = Screens.Modal is not null && Lineage(back).Last() != Lineage(front).Last();
+        return isHolder || isOneControl || isNoticeOverPanel || Lineage(front).Except(Lineage(back)).Any(IsSheet);
+    }
+
+    /// <summary>An opaque page or banner, which hides what it is laid over.</summary>
+    private static bool IsSheet(Widget widget) => widget is Image { Colour.A: 1f, Sprite: null } && widget.LaidSize.X > SheetWidth;
+
+    /// <summary>A control that fills its page, to catch the taps that miss everything else.</summary>
+    private static bool IsGround(Widget widget) => widget.LaidSize is { X: > SheetWidth, Y: > SheetWidth };
 
     private static IEnumerable<Widget> Lineage(Widget widget)
     {

@@ -5,7 +5,7 @@ namespace Morvane.Content;
 /// <summary>Inside the night club, with the door toward +Z: a lit dance floor, a stage, a bar and booths. The middle is clear.</summary>
 internal static class ClubInterior
 {
-    private const float Tile = 1.5f, TrussHeight = 6.2f, StageHeight = 0.3f;
+    private const float Tile = 1.5f, TrussHeight = 6.2f, StageHeight = 0.3f, LightShowReach = 40f;
     private const int Columns = 10, Rows = 8;
 
     private static readonly Colour[] Lights = [Palette.Pink, Palette.Cyan, Palette.Violet, Palette.Amber];
@@ -67,7 +67,8 @@ internal static class ClubInterior
         Vector3 target = mount.Flat * 0.45f + site.Dice.InDisc().AtHeight(0f) * 2.5f, aim = (target - mount).Unit;
         site.Detail.Cylinder(mount, mount + aim * 0.6f, 0.16f, Palette.Iron, 6, 0.26f);
         site.Detail.Cylinder(mount + aim * 0.6f, mount + aim * 0.64f, 0.23f, Neon(turn), 6);
-        site.Beam(mount + aim * 0.6f, target, 1.3f, Lights[turn % Lights.Length].WithAlpha(0.3f));
+        using (site.At(Pose.Looking(mount + aim * 0.6f, target)))
+            site.AnimateWithin(LightShowReach, "Spotlight", lamp => Searchlight.Shine(lamp, Lights[turn % Lights.Length], turn / 6f));
     }
 
     private static void Stage(Site site)

@@ -17,10 +17,12 @@ internal static class Airfield
         float gate = plan.Airport.X;
         Runway(site, CityPlan.RunwayLine);
         foreach (Pose pad in plan.Places.AircraftPads)
-            Roofs.Helipad(site.Paint, pad.Position - Vector3.Forward * plan.Edge, 9f);
+        {
+            Vector3 centre = pad.Position - Vector3.Forward * plan.Edge;
+            site.Paint.Disc(centre, 0f, 10.5f, Colour.Mix(Palette.Asphalt, Palette.Verdigris, 0.35f));
+            Roofs.Helipad(site.Paint, centre + Vector3.Up * Site.PaintLift, 9f);
+        }
         site.Paint.Floor(0f, ApronDepth - 6f, 2f * ApronHalfWidth - 20f, 0.4f, Palette.Ochre);
-        foreach (float z in Spread(50f, 7))
-            site.Paint.Floor(gate, 30f + z, 0.3f, 3.5f, Palette.Chalk);
 
         using (site.At(gate + 60f, 0f, ApronDepth + 8f, 45f))
             Windsock(site);
@@ -39,14 +41,14 @@ internal static class Airfield
     private static void Surface(Site site, float edge)
     {
         float[] columns =
-            [-edge, -RunwayHalfLength, .. Enumerable.Range(-10, 21).Select(i => i * ApronHalfWidth / 10f), RunwayHalfLength, edge];
-        float[] rows = [.. Enumerable.Range(0, 6).Select(i => i * ApronDepth / 5f), RunwayNear, RunwayFar, CityPlan.AirportDepth];
+            [-edge, -RunwayHalfLength, .. Enumerable.Range(-30, 61).Select(i => i * ApronHalfWidth / 30f), RunwayHalfLength, edge];
+        float[] rows = [.. Enumerable.Range(0, 14).Select(i => i * ApronDepth / 13f), RunwayNear, RunwayFar, CityPlan.AirportDepth];
         foreach (var (left, right) in columns.Zip(columns.Skip(1)))
         {
             foreach (var (near, far) in rows.Zip(rows.Skip(1)))
             {
                 Vector3[] corners = [new(left, 0f, near), new(right, 0f, near), new(right, 0f, far), new(left, 0f, far)];
-                Colour? paving = PavingAt(MathF.Abs(left + right) / 2f, (near + far) / 2f)?.Shaded(site.Dice.Between(0.97f, 1.03f));
+                Colour? paving = PavingAt(MathF.Abs(left + right) / 2f, (near + far) / 2f)?.Shaded(site.Dice.Between(0.95f, 1.04f));
                 site.Ground.Quad(
                     Vector3.Up, [.. corners.Select(corner => (corner, (Finish)(paving ?? Greenery.TurfAt(site.ToWorld(corner)))))]);
             }
@@ -56,7 +58,7 @@ internal static class Airfield
     private static Colour? PavingAt(float aside, float z) => z switch
     {
         < ApronDepth when aside < ApronHalfWidth => Colour.Mix(Palette.Stone, Palette.Asphalt, 0.3f),
-        < RunwayNear when aside is < 21f or (> 189f and < ApronHalfWidth) => Palette.Asphalt,
+        < RunwayNear when aside is < 105f or (> 189f and < ApronHalfWidth) => Palette.Asphalt,
         > RunwayNear and < RunwayFar when aside < RunwayHalfLength => Palette.Asphalt,
         _ => null,
     };

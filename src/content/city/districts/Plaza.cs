@@ -5,6 +5,7 @@ namespace Morvane.Content;
 /// <summary>The town square: patterned paving round a fountain, with raised gardens and cafes along its sides.</summary>
 internal static class Plaza
 {
+    private const float SprayReach = 45f;
     private const int Tiles = 35, TilesInABay = 7;
     private const float BasinRadius = 6.5f;
 
@@ -85,6 +86,20 @@ internal static class Plaza
         Greenery.Bush(site, Vector3.Up * Height, 1.2f);
     }
 
+    private static ParticleStyle Spray => field ??= EffectParts.Drops with
+    {
+        Loops = true,
+        Duration = 1f,
+        Rate = 55f,
+        Spread = (28f, 44f),
+        Speed = (4.6f, 5.4f),
+        Life = (1.45f, 1.55f),
+        Drag = 0.1f,
+        Gravity = 10f,
+        Size = (0.12f, 0.22f),
+        Colours = [Colour.White, EffectParts.Frost],
+    };
+
     private static void Fountain(Site site)
     {
         const float Rim = 0.55f;
@@ -110,6 +125,8 @@ internal static class Plaza
             using (site.Shell.At(Vector3.Up * 6.6f, Quaternion.FromAngles(70f, yaw, 0f)))
                 site.Shell.Torus(Vector3.Zero, 0.95f, 0.06f, gilt, 14, 3);
         }
+        using (site.At(0f, 5.7f, 0f))
+            site.AnimateWithin(SprayReach, "Spray", static nozzle => nozzle.Add(new ParticleEmitter(Spray)));
         for (int jet = 0; jet < 8; jet++)
         {
             Vector3 outward = Bearing(45f * jet);

@@ -12,8 +12,12 @@ internal static class Terminal
 
     private static readonly Vector2 HallSize = new(100f, 24f), HangarSize = new(32f, 28f);
     private static readonly (float X, Colour Paint)[] Hangars = [(52f, Palette.Verdigris), (108f, Palette.Terracotta), (146f, Palette.Slate)];
-    private static readonly (float X, Colour Livery)[] Stands =
-        [(-88f, Palette.Terracotta), (-132f, Palette.Verdigris), (-205f, Palette.Ochre)];
+    private static readonly (float X, float Z, float Yaw, Colour Livery)[] Stands =
+    [
+        (-88f, 62f, 180f, Palette.Terracotta), (-132f, 62f, 180f, Palette.Verdigris), (-205f, 62f, 180f, Palette.Ochre),
+        (60f, 66f, 270f, Palette.Rose),
+    ];
+
     private static readonly FacadeStyle Glazed =
         new(Palette.Chalk) { Bay = 3f, PierWidth = 0.25f, BandHeight = 0.6f, Glass = Palette.Glass.Shaded(1.25f) };
 
@@ -31,9 +35,9 @@ internal static class Terminal
             using (site.At(x, 0f, Setback))
                 Hangar(site, paint);
         }
-        foreach (var (x, paint) in Stands)
+        foreach (var (x, z, yaw, paint) in Stands)
         {
-            using (site.At(x, 0f, 62f, 180f))
+            using (site.At(x, 0f, z, yaw))
                 Stand(site, paint);
         }
         foreach (float x in (float[])[-220f, -200f])
@@ -41,13 +45,9 @@ internal static class Terminal
             using (site.At(x, 0f, 18f))
                 Warehouse.Tank(site, 6f, 7f);
         }
-        foreach (float x in (float[])[-58f, 76f, 128f, -172f])
+        foreach (float x in (float[])[-58f, 90f, 128f, -172f])
             Cargo.Clutter(site, new Vector3(x, 0f, 46f));
-        foreach (float z in Spread(48f, 3))
-        {
-            site.Put(StreetFixtures.Lamp, new Vector3(-11f, 0f, 28f + z), 90f);
-            site.Put(StreetFixtures.Lamp, new Vector3(11f, 0f, 28f + z), -90f);
-        }
+        Forecourt.Draw(site);
     }
 
     /// <summary>An airliner on its marks, with steps at its door and a train of luggage beside it.</summary>

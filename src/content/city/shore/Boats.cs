@@ -20,7 +20,7 @@ internal static class Boats
             mesh.Polygon(Finish.Glowing(Colour.White, 0.3f), facing, new(0f, 1.2f, 4.3f), new(0f, 9.5f, 1f), new(0.8f, 1.7f, 1.2f));
         }
     })
-    { Bulk = new(2.6f, 0.9f, 8f), Layer = Layers.Default, DrawDistance = 900f };
+    { Bulk = new(2.6f, 0.9f, 8f), Layer = Layers.Default, DrawDistance = 900f, IsAfloat = true };
 
     private static readonly FixtureModel Trawler = new("Trawler", (mesh, _) =>
     {
@@ -31,7 +31,7 @@ internal static class Boats
         mesh.Strut(new Vector3(0f, 1.3f, -1.2f), new Vector3(0f, 6f, -1.2f), 0.14f, Deck);
         mesh.Strut(new Vector3(0f, 2.5f, -1.2f), new Vector3(0f, 4.6f, -4.4f), 0.12f, Deck);
     })
-    { Bulk = new(3.2f, 1.3f, 9f), Layer = Layers.Default, DrawDistance = 600f };
+    { Bulk = new(3.2f, 1.3f, 9f), Layer = Layers.Default, DrawDistance = 600f, IsAfloat = true };
 
     /// <summary>Sets a small boat on the sea below a point.</summary>
     public static void Moor(Site site, Vector3 position, float yaw) => site.Put(

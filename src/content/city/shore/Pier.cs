@@ -5,12 +5,9 @@ namespace Morvane.Content;
 /// <summary>The pleasure pier off the beach, with its big wheel. It is drawn from the promenade, with the sea toward +Z.</summary>
 internal static class Pier
 {
-    private const float Length = Coastline.PierLength, Width = 10f, Deck = 0.14f, WheelRadius = 19f;
-    private const int Cabins = 14;
+    private const float Length = Coastline.PierLength, Width = 10f, Deck = 0.14f;
 
     public static readonly Vector2 Head = new(48f, 32f);
-
-    private static readonly Colour[] Paints = [Palette.Terracotta, Palette.Ochre, Palette.Verdigris, Palette.Rose];
 
     public static void Draw(Site site, CityPlan plan)
     {
@@ -52,9 +49,7 @@ internal static class Pier
 
     private static void Wheel(Site site)
     {
-        var hub = new Vector3(0f, WheelRadius + 4f, 0f);
-        Vector3 Rim(int cabin, float share) =>
-            hub + Quaternion.About(Vector3.Forward, 360f * cabin / Cabins) * Vector3.Up * (share * WheelRadius);
+        var hub = new Vector3(0f, BigWheel.Radius + 4f, 0f);
         foreach (Vector3 face in (Vector3[])[Vector3.Forward * 1.3f, Vector3.Back * 1.3f])
         {
             foreach (float x in (float[])[-10f, 10f])
@@ -62,21 +57,10 @@ internal static class Pier
                 site.Shell.Strut(Vector3.Right * x + face * 3.5f, hub + face * 1.5f, 0.8f, Palette.Verdigris);
                 site.Ramp(Vector3.Right * x + face * 3.5f, hub + face * 1.5f, 0.8f, 0.6f);
             }
-            for (int cabin = 0; cabin < Cabins; cabin++)
-            {
-                site.Shell.Strut(hub + face, Rim(cabin, 1f) + face, 0.2f, Palette.Chalk);
-                site.Shell.Strut(Rim(cabin, 1f) + face, Rim(cabin + 1, 1f) + face, 0.4f, Palette.Chalk);
-                site.Shell.Strut(Rim(cabin, 0.62f) + face, Rim(cabin + 1, 0.62f) + face, 0.25f, Palette.Terracotta);
-            }
         }
         site.Shell.Cylinder(hub + Vector3.Back * 2.5f, hub + Vector3.Forward * 2.5f, 1.5f, Palette.Ochre);
         site.Solid(hub, new Vector3(2.6f, 2.6f, 5f));
-        Vector2[] gondola = [new(0f, -2.9f), new(1f, -2.8f), new(1.2f, -1.8f), new(1.1f, -0.9f), new(1.3f, -0.85f), new(0f, 0f)];
-        for (int cabin = 0; cabin < Cabins; cabin++)
-        {
-            Colour paint = Paints[cabin % Paints.Length];
-            site.Shell.Lathe(Rim(cabin, 1f), gondola, band => band == 2 ? Finish.Glossy(Palette.Glass) : paint, 6, crease: 0f);
-            site.Solid(Rim(cabin, 1f) + Vector3.Down * 1.6f, new Vector3(2f, 2.4f, 2f));
-        }
+        using (site.At(new Pose(hub)))
+            site.Animate("Big wheel", holder => holder.Add(new BigWheel(holder)));
     }
 }

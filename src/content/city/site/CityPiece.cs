@@ -24,4 +24,6 @@ internal sealed record CityPiece(string Name)
     public required Box[] Occluders { get; init; }
 
     public required Fixture[] Fixtures { get; init; }
+
+    public required Attraction[] Attractions { get; init; }
 }

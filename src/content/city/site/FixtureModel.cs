@@ -16,5 +16,8 @@ public sealed class FixtureModel(string name, Action<MeshBuilder, bool> draw)
 
     public int Layer { get; init; } = Layers.Obstacles;
 
+    /// <summary>It rocks on the water.</summary>
+    public bool IsAfloat { get; init; }
+
     public float DrawDistance { get; init; } = 110f;
 }

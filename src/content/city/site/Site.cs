@@ -17,6 +17,7 @@ internal sealed class Site(string name, int seed)
 
     private readonly List<Solid> solids = [];
     private readonly List<Fixture> fixtures = [];
+    private readonly List<Attraction> attractions = [];
     private readonly List<Box> occluders = [];
     private readonly MeshBuilder shade = new();
     private Pose frame = Pose.Origin;
@@ -89,6 +90,13 @@ internal sealed class Site(string name, int seed)
     public void Put(FixtureModel model, Vector3 position, float yaw = 0f, float scale = 1f, Colour? tint = null) =>
         fixtures.Add(new Fixture(model, frame.ToWorld(new Pose(position, yaw)), scale, tint ?? Colour.White));
 
+    /// <summary>Has each scene make an object at the origin, and fill it with something that moves.</summary>
+    public void Animate(string what, Action<SceneObject> build) => attractions.Add(new Attraction(what, frame, build));
+
+    /// <summary>Likewise, for what is only worth having while the camera is within some metres.</summary>
+    public void AnimateWithin(float range, string what, Action<SceneObject> build) =>
+        Animate(what, holder => holder.Add(new BuiltNearby(range, build)));
+
     /// <summary>One of <see cref="Lettering"/>'s texts on a wall that faces +Z.</summary>
     public void Letter(string text, Vector3 centre, float height, Finish finish) =>
         Signs.Plate(centre, new Vector2(Lettering.Aspect * height, height), Vector3.Forward, finish, uv: Lettering.AreaOf(text));
@@ -102,15 +110,6 @@ internal sealed class Site(string name, int seed)
             int next = (i + 1) % dark.Length;
             shade.Fade(Vector3.Up, ShadeColour.WithAlpha(strength), dark[i], dark[next], ShadeColour.WithAlpha(0f), clear[next], clear[i]);
         }
-    }
-
-    /// <summary>A shaft of coloured light that widens and fades as it goes.</summary>
-    public void Beam(Vector3 from, Vector3 to, float endRadius, Colour colour)
-    {
-        int first = shade.VertexCount;
-        shade.Tube([(from, 0.2f), (to, endRadius)], colour, 8, capped: false);
-        Vector3 source = ToWorld(from);
-        shade.Repaint(vertex => vertex.Position.DistanceTo(source) < 1f ? colour : colour.WithAlpha(0f), first);
     }
 
     public CityPiece Finish()
@@ -131,6 +130,7 @@ internal sealed class Site(string name, int seed)
             Solids = [.. solids],
             Occluders = [.. occluders],
             Fixtures = [.. fixtures],
+            Attractions = [.. attractions],
         };
     }
 

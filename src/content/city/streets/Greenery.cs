@@ -16,7 +16,7 @@ internal static class Greenery
     private static readonly Colour[] Blossoms =
         [Colour.Mix(Palette.Rose, Palette.Pink, 0.25f).Shaded(1.08f), Colour.Hex(0xE9BE55), Palette.Cream];
 
-    private static readonly FixtureModel Broadleaf = new("Tree", (mesh, isNear) =>
+    public static readonly FixtureModel Broadleaf = new("Tree", (mesh, isNear) =>
     {
         mesh.Lathe(
             Vector3.Zero, isNear ? [new(0.32f, 0f), new(0.2f, 0.6f), new(0.15f, 4f)] : [new(0.24f, 0f), new(0.15f, 4f)], Bark,

@@ -80,7 +80,7 @@ public static class Trimmings
         {
             const int Quills = 5;
             float behind = -0.112f * tailor.Physique.Chest - 0.035f;
-            tailor.Mesh.Skin = tailor.Skeleton.Rigid(HumanBones.Chest);
+            tailor.Mesh.Skin = WingBeat.Skin(tailor.Skeleton);
             tailor.Mesh.Mirrored(() =>
             {
                 Vector3 root = new(0.05f, 1.35f, behind), wrist = new(0.55f, 1.62f, behind - 0.08f);

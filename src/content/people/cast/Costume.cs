@@ -41,7 +41,8 @@ public sealed partial record Costume(Physique Physique, Colour Main, Colour Dark
 
     private Finish Flesh => Complexions.Untinted(Skin);
 
-    public PersonModel ToModel(string name, bool isStar = true) => new(name, Physique, Dress) { Scale = Scale, IsStar = isStar };
+    public PersonModel ToModel(string name, bool isStar = true, bool hasWings = false) =>
+        new(name, Physique, Dress) { Scale = Scale, IsStar = isStar, HasWings = hasWings };
 
     private void Dress(Tailor tailor)
     {

@@ -34,7 +34,7 @@ public static class CarBuilding
         {
             Car = car,
             Tyres = model.Wheels,
-            SteeringWheel = tuning.Lean > 0f ? null : model.Steering,
+            SteeringWheel = model.Steering,
             BrakeLights = model.BrakeLights,
             Flames = model.Flames,
         });

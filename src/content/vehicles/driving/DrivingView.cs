@@ -32,11 +32,11 @@ public static class DrivingView
         Image face = screen.Shape(Theme.Smoke, Theme.Round).Named("Speedometer").Bordered()
             .At(Anchor.BottomRight, Theme.EdgeGap, Theme.EdgeGap).Sized(DialSize);
         Arc(face, Colour.White.WithAlpha(0.16f));
-        face.Caption("km/h").Centred().At(Anchor.Centre, 0f, -24f);
+        face.Caption("km/h").Centred().At(Anchor.Centre, 0f, -26f);
         return screen.Owner.Add(new DrivingHud
         {
             Dial = Arc(face, Theme.Accent),
-            Speed = face.Title("0", 46f).Centred().At(Anchor.Centre, 0f, 8f),
+            Speed = face.Title("0", 46f).Centred().At(Anchor.Centre, 0f, 9f),
             Gear = face.Title("1", 22f).Coloured(Theme.Accent).Centred().At(Anchor.Bottom, 0f, 10f),
             Actions = actions,
             Nitro = nitro,

@@ -3,7 +3,7 @@ namespace Morvane.Game;
 /// <summary>Moves a car's tyres and steering wheel, and lights its brake lights and its nitro flames.</summary>
 public sealed class CarParts : Component
 {
-    private const float SteeringWheelTurn = 70f;
+    private const float SteeringWheelTurn = 70f, HandlebarTurn = 18f;
 
     public required CarController Car;
 
@@ -21,7 +21,8 @@ public sealed class CarParts : Component
             Flames?.IsShown = wasBoosting = Car.NitroInput;
         if (Car.Body.IsAsleep && !Car.IsEngineRunning)
             return;
-        SteeringWheel?.LocalRotation = Quaternion.About(Vector3.Forward, -Car.Steering * SteeringWheelTurn);
+        float fullTurn = Car.Tuning.Lean > 0f ? HandlebarTurn : SteeringWheelTurn;
+        SteeringWheel?.LocalRotation = Quaternion.About(Vector3.Forward, -Car.Steering * fullTurn);
         for (int i = 0; i < Tyres.Length; i++)
             Tyres[i].Pose = Car.Wheels[i].HubPose;
     }

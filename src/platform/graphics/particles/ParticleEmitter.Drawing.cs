@@ -6,6 +6,9 @@ public sealed partial class ParticleEmitter
     // A particle fades as it comes within its own size of the eye, so that none blots out the view.
     private const float GoneWithin = 0.7f, WholeBeyond = 1.8f;
 
+    // Of a resting particle's centre, as a share of its size.
+    private const float RestingHeight = 0.38f;
+
     public override bool IsEmpty => Count == 0;
 
     /// <summary>The emitters of one effect share a place, and so are drawn in their order in it.</summary>
@@ -33,7 +36,9 @@ public sealed partial class ParticleEmitter
         foreach (ref readonly Particle particle in particles.AsSpan(0, Count))
         {
             float lived = particle.Age / particle.Life, size = particle.Size * scale * (Style.SizeOverLife?.At(lived) ?? 1f);
-            Vector3 centre = Style.IsLocal ? Owner.ToWorld(particle.Position) : particle.Position, toEye = quads.Eye.Position - centre;
+            Vector3 centre = Style.IsLocal ? Owner.ToWorld(particle.Position) : particle.Position;
+            centre.Y = MathF.Max(centre.Y, floor + RestingHeight * size);
+            Vector3 toEye = quads.Eye.Position - centre;
             var (across, along) = Style.Facing == ParticleFacing.Stretched ? Streak(particle, toEye, size) : Turned(particle, right, up, size);
             Colour colour = particle.Colour * (Style.ColourOverLife?.At(lived) ?? Colour.White);
             if (Style.Facing != ParticleFacing.Flat)

@@ -8,9 +8,13 @@ public sealed partial class ParticleEmitter
     // A longer step than this in one frame is a jump to another place, and leaves no trail.
     private const float LongestStep = 5f;
 
+    // In metres. A smaller particle is not worth a ray.
+    private const float LargeSize = 1f;
+
     private Particle[] particles = [];
     private List<SceneObject>? struck;
     private Vector3? lastOrigin;
+    private float floor = float.NegativeInfinity;
 
     /// <summary>How many of its own particles are alive.</summary>
     public int Count { get; private set; }
@@ -25,8 +29,18 @@ public sealed partial class ParticleEmitter
     /// <summary>Gives off particles at once, whether or not it is playing.</summary>
     public void Emit(int count)
     {
+        floor = FloorBelow();
         for (int i = 0; i < count; i++)
             Bear(Owner.Position, (i + Dice.Roll()) / count, 0f);
+    }
+
+    private float FloorBelow()
+    {
+        float size = Style.Size.Max * Scale;
+        return size >= LargeSize && !Style.Loops && Style.RestsOn != LayerSet.None
+            && Physics.CastRay(Owner.Position + Vector3.Up * LargeSize, Vector3.Down, out Hit ground, LargeSize + size, Style.RestsOn)
+            ? ground.Point.Y
+            : float.NegativeInfinity;
     }
 
     // Births are spread over the frame's time and travel, so that a fast emitter leaves a trail and not a row of clumps.

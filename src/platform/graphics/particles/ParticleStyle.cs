@@ -47,6 +47,9 @@ public sealed record ParticleStyle
     /// <summary>A particle ends at the first collider it meets on these layers. Local particles meet nothing.</summary>
     public LayerSet CollidesWith { get; init; }
 
+    /// <summary>The large particles of a burst are drawn resting on what these layers have below it, rather than cut off by it.</summary>
+    public LayerSet RestsOn { get; init; }
+
     public Interval Size { get; init; } = 1f;
 
     public Curve? SizeOverLife { get; init; }

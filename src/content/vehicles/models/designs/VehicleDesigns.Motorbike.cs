@@ -38,15 +38,23 @@ public static partial class VehicleDesigns
         draft.Trim.Mirrored(() => draft.Trim
             .Polygon(White, Vector3.Right, new(0.215f, 0.79f, 0.48f), new(0.215f, 0.71f, 0.17f), new(0.215f, 0.62f, 0.21f),
                 new(0.215f, 0.67f, 0.4f))
-            .Cylinder(frontHub with { X = 0.11f }, yoke with { X = 0.11f }, 0.028f, Gold, draft.Round(8))
             .Beam(rearHub with { X = 0.14f }, new Vector3(0.14f, 0.44f, -0.2f), 0.04f, 0.09f, Chrome)
-            .Cylinder(yoke, grip + Vector3.Right * 0.06f, 0.022f, Black, draft.Round(6))
             .Cylinder(peg with { X = 0.1f }, peg + Vector3.Right * 0.06f, 0.02f, Black, 4)
             .Tube([(new(0.17f, 0.28f, -0.15f), 0.03f), (new(0.21f, 0.4f, -0.52f), 0.06f), (pipe, 0.065f)], Chrome, draft.Round(8))
             .Beam(new Vector3(0.04f, 0.875f, 0.835f), new Vector3(0.165f, 0.93f, 0.72f), 0.04f, 0.05f, Headlamp));
         draft.Fine.Mirrored(() => draft.Fine
             .Beam(new Vector3(0.18f, 1f, 0.55f), new Vector3(0.3f, 1.13f, 0.53f), 0.015f, 0.015f, Black)
             .BevelledBox(new Vector3(0.32f, 1.14f, 0.53f), new Vector3(0.12f, 0.06f, 0.04f), 0.015f, Plastic));
+
+        // The steering head's Z runs down the forks.
+        Pose head = Pose.Looking(yoke, frontHub);
+        void Forks(MeshBuilder mesh, Pose frame) => mesh.Mirrored(() => mesh
+            .Cylinder(frame.ToLocal(frontHub with { X = 0.11f }), frame.ToLocal(yoke with { X = 0.11f }), 0.028f, Gold, draft.Round(8))
+            .Cylinder(frame.ToLocal(yoke), frame.ToLocal(grip + Vector3.Right * 0.06f), 0.022f, Black, draft.Round(6)));
+        if (draft.IsFull)
+            draft.Steering = (head, MeshBuilder.Make(mesh => Forks(mesh, head)));
+        else
+            Forks(draft.Trim, Pose.Origin);
 
         var hips = new Vector3(0f, 0.96f, -0.33f);
         var seat = new SeatMount(SeatMount.Driver, hips, grip with { X = 0f }, new Vector3(0f, peg.Y + 0.09f, peg.Z - 0.05f))
