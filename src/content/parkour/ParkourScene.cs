@@ -14,7 +14,7 @@ public sealed partial class ParkourScene
 
     private ParkourScene()
     {
-        screens = new PlayScreens(play);
+        screens = new PlayScreens(play, restartStyle: ButtonStyle.Secondary);
         course = new ParkourCourse(AddHints());
         hero = new OpenWorldHero(course.Start.Pose);
         hud = new HeroHud(hero, screens.Hud("On foot"), play.Owner);

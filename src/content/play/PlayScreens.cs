@@ -8,7 +8,8 @@ public sealed class PlayScreens
 
     private readonly PlayController play;
 
-    public PlayScreens(PlayController play)
+    /// <param name="restartStyle">For a scene whose fail panel has something better to offer than starting again.</param>
+    public PlayScreens(PlayController play, ButtonStyle? restartStyle = null)
     {
         this.play = play;
         play.UI_Canvas = new SceneObject("UI");
@@ -33,7 +34,7 @@ public sealed class PlayScreens
         Panels = Panel.Screen("Panels", PanelPriority);
         Screen halts = Panel.Screen("Halts", HaltPriority);
         Pause = PausePanel(halts);
-        Fail = FailPanel(halts);
+        Fail = FailPanel(halts, restartStyle);
     }
 
     /// <summary>Shows whatever is being steered: objectives, banners and offers go here.</summary>
@@ -90,11 +91,11 @@ public sealed class PlayScreens
         return pause;
     }
 
-    private Panel FailPanel(Screen halts)
+    private Panel FailPanel(Screen halts, ButtonStyle? restartStyle)
     {
         Panel fail = Panel.Modal(halts, "Knocked out").Hidden();
         fail.Text("Even heroes have bad days. Your cash and your progress are safe.");
-        fail.Button("Restart", Key.Enter, play.Restart, icon: Icons.Restart);
+        fail.Button("Restart", Key.Enter, play.Restart, restartStyle, Icons.Restart);
         fail.Button("Home", play.Return_to_Home, icon: Icons.Home);
         play.FailPanel = fail.Owner;
         return fail;

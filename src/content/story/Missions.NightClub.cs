@@ -40,14 +40,14 @@ public static partial class Missions
     private static void AddDialogue(SceneObject level, InsideClubDialogueTrigger talk)
     {
         Screen screen = Panel.Screen("Dialogue", 40, level).Hidden();
-        Image card = screen.Card().At(Anchor.Bottom, 0f, 40f).Sized(720f, 0f).AsRow(18f, 20f).Popping(0.3f);
+        Image card = screen.Card().At(Anchor.Bottom, 0f, 40f).Sized(820f, 0f).AsRow(18f, 20f).Popping(0.3f);
         card.FreesPointer = true;
         card.Emblem(Icons.Profile, Palette.Pink, 72f, isRound: true);
         Widget words = card.Column(6f).Growing();
         words.Overline("Velvet");
         words.Text("", 19f).Set(Anchor.TopLeft).Sized(0f, 100f).Owner.Add(new SpokenLine { Line = Tip });
-        talk.Next_Button = card.PrimaryButton("Next", Key.E, talk.OnPressNext).At(Anchor.BottomRight, 16f, 12f).Sized(0f, 40f)
-            .Hidden().Owner;
+        Widget margin = card.Group().Sized(110f, 0f);
+        talk.Next_Button = margin.PrimaryButton("Next", Key.E, talk.OnPressNext).At(Anchor.BottomRight).Sized(0f, 40f).Hidden().Owner;
         (talk.LevelCanvas, talk.DialoguePanel) = (screen.Owner, card.Owner);
     }
 }

@@ -3,14 +3,14 @@ namespace Morvane.Content;
 /// <summary>What everyone in the streets is made of: a person on a carried body, who can be knocked down.</summary>
 public sealed class StreetFigure
 {
-    private const float Height = 1.75f, Radius = 0.28f, DrawDistance = 110f;
+    private const float Height = 1.75f, Radius = 0.28f, DrawDistance = 110f, LeastDistance = 1.9f;
 
     public StreetFigure(PersonModel model, StateMachine machine, string tag, int layer, Sound cry, Collider? bulk = null)
     {
         Root = new SceneObject(model.Name) { Tag = tag, Layer = layer };
         Person = Root.AddPerson(model, machine);
         Person.Model.Add(new Emergence());
-        Person.Views[0].DrawDistance = DrawDistance;
+        (Person.Views[0].DrawDistance, Person.Views[0].LeastDistance) = (DrawDistance, LeastDistance);
         Animator.IsBackground = true;
         Root.Add(new Body { IsKinematic = true });
         Casualty = Root.Add(new Casualty

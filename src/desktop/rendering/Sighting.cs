@@ -54,7 +54,7 @@ internal sealed class Sighting
             if (distance > drawable.DrawDistance || share < SmallestSeen)
                 continue;
             Mesh? mesh = distance > meshView?.FarDistance ? meshView.FarMesh ?? meshView.Mesh : meshView?.Mesh;
-            if (MaySee(bounds))
+            if (MaySee(bounds) && bounds.Centre.DistanceTo(eye) >= drawable.LeastDistance)
                 Add(drawable, mesh, isSolid ? Depth(bounds) : drawable.SortPoint.DistanceTo(eye), isSolid);
             if (isSolid && meshView is { CastsShadow: true, IsFixed: false } && share > SmallestCaster && MaySee(ShadowOf(bounds)))
                 MovingCasters.Add(new Caster(meshView, mesh!));

@@ -14,6 +14,9 @@ public abstract class Drawable : Component
     /// <summary>Nothing is drawn farther than this from the camera.</summary>
     public float DrawDistance { get; set; } = float.PositiveInfinity;
 
+    /// <summary>Only its shadow is drawn while its middle is nearer than this to the camera, so that it never blots out the view.</summary>
+    public float LeastDistance { get; set; }
+
     /// <summary>In the world.</summary>
     public abstract Box Bounds { get; }
 

@@ -80,7 +80,7 @@ public sealed partial class Smartphone
         progress.Enabled = false;
         playing.Owner.Add(new Upkeep(() => progress.Bar!.Fill = progress.Fraction));
         progress.Knob!.Hidden();
-        Widget times = playing.Row().Spaced(new Edges(4f, -16f, 4f, 0f));
+        Widget times = playing.Row().Spaced(new Edges(4f, -10f, 4f, 0f));
         MusicPlayerController player = notch.musicPlayerController = services.Add(new MusicPlayerController
         {
             songs = PhoneSounds.Songs,
