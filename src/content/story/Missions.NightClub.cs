@@ -40,7 +40,7 @@ public static partial class Missions
     private static void AddDialogue(SceneObject level, InsideClubDialogueTrigger talk)
     {
         Screen screen = Panel.Screen("Dialogue", 40, level).Hidden();
-        Image card = screen.Card().At(Anchor.Bottom, 0f, 40f).Sized(820f, 0f).AsRow(18f, 20f).Popping(0.3f);
+        Image card = screen.Card().At(Anchor.Bottom, 0f, 40f).Sized(770f, 0f).AsRow(18f, 20f).Popping(0.3f);
         card.FreesPointer = true;
         card.Emblem(Icons.Profile, Palette.Pink, 72f, isRound: true);
         Widget words = card.Column(6f).Growing();
