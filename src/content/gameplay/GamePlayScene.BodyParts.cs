@@ -26,7 +26,7 @@ public sealed partial class GamePlayScene
             morvaneballthrow = water.morvaneballbutton,
             morviceattack = water.morviceattackbutton,
         });
-        Hobble hobble = hero.Root.Add(new Hobble
+        Hobble hobble = game.Owner.Add(new Hobble
         {
             Parts = parts,
             WholeCharacter = person.Model,
@@ -38,6 +38,11 @@ public sealed partial class GamePlayScene
         health.HealthChanged += _ => parts.BoadyConditions();
         health.Died += _ => parts.FallsAllAttackButton();
         health.KnockedDown += _ => hobble.StandTall();
+        parts.PartLost += lost =>
+        {
+            if (lost == parts.Righthand && hero.Rope.isAiming)
+                hero.Rope.Interrupt();
+        };
         parts.PartLost += lost => WhileSeen(lost, part =>
         {
             LostLimbs.PopOff(person, part);

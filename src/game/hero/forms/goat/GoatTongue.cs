@@ -92,14 +92,12 @@ public sealed class GoatTongue : Component
     {
         Vector3 from = tongueTip.Position;
         int count = Physics.CastSphereInto(from, Girth, tongueTip.Forward, hits, grabDistance - Girth, grabLayer, except: Owner);
-        Hit? nearest = null;
         foreach (Hit hit in hits.AsSpan(0, count))
         {
-            bool isNearer = nearest is not { } best || hit.Distance < best.Distance;
-            if (isNearer && !Physics.CastLine(from, hit.Collider.Bounds.Centre, out _, Layers.Scenery))
-                nearest = hit;
+            if (!Physics.CastLine(from, hit.Collider.Bounds.Centre, out _, Layers.Scenery))
+                return hit.Collider;
         }
-        return nearest?.Collider;
+        return null;
     }
 
     private void StretchTo(Vector3 point)

@@ -1,6 +1,9 @@
 namespace Morvane.Game;
 
-/// <summary>Carries what is left of the hero: lowers it to the ground, keeps it out of the ground, and makes it hop as he moves.</summary>
+/// <summary>
+/// Carries what is left of the hero: lowers it to the ground or the saddle, keeps it out of the ground, and makes it hop as he moves.
+/// It belongs on another object than his, which is hidden while he rides.
+/// </summary>
 public sealed class Hobble : Component
 {
     private const float SinkSpeed = 6f, HopHeight = 0.22f, HopsPerMetre = 0.55f, FullHopSpeed = 3f;
@@ -31,7 +34,18 @@ public sealed class Hobble : Component
         // The animator has just reset the bones' scales.
         if (Parts.BoadyScale.LocalScale != Vector3.One || Parts.FaceScale.LocalScale != Vector3.One)
             (Spine.LocalScale, Head.LocalScale) = (Parts.BoadyScale.LocalScale, Parts.FaceScale.LocalScale);
-        if (WholeCharacter.Parent != Owner || (Parts.Leftleg.IsShown && height == 0f && WholeCharacter.LocalPosition == Vector3.Zero))
+        if (WholeCharacter.Parent == Motor.Owner)
+            CarryOnFoot();
+        else if (WholeCharacter.Root.Has<CharacterMotor>())
+            CarryOnSaddle();
+    }
+
+    private void CarryOnSaddle() =>
+        WholeCharacter.LocalPosition = Vector3.Up * (Parts.Boady.IsShown ? 0f : Hips.Position.Y - Head.Position.Y);
+
+    private void CarryOnFoot()
+    {
+        if (Parts.Leftleg.IsShown && height == 0f && WholeCharacter.LocalPosition == Vector3.Zero)
             return;
         // Seats, walls and ladders hold him where a whole man would be.
         height = Maths.Approach(height, Motor.IsSurrendered ? 0f : Parts.Height, SinkSpeed * Clock.FrameTime);

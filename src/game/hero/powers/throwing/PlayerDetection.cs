@@ -85,15 +85,12 @@ public sealed class PlayerDetection : Component
     private Item? ItemAhead()
     {
         int count = Physics.CastSphereInto(Origin.Position, Girth, Origin.Forward, hits, Reach - Girth, LayerSet.Of(Layers.Props));
-        Hit? nearest = null;
         foreach (Hit hit in hits.AsSpan(0, count))
         {
-            bool isNearer = hit.Collider.Tag == Tags.Item && (nearest is not { } best || hit.Distance < best.Distance);
-            if (isNearer && !Physics.CastLine(Origin.Position, hit.Collider.Bounds.Centre, out _, Layers.Scenery))
-                nearest = hit;
+            if (hit.Collider.Tag == Tags.Item && !Physics.CastLine(Origin.Position, hit.Collider.Bounds.Centre, out _, Layers.Scenery))
+                return hit.Collider.Owner.Find<Item>();
         }
-
-        return nearest?.Collider.Owner.Find<Item>();
+        return null;
     }
 
     private void Drop()
