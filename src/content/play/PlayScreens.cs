@@ -9,7 +9,8 @@ public sealed class PlayScreens
     private readonly PlayController play;
 
     /// <param name="restartStyle">For a scene whose fail panel has something better to offer than starting again.</param>
-    public PlayScreens(PlayController play, ButtonStyle? restartStyle = null)
+    /// <param name="pause">With <paramref name="resume"/>, for a mode that has its own ways to do so.</param>
+    public PlayScreens(PlayController play, ButtonStyle? restartStyle = null, Action? pause = null, Action? resume = null)
     {
         this.play = play;
         play.UI_Canvas = new SceneObject("UI");
@@ -22,7 +23,8 @@ public sealed class PlayScreens
         Overlay.Owner.Add(new OutOfShot());
         Corner = Overlay.Row().At(Anchor.TopRight, Theme.EdgeGap, Theme.EdgeGap);
         play.CashText = Corner.Chip(Icons.Cash);
-        play.Pause_Button = Corner.HudButton("Pause", Icons.Pause, Key.Escape, play.GamePause, size: 40f).Explained(isBelow: true).Owner;
+        play.Pause_Button = Corner.HudButton("Pause", Icons.Pause, Key.Escape, pause ?? play.GamePause, size: 40f)
+            .Explained(isBelow: true).Owner;
         Notices = Overlay.Column(8f).Named("Notices").At(Anchor.Top, 0f, Theme.EdgeGap).Sized(NoticesWidth, 0f);
         play.InstructionText = Notices.Hint("").Hidden();
 
@@ -33,7 +35,7 @@ public sealed class PlayScreens
 
         Panels = Panel.Screen("Panels", PanelPriority);
         Screen halts = Panel.Screen("Halts", HaltPriority);
-        Pause = PausePanel(halts);
+        Pause = PausePanel(halts, resume ?? play.GameResume);
         Fail = FailPanel(halts, restartStyle);
     }
 
@@ -81,10 +83,10 @@ public sealed class PlayScreens
         return veil.Owner;
     }
 
-    private Panel PausePanel(Screen halts)
+    private Panel PausePanel(Screen halts, Action resume)
     {
         Panel pause = Panel.Modal(halts, "Paused").Hidden();
-        pause.Button("Resume", Key.Escape, play.GameResume);
+        pause.Button("Resume", Key.Escape, resume);
         pause.Button("Restart", play.Restart, icon: Icons.Restart);
         pause.Button("Home", play.Return_to_Home, icon: Icons.Home);
         play.PausePanel = pause.Owner;

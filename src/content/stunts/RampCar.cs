@@ -32,7 +32,8 @@ public sealed class RampCar
             Audio.Play(Sounds.Thud);
             Effects.Dust.PlayAt(Owner.Position, scale: 3f);
         };
-        Owner.Add(new Collectibles { SFXStar = Hidden("Coin sparkle", star => star.AddEffect(Effects.Sparkle, new Vector3(0f, 1.6f, 1f), 1.6f)) });
+        SceneObject sparkle = Hidden("Coin sparkle", star => star.AddEffect(Effects.Sparkle, new Vector3(0f, 1.6f, 1f), 1.6f));
+        Owner.Add(new Collectibles { SFXStar = sparkle });
         Stayable = Owner.Add(new Stayable
         {
             WhellCol = car.Wheels,
@@ -45,7 +46,8 @@ public sealed class RampCar
         JumpCamera = Filming("Jump camera", new Shot(new(5.5f, 0.6f, 7f), new(7f, 3.4f, -3.5f), Vector3.Up * 0.7f, 1f));
 
         // It goes over with the car, which the chase camera will not.
-        LoopCamera = Hidden("Loop camera", mount => mount.Add(new Camera { Priority = CameraPriority, FieldOfView = 78f, Far = Seascape.Reach }));
+        LoopCamera = Hidden(
+            "Loop camera", mount => mount.Add(new Camera { Priority = CameraPriority, FieldOfView = 78f, Far = Seascape.Reach }));
         LoopCamera.LocalPose = new Pose(new Vector3(0f, 3.5f, -7.6f), Quaternion.FromAngles(-2f, 0f, 0f));
     }
 

@@ -13,8 +13,8 @@ public sealed partial class StuntScene
 
     private StuntScene()
     {
-        screens = new PlayScreens(play);
         manager = play.Owner.Add(new Megaramp_Manager { Play = play, StorePage = Addresses.StorePage });
+        screens = new PlayScreens(play, pause: manager.PauseMegaRamp, resume: manager.Resume);
         manager.Levels = [.. RampLevel.All.Select(level => new Template(() => level.Build(car)))];
         new SceneObject("Music").Add(new SoundSource { Sound = Music.Race, Volume = 0.4f, Loops = true, PlaysOnEnable = true });
 
@@ -51,7 +51,11 @@ public sealed partial class StuntScene
         hud.Action("Jump", Icons.Jump, Key.Space, ControlNames.Jump, 0);
         hud.RunButton();
 
-        var boarding = hero.Root.Add(new MegaRampPlayerEnterExit { Dash = hero.Dash, PlayerThings = [hero.Camera.Owner, hud.Owner] });
+        var boarding = hero.Root.Add(new MegaRampPlayerEnterExit
+        {
+            Dash = hero.Dash,
+            PlayerThings = [hero.Camera.Owner, hud.Owner, AddWalkerMark()],
+        });
         boarding.Car_Enter_Button = hud.Prompt("Drive", Key.E, boarding.Get_in_Car, Icons.Wheel).At(Anchor.Bottom, 0f, 112f).Hidden().Owner;
         hero.Rider.useForceExitRagdoll = false;
         hero.Rider.OnStartAction += boarding.EnterCar_Start;
@@ -69,6 +73,16 @@ public sealed partial class StuntScene
             hud.Owner.IsShown = play.Pause_Button.IsShown = true;
             play.Instruct("Get into the car");
         };
+    }
+
+    /// <summary>Gives away a hero who crosses the finish line without his car.</summary>
+    private SceneObject AddWalkerMark()
+    {
+        play.Mission_Failed_Text = screens.Overlay.Banner("No finish on foot", Icons.Finish, colour: Palette.Red).Hidden().Owner;
+        play.Mission_Failed_Text.Add(new Dismissal { Seconds = 3f });
+        play.Mission_Failed_Text.Add(new SoundSource { Sound = Sounds.Error, PlaysOnEnable = true });
+        var mark = new SceneObject("On foot", hero.Root) { Tag = Tags.MegarampFail };
+        return mark.Add(new SphereCollider { IsTrigger = true, Centre = Vector3.Up, Radius = 0.2f }).Owner;
     }
 
     private void AddSea() => OpenWater.Build().Add(new FailMegaRamp()).HeroFell += place =>

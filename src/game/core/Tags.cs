@@ -15,6 +15,7 @@ public static class Tags
     public const string Granny = "Granny";
     public const string Human = "Human";
     public const string Item = "Item";
+    public const string MegarampFail = "MegarampFail";
     public const string Metal = "metal";
     public const string MoneyTrigger = "MoneyTrigger";
     public const string Music = "Music";

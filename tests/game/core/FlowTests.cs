@@ -41,6 +41,18 @@ public sealed class FlowTests : GameTest
         Assert.Equal((1f, true, false), (Clock.TimeScale, game.Fighting_Hero_Canvas.IsActive, game.Third_Person_Canvas.IsActive));
     }
 
+    [Fact]
+    public void FocusLostDuringALoadPausesTheSceneThatArrives()
+    {
+        Player.Launch(SceneNames.MainMenu);
+        Player.Focus(false);
+
+        Scenes.Load(SceneNames.ParkourMode);
+        Player.WaitFrames(3);
+
+        Assert.Equal((0f, true), (Clock.TimeScale, PlayController.Current!.PausePanel.IsShown));
+    }
+
     [Theory]
     [InlineData(PreferenceKeys.HeliScene, "Straight to the city", SceneNames.GamePlay)]
     [InlineData(PreferenceKeys.CheckPointGot, "Back to the parkour course", SceneNames.ParkourMode)]

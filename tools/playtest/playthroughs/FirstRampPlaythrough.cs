@@ -1,12 +1,13 @@
 namespace Morvane.Playtest;
 
-/// <summary>A beginner on the first ramp: he jumps into the sea, gets in and out of the car, pauses, and drives badly to the finish.</summary>
+/// <summary>A beginner on the first ramp: he tries the sea and the finish on foot, gets in and out, pauses, and drives badly.</summary>
 public sealed class FirstRampPlaythrough : Playthrough
 {
     public override void Play(Player player)
     {
         player.Launch(SceneNames.Stunts);
         JumpOffTheDeck(player);
+        WalkOverTheLine(player);
         player.BoardRampCar();
         player.LeaveCar();
         player.Expect(Camera.Main!.Owner.IsWithin(player.Stunts.Player_Camera) && !player.Stunts.VdkCanvas.IsShown, "he is on foot again");
@@ -28,6 +29,22 @@ public sealed class FirstRampPlaythrough : Playthrough
             player.HoldFor(dice.Between(0.05f, 0.5f), dice.Chance(0.5f) ? Key.A : Key.D);
             player.Wait(dice.Between(0.1f, 0.8f));
         }
+    }
+
+    private static void WalkOverTheLine(Player player)
+    {
+        player.Click("Select");
+        SceneObject line = Lookup.First<Mega_Ramp_Success>()!.Owner;
+        player.StartAt(new Pose(line.ToWorld(new Vector3(0f, 0.5f, -6f)), line.Forward.Yaw));
+        player.WalkTo(line, until: () => player.Sees("No finish on foot"));
+        player.WaitToSee("No finish on foot", 1f);
+        player.Wait(0.5f);
+        player.Shot("no-finish");
+        player.Expect(!player.Stunts.FinishImage.IsShown, "walking over the line finishes nothing");
+        Megaramp_Manager walked = player.Stunts;
+        player.Press(Key.Escape);
+        player.Click("Restart");
+        player.WaitUntil(() => !walked.Exists(), "the ramp starts again");
     }
 
     private static void JumpOffTheDeck(Player player)

@@ -37,7 +37,8 @@ internal static class RampFurniture
         int bands = Math.Max(1, (int)(height / PylonBand));
         IEnumerable<Vector2> shaft = Enumerable.Range(0, bands + 1)
             .Select(band => new Vector2(Maths.Mix(foot, radius, band / (float)bands), Maths.Mix(3f, height - 4f, band / (float)bands)));
-        Vector2[] profile = [new(foot + 6f, 0.4f), new(foot + 3f, 0.5f), new(foot + 3f, 3f), .. shaft, new(radius * 1.6f, height), new(0f, height)];
+        Vector2[] profile =
+            [new(foot + 6f, 0.4f), new(foot + 3f, 0.5f), new(foot + 3f, 3f), .. shaft, new(radius * 1.6f, height), new(0f, height)];
         mesh.Lathe(top with { Y = CityPlan.SeaLevel }, profile, band => band % 2 == 0 ? Palette.Chalk : colour, 12, crease: 35f);
     }
 

@@ -28,7 +28,8 @@ public sealed class RampLevel(RampCourse course, int number)
         RampFurniture.Draw(course),
     ];
 
-    private (Mesh Surface, Mesh Barriers)[] Solids => field ??= [.. course.Decks.Select(deck => (RampDecks.Surface(deck), RampDecks.Barriers(deck)))];
+    private (Mesh Surface, Mesh Barriers)[] Solids =>
+        field ??= [.. course.Decks.Select(deck => (RampDecks.Surface(deck), RampDecks.Barriers(deck)))];
 
     private Vector3[] PylonTops => field ??= RampFurniture.PylonTops(course);
 

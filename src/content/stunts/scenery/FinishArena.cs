@@ -49,7 +49,8 @@ internal sealed class FinishArena(RampCourse course) : RoundDeck(course.Livery, 
             new(PodiumRadius, PodiumHeight), new(PodiumRadius - 0.3f, PodiumHeight), new(0f, PodiumHeight),
         ];
         mesh.Lathe(
-            Podium, steps, band => band switch { 1 => Palette.Chalk, 4 => Palette.DeepTeal, _ => Finish.Glowing(Palette.Amber, 0.4f) }, 36, 30f);
+            Podium, steps,
+            band => band switch { 1 => Palette.Chalk, 4 => Palette.DeepTeal, _ => Finish.Glowing(Palette.Amber, 0.4f) }, 36, 30f);
     }
 
     private static SceneObject Celebration(SceneObject arena, SceneObject podium)

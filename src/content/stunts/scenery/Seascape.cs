@@ -8,7 +8,8 @@ public sealed class Seascape
 
     private const int Islands = 26, BoatCount = 36, Balloons = 26, Clouds = 30;
 
-    private static readonly Colour[] Silks = [Palette.Red, Palette.Orange, Palette.Yellow, Palette.Green, Palette.Blue, Palette.Violet, Palette.Pink];
+    private static readonly Colour[] Silks =
+        [Palette.Red, Palette.Orange, Palette.Yellow, Palette.Green, Palette.Blue, Palette.Violet, Palette.Pink];
 
     private readonly RampSlice[] slices;
     private readonly Site site;

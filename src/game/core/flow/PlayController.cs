@@ -18,11 +18,15 @@ public class PlayController : Component
     /// <summary>Each darkens the screen while it is shown: the first within a second, the other within two.</summary>
     public SceneObject FadeOutScreen = null!, FadeInOutScreen = null!;
 
+    /// <summary>Only where an attempt can be failed without ending play.</summary>
+    public SceneObject? Mission_Failed_Text;
+
     public SceneObject[] Minimap_Things = [];
     public Label CashText = null!, InstructionText = null!;
     public SoundSource Button_Sound = null!, Coin_Collect = null!;
 
     private int? shownCash;
+    private bool isPauseOwed;
 
     /// <summary>The controller of the scene being played, whichever kind it is.</summary>
     public static PlayController? Current { get => field.IfExists(); private set; }
@@ -109,20 +113,24 @@ public class PlayController : Component
         Current = this;
         DamageManager.playerHP = DamageManager.FullHealth;
         Clock.TimeScale = 1f;
+        isPauseOwed = !Engine.HasFocus;
     }
 
     protected override void OnFrame()
     {
+        if (isPauseOwed && Clock.TimeScale > 0f)
+        {
+            isPauseOwed = false;
+            GamePause();
+        }
+
         int cash = Preferences.GetInt(PreferenceKeys.Cash);
         if (cash != shownCash)
             CashText.Text = $"$:{shownCash = cash}";
     }
 
-    protected override void OnFocusChanged(bool hasFocus)
-    {
-        if (!hasFocus && Clock.TimeScale > 0f && !Engine.IsSuspended)
-            GamePause();
-    }
+    // A player who looks away during a load or an ad finds the game paused as soon as it would have gone on.
+    protected override void OnFocusChanged(bool hasFocus) => isPauseOwed = !hasFocus;
 
     private void Text_False() => InstructionText.Owner.Hide();
 

@@ -16,7 +16,7 @@ public abstract class PlayerTrigger : Component
 
     protected abstract void OnPlayerEntered();
 
-    protected sealed override void OnEntered(Collider other)
+    protected override void OnEntered(Collider other)
     {
         if (PlayController.Current is { HasFailed: true })
             return;

@@ -17,6 +17,7 @@ public sealed class Collectibles : Component
             other.Owner.Hide();
             PlayController.Current?.Coin_Collect.Play();
             Flash(SFXStar, Star_False);
+            Log.Debug("Coins_Trigger");
         }
         else if (other.Tag == Tags.RampCheckpoint)
         {

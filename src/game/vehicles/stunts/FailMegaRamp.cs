@@ -30,6 +30,7 @@ public sealed class FailMegaRamp : PlayerTrigger
         {
             HeroFell?.Invoke(surface);
         }
+        Log.Debug("WaterTrigger");
         After(SinkingSeconds, Wasted);
     }
 

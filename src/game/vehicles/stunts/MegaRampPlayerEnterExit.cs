@@ -17,6 +17,7 @@ public sealed class MegaRampPlayerEnterExit : Component
     {
         if (cube is not null)
             Dash.Go(cube);
+        Log.Debug("Look_At Me please");
     }
 
     public void EnterCar_Start()
@@ -51,6 +52,7 @@ public sealed class MegaRampPlayerEnterExit : Component
             return;
         (cube, Particles, Current_Car) = (other.Owner.Children[0], other.Owner.Children[1], other.Owner.Parent);
         Car_Enter_Button.Show();
+        Log.Debug($"Cube={other.Owner}");
     }
 
     protected override void OnLeft(Collider other)

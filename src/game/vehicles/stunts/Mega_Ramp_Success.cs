@@ -10,6 +10,21 @@ public sealed class Mega_Ramp_Success : RampTrigger
 
     private CarController? Car;
 
+    private bool success => Car is not null;
+
+    protected override void OnEntered(Collider other)
+    {
+        if (other.Tag != Tags.MegarampFail)
+        {
+            base.OnEntered(other);
+        }
+        else if (!success && Megaramp_Manager.instance is { } manager)
+        {
+            manager.Play.Mission_Failed_Text?.Show();
+            manager.VdkCanvas.Hide();
+        }
+    }
+
     protected override void OnCarEntered(CarController car, Megaramp_Manager manager)
     {
         Car = car;
@@ -21,6 +36,7 @@ public sealed class Mega_Ramp_Success : RampTrigger
         manager.VdkCanvas.Hide();
         manager.Play.Pause_Button.Hide();
         Owner.Get<BoxCollider>().Enabled = false;
+        Log.Debug("Trigger");
         After(SpinSeconds, Congatulation_Scene);
     }
 
@@ -40,6 +56,12 @@ public sealed class Mega_Ramp_Success : RampTrigger
         Car.PlaceAt(Transform_Pos.Pose);
         Car.Owner.Get<Stayable>().UnlockCamera.Show();
         Camera.Hide();
+        Success();
+    }
+
+    private static void Success()
+    {
+        Log.Debug("Success");
         Megaramp_Manager.instance?.Success();
     }
 }

@@ -1,6 +1,8 @@
 namespace Morvane.Game;
 
-/// <summary>Runs the stunt mode: one ramp for each load of its scene. Pause, cash and the fail panel are the play controller's.</summary>
+/// <summary>
+/// Runs the stunt mode: one ramp for each load of its scene. The cash and the pause and fail panels are the play controller's.
+/// </summary>
 public sealed partial class Megaramp_Manager : Component
 {
     private const float WastedSeconds = 2f;
@@ -26,6 +28,10 @@ public sealed partial class Megaramp_Manager : Component
     public void OnPressNOS() => SetNitro(true);
 
     public void OnReleaseNOS() => SetNitro(false);
+
+    public void PauseMegaRamp() => Play.GamePause();
+
+    public void Resume() => Play.GameResume();
 
     public void Wastted()
     {

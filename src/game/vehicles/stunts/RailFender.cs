@@ -55,7 +55,8 @@ public sealed class RailFender : Component
         if (Vector3.Dot(Owner.Forward, normal) < 0f)
         {
             float askew = Maths.Radians(Owner.Forward.AngleAbout(Owner.Up, Owner.Forward.OnPlane(normal)));
-            Body.AngularVelocity = Body.AngularVelocity.OnPlane(Owner.Up) + Owner.Up * Math.Clamp(askew * GlanceRate, -FastestGlance, FastestGlance);
+            Body.AngularVelocity = Body.AngularVelocity.OnPlane(Owner.Up)
+                + Owner.Up * Math.Clamp(askew * GlanceRate, -FastestGlance, FastestGlance);
         }
         Body.AddAcceleration(-Body.Velocity * ScrapeDrag);
         if (Car.Speed < SparksFrom || Clock.Since(sparkedAt) < SparkSeconds)
