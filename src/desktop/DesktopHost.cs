@@ -4,23 +4,13 @@ using static SDL.SDL3;
 
 namespace Morvane.Desktop;
 
-/// <summary>The browser, the clipboard, the battery, the screen saver and the system's settings.</summary>
-internal sealed unsafe class DesktopHost : IDeviceHost
+/// <summary>The browser, the clipboard, the screen saver and the system's settings.</summary>
+internal sealed class DesktopHost : IDeviceHost
 {
     private static readonly string[][] LinuxNetworkSettings =
         [["nm-connection-editor"], ["gnome-control-center", "wifi"], ["systemsettings", "kcm_networkmanagement"]];
 
     private bool? isKeptAwake;
-
-    public float? BatteryCharge
-    {
-        get
-        {
-            int percent = -1;
-            SDL_GetPowerInfo(null, &percent);
-            return percent < 0 ? null : percent / 100f;
-        }
-    }
 
     public bool OpenBrowser(Uri address) => SDL_OpenURL(address.AbsoluteUri);
 
@@ -30,7 +20,9 @@ internal sealed unsafe class DesktopHost : IDeviceHost
     {
         if (OperatingSystem.IsWindows())
             return SDL_OpenURL("ms-settings:network-wifi");
-        return OperatingSystem.IsMacOS() ? SDL_OpenURL("x-apple.systempreferences:com.apple.preference.network") : LinuxNetworkSettings.Any(Launch);
+        if (OperatingSystem.IsMacOS())
+            return SDL_OpenURL("x-apple.systempreferences:com.apple.preference.network");
+        return LinuxNetworkSettings.Any(Launch);
     }
 
     /// <summary>Holds off the screen saver for as long as the game asks.</summary>

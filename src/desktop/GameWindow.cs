@@ -8,6 +8,7 @@ namespace Morvane.Desktop;
 public sealed unsafe class GameWindow : IDisposable
 {
     private const int LeastWidth = 960, LeastHeight = 540;
+    private const string Title = "Morvane";
 
     private readonly SDL_Window* window;
     private readonly Renderer renderer;
@@ -26,9 +27,11 @@ public sealed unsafe class GameWindow : IDisposable
 
     public DrawStatistics Statistics => renderer.Statistics;
 
+    /// <summary>With <paramref name="followsDesktopScale"/> it is as much larger as the player has made the rest of the desktop.</summary>
     /// <exception cref="NoDisplayException">There is no display, or no OpenGL 3.3.</exception>
-    public static GameWindow Open(int width, int height)
+    public static GameWindow Open(int width, int height, bool followsDesktopScale = false)
     {
+        SDL_SetHint(SDL_HINT_APP_NAME, Title);
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
 
         // With no display SDL falls back on drivers that show nothing.
@@ -38,10 +41,13 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        if (OperatingSystem.IsMacOS())
+            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, Renderer.StencilBits);
         const SDL_WindowFlags Flags =
             SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        SDL_Window* window = SDL_CreateWindow("Morvane", width, height, Flags);
+        float scale = followsDesktopScale ? DesktopScale(width, height) : 1f;
+        SDL_Window* window = SDL_CreateWindow(Title, (int)(width * scale), (int)(height * scale), Flags);
         if (window is null || SDL_GL_CreateContext(window) is null)
             throw new NoDisplayException(NoDisplayException.NoOpenGl);
         SDL_GL_SetSwapInterval(1);
@@ -57,6 +63,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Draw()
     {
+        if ((SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0)
+            return;
         renderer.Draw((int)Display.Size.X, (int)Display.Size.Y);
         SDL_GL_SwapWindow(window);
     }
@@ -89,6 +97,18 @@ public sealed unsafe class GameWindow : IDisposable
         renderer.Dispose();
         SDL_DestroyWindow(window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    /// <summary>Windows and X11 size windows in pixels, however dense the monitor's are. The window must still fit on it.</summary>
+    private static float DesktopScale(int width, int height)
+    {
+        const float MostOfDesktop = 0.9f;
+        SDL_DisplayID display = SDL_GetPrimaryDisplay();
+        SDL_Rect room;
+        if (!SDL_GetDisplayUsableBounds(display, &room))
+            return 1f;
+        float fitting = MostOfDesktop * MathF.Min(room.w / (float)width, room.h / (float)height);
+        return MathF.Max(1f, MathF.Min(SDL_GetDisplayContentScale(display), fitting));
     }
 
     private void Measure()

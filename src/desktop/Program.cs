@@ -9,9 +9,8 @@ internal static class Program
     {
         try
         {
-            using GameWindow window = GameWindow.Open(1280, 720);
-            Play(window);
-            return 0;
+            using GameWindow window = GameWindow.Open(1280, 720, followsDesktopScale: true);
+            return Play(window);
         }
         catch (NoDisplayException problem)
         {
@@ -20,15 +19,35 @@ internal static class Program
         }
     }
 
-    private static void Play(GameWindow window)
+    private static int Play(GameWindow window)
     {
-        string localData = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        string localData =
+            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
         Log.Written += ShowIfSerious;
         Engine.Start(MorvaneGame.Setup(Path.Combine(localData, "Morvane"), Random.Shared.Next()));
         using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
+        using var interruption = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
         using SoundOutput? sound = SoundOutput.Open();
         if (sound is not null)
             Sound.PrepareAll(Sounds.All);
+        try
+        {
+            RunUntilQuit(window);
+            return 0;
+        }
+        catch (Exception failure)
+        {
+            Log.Error($"The game cannot go on: {failure}");
+            return 2;
+        }
+        finally
+        {
+            Engine.Stop();
+        }
+    }
+
+    private static void RunUntilQuit(GameWindow window)
+    {
         var host = new DesktopHost();
         Device.Host = host;
         Scenes.Load(0);
@@ -42,10 +61,9 @@ internal static class Program
             host.FollowSleepSetting();
             window.Draw();
         }
-        Engine.Stop();
     }
 
-    /// <summary>The system is shutting down, so save first. A second signal ends a game that did not answer the first.</summary>
+    /// <summary>Saves before the process is ended. A second signal ends a game that did not answer the first.</summary>
     private static void QuitInGoodOrder(PosixSignalContext signal)
     {
         signal.Cancel = !Engine.IsQuitting;

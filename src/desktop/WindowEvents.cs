@@ -14,7 +14,7 @@ internal sealed unsafe class WindowEvents(SDL_Window* window)
     public void Pump()
     {
         if (isCaptured != Input.IsPointerCaptured)
-            SDL_SetWindowRelativeMouseMode(window, isCaptured = Input.IsPointerCaptured);
+            Capture(Input.IsPointerCaptured);
         if (isTyping != Input.IsTyping)
             _ = (isTyping = Input.IsTyping) ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
 
@@ -27,6 +27,18 @@ internal sealed unsafe class WindowEvents(SDL_Window* window)
     {
         if (key != Key.None)
             Input.Post(isDown ? InputEvent.KeyDown(key) : InputEvent.KeyUp(key));
+    }
+
+    private void Capture(bool captures)
+    {
+        // Looking around has dragged the unseen cursor to an edge. It comes back in the middle, where the pointer was taken to be.
+        if (!captures && SDL_GetKeyboardFocus() == window)
+        {
+            Vector2 middle = Display.Centre / SDL_GetWindowPixelDensity(window);
+            SDL_WarpMouseInWindow(window, middle.X, middle.Y);
+            Input.Post(InputEvent.PointerMoved(Display.Centre, Vector2.Zero));
+        }
+        SDL_SetWindowRelativeMouseMode(window, isCaptured = captures);
     }
 
     private void Handle(SDL_Event happened)

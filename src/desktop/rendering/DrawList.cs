@@ -18,6 +18,9 @@ internal sealed class DrawList
 
     public void Clear()
     {
+        // Or a spare batch would keep its whole scene from being collected.
+        foreach (Batch batch in CollectionsMarshal.AsSpan(pool)[..used])
+            batch.Source = null!;
         shared.Clear();
         Solid.Clear();
         SeeThrough.Clear();
@@ -62,7 +65,7 @@ internal sealed class DrawList
     public void DropLastSolid()
     {
         Solid.RemoveAt(Solid.Count - 1);
-        used--;
+        pool[--used].Source = null!;
     }
 
     private Batch Take()

@@ -22,7 +22,8 @@ internal sealed unsafe class GpuMesh : IDisposable
         Point<Vertex>(1, 3, VertexAttribPointerType.Float, 12);
         Point<Vertex>(2, 2, VertexAttribPointerType.Float, 24);
         Point<Vertex>(3, 4, VertexAttribPointerType.UnsignedByte, 32);
-        Point<Vertex>(4, 3, VertexAttribPointerType.UnsignedByte, 36);
+        // With its padding, since some graphics cards have no format of three bytes and leave it to the driver.
+        Point<Vertex>(4, 4, VertexAttribPointerType.UnsignedByte, 36);
         if (mesh.Skin is not null)
         {
             skinBuffer = Fill<SkinWeights>(BufferTargetARB.ArrayBuffer, mesh.Skin);

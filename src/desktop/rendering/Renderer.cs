@@ -25,8 +25,8 @@ internal sealed unsafe class Renderer : IDisposable
         // Under GLX the loader answers for any name, so Skia would wrongly take EGL to be in use.
         skia = GRContext.CreateGl(GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name)))
             ?? throw new NoDisplayException(NoDisplayException.NoOpenGl);
-        targets =
-            new ResourceCache<RenderTarget, TargetBuffer>(target => new TargetBuffer(target, new ViewBuffer(gl, target.Width, target.Height), skia));
+        targets = new ResourceCache<RenderTarget, TargetBuffer>(
+            target => new TargetBuffer(target, new ViewBuffer(gl, target.Width, target.Height), skia));
         painter = new BatchPainter(gl, Statistics, target => targets[target].Buffer.Texture);
         world = new WorldRenderer(gl, painter);
         smoother = EdgeSmoother.IsNeeded(gl) ? new EdgeSmoother(gl) : null;

@@ -18,7 +18,8 @@ internal static class RippleMap
         {
             Vector2 slope = new(0.5f);
             foreach (Vector3 wave in waves)
-                slope += wave.AsVector2().Unit * (0.06f * MathF.Cos(MathF.Tau * ((wave.X * (i % Size) + wave.Y * (i / Size)) / Size + wave.Z)));
+                slope += wave.AsVector2().Unit
+                    * (0.06f * MathF.Cos(MathF.Tau * ((wave.X * (i % Size) + wave.Y * (i / Size)) / Size + wave.Z)));
             pixels[i] = new Colour(slope.X, slope.Y, 0f).Packed;
         }
         return MemoryMarshal.AsBytes(pixels.AsSpan()).ToArray();

@@ -58,7 +58,9 @@ internal sealed class ShadowMap(GL gl, BatchPainter painter, ViewBlock viewBlock
         (view.CoarseScale, view.CoarseShift) = hasScenery ? FineToCoarse(view.WorldToShadow) : default;
     }
 
-    /// <summary>Slides each point down its ray to the ground, so that texels lie square to the streets and roof lines are not stepped.</summary>
+    /// <summary>
+    /// Slides each point down its ray to the ground, so that texels lie square to the streets and roof lines are not stepped.
+    /// </summary>
     private static Matrix4x4 AlongRays(Vector3 toSun)
     {
         Vector3 run = -toSun / MathF.Max(toSun.Y, 0.1f);

@@ -47,18 +47,11 @@ public sealed partial class Animator : Component
 
     public bool IsFading => IsFadingOn(0);
 
-    public int LayerCount => layers.Length;
-
     public StateView CurrentOn(int layer) => layers[layer].Current.View;
 
     public StateView NextOn(int layer) => IsFadingOn(layer) ? layers[layer].Newest.View : default;
 
     public bool IsFadingOn(int layer) => layers[layer].IsFading;
-
-    /// <summary>From 0 to 1 through the running fade.</summary>
-    public float FadeProgressOn(int layer) => layers[layer].FadeProgress;
-
-    public bool HasState(string state, int? layer = null) => Machine.Find(state, layer) is not null;
 
     /// <summary>True while a state is current or being faded into.</summary>
     public bool IsIn(string state, int? layer = null) =>
@@ -74,22 +67,6 @@ public sealed partial class Animator : Component
         }
         return false;
     }
-
-    /// <summary>The index of a layer. One that does not exist is an error, and gives the base layer.</summary>
-    public int LayerNamed(string name)
-    {
-        for (int i = 0; i < layers.Length; i++)
-        {
-            if (Machine.Layers[i].Name == name)
-                return i;
-        }
-        ReportMissing("layer", name);
-        return 0;
-    }
-
-    public float WeightOf(int layer) => layers[layer].Weight;
-
-    public void SetWeight(int layer, float weight) => layers[layer].Weight = Maths.Saturate(weight);
 
     /// <summary>Cuts to a state. One that is already playing runs on, unless a progress to start from is given.</summary>
     public void Play(string state, int? layer = null, float? from = null) => FadeTo(state, 0f, layer, from);

@@ -22,11 +22,11 @@ internal sealed class LayerRun
         Restart();
     }
 
-    public float Weight { get; set; }
+    public float Weight => layer.Weight;
 
     public bool IsFading => playing.Count > 1;
 
-    public float FadeProgress => IsFading ? Maths.Saturate(fadedSeconds / fadeSeconds) : 0f;
+    private float FadeProgress => IsFading ? Maths.Saturate(fadedSeconds / fadeSeconds) : 0f;
 
     public Playback Newest => playing[^1];
 
@@ -36,7 +36,6 @@ internal sealed class LayerRun
 
     public void Restart()
     {
-        Weight = layer.Weight;
         Enter(layer.First!, 0f, 0f);
     }
 

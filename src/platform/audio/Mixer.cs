@@ -1,6 +1,8 @@
 namespace Morvane.Platform;
 
-/// <summary>Sums the voices into stereo samples. The game thread gives it orders; the sound device's thread calls <see cref="Mix"/>.</summary>
+/// <summary>
+/// Sums the voices into stereo samples. The game thread gives it orders; the sound device's thread calls <see cref="Mix"/>.
+/// </summary>
 public sealed class Mixer
 {
     /// <summary>No sample that leaves the mixer is louder than this.</summary>

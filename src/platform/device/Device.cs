@@ -25,9 +25,6 @@ public static class Device
     /// <summary>The most pictures a second that the host should draw. The game's own frames keep their rate.</summary>
     public static int FrameRate { get; set; } = UsualFrameRate;
 
-    /// <summary>From 0 to 1; full on a machine without a battery.</summary>
-    public static float BatteryCharge => Host?.BatteryCharge ?? 1f;
-
     /// <summary>Opens a web address in the browser. Any other kind could start a program, and is refused.</summary>
     public static void OpenLink(string address)
     {

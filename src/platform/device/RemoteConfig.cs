@@ -30,7 +30,9 @@ public static class RemoteConfig
     private static ConfigValues? Download(JsonObject shipped)
     {
         bool isFirstRun = !DataFiles.Exists(FileName);
-        string text = isFirstRun ? shipped.ToJsonString(new JsonSerializerOptions { WriteIndented = true }) : DataFiles.ReadText(FileName) ?? "";
+        string text = isFirstRun
+            ? shipped.ToJsonString(new JsonSerializerOptions { WriteIndented = true })
+            : DataFiles.ReadText(FileName) ?? "";
         if (isFirstRun)
             DataFiles.WriteText(FileName, text);
 

@@ -11,8 +11,6 @@ public static class Watchdog
     private static long lastBeat;
     private static long reportedBeat;
 
-    public static bool IsWatching => timer is not null;
-
     public static void Start(float limitSeconds = 5f)
     {
         Stop();

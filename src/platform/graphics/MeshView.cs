@@ -18,7 +18,9 @@ public class MeshView(Mesh mesh) : Drawable
 
     public bool CastsShadow { get; set; } = true;
 
-    /// <summary>Scenery that stays put. Its shadow is drawn once and seen from any distance, but moving or hiding it costs a slow frame.</summary>
+    /// <summary>
+    /// Scenery that stays put. Its shadow is drawn once and seen from any distance, but moving or hiding it costs a slow frame.
+    /// </summary>
     public bool IsFixed { get; set; }
 
     /// <summary>Laid over the surface by its alpha, for the flash of a hit.</summary>

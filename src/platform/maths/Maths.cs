@@ -55,6 +55,4 @@ public static class Maths
     public static float Turn(float from, float to) => Wrap(to - from + 180f, 360f) - 180f;
 
     public static float MixAngle(float from, float to, float t) => from + Turn(from, to) * Saturate(t);
-
-    public static float ApproachAngle(float value, float goal, float step) => Approach(value, value + Turn(value, goal), step);
 }

@@ -44,7 +44,8 @@ public sealed partial class NavigationAgent
             nextCorner++;
         float left = RemainingDistance - StoppingDistance;
         if (left > ArrivalSlack)
-            return (path.Corners[nextCorner] - ground).Flat.Unit * MathF.Min(Speed, MathF.Min(MathF.Sqrt(Acceleration * left), left / seconds));
+            return (path.Corners[nextCorner] - ground).Flat.Unit
+                * MathF.Min(Speed, MathF.Min(MathF.Sqrt(Acceleration * left), left / seconds));
         if (path.Status != PathStatus.Pending)
             nextCorner = path.Corners.Count;
         return Vector3.Zero;

@@ -26,9 +26,6 @@ public sealed partial class NavigationAgent : Component
     /// <summary>The room it wants from other agents.</summary>
     public float Radius { get; set; } = 0.4f;
 
-    /// <summary>How far above the ground its object's origin is.</summary>
-    public float BaseOffset { get; set; }
-
     /// <summary>Brings it to a halt, and keeps its path for when it is let go.</summary>
     public bool IsStopped { get; set; }
 
@@ -64,17 +61,6 @@ public sealed partial class NavigationAgent : Component
         nextCorner = 0;
     }
 
-    /// <summary>Jumps to the mesh near a point, if there is any, and forgets its path.</summary>
-    public bool Warp(Vector3 point)
-    {
-        if (Navigation.Mesh.Locate(point, Navigation.Snap, out Vector3 nearest) is not { } found)
-            return false;
-        ClearPath();
-        (patch, Velocity) = (found, default);
-        Place(nearest);
-        return true;
-    }
-
     protected internal override void OnEnabled() => Crowd.Add(this);
 
     protected internal override void OnDisabled()
@@ -93,7 +79,7 @@ public sealed partial class NavigationAgent : Component
         Vector3 before = ground;
         bool wasStale = patch?.Tile.IsStale ?? true;
         placed = Owner.Position;
-        patch = Navigation.Mesh.Locate(placed + Vector3.Down * BaseOffset, Navigation.Snap, out ground);
+        patch = Navigation.Mesh.Locate(placed, Navigation.Snap, out ground);
         if (HasPath && (wasStale || before.DistanceTo(ground) > 1f))
             Plan();
         return patch is not null;
@@ -108,7 +94,7 @@ public sealed partial class NavigationAgent : Component
     private void Place(Vector3 point)
     {
         ground = point;
-        Owner.Position = point + Vector3.Up * BaseOffset;
+        Owner.Position = point;
         placed = Owner.Position;
     }
 }

@@ -77,7 +77,8 @@ internal sealed partial class TileBaker
     {
         foreach (ref Floor floor in FloorsAt(x, z))
             floor.IsOpen =
-                floor.IsOpen && GoesOn(floor, x, z, 1, 0) && GoesOn(floor, x, z, -1, 0) && GoesOn(floor, x, z, 0, 1) && GoesOn(floor, x, z, 0, -1);
+                floor.IsOpen
+                && GoesOn(floor, x, z, 1, 0) && GoesOn(floor, x, z, -1, 0) && GoesOn(floor, x, z, 0, 1) && GoesOn(floor, x, z, 0, -1);
     }
 
     private bool GoesOn(in Floor floor, int x, int z, int east, int north)

@@ -8,7 +8,7 @@ public sealed partial class Body
     // Above this speed a body could cross a thin wall between two steps.
     private const float TunnellingSpeed = 8f;
 
-    private Vector3 storedVelocity, storedSpin, force, torque;
+    private Vector3 storedVelocity, storedSpin, force;
 
     /// <summary>An immovable body reads the speed at which it is being carried, and ignores writes.</summary>
     public Vector3 Velocity
@@ -52,7 +52,7 @@ public sealed partial class Body
     public Vector3 VelocityAt(Vector3 point) => Velocity + Vector3.Cross(AngularVelocity, point - WorldCentreOfMass);
 
     /// <summary>Stops it dead.</summary>
-    public void Halt() => Velocity = AngularVelocity = force = torque = Vector3.Zero;
+    public void Halt() => Velocity = AngularVelocity = force = Vector3.Zero;
 
     /// <summary>Pushes for the next step, in newtons.</summary>
     public void AddForce(Vector3 newtons)
@@ -61,21 +61,8 @@ public sealed partial class Body
             force += newtons;
     }
 
-    public void AddForceAt(Vector3 newtons, Vector3 point)
-    {
-        AddForce(newtons);
-        AddTorque(Vector3.Cross(point - WorldCentreOfMass, newtons));
-    }
-
     /// <summary>Pushes for the next step, whatever the mass.</summary>
     public void AddAcceleration(Vector3 acceleration) => AddForce(acceleration * Mass);
-
-    /// <summary>Twists for the next step, about world axes.</summary>
-    public void AddTorque(Vector3 newtonMetres)
-    {
-        if (Accepts(newtonMetres))
-            torque += newtonMetres;
-    }
 
     /// <summary>Changes its velocity at once.</summary>
     public void AddImpulse(Vector3 impulse) => Velocity += impulse / Mass;
@@ -121,7 +108,7 @@ public sealed partial class Body
     {
         if (IsImmovable)
             return;
-        if (force != Vector3.Zero || torque != Vector3.Zero)
+        if (force != Vector3.Zero)
             Wake();
         else if (IsAsleep)
             return;
@@ -130,11 +117,9 @@ public sealed partial class Body
         ref RigidBodyData data = ref Rigid!.Data;
         Vector3 velocity = data.Velocity, spin = data.AngularVelocity, yielding = data.InverseMassVector;
         velocity += (UsesGravity ? force + Physics.Gravity * Mass : force) * yielding * Step;
-        if (torque != Vector3.Zero)
-            spin += SpinFrom(torque * Step);
         data.Velocity = velocity / (1f + Drag * Step);
         data.AngularVelocity = (spin / (1f + AngularDrag * Step)).AtMost(MaxAngularSpeed);
-        force = torque = default;
+        force = default;
     }
 
     /// <summary>The last thing before the solver runs.</summary>

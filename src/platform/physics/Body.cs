@@ -97,7 +97,7 @@ public sealed partial class Body : Component, ISoleComponent
         Simulation.Remove(this);
         Simulation.World.Remove(Rigid!);
         Rigid = null;
-        storedVelocity = storedSpin = force = torque = default;
+        storedVelocity = storedSpin = force = default;
         if (Owner.IsActive)
             RehomeColliders();
     }
@@ -127,7 +127,7 @@ public sealed partial class Body : Component, ISoleComponent
         if (IsImmovable != (Rigid.MotionType == MotionType.Kinematic))
         {
             if (IsImmovable)
-                Rigid.Velocity = Rigid.AngularVelocity = force = torque = Vector3.Zero;
+                Rigid.Velocity = Rigid.AngularVelocity = force = Vector3.Zero;
             Rigid.MotionType = IsImmovable ? MotionType.Kinematic : MotionType.Dynamic;
             Teleport(Owner.Pose);
             Unbalance();

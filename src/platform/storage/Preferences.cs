@@ -82,7 +82,8 @@ public static class Preferences
         if (DataFiles.Read(FileName) is { } damaged)
             DataFiles.Write(DamagedName, damaged);
         PreferenceValues? lastGood = PreferenceValues.Parse(DataFiles.ReadText(LastGoodName));
-        Log.Warning($"{FileName} is damaged, and is kept as {DamagedName}. {(lastGood is null ? "Starting afresh." : "Using the last good copy.")}");
+        string remedy = lastGood is null ? "Starting afresh." : "Using the last good copy.";
+        Log.Warning($"{FileName} is damaged, and is kept as {DamagedName}. {remedy}");
         flushAt = Clock.RealNow;
         return lastGood ?? new PreferenceValues();
     }

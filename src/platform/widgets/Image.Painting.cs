@@ -117,7 +117,8 @@ public partial class Image
             source = Centred(source, box.Size);
         bool isShrunk = source.Width > pixels * 2f && sprite is not RenderTarget;
         Load(Colour, alpha, tint: TintOf(Colour));
-        canvas.DrawImage(image, source, box, new SKSamplingOptions(SKFilterMode.Linear, isShrunk ? SKMipmapMode.Linear : SKMipmapMode.None), Brush);
+        var sampling = new SKSamplingOptions(SKFilterMode.Linear, isShrunk ? SKMipmapMode.Linear : SKMipmapMode.None);
+        canvas.DrawImage(image, source, box, sampling, Brush);
     }
 
     private static SKRect Centred(SKRect box, SKSize shape)

@@ -48,7 +48,8 @@ public static class Screens
     {
         for (int i = Laid.Count - 1; i >= FirstReachable; i--)
         {
-            if (Laid[i] is { BlocksPointer: true, IsRunning: true, Setting: { IgnoresPointer: false, Alpha: > 0f } } widget && widget.Covers(point))
+            Widget widget = Laid[i];
+            if (widget is { BlocksPointer: true, IsRunning: true, Setting: { IgnoresPointer: false, Alpha: > 0f } } && widget.Covers(point))
                 return widget;
         }
         return Modal;

@@ -10,8 +10,6 @@ public sealed class DeviceTests : EngineTest, IDeviceHost
         Device.Noticed += notices.Add;
     }
 
-    float? IDeviceHost.BatteryCharge => null;
-
     public override void Dispose()
     {
         Device.Host = null;

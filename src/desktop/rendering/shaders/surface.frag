@@ -1,10 +1,10 @@
 #ifndef DEPTH
-in vec4 shaded;
+centroid in vec4 shaded; // or multisampling would take colours from beyond the edges of thin triangles, which then sparkle
 out vec4 pixel;
 uniform float additive;
 #endif
 #ifdef LIT
-in vec3 sunlit;
+centroid in vec3 sunlit;
 in vec3 shadowPoint;
 uniform sampler2DShadow shadowMap;
 #endif

@@ -19,10 +19,10 @@ uniform vec4 uvPlace;
 uniform float rim;
 
 #ifndef DEPTH
-out vec4 shaded;
+centroid out vec4 shaded;
 #endif
 #ifdef LIT
-out vec3 sunlit;
+centroid out vec3 sunlit;
 out vec3 shadowPoint;
 #endif
 #ifdef WATER

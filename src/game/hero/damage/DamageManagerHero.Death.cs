@@ -40,8 +40,7 @@ public partial class DamageManagerHero
         }
 
         // A message would not reach a body that is already hidden.
-        for (int i = 0; i < Owner.Components.Count; i++)
-            (Owner.Components[i] as IDeathListener)?.OnDead();
+        Owner.Tell<IDeathListener>(static listener => listener.OnDead());
     }
 
     public void dummycarz()

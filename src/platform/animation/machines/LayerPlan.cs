@@ -24,6 +24,4 @@ public class LayerPlan
     /// <summary>A transition tried before every state's own. Only a trigger makes it restart the state it leads to.</summary>
     public void FromAnyTo(string target, float fade, params When[] conditions) =>
         Planned.FromAnyState.Add(new Transition(target, fade, conditions));
-
-    public void StartIn(string name) => Planned.First = Planned.FindOrAdd(name);
 }

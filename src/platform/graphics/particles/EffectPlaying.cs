@@ -3,7 +3,9 @@ namespace Morvane.Platform;
 /// <summary>Ways to use a template whose root is a <see cref="ParticleEmitter"/>.</summary>
 public static class EffectPlaying
 {
-    /// <summary>Plays one run at a place, on a pooled copy. Give <paramref name="facing"/> to those that shoot along their forward axis.</summary>
+    /// <summary>
+    /// Plays one run at a place, on a pooled copy. Give <paramref name="facing"/> to those that shoot along their forward axis.
+    /// </summary>
     public static void PlayAt(this Template effect, Vector3 position, Vector3? facing = null, float scale = 1f)
     {
         SceneObject copy = EffectPool.Current.Take(effect);
@@ -12,7 +14,9 @@ public static class EffectPlaying
         copy.Show();
     }
 
-    /// <summary>Adds a lasting copy as a child. It plays each time it is shown or, if it <paramref name="waits"/>, only when told to.</summary>
+    /// <summary>
+    /// Adds a lasting copy as a child. It plays each time it is shown or, if it <paramref name="waits"/>, only when told to.
+    /// </summary>
     public static ParticleEmitter AddEffect(
         this SceneObject parent, Template effect, Vector3 localPosition = default, float scale = 1f, bool waits = false) =>
         effect.Spawn(parent, copy =>

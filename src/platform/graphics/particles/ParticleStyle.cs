@@ -1,6 +1,8 @@
 namespace Morvane.Platform;
 
-/// <summary>How an emitter's particles are born, move and look. Shared, so vary one with <c>with</c>. Lengths follow the emitter's scale.</summary>
+/// <summary>
+/// How an emitter's particles are born, move and look. Shared, so vary one with <c>with</c>. Lengths follow the emitter's scale.
+/// </summary>
 public sealed record ParticleStyle
 {
     public Material? Material { get; init; }

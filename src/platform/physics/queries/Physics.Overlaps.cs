@@ -9,12 +9,6 @@ public static partial class Physics
         Overlap(RoundedBox.Sphere(centre, radius), new(layers, triggers, except), found);
 
     /// <inheritdoc cref="OverlapSphere"/>
-    public static int OverlapCapsule(
-        Vector3 endA, Vector3 endB, float radius, Span<Collider> found,
-        LayerSet? layers = null, bool triggers = false, SceneObject? except = null) =>
-        Overlap(RoundedBox.Capsule(endA, endB, radius), new(layers, triggers, except), found);
-
-    /// <inheritdoc cref="OverlapSphere"/>
     public static int OverlapBox(
         Pose pose, Vector3 halfSize, Span<Collider> found,
         LayerSet? layers = null, bool triggers = false, SceneObject? except = null) =>

@@ -85,8 +85,10 @@ internal static class Collisions
             // A point that was only foreseen has a negative bias, and counts once it has had to push.
             ContactData.Contact point = points[i];
             if ((data.UsageMask >> i & 1) != 0 && (point.Impulse > 0f || point.Bias >= 0f))
-                sum =
-                    (sum.Offset + (Vector3)point.RelativePosition1, sum.Normal - (Vector3)point.Normal, sum.Impulse + point.Impulse, sum.Count + 1);
+            {
+                (sum.Offset, sum.Normal) = (sum.Offset + (Vector3)point.RelativePosition1, sum.Normal - (Vector3)point.Normal);
+                (sum.Impulse, sum.Count) = (sum.Impulse + point.Impulse, sum.Count + 1);
+            }
         }
         if (sum.Count > 0)
             Note(first, second, (Vector3)arbiter.Body1.Position + sum.Offset / sum.Count, sum.Normal.Unit, sum.Impulse);

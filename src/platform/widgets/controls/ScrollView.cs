@@ -72,7 +72,7 @@ public class ScrollView : Widget, IDraggable, IWheelable
         if (isDragged && seconds > 0f)
             speed = Vector2.Mix(speed, draggedThisFrame / seconds, SpeedSmoothing);
         else
-            (scrolled, speed) = (scrolled + speed * seconds, speed.Length() < RestingSpeed ? Vector2.Zero : speed * MathF.Exp(-Friction * seconds));
+            (scrolled, speed) = (scrolled + speed * seconds, speed * (speed.Length() < RestingSpeed ? 0f : MathF.Exp(-Friction * seconds)));
         draggedThisFrame = Vector2.Zero;
     }
 
@@ -82,7 +82,9 @@ public class ScrollView : Widget, IDraggable, IWheelable
         if (range < 1f || !PlayerScrolls)
             return;
         float length = MathF.Max(ShortestBar, view * view / (view + range)), start = (view - length) * (IsSideways ? ScrollX : 1f - ScrollY);
-        SKRect bar = IsSideways ? SKRect.Create(start, LaidSize.Y - BarWidth, length, BarWidth) : SKRect.Create(LaidSize.X - BarWidth, start, BarWidth, length);
+        SKRect bar = IsSideways
+            ? SKRect.Create(start, LaidSize.Y - BarWidth, length, BarWidth)
+            : SKRect.Create(LaidSize.X - BarWidth, start, BarWidth, length);
         BarBrush.Color = BarColour.WithAlpha(BarColour.A * alpha).ToSkia();
         canvas.DrawRoundRect(bar, BarWidth / 2f, BarWidth / 2f, BarBrush);
     }
@@ -93,7 +95,8 @@ public class ScrollView : Widget, IDraggable, IWheelable
         if (!members.MoveNext())
             return;
         Widget content = members.Current;
-        Vector2 size = Vector2.Max(LaidSize, IsSideways ? new Vector2(content.OuterWidth, 0f) : new Vector2(0f, content.OuterHeight(LaidSize.X)));
+        Vector2 needed = IsSideways ? new Vector2(content.OuterWidth, 0f) : new Vector2(0f, content.OuterHeight(LaidSize.X));
+        Vector2 size = Vector2.Max(LaidSize, needed);
         Range = size - LaidSize;
         Vector2 wanted = new(askedX * Range.X ?? scrolled.X, (1f - askedY) * Range.Y ?? scrolled.Y);
         (scrolled, askedX, askedY) = (Vector2.Clamp(wanted, Vector2.Zero, Range), null, null);

@@ -14,8 +14,6 @@ public sealed class TextField : Control
     /// <summary>The player pressed Enter.</summary>
     public event Action<string>? Submitted;
 
-    public event Action<string>? TypingEnded;
-
     public static TextField? Focused { get; private set; }
 
     /// <summary>Shows the text.</summary>
@@ -25,9 +23,6 @@ public sealed class TextField : Control
     public Widget? Hint { get; init; }
 
     public int MaxLength { get; set; } = 200;
-
-    /// <summary>When set, only the characters it accepts can be typed.</summary>
-    public Func<Rune, bool>? Accepts { get; set; }
 
     public string Text
     {
@@ -51,14 +46,13 @@ public sealed class TextField : Control
             return;
         Focused = null;
         Show(Text, caret);
-        TypingEnded?.Invoke(Text);
     }
 
     internal void Insert(string typed)
     {
         foreach (Rune rune in typed.EnumerateRunes())
         {
-            if (!Rune.IsControl(rune) && Text.Length + rune.Utf16SequenceLength <= MaxLength && (Accepts?.Invoke(rune) ?? true))
+            if (!Rune.IsControl(rune) && Text.Length + rune.Utf16SequenceLength <= MaxLength)
                 Replace(caret, caret, rune.ToString());
         }
     }

@@ -19,5 +19,4 @@ public readonly record struct Anchor(float X, float Y, bool SpansX = false, bool
     public static Anchor TopEdge => new(0.5f, 1f, SpansX: true);
     public static Anchor BottomEdge => new(0.5f, 0f, SpansX: true);
     public static Anchor LeftEdge => new(0f, 0.5f, SpansY: true);
-    public static Anchor RightEdge => new(1f, 0.5f, SpansY: true);
 }

@@ -6,9 +6,6 @@ namespace Morvane.Platform;
 /// <summary>Inter, and the system's fonts for the scripts that Inter lacks.</summary>
 public static class Fonts
 {
-    /// <summary>The height of a capital letter, as a share of the font size.</summary>
-    public const float CapHeight = 0.727f;
-
     private const float MeasuringSize = 256f;
 
     private static readonly SKTypeface[] Inter = ReadInter();
@@ -37,7 +34,8 @@ public static class Fonts
 
     // On Linux Skia cannot match by character, so the families are tried in turn.
     private static SKTypeface? SystemFaceWith(int codePoint) =>
-        SKFontManager.Default.MatchCharacter(codePoint) ?? SKFontManager.Default.FontFamilies.Select(SKTypeface.FromFamilyName).FirstOrDefault(face =>
+        SKFontManager.Default.MatchCharacter(codePoint)
+        ?? SKFontManager.Default.FontFamilies.Select(SKTypeface.FromFamilyName).FirstOrDefault(face =>
         {
             using var font = new SKFont(face);
             return font.ContainsGlyph(codePoint);

@@ -136,7 +136,7 @@ public sealed partial class Label
         {
             Letter first = letters[0];
             int length = 1;
-            while (length < letters.Length && (letters[length].Face, letters[length].Size, letters[length].Colour) == (first.Face, first.Size, first.Colour))
+            while (length < letters.Length && letters[length].LooksLike(first))
                 length++;
             (Font.Typeface, Font.Size) = (first.Face, first.Size * scale);
             SKRawRunBuffer<float> run = Builder.AllocateRawHorizontalRun(Font, length, pen.Y * scale);

@@ -9,6 +9,8 @@ internal readonly record struct Letter(int CodePoint, SKTypeface Face, ushort Gl
 
     public bool IsSpace => CodePoint == ' ';
 
+    public bool LooksLike(in Letter other) => (Face, Size, Colour) == (other.Face, other.Size, other.Colour);
+
     public static Letter Of(int codePoint, float size, Weight weight, Colour? colour, float tracking)
     {
         var (face, glyph, advance) = Fonts.Letter(codePoint == '\n' ? ' ' : codePoint, weight);

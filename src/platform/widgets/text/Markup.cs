@@ -30,7 +30,8 @@ internal static class Markup
             if (Rune.IsControl(rune) && rune.Value != '\n')
                 continue;
             float size = Sizes.Count > 0 ? Sizes.Peek() : label.FontSize;
-            letters.Add(Letter.Of(rune.Value, size, isBold ? Weight.Bold : label.Weight, Colours.Count > 0 ? Colours.Peek() : null, label.Tracking));
+            Colour? colour = Colours.Count > 0 ? Colours.Peek() : null;
+            letters.Add(Letter.Of(rune.Value, size, isBold ? Weight.Bold : label.Weight, colour, label.Tracking));
         }
     }
 
