@@ -32,6 +32,7 @@ public static class Engine
         Device.Reset();
         Audio.Reset();
         Dispatch.Reset();
+        Lookup.Reset();
         DelayedCall.Reset();
         Destruction.Reset();
         Physics.Reset(setup.LayersApart);

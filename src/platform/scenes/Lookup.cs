@@ -54,6 +54,13 @@ public static class Lookup
         return into;
     }
 
+    /// <summary>Classes are searched in the order they first appeared, which must not depend on an earlier run.</summary>
+    internal static void Reset()
+    {
+        ByClass.Clear();
+        ByAskedType.Clear();
+    }
+
     internal static void Add(SceneObject sceneObject)
     {
         Rename(sceneObject, "", sceneObject.Name);

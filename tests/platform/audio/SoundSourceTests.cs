@@ -4,7 +4,10 @@ public sealed class SoundSourceTests : EngineTest
 {
     private static readonly Sound Second = new("Second", 1f, () => throw new InvalidOperationException("Nothing is listening."));
 
-    private readonly SoundSource source = new SceneObject("Speaker").Add(new SoundSource { Sound = Second });
+    private readonly SoundSource source;
+
+    // Not an initialiser, which would run before the engine has started.
+    public SoundSourceTests() => source = new SceneObject("Speaker").Add(new SoundSource { Sound = Second });
 
     [Theory]
     [InlineData(1f, 1f, 1f)]

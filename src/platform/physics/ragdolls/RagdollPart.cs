@@ -54,7 +54,8 @@ internal sealed record RagdollPart(int Bone, int Parent, Vector3 Reach, float Ra
                 Twist = isArm ? 60f : 25f,
             });
             parts.Add(new RagdollPart(
-                middle, parts.Count - 1, lower + lower.Unit * 0.08f * size, radius * 0.85f, share) { Fold = bend.Z * 130f });
+                middle, parts.Count - 1, lower + lower.Unit * 0.08f * size, radius * 0.85f, share)
+            { Fold = bend.Z * 130f });
         }
         return parts;
 
