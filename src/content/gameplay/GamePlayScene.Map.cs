@@ -73,7 +73,7 @@ public sealed partial class GamePlayScene
         Widget columns = page.Row(20f);
         MapOf(columns, CityMap.Standard.Span * 0.88f).Growing().Tapped += marker.OnClickInMinimapRendererArea;
 
-        Image key = columns.Card(18f, 9f).Sized(280f, 0f);
+        Image key = columns.Card(18f, 6f).Sized(280f, 0f);
         key.Overline("On the map");
         Explain("You", Icons.Arrow, Palette.Teal);
         Explain("Your mission", Icons.Mission, Palette.Orange);
@@ -81,6 +81,10 @@ public sealed partial class GamePlayScene
         key.Divider();
         foreach (var (name, _, icon, colour) in Landmarks)
             Explain(name, icon, colour);
+        Explain("Practice range", Icons.Aim, Palette.Red);
+        Explain("Gun crate", Icons.Rifle, Palette.Blue);
+        Explain("Launch pad", Icons.Fly, Palette.Cyan);
+        Explain("Pumpkin", Icons.Pumpkin, Palette.Violet);
         key.Spacer();
         key.Text("<b>Double click</b> anywhere to get a route there.");
         key.Button("Clear route", marker.marker.Owner.Hide, icon: Icons.Trash);
@@ -88,8 +92,8 @@ public sealed partial class GamePlayScene
         void Explain(string name, Texture icon, Colour colour)
         {
             Widget line = key.Row();
-            line.Emblem(icon, colour, 30f, isRound: true);
-            line.Heading(name, 17f);
+            line.Emblem(icon, colour, 24f, isRound: true);
+            line.Heading(name, 16f);
         }
     }
 

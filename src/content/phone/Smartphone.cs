@@ -80,7 +80,7 @@ public sealed partial class Smartphone
         Widget side = handset.Add("Lock", new Widget { Radius = 6f }).At(Anchor.TopRight, -9f, 176f).Sized(14f, 72f);
         side.Shape(Palette.Teal, 2f).At(Anchor.Centre, -1f).Sized(4f, 66f);
         side.Clickable(Lock);
-        handset.HudButton("Put away", Icons.Down, Key.P, game.MobileOn, size: 48f).At(Anchor.BottomLeft, -68f, 24f);
+        handset.HudButton("Put away", Icons.Down, Key.P, game.MobileOn, size: 48f).Captioned().At(Anchor.BottomLeft, -68f, 24f);
 
         Root.Add(new Showing(isOut =>
         {

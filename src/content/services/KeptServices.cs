@@ -24,7 +24,7 @@ public static class KeptServices
             MAX_ID = new MaxId(LovinRewarded: RewardedUnit),
             ADMOB_ID = new AdmobId(RewardedUnit),
         });
-        Readout<Label> notice = notices.Banner("", Icons.Info).At(Anchor.Bottom, 0f, 48f).Hidden();
+        Readout<Label> notice = notices.Banner("", Icons.Info).At(Anchor.Top, 0f, 12f).Hidden();
         root.Add(new DeviceNotice { Panel = notice.Owner, Message = notice.Value });
         root.Add(new GameId { gameid = "morvane" });
         root.Add(new PreemptANRs());

@@ -56,7 +56,7 @@ public static class Goals
             SceneObject route = goal.AddChild("Route"), target = goal.AddChild("Route's end");
             target.Position = end ?? goal.Position;
             MapTrace trace = route.Add(new MapTrace { Colour = Colour });
-            route.Add(new playercontroller { target = target, linerend = Ribbon(route, 0.9f), mapline = trace });
+            route.Add(new playercontroller { target = target, linerend = Ribbon(route, 0.55f), mapline = trace });
             return goal;
         }
 

@@ -117,7 +117,8 @@ internal static class Plaza
             new(1.5f, 4.5f), new(1.55f, 4.75f), new(0.3f, 4.65f), new(0.2f, 5.8f),
         ];
         site.Shell.Lathe(Vector3.Zero, stem, band => band is 5 or 9 ? Finish.Glossy(Palette.Shallows) : Palette.Cream, 14, crease: 40f);
-        site.Solid(Vector3.Up * 2.4f, new Vector3(1.6f, 4.8f, 1.6f), Layers.Obstacles);
+        site.Solid(Vector3.Up * 2.4f, new Vector3(1.6f, 4.8f, 1.6f), Layers.Default);
+        site.Solid(Vector3.Up * 2.6f, new Vector3(4.6f, 0.4f, 4.6f), Layers.Default);
         Finish gilt = Finish.Glossy(Palette.Ochre), spray = new(Colour.Mix(Palette.Shallows, Palette.Chalk, 0.65f), Gloss: 0.5f, Glow: 0.5f);
         site.Shell.Ball(Vector3.Up * 6.6f, 0.45f, gilt, 8);
         foreach (float yaw in (float[])[0f, 60f, 120f])

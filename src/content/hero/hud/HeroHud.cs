@@ -27,9 +27,9 @@ public sealed partial class HeroHud
         Attack = Screen.Group("Attack");
         Attack.Action("Attack", Icons.Punch, Key.MouseLeft, ControlNames.Attack, 0);
         Widget stick = Screen.Stick();
-        stick.Legend("Pointer", Key.Tab).At(Anchor.BottomLeft, 164f, 100f);
+        stick.Legend("Pointer", Key.Tab).At(Anchor.BottomLeft, 168f, 100f);
 
-        Widget menus = Screen.Row(16f).Named("Menus").At(Anchor.TopLeft, 220f, Theme.EdgeGap);
+        Widget menus = Screen.Row(22f).Named("Menus").At(Anchor.TopLeft, 220f, Theme.EdgeGap);
         (Phone, Loadout, CarShortcut) = (menus.Row().Named("Phone"), menus.Row().Named("Loadout"), menus.Row().Named("Car shortcut"));
 
         Controls = controller.Add(new Controls_Manager

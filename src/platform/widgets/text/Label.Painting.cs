@@ -51,7 +51,7 @@ public sealed partial class Label
         }
         if (Outline.A > 0f)
         {
-            (Brush.IsStroke, Brush.StrokeWidth) = (true, 1.5f + FontSize * 0.08f);
+            (Brush.IsStroke, Brush.StrokeWidth) = (true, 2.8f + FontSize * 0.06f);
             Brush.Color = Outline.WithAlpha(Outline.A * Colour.A * alpha).ToSkia();
             foreach (var (blob, _) in runs)
                 canvas.DrawText(blob, 0f, FontSize * 0.04f, Brush);
