@@ -15,7 +15,7 @@ public sealed class Highlight : Component
     public required Widget Face { get; init; }
 
     /// <summary>Lies over the face and is faded in to light it.</summary>
-    public required Widget Glow { get; init; }
+    public required Image Glow { get; init; }
 
     protected override void OnEnabled()
     {

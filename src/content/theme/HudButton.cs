@@ -43,7 +43,7 @@ public sealed class HudButton : Button
     {
         (Face.Colour, Face.FadesTo) = (colour.WithAlpha(0.92f), colour.Shaded(0.72f).WithAlpha(0.92f));
         Face.Bordered(Theme.Bright.WithAlpha(0.85f), 2f);
-        Icon.Colour = Theme.InkOn(colour);
+        (Icon.Colour, Owner.Get<Highlight>().Glow.Colour) = (Theme.InkOn(colour), Colour.White);
         return this;
     }
 }
