@@ -23,5 +23,8 @@ internal sealed class EdgeSmoother(GL gl)
         gl.BindTexture(TextureTarget.Texture2D, view.Texture);
         gl.BindVertexArray(noVertices);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+
+        // The driver can then filter while the widgets are being laid on.
+        gl.Flush();
     }
 }

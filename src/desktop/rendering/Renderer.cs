@@ -23,7 +23,10 @@ internal sealed unsafe class Renderer : IDisposable
         gl = GL.GetApi(findFunction);
 
         // Under GLX the loader answers for any name, so Skia would wrongly take EGL to be in use.
-        skia = GRContext.CreateGl(GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name)))
+        var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name));
+
+        // Given stencils, it draws paths through a multisampled atlas, for which a software driver must first finish the whole view.
+        skia = GRContext.CreateGl(functions, new GRContextOptions { AvoidStencilBuffers = EdgeSmoother.IsNeeded(gl) })
             ?? throw new NoDisplayException(NoDisplayException.NoOpenGl);
         targets = new ResourceCache<RenderTarget, TargetBuffer>(
             target => new TargetBuffer(target, new ViewBuffer(gl, target.Width, target.Height), skia));
