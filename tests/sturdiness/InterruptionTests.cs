@@ -86,8 +86,10 @@ public sealed class InterruptionTests : GameTest
                 Player.Press(Key.Escape);
                 break;
             case Interruption.Death:
-                new DamageRecord(100_000f).ApplyTo(Steerable.Current?.Owner ?? Game.Gangster);
-                Assert.True(Game.HasFailed);
+                // A pull shields him from blows, which would leave this case untried.
+                Game.Gangster.Get<kxGrapplingRope>().noDamageOnAction = false;
+                new DamageRecord(100_000f).ApplyTo(Game.Form?.Body ?? Game.Gangster);
+                Assert.True(Game.HasFailed || Game.IsInterlude, "only a cut-scene or its fade spares him");
                 break;
             case Interruption.Phone:
                 Player.Press(Key.P);
