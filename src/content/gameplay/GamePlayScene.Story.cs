@@ -45,7 +45,7 @@ public sealed partial class GamePlayScene
         {
             Mission_Objective = line.Owner,
             Mission_Text = line.Heading("", 18f),
-            MissionObejctives = ["Jump! Then steer to the marked roof", "Welcome to the city"],
+            MissionObejctives = ["Walk off the skid, then steer to the marked roof", "Welcome to the city"],
         });
     }
 

@@ -15,6 +15,17 @@ public sealed class GuidanceTests
         Assert.Equal(degrees, MathF.Abs(angle), 0.01f);
     }
 
+    [Theory]
+    [InlineData(120f, 280f, -40f)]
+    [InlineData(200f, -40f, 40f)]
+    public void ADriverIsLedAheadUnlessTurningRoundIsMuchShorter(float goalX, float goalZ, float firstJunctionX)
+    {
+        List<Vector3> way = [];
+        var finder = new RoadFinder(CityPlan.Standard.Lanes.Junctions);
+        finder.Find(new Vector3(-20f, 0f, -40f), new Vector3(goalX, 0f, goalZ), way, heading: Vector3.Left);
+        Assert.Equal(firstJunctionX, way[2].X);
+    }
+
     [Fact]
     public void ARouteKeepsToTheRoadsAndTakesNoDetour()
     {

@@ -31,7 +31,7 @@ public sealed class FirstRunPlaythrough : Playthrough
         player.WaitUntil(() => game.HeliCutScene.Get<HeliJumpscene>().Helicopter.IsShown, "he stands on the skid");
         player.Wait(2f);
         player.Shot("skid");
-        player.Expect(game.StageHolder is null && player.Objective.Contains("Jump"), "the first run has no level, and says what to do");
+        player.Expect(game.StageHolder is null && player.Objective.Contains("Walk off"), "the first run has no level, and says what to do");
         player.Expect(game.Gangster.Position.Y > roof.Y + 50f, "he waits on the skid");
 
         player.RepeatUntil(() => player.Hold(Key.W), () => ParachuteAction.Instance!.IsActive, "the parachute opens");

@@ -25,7 +25,7 @@ public sealed class MapRoute : MapTrace
     {
         if ((Steerable.Current?.Owner ?? StartingPoint) is not { } start || !DestinationPoint.Exists())
             return;
-        Roads.Find(start.Position, DestinationPoint.Position, Points);
+        Roads.Find(start.Position, DestinationPoint.Position, Points, CarController.Driven is null ? default : start.Forward);
         Ribbon?.Points.Clear();
 
         // Laid backward from the goal, so that its pattern stays still as the near end moves.

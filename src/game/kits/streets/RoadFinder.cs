@@ -3,11 +3,15 @@ namespace Morvane.Game;
 /// <summary>Finds the shortest way along the middles of the roads, in either direction. It is cheap enough for every frame.</summary>
 public sealed class RoadFinder(IReadOnlyList<Junction> junctions)
 {
+    /// <summary>A driver is sent round the block rather than back the way he came, unless that is this much longer.</summary>
+    private const float TurnRoundMetres = 120f;
+
     private readonly float[] toGoal = new float[junctions.Count];
     private (Junction A, Junction B, Vector3 Point)? goalRoad;
 
     /// <summary>Fills a list with the start, the way by road, and the end.</summary>
-    public void Find(Vector3 from, Vector3 to, List<Vector3> way)
+    /// <param name="heading">The way a vehicle faces; zero for whoever can turn on the spot.</param>
+    public void Find(Vector3 from, Vector3 to, List<Vector3> way, Vector3 heading = default)
     {
         var (a, b, entry) = NearestRoad(from);
         var last = NearestRoad(to);
@@ -18,7 +22,15 @@ public sealed class RoadFinder(IReadOnlyList<Junction> junctions)
         way.Add(entry);
         if ((a, b) != (last.A, last.B))
         {
-            for (Junction? at = Cost(entry, a) <= Cost(entry, b) ? a : b; at is not null; at = Onward(at, last.A, last.B))
+            Junction? at = Cost(entry, a) <= Cost(entry, b) ? a : b;
+            Junction other = at == a ? b : a;
+            if (Vector3.Dot(heading, other.Position - at.Position) > 0f && Beyond(other, at) is { } next
+                && entry.DistanceTo(other.Position) + Cost(other.Position, next) < Cost(entry, at) + TurnRoundMetres)
+            {
+                way.Add(other.Position);
+                at = next;
+            }
+            for (; at is not null; at = Onward(at, last.A, last.B))
                 way.Add(at.Position);
         }
         way.Add(last.Point);
@@ -27,15 +39,16 @@ public sealed class RoadFinder(IReadOnlyList<Junction> junctions)
 
     private float Cost(Vector3 from, Junction via) => from.DistanceTo(via.Position) + toGoal[via.Index];
 
-    private Junction? Onward(Junction at, Junction goalA, Junction goalB)
+    private Junction? Onward(Junction at, Junction goalA, Junction goalB) => at == goalA || at == goalB ? null : Beyond(at, null);
+
+    /// <summary>The best junction to make for from one, other than the one just left.</summary>
+    private Junction? Beyond(Junction at, Junction? left)
     {
-        if (at == goalA || at == goalB)
-            return null;
         Junction? best = null;
         foreach (Junction next in at.Neighbours)
         {
             // Only a clearly shorter way wins, so that equal ones do not flicker.
-            if (toGoal[next.Index] < toGoal[at.Index] && (best is null || Cost(at.Position, next) < Cost(at.Position, best) - 0.5f))
+            if (next != left && (best is null || Cost(at.Position, next) < Cost(at.Position, best) - 0.5f))
                 best = next;
         }
         return best;
