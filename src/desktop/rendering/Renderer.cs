@@ -12,57 +12,63 @@ internal sealed unsafe class Renderer : IDisposable
     private readonly GL gl;
     private readonly GRContext skia;
     private readonly BatchPainter painter;
-    private readonly WorldRenderer world;
+    private readonly Texture clouds = Cloudscape.Paint();
     private readonly ResourceCache<RenderTarget, TargetBuffer> targets;
-    private readonly EdgeSmoother? smoother;
+    private readonly bool isSoftware;
     private ViewBuffer? screen;
     private SKSurface? widgetSurface;
 
     public Renderer(Func<string, nint> findFunction)
     {
         gl = GL.GetApi(findFunction);
+        isSoftware = EdgeSmoother.IsNeeded(gl);
 
         // Under GLX the loader answers for any name, so Skia would wrongly take EGL to be in use.
         var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name));
 
         // Given stencils, it draws paths through a multisampled atlas, for which a software driver must first finish the whole view.
-        skia = GRContext.CreateGl(functions, new GRContextOptions { AvoidStencilBuffers = EdgeSmoother.IsNeeded(gl) })
+        skia = GRContext.CreateGl(functions, new GRContextOptions { AvoidStencilBuffers = isSoftware })
             ?? throw new NoDisplayException(NoDisplayException.NoOpenGl);
         targets = new ResourceCache<RenderTarget, TargetBuffer>(
             target => new TargetBuffer(target, new ViewBuffer(gl, target.Width, target.Height), skia));
         painter = new BatchPainter(gl, Statistics, target => targets[target].Buffer.Texture);
-        world = new WorldRenderer(gl, painter);
-        smoother = EdgeSmoother.IsNeeded(gl) ? new EdgeSmoother(gl) : null;
+        clouds.Prepare();
     }
 
     public DrawStatistics Statistics { get; } = new();
+
+    // The first screen has no world behind it, and need not wait for these.
+    private WorldRenderer World => field ??= new WorldRenderer(gl, painter, clouds);
+
+    private EdgeSmoother Smoother => field ??= new EdgeSmoother(gl);
 
     /// <summary>A still is worth multisampling however long that takes.</summary>
     public void Draw(int width, int height, bool isStill = false)
     {
         Statistics.DrawCalls = Statistics.Triangles = Statistics.Batches = Statistics.ShaderChanges = 0;
-        bool isMultisampled = isStill || smoother is null;
+        bool isMultisampled = isStill || !isSoftware;
         if (screen is null || (screen.Width, screen.Height, screen.IsMultisampled) != (width, height, isMultisampled))
             Resize(width, height, isMultisampled);
 
         foreach (Camera camera in Camera.Running)
         {
             if (camera.Target is { } target)
-                world.Draw(camera, targets[target].Buffer, topRowFirst: true);
+                World.Draw(camera, targets[target].Buffer, topRowFirst: true);
         }
         Camera? main = Camera.Main;
-        if (main is not null)
+        Colour? blank = main is null ? Colour.Black : Drawable.Running.Count == 0 ? main.Background : null;
+        if (blank is null)
         {
-            world.Draw(main, screen!, topRowFirst: false);
+            World.Draw(main!, screen!, topRowFirst: false);
             if (isMultisampled)
                 screen!.CopyToWindow();
             else
-                smoother!.CopyToWindow(screen!);
+                Smoother.CopyToWindow(screen!);
         }
 
         skia.ResetContext();
-        if (main is null)
-            widgetSurface!.Canvas.Clear(SKColors.Black);
+        if (blank is { } colour)
+            widgetSurface!.Canvas.Clear(colour.ToSkia());
         Screens.Paint(widgetSurface!.Canvas);
         skia.Flush();
         painter.EndFrame();
@@ -86,7 +92,7 @@ internal sealed unsafe class Renderer : IDisposable
     public Texture Photograph(Camera camera, int width, int height)
     {
         using var buffer = new ViewBuffer(gl, width, height);
-        world.Draw(camera, buffer, topRowFirst: true);
+        World.Draw(camera, buffer, topRowFirst: true);
         return Read(width, height, SKColorType.Rgba8888);
     }
 

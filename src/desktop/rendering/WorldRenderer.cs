@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using Texture = Morvane.Platform.Texture;
 
 namespace Morvane.Desktop;
 
@@ -14,7 +15,7 @@ internal sealed class WorldRenderer
     private readonly Sighting sighting = new();
     private readonly uint noVertices;
 
-    public WorldRenderer(GL gl, BatchPainter painter)
+    public WorldRenderer(GL gl, BatchPainter painter, Texture cloudscape)
     {
         (this.gl, this.painter) = (gl, painter);
         viewBlock = new ViewBlock(gl);
@@ -22,7 +23,7 @@ internal sealed class WorldRenderer
         ripples = new GpuTexture(gl, repeats: true);
         ripples.Upload(RippleMap.Size, RippleMap.Size, RippleMap.Paint());
         clouds = new GpuTexture(gl, repeats: true);
-        clouds.Bind(Cloudscape.Paint().Image);
+        clouds.Bind(cloudscape.Image);
         sky = new ShaderProgram(gl, "sky", ShaderFeatures.None);
         noVertices = gl.GenVertexArray();
     }

@@ -28,6 +28,9 @@ public class Texture
 
     public static Texture From(SKImage image) => new(image.Width, image.Height, () => image);
 
+    /// <summary>Has a spare core paint it.</summary>
+    public void Prepare() => image.Prepare();
+
     public byte[] ToPng() => Encode(SKEncodedImageFormat.Png, 100);
 
     public byte[] ToJpg(int quality = 85) => Encode(SKEncodedImageFormat.Jpeg, quality);
