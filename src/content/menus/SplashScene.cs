@@ -10,6 +10,7 @@ public static class SplashScene
 
     private static void Build()
     {
+        Skyline.Poster.Prepare();
         SceneObject services = KeptServices.Build();
         new SceneObject("Camera").Add(new Camera { Background = Theme.Night });
         Screen screen = Panel.Screen("Splash");

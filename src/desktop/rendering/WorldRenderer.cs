@@ -20,6 +20,7 @@ internal sealed class WorldRenderer
         (this.gl, this.painter) = (gl, painter);
         viewBlock = new ViewBlock(gl);
         shadows = new ShadowMap(gl, painter, viewBlock);
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
         ripples = new GpuTexture(gl, repeats: true);
         ripples.Upload(RippleMap.Size, RippleMap.Size, RippleMap.Paint());
         clouds = new GpuTexture(gl, repeats: true);

@@ -1,0 +1,41 @@
+namespace Morvane.Tests;
+
+public sealed class MeshPatchTests
+{
+    private static readonly Mesh Street = MeshBuilder.Make(mesh =>
+    {
+        for (int i = 0; i < 12; i++)
+        {
+            using (mesh.At(new Vector3(i * 7f - 40f, i % 3, i % 4 * 9f), Quaternion.FromYaw(i % 3 * 45f)))
+                mesh.Box(Vector3.Zero, new Vector3(4f, 2f + i, 3f), Colour.White);
+        }
+    });
+
+    [Fact]
+    public void DividingKeepsEveryTriangleInsideItsPatch()
+    {
+        Mesh divided = MeshPatch.Divide(Street, cell: 10f);
+
+        Assert.Equal(Street.Indices.Chunk(3).Select(Spelt).Order(), divided.Patches.SelectMany(patch => In(divided, patch)).Select(Spelt).Order());
+        Assert.All(divided.Patches, patch => Assert.All(In(divided, patch).SelectMany(corners => corners), corner =>
+            Assert.Equal(patch.Bounds, patch.Bounds.Including(divided.Vertices[corner].Position))));
+
+        static string Spelt(int[] corners) => string.Join(' ', corners);
+    }
+
+    [Theory]
+    [InlineData(0f, 2f, -20f)]
+    [InlineData(3f, 40f, 12f)]
+    [InlineData(-60f, 1f, 10f)]
+    public void OnlyTrianglesSeenFromBehindAreLeftOut(float x, float y, float z)
+    {
+        var eye = new Vector3(x, y, z);
+        Mesh divided = MeshPatch.Divide(Street, cell: 10f);
+        int[][] leftOut = [.. divided.Patches.Where(patch => patch.FacesAwayFrom(eye)).SelectMany(patch => In(divided, patch))];
+
+        Assert.True(leftOut.Length > divided.TriangleCount / 4);
+        Assert.All(leftOut, corners => Assert.True(Vector3.Dot(divided.Vertices[corners[0]].Normal, eye - divided.Vertices[corners[0]].Position) < 0f));
+    }
+
+    private static IEnumerable<int[]> In(Mesh mesh, MeshPatch patch) => mesh.Indices.Skip(patch.FirstIndex).Take(patch.IndexCount).Chunk(3);
+}
