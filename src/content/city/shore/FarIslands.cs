@@ -65,7 +65,7 @@ internal static class FarIslands
             {
                 Vector3 spot = Vector3.Mix(a, Vector3.Mix(b, c, dice.Roll()), MathF.Sqrt(dice.Roll()));
                 if (spot.Y > 1f)
-                    Dress(site.Ground, spot, MathF.Sqrt(length) * dice.Between(0.22f, 0.36f), isSettled, green);
+                    Dress(site.Terrain, spot, MathF.Sqrt(length) * dice.Between(0.22f, 0.36f), isSettled, green);
             }
         }
     }
