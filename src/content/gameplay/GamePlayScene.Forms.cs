@@ -52,6 +52,7 @@ public sealed partial class GamePlayScene
         })];
 
         Animals.Goat.Prepare();
+        GoatWardrobe.Prepare();
         game.Goat = new HeroForm { Hud = goatHud.Owner, Template = new Template(BuildGoat) };
         var loading = new LoadingCard(screens.Panels, "Getting dressed", "E licks up a bin or a lamp post, and R lets it go.");
         loading.Owner.Add(new LoadingDelayNew { SliderBar = loading.Bar, loadingText = loading.Percent, Loading_Time = 16f });

@@ -6,7 +6,7 @@ public sealed class FirstUseBench : IBench
     // Each form and panel is left again by the key after it.
     private static readonly Key[] Keys =
     [
-        Key.J, Key.P, Key.P, Key.I, Key.I, Key.M, Key.M, Key.U, Key.U, Key.G, Key.I, Key.I, Key.U, Key.U, Key.G,
+        Key.J, Key.P, Key.P, Key.I, Key.I, Key.M, Key.M, Key.U, Key.U, Key.G, Key.I, Key.Escape, Key.U, Key.U, Key.G,
         Key.MouseLeft, Key.Space, Key.X, Key.Digit1, Key.Digit2, Key.Digit3, Key.Digit4, Key.MouseLeft, Key.Digit4, Key.K,
     ];
 

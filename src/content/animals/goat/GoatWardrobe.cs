@@ -5,6 +5,8 @@ public sealed class GoatWardrobe
 {
     private const float ShirtLift = 0.014f;
 
+    private static readonly Lazy<Mesh> ShirtMesh = new(() => MeshBuilder.Make(CutShirt));
+
     public GoatWardrobe(Animal goat)
     {
         AnimalBuild build = goat.Design.Build;
@@ -13,7 +15,7 @@ public sealed class GoatWardrobe
         Shoes = [.. GoatAccessories.Shoes.Select(shoe => Enum.GetValues<Limb>()
             .Select(limb => Hang(shoe, AnimalBones.Leg(limb)[^1], build.JointsOf(limb)[^1].Flat, Quaternion.Identity, build.Legs.Lower))
             .ToArray())];
-        Shirt = goat.Wear("Shirt", ShirtMesh, GoatCoats.Shirts[0]);
+        Shirt = goat.Wear("Shirt", ShirtMesh.Value, GoatCoats.Shirts[0]);
         Shirt.Owner.Hide();
 
         SceneObject OnHead((string, Mesh) item) => Hang(item, AnimalBones.Head, build.Head.Centre, build.HeadPose.Rotation, build.Head.Radius);
@@ -36,7 +38,14 @@ public sealed class GoatWardrobe
     /// <summary>Give it one of <see cref="GoatCoats.Shirts"/>.</summary>
     public SkinnedView Shirt { get; }
 
-    private static Mesh ShirtMesh => field ??= MeshBuilder.Make(mesh =>
+    /// <summary>Has spare cores make the meshes.</summary>
+    public static void Prepare()
+    {
+        ShirtMesh.Prepare();
+        Task.Run(() => (GoatAccessories.Glasses, GoatAccessories.Caps, GoatAccessories.Shoes));
+    }
+
+    private static void CutShirt(MeshBuilder mesh)
     {
         AnimalModel goat = Animals.Goat;
         Region cut = Regions.Above(0.33f).And(point => -0.09f - point.Z)
@@ -45,5 +54,5 @@ public sealed class GoatWardrobe
         goat.Shaper.Body.AddTo(mesh, only: cut, lift: ShirtLift, cloth: _ => Colour.White);
         foreach (ref Vertex vertex in mesh.Vertices)
             vertex.Uv = goat.SideView(vertex.Position);
-    });
+    }
 }
