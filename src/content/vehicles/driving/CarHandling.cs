@@ -29,7 +29,7 @@ public static class CarHandling
         [PoliceInterceptor] = new(1650f, 45f, 12.5f, 22f),
         [PoliceOffRoader] = new(2100f, 35f, 10.5f, 20f) { Gears = 4 },
         [BankVan] = new(3400f, 28f, 7.5f, 17f) { DriftAngle = 30f },
-        [StuntCar] = new(1400f, 56f, 20f, 36f) { Gears = 6, Braking = 30f, DriftAngle = 70f },
+        [StuntCar] = new(1400f, 56f, 20f, 33f) { Gears = 6, Braking = 30f, DriftAngle = 40f },
     };
 
     extension(VehicleDesign design)

@@ -65,7 +65,7 @@ public sealed class HandlingTests : CarTest
 
         Launch(car, 22f);
         (car.SteerInput, car.HandbrakeInput) = (1f, 1f);
-        Within(18f, MathF.Max(65f, car.Tuning.DriftAngle), Most(0.9f, () => MathF.Abs(car.SlideAngle)), "slide");
+        Within(18f, 65f, Most(0.9f, () => MathF.Abs(car.SlideAngle)), "slide");
         Within(1.25f, 2.1f, car.Body.Velocity.Yaw / onGrip, "its turn against one on grip");
         Assert.True(car.Owner.FindBelow<SkidMarks>() is { IsEmpty: false });
         (car.SteerInput, car.HandbrakeInput) = (0f, 0f);
