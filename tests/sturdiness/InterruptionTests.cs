@@ -50,7 +50,7 @@ public sealed class InterruptionTests : GameTest
             case Deed.DashToACar or Deed.CarEntry:
                 Player.WalkTo(Game.DummyCars[0], within: 0f, until: () => Player.ControlNamed("Drive") is not null);
                 Player.Hold(Key.E);
-                Player.WaitUntil(() => deed == Deed.CarEntry ? Player.Rider.isOnAction : Game.Gangster.Get<DoorDash>().IsActive, "he sets off");
+                Player.WaitUntil(() => deed == Deed.CarEntry ? Player.Rider.isOnAction : Game.Gangster.Get<DoorDash>().IsActive, "he goes");
                 break;
             case Deed.FadeToTheRobbery or Deed.RobberyFilm:
                 Game.GenerateLevel(RobberyLevel, targert: true);

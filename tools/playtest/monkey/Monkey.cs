@@ -8,7 +8,8 @@ public sealed class Monkey(Player player, Dice dice)
 
     private static readonly Key[] AnyKey = [.. Enum.GetValues<Key>().Where(key => key is not (Key.None or Key.F11))];
     private static readonly Key[] Movement = [Key.W, Key.W, Key.W, Key.A, Key.D, Key.S, Key.Shift, Key.Space];
-    private static readonly Vector2[] WindowSizes = [new(1280f, 720f), new(960f, 540f), new(1024f, 768f), new(2520f, 1080f), new(2560f, 1440f)];
+    private static readonly Vector2[] WindowSizes =
+        [new(1280f, 720f), new(960f, 540f), new(1024f, 768f), new(2520f, 1080f), new(2560f, 1440f)];
     private static readonly string[] Words = ["a", "1234", " ", "<size=900>", "Ünï 世界 🙂", "-1e99"];
 
     private readonly Queue<string> trail = new();
@@ -19,7 +20,8 @@ public sealed class Monkey(Player player, Dice dice)
     public string Trail => string.Join("; ", trail);
 
     /// <summary>Where its time went, which shows what a run has not tried.</summary>
-    public string Haunts => string.Join(", ", secondsIn.OrderByDescending(haunt => haunt.Value).Select(haunt => $"{haunt.Key} {haunt.Value:0} s"));
+    public string Haunts =>
+        string.Join(", ", secondsIn.OrderByDescending(haunt => haunt.Value).Select(haunt => $"{haunt.Key} {haunt.Value:0} s"));
 
     /// <summary>Leaves some keys alone in play from now on. With all of them in use it is out of each car as soon as it is in.</summary>
     public void ChangeHabits() => shunned = [.. AnyKey.Where(_ => dice.Chance(ShunnedShare))];

@@ -31,7 +31,8 @@ internal static class MonkeyVerb
         catch (PlaytestFailure failure)
         {
             player.Shot("failed");
-            throw new PlaytestFailure($"seed {seed} in {scene}, {player.SecondsPlayed:0.0} s in: {failure.Message}\nIts last moves: {monkey.Trail}");
+            throw new PlaytestFailure(
+                $"seed {seed} in {scene}, {player.SecondsPlayed:0.0} s in: {failure.Message}\nIts last moves: {monkey.Trail}");
         }
         Console.WriteLine($"seed {seed} found nothing wrong in {minutes:0.#} minutes of {scene} ({monkey.Haunts})");
         return true;

@@ -30,7 +30,8 @@ public sealed class Watch(Player player)
 
     public static string State =>
         $"time scale {Clock.TimeScale}, panel {Screens.Modal?.Owner.Name ?? "none"}, dead keys [{string.Join(", ", DeadWalkingKeys)}], "
-        + $"bodies {Names(SteeredBodies)}, action {Steerable.Current?.Owner.Find<CharacterMotor>()?.CurrentAction?.GetType().Name ?? "none"}, "
+        + $"bodies {Names(SteeredBodies)}, "
+        + $"action {Steerable.Current?.Owner.Find<CharacterMotor>()?.CurrentAction?.GetType().Name ?? "none"}, "
         + $"cameras {Names(ScreenCameras)}, HUDs {Names(PlayController.Current?.Huds.Children.Where(hud => hud.IsActive) ?? [])}";
 
     private static IEnumerable<Key> DeadWalkingKeys =>
@@ -42,7 +43,8 @@ public sealed class Watch(Player player)
 
     /// <summary>A camera that outranks another borrows the screen from it. Of equals, all but one were left on by mistake.</summary>
     private static IEnumerable<SceneObject> ScreenCameras => Lookup.All<Camera>()
-        .Where(camera => camera is { IsRunning: true, Target: null } && camera.Priority == Camera.Main!.Priority).Select(camera => camera.Owner);
+        .Where(camera => camera is { IsRunning: true, Target: null } && camera.Priority == Camera.Main!.Priority)
+        .Select(camera => camera.Owner);
 
     /// <summary>In an arena a jump slows time a little until the next blow, however long that is in coming.</summary>
     private static bool IsPaceUsual =>
