@@ -8,11 +8,11 @@ public abstract class CoinCount : Component
 
     protected int count = 1;
 
-    protected IEnumerable<Wait> CountFrom1To100(float delay, Label text, SoundSource sound)
+    protected IEnumerable<Wait> CountFrom1To100(float delay, Label text, Action chime)
     {
         yield return Wait.Seconds(delay);
         text.Owner.Show();
-        sound.Play();
+        chime();
         while (count < Last)
         {
             text.Show(++count);

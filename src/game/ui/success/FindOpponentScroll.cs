@@ -20,8 +20,11 @@ public sealed class FindOpponentScroll : CoinCount
         ScrollAnim();
         (CoinText.Text, count) = ("0", 1);
         CoinText.Owner.Show();
-        Run(CountFrom1To100(CountDelay, CoinText, Coins[1].Get<SoundSource>()));
+        Run(CountFrom1To100(CountDelay, CoinText, CoinSound_True));
     }
+
+    /// <summary>The chime as the stake starts counting.</summary>
+    public void CoinSound_True() => Coins[1].Get<SoundSource>().Play();
 
     private void ScrollAnim()
     {

@@ -12,7 +12,7 @@ public sealed class MultiplayerArcherySuccess : CoinCount
     {
         OppWinner.Show();
         OppCoins.Show();
-        Run(CountFrom1To100(1f, OppCoinText, OppCoinText.Owner.Get<SoundSource>()));
+        Run(CountFrom1To100(1f, OppCoinText, OppCoinText.Owner.Get<SoundSource>().Play));
     }
 
     public void PlayerWins()
@@ -20,7 +20,7 @@ public sealed class MultiplayerArcherySuccess : CoinCount
         PlayerWinner.Show();
         PlayerCoinText.Owner.Show();
         PlayerCoins.Show();
-        Run(CountFrom1To100(2f, PlayerCoinText, PlayerCoinText.Owner.Get<SoundSource>()));
+        Run(CountFrom1To100(2f, PlayerCoinText, PlayerCoinText.Owner.Get<SoundSource>().Play));
     }
 
     protected override void OnStarted() => OppCoinText.Text = PlayerCoinText.Text = "0";
