@@ -27,18 +27,38 @@ public sealed class FlowTests : GameTest
         Assert.Equal(0, Preferences.GetInt(PreferenceKeys.Rating, -1));
     }
 
-    [Fact]
-    public void ResumingBringsBackTheHudThatWasShowingAndLosingFocusPauses()
+    [Theory]
+    [InlineData("arena")]
+    [InlineData("car")]
+    [InlineData("goat")]
+    public void ResumingBringsBackTheHudThatWasShowingAndLosingFocusPauses(string where)
     {
-        GameManager game = Player.EnterCity(level: 1, CityPlan.Standard.Places.YardGate);
-        Player.StartFight();
+        GameManager game = where == "arena" ? Player.EnterCity(level: 1, CityPlan.Standard.Places.YardGate) : Player.EnterCity();
+        switch (where)
+        {
+            case "arena":
+                Player.StartFight();
+                break;
+            case "car":
+                Player.EnterCar(game.DummyCars[0]);
+                break;
+            default:
+                Player.Press(Key.G);
+                Player.WaitUntil(() => game.Form == game.Goat, "he is the goat", 3f);
+                break;
+        }
+        Player.Wait(1f);
+        string[] showing = ShowingHuds(game);
 
         Player.Focus(false);
         Player.Focus(true);
-        Assert.True(game.PausePanel.IsShown && !game.Fighting_Hero_Canvas.IsActive);
+        Assert.True(game.PausePanel.IsShown);
+        Assert.Empty(ShowingHuds(game));
 
         Player.Press(Key.Escape);
-        Assert.Equal((1f, true, false), (Clock.TimeScale, game.Fighting_Hero_Canvas.IsActive, game.Third_Person_Canvas.IsActive));
+        Assert.Equal(1f, Clock.TimeScale);
+        Assert.Equal(showing, ShowingHuds(game));
+        Assert.DoesNotContain(game.Third_Person_Canvas.Name, showing);
     }
 
     [Fact]
@@ -138,4 +158,7 @@ public sealed class FlowTests : GameTest
         Player.WalkTo(places.ClubDoor.ToWorld(Vector3.Back * 10f));
         Assert.True(game.OfferedClub.Owner.IsShown && !game.OfferedClub.Dancers.IsShown);
     }
+
+    private static string[] ShowingHuds(GameManager game) =>
+        [.. game.Huds.Children.Where(hud => hud.IsActive).Select(hud => hud.Name)];
 }

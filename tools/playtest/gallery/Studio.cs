@@ -11,6 +11,9 @@ public sealed class Studio(TestBed bed, string folder, Func<string, bool> isWant
 
     public TestBed Bed => bed;
 
+    /// <summary>How many files this studio has saved.</summary>
+    public int Saved { get; private set; }
+
     public bool Wants(string name) => isWanted(name);
 
     /// <summary>Builds one scene and takes several pictures of it.</summary>
@@ -89,6 +92,7 @@ public sealed class Studio(TestBed bed, string folder, Func<string, bool> isWant
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         File.WriteAllBytes(path, contents);
         Console.WriteLine(path);
+        Saved++;
     }
 
     private static Camera AddCamera() => new SceneObject("Studio camera").Add(new Camera { Priority = int.MaxValue, FieldOfView = Lens });
