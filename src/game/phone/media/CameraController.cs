@@ -108,8 +108,8 @@ public sealed class CameraController : Component
 
         (writers[file] = new Thread(() =>
         {
-            if (!DataFiles.Write(file, fileDataSnap))
-                Log.Error($"The photo {file} cannot be written.");
+            if (!DataFiles.Write(file, fileDataSnap, out string? failure))
+                Log.Error($"The photo {file} cannot be written: {failure}");
         })).Start();
     }
 
