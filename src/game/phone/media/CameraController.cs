@@ -101,6 +101,12 @@ public sealed class CameraController : Component
 
     private void Write(byte[] fileDataSnap)
     {
+        foreach (var (written, writer) in writers)
+        {
+            if (!writer.IsAlive)
+                writers.Remove(written);
+        }
+
         string file;
         do
             file = $"{folder}/IMG_{Dice.Shared.Whole(FirstPhotoNumber, PhotoNumberEnd)}.{format.ToString().ToLowerInvariant()}";
