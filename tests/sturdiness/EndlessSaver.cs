@@ -22,7 +22,7 @@ internal static class EndlessSaver
             Preferences.SetInt(LastKey, round);
             Preferences.Save();
             var trophy = new TrophyManager.TrophyData { Title = $"{round}", Description = new string('x', Size) };
-            PhoneFiles.Save(PhoneFiles.Trophies, new TrophyManager.TrophyDataList { trophies = [trophy] }, "trophy");
+            PhoneFiles.Save(PhoneFiles.Trophies, new TrophyManager.TrophyDataList { trophies = [trophy] }, "Error saving updated trophy data: ");
             DataFiles.Write(Photo, new byte[Size]);
             Console.WriteLine(round);
         }

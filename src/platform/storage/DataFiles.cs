@@ -40,7 +40,10 @@ public static class DataFiles
     public static string? ReadText(string name) => Read(name) is { } bytes ? Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF') : null;
 
     /// <summary>Makes the folders on the way. False when it could not be written; the old file is then untouched.</summary>
-    public static bool Write(string name, byte[] contents) => Attempt(PathOf(name), path =>
+    public static bool Write(string name, byte[] contents) => Write(name, contents, out _);
+
+    /// <param name="failure">Why it could not be written, or null.</param>
+    public static bool Write(string name, byte[] contents, out string? failure) => Attempt(PathOf(name), path =>
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         string draft = path + ".tmp";
@@ -50,9 +53,12 @@ public static class DataFiles
             file.Flush(flushToDisk: true);
         }
         File.Move(draft, path, overwrite: true);
-    });
+    }, out failure);
 
     public static bool WriteText(string name, string text) => Write(name, Encoding.UTF8.GetBytes(text));
+
+    /// <param name="failure">Why it could not be written, or null.</param>
+    public static bool WriteText(string name, string text, out string? failure) => Write(name, Encoding.UTF8.GetBytes(text), out failure);
 
     public static bool CreateFolder(string name) => Attempt(PathOf(name), path => Directory.CreateDirectory(path));
 
@@ -74,17 +80,21 @@ public static class DataFiles
 
     internal static bool IsFileFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
 
-    internal static bool Attempt(string path, Action<string> write)
+    internal static bool Attempt(string path, Action<string> write) => Attempt(path, write, out _);
+
+    internal static bool Attempt(string path, Action<string> write, out string? failure)
     {
         try
         {
             write(path);
+            failure = null;
             return true;
         }
-        catch (Exception failure) when (IsFileFailure(failure))
+        catch (Exception caught) when (IsFileFailure(caught))
         {
+            failure = caught.Message;
             if (Interlocked.Exchange(ref hasWarned, 1) == 0)
-                Log.Warning($"The data folder cannot be written, so progress may not be kept: {failure.Message}");
+                Log.Warning($"The data folder cannot be written, so progress may not be kept: {failure}");
             return false;
         }
     }

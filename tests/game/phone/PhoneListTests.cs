@@ -46,7 +46,7 @@ public sealed class PhoneListTests : PhoneTest
         TakeOut();
         Notch.NewSMSDINotification("Ada", "Hello");
 
-        Assert.StartsWith("Error saving updated message data: ", Assert.Single(ClaimErrors()));
+        Assert.Matches("^Error saving updated message data: .+", Assert.Single(ClaimErrors()));
         Assert.Equal("Ada", Notch.messageManager.messages[0].name);
     }
 

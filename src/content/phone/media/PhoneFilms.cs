@@ -80,7 +80,7 @@ public static class PhoneFilms
     {
         Wash(canvas, SKRect.Create(Width, Height), Colour.Hex(0x090A24), Palette.Violet.Shaded(0.55f));
         PaintStars(canvas, brush, time);
-        Stamp(canvas, Icons.Globe, 1090f, 150f, 150f, Palette.Cyan, time * 4f);
+        Stamp(canvas, Icons.Globe, 930f, 180f, 150f, Palette.Cyan, time * 4f);
         canvas.DrawOval(Width / 2f, 900f, 1100f, 340f, Fill(brush, Palette.Steel));
         foreach (float x in (float[])[190f, 520f, 850f, 1090f])
             canvas.DrawOval(x, 640f + x % 70f, 70f, 16f, Fill(brush, Palette.Slate));

@@ -22,7 +22,7 @@ public sealed class EmailManager() : Inbox<EmailManager.EmailData>("email")
 
     public void InstantiateEmailPrefabs() => ListAll();
 
-    public void SaveEmailData() => PhoneFiles.Save(PhoneFiles.Emails, new EmailDataList { emails = Entries }, Kind);
+    public void SaveEmailData() => PhoneFiles.Save(PhoneFiles.Emails, new EmailDataList { emails = Entries }, "Error saving updated email data: ");
 
     protected override void OnStarted()
     {

@@ -9,8 +9,6 @@ public abstract class Inbox<TEntry>(string kind) : Component where TEntry : Inbo
 
     protected List<TEntry> Entries { get; set; } = [];
 
-    protected string Kind => kind;
-
     protected abstract Template? RowTemplate { get; }
 
     protected abstract SceneObject Rows { get; }

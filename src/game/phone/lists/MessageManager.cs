@@ -22,7 +22,7 @@ public sealed class MessageManager() : Inbox<MessageManager.MessageData>("messag
 
     public void InstantiateMessagePrefabs() => ListAll();
 
-    public void SaveMessageData() => PhoneFiles.Save(PhoneFiles.Messages, new MessageDataList { messages = Entries }, Kind);
+    public void SaveMessageData() => PhoneFiles.Save(PhoneFiles.Messages, new MessageDataList { messages = Entries }, "Error saving updated message data: ");
 
     protected override void OnStarted()
     {

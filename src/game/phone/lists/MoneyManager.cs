@@ -51,7 +51,7 @@ public sealed class MoneyManager : Component
 
     public void CashSpent(int cash) => CashEarned(-cash);
 
-    public void SaveTransactionData() => PhoneFiles.Save(PhoneFiles.Transactions, list, "transaction");
+    public void SaveTransactionData() => PhoneFiles.Save(PhoneFiles.Transactions, list, "Error saving updated transaction data: ");
 
     protected override void OnStarted()
     {

@@ -6,8 +6,9 @@ namespace Tessavik;
 public static class PhoneFiles
 {
     public const string Lists = "Orvessa/Common/Data/JSON", Photos = "Orvessa/Common/Data/Media/Images";
-    public const string Emails = $"{Lists}/Email.json", Messages = $"{Lists}/Message.json", Activity = $"{Lists}/Activity.json";
-    public const string Quests = $"{Lists}/Quests.json", Transactions = $"{Lists}/Transaction.json", Trophies = $"{Lists}/Trophies.json";
+    public const string Emails = "Orvessa/Common/Data/JSON/Email.json", Messages = "Orvessa/Common/Data/JSON/Message.json";
+    public const string Quests = "Orvessa/Common/Data/JSON/Quests.json", Transactions = "Orvessa/Common/Data/JSON/Transaction.json";
+    public const string Trophies = "Orvessa/Common/Data/JSON/Trophies.json", Activity = $"{Lists}/Activity.json";
 
     private static readonly JsonSerializerOptions Compact = PhoneJson.Default.Options;
     private static readonly JsonSerializerOptions Pretty = new(Compact) { WriteIndented = true };
@@ -19,12 +20,12 @@ public static class PhoneFiles
     public static T Parse<T>(string text) => JsonSerializer.Deserialize<T>(text, Compact) ?? throw new JsonException("The list is null.");
 
     /// <summary>Replaces a list's file, pretty-printed, and logs a failure.</summary>
-    /// <param name="kind">What the log calls the list's records.</param>
-    public static bool Save<T>(string file, T list, string kind)
+    /// <param name="failureLine">Begins the line that logs a failure, and is followed by the reason.</param>
+    public static bool Save<T>(string file, T list, string failureLine)
     {
-        bool isWritten = DataFiles.WriteText(file, JsonSerializer.Serialize(list, Pretty));
+        bool isWritten = DataFiles.WriteText(file, JsonSerializer.Serialize(list, Pretty), out string? failure);
         if (!isWritten)
-            Log.Error($"Error saving updated {kind} data: {file} cannot be written.");
+            Log.Error(failureLine + failure);
         return isWritten;
     }
 

@@ -48,7 +48,7 @@ public sealed class QuestManager : Component
     {
     }
 
-    public void SaveQuestData() => PhoneFiles.Save(PhoneFiles.Quests, List, "quest");
+    public void SaveQuestData() => PhoneFiles.Save(PhoneFiles.Quests, List, "Error saving updated quest data: ");
 
     protected override void OnStarted()
     {

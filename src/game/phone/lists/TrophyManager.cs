@@ -34,7 +34,7 @@ public sealed class TrophyManager : Component
         }
 
         (trophy.Status, trophy.ProgressPercentage) = (newStatus, newProgress / 100f);
-        if (!PhoneFiles.Save(PhoneFiles.Trophies, list, "trophy"))
+        if (!PhoneFiles.Save(PhoneFiles.Trophies, list, "Error saving updated trophy data: "))
             return;
         Log.Debug("Trophy data updated and saved successfully.");
         Preferences.SetString(PreferenceKeys.TrophyTitle, title);

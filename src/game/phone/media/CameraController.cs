@@ -101,6 +101,12 @@ public sealed class CameraController : Component
 
     private void Write(byte[] fileDataSnap)
     {
+        foreach (var (written, writer) in writers)
+        {
+            if (!writer.IsAlive)
+                writers.Remove(written);
+        }
+
         string file;
         do
             file = $"{folder}/IMG_{Dice.Shared.Whole(FirstPhotoNumber, PhotoNumberEnd)}.{format.ToString().ToLowerInvariant()}";
@@ -108,8 +114,8 @@ public sealed class CameraController : Component
 
         (writers[file] = new Thread(() =>
         {
-            if (!DataFiles.Write(file, fileDataSnap))
-                Log.Error($"The photo {file} cannot be written.");
+            if (!DataFiles.Write(file, fileDataSnap, out string? failure))
+                Log.Error($"The photo {file} cannot be written: {failure}");
         })).Start();
     }
 
