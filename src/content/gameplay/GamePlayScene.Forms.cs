@@ -124,9 +124,10 @@ public sealed partial class GamePlayScene
             {
                 Animal_to_Ride = new Template(() => bodies.Ride(beast)),
                 Dummy_Animal = dummy,
+                animalType = beast.Name,
                 Hud = rideHud.Owner,
             });
-            ContextPrompt prompt = hud.AddPrompt($"Ride the {beast.Name}", beast.Icon, ride.RideAnimal);
+            ContextPrompt prompt = hud.AddPrompt($"Ride the {ride.animalType}", beast.Icon, ride.RideAnimal);
             (prompt.Subject, ride.RideEnterAnimal) = (dummy, prompt.Owner);
             ride.RideExitAnimal = rideHud.AddToBelt("Get off", Icons.Exit, Key.Q, ride.RideAnimal_Exit).Hidden().Owner;
         }

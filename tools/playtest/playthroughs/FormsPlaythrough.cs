@@ -92,7 +92,7 @@ public sealed partial class FormsPlaythrough : Playthrough
         foreach (Ride_on_To_Animals ride in Lookup.All<Ride_on_To_Animals>())
         {
             SceneObject dummy = ride.Dummy_Animal;
-            string name = dummy.Name.Split(' ')[^1];
+            string name = ride.animalType;
             player.StartAt(Pose.Looking(dummy.ToWorld(new Vector3(-2f, 0f, 7f)), dummy.Position));
             player.WalkTo(dummy, until: () => ride.RideEnterAnimal.IsActive, sprints: false);
             player.Shot($"{name}-waiting");
@@ -111,11 +111,15 @@ public sealed partial class FormsPlaythrough : Playthrough
         foreach (var ((form, banner), pad) in beasts.Zip(Places.TransformationPads))
         {
             player.StartAt(Pose.Looking(pad.ToWorld(Vector3.Forward * 7f), pad.Position));
-            player.Shot($"{banner.Name.Split(' ')[^1]}-pad");
+            string name = banner.Name.Split(' ')[^1];
+            player.Shot($"{name}-pad");
+            player.WalkTo(pad.Position, within: 0.3f, until: () => banner.IsActive);
+            player.Wait(0.4f);
+            player.Shot($"{name}-banner");
             player.AcceptBanner(banner, pad.Position);
             ExpectSteering(form.Body);
             player.Expect(Lookup.Tagged(Tags.Animal) == form.Body && !banner.IsShown, "he is the animal on offer");
-            Gallop($"{banner.Name.Split(' ')[^1]}-form");
+            Gallop($"{name}-form");
             if (form == game.Wolf)
                 HuntTheRunners();
             Change(Key.G, () => game.Gangster);

@@ -10,6 +10,9 @@ public sealed class Ride_on_To_Animals : Component
 
     public required SceneObject Dummy_Animal;
 
+    /// <summary>What the player calls it.</summary>
+    public required string animalType;
+
     /// <summary>The HUD that all the rides share.</summary>
     public required SceneObject Hud;
 

@@ -17,6 +17,9 @@ public abstract class BannerTrigger : Component
 
     protected abstract SceneObject Banner { get; }
 
+    /// <summary>The trigger's own name for <see cref="HideBanner"/>, which is what it schedules.</summary>
+    protected abstract Action BannerFalse { get; }
+
     /// <summary>The banner is about to be shown.</summary>
     protected virtual void OnOffered() { }
 
@@ -28,28 +31,29 @@ public abstract class BannerTrigger : Component
         shown = Banner;
         shown.Show();
         shown.Get<Animator>().Play(BannerState, from: 0f);
-        After(ShownSeconds, Banner_False);
+        After(ShownSeconds, BannerFalse);
     }
 
     protected override void OnLeft(Collider other)
     {
         if (other.Owner == Game.Gangster)
-            Banner_False();
+            HideBanner();
     }
 
     // A hero who changes form never leaves the volume: he is hidden inside it.
     protected override void OnFrame()
     {
         if (Triggered && !Game.Gangster.IsActive)
-            Banner_False();
+            HideBanner();
     }
 
-    protected override void OnDisabled() => Banner_False();
+    protected override void OnDisabled() => HideBanner();
 
-    private void Banner_False()
+    /// <summary>Hides the banner at once, and forgets the wait to hide it.</summary>
+    protected void HideBanner()
     {
         shown.IfExists()?.Hide();
         shown = null;
-        Cancel(Banner_False);
+        CancelAll();
     }
 }

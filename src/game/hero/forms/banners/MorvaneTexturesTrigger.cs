@@ -8,6 +8,10 @@ public sealed class MorvaneTexturesTrigger : BannerTrigger
 
     protected override SceneObject Banner => Game.Morvane_Banner;
 
+    protected override Action BannerFalse => Horse_Banner_False;
+
+    public void Horse_Banner_False() => HideBanner();
+
     protected override void OnOffered()
     {
         Game.ActivateMorvanePode();

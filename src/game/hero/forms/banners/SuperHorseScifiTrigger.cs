@@ -4,4 +4,8 @@ namespace Morvane.Game;
 public sealed class SuperHorseScifiTrigger : BannerTrigger
 {
     protected override SceneObject Banner => Game.Horse_Banner;
+
+    protected override Action BannerFalse => Horse_Banner_False;
+
+    public void Horse_Banner_False() => HideBanner();
 }

@@ -5,5 +5,9 @@ public sealed class SuperTigerScifiTrigger : BannerTrigger
 {
     protected override SceneObject Banner => Game.Tiger_Banner;
 
+    protected override Action BannerFalse => Tiger_Banner_False;
+
+    public void Tiger_Banner_False() => HideBanner();
+
     protected override void OnOffered() => Log.Debug("Entered");
 }
