@@ -6,6 +6,11 @@ public sealed class TrafficPlaythrough : Playthrough
     private const int Minutes = 10, FramesPerCheck = 15;
     private const float Around = 150f;
 
+    /// <summary>A change of heading that only a turn at a junction makes, in degrees.</summary>
+    private const float Turning = 70f;
+
+    private const int TurnsAMinute = 20;
+
     public override void Play(Player player)
     {
         Vector3 crossroads = CityPlan.Standard.Lanes.Junctions.MinBy(junction => junction.Position.DistanceTo(new(-40f, 0f, 40f)))!.Position;
@@ -24,6 +29,8 @@ public sealed class TrafficPlaythrough : Playthrough
     private static void WatchForAMinute(Player player, List<TrafficCar> cars)
     {
         List<float> speeds = [];
+        float[] headings = [.. cars.Select(car => car.Owner.Forward.Yaw)], turned = new float[cars.Count];
+        var (lefts, rights) = (0, 0);
         int frames = (int)(60f / Engine.FrameSeconds);
         for (int frame = 0; frame < frames; frame++)
         {
@@ -35,11 +42,24 @@ public sealed class TrafficPlaythrough : Playthrough
                 var (was, now) = (before[i], BoundsIfShown(cars[i]));
                 if (was is { } from && now is { } to ? from.Centre.DistanceTo(to.Centre) > 1f : was != now)
                     player.Expect(!IsInView(was) && !IsInView(now), $"{cars[i].Owner.Name} comes and goes unseen");
+                CountTurn(i);
             }
             if (frame % FramesPerCheck == 0)
                 speeds.Add(CheckTheFlow(player, [.. cars.Where(car => car.Owner.IsShown)]));
         }
         player.Expect(speeds.Average() > 5f, $"the traffic flows, but it averages {speeds.Average():0.0} m/s");
+        player.Expect(lefts >= TurnsAMinute && rights >= TurnsAMinute, $"cars turn both ways at the junctions, but {lefts} went left and {rights} right");
+
+        void CountTurn(int i)
+        {
+            float heading = cars[i].Owner.Forward.Yaw;
+            turned[i] = cars[i].Owner.IsShown ? turned[i] + Maths.Turn(headings[i], heading) : 0f;
+            headings[i] = heading;
+            if (MathF.Abs(turned[i]) < Turning)
+                return;
+            (lefts, rights) = turned[i] < 0f ? (lefts + 1, rights) : (lefts, rights + 1);
+            turned[i] = 0f;
+        }
 
         static Box? BoundsIfShown(TrafficCar car) => car.Owner.IsShown ? car.Bounds : null;
 
