@@ -11,6 +11,11 @@ public sealed class TrafficPlaythrough : Playthrough
 
     private const int TurnsAMinute = 20;
 
+    /// <summary>How far ahead, centre to centre, a car that waits for another stands.</summary>
+    private const float QueueGap = 10f;
+
+    private int queued;
+
     public override void Play(Player player)
     {
         Vector3 crossroads = CityPlan.Standard.Lanes.Junctions.MinBy(junction => junction.Position.DistanceTo(new(-40f, 0f, 40f)))!.Position;
@@ -23,10 +28,11 @@ public sealed class TrafficPlaythrough : Playthrough
             if (minute is 1 or 5 or Minutes)
                 player.Shot($"minute-{minute}");
         }
+        player.Expect(queued > 0, "cars queue behind those that wait at a junction");
         HoldUpACar(player, game.Gangster, cars);
     }
 
-    private static void WatchForAMinute(Player player, List<TrafficCar> cars)
+    private void WatchForAMinute(Player player, List<TrafficCar> cars)
     {
         List<float> speeds = [];
         float[] headings = [.. cars.Select(car => car.Owner.Forward.Yaw)], turned = new float[cars.Count];
@@ -67,7 +73,7 @@ public sealed class TrafficPlaythrough : Playthrough
     }
 
     /// <summary>Returns the mean speed.</summary>
-    private static float CheckTheFlow(Player player, TrafficCar[] cars)
+    private float CheckTheFlow(Player player, TrafficCar[] cars)
     {
         int near = cars.Count(car => car.Owner.DistanceTo(Steerable.Current!.Owner) < Around);
         player.Expect(near >= 30, $"thirty cars are about, but there are {near}");
@@ -77,6 +83,11 @@ public sealed class TrafficPlaythrough : Playthrough
             Pose middle = car.Body.Pose.ToWorld(new Pose(Vector3.Up * 0.8f));
             bool overlaps = Physics.AnyInBox(middle, car.Size with { Y = 0.4f } * 0.45f, LayerSet.Of(Layers.Vehicle), except: car.Owner);
             player.Expect(!overlaps, $"{car.Owner.Name} at {car.Owner.Position:0} keeps clear of other cars");
+            if (car.StoodFor > 1f && Array.Exists(cars, ahead => ahead != car && ahead.StoodFor > 0f
+                && car.Owner.ToLocal(ahead.Owner.Position) is { Z: > 0f and < QueueGap, X: > -1.5f and < 1.5f }))
+            {
+                queued++;
+            }
         }
         return cars.Average(car => car.Speed);
     }
