@@ -97,6 +97,22 @@ public sealed class CrowdTests : StreetTest
     }
 
     [Fact]
+    public void SomebodyRunDownFallsAndDoesNotStopTheCar()
+    {
+        SceneObject bystander = crowd.Passersby[0].Spawn(new Pose(Vector3.Forward * 14f, 90f));
+        CarController car = new Template(() => VehicleDesigns.Hatchback.BuildCar().Owner).Spawn().Get<CarController>();
+        RunSeconds(0.5f);
+        car.StartEngine();
+        car.Body.Velocity = Vector3.Forward * 15f;
+        RunSeconds(1.5f);
+        Assert.True(bystander.Get<Casualty>().IsDown);
+
+        // Coasting alone would bring it to 11.5.
+        Assert.InRange(car.ForwardSpeed, 10.5f, 15f);
+        Assert.InRange(car.Owner.Forward.AngleTo(Vector3.Forward), 0f, 5f);
+    }
+
+    [Fact]
     public void TheStreamerSkipsGapsAndSwitchesOffAtExactlyItsReach()
     {
         SceneObject At(float distance) => new("Place") { Position = Vector3.Right * distance };

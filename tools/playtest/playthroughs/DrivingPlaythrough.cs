@@ -28,6 +28,7 @@ public sealed class DrivingPlaythrough : Playthrough
         FellAStreetLight();
         GetOutAndInAgain();
         ShootFromTheSeat();
+        DriftOnTheHandbrake();
         BailOut();
         CycleTheViews();
         CrashTheMotorbike();
@@ -129,6 +130,30 @@ public sealed class DrivingPlaythrough : Playthrough
         player.Expect(!player.Rider.HasWeapon(), "he put his gun away to get in");
         player.HoldFor(1f, Key.MouseLeft);
         player.Expect(shots > 0, "he fires it from his seat");
+    }
+
+    private void DriftOnTheHandbrake()
+    {
+        CarController car = player.Car;
+        player.Hold(Key.W);
+        player.WaitUntil(() => car.Speed > 18f, "it is up to speed");
+        player.Release(Key.W);
+        float slide = 0f;
+        player.Hold(Key.Space);
+        player.Hold(Key.D);
+        for (float seconds = 0f; seconds < 0.8f; seconds += Engine.FrameSeconds)
+        {
+            player.WaitFrames();
+            slide = MathF.Max(slide, MathF.Abs(car.SlideAngle));
+        }
+        player.Shot("drift");
+        player.ReleaseDrivingKeys();
+        player.Expect(slide > 15f && car.Owner.FindBelow<SkidMarks>() is { IsEmpty: false }, "the handbrake swings its tail out, and it leaves marks");
+        player.Expect(car.Owner.Up.Y > 0.9f, "it stays on its wheels");
+        player.StopCar();
+        player.Wait(1.5f);
+        player.Shot("skid-marks");
+        player.StartAt(Places.Runway);
     }
 
     private void BailOut()

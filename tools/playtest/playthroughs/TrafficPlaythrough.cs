@@ -6,6 +6,16 @@ public sealed class TrafficPlaythrough : Playthrough
     private const int Minutes = 10, FramesPerCheck = 15;
     private const float Around = 150f;
 
+    /// <summary>A change of heading that only a turn at a junction makes, in degrees.</summary>
+    private const float Turning = 70f;
+
+    private const int TurnsAMinute = 20;
+
+    /// <summary>How far ahead, centre to centre, a car that waits for another stands.</summary>
+    private const float QueueGap = 10f;
+
+    private int queued;
+
     public override void Play(Player player)
     {
         Vector3 crossroads = CityPlan.Standard.Lanes.Junctions.MinBy(junction => junction.Position.DistanceTo(new(-40f, 0f, 40f)))!.Position;
@@ -18,12 +28,15 @@ public sealed class TrafficPlaythrough : Playthrough
             if (minute is 1 or 5 or Minutes)
                 player.Shot($"minute-{minute}");
         }
+        player.Expect(queued > 0, "cars queue behind those that wait at a junction");
         HoldUpACar(player, game.Gangster, cars);
     }
 
-    private static void WatchForAMinute(Player player, List<TrafficCar> cars)
+    private void WatchForAMinute(Player player, List<TrafficCar> cars)
     {
         List<float> speeds = [];
+        float[] headings = [.. cars.Select(car => car.Owner.Forward.Yaw)], turned = new float[cars.Count];
+        var (lefts, rights) = (0, 0);
         int frames = (int)(60f / Engine.FrameSeconds);
         for (int frame = 0; frame < frames; frame++)
         {
@@ -35,11 +48,24 @@ public sealed class TrafficPlaythrough : Playthrough
                 var (was, now) = (before[i], BoundsIfShown(cars[i]));
                 if (was is { } from && now is { } to ? from.Centre.DistanceTo(to.Centre) > 1f : was != now)
                     player.Expect(!IsInView(was) && !IsInView(now), $"{cars[i].Owner.Name} comes and goes unseen");
+                CountTurn(i);
             }
             if (frame % FramesPerCheck == 0)
                 speeds.Add(CheckTheFlow(player, [.. cars.Where(car => car.Owner.IsShown)]));
         }
         player.Expect(speeds.Average() > 5f, $"the traffic flows, but it averages {speeds.Average():0.0} m/s");
+        player.Expect(lefts >= TurnsAMinute && rights >= TurnsAMinute, $"cars turn both ways at the junctions, but {lefts} went left and {rights} right");
+
+        void CountTurn(int i)
+        {
+            float heading = cars[i].Owner.Forward.Yaw;
+            turned[i] = cars[i].Owner.IsShown ? turned[i] + Maths.Turn(headings[i], heading) : 0f;
+            headings[i] = heading;
+            if (MathF.Abs(turned[i]) < Turning)
+                return;
+            (lefts, rights) = turned[i] < 0f ? (lefts + 1, rights) : (lefts, rights + 1);
+            turned[i] = 0f;
+        }
 
         static Box? BoundsIfShown(TrafficCar car) => car.Owner.IsShown ? car.Bounds : null;
 
@@ -47,7 +73,7 @@ public sealed class TrafficPlaythrough : Playthrough
     }
 
     /// <summary>Returns the mean speed.</summary>
-    private static float CheckTheFlow(Player player, TrafficCar[] cars)
+    private float CheckTheFlow(Player player, TrafficCar[] cars)
     {
         int near = cars.Count(car => car.Owner.DistanceTo(Steerable.Current!.Owner) < Around);
         player.Expect(near >= 30, $"thirty cars are about, but there are {near}");
@@ -57,6 +83,11 @@ public sealed class TrafficPlaythrough : Playthrough
             Pose middle = car.Body.Pose.ToWorld(new Pose(Vector3.Up * 0.8f));
             bool overlaps = Physics.AnyInBox(middle, car.Size with { Y = 0.4f } * 0.45f, LayerSet.Of(Layers.Vehicle), except: car.Owner);
             player.Expect(!overlaps, $"{car.Owner.Name} at {car.Owner.Position:0} keeps clear of other cars");
+            if (car.StoodFor > 1f && Array.Exists(cars, ahead => ahead != car && ahead.StoodFor > 0f
+                && car.Owner.ToLocal(ahead.Owner.Position) is { Z: > 0f and < QueueGap, X: > -1.5f and < 1.5f }))
+            {
+                queued++;
+            }
         }
         return cars.Average(car => car.Speed);
     }
