@@ -44,6 +44,7 @@ public sealed class StoryPlaythrough : Playthrough
         player.Shot("spin-prize");
         int before = Preferences.GetInt(PreferenceKeys.Cash);
         player.Expect(before >= cash, "the mission has been paid");
+        player.Expect(Preferences.GetInt(PreferenceKeys.LevelIndex), 1, "the stored level");
         player.Press(Key.Space);
         player.WatchAd();
         player.ExpectCash(before + 3 * Level1SuccessTrigger.Pay);
@@ -69,7 +70,7 @@ public sealed class StoryPlaythrough : Playthrough
         player.WalkTo(Places.AirportGate.Position, within: 4f);
         player.Shot("to-the-yard");
         player.WalkTo(Places.YardGate.Position);
-        player.StartFight();
+        player.OneAttackerAtATime(player.StartFight());
         player.Wait(1f);
         player.Shot("yard");
         player.Brawl();
