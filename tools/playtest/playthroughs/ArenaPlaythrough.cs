@@ -21,6 +21,7 @@ public sealed class ArenaPlaythrough : Playthrough
     {
         this.player = player;
         game = player.EnterCity(YardLevel, Places.YardGate);
+        player.AlwaysToldWhatToDo();
         player.Shot("marker");
         gang = player.StartFight();
         player.OneAttackerAtATime(gang);

@@ -12,6 +12,7 @@ public sealed class StoryPlaythrough : Playthrough
     public override void Play(Player player)
     {
         (this.player, game) = (player, player.EnterCity());
+        player.AlwaysToldWhatToDo();
         player.DriveTheAirportMission();
         cash += Level1SuccessTrigger.Pay;
         ClaimThePrize();
