@@ -30,7 +30,8 @@ public static class StorySuccess
             star.Value.Owner.Add(new SoundSource { Sound = Sounds.Star, Pitch = 1f + 0.12f * i, PlaysOnEnable = true });
         head.Heading("Heroic work!").Centred();
         success.Title = head.Owner;
-        (success.EmptyStars, success.Stars) = ([.. stars.Select(star => star.Owner)], [.. stars.Select(star => star.Value.Owner)]);
+        (success.EmptyStar1, success.EmptyStar2, success.EmptyStar3) = (stars[0].Owner, stars[1].Owner, stars[2].Owner);
+        (success.Star1, success.Star2, success.Star3) = (stars[0].Value.Owner, stars[1].Value.Owner, stars[2].Value.Owner);
     }
 
     private static SceneObject AddSpinPrize(Panel panel, SuccessTransformationOpenWorld success)

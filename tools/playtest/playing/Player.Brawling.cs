@@ -13,6 +13,10 @@ public sealed partial class Player
         return arena.EnemySet.Get<EnemyManager>();
     }
 
+    /// <summary>From now on, fails as soon as two of the gang wind up at once.</summary>
+    public void OneAttackerAtATime(EnemyManager gang) => Always(() =>
+        Expect(gang.allEnemies.Count(entry => entry.enemyScript.isPreparingAttack) <= 1, "never two attack at once"));
+
     /// <summary>Keeps up a combo until something has come about, by default the win.</summary>
     public void Brawl(Func<bool>? until = null) =>
         RepeatUntil(() => Press(Key.MouseLeft), until ?? (() => LevelTriggerManager.instance!.Success), "the blows have told", seconds: 60f);

@@ -2,6 +2,8 @@ namespace Morvane.Playtest;
 
 public sealed partial class Player
 {
+    private const float LongestSilence = 0.5f;
+
     /// <summary>What the objective line says, if it is showing.</summary>
     public string Objective => Mission_Objective_Manager.instance is { Mission_Objective.IsActive: true } line ? line.Mission_Text.Text : "";
 
@@ -9,8 +11,24 @@ public sealed partial class Player
     public SceneObject Goal => GameManager.Instance!.StageHolder!.FindAllBelow<Target>().FirstOrDefault()?.Owner
         ?? throw new PlaytestFailure($"no goal is marked{Whereabouts()}");
 
+    /// <summary>From now on, fails if the city goes on for long without saying what to do next.</summary>
+    public void AlwaysToldWhatToDo()
+    {
+        float toldAt = SecondsPlayed;
+        Always(() =>
+        {
+            if (IsTold())
+                toldAt = SecondsPlayed;
+            Expect(SecondsPlayed - toldAt < LongestSilence, "the screen says what to do next");
+        });
+    }
+
     public void WaitForObjective(string words, float seconds = Patience) =>
         WaitUntil(() => Objective.Contains(words), $"the objective says \"{words}\"", seconds);
+
+    // A film, a fade or a panel speaks for itself.
+    private bool IsTold() => GameManager.Instance is not { } game
+        || Objective.Length > 0 || game.IsInterlude || game.FadeInOutScreen.IsShown || Screens.Modal is not null;
 
     /// <summary>Follows the first mission's markers to the car, the airport and the captain, until the pay arrives.</summary>
     public void DriveTheAirportMission()

@@ -7,6 +7,7 @@ public sealed partial class Player(TestBed bed, string? shotPrefix = null)
     private const float Patience = 20f;
     private const float ServicesSeconds = 2f;
 
+    private readonly List<Action> everyFrame = [];
     private long framesPlayed;
 
     public TestBed Bed => bed;
@@ -35,9 +36,17 @@ public sealed partial class Player(TestBed bed, string? shotPrefix = null)
 
     public void WaitFrames(int count = 1)
     {
-        framesPlayed += count;
-        bed.RunFrames(count);
+        for (int i = 0; i < count; i++)
+        {
+            framesPlayed++;
+            bed.RunFrames();
+            foreach (Action check in everyFrame)
+                check();
+        }
     }
+
+    /// <summary>From now on, checks something after every frame, such as a rule that must hold throughout.</summary>
+    public void Always(Action check) => everyFrame.Add(check);
 
     /// <summary>Waits by the wall clock, whatever the time scale.</summary>
     public void Wait(float seconds) => WaitFrames((int)MathF.Round(seconds / Engine.FrameSeconds));

@@ -17,6 +17,7 @@ public sealed class ArenaMovesPlaythrough : Playthrough
     {
         this.player = player;
         GameManager game = player.EnterCity(YardLevel, CityPlan.Standard.Places.YardGate);
+        player.AlwaysToldWhatToDo();
         player.StartFight();
         hero = game.Fighting_Hero.Get<ThirdPersonCharacter>();
 

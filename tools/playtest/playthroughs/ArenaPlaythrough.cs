@@ -15,22 +15,16 @@ public sealed class ArenaPlaythrough : Playthrough
 
     private int Health => game.Fighting_Hero.Get<DamageManagerHero>().HP;
 
-    private EnemyScript? Attacker
-    {
-        get
-        {
-            EnemyScript[] attackers = [.. gang.allEnemies.Select(entry => entry.enemyScript).Where(enemy => enemy.isPreparingAttack)];
-            player.Expect(attackers.Length <= 1, "never two attack at once");
-            return attackers.FirstOrDefault();
-        }
-    }
+    private EnemyScript? Attacker => gang.allEnemies.Select(entry => entry.enemyScript).FirstOrDefault(enemy => enemy.isPreparingAttack);
 
     public override void Play(Player player)
     {
         this.player = player;
         game = player.EnterCity(YardLevel, Places.YardGate);
+        player.AlwaysToldWhatToDo();
         player.Shot("marker");
         gang = player.StartFight();
+        player.OneAttackerAtATime(gang);
         player.Expect(Steerable.Current?.Owner == game.Fighting_Hero && !game.Gangster.IsShown, "the fighting hero takes over");
         player.Wait(0.45f);
         player.Shot("surrounded");

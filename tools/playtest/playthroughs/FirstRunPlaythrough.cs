@@ -8,6 +8,7 @@ public sealed class FirstRunPlaythrough : Playthrough
         player.ReachMainMenu();
         player.Click("Play");
         player.WaitForScene(SceneNames.GamePlay);
+        player.AlwaysToldWhatToDo();
         Jump(player);
 
         player.WaitUntil(() => GameManager.Instance is { StageHolder: not null, minimap.IsShown: true }, "the story begins");

@@ -12,6 +12,7 @@ public sealed class StoryPlaythrough : Playthrough
     public override void Play(Player player)
     {
         (this.player, game) = (player, player.EnterCity());
+        player.AlwaysToldWhatToDo();
         player.DriveTheAirportMission();
         cash += Level1SuccessTrigger.Pay;
         ClaimThePrize();
@@ -44,6 +45,7 @@ public sealed class StoryPlaythrough : Playthrough
         player.Shot("spin-prize");
         int before = Preferences.GetInt(PreferenceKeys.Cash);
         player.Expect(before >= cash, "the mission has been paid");
+        player.Expect(Preferences.GetInt(PreferenceKeys.LevelIndex), 1, "the stored level");
         player.Press(Key.Space);
         player.WatchAd();
         player.ExpectCash(before + 3 * Level1SuccessTrigger.Pay);
@@ -69,7 +71,7 @@ public sealed class StoryPlaythrough : Playthrough
         player.WalkTo(Places.AirportGate.Position, within: 4f);
         player.Shot("to-the-yard");
         player.WalkTo(Places.YardGate.Position);
-        player.StartFight();
+        player.OneAttackerAtATime(player.StartFight());
         player.Wait(1f);
         player.Shot("yard");
         player.Brawl();

@@ -15,6 +15,9 @@ public sealed class OffScreenIndicator : Component
 
     public static OffScreenIndicator? instance { get => field.IfExists(); private set; }
 
+    /// <summary>A target has been switched on (true) or off.</summary>
+    public static event Action<Target, bool>? TargetStateChanged;
+
     // After the cameras have moved.
     protected override Turn Turn => Turn.Late;
 
@@ -44,8 +47,13 @@ public sealed class OffScreenIndicator : Component
     protected override void OnCreated()
     {
         instance = this;
+        TargetStateChanged += HandleTargetStateChanged;
         targets.AddRange(Lookup.All<Target>().Where(target => target.IsRunning));
     }
+
+    protected override void OnDestroyed() => TargetStateChanged -= HandleTargetStateChanged;
+
+    internal static void RaiseTargetStateChanged(Target target, bool active) => TargetStateChanged?.Invoke(target, active);
 
     protected override void OnLateFrame()
     {

@@ -14,11 +14,12 @@ public sealed class Target : Component
     /// <summary>How far above its object the indicator points.</summary>
     public float Height { get; init; }
 
-    internal Indicator? indicator;
+    /// <summary>The indicator that it has, if any.</summary>
+    public Indicator? indicator { get; internal set; }
 
     public float GetDistanceFromCamera(Vector3 cameraPosition) => cameraPosition.DistanceTo(Owner.Position);
 
-    protected override void OnEnabled() => OffScreenIndicator.instance?.HandleTargetStateChanged(this, active: true);
+    protected override void OnEnabled() => OffScreenIndicator.RaiseTargetStateChanged(this, active: true);
 
-    protected override void OnDisabled() => OffScreenIndicator.instance?.HandleTargetStateChanged(this, active: false);
+    protected override void OnDisabled() => OffScreenIndicator.RaiseTargetStateChanged(this, active: false);
 }

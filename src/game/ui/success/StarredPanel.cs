@@ -7,7 +7,8 @@ public abstract class StarredPanel : Component
     private const int TripledMultiple = 3;
 
     public SceneObject Title = null!, Buttons = null!;
-    public SceneObject[] EmptyStars = null!, Stars = null!;
+    public SceneObject EmptyStar1 = null!, EmptyStar2 = null!, EmptyStar3 = null!;
+    public SceneObject Star1 = null!, Star2 = null!, Star3 = null!;
 
     /// <summary>The running total and the rows that add up to it. A panel without rows has neither.</summary>
     public SceneObject? TotalRewards, Rewards;
@@ -50,6 +51,10 @@ public abstract class StarredPanel : Component
         TotalRewards?.Show();
         Rewards?.Show();
     }
+
+    private SceneObject[] EmptyStars => [EmptyStar1, EmptyStar2, EmptyStar3];
+
+    private SceneObject[] Stars => [Star1, Star2, Star3];
 
     protected override void OnEnabled()
     {

@@ -1,0 +1,62 @@
+namespace Morvane.Tests;
+
+public sealed class IndicatorTests : WidgetTest
+{
+    private const float Inset = 0.9f;
+
+    public IndicatorTests() => new SceneObject("Eye").Add(new Camera());
+
+    private static Vector2 PointOf(Target target) => target.indicator!.Owner.Get<Widget>().Area.Centre;
+
+    [Fact]
+    public void AGoalMarkedBeforeTheIndicatorsIsLedToAndTheArrowKeepsToTheEdgeOfTheWindow()
+    {
+        Target ahead = Goal(new Vector3(0f, 0f, 20f)), aside = Goal(new Vector3(40f, 0f, 5f));
+        Indicators(pooled: 2);
+        RunFrames(2);
+        Assert.Equal(IndicatorType.BOX, ahead.indicator!.Type);
+        Assert.Equal(Display.Centre, PointOf(ahead));
+        Assert.Equal(IndicatorType.ARROW, aside.indicator!.Type);
+        Assert.Equal(Display.Size.X * (1f + Inset) / 2f, PointOf(aside).X, 0.5f);
+
+        Display.Size = new Vector2(1920f, 1080f);
+        RunFrames(2);
+        Assert.Equal(Display.Centre, PointOf(ahead));
+        Near.Equal(new Vector3(Display.Size.X * (1f + Inset) / 2f, Display.Centre.Y, 0f), new Vector3(PointOf(aside), 0f), 0.5f);
+    }
+
+    [Fact]
+    public void WithEveryIndicatorInUseAGoalShowsNoneUntilOneIsFree()
+    {
+        Indicators(pooled: 1);
+        Target first = Goal(new Vector3(0f, 0f, 20f)), second = Goal(new Vector3(2f, 0f, 20f));
+        RunFrames(2);
+        Assert.NotNull(first.indicator);
+        Assert.Null(second.indicator);
+
+        first.Owner.Hide();
+        RunFrames(2);
+        Assert.True(second.indicator!.Active);
+    }
+
+    private static Target Goal(Vector3 place) => new SceneObject("Goal") { Position = place }.Add(new Target());
+
+    private void Indicators(int pooled)
+    {
+        SceneObject pools = Hud.Add("Pools", new Widget()).Owner;
+        Hud.Owner.Add(new OffScreenIndicator
+        {
+            screenBoundOffset = Inset,
+            Arrows = pools.Add(new ArrowObjectPool { pooledObject = Kind(IndicatorType.ARROW), pooledAmount = pooled, willGrow = false }),
+            Boxes = pools.Add(new BoxObjectPool { pooledObject = Kind(IndicatorType.BOX), pooledAmount = pooled, willGrow = false }),
+        });
+    }
+
+    private static Template Kind(IndicatorType type) => new(() =>
+    {
+        var holder = new SceneObject($"{type}");
+        Widget widget = holder.Add(new Widget()).Sized(30f);
+        holder.Add(new Indicator { Type = type, indicatorImage = widget.Add("Picture", new Image()), distanceText = widget.Add("Metres", new Label()) });
+        return holder;
+    });
+}
