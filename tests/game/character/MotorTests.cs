@@ -178,4 +178,21 @@ public sealed class MotorTests : HeroTest
             Assert.False(Physics.AnyInSphere(lens.Position, Hero.Camera.Lens.Near * 1.5f, Layers.Scenery), $"In a wall at {lens.Position}.");
         }
     }
+
+    [Fact]
+    public void LookingUpFromARoofsEdgeTheCameraKeepsHimInSightOverTheParapet()
+    {
+        Block(new Vector3(0f, 5f, 10f), new Vector3(20f, 10f, 20f));
+        Block(new Vector3(0f, 10.5f, 0.15f), new Vector3(20f, 1f, 0.3f));
+        Motor.Teleport(new Pose(new Vector3(0f, 10f, 0.9f)));
+        RunSeconds(1f);
+        SceneObject lens = Hero.Camera.Lens.Owner;
+        foreach (float pitch in (float[])[7f, -30f, -50f, -70f])
+        {
+            (Hero.Camera.Yaw, Hero.Camera.Pitch) = (0f, pitch);
+            RunSeconds(1.5f);
+            Assert.False(Physics.CastLine(Position + Vector3.Up, lens.Position, out _, Layers.Scenery), $"Hidden at a pitch of {pitch}.");
+            Assert.True(lens.Position.DistanceTo(Position) > 1.2f, $"Pressed against him at a pitch of {pitch}.");
+        }
+    }
 }

@@ -120,7 +120,7 @@ public sealed class TraversalPlaythrough : Playthrough
         player.Expect(rope is { isAiming: true, isValidTarget: false } && player.Sees("Out of reach"), "the sky holds no rope");
         player.Shot("aim-at-sky");
         player.HoldFor(0.5f, Key.A);
-        player.Expect(hero.GroundVelocity.Length() > 2f, "he can move while he aims");
+        player.Expect(hero.GroundVelocity.Length() > 2f && player.Sees("Move"), "he can move while he aims, and is told so");
         player.Press(Key.T);
         ExpectWalkingControls();
 

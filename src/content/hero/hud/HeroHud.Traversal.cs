@@ -6,10 +6,14 @@ public sealed partial class HeroHud
 
     private SceneObject RopeThrowControls()
     {
-        HudButton button = Screen.Action("Throw rope", Icons.Throw, Key.MouseLeft, ControlNames.RopeThrow, 0, "Throw");
+        Widget group = Screen.Group("Rope throw");
+        HudButton button = group.Action("Throw rope", Icons.Throw, Key.MouseLeft, ControlNames.RopeThrow, 0, "Throw");
         button.Priority = HudControls.RopePriority;
         button.Widget.KeyButton("Stop aiming", Key.T).Holds = ControlNames.RopeAim;
-        return button.Owner;
+
+        // He walks on while he aims and throws, though the joystick is put away.
+        group.MoveLegend();
+        return group.Owner;
     }
 
     private SceneObject RopeCancelControls()

@@ -26,7 +26,7 @@ public static class HudControls
         public Widget Stick(string name = "Joystick", string horizontal = ControlNames.Horizontal, string vertical = ControlNames.Vertical)
         {
             Widget group = hud.Group(name);
-            group.Legend("Move", Key.W, Key.A, Key.S, Key.D).At(Anchor.BottomLeft, Theme.EdgeGap, LowestLine);
+            group.MoveLegend();
             Image ring = group.Shape(Theme.Smoke, Theme.Round).Bordered(Colour.White.WithAlpha(0.4f), 1.5f).Named("Stick")
                 .At(Anchor.BottomLeft, 164f, 136f).Sized(StickSize);
             ring.NeedsFreePointer = true;
@@ -34,6 +34,9 @@ public static class HudControls
             ring.Owner.Add(new TouchStick { Knob = knob, HorizontalAxis = horizontal, VerticalAxis = vertical });
             return group;
         }
+
+        /// <summary>The hint of the movement keys, where the joystick has it, for a group that keeps them live without the joystick.</summary>
+        public Widget MoveLegend() => hud.Legend("Move", Key.W, Key.A, Key.S, Key.D).At(Anchor.BottomLeft, Theme.EdgeGap, LowestLine);
 
         /// <summary>One of the few main actions, in a row at the bottom right that counts from the right. The first is the largest.</summary>
         /// <param name="holds">The named button that it holds down, from <see cref="ControlNames"/>.</param>

@@ -1,7 +1,8 @@
 namespace Morvane.Game;
 
 // The camera hangs at the end of three straight links: from the body to the pivot, sideways to the shoulder, and back.
-// Each is swept, so it cannot get behind a wall. A link shortens at once and grows back slowly, so nothing flickers.
+// Each is swept, so it cannot get behind a wall, and the last one also stops where a ledge would hide him from it.
+// A link shortens at once and grows back slowly, so nothing flickers.
 public partial class OrbitCamera
 {
     private const float TeleportDistance = 8f;
@@ -11,6 +12,10 @@ public partial class OrbitCamera
     private const float RegrowResponse = 5f;
     private const float TooNear = 0.6f;
     private const float MostLag = 0.8f;
+
+    /// <summary>Half his width, for telling what hides him from a post that the camera looks past.</summary>
+    private const float SightHalfWidth = 0.35f;
+    private const int SightSearchSteps = 5;
 
     /// <summary>Looking up, the pivot rises by this share, so that the ground does not squeeze the camera against him.</summary>
     private const float RiseLookingUp = 0.45f;
@@ -46,7 +51,9 @@ public partial class OrbitCamera
         Vector3 lift = followed + Vector3.Up * height - body;
         Vector3 pivot = body + lift * FreeShare(body, lift);
         Vector3 shoulder = Extend(pivot, view * Vector3.Right * framing.Side, ref sideShare);
-        Owner.Pose = new Pose(Extend(shoulder, view * Vector3.Back * framing.Distance, ref backShare), view);
+        Vector3 back = view * Vector3.Back * framing.Distance;
+        float backFree = MathF.Min(FreeShare(shoulder, back), SightShare(body, view * Vector3.Right, shoulder, back));
+        Owner.Pose = new Pose(Extend(shoulder, back, backFree, ref backShare), view);
 
         // Pressed against him by a wall, it would show the inside of his head.
         LayerSet player = LayerSet.Of(Layers.Player);
@@ -61,9 +68,10 @@ public partial class OrbitCamera
         lastFeet = feet;
     }
 
-    private Vector3 Extend(Vector3 from, Vector3 link, ref float share)
+    private Vector3 Extend(Vector3 from, Vector3 link, ref float share) => Extend(from, link, FreeShare(from, link), ref share);
+
+    private static Vector3 Extend(Vector3 from, Vector3 link, float free, ref float share)
     {
-        float free = FreeShare(from, link);
         share = free < share ? free : Maths.Mix(share, free, Maths.Decay(RegrowResponse, Clock.FrameTime));
         return from + link * share;
     }
@@ -76,5 +84,34 @@ public partial class OrbitCamera
         return length > Maths.Tiny && Physics.CastSphere(from, LensClearance, link / length, out Hit hit, length + Skin, Blockers)
             ? Maths.Saturate((hit.Distance - Skin) / length)
             : 1f;
+    }
+
+    /// <summary>
+    /// How much of the link from the shoulder keeps his body in sight. Looking up from beside a roof, the camera would
+    /// otherwise sink below the parapet's top on the far side of it, and look at the parapet.
+    /// </summary>
+    private float SightShare(Vector3 body, Vector3 right, Vector3 shoulder, Vector3 link)
+    {
+        // Where even the shoulder cannot see him, closing in would not help.
+        if (Sees(body, right, shoulder + link) || !Sees(body, right, shoulder))
+            return 1f;
+        float clear = 0f, hidden = 1f;
+        for (int step = 0; step < SightSearchSteps; step++)
+        {
+            float share = (clear + hidden) / 2f;
+            if (Sees(body, right, shoulder + link * share))
+                clear = share;
+            else
+                hidden = share;
+        }
+        return clear;
+    }
+
+    // Something that hides the middle of him and one of his sides: a post or a railing hides only the middle.
+    private bool Sees(Vector3 body, Vector3 right, Vector3 lens)
+    {
+        Vector3 side = right * SightHalfWidth;
+        return !Physics.CastLine(body, lens, out _, Blockers)
+            || (!Physics.CastLine(body + side, lens, out _, Blockers) && !Physics.CastLine(body - side, lens, out _, Blockers));
     }
 }
