@@ -125,13 +125,16 @@ public sealed class City
     {
         FixtureModel model = fixture.Model;
         var copy = new SceneObject(model.Name, parent) { Pose = fixture.Pose, LocalScale = new Vector3(fixture.Scale), Layer = model.Layer };
+        bool isFixed = model.DrawDistance > SmallDetailDistance && model.Layer != Layers.Props && !model.IsAfloat;
         (model.IsAfloat ? Swell.Bear(copy) : copy).Add(new MeshView(model.Mesh)
         {
             FarMesh = model.FarMesh,
             FarDistance = FixtureDetailDistance,
-            DrawDistance = model.DrawDistance,
+
+            // Fixed scenery keeps its shadow at any distance, which would lie on the ground without it.
+            DrawDistance = isFixed ? float.PositiveInfinity : model.DrawDistance,
             Tint = fixture.Tint,
-            IsFixed = model.DrawDistance > SmallDetailDistance && model.Layer != Layers.Props && !model.IsAfloat,
+            IsFixed = isFixed,
             CastsShadow = !model.IsAfloat,
         });
         if (IsSolid && model.Bulk is { } bulk)

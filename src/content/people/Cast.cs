@@ -28,6 +28,9 @@ public static class Cast
 
     public static IReadOnlyList<PersonModel> Women { get; } = Numbered("Woman", Townsfolk.Women);
 
+    /// <summary>The women of the seafront who chase the hero.</summary>
+    public static IReadOnlyList<PersonModel> Fans { get; } = Numbered("Fan", Townsfolk.Fans);
+
     public static IReadOnlyList<PersonModel> Dancers { get; } = Numbered("Dancer", Townsfolk.Dancers);
 
     public static IReadOnlyList<PersonModel> Police { get; } = Numbered("Officer", Townsfolk.Police);
@@ -40,7 +43,7 @@ public static class Cast
         [.. Costumes.Raiders.Select((look, i) => look.ToModel($"Raider {i + 1}", isStar: false))];
 
     public static IEnumerable<PersonModel> Everyone =>
-        [.. StuntHeroes, FightingHero, FlyingHero, FlyingRam, Boss, .. WaveEnemies, .. Gang, .. Police, .. Civilians, .. Women, .. Dancers];
+        [.. StuntHeroes, FightingHero, FlyingHero, FlyingRam, Boss, .. WaveEnemies, .. Gang, .. Police, .. Civilians, .. Women, .. Fans, .. Dancers];
 
     private static PersonModel[] Numbered(string name, Townsperson[] looks) =>
         [.. looks.Select((look, i) => look.ToModel($"{name} {i + 1}"))];

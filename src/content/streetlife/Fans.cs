@@ -5,7 +5,7 @@ public static class Fans
 {
     private const float GrabDamage = 10f;
 
-    public static Template[] All => field ??= [.. Cast.Women.Select(look => new Template(() => Build(look)))];
+    public static Template[] All => field ??= [.. Cast.Fans.Select(look => new Template(() => Build(look)))];
 
     private static SceneObject Build(PersonModel look)
     {

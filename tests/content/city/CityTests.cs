@@ -61,6 +61,13 @@ public sealed class CityTests : EngineTest
         where !Physics.AnyInSphere(middle, 0.5f) && !Physics.AnyInSphere(middle + Vector3.Down, 0.05f)
         select $"{piece.Name} {middle}");
 
+    /// <summary>Fixed scenery casts its shadow at any distance, so it must be drawn at any distance too.</summary>
+    [Fact]
+    public void NoShadowIsLeftLyingWhereItsCasterHasVanished() => Assert.Empty(
+        from view in city.Root.FindAllBelow<MeshView>()
+        where view is { IsFixed: true, CastsShadow: true } && float.IsFinite(view.DrawDistance)
+        select view.Owner.Name);
+
     [Fact]
     public void TheSeaCatchesWhoeverFallsInAndSparesWhoeverIsAshore()
     {

@@ -95,7 +95,7 @@ internal static class ShopFront
         site.Distant.Panel(0f, opening, Lintel, Lintel + 1.1f, 0.14f, paint);
         detail.Relief(0f, opening + 0.4f, Lintel - 0.05f, Lintel + 1.1f, GlassDepth, 0.15f, paint);
         detail.Relief(0f, width, Height - 0.25f, Height, 0f, 0.2f, style.Trim, Ledge);
-        site.Letter(site.Dice.Pick(Lettering.Shops), new Vector3(0f, Lintel + 0.55f, 0.19f), 1.15f, Palette.Cream);
+        site.Letter(NameAt(site), new Vector3(0f, Lintel + 0.55f, 0.19f), 1.15f, Palette.Cream);
 
         int panes = (int)MathF.Round(opening / 2.3f), door = site.Dice.Whole(0, panes);
         float pane = opening / panes;
@@ -113,6 +113,21 @@ internal static class ShopFront
             HangingSign(site, opening / 2f + 0.3f, paint);
         if (site.Dice.Chance(0.45f))
             site.Put(StreetFixtures.Planter, new Vector3((width - Pilaster) / -2f + 0.3f, 0f, 0.5f));
+    }
+
+    /// <summary>
+    /// Names follow the list along a street, one to every few metres, and the far side of the street starts halfway down it;
+    /// so a shop shares its name neither with its neighbours nor with those across the road.
+    /// </summary>
+    private static string NameAt(Site site)
+    {
+        const float Spacing = 5.5f;
+        Vector3 at = site.ToWorld(Vector3.Zero), facing = site.ToWorld(Vector3.Forward) - at;
+        bool runsAlongX = MathF.Abs(facing.Z) > MathF.Abs(facing.X);
+        float along = runsAlongX ? at.X : at.Z, ahead = runsAlongX ? facing.Z : facing.X;
+        int count = Lettering.Shops.Length;
+        int index = (int)MathF.Floor(along / Spacing) + (ahead < 0f ? count / 2 : 0) + (runsAlongX ? count / 4 : 0);
+        return Lettering.Shops[(index % count + count) % count];
     }
 
     private static void BackStreetDetail(Site site, FacadeStyle style, float x)

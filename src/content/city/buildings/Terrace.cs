@@ -58,7 +58,7 @@ internal static class Terrace
         if (lot.Floors < 3 || lot.HasLadder || site.Dice.Chance(0.5f))
             return;
         site.Shell.Panel(0f, width - 3f, lot.Height - 3f, lot.Height - 0.9f, 0.12f, style.Paint);
-        site.Letter(site.Dice.Pick(Lettering.Brands), new Vector3(0f, lot.Height - 1.95f, 0.2f), 1.6f, Palette.Cream);
+        site.Letter(site.Brands.Deal(), new Vector3(0f, lot.Height - 1.95f, 0.2f), 1.6f, Palette.Cream);
     }
 
     private static void Pediment(Site site, FacadeStyle style, float width, bool isRound)
@@ -75,6 +75,6 @@ internal static class Terrace
     private static void Billboard(Site site, FacadeStyle style)
     {
         using (site.At(0f, 0f, -Roofs.Landing))
-            Roofs.Hoarding(site, site.Dice.Pick(Lettering.Brands), 8f, style.Paint);
+            Roofs.Hoarding(site, site.Brands.Deal(), 8f, style.Paint);
     }
 }

@@ -48,7 +48,7 @@ internal static class Tower
             if (wall == 1 && lot.HasLadder)
                 ShopFront.Lobby(site, style, footprint.Width(wall), null);
             else if (wall == 0)
-                ShopFront.Lobby(site, style, footprint.Width(wall), site.Dice.Pick(Lettering.Firms));
+                ShopFront.Lobby(site, style, footprint.Width(wall), site.Firms.Deal());
             else if (lot.Fronts.HasFlag(Footprint.SideOf(wall)))
                 ShopFront.Shops(site, style, footprint.Width(wall));
             else
@@ -92,7 +92,7 @@ internal static class Tower
         {
             Roofs.Furnish(site, roof.Size, 0f, style);
             using (site.At(0f, 0f, roof.Size.Y / 2f - Roofs.Landing))
-                Roofs.Hoarding(site, site.Dice.Pick(Lettering.Brands), width * 0.6f, style.Paint);
+                Roofs.Hoarding(site, site.Brands.Deal(), width * 0.6f, style.Paint);
         }
     }
 

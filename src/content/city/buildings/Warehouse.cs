@@ -38,7 +38,7 @@ internal static class Warehouse
         }
         site.Shell.Relief(
             0f, 14f, lot.Height - 0.5f, lot.Height + 1.5f, lot.Size.Y / 2f - 0.1f, lot.Size.Y / 2f + 0.3f, Palette.Iron, Sides.All);
-        site.Letter(site.Dice.Pick(Lettering.Trades), new Vector3(0f, lot.Height + 0.5f, lot.Size.Y / 2f + 0.4f), 2f, Palette.Cream);
+        site.Letter(site.Trades.Deal(), new Vector3(0f, lot.Height + 0.5f, lot.Size.Y / 2f + 0.4f), 2f, Palette.Cream);
     }
 
     /// <summary>A chimney and a tank in the lot's side yard.</summary>

@@ -24,6 +24,13 @@ internal sealed class Site(string name, int seed)
 
     public Dice Dice { get; } = new(seed);
 
+    /// <summary>The names on the hoardings and over the doors, dealt so that those of one block all differ.</summary>
+    public Deck<string> Brands => field ??= new Deck<string>(Lettering.Brands, Dice);
+
+    public Deck<string> Firms => field ??= new Deck<string>(Lettering.Firms, Dice);
+
+    public Deck<string> Trades => field ??= new Deck<string>(Lettering.Trades, Dice);
+
     /// <summary>Seen from any distance, and casts shadows.</summary>
     public MeshBuilder Shell { get; } = new();
 

@@ -62,6 +62,13 @@ internal static class Townsfolk
         { Top = (Garment.Jumper, Rose), Bottom = (Legwear.Skirt, Forest), Shoes = Leather, Scale = 0.96f },
     ];
 
+    /// <summary>
+    /// The hero's fans wear his colours and his badge, so that a player knows them before they pounce, and no fan is taken
+    /// for a passer-by in the same clothes.
+    /// </summary>
+    public static Townsperson[] Fans =>
+        [.. Women.Select(look => look with { Top = (Garment.TShirt, FanShirt), Accent = FanShirt, Extras = HeroBadge })];
+
     public static Townsperson[] Dancers =>
     [
         new(Feminine, Tan, HairStyle.Long, Palette.Pink)
@@ -84,6 +91,17 @@ internal static class Townsfolk
         Officer(new(Stout, Dark, HairStyle.Cropped, BlackHair) { HasMoustache = true }),
         Officer(new(Feminine, Tan, HairStyle.Ponytail, BlackHair)),
     ];
+
+    private static readonly Colour FanShirt = Colour.Hex(0x3A9EAA);
+
+    private static void HeroBadge(Tailor tailor) => tailor.OnTrunk(() =>
+    {
+        foreach (Vector2[] half in Emblems.Wings)
+        {
+            tailor.Mesh.Mirrored(
+                () => tailor.Front(tailor.Trunk, Palette.Amber, 3f, [.. half.Select(point => point * 0.78f + new Vector2(0f, 1.3f))]));
+        }
+    });
 
     private static Townsperson Officer(Townsperson person) => person with
     {

@@ -11,13 +11,13 @@ public sealed class Crowd : Component
     /// <summary>Each carries a <see cref="Passerby"/>. They are used in turn, so that no look is commoner than another.</summary>
     public required Template[] Passersby;
 
-    /// <summary>Each carries a <see cref="Girls_Controller"/>.</summary>
+    /// <summary>Each carries a <see cref="Girls_Controller"/>. They too are used in turn.</summary>
     public required Template[] Fans;
 
     private readonly List<Pedestrian> walking = [];
     private readonly List<Passerby> resting = [];
     private readonly List<Waypoint> nearby = [];
-    private int nextLook;
+    private int nextLook, nextFan;
 
     public static Crowd? Instance { get => field.IfExists(); private set; }
 
@@ -86,7 +86,7 @@ public sealed class Crowd : Component
     {
         Pose pose = waypoint.Owner.Pose;
         bool isFan = waypoint.FanShare > 0f && Dice.Shared.Chance(waypoint.FanShare) && FansOut < MostFans;
-        Enlist(isFan ? Dice.Shared.Pick(Fans).Spawn(pose, Owner).Get<Pedestrian>() : NextPasserby(pose), waypoint);
+        Enlist(isFan ? Fans[nextFan++ % Fans.Length].Spawn(pose, Owner).Get<Pedestrian>() : NextPasserby(pose), waypoint);
     }
 
     internal void TakeBack(Pedestrian pedestrian)
