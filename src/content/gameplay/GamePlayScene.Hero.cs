@@ -7,7 +7,7 @@ public sealed partial class GamePlayScene
 
     private void AddHero()
     {
-        hero = new OpenWorldHero(Places.HeroStart);
+        hero = new OpenWorldHero(Places.StoryStart);
         hud = new HeroHud(hero, screens.Hud("On foot"), game.Owner);
         (game.Gangster, game.Third_Person_Cam, game.Third_Person_Canvas) = (hero.Root, hero.Camera.Owner, hud.Screen.Owner);
         hero.Controller.Died += _ => game.ClosePanels();

@@ -42,4 +42,19 @@ public sealed class GuidanceTests
             Assert.InRange(legs.Sum(leg => leg.Length()), span.X + span.Z - 0.1f, span.X + span.Z + 2f * StreetSizes.Pitch);
         }
     }
+
+    [Theory]
+    [InlineData(1f, 3, 9f)]
+    [InlineData(4.5f, 3, 5.5f)]
+    [InlineData(7f, 2, 3f)]
+    [InlineData(10f, 0, 0f)]
+    [InlineData(12f, 0, 0f)]
+    public void TheArrowsOnFootBeginAheadOfThePlayer(float length, int pointsLeft, float lastX)
+    {
+        List<Vector3> way = [new(0f, 0f, 0f), new(5f, 0f, 0f), new(10f, 0f, 0f)];
+        playercontroller.Shorten(way, length);
+        Assert.Equal(pointsLeft, way.Count);
+        if (pointsLeft > 0)
+            Assert.Equal(lastX, way[^1].X, 0.001f);
+    }
 }

@@ -14,6 +14,17 @@ public sealed partial class Places
     /// <summary>On the plaza, looking past the fountain to the towers.</summary>
     public Pose HeroStart => plan[District.Plaza].Spot(5f, -25f);
 
+    /// <summary>Where the city scene puts the hero: at <see cref="HeroStart"/>, facing the car parked for him, so that a newcomer sees his
+    /// first goal ahead.</summary>
+    public Pose StoryStart
+    {
+        get
+        {
+            Vector3 from = HeroStart.Position, car = ParkingSpots[0].Position;
+            return Pose.Looking(from, new Vector3(car.X, from.Y, car.Z));
+        }
+    }
+
     /// <summary>The middle of the firing line, facing the targets.</summary>
     public Pose PracticeRange => plan[District.Plaza].Spot(-11f, -23f);
 

@@ -5,6 +5,10 @@ public sealed class playercontroller : Component
 {
     private const float OverTheGround = 0.25f;
 
+    /// <summary>The arrows begin this far ahead of the player: any nearer, they lie under him and under the buttons along the
+    /// screen's foot.</summary>
+    private const float ClearOfThePlayer = 2.5f;
+
     public required Line linerend;
     public required MapTrace mapline;
     public required SceneObject target;
@@ -25,5 +29,24 @@ public sealed class playercontroller : Component
             linerend.Points.Add(path.Corners[i] + Vector3.Up * OverTheGround);
             mapline.Points.Add(path.Corners[i]);
         }
+        Shorten(linerend.Points, ClearOfThePlayer);
+    }
+
+    /// <summary>Takes a length off the last end of a line, and all of it if it is shorter.</summary>
+    public static void Shorten(List<Vector3> points, float length)
+    {
+        while (points.Count >= 2)
+        {
+            Vector3 end = points[^1], before = points[^2];
+            float last = end.DistanceTo(before);
+            if (last > length)
+            {
+                points[^1] = Vector3.Mix(end, before, length / last);
+                return;
+            }
+            length -= last;
+            points.RemoveAt(points.Count - 1);
+        }
+        points.Clear();
     }
 }
