@@ -4,6 +4,9 @@ public sealed partial class GamePlayScene
 {
     private const float FeedWidth = 330f, FeedTop = 100f, FeedHeight = 196f;
 
+    // Narrow enough to leave the goal's marker uncovered where it stands at the left of the view.
+    private const float PlayRewardWidth = 200f;
+
     private static (Texture Icon, Colour Colour, string Title, string Detail)[] Tips =>
     [
         (Icons.Rope, Palette.Teal, "Take the high road", "T aims the rope, a click throws it"),
@@ -27,7 +30,7 @@ public sealed partial class GamePlayScene
     // Not modal: it comes up in the middle of a drive or a swing, and must not take the controls away.
     private void AddPlayReward()
     {
-        Image card = screens.Overlay.Card(14f, 8f).Named("Play reward").At(Anchor.Left, Theme.EdgeGap, 16f).Sized(250f, 0f).Popping()
+        Image card = screens.Overlay.Card(14f, 8f).Named("Play reward").At(Anchor.Left, Theme.EdgeGap, 16f).Sized(PlayRewardWidth, 0f).Popping()
             .Hidden();
         card.Owner.Add(new SoundSource { Sound = Sounds.Reward, PlaysOnEnable = true });
         Widget head = card.Row();
