@@ -9,7 +9,7 @@ public sealed class Civilians(SpeechBubble speech)
     /// <summary>Men and women by turns.</summary>
     public static IReadOnlyList<PersonModel> Looks { get; } =
     [
-        .. Enumerable.Range(0, Math.Max(Cast.Civilians.Count, Cast.Women.Count))
+        .. Enumerable.Range(0, Cast.Civilians.Count * Cast.Women.Count)
             .SelectMany(i => new[] { Cast.Civilians[i % Cast.Civilians.Count], Cast.Women[i % Cast.Women.Count] }),
     ];
 

@@ -31,6 +31,9 @@ public sealed partial class TrafficCar : Component, ITrafficMember
 
     public Box Bounds => Box.Around(Owner.Position + Vector3.Up * Size.Y / 2f, Size with { X = Size.Z });
 
+    /// <summary>When it was found out of sight and far enough away to be taken off the road, unless it has been seen since.</summary>
+    internal double? UnseenSince { get; set; }
+
     internal bool IsReady => State == TrafficState.Pooled && Clock.HasReached(restsUntil);
 
     internal Lane Lane => lane;
@@ -80,7 +83,8 @@ public sealed partial class TrafficCar : Component, ITrafficMember
         Body.MoveTo(PoseOnLane());
     }
 
-    protected override void OnDisabled() => (State, Claim, Request, restsUntil) = (TrafficState.Pooled, null, null, Clock.Now + RestSeconds);
+    protected override void OnDisabled() =>
+        (State, Claim, Request, restsUntil, UnseenSince) = (TrafficState.Pooled, null, null, Clock.Now + RestSeconds, null);
 
     private void Enter(Lane start, float distance)
     {

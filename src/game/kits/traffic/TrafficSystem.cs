@@ -10,6 +10,12 @@ public sealed partial class TrafficSystem : Component
     private const float NearestArrival = 28f, FarthestArrival = 120f, LeavingRange = 145f, LeadSeconds = 2.5f, LongestLead = 70f;
     private const float ArrivalGap = 9f, ArmsLength = 14f, GiveUpAfter = 14f, StrandedAfter = 4f, CarsPerLane = 1.1f;
 
+    /// <summary>How many sight lines cross a box at each of its two heights; an odd number, so that one goes through the middle.</summary>
+    private const int SightLines = 9;
+
+    /// <summary>A car must be found out of sight twice, this many seconds apart, before it is taken away.</summary>
+    private const float SecondLook = 0.3f;
+
     private static readonly Vector3 ViewMargin = new(4.5f, 0f, 4.5f);
 
     public required LaneGraph Roads { get; init; }
@@ -25,16 +31,27 @@ public sealed partial class TrafficSystem : Component
     internal Vector3? Walker { get; private set; }
 
     /// <summary>Whether any part of a box shows on the screen.</summary>
+    /// <remarks>
+    /// Far off, a car may show only through a narrow gap between two buildings, or below a bridge, so the sight lines fan
+    /// out across the whole width of the box as the camera sees it, both at its top and at half its height.
+    /// </remarks>
     public static bool IsInView(Box box)
     {
         if (Camera.Main is not { } camera || camera.Owner.Position.DistanceTo(box.Centre) > SightRange + box.Size.Z || !camera.CanSee(box))
             return false;
-        Vector3 eye = camera.Owner.Position;
-        for (int corner = 0; corner < 5; corner++)
+        Vector3 eye = camera.Owner.Position, centre = box.Centre, half = box.Size / 2f;
+        Vector3 toBox = (centre - eye).Flat.Unit, across = new(-toBox.Z, 0f, toBox.X);
+        float reach = (half.X * MathF.Abs(across.X)) + (half.Z * MathF.Abs(across.Z));
+        for (int i = 0; i < SightLines; i++)
         {
-            Vector3 point = corner == 4 ? box.Centre : new(corner % 2 == 0 ? box.Min.X : box.Max.X, 0f, corner < 2 ? box.Min.Z : box.Max.Z);
-            if (!Physics.CastLine(eye, point with { Y = box.Max.Y }, out _, Layers.Scenery))
+            // From the middle outwards, as the middle is the likeliest to be seen.
+            float side = i % 2 == 0 ? 1f : -1f, step = side * ((i + 1) / 2) / (SightLines / 2);
+            Vector3 point = centre + (across * (reach * step));
+            if (!Physics.CastLine(eye, point with { Y = box.Max.Y }, out _, Layers.Scenery)
+                || !Physics.CastLine(eye, point with { Y = box.Min.Y + half.Y }, out _, Layers.Scenery))
+            {
                 return true;
+            }
         }
         return false;
     }
@@ -66,8 +83,12 @@ public sealed partial class TrafficSystem : Component
                 car.Think(StepsPerThought * Clock.StepTime);
             car.Move(Clock.StepTime);
         }
-        if (Cars.Count > 0)
-            Tend(Dice.Shared.Pick(Cars));
+        if (Cars.Count == 0)
+            return;
+        TrafficCar chosen = Dice.Shared.Pick(Cars);
+        Tend(chosen);
+        if (CarDueASecondLook() is { } doubted && doubted != chosen)
+            Tend(doubted);
     }
 
     /// <summary>In view, or about to be.</summary>
@@ -83,12 +104,31 @@ public sealed partial class TrafficSystem : Component
             Focus = player.Position.Flat + ((player.Find<Body>()?.Velocity ?? default).Flat * LeadSeconds).AtMost(LongestLead);
     }
 
+    // A sight line that grazes a corner may see a car one moment and miss it the next, so a car is taken away only when
+    // it is still out of sight a moment after it was first found so.
     private void Tend(TrafficCar car)
     {
-        if (car.State != TrafficState.Pooled && IsSpent(car) && !IsWatched(car.Bounds))
+        if (car.State == TrafficState.Pooled)
+        {
+            if (car.IsReady)
+                TryToPlace(car, TriesPerStep, mindsView: true);
+        }
+        else if (!IsSpent(car) || IsWatched(car.Bounds))
+            car.UnseenSince = null;
+        else if (car.UnseenSince is { } since && Clock.Now - since >= SecondLook)
             car.Recycle();
-        else if (car.IsReady)
-            TryToPlace(car, TriesPerStep, mindsView: true);
+        else
+            car.UnseenSince ??= Clock.Now;
+    }
+
+    private TrafficCar? CarDueASecondLook()
+    {
+        foreach (TrafficCar car in Cars)
+        {
+            if (car.UnseenSince is { } since && Clock.Now - since >= SecondLook)
+                return car;
+        }
+        return null;
     }
 
     private bool IsSpent(TrafficCar car) => car.Owner.Position.DistanceTo(Focus) > LeavingRange
