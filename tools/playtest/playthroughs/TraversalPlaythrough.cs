@@ -113,6 +113,9 @@ public sealed class TraversalPlaythrough : Playthrough
     private void CancelAThrow()
     {
         player.WalkTo(Places.HeroStart.Position);
+
+        // The rope takes no throw from a hero with no breath left, as the empty bar tells.
+        player.WaitUntil(() => hero.Stamina.Current > 0f, "he has his breath back", 10f);
         player.Press(Key.T);
         ExpectControls("while aiming", Key.T, Key.Y, Key.MouseLeft);
         player.LookTowards(180f, -50f);
