@@ -6,9 +6,8 @@ namespace Tessavik;
 public static class PhoneFiles
 {
     public const string Lists = "Orvessa/Common/Data/JSON", Photos = "Orvessa/Common/Data/Media/Images";
-    public const string Emails = "Orvessa/Common/Data/JSON/Email.json", Messages = "Orvessa/Common/Data/JSON/Message.json";
-    public const string Quests = "Orvessa/Common/Data/JSON/Quests.json", Transactions = "Orvessa/Common/Data/JSON/Transaction.json";
-    public const string Trophies = "Orvessa/Common/Data/JSON/Trophies.json", Activity = $"{Lists}/Activity.json";
+    public const string Emails = $"{Lists}/Email.json", Messages = $"{Lists}/Message.json", Activity = $"{Lists}/Activity.json";
+    public const string Quests = $"{Lists}/Quests.json", Transactions = $"{Lists}/Transaction.json", Trophies = $"{Lists}/Trophies.json";
 
     private static readonly JsonSerializerOptions Compact = PhoneJson.Default.Options;
     private static readonly JsonSerializerOptions Pretty = new(Compact) { WriteIndented = true };
