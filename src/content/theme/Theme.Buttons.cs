@@ -66,7 +66,7 @@ public static partial class Theme
     /// <summary>An action in play. It acts as it goes down and makes no sound of its own.</summary>
     public static HudButton HudButton(this Widget parent, string name, Texture icon, Key key, Action? onPress = null, float size = 60f)
     {
-        Image face = parent.Face(name, new ButtonStyle(Smoke, Smoke, Bright), Round).Bordered(Colour.White.WithAlpha(0.4f), 1.5f);
+        Image face = parent.Face(name, new ButtonStyle(Shade, Shade, Bright), Round).Bordered(Colour.White.WithAlpha(0.4f), 1.5f);
         var button = new HudButton
         {
             Face = face,
@@ -84,7 +84,7 @@ public static partial class Theme
     /// <summary>A lesser action in play, as a slim line that reads like a legend: its key at the screen's edge, then its name.</summary>
     public static HudButton HudLine(this Widget parent, string name, Texture icon, Key key, bool isOnRight)
     {
-        Image face = parent.Face(name, new ButtonStyle(Haze, Haze, Bright), 8f).Bordered(Colour.Clear, 0f);
+        Image face = parent.Face(name, new ButtonStyle(Mist, Mist, Bright), 8f).Bordered(Colour.Clear, 0f);
         face.AsRow(6f, isOnRight ? new Edges(9f, 0f, 3f, 0f) : new Edges(3f, 0f, 9f, 0f));
         Widget[] parts = [face.KeyHint(key, 19f), face.Icon(icon, 16f, Bright), face.Heading(name, 13f)];
         foreach (Widget part in isOnRight ? parts : [])

@@ -32,6 +32,12 @@ public static partial class Theme
     /// <summary>What the HUD's lesser parts stand on.</summary>
     public static readonly Colour Haze = Smoke.WithAlpha(0.58f);
 
+    /// <summary>What a button in play stands on: thick enough that a bright light behind it cannot seem to lie over it.</summary>
+    public static readonly Colour Shade = Smoke.WithAlpha(0.86f);
+
+    /// <summary>What a lesser button in play stands on.</summary>
+    public static readonly Colour Mist = Smoke.WithAlpha(0.74f);
+
     /// <summary>Rows and tiles on a card.</summary>
     public static readonly Colour Raised = Colour.Hex(0x28354E, 0.92f);
 
