@@ -1,6 +1,6 @@
 namespace Morvane.Content;
 
-/// <summary>An action button over the world.</summary>
+/// <summary>An action button over the world. It is out of sight while a modal panel is up, since it cannot be used then.</summary>
 public sealed class HudButton : Button
 {
     private const float CaptionSize = 13f;
@@ -46,4 +46,6 @@ public sealed class HudButton : Button
         (Icon.Colour, Owner.Get<Highlight>().Glow.Colour) = (Theme.InkOn(colour), Colour.White);
         return this;
     }
+
+    protected override void OnCreated() => Widget.HidesWhenBlocked = true;
 }

@@ -68,7 +68,7 @@ public static partial class Theme
     public static Widget Legend(this Widget parent, string action, params Key[] keys)
     {
         Image row = parent.Shape(Haze, 8f).Named(action).Aligned(Anchor.Left).AsRow(3f, new Edges(3f, 3f, 9f, 3f));
-        row.IgnoresPointer = true;
+        (row.IgnoresPointer, row.HidesWhenBlocked) = (true, true);
         foreach (Key key in keys)
             row.KeyHint(key, 19f);
         row.Heading(action, 13f).Spaced(new Edges(3f, 0f, 0f, 0f));

@@ -41,6 +41,7 @@ public static class Screens
         foreach (var (screen, _) in Ranked)
             screen.Arrange(camera);
         Ranked.Clear();
+        ConcealBlocked();
     }
 
     /// <summary>The widget that stops the pointer at a point in pixels. A modal panel stops it everywhere.</summary>
@@ -69,6 +70,19 @@ public static class Screens
         FreesPointer |= widget.IsModal || widget.FreesPointer;
         Laid.Add(widget);
         return Laid.Count - 1;
+    }
+
+    // Only now is it known which panel is in front, and so what lies behind it.
+    private static void ConcealBlocked()
+    {
+        for (int i = 0; i < FirstReachable; i++)
+        {
+            Widget widget = Laid[i];
+            if (!widget.NeedsFreePointer && !widget.HidesWhenBlocked)
+                continue;
+            widget.Conceal();
+            i = widget.EndOrder - 1;
+        }
     }
 
     private static void Paint(SKCanvas canvas, int first, int end)

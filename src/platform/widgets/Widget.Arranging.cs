@@ -45,6 +45,13 @@ public partial class Widget
         EndOrder = Screens.Widgets.Count;
     }
 
+    /// <summary>Takes it and everything below it out of sight in the layout just made, when a modal panel lies in front.</summary>
+    internal void Conceal()
+    {
+        for (int i = Order; i < EndOrder; i++)
+            Screens.Widgets[i].Setting = Screens.Widgets[i].Setting with { Alpha = 0f };
+    }
+
     internal void ClipTo(SKCanvas canvas, SKRoundRect shape)
     {
         var box = SKRect.Create(LaidSize.X, LaidSize.Y);

@@ -59,7 +59,13 @@ public partial class Widget : Component, IPlaceable
     public bool FreesPointer { get; set; }
 
     /// <summary>Drawn only while the pointer is free, as joysticks and pedals are. Its keys work either way.</summary>
+    /// <remarks>Like <see cref="HidesWhenBlocked"/>, it is not drawn behind a modal panel either.</remarks>
     public bool NeedsFreePointer { get; set; }
+
+    /// <summary>
+    /// Not drawn while a modal panel lies in front of it, as a button over the world is not: there it could not be used.
+    /// </summary>
+    public bool HidesWhenBlocked { get; set; }
 
     /// <summary>Its size after the last layout.</summary>
     public Vector2 LaidSize => Setting.Size;

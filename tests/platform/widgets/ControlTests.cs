@@ -37,6 +37,26 @@ public sealed class ControlTests : WidgetTest
     }
 
     [Fact]
+    public void ButtonsOverTheWorldAndTouchControlsAreNotDrawnBehindAModalPanel()
+    {
+        Button pause = Recorder("pause").At(Anchor.TopRight);
+        pause.Widget.HidesWhenBlocked = true;
+        Label caption = pause.Widget.Add("Caption", new Label { Text = "Pause" });
+        Widget stick = Hud.Add("Stick", new Widget { NeedsFreePointer = true }).Sized(100f).At(Anchor.BottomLeft);
+        Button menu = Recorder("menu").At(Anchor.TopLeft);
+        Widget[] all = [pause.Widget, caption, stick, menu.Widget];
+        Widget card = new SceneObject("Panel").Add(new Screen { Priority = 1 }).Add("Card", new Widget { IsModal = true }).Sized(200f);
+        Button inside = Recorder("inside", parent: card);
+        inside.Widget.HidesWhenBlocked = true;
+        RunFrames();
+        Assert.Equal([false, false, false, true, true], [.. all.Append(inside.Widget).Select(widget => widget.IsVisible)]);
+
+        card.Owner.Hide();
+        RunFrames();
+        Assert.All(all, widget => Assert.True(widget.IsVisible, widget.Owner.Name));
+    }
+
+    [Fact]
     public void AClickNeedsThePointerToComeUpOnTheButtonAndNothingInFrontOfIt()
     {
         Button button = Recorder("ok");

@@ -73,7 +73,12 @@ public static class HudControls
         }
 
         /// <summary>A pill that gathers small buttons of one kind, so that they read as one thing.</summary>
-        public Widget Tray(string name) => hud.Shape(Theme.Haze, Theme.Round).Named(name).AsRow(10f, new Edges(8f, 4f));
+        public Widget Tray(string name)
+        {
+            Image tray = hud.Shape(Theme.Mist, Theme.Round).Named(name);
+            tray.HidesWhenBlocked = true;
+            return tray.AsRow(10f, new Edges(8f, 4f));
+        }
 
         /// <summary>A small button for a <see cref="Tray"/>.</summary>
         public HudButton TrayButton(string name, Texture icon, Key key, Colour colour, Action? onPress = null, string? caption = null)
