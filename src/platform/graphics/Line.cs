@@ -16,6 +16,9 @@ public class Line : Sketch
 
     public Colour EndColour { get; set; } = Colour.White;
 
+    /// <summary>How much of it shows at each point, from 0 to 1, for as many points as it lists; past its end, all.</summary>
+    public List<float> Opacities { get; } = [];
+
     /// <summary>When set, the texture repeats at this many metres instead of stretching over the whole line.</summary>
     public float? TileLength { get; set; }
 
@@ -47,11 +50,12 @@ public class Line : Sketch
             Vector3 point = Points[i], before = Points[Math.Max(i - 1, 0)], after = Points[Math.Min(i + 1, Points.Count - 1)];
             Vector3 across = Mitre(point - before, after - point, IsFlat ? Vector3.Up : quads.Eye.Position - point);
             float along = i / (Points.Count - 1f);
+            Colour colour = Colour.Mix(StartColour, EndColour, along);
             length += point.DistanceTo(before);
             var edge = new RibbonEdge(
                 point,
                 across * (Width / 2f * (Taper?.At(along) ?? 1f)),
-                Colour.Mix(StartColour, EndColour, along),
+                i < Opacities.Count ? colour.WithAlpha(colour.A * Opacities[i]) : colour,
                 (length / TileLength ?? along) + TextureOffset);
             if (i > 0)
                 quads.Add(previous, edge);

@@ -5,8 +5,7 @@ public sealed class playercontroller : Component
 {
     private const float OverTheGround = 0.25f;
 
-    /// <summary>The arrows begin this far ahead of the player: any nearer, they lie under him and under the buttons along the
-    /// screen's foot.</summary>
+    /// <summary>The arrows begin this far ahead of the player: any nearer, they lie under him.</summary>
     private const float ClearOfThePlayer = 2.5f;
 
     public required Line linerend;
@@ -18,8 +17,13 @@ public sealed class playercontroller : Component
     protected override void OnLateFrame()
     {
         Owner.Position = Steerable.Current?.Owner.Position ?? Owner.Position;
-        if (!Navigation.FindPath(Owner.Position, target.Position, path, mayWait: true))
-            return;
+        if (Navigation.FindPath(Owner.Position, target.Position, path, mayWait: true))
+            Redraw();
+        linerend.FadeUnderControls();
+    }
+
+    private void Redraw()
+    {
         linerend.Points.Clear();
         mapline.Points.Clear();
 

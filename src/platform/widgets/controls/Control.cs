@@ -3,6 +3,9 @@ namespace Morvane.Platform;
 /// <summary>Something on a widget that a tap or a key presses. A key presses one control: see <see cref="Serving"/>.</summary>
 public abstract class Control : Component, IPressable, IPlaceable
 {
+    /// <summary>Of the window: a control larger than this is a backdrop that catches stray taps.</summary>
+    private const float LargestDrawnShare = 0.25f;
+
     private int holders;
 
     public event Action<bool>? HoverChanged;
@@ -48,6 +51,24 @@ public abstract class Control : Component, IPressable, IPlaceable
                 best = control;
         }
         return best;
+    }
+
+    /// <summary>
+    /// Gathers the pixels of the controls drawn in the last layout, for what in the world should keep out from under them.
+    /// Those drawn as nothing, and backdrops, are left out.
+    /// </summary>
+    public static void GatherDrawn(List<ScreenArea> areas)
+    {
+        areas.Clear();
+        float window = Display.Size.X * Display.Size.Y;
+        foreach (Control control in Running)
+        {
+            if (control.Owner.Find<Widget>() is not { IsVisible: true, Setting.IgnoresPointer: false } widget)
+                continue;
+            ScreenArea area = widget.VisibleArea;
+            if (area.Size.X * area.Size.Y < window * LargestDrawnShare)
+                areas.Add(area);
+        }
     }
 
     /// <summary>The control that a tap at a point in pixels would press now.</summary>
