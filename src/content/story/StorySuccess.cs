@@ -5,6 +5,9 @@ public static class StorySuccess
 {
     private const int UsualPrize = 500;
 
+    /// <summary>What the heading says under no star, one, two and three.</summary>
+    private static readonly string[] Verdicts = ["", "Good work", "Great work", "Heroic work!"];
+
     public static SceneObject Build(Screen screen, GameManager game)
     {
         Panel panel = Panel.Modal(screen, "Mission complete", 580f).Hidden();
@@ -28,7 +31,8 @@ public static class StorySuccess
         Readout<Image>[] stars = [row.Star(false, 92f), row.Star(false, 116f), row.Star(false, 92f)];
         foreach (var (i, star) in stars.Index())
             star.Value.Owner.Add(new SoundSource { Sound = Sounds.Star, Pitch = 1f + 0.12f * i, PlaysOnEnable = true });
-        head.Heading("Heroic work!").Centred();
+        Label verdict = head.Heading(Verdicts[^1]).Centred();
+        success.StarsShown += shown => verdict.Text = Verdicts[shown];
         success.Title = head.Owner;
         (success.EmptyStar1, success.EmptyStar2, success.EmptyStar3) = (stars[0].Owner, stars[1].Owner, stars[2].Owner);
         (success.Star1, success.Star2, success.Star3) = (stars[0].Value.Owner, stars[1].Value.Owner, stars[2].Value.Owner);

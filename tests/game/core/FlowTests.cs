@@ -125,6 +125,23 @@ public sealed class FlowTests : GameTest
     }
 
     [Fact]
+    public void TheSuccessHeadingPraisesNoMoreThanTheStarsShown()
+    {
+        GameManager game = Player.EnterCity();
+        var success = game.SuccessPanel.Get<SuccessTransformationOpenWorld>();
+        Label heading = success.Title.FindAllBelow<Label>().Last();
+        List<(int Stars, string Heading)> seen = [];
+        game.Game_Success();
+        Player.WaitUntil(() => heading.IsVisible, "the panel opens");
+        Player.RepeatUntil(
+            () => seen.Add((((SceneObject[])[success.Star1, success.Star2, success.Star3]).Count(star => star.IsShown), heading.Text)),
+            () => !heading.IsVisible,
+            "the stars make way for the spin prize");
+
+        Assert.Equal([(0, ""), (1, "Good work"), (2, "Great work"), (3, "Heroic work!")], seen.Distinct());
+    }
+
+    [Fact]
     public void TheEighthDayUnlocksTheSkinAndThenTheRoundBeginsAgain()
     {
         Preferences.SetFlag(PreferenceKeys.Profile);

@@ -38,8 +38,11 @@ public sealed class StoryPlaythrough : Playthrough
     private void ClaimThePrize()
     {
         Qel_SpinPrize spin = game.SuccessPanel.Get<Qel_SpinPrize>();
+        var success = game.SuccessPanel.Get<SuccessTransformationOpenWorld>();
         player.WaitUntil(() => game.SuccessPanel.IsShown, "the success panel opens");
-        player.Wait(2f);
+        player.WaitUntil(() => success.Star1.IsActive, "the first star arrives");
+        player.Shot("one-star");
+        player.Wait(1.5f);
         player.Shot("stars");
         player.WaitUntil(() => spin.arrow.Owner.IsActive && spin.multi == 4, "the arrow is in the middle");
         player.Shot("spin-prize");

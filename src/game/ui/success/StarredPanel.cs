@@ -30,6 +30,9 @@ public abstract class StarredPanel : Component
 
     public int rewardToGive { get; private set; }
 
+    /// <summary>Raised with the number of stars shown, from 0 as the panel opens to 3.</summary>
+    public event Action<int>? StarsShown;
+
     /// <summary>Adds a row to the total.</summary>
     public void CalculateReward(int reward)
     {
@@ -64,6 +67,7 @@ public abstract class StarredPanel : Component
         Buttons.Hide();
         TotalRewards?.Hide();
         Rewards?.Hide();
+        StarsShown?.Invoke(0);
         Run(AwardStars());
     }
 
@@ -86,10 +90,12 @@ public abstract class StarredPanel : Component
     // On real time, so that a game paused behind the panel cannot leave it without buttons.
     private IEnumerable<Wait> AwardStars()
     {
-        foreach (SceneObject star in Stars)
+        SceneObject[] stars = Stars;
+        for (int i = 0; i < stars.Length; i++)
         {
             yield return Wait.RealSeconds(StarSeconds);
-            star.Show();
+            stars[i].Show();
+            StarsShown?.Invoke(i + 1);
         }
         yield return Wait.RealSeconds(LingerSeconds);
         EmptyStars.Hide();
