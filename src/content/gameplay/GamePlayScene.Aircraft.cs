@@ -9,7 +9,7 @@ public sealed partial class GamePlayScene
 
     private void AddAircraft()
     {
-        Vehicle_Enter_Exit flight = FlyingView.Build(screens.Hud("Flying"));
+        Vehicle_Enter_Exit flight = FlyingView.Build(screens.Hud("Flying"), screens.Notices);
         game.FlyingCar_Sit_Button = hud.AddPrompt("Fly", Icons.Helicopter, game.FlyingVehicleEnter).Owner;
         SceneObject banner = screens.Overlay.Banner("Finish the parkour course to unlock this flyer", Icons.Lock, "Locked", Palette.Violet).Owner;
         banner.Hide();

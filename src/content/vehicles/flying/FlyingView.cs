@@ -4,7 +4,9 @@ namespace Morvane.Content;
 public static class FlyingView
 {
     /// <summary>Builds them, and the object that switches to them and works the guns.</summary>
-    public static Vehicle_Enter_Exit Build(Screen hud)
+    /// <param name="notices">Where the warning at the airspace's edge goes: at the foot of the screen it would cover the goal's
+    /// marker, which points back down there.</param>
+    public static Vehicle_Enter_Exit Build(Screen hud, Widget notices)
     {
         var rig = new SceneObject("Flying camera") { IsShown = false };
         DroneCamera camera = rig.Add(new DroneCamera { Camera = rig.Add(new Camera { Sees = LayerSet.AllBut(Layers.Preview) }) });
@@ -18,7 +20,7 @@ public static class FlyingView
             Camera = camera,
             Speed = Instrument(dials, Icons.Speed, "km/h"),
             Height = Instrument(dials, Icons.Mountain, "m"),
-            EdgeWarning = hud.Hint("Nothing but sea out here. Turn back!").At(Anchor.Bottom, 0f, 130f).Hidden().Owner,
+            EdgeWarning = notices.Hint("Nothing but sea out here. Turn back!").Hidden().Owner,
         });
 
         Widget actions = hud.Row(18f, gather: 1f).At(Anchor.BottomRight, Theme.EdgeGap, 36f);

@@ -18,4 +18,7 @@ public sealed class DroneHud : Component
         Height.Show((int)MathF.Max(position.Y, 0f));
         EdgeWarning.IsShown = drone.Airspace.IsNearEdge(position);
     }
+
+    // The warning may stand outside this HUD, and should not outlast it.
+    protected override void OnDisabled() => EdgeWarning.Hide();
 }
