@@ -32,6 +32,7 @@ public sealed partial class GamePlayScene
     {
         Image card = screens.Overlay.Card(14f, 8f).Named("Play reward").At(Anchor.Left, Theme.EdgeGap, 16f).Sized(PlayRewardWidth, 0f).Popping()
             .Hidden();
+        card.HidesWhenBlocked = true;
         card.Owner.Add(new SoundSource { Sound = Sounds.Reward, PlaysOnEnable = true });
         Widget head = card.Row();
         Readout<Image> timer = head.Ring(44f, width: 4f);
@@ -52,6 +53,7 @@ public sealed partial class GamePlayScene
             [.. Tips.Select(tip => feed.ScrollBar.ListRow(tip.Title, tip.Detail, tip.Icon, tip.Colour).Popping(0.25f).Owner)];
 
         Widget foot = holder.Row(8f, gather: 1f).Hidden();
+        foot.HidesWhenBlocked = true;
         foot.IconButton("Rate the game", Icons.Star, feed.RateUs, size: 36f);
         foot.IconButton("Next tip", Icons.Next, feed.MoveToNextContent, size: 36f);
         feed.UpButtonUI = foot.IconButton("Earlier tips", Icons.Up, feed.UpButton, Key.Up, 36f).Owner;

@@ -93,12 +93,13 @@ public static partial class Theme
         return Enliven(button, face, Palette.Cyan, hasSounds: false).Sized(0f, 25f);
     }
 
-    /// <summary>An offer that appears near something: its key, an icon and a few words.</summary>
+    /// <summary>An offer in play that appears near something: its key, an icon and a few words. A modal panel hides it.</summary>
     public static FacedButton Prompt(this Widget parent, string text, Key key, Action? onClick = null, Texture? icon = null)
     {
         Image face = parent.Face(text, new ButtonStyle(Surface, Surface, Bright), ControlRadius + 2f).Bordered(Accent, 2f);
         face.AsRow(10f, new Edges(10f, 0f, 18f, 0f), gather: 0.5f).KeyHint(key, 30f);
         FacedButton button = Finish(face, face.IconIfAny(icon, 26f, Accent), face.Write(text, 19f, Weight.Bold, Bright), key, onClick);
+        button.Widget.HidesWhenBlocked = true;
         return button.Sized(0f, 50f);
     }
 
