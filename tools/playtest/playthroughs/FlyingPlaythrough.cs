@@ -136,6 +136,11 @@ public sealed class FlyingPlaythrough : Playthrough
         player.HoldFor(4f, Key.W);
         player.HoldFor(15f, Key.W, Key.Shift);
         player.Shot("sea");
+        Widget warning = Lookup.All<DroneHud>().Single().EdgeWarning.Get<Widget>();
+        Widget[] markers = [.. Lookup.All<Indicator>().SelectMany(marker => (Widget[])[marker.indicatorImage, marker.distanceText])];
+        player.Expect(warning.IsVisible, "the pilot is told to turn back");
+        player.Expect(markers.Any(marker => marker.IsVisible), "the goal's marker shows");
+        player.Expect(markers.All(marker => !marker.IsVisible || !marker.Area.Overlaps(warning.Area)), "the warning leaves the goal's marker in sight");
         Airspace airspace = Aircraft.Airspace;
         player.Expect(drone.Owner.IsShown && drone.Owner.Position.Y > airspace.SeaLevel, "it will not sink into the sea");
         player.Expect((drone.Owner.Position - airspace.Centre).Flat.Length() < airspace.Radius + 1f, "it will not leave the airspace");
