@@ -102,6 +102,8 @@ public sealed class FlowTests : GameTest
         Assert.False(game.PausePanel.IsShown);
         Player.WaitUntil(() => game.FailPanel.IsShown, "the fail panel opens", 5.1f);
         Assert.Equal(0f, Clock.TimeScale);
+        Player.Wait(1f);
+        Assert.True(game.Pause_Button.IsActive && !game.Pause_Button.Get<Widget>().IsVisible, "the pause button is out of sight");
     }
 
     [Fact]
