@@ -78,7 +78,7 @@ public static class Screens
         for (int i = 0; i < FirstReachable; i++)
         {
             Widget widget = Laid[i];
-            if (!widget.NeedsFreePointer && !widget.HidesWhenBlocked)
+            if ((!widget.NeedsFreePointer && !widget.HidesWhenBlocked) || widget.EndOrder > FirstReachable)
                 continue;
             widget.Conceal();
             i = widget.EndOrder - 1;
