@@ -16,14 +16,7 @@ public sealed partial class Places
 
     /// <summary>Where the city scene puts the hero: at <see cref="HeroStart"/>, facing the car parked for him, so that a newcomer sees his
     /// first goal ahead.</summary>
-    public Pose StoryStart
-    {
-        get
-        {
-            Vector3 from = HeroStart.Position, car = ParkingSpots[0].Position;
-            return Pose.Looking(from, new Vector3(car.X, from.Y, car.Z));
-        }
-    }
+    public Pose StoryStart => Pose.Facing(HeroStart.Position, ParkingSpots[0].Position);
 
     /// <summary>The middle of the firing line, facing the targets.</summary>
     public Pose PracticeRange => plan[District.Plaza].Spot(-11f, -23f);
