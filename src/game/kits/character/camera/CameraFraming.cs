@@ -7,8 +7,9 @@ namespace Morvane.Game;
 /// <param name="FieldOfView">Degrees, top to bottom.</param>
 /// <param name="Sensitivity">Scales the look input.</param>
 /// <param name="Pitch">If set, the view is brought to this pitch and cannot be looked up or down.</param>
+/// <param name="IsAimed">Shots or a leap go where it looks, so a wall behind closes it in but never swings it up.</param>
 public readonly record struct CameraFraming(
-    float Distance, float Height, float Side = 0f, float FieldOfView = 60f, float Sensitivity = 1f, float? Pitch = null)
+    float Distance, float Height, float Side = 0f, float FieldOfView = 60f, float Sensitivity = 1f, float? Pitch = null, bool IsAimed = false)
 {
     public static CameraFraming Mix(CameraFraming from, CameraFraming to, float t) => new(
         Maths.Mix(from.Distance, to.Distance, t),
@@ -16,5 +17,6 @@ public readonly record struct CameraFraming(
         Maths.Mix(from.Side, to.Side, t),
         Maths.Mix(from.FieldOfView, to.FieldOfView, t),
         Maths.Mix(from.Sensitivity, to.Sensitivity, t),
-        to.Pitch);
+        to.Pitch,
+        to.IsAimed);
 }

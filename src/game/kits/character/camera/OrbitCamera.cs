@@ -92,7 +92,7 @@ public partial class OrbitCamera : Component
         }
         framing = CameraFraming.Mix(framing, WantedFraming, Maths.Decay(BlendResponse, Clock.FrameTime));
         Look(Target);
-        Place(feet, Quaternion.FromAngles(Pitch + LookOffset.Y, Yaw + LookOffset.X, 0f));
+        Place(feet, Yaw + LookOffset.X, Pitch + LookOffset.Y);
     }
 
     private void Look(SceneObject target)
