@@ -17,7 +17,8 @@ public sealed partial class Places
     public IReadOnlyList<Pose> ParkingSpots => field ??=
     [
         .. ((int[])[2, 1, 3, 0]).Select(side => OnRoad(plan[District.Plaza], side, -8f, ParkingOffset)),
-        .. Around(20, 1, (block, side) => OnRoad(block, side, 8f, ParkingOffset)),
+        // The nearest block is the plaza, which has its four already: a fifth would stand in the lane ahead of one of them.
+        .. Around(20, 1, (block, side) => OnRoad(block, side, 8f, ParkingOffset)).Skip(1),
     ];
 
     public IReadOnlyList<Pose> SkinPods => field ??=
