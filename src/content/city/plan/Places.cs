@@ -86,10 +86,10 @@ public sealed partial class Places
 
     private static LadderSpot LadderOn(Lot lot) => new(lot.Spot(lot.Size.X / 2f, 0f, 0f, -90f), lot.Height);
 
-    /// <summary>On the near half of the road beside a block, heading with its traffic.</summary>
-    private static Pose OnRoad(CityBlock block, int side, float along, float offset)
+    /// <summary>On the road beside a block, heading with its traffic: on the near half, or on the far half turned about.</summary>
+    private static Pose OnRoad(CityBlock block, int side, float along, float offset, float yaw = 90f)
     {
-        Pose pose = block.Kerbside(side, along, offset - HalfRoad, 90f);
+        Pose pose = block.Kerbside(side, along, offset - HalfRoad, yaw);
         return pose with { Position = pose.Position.Flat };
     }
 
