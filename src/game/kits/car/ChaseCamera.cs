@@ -11,8 +11,8 @@ public sealed class ChaseCamera : Component
     private const float LeapFrom = 12f;
 
     /// <summary>
-    /// Street furniture that reaches no further than this either side of the arm is looked past. Anything that the arm's sweep
-    /// touches and is narrower stays clear of both sweeps this far to either side.
+    /// How far to either side of the arm two more sweeps look for street furniture that the arm's own sweep meets. What neither of
+    /// them meets is as narrow as a post, and is looked past.
     /// </summary>
     private const float FurnitureReach = 1.4f;
 
