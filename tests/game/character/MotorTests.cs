@@ -194,6 +194,12 @@ public sealed class MotorTests : HeroTest
         Vector3 ahead = Hero.Camera.Lens.ToScreen(Position + Vector3.Forward * 4f);
         Assert.True(ahead.Z > 0f && ahead.Y > 0f && ahead.Y < Hero.Camera.Lens.Size.Y, $"The way ahead is off the screen at {ahead}.");
 
+        // Shots go where it looks, so aiming it stays where he aims.
+        Hero.Input.HoldCameraState(CameraStates.Aiming);
+        RunSeconds(2f);
+        Assert.InRange(lens.Forward.AngleTo(Vector3.Forward), OrbitCamera.RestingPitch - 1f, OrbitCamera.RestingPitch + 1f);
+        Hero.Input.ReleaseCameraState();
+
         // Away from the wall it comes down again by itself.
         Hold(Key.W);
         RunSeconds(1.5f);
