@@ -34,7 +34,7 @@ public sealed class FightingHero
             Hero = Character,
             Combat = Combat,
             Target = new SceneObject("Fighting hero's focus"),
-            Framings = new() { [CameraStates.Default] = new CameraFraming { FieldOfView = 50f, Sensitivity = 1f } },
+            Framings = new() { [CameraStates.Default] = new CameraFraming { FieldOfView = 50f, Sensitivity = 1f, IsAimed = true } },
             LookOffset = new Vector2(0f, BoomLevelling),
         });
 

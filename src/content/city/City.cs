@@ -139,6 +139,8 @@ public sealed class City
         });
         if (IsSolid && model.Bulk is { } bulk)
             copy.Add(new BoxCollider { Centre = Vector3.Up * bulk.Y / 2f, Size = bulk });
+        if (IsSolid && model.Canopy is var (centre, size))
+            copy.Add(new BoxCollider { Centre = centre, Size = size });
         fixtures.Add((model, copy));
     }
 

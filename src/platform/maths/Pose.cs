@@ -13,6 +13,9 @@ public readonly record struct Pose(Vector3 Position, Quaternion Rotation)
 
     public static Pose Looking(Vector3 from, Vector3 at) => new(from, Quaternion.Looking(at - from));
 
+    /// <summary>Upright at a point, turned towards another however much higher or lower it is.</summary>
+    public static Pose Facing(Vector3 from, Vector3 at) => new(from, (at - from).Yaw);
+
     public static Pose Mix(Pose from, Pose to, float t) =>
         new(Vector3.Mix(from.Position, to.Position, t), Quaternion.Mix(from.Rotation, to.Rotation, t));
 

@@ -38,6 +38,26 @@ public sealed class CityTests : EngineTest
     }
 
     [Fact]
+    public void APlayerCanDriveEachParkedCarStraightOffWithTheTraffic()
+    {
+        const float Room = 40f;
+        Assert.Empty(
+            from spot in Places.ParkingSpots
+            let end = spot.Position + spot.Forward * Room
+            let lane = Plan.Lanes.Nearest(spot.Position).Lane
+            where IsBlocked(spot.Position + spot.Forward * 3f, end, 1f)
+                || Places.ParkingSpots.Any(other => other != spot && IsInLaneAhead(spot, other.Position, Room))
+                || Vector3.Dot(spot.Forward, (lane.Points[^1] - lane.Points[0]).Unit) < 0.99f
+            select $"{spot.Position}");
+
+        static bool IsInLaneAhead(Pose spot, Vector3 point, float room)
+        {
+            Vector3 local = spot.ToLocal(point);
+            return local.Z > 0f && local.Z < room && MathF.Abs(local.X) < 2.5f;
+        }
+    }
+
+    [Fact]
     public void LaddersLeanOnWallsWithAClearClimbToARoof() => Assert.All(Places.Ladders, ladder =>
     {
         Vector3 foot = ladder.Foot.ToWorld(Vector3.Back * 0.6f), head = foot + Vector3.Up * (ladder.RoofHeight - 1f);

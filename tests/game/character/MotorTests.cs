@@ -180,6 +180,35 @@ public sealed class MotorTests : HeroTest
     }
 
     [Fact]
+    public void OnANarrowTerraceTheCameraRisesUpTheWallBehindAndLooksDownOverHim()
+    {
+        Block(new Vector3(0f, 10f, -1.6f), new Vector3(20f, 20f, 1f));
+        RunSeconds(1f);
+        (Hero.Camera.Yaw, Hero.Camera.Pitch) = (0f, OrbitCamera.RestingPitch);
+        RunSeconds(2f);
+        SceneObject lens = Hero.Camera.Lens.Owner;
+        Vector3 head = Position + Vector3.Up * 1.6f;
+        Assert.InRange(lens.Position.DistanceTo(head), 1.6f, 4f);
+        Assert.InRange(lens.Position.Y - head.Y, 1.2f, 3f);
+        Assert.False(Physics.CastLine(Position + Vector3.Up, lens.Position, out _, Layers.Scenery), "His body is hidden.");
+        Vector3 ahead = Hero.Camera.Lens.ToScreen(Position + Vector3.Forward * 4f);
+        Assert.True(ahead.Z > 0f && ahead.Y > 0f && ahead.Y < Hero.Camera.Lens.Size.Y, $"The way ahead is off the screen at {ahead}.");
+
+        // Shots go where it looks, so aiming it stays where he aims.
+        Hero.Input.HoldCameraState(CameraStates.Aiming);
+        RunSeconds(2f);
+        Assert.InRange(lens.Forward.AngleTo(Vector3.Forward), OrbitCamera.RestingPitch - 1f, OrbitCamera.RestingPitch + 1f);
+        Hero.Input.ReleaseCameraState();
+
+        // Away from the wall it comes down again by itself.
+        Hold(Key.W);
+        RunSeconds(1.5f);
+        Release(Key.W);
+        RunSeconds(2f);
+        Assert.InRange(lens.Forward.AngleTo(Vector3.Forward), 0f, OrbitCamera.RestingPitch + 1f);
+    }
+
+    [Fact]
     public void LookingUpFromARoofsEdgeTheCameraKeepsHimInSightOverTheParapet()
     {
         Block(new Vector3(0f, 5f, 10f), new Vector3(20f, 10f, 20f));

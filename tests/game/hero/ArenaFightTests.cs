@@ -53,6 +53,24 @@ public sealed class ArenaFightTests : EngineTest
     }
 
     [Fact]
+    public void TheCameraSwingsRoundAFighterWhoStandsBetweenItAndTheHero()
+    {
+        RunSeconds(1f);
+        SceneObject lens = hero.Camera.Lens.Owner;
+        Vector3 near = Vector3.Mix(lens.Position, hero.Root.Position, 0.3f).Flat + lens.Right.Flat * 0.4f;
+        EnemyScript thug = Gang(near, Vector3.Forward * 90f)[0];
+        for (int frame = 0; frame < 90; frame++)
+        {
+            thug.Owner.Position = near;
+            RunFrames();
+        }
+        Vector3 seen = hero.Camera.Lens.ToScreen(near + Vector3.Up), him = hero.Camera.Lens.ToScreen(hero.Root.Position + Vector3.Up);
+        float width = hero.Camera.Lens.Size.X;
+        Assert.True(seen.Z < 0f || MathF.Abs(seen.X - him.X) > 0.12f * width, $"The fighter at {seen} stands before the hero at {him}.");
+        Assert.InRange(him.X, 0.3f * width, 0.7f * width);
+    }
+
+    [Fact]
     public void AnEnemyTooFarAwayIsDroppedAndACounterWithoutAGangDoesNothing()
     {
         Combat.OnCounter();

@@ -55,6 +55,7 @@ public sealed class StoryPlaythrough : Playthrough
         cash = before + 3 * Level1SuccessTrigger.Pay - player.StreetMoney;
         player.Shot("next");
         player.Click("Next");
+        player.ExpectToFaceTheGoal();
         player.Expect(game.curr_Level_Index, 1, "the level");
     }
 

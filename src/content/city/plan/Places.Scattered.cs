@@ -17,7 +17,11 @@ public sealed partial class Places
     public IReadOnlyList<Pose> ParkingSpots => field ??=
     [
         .. ((int[])[2, 1, 3, 0]).Select(side => OnRoad(plan[District.Plaza], side, -8f, ParkingOffset)),
-        .. Around(20, 1, (block, side) => OnRoad(block, side, 8f, ParkingOffset)),
+        // The nearest block is the plaza, which has its four already. A fifth at its kerb would stand in the lane ahead of one of
+        // them, so it stands across the road, heading with the traffic there.
+        .. Around(20, 1, (block, side) => block == plan[District.Plaza]
+            ? OnRoad(block, side, 8f, -ParkingOffset, yaw: -90f)
+            : OnRoad(block, side, 8f, ParkingOffset)),
     ];
 
     public IReadOnlyList<Pose> SkinPods => field ??=

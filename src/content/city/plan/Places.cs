@@ -16,14 +16,7 @@ public sealed partial class Places
 
     /// <summary>Where the city scene puts the hero: at <see cref="HeroStart"/>, facing the car parked for him, so that a newcomer sees his
     /// first goal ahead.</summary>
-    public Pose StoryStart
-    {
-        get
-        {
-            Vector3 from = HeroStart.Position, car = ParkingSpots[0].Position;
-            return Pose.Looking(from, new Vector3(car.X, from.Y, car.Z));
-        }
-    }
+    public Pose StoryStart => Pose.Facing(HeroStart.Position, ParkingSpots[0].Position);
 
     /// <summary>The middle of the firing line, facing the targets.</summary>
     public Pose PracticeRange => plan[District.Plaza].Spot(-11f, -23f);
@@ -93,10 +86,10 @@ public sealed partial class Places
 
     private static LadderSpot LadderOn(Lot lot) => new(lot.Spot(lot.Size.X / 2f, 0f, 0f, -90f), lot.Height);
 
-    /// <summary>On the near half of the road beside a block, heading with its traffic.</summary>
-    private static Pose OnRoad(CityBlock block, int side, float along, float offset)
+    /// <summary>On the road beside a block, heading with its traffic: on the near half, or on the far half turned about.</summary>
+    private static Pose OnRoad(CityBlock block, int side, float along, float offset, float yaw = 90f)
     {
-        Pose pose = block.Kerbside(side, along, offset - HalfRoad, 90f);
+        Pose pose = block.Kerbside(side, along, offset - HalfRoad, yaw);
         return pose with { Position = pose.Position.Flat };
     }
 

@@ -14,6 +14,9 @@ public sealed class FixtureModel(string name, Action<MeshBuilder, bool> draw)
     /// <summary>The size of its collider, which stands on the origin; null if it is walked through.</summary>
     public Vector3? Bulk { get; init; }
 
+    /// <summary>A slab overhead that is walked under, such as a shelter's roof: its middle and its size.</summary>
+    public (Vector3 Centre, Vector3 Size)? Canopy { get; init; }
+
     public int Layer { get; init; } = Layers.Obstacles;
 
     /// <summary>It rocks on the water.</summary>

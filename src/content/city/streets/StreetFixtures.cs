@@ -100,9 +100,11 @@ public static class StreetFixtures
     })
     { Bulk = new(0.28f, 5.5f, 0.28f), Layer = Layers.Props, DrawDistance = 130f };
 
+    private static readonly (Vector3 Centre, Vector3 Size) ShelterRoof = (new(0f, 2.55f, 0.2f), new(4f, 0.14f, 1.6f));
+
     public static FixtureModel BusShelter { get; } = new("Bus shelter", (mesh, isNear) =>
     {
-        mesh.Box(new Vector3(0f, 2.55f, 0.2f), new Vector3(4f, 0.14f, 1.6f), Palette.Verdigris);
+        mesh.Box(ShelterRoof.Centre, ShelterRoof.Size, Palette.Verdigris);
         mesh.Box(new Vector3(0f, 1.4f, 0f), new Vector3(3.6f, 1.9f, 0.05f), Finish.Glossy(Palette.Mist));
         mesh.Mirrored(() => mesh.Stand(new Vector3(1.8f, 0f, 0f), new Vector3(0.12f, 2.5f, 0.12f), Ironwork));
         if (!isNear)
@@ -110,7 +112,7 @@ public static class StreetFixtures
         mesh.Box(new Vector3(-0.5f, 0.5f, 0.25f), new Vector3(2.2f, 0.07f, 0.4f), Palette.Wood);
         mesh.Box(new Vector3(1.15f, 1.45f, 0f), new Vector3(0.95f, 1.5f, 0.1f), Finish.Glowing(Palette.Rose, 0.4f));
     })
-    { Bulk = new(3.7f, 2.6f, 0.3f), DrawDistance = 130f };
+    { Bulk = new(3.7f, 2.6f, 0.3f), Canopy = ShelterRoof, DrawDistance = 130f };
 
     /// <summary>A round table under a parasol that takes the tint.</summary>
     public static FixtureModel CafeTable { get; } = new("Cafe table", (mesh, isNear) =>

@@ -7,11 +7,23 @@ public sealed class MissionSteps : Component
 
     private SceneObject? current;
 
+    /// <summary>The step to show now, or none when all are done.</summary>
+    public SceneObject? Due
+    {
+        get
+        {
+            foreach (var (step, isDone) in Steps)
+            {
+                if (!isDone())
+                    return step;
+            }
+            return null;
+        }
+    }
+
     protected override void OnFrame()
     {
-        SceneObject? due = null;
-        for (int i = 0; due is null && i < Steps.Length; i++)
-            due = Steps[i].IsDone() ? null : Steps[i].Step;
+        SceneObject? due = Due;
         if (due == current)
             return;
         current?.Hide();

@@ -24,6 +24,12 @@ public sealed class ArenaCamera : OrbitCamera
 
     private const float JoltDecay = 9f, JoltFrequency = 55f;
 
+    /// <summary>
+    /// A fighter this near the line from the lens to the hero, at the lens and at the hero, would fill the screen or hide him, and
+    /// the view swings round the hero away from him by up to so many degrees a second, unless the player is turning it himself.
+    /// </summary>
+    private const float ClearanceAtLens = 2.4f, ClearanceAtHero = 0.7f, FastestSwingAside = 120f;
+
     public required ThirdPersonCharacter Hero;
     public required CombatScript Combat;
 
@@ -83,6 +89,27 @@ public sealed class ArenaCamera : OrbitCamera
             lookedAt = Clock.Now;
         if (Combat.isAttackingEnemy && Clock.Since(lookedAt) > HandsOffSeconds)
             DriftAside(isFinal ? FinalBlowSideAngle : SideAngle, isFinal ? FinalBlowResponse : SideResponse);
+        if (!isFinal && !isOnWall && Clock.Since(lookedAt) > HandsOffSeconds)
+            Yaw += ClearOfTheGang() * FastestSwingAside * Clock.FrameTime;
+    }
+
+    /// <summary>Which way to swing, and how urgently: positive moves the lens to its left, away from a fighter on its right.</summary>
+    private float ClearOfTheGang()
+    {
+        Vector3 lens = Owner.Position.Flat, sight = Hero.Owner.Position.Flat - lens, right = Owner.Right.Flat;
+        float swing = 0f;
+        foreach (EnemyStruct entry in Combat.enemyManager?.allEnemies ?? [])
+        {
+            Vector3 fighter = entry.enemyScript.Owner.Position.Flat - lens;
+            float along = Vector3.Dot(fighter, sight) / MathF.Max(sight.LengthSquared(), Maths.Tiny);
+            if (!entry.enemyAvailability || along < -0.1f || along > 1f)
+                continue;
+            Vector3 aside = fighter - sight * Maths.Saturate(along);
+            float clearance = Maths.Mix(ClearanceAtLens, ClearanceAtHero, along);
+            float side = Vector3.Dot(aside, right) < 0f ? -1f : 1f;
+            swing += side * Maths.Fraction(clearance, clearance * 0.5f, aside.Length());
+        }
+        return Math.Clamp(swing, -1f, 1f);
     }
 
     private void DriftAside(float angle, float response)

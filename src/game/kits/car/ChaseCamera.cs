@@ -10,6 +10,15 @@ public sealed class ChaseCamera : Component
     private const float HardestJolt = 25f, JoltDegrees = 2.2f, JoltFade = 2.5f, JoltRate = 24f;
     private const float LeapFrom = 12f;
 
+    /// <summary>
+    /// How far to either side of the arm two more sweeps look for street furniture that the arm's own sweep meets. What neither of
+    /// them meets is as narrow as a post, and is looked past.
+    /// </summary>
+    private const float FurnitureReach = 1.4f;
+
+    private static readonly LayerSet Furniture = LayerSet.Of(Layers.Obstacles, Layers.Props);
+    private static readonly Hit[] FurnitureHits = new Hit[4];
+
     public required Camera Camera;
 
     private Vector2 look;
@@ -61,15 +70,36 @@ public sealed class ChaseCamera : Component
         Vector3 pivot = position with { Y = height + Height * PivotShare };
         Quaternion view = Quaternion.FromAngles(look.Y + slope, heading + look.X, 0f);
         Vector3 arm = view * new Vector3(0f, rise, -Distance);
-        bool isBlocked = Physics.CastSphere(pivot, Radius, arm.Unit, out Hit wall, arm.Length(), Layers.Scenery);
-        float free = isBlocked ? wall.Distance / arm.Length() : 1f;
-        reach = MathF.Min(free, Maths.Mix(reach, 1f, Maths.Decay(ReturnRate, seconds)));
+        reach = MathF.Min(FreeShare(pivot, arm, view * Vector3.Right), Maths.Mix(reach, 1f, Maths.Decay(ReturnRate, seconds)));
 
         float tilt = Maths.Degrees(MathF.Atan2(rise, Distance)) + DownwardTilt;
         Owner.Pose = new Pose(pivot + arm * reach, view * Quaternion.FromAngles(tilt + Tremble(0f), Tremble(10f), Tremble(20f)));
         float width = Maths.Mix(RestingView, FastView, car.Speed / FastSpeed) + (car.NitroInput ? NitroView : 0f);
         Camera.FieldOfView = Maths.Mix(Camera.FieldOfView, width, Maths.Decay(ViewRate, seconds));
         jolt = Maths.Approach(jolt, 0f, JoltFade * seconds);
+    }
+
+    /// <summary>
+    /// How much of the arm is clear. Walls and the ground always stop it, and so does furniture as wide as a shelter's roof. A post,
+    /// a trunk or a sign sweeps past in a moment, and closing in on it would jerk the view forward and let it drift back, so the
+    /// lens goes past it.
+    /// </summary>
+    private static float FreeShare(Vector3 pivot, Vector3 arm, Vector3 right)
+    {
+        float length = arm.Length();
+        Vector3 along = arm / length, aside = right * FurnitureReach;
+        float free = Physics.CastSphere(pivot, Radius, along, out Hit wall, length, Layers.Scenery) ? wall.Distance : length;
+        int count = Physics.CastSphereInto(pivot, Radius, along, FurnitureHits, free, Furniture);
+        for (int i = 0; i < count; i++)
+        {
+            // What the pivot is inside of, such as a felled lamp post lying on the roof, is left to pass.
+            float distance = FurnitureHits[i].Distance;
+            if (distance > 0f && (Blocks(pivot + aside, distance) || Blocks(pivot - aside, distance)))
+                return distance / length;
+        }
+        return free / length;
+
+        bool Blocks(Vector3 from, float distance) => Physics.CastSphere(from, Radius, along, out _, distance + Radius * 2f, Furniture);
     }
 
     private void JumpTo(CarController car)

@@ -84,6 +84,22 @@ public sealed class CarTests : CarTest
         Within(5f, 8f, camera.Owner.DistanceTo(car.Owner), "its distance");
     }
 
+    [Theory]
+    [InlineData(0.4f, Layers.Props, 6f, 7.5f)]
+    [InlineData(4f, Layers.Obstacles, 0f, 4f)]
+    public void TheCameraLooksPastSignsAndStaysOutOfRoofs(float width, int layer, float nearest, float farthest)
+    {
+        CarController car = Start(VehicleDesigns.Coupe);
+        for (float z = 20f; z < 120f; z += 12f)
+            Slab(new Vector3(0f, 2.55f, z), new Vector3(width, 0.4f, 1.6f)).Owner.Layer = layer;
+        ChaseCamera camera = DrivingView.BuildCamera();
+        camera.SetTarget(car.Owner);
+        camera.Owner.Show();
+        (car.ThrottleInput, car.MaxSpeed) = (1f, 15f);
+        RunSeconds(2f);
+        Within(nearest, farthest, -Most(6f, () => -camera.Owner.DistanceTo(car.Owner)), "its nearest to the car, passing under them");
+    }
+
     [Fact]
     public void TheAutopilotTurnsRoundLapsAndCatchesUp()
     {

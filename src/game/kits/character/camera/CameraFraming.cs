@@ -6,12 +6,17 @@ namespace Morvane.Game;
 /// <param name="Side">To the right of the pivot.</param>
 /// <param name="FieldOfView">Degrees, top to bottom.</param>
 /// <param name="Sensitivity">Scales the look input.</param>
-public readonly record struct CameraFraming(float Distance, float Height, float Side = 0f, float FieldOfView = 60f, float Sensitivity = 1f)
+/// <param name="Pitch">If set, the view is brought to this pitch and cannot be looked up or down.</param>
+/// <param name="IsAimed">Shots or a leap go where it looks, so a wall behind closes it in but never swings it up.</param>
+public readonly record struct CameraFraming(
+    float Distance, float Height, float Side = 0f, float FieldOfView = 60f, float Sensitivity = 1f, float? Pitch = null, bool IsAimed = false)
 {
     public static CameraFraming Mix(CameraFraming from, CameraFraming to, float t) => new(
         Maths.Mix(from.Distance, to.Distance, t),
         Maths.Mix(from.Height, to.Height, t),
         Maths.Mix(from.Side, to.Side, t),
         Maths.Mix(from.FieldOfView, to.FieldOfView, t),
-        Maths.Mix(from.Sensitivity, to.Sensitivity, t));
+        Maths.Mix(from.Sensitivity, to.Sensitivity, t),
+        to.Pitch,
+        to.IsAimed);
 }

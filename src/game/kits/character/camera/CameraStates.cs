@@ -17,4 +17,7 @@ public static class CameraStates
     public const string Boosting = "Boosting";
     public const string Parachute = "Parachute";
     public const string Boarding = "CarRider_Boarding";
+
+    /// <summary>Looks down on a dead body from above, with the body low on the screen and clear of the failure panel.</summary>
+    public const string Fallen = "Fallen";
 }

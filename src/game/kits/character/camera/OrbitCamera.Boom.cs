@@ -26,18 +26,31 @@ public partial class OrbitCamera
     private const float MostWidening = 14f;
     private const float WideningResponse = 4f;
 
+    /// <summary>
+    /// Pressed towards his back by a wall behind, it swings up the wall by as much as this and looks down over him, so that he and
+    /// the way ahead stay in view rather than a close-up of his jacket.
+    /// </summary>
+    private const float MostRise = 55f;
+    private const float RiseResponse = 3f;
+
+    /// <summary>The shares of a level arm left free by a wall, at which it begins to rise and at which it has risen all the way.</summary>
+    private const float RoomyShare = 0.75f, CrampedShare = 0.2f;
+
+    /// <summary>What stops a level arm is a wall if it slopes more steeply than this.</summary>
+    private const float WallSlope = 0.5f;
+
     private Vector3 lastFeet;
     private Vector3 followed;
-    private float sideShare, backShare, widening;
+    private float sideShare, backShare, widening, rise;
 
     public LayerSet Blockers { get; init; } = Layers.Scenery;
 
     /// <summary>Metres by which every framing is lowered, for a body that has become shorter.</summary>
     public float Stoop { get; set; }
 
-    private void CutTo(Vector3 feet) => (followed, lastFeet, sideShare, backShare, widening) = (feet, feet, 1f, 1f, 0f);
+    private void CutTo(Vector3 feet) => (followed, lastFeet, sideShare, backShare, widening, rise) = (feet, feet, 1f, 1f, 0f, 0f);
 
-    private void Place(Vector3 feet, Quaternion view)
+    private void Place(Vector3 feet, float yaw, float pitch)
     {
         float seconds = Clock.FrameTime;
         followed = Vector3.Mix(followed, feet, Maths.Decay(LevelResponse, seconds)) with
@@ -47,10 +60,11 @@ public partial class OrbitCamera
         followed = feet + (followed - feet).AtMost(MostLag);
 
         Vector3 body = feet + Vector3.Up * MathF.Max(framing.Height * 0.55f, LensClearance * 1.5f);
-        float height = framing.Height * (1f + RiseLookingUp * Maths.Smooth(Maths.Fraction(-10f, -60f, Pitch))) - Stoop;
+        float height = framing.Height * (1f + RiseLookingUp * Maths.Smooth(Maths.Fraction(-10f, -60f, pitch + rise))) - Stoop;
         Vector3 lift = followed + Vector3.Up * height - body;
         Vector3 pivot = body + lift * FreeShare(body, lift);
-        Vector3 shoulder = Extend(pivot, view * Vector3.Right * framing.Side, ref sideShare);
+        Vector3 shoulder = Extend(pivot, Quaternion.FromYaw(yaw) * Vector3.Right * framing.Side, ref sideShare);
+        Quaternion view = Quaternion.FromAngles(Math.Min(pitch + Rise(shoulder, yaw), MostPitchDown), yaw, 0f);
         Vector3 back = view * Vector3.Back * framing.Distance;
         float backFree = MathF.Min(FreeShare(shoulder, back), SightShare(body, view * Vector3.Right, shoulder, back));
         Owner.Pose = new Pose(Extend(shoulder, back, backFree, ref backShare), view);
@@ -68,6 +82,23 @@ public partial class OrbitCamera
         lastFeet = feet;
     }
 
+    /// <summary>
+    /// Degrees by which it swings up. It depends on how near the wall is and not on the pitch, so that looking up and down still
+    /// turns the view by as much as ever. Under a ceiling or an overhang there is no more room higher up, and it stays down.
+    /// </summary>
+    private float Rise(Vector3 shoulder, float yaw)
+    {
+        float wanted = 0f;
+        float free = FreeShare(shoulder, Quaternion.FromYaw(yaw) * Vector3.Back * framing.Distance, out Vector3 facing);
+        if (free < RoomyShare && MathF.Abs(facing.Y) < WallSlope && !framing.IsAimed)
+        {
+            float steep = MostRise * Maths.Smooth(Maths.Fraction(RoomyShare, CrampedShare, free));
+            if (FreeShare(shoulder, Quaternion.FromAngles(steep, yaw, 0f) * Vector3.Back * framing.Distance, out _) >= free)
+                wanted = steep;
+        }
+        return rise = Maths.Mix(rise, wanted, Maths.Decay(RiseResponse, Clock.FrameTime));
+    }
+
     private Vector3 Extend(Vector3 from, Vector3 link, ref float share) => Extend(from, link, FreeShare(from, link), ref share);
 
     private static Vector3 Extend(Vector3 from, Vector3 link, float free, ref float share)
@@ -76,14 +107,18 @@ public partial class OrbitCamera
         return from + link * share;
     }
 
-    private float FreeShare(Vector3 from, Vector3 link)
+    private float FreeShare(Vector3 from, Vector3 link) => FreeShare(from, link, out _);
+
+    /// <param name="facing">The way that what stops it faces, or zero.</param>
+    private float FreeShare(Vector3 from, Vector3 link, out Vector3 facing)
     {
         // Stopping a hair short lets the next link's sweep start clear of the wall.
         const float Skin = 0.02f;
         float length = link.Length();
-        return length > Maths.Tiny && Physics.CastSphere(from, LensClearance, link / length, out Hit hit, length + Skin, Blockers)
-            ? Maths.Saturate((hit.Distance - Skin) / length)
-            : 1f;
+        Hit hit = default;
+        bool isStopped = length > Maths.Tiny && Physics.CastSphere(from, LensClearance, link / length, out hit, length + Skin, Blockers);
+        facing = hit.Normal;
+        return isStopped ? Maths.Saturate((hit.Distance - Skin) / length) : 1f;
     }
 
     /// <summary>

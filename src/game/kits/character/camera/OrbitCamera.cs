@@ -92,7 +92,7 @@ public partial class OrbitCamera : Component
         }
         framing = CameraFraming.Mix(framing, WantedFraming, Maths.Decay(BlendResponse, Clock.FrameTime));
         Look(Target);
-        Place(feet, Quaternion.FromAngles(Pitch + LookOffset.Y, Yaw + LookOffset.X, 0f));
+        Place(feet, Yaw + LookOffset.X, Pitch + LookOffset.Y);
     }
 
     private void Look(SceneObject target)
@@ -100,9 +100,11 @@ public partial class OrbitCamera : Component
         if (!IsLocked && Clock.TimeScale > 0f)
         {
             Yaw = Maths.Wrap(Yaw + Input.Axis(ControlNames.LookX) * framing.Sensitivity, 360f);
-            Pitch -= Input.Axis(ControlNames.LookY) * framing.Sensitivity;
+            Pitch -= framing.Pitch is null ? Input.Axis(ControlNames.LookY) * framing.Sensitivity : 0f;
         }
-        if (lockTarget.Exists())
+        if (framing.Pitch is { } held)
+            SwingTo(Yaw, held, BehindResponse);
+        else if (lockTarget.Exists())
         {
             Vector3 sight = lockTarget.Position + Vector3.Up * lockHeight - Owner.Position;
             SwingTo(sight.Yaw, Maths.Degrees(MathF.Atan2(-sight.Y, sight.Flat.Length())), lockSpeed);

@@ -114,7 +114,7 @@ public abstract class CharacterInput : Component
     protected virtual void UpdateCameraStates()
     {
         if (!IgnoresCamera)
-            FindOrbit()?.Enter(CustomCameraState ?? ChooseCameraState());
+            FindOrbit()?.Enter(cc.IsDead ? CameraStates.Fallen : CustomCameraState ?? ChooseCameraState());
     }
 
     /// <summary>The state that suits him while none is held.</summary>
