@@ -20,7 +20,9 @@ public sealed partial class ParkourCourse
         this.showHint = showHint;
         Start = AddStart();
 
-        Cube(Stone(2f, 0.3f), Tags.Energy, lift: 1.2f);
+        SceneObject first = Stone(2f, 0.3f);
+        Cube(first, Tags.Energy, lift: 1.2f);
+        FaceTowards(Start, first);
         foreach (float side in (float[])[1f, -1f, 1.2f, -1.2f])
             Stone(2.1f, 0.8f, side);
         Cube(Stone(2.2f, 0.8f), Tags.Energy);
@@ -91,6 +93,13 @@ public sealed partial class ParkourCourse
         Advance(length / 2f);
         return footing;
     }
+
+    /// <summary>
+    /// The course curves away from a straight line, so that a start laid along the curve would send a player who runs
+    /// through its gate past the side of the first footing. It looks at that footing instead.
+    /// </summary>
+    private static void FaceTowards(SceneObject start, SceneObject next) =>
+        start.Rotation = Quaternion.FromYaw((next.Position - start.Position).Yaw);
 
     private void Hint(SceneObject footing, string text, float width) =>
         Visit(footing, new Vector3(width, 3f, width)).PlayerEntered += () => showHint(text);

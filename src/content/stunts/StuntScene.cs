@@ -71,7 +71,8 @@ public sealed partial class StuntScene
         {
             hero.Person.Become(Cast.StuntHeroes[index]);
             hud.Owner.IsShown = play.Pause_Button.IsShown = true;
-            play.Instruct("Get into the car");
+            // The walk to the car takes longer than a passing hint lasts.
+            play.InstructUntilReplaced("Get into the car");
         };
     }
 

@@ -89,10 +89,16 @@ public class PlayController : Component
     /// <summary>Shows a one-line hint for a few seconds.</summary>
     public void Instruct(string text, float seconds = InstructionSeconds)
     {
+        InstructUntilReplaced(text);
+        After(seconds, Text_False);
+    }
+
+    /// <summary>Shows a one-line hint that stays until another replaces it.</summary>
+    public void InstructUntilReplaced(string text)
+    {
         InstructionText.Text = text;
         InstructionText.Owner.Show();
         Cancel(Text_False);
-        After(seconds, Text_False);
     }
 
     /// <summary>Says why the player cannot do what he has just tried.</summary>
