@@ -37,7 +37,12 @@ public sealed partial class GamePlayScene
     private void AddCreatures(Gatherings gatherings)
     {
         foreach (AnimalModel model in (AnimalModel[])[Animals.Dragon, Animals.PiggyBank, Animals.Hare])
+        {
             model.Prepare();
+
+            // Making its machine has spare cores pose all its clips before the creature is first built.
+            _ = StreetMachines.Creature(model);
+        }
         var creatures = new Creatures(game, hero.Controller, city.Root);
         city.Root.AddChild("Meadow", Places.Creatures[1].Position).Add(new MapMark { Icon = Icons.Coin, Colour = Palette.Ochre });
         SceneObject meadow = gatherings.Group(Places.Creatures[1]);

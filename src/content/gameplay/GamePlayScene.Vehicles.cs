@@ -12,6 +12,7 @@ public sealed partial class GamePlayScene
     private void AddVehicles()
     {
         (game.Player_Cars, game.Goat_Cars) = (new CarFleet(CityCars.Drivable), CityCars.ForGoat);
+        game.Player_Cars.BuildAll();
         carTaking = hero.Root.Add(new Customize_Action_by_Tobrin { Rider = hero.Rider, Dash = hero.Dash });
         hero.Root.Add(new Car_Snatch());
         hero.Flight.Started += carTaking.Flying_Start;

@@ -33,7 +33,7 @@ public sealed class PersonModel(string name, Physique physique, Action<Tailor> d
 
     private Lazy<Mesh[]> Parts => field ??= new(() => [.. Enum.GetValues<BodyPart>().Select(Dressed(NearDetail).Build)]);
 
-    private Mesh[] LooseParts => field ??= [.. Parts.Value.Select(Centred)];
+    private Lazy<Mesh[]> LooseParts => field ??= new(() => [.. Parts.Value.Select(Centred)]);
 
     public Mesh MeshOf(BodyPart part) => Parts.Value[(int)part];
 
@@ -43,7 +43,10 @@ public sealed class PersonModel(string name, Physique physique, Action<Tailor> d
         // The meshes must all be made on the one skeleton.
         _ = Skeleton;
         if (inParts)
+        {
             Parts.Prepare();
+            LooseParts.Prepare();
+        }
         else
             Near.Prepare();
         if (!IsStar)
@@ -51,7 +54,7 @@ public sealed class PersonModel(string name, Physique physique, Action<Tailor> d
     }
 
     /// <summary>A part that has come off: without bones, and centred on the origin.</summary>
-    public Mesh Loose(BodyPart part) => LooseParts[(int)part];
+    public Mesh Loose(BodyPart part) => LooseParts.Value[(int)part];
 
     private static Mesh Centred(Mesh part) =>
         new([.. part.Vertices.Select(vertex => vertex with { Position = vertex.Position - part.Bounds.Centre })], part.Indices);

@@ -7,6 +7,8 @@ public static class StreetMachines
 {
     private const string Getaway = "Getaway";
 
+    private static readonly Dictionary<AnimalModel, StateMachine> Creatures = [];
+
     public static StateMachine Man => field ??= Townsperson("Man", Locomotion.Walk);
 
     public static StateMachine Woman => field ??= Townsperson("Woman", Gestures.Stroll);
@@ -36,15 +38,21 @@ public static class StreetMachines
         plan.State(Ride, StreetClips.Ride);
     });
 
-    public static StateMachine Creature(AnimalModel animal) => new(animal.Name, plan =>
+    /// <summary>One machine for each kind of creature, shared by all of that kind.</summary>
+    public static StateMachine Creature(AnimalModel animal)
     {
-        plan.Floats(Speed).Bools(Run, Attack, Die);
-        plan.State(Move, animal.Clips.BySpeed(Speed)).To(Attack, 0.15f, When.On(Attack));
-        plan.State(Attack, animal.Clips.HeavyAttack).To(Move, 0.2f, When.On(Run)).Then(Strike);
-        plan.State(Strike, animal.Clips.Attack).To(Move, 0.2f, When.Off(Attack)).Then(Move);
-        plan.State(Die, animal.Clips.Death);
-        plan.FromAnyTo(Die, 0.1f, When.On(Die));
-    });
+        if (Creatures.TryGetValue(animal, out StateMachine? machine))
+            return machine;
+        return Creatures[animal] = new(animal.Name, plan =>
+        {
+            plan.Floats(Speed).Bools(Run, Attack, Die);
+            plan.State(Move, animal.Clips.BySpeed(Speed)).To(Attack, 0.15f, When.On(Attack));
+            plan.State(Attack, animal.Clips.HeavyAttack).To(Move, 0.2f, When.On(Run)).Then(Strike);
+            plan.State(Strike, animal.Clips.Attack).To(Move, 0.2f, When.Off(Attack)).Then(Move);
+            plan.State(Die, animal.Clips.Death);
+            plan.FromAnyTo(Die, 0.1f, When.On(Die));
+        });
+    }
 
     private static LineBlend Gaited(Clip walk) =>
         new(Speed, (0f, Locomotion.Idle), (Gaits.Walk.Speed, walk), (Gaits.Run.Speed, Locomotion.Run));

@@ -6,7 +6,9 @@ namespace Morvane.Platform;
 /// </summary>
 internal static class Sweeper
 {
-    private const long LargeSweep = 16 << 20, SmallSweep = 384 << 10;
+    // Much of what play makes is kept, such as the people and places that it builds, so a small sweep costs about as much as it
+    // has to look at: a millisecond or so at this size.
+    private const long LargeSweep = 16 << 20, SmallSweep = 128 << 10;
 
     private static long allocatedWhenSwept, allocatedLastFrame;
     private static bool hasLoaded;

@@ -13,12 +13,19 @@ public sealed class PedestrianSpawner : Component
 
     private const int MostDraws = 8;
 
+    /// <summary>
+    /// At speed many waypoints come into the volume in one step, and making everyone for them at once would stall it. Those who are
+    /// due wait their turn, this many a frame; the volume reaches so far that the few frames' wait goes unseen.
+    /// </summary>
+    private const int MostBroughtOutPerFrame = 2;
+
     public static PedestrianSpawner? instance;
 
     public bool instantiatePediOnEnter = true, destroyPediOnExit = true, afterKillSpawnPedi = true;
     public required Crowd pediSystemManager;
     public required SphereCollider Volume;
 
+    private readonly Queue<Waypoint> arrivals = [];
     private int nextTended;
 
     public List<Waypoint> inTriggerWaypoints { get; } = [];
@@ -43,7 +50,21 @@ public sealed class PedestrianSpawner : Component
         Waypoint waypoint = other.Owner.Get<Waypoint>();
         inTriggerWaypoints.Add(waypoint);
         if (instantiatePediOnEnter && !IsPending(Fill))
+            arrivals.Enqueue(waypoint);
+    }
+
+    protected override void OnFrame()
+    {
+        for (int made = 0; made < MostBroughtOutPerFrame && arrivals.TryDequeue(out Waypoint? waypoint);)
+        {
+            // One that has been left behind again, or come into plain view while it waited, is passed over.
+            Vector3 place = waypoint.Owner.Position;
+            bool isNoticed = place.DistanceTo(ViewPoint) < NoticeDistance && IsAhead(place) && !IsScreened(place);
+            if (isNoticed || !inTriggerWaypoints.Contains(waypoint))
+                continue;
             waypoint.Instatiate_Pedestrian();
+            made++;
+        }
     }
 
     protected override void OnLeft(Collider other)
@@ -62,6 +83,8 @@ public sealed class PedestrianSpawner : Component
 
     private static bool IsAhead(Vector3 point) => Camera.Main?.CanSee(Box.Around(point, new Vector3(12f))) ?? false;
 
+    private Vector3 ViewPoint => Camera.Main?.Owner.Position ?? Owner.Position;
+
     private Waypoint? Draw(bool mindsView)
     {
         Waypoint? chosen = inTriggerWaypoints.Count == 1 ? inTriggerWaypoints[0] : null;
@@ -69,7 +92,7 @@ public sealed class PedestrianSpawner : Component
         {
             Waypoint drawn = Dice.Shared.Pick(inTriggerWaypoints);
             Vector3 place = drawn.Owner.Position;
-            float distance = place.DistanceTo(Camera.Main?.Owner.Position ?? Owner.Position);
+            float distance = place.DistanceTo(ViewPoint);
             bool isSeen = IsAhead(place) && !IsScreened(place);
             if ((mindsView && isSeen && distance < NoticeDistance) || pediSystemManager.HasPedestrianNear(drawn))
                 continue;
@@ -82,6 +105,7 @@ public sealed class PedestrianSpawner : Component
 
     private void Fill()
     {
+        arrivals.Clear();
         for (int i = pediSystemManager.Count; i < pediSystemManager.Limit; i++)
             Draw(mindsView: false)?.Instatiate_Pedestrian();
     }

@@ -64,6 +64,11 @@ internal abstract class ColliderShape(Collider collider) : RigidBodyShape
         Gap gap = GapTo(probe);
         if (gap.Normal != Vector3.Zero)
             return gap.Normal * MathF.Max(0f, -gap.Width);
+
+        // One that rests on the shape only touches it, and the search for a depth below can take milliseconds to find so little.
+        Gap inner = GapTo(probe.Shrunk(Touch));
+        if (inner.Normal != Vector3.Zero && inner.Width >= 0f)
+            return inner.Normal * MathF.Max(0f, Touch - inner.Width);
         Pose frame = Frame;
         return NarrowPhase.MprEpa(
                 this, probe.Into(frame), JQuaternion.Identity, JVector.Zero, out _, out _, out JVector normal, out float depth)

@@ -39,6 +39,11 @@ internal readonly record struct RoundedBox(Vector3 Centre, Quaternion Rotation, 
 
     public RoundedBox Shifted(Vector3 by) => this with { Centre = Centre + by };
 
+    /// <summary>With every face moved in by a distance, as far as it goes.</summary>
+    public RoundedBox Shrunk(float by) => Radius >= by
+        ? this with { Radius = Radius - by }
+        : this with { Half = Vector3.Max(Half - new Vector3(by - Radius), Vector3.Zero), Radius = 0f };
+
     /// <summary>Its farthest point in a direction.</summary>
     public Vector3 Farthest(Vector3 direction)
     {
