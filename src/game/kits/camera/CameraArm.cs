@@ -19,11 +19,16 @@ public static class CameraArm
 
     /// <summary>The clear length of an arm swept by a ball from <paramref name="from"/>, and what stops it, if anything.</summary>
     /// <param name="right">Square to the arm, along which wide furniture is told from a post.</param>
-    public static float Clear(Vector3 from, float radius, Vector3 along, float length, Vector3 right, LayerSet walls, out Hit stop)
+    /// <param name="headroom">
+    /// How far above the ball the sweep reaches too, so that the top of the view stays out from under an awning or a ledge.
+    /// </param>
+    public static float Clear(
+        Vector3 from, float radius, Vector3 along, float length, Vector3 right, LayerSet walls, out Hit stop, float headroom = 0f)
     {
-        float free = Physics.CastSphere(from, radius, along, out stop, length, walls) ? stop.Distance : length;
+        Vector3 top = from + Vector3.Up * headroom;
+        float free = Physics.CastCapsule(from, top, radius, along, out stop, length, walls) ? stop.Distance : length;
         Vector3 aside = right * FurnitureReach;
-        int count = Physics.CastSphereInto(from, radius, along, FurnitureHits, free, Furniture);
+        int count = Physics.CastCapsuleInto(from, top, radius, along, FurnitureHits, free, Furniture);
         for (int i = 0; i < count; i++)
         {
             // What the arm starts inside of, such as a felled lamp post lying on a car's roof, is left to pass.
@@ -36,6 +41,7 @@ public static class CameraArm
         }
         return free;
 
-        bool Blocks(Vector3 side, float distance) => Physics.CastSphere(side, radius, along, out _, distance + radius * 2f, Furniture);
+        bool Blocks(Vector3 side, float distance) =>
+            Physics.CastCapsule(side, side + top - from, radius, along, out _, distance + radius * 2f, Furniture);
     }
 }

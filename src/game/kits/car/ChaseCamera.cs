@@ -10,6 +10,9 @@ public sealed class ChaseCamera : Component
     private const float HardestJolt = 25f, JoltDegrees = 2.2f, JoltFade = 2.5f, JoltRate = 24f;
     private const float LeapFrom = 12f;
 
+    /// <summary>Metres above the lens kept clear, for the top of the view.</summary>
+    private const float Headroom = 0.6f;
+
     public required Camera Camera;
 
     private Vector2 look;
@@ -74,7 +77,7 @@ public sealed class ChaseCamera : Component
     private static float FreeShare(Vector3 pivot, Vector3 arm, Vector3 right)
     {
         float length = arm.Length();
-        return CameraArm.Clear(pivot, Radius, arm / length, length, right, Layers.Scenery, out _) / length;
+        return CameraArm.Clear(pivot, Radius, arm / length, length, right, Layers.Scenery, out _, Headroom) / length;
     }
 
     private void JumpTo(CarController car)
