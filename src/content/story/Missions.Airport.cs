@@ -21,9 +21,9 @@ public static partial class Missions
 
         var meeting =
             new SceneObject("Meeting", level) { Pose = gate.Pose.ToWorld(new Pose(new Vector3(-4f, 0f, 22f), 170f)), IsShown = false };
-        Attentive(Film.Mark(meeting, -1.2f, -2.2f, 20f)).AddPerson(Cast.Police[0], Gestures.Wave);
+        SceneObject captain = Attentive(Film.Mark(meeting, -1.2f, -2.2f, 20f), Cast.Police[0], Gestures.Wave);
         SceneObject spot = meeting.AddChild("Spot").Marked("Meet the captain", Icons.Police).Lit(1.8f);
-        spot.Triggering(new Level1SuccessTrigger(), new Vector3(3.2f, 3f, 3.2f));
+        spot.Triggering(new Level1SuccessTrigger { Host = captain }, new Vector3(3.2f, 3f, 3.2f));
 
         const float GivenUpDistance = 110f, CarLength = 5f;
         bool hasSetOut = false;

@@ -12,7 +12,7 @@ public static partial class Missions
         door.Marked("Go to the night club", Icons.Club).RoutedOnFoot().Lit(2.2f);
 
         var inside = new SceneObject("Inside", level) { Pose = Places.ClubFloor };
-        Attentive(Film.Mark(inside, -1.2f, 0.6f, 35f)).AddPerson(Cast.Women[2], Gestures.Talk);
+        Attentive(Film.Mark(inside, -1.2f, 0.6f, 35f), Cast.Women[2], Gestures.Talk);
         SceneObject informer = inside.AddChild("Informer", Vector3.Forward * 1.2f)
             .Marked("Talk to Velvet on the dance floor", Icons.Message);
         informer.Hide();

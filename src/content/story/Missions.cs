@@ -18,9 +18,14 @@ public static partial class Missions
 
     private static Places Places => CityPlan.Standard.Places;
 
-    /// <summary>Has whoever stands on a mark turn to the player while he is near.</summary>
-    private static SceneObject Attentive(SceneObject mark)
+    /// <summary>
+    /// Puts someone on a mark who turns to the player while he is near. Like the people in the streets, he is not drawn while he
+    /// stands at the lens, which would show the camera's view filled with his jacket.
+    /// </summary>
+    private static SceneObject Attentive(SceneObject mark, PersonModel model, Clip gesture)
     {
+        foreach (SkinnedView view in mark.AddPerson(model, gesture).Views)
+            view.LeastDistance = StreetFigure.LeastDistance;
         Rotatetowards_Player turning = mark.Add(new Rotatetowards_Player { StaysUpright = true });
         new SceneObject("Earshot", mark.Parent) { Position = mark.Position }
             .Triggering(new Enabled_Rotation { Icon_Rotation = turning }, new Vector3(16f, 4f, 16f));

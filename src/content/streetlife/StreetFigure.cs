@@ -3,7 +3,10 @@ namespace Morvane.Content;
 /// <summary>What everyone in the streets is made of: a person on a carried body, who can be knocked down.</summary>
 public sealed class StreetFigure
 {
-    private const float Height = 1.75f, Radius = 0.28f, DrawDistance = 110f, LeastDistance = 1.9f;
+    private const float Height = 1.75f, Radius = 0.28f, DrawDistance = 110f;
+
+    /// <summary>Nearer than this to the camera, only a person's shadow is drawn.</summary>
+    public const float LeastDistance = 1.9f;
 
     public StreetFigure(PersonModel model, StateMachine machine, string tag, int layer, Sound cry, Collider? bulk = null)
     {

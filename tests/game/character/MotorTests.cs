@@ -224,4 +224,25 @@ public sealed class MotorTests : HeroTest
             Assert.True(lens.Position.DistanceTo(Position) > 1.2f, $"Pressed against him at a pitch of {pitch}.");
         }
     }
+    [Theory]
+    [InlineData(4.5f, 2.2f, 1.9f, Layers.Vehicle, false)]
+    [InlineData(4f, 1.9f, 0.6f, Layers.Obstacles, false)]
+    [InlineData(0.3f, 3.5f, 0.3f, Layers.Props, true)]
+    public void CarsAndWideFurnitureStopTheCameraAndAPostIsLookedPast(float width, float height, float depth, int layer, bool isPassed)
+    {
+        Block(new Vector3(0f, height / 2f, -2f), new Vector3(width, height, depth), layer);
+        SceneObject lens = Hero.Camera.Lens.Owner;
+        foreach (string state in (string[])[CameraStates.Default, CameraStates.Aiming])
+        {
+            Hero.Input.HoldCameraState(state);
+            (Hero.Camera.Yaw, Hero.Camera.Pitch) = (0f, OrbitCamera.RestingPitch);
+            RunSeconds(2f);
+            Assert.False(Physics.AnyInSphere(lens.Position, Hero.Camera.Lens.Near, Layers.Solid), $"Inside it at {lens.Position}, {state}.");
+            if (isPassed)
+                Assert.True(lens.Position.Z < -2.5f, $"Closed in on a post at {lens.Position}, {state}.");
+            else
+                Assert.False(Physics.CastLine(Position + Vector3.Up, lens.Position, out _, Layers.Solid), $"He is hidden, {state}.");
+            Hero.Input.ReleaseCameraState();
+        }
+    }
 }

@@ -46,8 +46,19 @@ public sealed partial class Player
         Body car = Car.Body;
         LeaveCar();
         Expect(!car.IsKinematic, "the car can be driven again");
+
+        // He comes round to the captain's back, as a player who parks past him does, so that the captain ends up behind him.
+        Vector3 spot = Goal.Position, captain = Goal.Parent!.FindBelow<Rotatetowards_Player>()!.Owner.Position;
+        Vector3 away = (captain - spot).Flat.Unit, aside = Vector3.Cross(Vector3.Up, away) * 6f;
+        WalkTo(spot + aside + away * 2f);
+        WalkTo(captain + away * 4f);
         WalkTo(Goal, within: 0f, until: () => game.MissionSuccess_Effect.IsShown);
         Wait(0.7f);
+        Camera lens = Camera.Main!;
+        Vector3 seen = lens.ToScreen(captain + Vector3.Up);
+        Expect(
+            seen.Z > 0f && seen.X > 0f && seen.X < lens.Size.X && lens.Owner.Position.DistanceTo(captain + Vector3.Up) > 3f,
+            "the captain is in view and clear of the lens");
         Shot("paid");
     }
 

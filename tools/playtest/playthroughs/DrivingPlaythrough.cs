@@ -26,6 +26,7 @@ public sealed class DrivingPlaythrough : Playthrough
         TakeAMovingCar();
         DriveRoundABlock();
         FellAStreetLight();
+        BackUpToAShop();
         GetOutAndInAgain();
         ShootFromTheSeat();
         DriftOnTheHandbrake();
@@ -110,6 +111,26 @@ public sealed class DrivingPlaythrough : Playthrough
         player.Expect(car.Speed > 5f, "it does not stop the car");
         player.Shot("street-light");
         player.StopCar();
+    }
+
+    private void BackUpToAShop()
+    {
+        // An awning over the pavement of the main street, found by feeling up from the pavement under it.
+        const float UnderAwning = StreetSizes.HalfRoad + StreetSizes.Pavement - 0.8f;
+        var (south, north) = Places.MainStreet;
+        float road = south.X - StreetSizes.LaneOffset;
+        Vector3 awning = (
+            from z in Enumerable.Range(0, (int)((north.Z - south.Z) / 2f)).Select(step => south.Z + 2f * step)
+            from side in (float[])[1f, -1f]
+            let foot = new Vector3(road + side * UnderAwning, 1f, z)
+            where Physics.CastRay(foot, Vector3.Up, out Hit hit, 3f, LayerSet.Of(Layers.Obstacles)) && hit.Point.Y > 2.5f
+            select foot).First();
+        float outwards = MathF.Sign(road - awning.X);
+        player.StartAt(new Pose(awning with { X = awning.X + outwards * 3.6f, Y = StreetSizes.Kerb }, outwards > 0f ? 90f : -90f));
+        player.Wait(1.5f);
+        Vector3 lens = Camera.Main!.Owner.Position;
+        player.Expect(!Physics.AnyInSphere(lens, Camera.Main.Near, Layers.Solid), "the camera is clear of the shop and its awning");
+        player.Shot("shop");
     }
 
     private void GetOutAndInAgain()

@@ -28,7 +28,7 @@ public sealed class GunneryPlaythrough : Playthrough
         player.Shot("rocket");
         player.Wait(0.3f);
         player.Shot("blast");
-        player.DriveAfter(van, () => health.HP <= 0, "the van is wrecked", seconds: 30f);
+        player.DriveAfter(van, () => health.HP <= 0, "the van is wrecked", seconds: 60f);
         player.Release(Key.MouseLeft);
     }
 

@@ -1,6 +1,6 @@
 namespace Morvane.Playtest;
 
-/// <summary>Earns two stars, flees by car, and is met by the officers again on getting out.</summary>
+/// <summary>Earns two stars, flees by car, is met by the officers again on getting out, and lets them knock him out.</summary>
 public sealed class PolicePlaythrough : Playthrough
 {
     public override void Play(Player player)
@@ -39,6 +39,14 @@ public sealed class PolicePlaythrough : Playthrough
         player.Expect(officers.Count > 0 && officers.All(officer => officer.Owner.DistanceTo(game.Gangster) < 25f), "the officers are round him");
         player.WaitUntil(() => officers.All(officer => officer.Owner.DistanceTo(game.Gangster) < 5f), "none is shut in a building");
         player.Shot("on-foot-again");
+
+        // He lets them beat him, and the camera looks down on where he lies.
+        player.WaitToSee("Knocked out", 120f);
+        player.Wait(1f);
+        Vector3 lens = Camera.Main!.Owner.Position;
+        player.Expect(!Physics.AnyInSphere(lens, Camera.Main.Near, Layers.Solid), "the camera is in the clear over him");
+        player.Expect(Camera.Main.Owner.Forward.Y < -0.3f, "the camera looks down on him");
+        player.Shot("knocked-out");
     }
 
     private static int StarsLit(PoliceSpawning police) => police.Stars_UI.Count(star => star.IsActive);

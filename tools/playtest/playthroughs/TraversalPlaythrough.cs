@@ -21,6 +21,7 @@ public sealed class TraversalPlaythrough : Playthrough
         player.Shot("start");
         ExpectWalkingControls();
 
+        AimWithACarBehind();
         RunAbout();
         ClimbALadder();
         DropOff();
@@ -32,6 +33,29 @@ public sealed class TraversalPlaythrough : Playthrough
 
         ExpectWalkingControls();
         player.Expect(hero.currentHealth, hero.MaxHealth, "his health at the end");
+    }
+
+    private void AimWithACarBehind()
+    {
+        SceneObject car = GameManager.Instance!.DummyCars.Where(car => car.IsShown).MinBy(car => car.DistanceTo(hero.Owner))!;
+        Pose beside = car.Pose.ToWorld(new Pose(Vector3.Left * 1.7f, -90f));
+        player.StartAt(beside);
+        player.Wait(1.5f);
+        ExpectLensOutside("with a car at his back");
+        player.Shot("car-behind");
+        player.Press(Key.T);
+        player.Wait(1f);
+        ExpectLensOutside("aiming the rope with a car at his back");
+        player.Shot("aim-by-car");
+        player.Press(Key.T);
+        ExpectWalkingControls();
+    }
+
+    private void ExpectLensOutside(string when)
+    {
+        Vector3 lens = Camera.Main!.Owner.Position;
+        player.Expect(!Physics.AnyInSphere(lens, Camera.Main.Near, Layers.Solid), $"the camera is in the clear {when}");
+        player.Expect(!Physics.CastLine(Position + Vector3.Up, lens, out _, Layers.Solid), $"he is in sight {when}");
     }
 
     private void RunAbout()

@@ -179,7 +179,7 @@ internal static class ShopFront
 
     private static void Awning(Site site, float width, Colour colour)
     {
-        const float Reach = 1.5f, Hem = 2.75f, Root = Lintel - 0.06f;
+        const float Reach = 1.5f, Hem = 2.75f, Root = Lintel - 0.06f, Cloth = 0.08f;
         int stripes = site.Dice.Chance(0.7f) ? (int)(width / 1.3f) * 2 + 1 : 1;
         foreach (var (i, x) in Spread(width, stripes).Index())
         {
@@ -189,6 +189,9 @@ internal static class ShopFront
             site.Detail.Panel(x, width / stripes, Hem - 0.25f, Hem, Reach, cloth);
         }
         Slope(site.Distant, 0f, width, Vector3.Up, stripes > 1 ? Colour.Mix(colour, Palette.Cream, 0.4f) : colour);
+
+        // Solid as street furniture is, so that a camera stops at the cloth rather than passing through it.
+        site.Ramp(new Vector3(0f, Root, 0f), new Vector3(0f, Hem, Reach), width, Cloth, Layers.Obstacles);
 
         static void Slope(MeshBuilder mesh, float x, float span, Vector3 facing, Finish cloth) => mesh.Fade(
             facing,

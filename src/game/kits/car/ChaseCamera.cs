@@ -10,14 +10,8 @@ public sealed class ChaseCamera : Component
     private const float HardestJolt = 25f, JoltDegrees = 2.2f, JoltFade = 2.5f, JoltRate = 24f;
     private const float LeapFrom = 12f;
 
-    /// <summary>
-    /// How far to either side of the arm two more sweeps look for street furniture that the arm's own sweep meets. What neither of
-    /// them meets is as narrow as a post, and is looked past.
-    /// </summary>
-    private const float FurnitureReach = 1.4f;
-
-    private static readonly LayerSet Furniture = LayerSet.Of(Layers.Obstacles, Layers.Props);
-    private static readonly Hit[] FurnitureHits = new Hit[4];
+    /// <summary>Metres above the lens kept clear, for the top of the view.</summary>
+    private const float Headroom = 0.6f;
 
     public required Camera Camera;
 
@@ -79,27 +73,11 @@ public sealed class ChaseCamera : Component
         jolt = Maths.Approach(jolt, 0f, JoltFade * seconds);
     }
 
-    /// <summary>
-    /// How much of the arm is clear. Walls and the ground always stop it, and so does furniture as wide as a shelter's roof. A post,
-    /// a trunk or a sign sweeps past in a moment, and closing in on it would jerk the view forward and let it drift back, so the
-    /// lens goes past it.
-    /// </summary>
+    /// <summary>How much of the arm is clear of walls, the ground and wide street furniture; posts and signs are looked past.</summary>
     private static float FreeShare(Vector3 pivot, Vector3 arm, Vector3 right)
     {
         float length = arm.Length();
-        Vector3 along = arm / length, aside = right * FurnitureReach;
-        float free = Physics.CastSphere(pivot, Radius, along, out Hit wall, length, Layers.Scenery) ? wall.Distance : length;
-        int count = Physics.CastSphereInto(pivot, Radius, along, FurnitureHits, free, Furniture);
-        for (int i = 0; i < count; i++)
-        {
-            // What the pivot is inside of, such as a felled lamp post lying on the roof, is left to pass.
-            float distance = FurnitureHits[i].Distance;
-            if (distance > 0f && (Blocks(pivot + aside, distance) || Blocks(pivot - aside, distance)))
-                return distance / length;
-        }
-        return free / length;
-
-        bool Blocks(Vector3 from, float distance) => Physics.CastSphere(from, Radius, along, out _, distance + Radius * 2f, Furniture);
+        return CameraArm.Clear(pivot, Radius, arm / length, length, right, Layers.Scenery, out _, Headroom) / length;
     }
 
     private void JumpTo(CarController car)

@@ -85,13 +85,14 @@ public sealed class CarTests : CarTest
     }
 
     [Theory]
-    [InlineData(0.4f, Layers.Props, 6f, 7.5f)]
-    [InlineData(4f, Layers.Obstacles, 0f, 4f)]
-    public void TheCameraLooksPastSignsAndStaysOutOfRoofs(float width, int layer, float nearest, float farthest)
+    [InlineData(0.4f, 2.55f, Layers.Props, 6f, 7.5f)]
+    [InlineData(4f, 2.55f, Layers.Obstacles, 0f, 4f)]
+    [InlineData(4f, 3.15f, Layers.Obstacles, 0f, 4.5f)]
+    public void TheCameraLooksPastSignsAndStaysOutOfRoofs(float width, float height, int layer, float nearest, float farthest)
     {
         CarController car = Start(VehicleDesigns.Coupe);
         for (float z = 20f; z < 120f; z += 12f)
-            Slab(new Vector3(0f, 2.55f, z), new Vector3(width, 0.4f, 1.6f)).Owner.Layer = layer;
+            Slab(new Vector3(0f, height, z), new Vector3(width, 0.4f, 1.6f)).Owner.Layer = layer;
         ChaseCamera camera = DrivingView.BuildCamera();
         camera.SetTarget(car.Owner);
         camera.Owner.Show();

@@ -43,7 +43,8 @@ public partial class OrbitCamera
     private Vector3 followed;
     private float sideShare, backShare, widening, rise;
 
-    public LayerSet Blockers { get; init; } = Layers.Scenery;
+    /// <summary>What stops it as a wall does. Street furniture stops it too, unless it is as narrow as a post.</summary>
+    public LayerSet Blockers { get; init; } = Layers.Scenery | LayerSet.Of(Layers.Vehicle);
 
     /// <summary>Metres by which every framing is lowered, for a body that has become shorter.</summary>
     public float Stoop { get; set; }
@@ -115,10 +116,14 @@ public partial class OrbitCamera
         // Stopping a hair short lets the next link's sweep start clear of the wall.
         const float Skin = 0.02f;
         float length = link.Length();
-        Hit hit = default;
-        bool isStopped = length > Maths.Tiny && Physics.CastSphere(from, LensClearance, link / length, out hit, length + Skin, Blockers);
+        facing = Vector3.Zero;
+        if (length <= Maths.Tiny)
+            return 1f;
+        Vector3 along = link / length;
+        Vector3 right = Vector3.Cross(Vector3.Up, along).Unit is var across && across != Vector3.Zero ? across : Vector3.Right;
+        float clear = CameraArm.Clear(from, LensClearance, along, length + Skin, right, Blockers, out Hit hit);
         facing = hit.Normal;
-        return isStopped ? Maths.Saturate((hit.Distance - Skin) / length) : 1f;
+        return Maths.Saturate((clear - Skin) / length);
     }
 
     /// <summary>
@@ -146,7 +151,8 @@ public partial class OrbitCamera
     private bool Sees(Vector3 body, Vector3 right, Vector3 lens)
     {
         Vector3 side = right * SightHalfWidth;
-        return !Physics.CastLine(body, lens, out _, Blockers)
-            || (!Physics.CastLine(body + side, lens, out _, Blockers) && !Physics.CastLine(body - side, lens, out _, Blockers));
+        LayerSet hiding = Blockers | CameraArm.Furniture;
+        return !Physics.CastLine(body, lens, out _, hiding)
+            || (!Physics.CastLine(body + side, lens, out _, hiding) && !Physics.CastLine(body - side, lens, out _, hiding));
     }
 }

@@ -11,12 +11,16 @@ public partial class OrbitCamera : Component
     private const float BlendResponse = 7f;
     private const float BehindResponse = 4f;
 
+    /// <summary>Degrees to one side of the line from its target to whomever it looks past.</summary>
+    private const float AsideOfOther = 35f;
+
     /// <summary>By name. A name that is not here frames as <see cref="CameraStates.Default"/> does.</summary>
     public required Dictionary<string, CameraFraming> Framings;
 
     private CameraFraming framing;
     private SceneObject? lockTarget;
     private float lockHeight, lockSpeed;
+    private bool looksPast;
     private bool needsReset = true;
     private (float Yaw, float Pitch)? inheritedView;
 
@@ -75,7 +79,14 @@ public partial class OrbitCamera : Component
     }
 
     /// <summary>Keeps turning to look at an object, until <see cref="Unlock"/>.</summary>
-    public void LockOn(SceneObject target, float height, float speed) => (lockTarget, lockHeight, lockSpeed) = (target, height, speed);
+    public void LockOn(SceneObject target, float height, float speed) =>
+        (lockTarget, lockHeight, lockSpeed, looksPast) = (target, height, speed, false);
+
+    /// <summary>
+    /// Keeps swinging round behind its target to look past it at someone, level, until <see cref="Unlock"/>: he and whoever is
+    /// with him are then both in view, however near they stand to each other.
+    /// </summary>
+    public void LookPast(SceneObject other, float speed) => (lockTarget, lockSpeed, looksPast) = (other, speed, true);
 
     public void Unlock() => lockTarget = null;
 
@@ -104,6 +115,13 @@ public partial class OrbitCamera : Component
         }
         if (framing.Pitch is { } held)
             SwingTo(Yaw, held, BehindResponse);
+        else if (lockTarget.Exists() && looksPast)
+        {
+            // From a little to one side, whichever is nearer, so that he does not hide someone who stands close before him.
+            float bearing = (lockTarget.Position - target.Position).Yaw;
+            float side = Maths.Turn(Yaw, bearing) > 0f ? -AsideOfOther : AsideOfOther;
+            SwingTo(bearing + side, RestingPitch, lockSpeed);
+        }
         else if (lockTarget.Exists())
         {
             Vector3 sight = lockTarget.Position + Vector3.Up * lockHeight - Owner.Position;
