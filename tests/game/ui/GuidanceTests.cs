@@ -16,6 +16,32 @@ public sealed class GuidanceTests
     }
 
     [Theory]
+    [InlineData(1100f, 650f, 1)] // under the row of buttons at the bottom right
+    [InlineData(1100f, 500f, 2)] // under the button above them, and then the row
+    [InlineData(1100f, 300f, 0)] // clear of both
+    [InlineData(640f, 680f, 0)]
+    public void AnEdgeMarkerIsDrawnInUntilItClearsTheControls(float x, float y, int covering)
+    {
+        var centre = new Vector2(640f, 360f);
+        ScreenArea[] controls = [new(new(880f, 600f), new(1280f, 720f)), new(new(1000f, 460f), new(1280f, 560f))];
+        var footprint = new ScreenArea(new(-20f, -20f), new(20f, 40f));
+        var edge = new Vector2(x, y);
+
+        Vector2 placed = OffScreenIndicator.ClearOf(controls, edge, centre, footprint);
+
+        var area = new ScreenArea(placed + footprint.Min, placed + footprint.Max);
+        Assert.DoesNotContain(controls, control => control.Overlaps(area));
+        Vector2 along = placed - centre, asked = edge - centre;
+        Assert.Equal(0f, along.X * asked.Y - along.Y * asked.X, 0.5f);
+        Assert.True(Vector2.Dot(along, asked) > 0f, $"{placed} keeps to its side of the centre");
+        float drawnIn = asked.Length() - along.Length();
+        if (covering == 0)
+            Assert.Equal(0f, drawnIn, 0.01f);
+        else
+            Assert.InRange(drawnIn, 1f, asked.Length() * 0.8f);
+    }
+
+    [Theory]
     [InlineData(120f, 280f, -40f)]
     [InlineData(200f, -40f, 40f)]
     public void ADriverIsLedAheadUnlessTurningRoundIsMuchShorter(float goalX, float goalZ, float firstJunctionX)

@@ -26,6 +26,23 @@ public sealed class IndicatorTests : WidgetTest
     }
 
     [Fact]
+    public void AnArrowKeepsOutFromUnderAControlOnItsEdgeAndStillPointsTheSameWay()
+    {
+        Button fly = Recorder("fly").At(Anchor.Right);
+        Target aside = Goal(new Vector3(40f, 0f, 5f));
+        Indicators(pooled: 1);
+        RunFrames(3);
+        ScreenArea button = fly.Owner.Get<Widget>().Area, arrow = aside.indicator!.Owner.Get<Widget>().Area;
+        Assert.True(arrow.Max.X <= button.Min.X + 0.5f, $"{arrow} against {button}");
+        Assert.InRange(arrow.Max.X, button.Min.X - 3f, button.Min.X + 0.5f);
+        Assert.Equal(Display.Centre.Y, arrow.Centre.Y, 0.5f);
+
+        fly.Owner.Hide();
+        RunFrames(2);
+        Assert.Equal(Display.Size.X * (1f + Inset) / 2f, PointOf(aside).X, 0.5f);
+    }
+
+    [Fact]
     public void WithEveryIndicatorInUseAGoalShowsNoneUntilOneIsFree()
     {
         Indicators(pooled: 1);
