@@ -78,9 +78,23 @@ public sealed class GuidanceTests
     public void TheArrowsOnFootBeginAheadOfThePlayer(float length, int pointsLeft, float lastX)
     {
         List<Vector3> way = [new(0f, 0f, 0f), new(5f, 0f, 0f), new(10f, 0f, 0f)];
-        playercontroller.Shorten(way, length);
+        Line.Shorten(way, length);
         Assert.Equal(pointsLeft, way.Count);
         if (pointsLeft > 0)
             Assert.Equal(lastX, way[^1].X, 0.001f);
+    }
+
+    [Theory]
+    [InlineData(0f, 9f)] // 9.3 m at 1.5 m a tile ends a fifth of the way into the seventh
+    [InlineData(0.8f, 9.3f)] // slid on to meet the end
+    [InlineData(0.5f, 8.25f)]
+    [InlineData(0.9f, 9.15f)]
+    public void TheArrowsNearestThePlayerBeginOnAWholeOne(float slid, float lastX)
+    {
+        var arrows = new Line { TileLength = 1.5f, TextureOffset = slid };
+        arrows.Points.AddRange([new(0f, 0f, 0f), new(5f, 0f, 0f), new(9.3f, 0f, 0f)]);
+        arrows.EndOnWholeTile();
+        Assert.Equal(lastX, arrows.Points[^1].X, 0.001f);
+        Assert.Equal(0f, Maths.Wrap(arrows.Points[^1].X / 1.5f + slid + 0.5f, 1f) - 0.5f, 0.001f);
     }
 }
