@@ -127,7 +127,10 @@ public sealed class OffScreenIndicator : Component
     private void Draw(Target target, Camera camera)
     {
         Vector3 seen = camera.ToScreen(target.Owner.Position + Vector3.Up * target.Height);
-        bool isVisible = seen.Z > 0f && seen.X > 0f && seen.X < Display.Size.X && seen.Y > 0f && seen.Y < Display.Size.Y;
+        bool isInWindow = seen.Z > 0f && seen.X > 0f && seen.X < Display.Size.X && seen.Y > 0f && seen.Y < Display.Size.Y;
+        // A goal seen under a button is as hidden as one off the screen, and is pointed at from just outside the button.
+        bool isUnderControl = isInWindow && controls.Exists(control => control.Contains(seen.AsVector2()));
+        bool isVisible = isInWindow && !isUnderControl;
         if (!(isVisible ? target.NeedBoxIndicator : target.NeedArrowIndicator))
         {
             Release(target);
@@ -136,6 +139,8 @@ public sealed class OffScreenIndicator : Component
         if (GetIndicator(target, isVisible ? IndicatorType.BOX : IndicatorType.ARROW) is not { } indicator)
             return;
         var (point, degrees) = isVisible ? (seen.AsVector2(), 0f) : EdgePoint(seen, Display.Centre, Display.Centre * screenBoundOffset);
+        if (isUnderControl && Vector2.Distance(seen.AsVector2(), Display.Centre) < Vector2.Distance(point, Display.Centre))
+            point = seen.AsVector2();
         if (!isVisible)
             point = ClearOf(controls, point, Display.Centre, indicator.Footprint);
         indicator.SetImageColor(target.TargetColor);
