@@ -31,6 +31,8 @@ public static class LayoutAudit
     private static IEnumerable<string> MarkersUnderControls()
     {
         List<ScreenArea> controls = [];
+        if (Screens.Modal is not null)
+            yield break;
         Control.GatherDrawn(controls);
         foreach (Indicator marker in Lookup.All<Indicator>().Where(marker => marker.Type == IndicatorType.ARROW))
         {

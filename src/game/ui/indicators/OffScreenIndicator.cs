@@ -119,7 +119,11 @@ public sealed class OffScreenIndicator : Component
 
     private void DrawIndicators(Camera camera)
     {
-        Control.GatherDrawn(controls);
+        // Behind a modal panel the markers are out of sight, and its buttons are no HUD to keep clear of.
+        if (Screens.Modal is null)
+            Control.GatherDrawn(controls);
+        else
+            controls.Clear();
         foreach (Target target in targets)
             Draw(target, camera);
     }
