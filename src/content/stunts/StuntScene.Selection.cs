@@ -4,7 +4,7 @@ public sealed partial class StuntScene
 {
     private const float HeroSpacing = 2.7f, LineUpAt = -27f, StageScale = 0.7f;
 
-    private static readonly Vector3 ViewOfHero = new(0f, 1.5f, -4.3f);
+    private static readonly Vector3 ViewOfHero = new(0f, 1.5f, -4.8f);
 
     private void AddSelection()
     {
@@ -12,7 +12,7 @@ public sealed partial class StuntScene
         manager.Camera_Positions = [.. stages.Select(stage => new SceneObject("View") { Position = stage.Position + ViewOfHero })];
         manager.Selection_Camera = new SceneObject("Selection camera")
         {
-            Pose = new Pose(manager.Camera_Positions[0].Position, Quaternion.FromAngles(6f, 0f, 0f)),
+            Pose = new Pose(manager.Camera_Positions[0].Position, Quaternion.FromAngles(1.5f, 0f, 0f)),
         };
         manager.Selection_Camera.Add(new Camera { FieldOfView = 48f, Far = Seascape.Reach });
 

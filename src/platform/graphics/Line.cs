@@ -41,6 +41,38 @@ public class Line : Sketch
         }
     }
 
+    /// <summary>
+    /// Takes the last end back to where a tile of the texture ends, as it is slid now, so that a pattern of arrows ends on a
+    /// whole one rather than on a sliver. Call it after the points are laid, and again whenever the texture slides.
+    /// </summary>
+    public void EndOnWholeTile()
+    {
+        if (TileLength is not > 0f || Points.Count < 2)
+            return;
+        float length = 0f;
+        for (int i = 1; i < Points.Count; i++)
+            length += Points[i].DistanceTo(Points[i - 1]);
+        Shorten(Points, Maths.Wrap(length / TileLength.Value + TextureOffset, 1f) * TileLength.Value);
+    }
+
+    /// <summary>Takes a length off the last end of a line, and all of it if it is shorter.</summary>
+    public static void Shorten(List<Vector3> points, float length)
+    {
+        while (points.Count >= 2)
+        {
+            Vector3 end = points[^1], before = points[^2];
+            float last = end.DistanceTo(before);
+            if (last > length)
+            {
+                points[^1] = Vector3.Mix(end, before, length / last);
+                return;
+            }
+            length -= last;
+            points.RemoveAt(points.Count - 1);
+        }
+        points.Clear();
+    }
+
     public override void Lay(QuadBatch quads)
     {
         RibbonEdge previous = default;

@@ -16,6 +16,32 @@ public sealed class GuidanceTests
     }
 
     [Theory]
+    [InlineData(1100f, 650f, 1)] // under the row of buttons at the bottom right
+    [InlineData(1100f, 500f, 2)] // under the button above them, and then the row
+    [InlineData(1100f, 300f, 0)] // clear of both
+    [InlineData(640f, 680f, 0)]
+    public void AnEdgeMarkerIsDrawnInUntilItClearsTheControls(float x, float y, int covering)
+    {
+        var centre = new Vector2(640f, 360f);
+        ScreenArea[] controls = [new(new(880f, 600f), new(1280f, 720f)), new(new(1000f, 460f), new(1280f, 560f))];
+        var footprint = new ScreenArea(new(-20f, -20f), new(20f, 40f));
+        var edge = new Vector2(x, y);
+
+        Vector2 placed = OffScreenIndicator.ClearOf(controls, edge, centre, footprint);
+
+        var area = new ScreenArea(placed + footprint.Min, placed + footprint.Max);
+        Assert.DoesNotContain(controls, control => control.Overlaps(area));
+        Vector2 along = placed - centre, asked = edge - centre;
+        Assert.Equal(0f, along.X * asked.Y - along.Y * asked.X, 0.5f);
+        Assert.True(Vector2.Dot(along, asked) > 0f, $"{placed} keeps to its side of the centre");
+        float drawnIn = asked.Length() - along.Length();
+        if (covering == 0)
+            Assert.Equal(0f, drawnIn, 0.01f);
+        else
+            Assert.InRange(drawnIn, 1f, asked.Length() * 0.8f);
+    }
+
+    [Theory]
     [InlineData(120f, 280f, -40f)]
     [InlineData(200f, -40f, 40f)]
     public void ADriverIsLedAheadUnlessTurningRoundIsMuchShorter(float goalX, float goalZ, float firstJunctionX)
@@ -52,9 +78,23 @@ public sealed class GuidanceTests
     public void TheArrowsOnFootBeginAheadOfThePlayer(float length, int pointsLeft, float lastX)
     {
         List<Vector3> way = [new(0f, 0f, 0f), new(5f, 0f, 0f), new(10f, 0f, 0f)];
-        playercontroller.Shorten(way, length);
+        Line.Shorten(way, length);
         Assert.Equal(pointsLeft, way.Count);
         if (pointsLeft > 0)
             Assert.Equal(lastX, way[^1].X, 0.001f);
+    }
+
+    [Theory]
+    [InlineData(0f, 9f)] // 9.3 m at 1.5 m a tile ends a fifth of the way into the seventh
+    [InlineData(0.8f, 9.3f)] // slid on to meet the end
+    [InlineData(0.5f, 8.25f)]
+    [InlineData(0.9f, 9.15f)]
+    public void TheArrowsNearestThePlayerBeginOnAWholeOne(float slid, float lastX)
+    {
+        var arrows = new Line { TileLength = 1.5f, TextureOffset = slid };
+        arrows.Points.AddRange([new(0f, 0f, 0f), new(5f, 0f, 0f), new(9.3f, 0f, 0f)]);
+        arrows.EndOnWholeTile();
+        Assert.Equal(lastX, arrows.Points[^1].X, 0.001f);
+        Assert.Equal(0f, Maths.Wrap(arrows.Points[^1].X / 1.5f + slid + 0.5f, 1f) - 0.5f, 0.001f);
     }
 }

@@ -26,6 +26,43 @@ public sealed class IndicatorTests : WidgetTest
     }
 
     [Fact]
+    public void AnArrowKeepsOutFromUnderAControlOnItsEdgeAndStillPointsTheSameWay()
+    {
+        Button fly = Recorder("fly").At(Anchor.Right);
+        Target aside = Goal(new Vector3(40f, 0f, 5f));
+        Indicators(pooled: 1);
+        RunFrames(3);
+        ScreenArea button = fly.Owner.Get<Widget>().Area, arrow = aside.indicator!.Owner.Get<Widget>().Area;
+        Assert.True(arrow.Max.X <= button.Min.X + 0.5f, $"{arrow} against {button}");
+        Assert.InRange(arrow.Max.X, button.Min.X - 3f, button.Min.X + 0.5f);
+        Assert.Equal(Display.Centre.Y, arrow.Centre.Y, 0.5f);
+
+        fly.Owner.Hide();
+        RunFrames(2);
+        Assert.Equal(Display.Size.X * (1f + Inset) / 2f, PointOf(aside).X, 0.5f);
+    }
+
+    [Fact]
+    public void AGoalSeenUnderAControlIsPointedAtFromOutsideIt()
+    {
+        Target under = Goal(new Vector3(5f, 0f, 20f));
+        Indicators(pooled: 1);
+        RunFrames(2);
+        Assert.Equal(IndicatorType.BOX, under.indicator!.Type);
+
+        Vector2 seen = PointOf(under);
+        Button fly = Recorder("fly").At(Anchor.Centre);
+        fly.Owner.Get<Widget>().Offset = (seen - Display.Centre) / Screen.WindowScale;
+        RunFrames(3);
+        ScreenArea button = fly.Owner.Get<Widget>().Area;
+        Assert.True(button.Contains(seen), $"{seen} in {button}");
+        Assert.Equal(IndicatorType.ARROW, under.indicator!.Type);
+        Assert.False(under.indicator.Owner.Get<Widget>().Area.Overlaps(button));
+        Assert.InRange(PointOf(under).X, Display.Centre.X, button.Min.X);
+        Assert.Equal(seen.Y, PointOf(under).Y, 0.5f);
+    }
+
+    [Fact]
     public void WithEveryIndicatorInUseAGoalShowsNoneUntilOneIsFree()
     {
         Indicators(pooled: 1);

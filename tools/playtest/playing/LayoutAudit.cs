@@ -15,6 +15,9 @@ public static class LayoutAudit
     {
         Vector2 own = Display.Size;
         Dictionary<string, Vector2> found = [];
+        // A marker is placed for the window it was drawn in, so only that one is asked about it.
+        foreach (string fault in MarkersUnderControls())
+            found.TryAdd(fault, own);
         foreach (Vector2 window in Windows)
         {
             Arrange(window);
@@ -23,6 +26,23 @@ public static class LayoutAudit
         }
         Arrange(own);
         return found.Select(fault => $"{fault.Key} at {fault.Value.X} x {fault.Value.Y}");
+    }
+
+    private static IEnumerable<string> MarkersUnderControls()
+    {
+        List<ScreenArea> controls = [];
+        if (Screens.Modal is not null)
+            yield break;
+        Control.GatherDrawn(controls);
+        foreach (Indicator marker in Lookup.All<Indicator>().Where(marker => marker.Type == IndicatorType.ARROW))
+        {
+            Widget widget = marker.Owner.Get<Widget>();
+            if (!widget.IsVisible)
+                continue;
+            ScreenArea footprint = marker.Footprint, area = new(widget.Area.Centre + footprint.Min, widget.Area.Centre + footprint.Max);
+            if (controls.Find(control => control.Overlaps(area)) is { IsEmpty: false } under)
+                yield return $"the edge marker {marker.distanceText.Text} lies under the control at {under.Min:0}..{under.Max:0}";
+        }
     }
 
     private static void Arrange(Vector2 window)

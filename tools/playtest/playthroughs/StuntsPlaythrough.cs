@@ -33,6 +33,7 @@ public sealed class StuntsPlaythrough : Playthrough
     private static void ChooseTheLastHero(Player player)
     {
         player.Wait(0.5f);
+        player.Shot("first-hero");
         player.Expect(player.ControlNamed("Previous hero") is null, "no hero comes before the first");
         player.RepeatUntil(() => player.Press(Key.A), () => player.ControlNamed("Next hero") is null, "the row of heroes ends");
         player.Expect(player.Stunts.Player_no, 6, "the last hero's number");

@@ -31,6 +31,7 @@ public sealed class MapRoute : MapTrace
         // Laid backward from the goal, so that its pattern stays still as the near end moves.
         for (int i = Points.Count - 2; Ribbon is not null && i > 0; i--)
             Ribbon.Points.Add(Points[i] + Vector3.Up * OverTheRoad);
+        Ribbon?.EndOnWholeTile();
         Ribbon?.FadeUnderControls();
         if (start.Position.Flat.DistanceTo(DestinationPoint.Position.Flat) < ArrivalDistance)
             Arrived?.Invoke();

@@ -12,6 +12,19 @@ public sealed class Indicator : Component
 
     public bool Active => Owner.IsShown;
 
+    /// <summary>The pixels that it and its distance covered in the last layout, about the point it is moved to.</summary>
+    public ScreenArea Footprint
+    {
+        get
+        {
+            Widget holder = Owner.Get<Widget>();
+            ScreenArea area = holder.Area;
+            if (distanceText.Text.Length > 0 && !distanceText.Area.IsEmpty)
+                area = new ScreenArea(Vector2.Min(area.Min, distanceText.Area.Min), Vector2.Max(area.Max, distanceText.Area.Max));
+            return new ScreenArea(area.Min - holder.Area.Centre, area.Max - holder.Area.Centre);
+        }
+    }
+
     public void Activate(bool value) => Owner.IsShown = value;
 
     public void SetImageColor(Colour colour) => indicatorImage.Colour = colour;

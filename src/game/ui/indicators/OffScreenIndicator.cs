@@ -12,6 +12,7 @@ public sealed class OffScreenIndicator : Component
     public Camera? mainCamera;
 
     private readonly List<Target> targets = [];
+    private readonly List<ScreenArea> controls = [];
 
     public static OffScreenIndicator? instance { get => field.IfExists(); private set; }
 
@@ -29,6 +30,25 @@ public sealed class OffScreenIndicator : Component
             away = -Vector2.UnitY;
         Vector2 share = Vector2.Abs(away) / screenBounds;
         return (screenCentre + away / MathF.Max(share.X, share.Y), Maths.Degrees(MathF.Atan2(away.Y, away.X)));
+    }
+
+    /// <summary>
+    /// Draws an arrow in from its edge point toward the centre until its footprint, an area about the point, clears every
+    /// control, so that it never sits under the HUD. It keeps its angle, and so still points where it did.
+    /// </summary>
+    public static Vector2 ClearOf(IReadOnlyList<ScreenArea> controls, Vector2 point, Vector2 screenCentre, ScreenArea footprint)
+    {
+        Vector2 away = point - screenCentre;
+        float reach = 1f;
+        for (int tries = 0; tries <= controls.Count; tries++)
+        {
+            Vector2 at = screenCentre + away * reach;
+            int hit = IndexOfCovering(controls, at, footprint);
+            if (hit < 0)
+                return at;
+            reach = MathF.Max(EntryAlong(controls[hit], footprint, screenCentre, away) - ClearingStep, 0f);
+        }
+        return screenCentre + away * reach;
     }
 
     public void SwitchCamera(Camera? cam) => mainCamera = cam;
@@ -62,6 +82,35 @@ public sealed class OffScreenIndicator : Component
             DrawIndicators(mainCamera);
     }
 
+    private const float ClearingStep = 0.001f;
+
+    private static int IndexOfCovering(IReadOnlyList<ScreenArea> controls, Vector2 at, ScreenArea footprint)
+    {
+        var placed = new ScreenArea(at + footprint.Min, at + footprint.Max);
+        for (int i = 0; i < controls.Count; i++)
+        {
+            if (controls[i].Overlaps(placed))
+                return i;
+        }
+        return -1;
+    }
+
+    /// <summary>The share of the way from the centre at which the footprint first meets a control, going out.</summary>
+    private static float EntryAlong(ScreenArea control, ScreenArea footprint, Vector2 centre, Vector2 away)
+    {
+        // The control grown by the footprint, met by the footprint's centre alone.
+        Vector2 min = control.Min - footprint.Max, max = control.Max - footprint.Min;
+        float entry = 0f;
+        for (int axis = 0; axis < 2; axis++)
+        {
+            float from = axis == 0 ? centre.X : centre.Y, step = axis == 0 ? away.X : away.Y;
+            float low = axis == 0 ? min.X : min.Y, high = axis == 0 ? max.X : max.Y;
+            if (MathF.Abs(step) > Maths.Tiny)
+                entry = MathF.Max(entry, MathF.Min((low - from) / step, (high - from) / step));
+        }
+        return entry;
+    }
+
     private static void Release(Target target)
     {
         target.indicator.IfExists()?.Activate(false);
@@ -70,6 +119,11 @@ public sealed class OffScreenIndicator : Component
 
     private void DrawIndicators(Camera camera)
     {
+        // Behind a modal panel the markers are out of sight, and its buttons are no HUD to keep clear of.
+        if (Screens.Modal is null)
+            Control.GatherDrawn(controls);
+        else
+            controls.Clear();
         foreach (Target target in targets)
             Draw(target, camera);
     }
@@ -77,7 +131,10 @@ public sealed class OffScreenIndicator : Component
     private void Draw(Target target, Camera camera)
     {
         Vector3 seen = camera.ToScreen(target.Owner.Position + Vector3.Up * target.Height);
-        bool isVisible = seen.Z > 0f && seen.X > 0f && seen.X < Display.Size.X && seen.Y > 0f && seen.Y < Display.Size.Y;
+        bool isInWindow = seen.Z > 0f && seen.X > 0f && seen.X < Display.Size.X && seen.Y > 0f && seen.Y < Display.Size.Y;
+        // A goal seen under a button is as hidden as one off the screen, and is pointed at from just outside the button.
+        bool isUnderControl = isInWindow && controls.Exists(control => control.Contains(seen.AsVector2()));
+        bool isVisible = isInWindow && !isUnderControl;
         if (!(isVisible ? target.NeedBoxIndicator : target.NeedArrowIndicator))
         {
             Release(target);
@@ -86,6 +143,10 @@ public sealed class OffScreenIndicator : Component
         if (GetIndicator(target, isVisible ? IndicatorType.BOX : IndicatorType.ARROW) is not { } indicator)
             return;
         var (point, degrees) = isVisible ? (seen.AsVector2(), 0f) : EdgePoint(seen, Display.Centre, Display.Centre * screenBoundOffset);
+        if (isUnderControl && Vector2.Distance(seen.AsVector2(), Display.Centre) < Vector2.Distance(point, Display.Centre))
+            point = seen.AsVector2();
+        if (!isVisible)
+            point = ClearOf(controls, point, Display.Centre, indicator.Footprint);
         indicator.SetImageColor(target.TargetColor);
         indicator.SetDistanceText(target.NeedDistanceText ? target.GetDistanceFromCamera(camera.Owner.Position) : float.MinValue);
         indicator.Point(degrees);

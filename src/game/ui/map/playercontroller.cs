@@ -14,43 +14,31 @@ public sealed class playercontroller : Component
 
     private readonly NavigationPath path = new();
 
+    /// <summary>The arrows' way, before it is cut to end on a whole arrow, which changes as they slide.</summary>
+    private readonly List<Vector3> way = [];
+
     protected override void OnLateFrame()
     {
         Owner.Position = Steerable.Current?.Owner.Position ?? Owner.Position;
         if (Navigation.FindPath(Owner.Position, target.Position, path, mayWait: true))
             Redraw();
+        linerend.Points.Clear();
+        linerend.Points.AddRange(way);
+        linerend.EndOnWholeTile();
         linerend.FadeUnderControls();
     }
 
     private void Redraw()
     {
-        linerend.Points.Clear();
+        way.Clear();
         mapline.Points.Clear();
 
         // Laid backward from the target, so that the pattern stays still as the near end moves.
         for (int i = path.Corners.Count - 1; i >= 0; i--)
         {
-            linerend.Points.Add(path.Corners[i] + Vector3.Up * OverTheGround);
+            way.Add(path.Corners[i] + Vector3.Up * OverTheGround);
             mapline.Points.Add(path.Corners[i]);
         }
-        Shorten(linerend.Points, ClearOfThePlayer);
-    }
-
-    /// <summary>Takes a length off the last end of a line, and all of it if it is shorter.</summary>
-    public static void Shorten(List<Vector3> points, float length)
-    {
-        while (points.Count >= 2)
-        {
-            Vector3 end = points[^1], before = points[^2];
-            float last = end.DistanceTo(before);
-            if (last > length)
-            {
-                points[^1] = Vector3.Mix(end, before, length / last);
-                return;
-            }
-            length -= last;
-            points.RemoveAt(points.Count - 1);
-        }
-        points.Clear();
+        Line.Shorten(way, ClearOfThePlayer);
     }
 }
