@@ -84,6 +84,16 @@ public sealed class OffScreenIndicator : Component
 
     private const float ClearingStep = 0.001f;
 
+    private static bool IsUnder(List<ScreenArea> controls, Vector2 point)
+    {
+        foreach (ScreenArea control in controls)
+        {
+            if (control.Contains(point))
+                return true;
+        }
+        return false;
+    }
+
     private static int IndexOfCovering(IReadOnlyList<ScreenArea> controls, Vector2 at, ScreenArea footprint)
     {
         var placed = new ScreenArea(at + footprint.Min, at + footprint.Max);
@@ -133,7 +143,7 @@ public sealed class OffScreenIndicator : Component
         Vector3 seen = camera.ToScreen(target.Owner.Position + Vector3.Up * target.Height);
         bool isInWindow = seen.Z > 0f && seen.X > 0f && seen.X < Display.Size.X && seen.Y > 0f && seen.Y < Display.Size.Y;
         // A goal seen under a button is as hidden as one off the screen, and is pointed at from just outside the button.
-        bool isUnderControl = isInWindow && controls.Exists(control => control.Contains(seen.AsVector2()));
+        bool isUnderControl = isInWindow && IsUnder(controls, seen.AsVector2());
         bool isVisible = isInWindow && !isUnderControl;
         if (!(isVisible ? target.NeedBoxIndicator : target.NeedArrowIndicator))
         {
