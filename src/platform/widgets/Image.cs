@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Morvane.Platform;
 
 /// <summary>A rounded rectangle of colour, or a tinted sprite. With a <see cref="RenderTarget"/> it shows a camera or a film.</summary>
@@ -30,4 +32,23 @@ public partial class Image : Widget
     } = 1f;
 
     public FillStyle FillStyle { get; set; }
+
+    protected internal override float? InkMargin => BorderWidth + 1f;
+
+    protected internal override bool AddLook(ref HashCode look)
+    {
+        // A camera's or a film's picture changes all the time.
+        if (Sprite is RenderTarget)
+            return false;
+        look.Add(Colour);
+        look.Add(FadesTo);
+        look.Add(FadesSideways);
+        look.Add(Sprite is null ? 0 : RuntimeHelpers.GetHashCode(Sprite));
+        look.Add(Fit);
+        look.Add(BorderWidth);
+        look.Add(BorderColour);
+        look.Add(Fill);
+        look.Add(FillStyle);
+        return true;
+    }
 }

@@ -8,9 +8,15 @@ public static class Screens
     private static readonly List<Widget> Laid = [];
     private static readonly List<(Screen Screen, (bool, float) Rank)> Ranked = [];
     private static readonly SKRoundRect ClipShape = new();
+    private static readonly PaintCache Cache = new();
+    private static readonly Action<SKCanvas, Widget, SKPoint> PaintBranch =
+        static (canvas, widget, shift) => Paint(canvas, widget.Order, widget.EndOrder, shift, usesCache: false);
 
     /// <summary>The active widgets as of the last layout, from back to front.</summary>
     public static IReadOnlyList<Widget> Widgets => Laid;
+
+    /// <summary>How many parts of the screens the last paint drew from pictures kept of them, rather than widget by widget.</summary>
+    public static int PicturesDrawn => Cache.Drawn;
 
     /// <summary>The frontmost modal panel as of the last layout.</summary>
     public static Widget? Modal { get; private set; }
@@ -59,8 +65,10 @@ public static class Screens
     public static void Paint(SKCanvas canvas)
     {
         int saved = canvas.Save();
-        Paint(canvas, 0, Laid.Count);
+        Cache.Survey(Laid, canvas.Context);
+        Paint(canvas, 0, Laid.Count, default, usesCache: true);
         canvas.RestoreToCount(saved);
+        Cache.Tidy();
     }
 
     internal static int Enlist(Widget widget)
@@ -85,16 +93,22 @@ public static class Screens
         }
     }
 
-    private static void Paint(SKCanvas canvas, int first, int end)
+    /// <param name="shift">Moves everything on the canvas by so many pixels.</param>
+    private static void Paint(SKCanvas canvas, int first, int end, SKPoint shift, bool usesCache)
     {
         for (int i = first; i < end; i++)
         {
             Widget widget = Laid[i];
+            if (usesCache && Cache.Draw(canvas, widget, PaintBranch))
+            {
+                i = widget.EndOrder - 1;
+                continue;
+            }
             bool isVisible = widget.IsVisible;
             if (isVisible)
             {
                 Matrix3x2 m = widget.Setting.ToPixels;
-                canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0f, 0f, 1f));
+                canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31 + shift.X, m.M12, m.M22, m.M32 + shift.Y, 0f, 0f, 1f));
                 if (widget.IsRunning)
                     widget.Guard(canvas, static (painted, on) => ((Widget)painted).Paint(on, ((Widget)painted).Setting.Alpha));
             }
@@ -104,7 +118,7 @@ public static class Screens
             {
                 canvas.Save();
                 widget.ClipTo(canvas, ClipShape);
-                Paint(canvas, i + 1, widget.EndOrder);
+                Paint(canvas, i + 1, widget.EndOrder, shift, usesCache);
                 canvas.Restore();
             }
             i = widget.EndOrder - 1;

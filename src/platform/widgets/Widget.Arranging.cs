@@ -52,6 +52,18 @@ public partial class Widget
             Screens.Widgets[i].Setting = Screens.Widgets[i].Setting with { Alpha = 0f };
     }
 
+    /// <summary>The pixels that its own paint may touch, on a canvas whose Y runs down.</summary>
+    internal SKRect InkBounds()
+    {
+        if (InkMargin is not { } margin)
+            return SKRect.Empty;
+        Matrix3x2 m = Setting.ToPixels;
+        Vector2 inked = LaidSize + new Vector2(2f * margin);
+        Vector2 reach = (Vector2.Abs(new Vector2(m.M11, m.M12)) * inked.X + Vector2.Abs(new Vector2(m.M21, m.M22)) * inked.Y) / 2f;
+        Vector2 centre = Vector2.Transform(LaidSize / 2f, m);
+        return new SKRect(centre.X - reach.X - 1f, centre.Y - reach.Y - 1f, centre.X + reach.X + 1f, centre.Y + reach.Y + 1f);
+    }
+
     internal void ClipTo(SKCanvas canvas, SKRoundRect shape)
     {
         var box = SKRect.Create(LaidSize.X, LaidSize.Y);

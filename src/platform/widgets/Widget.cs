@@ -114,7 +114,17 @@ public partial class Widget : Component, IPlaceable
     }
 
     /// <summary>Draws it from (0, 0) at its top left to <see cref="LaidSize"/>, beneath its children.</summary>
+    /// <remarks>A widget that paints overrides <see cref="AddLook"/> and <see cref="InkMargin"/> too, or it is painted afresh each frame.</remarks>
     protected internal virtual void Paint(SKCanvas canvas, float alpha) { }
+
+    /// <summary>
+    /// Adds whatever its painting depends on besides its place, size and fade, so that a picture of it can be kept while that stays
+    /// the same; false when its look may change without any of it changing.
+    /// </summary>
+    protected internal virtual bool AddLook(ref HashCode look) => true;
+
+    /// <summary>How far in units its paint may reach beyond its rectangle; null while it paints nothing itself.</summary>
+    protected internal virtual float? InkMargin => null;
 
     private static Vector2 Flip(Vector2 point) => point with { Y = Display.Size.Y - point.Y };
 }

@@ -61,6 +61,28 @@ public sealed partial class Label : Widget
             Text = new string(digits[..length]);
     }
 
+    // A plate stands out by most of the font's size, and an outline by a little.
+    protected internal override float? InkMargin => FontSize + 4f;
+
+    protected internal override bool AddLook(ref HashCode look)
+    {
+        // The caret blinks.
+        if (Caret is not null)
+            return false;
+        look.Add(Text);
+        look.Add(FontSize);
+        look.Add(Weight);
+        look.Add(Tracking);
+        look.Add(Align);
+        look.Add(Wraps);
+        look.Add(SmallestScale);
+        look.Add(ReadsTags);
+        look.Add(Colour);
+        look.Add(Outline);
+        look.Add(Plate);
+        return true;
+    }
+
     protected override float NaturalWidth()
     {
         Refresh();
