@@ -22,11 +22,8 @@ public sealed class Person
                 Draw(Model.AddChild($"{part} mesh"), model.MeshOf(part));
         }
         else
-        {
-            SkinnedView view = Draw(Model, model.Mesh);
-            if (!model.IsStar)
-                (view.FarMesh, view.ShadowMesh, view.FarDistance) = (model.FarMesh, model.FarMesh, FarDistance);
-        }
+            Draw(Model, model.Mesh).FarDistance = FarDistance;
+        Dress(model);
         if (model.IsStar)
             Model.Add(new Streamer(Rig));
         Rig.Hold(Locomotion.Idle, 0f);
@@ -65,8 +62,17 @@ public sealed class Person
     public void Become(PersonModel model)
     {
         (Design, Model.LocalScale) = (model, new Vector3(model.Scale));
+        Dress(model);
+    }
+
+    // A shadow is too soft to show the fingers and folds that the near meshes have.
+    private void Dress(PersonModel model)
+    {
         foreach (var (i, view) in views.Index())
-            (view.Mesh, view.MeshToBone) = (views.Count > 1 ? model.MeshOf((BodyPart)i) : model.Mesh, model.Skeleton.MeshToBone);
+        {
+            var (near, far) = views.Count > 1 ? (model.MeshOf((BodyPart)i), model.FarMeshOf((BodyPart)i)) : (model.Mesh, model.FarMesh);
+            (view.Mesh, view.FarMesh, view.ShadowMesh, view.MeshToBone) = (near, far, far, model.Skeleton.MeshToBone);
+        }
     }
 
     private SkinnedView Draw(SceneObject owner, Mesh mesh)

@@ -22,7 +22,7 @@ public sealed class PersonModel(string name, Physique physique, Action<Tailor> d
 
     public Mesh Mesh => Near.Value;
 
-    /// <summary>For the distance, and for a crowd's shadows.</summary>
+    /// <summary>For the distance, and for shadows.</summary>
     public Mesh FarMesh => Far.Value;
 
     private BodyDetail NearDetail => IsStar ? BodyDetail.Close : BodyDetail.Crowd;
@@ -33,9 +33,14 @@ public sealed class PersonModel(string name, Physique physique, Action<Tailor> d
 
     private Lazy<Mesh[]> Parts => field ??= new(() => [.. Enum.GetValues<BodyPart>().Select(Dressed(NearDetail).Build)]);
 
+    private Lazy<Mesh[]> FarParts => field ??= new(() => [.. Enum.GetValues<BodyPart>().Select(Dressed(BodyDetail.Far).Build)]);
+
     private Lazy<Mesh[]> LooseParts => field ??= new(() => [.. Parts.Value.Select(Centred)]);
 
     public Mesh MeshOf(BodyPart part) => Parts.Value[(int)part];
+
+    /// <summary>The part as a distant figure has it, which is all that its shadow needs.</summary>
+    public Mesh FarMeshOf(BodyPart part) => FarParts.Value[(int)part];
 
     /// <summary>Has spare cores make the meshes that a <see cref="Person"/> will ask for.</summary>
     public void Prepare(bool inParts = false)
@@ -46,11 +51,13 @@ public sealed class PersonModel(string name, Physique physique, Action<Tailor> d
         {
             Parts.Prepare();
             LooseParts.Prepare();
+            FarParts.Prepare();
         }
         else
+        {
             Near.Prepare();
-        if (!IsStar)
             Far.Prepare();
+        }
     }
 
     /// <summary>A part that has come off: without bones, and centred on the origin.</summary>
