@@ -38,11 +38,13 @@ internal sealed unsafe class DepthBuffer
         gl.Disable(EnableCap.ScissorTest);
     }
 
-    /// <summary>Takes the square in the bottom-left corner from another buffer.</summary>
-    public void CopyFrom(DepthBuffer other, int size)
+    /// <summary>Takes a rectangle from the same place in another buffer.</summary>
+    public void CopyFrom(DepthBuffer other, int left, int bottom, int width, int height)
     {
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, other.framebuffer);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
-        gl.BlitFramebuffer(0, 0, size, size, 0, 0, size, size, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BlitFramebuffer(
+            left, bottom, left + width, bottom + height, left, bottom, left + width, bottom + height,
+            ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
     }
 }

@@ -5,11 +5,15 @@ namespace Morvane.Desktop;
 /// <summary>
 /// The depth of the world as the sun sees it, in two squares of one texture, so that a pixel needs one look-up: a fine one over the
 /// space in front of the camera, and a coarse one over all fixed scenery. The scenery is drawn into the coarse square once, and into
-/// the fine one only when the camera has moved on; each frame adds just what can move.
+/// the fine one only when the camera has moved on; each frame adds just what can move, having first wiped out what moved in the
+/// last frame by taking back those parts of the scenery's own square.
 /// </summary>
 internal sealed class ShadowMap(GL gl, BatchPainter painter, ViewBlock viewBlock)
 {
     private const int FineSize = 2048, CoarseSize = 3072, Width = FineSize + CoarseSize;
+
+    // The fine square is wiped in cells, so many to a side.
+    private const int Cells = 16, CellSize = FineSize / Cells;
 
     // Far enough toward the sun to take in the tallest tower that can shade the view.
     private const float TowardSun = 260f;
@@ -25,6 +29,9 @@ internal sealed class ShadowMap(GL gl, BatchPainter painter, ViewBlock viewBlock
     private (long Scenery, Vector3 ToSun, float Reach, Vector3 Centre) fineHolds;
     private Matrix4x4 coarseToClip, fineToClip;
     private Pose eye;
+
+    // The cells of the sampled fine square that may differ from the scenery's own, and those drawn into this frame.
+    private bool[] stained = [.. Enumerable.Repeat(true, Cells * Cells)], painted = new bool[Cells * Cells];
 
     public uint Texture => sampled.Texture;
 
@@ -46,11 +53,16 @@ internal sealed class ShadowMap(GL gl, BatchPainter painter, ViewBlock viewBlock
         if (hasScenery)
         {
             KeepCoarse(sighting, air.ToSun, toSunSpace);
-            KeepFine(sighting, (sighting.FixedSignature, air.ToSun, reach, centre));
-            sampled.CopyFrom(fineScenery, FineSize);
+            if (KeepFine(sighting, (sighting.FixedSignature, air.ToSun, reach, centre)))
+                Array.Fill(stained, true);
+            Wipe();
         }
         sampled.Open(0, FineSize, clear: !hasScenery);
-        Paint(sighting.MovingCasters, fineToClip);
+        Array.Clear(painted);
+        Paint(sighting.MovingCasters, fineToClip, painted);
+        (stained, painted) = (painted, stained);
+        if (!hasScenery)
+            Array.Fill(stained, true);
 
         view.WorldToShadow = fineToClip * ClipToUnit;
         view.ToSun = new Vector4(air.ToSun, texel);
@@ -97,27 +109,63 @@ internal sealed class ShadowMap(GL gl, BatchPainter painter, ViewBlock viewBlock
         gl.Disable(EnableCap.PolygonOffsetFill);
     }
 
-    private void KeepFine(Sighting sighting, (long, Vector3, float, Vector3) wanted)
+    /// <returns>Whether it drew the scenery afresh.</returns>
+    private bool KeepFine(Sighting sighting, (long, Vector3, float, Vector3) wanted)
     {
         if (fineHolds == wanted)
-            return;
+            return false;
         fineHolds = wanted;
         fineScenery.Open(0, FineSize, clear: true);
         Paint(sighting.FixedCasters, fineToClip);
+        return true;
     }
 
-    private void Paint(List<Caster> candidates, in Matrix4x4 worldToClip, bool isCoarse = false)
+    /// <summary>Takes back the scenery's own depths wherever something else was drawn over them, a run of cells at a time.</summary>
+    private void Wipe()
+    {
+        for (int row = 0; row < Cells; row++)
+        {
+            for (int first = 0; first < Cells; first++)
+            {
+                if (!stained[row * Cells + first])
+                    continue;
+                int end = first + 1;
+                while (end < Cells && stained[row * Cells + end])
+                    end++;
+                sampled.CopyFrom(fineScenery, first * CellSize, row * CellSize, (end - first) * CellSize, CellSize);
+                first = end;
+            }
+        }
+    }
+
+    /// <param name="cells">Marks the cells of the square that the casters may draw into.</param>
+    private void Paint(List<Caster> candidates, in Matrix4x4 worldToClip, bool[]? cells = null, bool isCoarse = false)
     {
         var space = new Frustum(worldToClip);
         casters.Clear();
         foreach (var (view, mesh) in candidates)
         {
-            if (space.MayHold(view.Bounds))
-                casters.Add(view, view.ShadowMesh ?? (isCoarse ? view.FarMesh : null) ?? mesh, 0f);
+            Box bounds = view.Bounds;
+            if (!space.MayHold(bounds))
+                continue;
+            casters.Add(view, view.ShadowMesh ?? (isCoarse ? view.FarMesh : null) ?? mesh, 0f);
+            if (cells is not null)
+                Mark(cells, bounds.Moved(worldToClip));
         }
         casters.Finish();
         viewBlock.Upload(new ViewUniforms { WorldToClip = worldToClip });
         painter.Begin(casters, eye);
         painter.Paint(casters.Solid, depthOnly: true);
     }
+
+    // Some grace on each side keeps the edge that the shadows' filtering reads, and a shadow mesh a little larger than its view.
+    private static void Mark(bool[] cells, in Box clip)
+    {
+        const float Grace = 16f / FineSize;
+        var (left, right) = (Cell(clip.Min.X - Grace), Cell(clip.Max.X + Grace));
+        for (int row = Cell(clip.Min.Y - Grace); row <= Cell(clip.Max.Y + Grace); row++)
+            cells.AsSpan(row * Cells + left, right - left + 1).Fill(true);
+    }
+
+    private static int Cell(float clip) => Math.Clamp((int)MathF.Floor((clip * 0.5f + 0.5f) * Cells), 0, Cells - 1);
 }
