@@ -36,10 +36,11 @@ public sealed partial class Player
         WaitUntil(IsSteady, $"{control.Owner.Path} can be clicked", PanelPatience);
         ClickAt(middle);
 
+        // Still to within a unit of the design's layout, so that the click comes on the same frame in any window.
         bool IsSteady()
         {
             (Vector2 before, middle) = (middle, control.Widget.VisibleArea.Centre);
-            return Vector2.Distance(before, middle) < 1f && Control.At(middle) == control;
+            return Vector2.Distance(before, middle) < Screen.WindowScale && Control.At(middle) == control;
         }
     }
 

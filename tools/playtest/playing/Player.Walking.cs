@@ -87,6 +87,26 @@ public sealed partial class Player
             seconds: 5f);
     }
 
+    /// <summary>Turns the view with the mouse until a point is seen at a place on the screen, which may lie past its edge.</summary>
+    public void LookToSee(Vector3 point, Vector2 screenPoint, float within = 10f)
+    {
+        const float Gain = 0.3f;
+        Vector2 error = new(float.MaxValue);
+        LookAt(point);
+        RepeatUntil(
+            () =>
+            {
+                // What is seen moves against the mouse, and a pixel of the window spans about its field of view over its height.
+                Vector3 seen = Camera.Main!.ToScreen(point);
+                float degreesPerPixel = Camera.Main.FieldOfView / Display.Size.Y;
+                error = screenPoint - seen.AsVector2();
+                MoveMouse((-error * degreesPerPixel * Gain).AtMost(FastestTurn) / LookPad.DegreesPerPixel);
+            },
+            () => error.Length() < within,
+            $"{point:0.0} is seen at {screenPoint:0}",
+            seconds: 5f);
+    }
+
     /// <summary>Turns the view with the mouse to a yaw and a pitch; a positive pitch looks down.</summary>
     public void LookTowards(float yaw, float pitch = OrbitCamera.RestingPitch) =>
         WaitUntil(() => Steer(yaw, pitch) < 0.2f, $"the view turns to {yaw:0}", seconds: 5f);

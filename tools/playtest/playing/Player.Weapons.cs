@@ -33,4 +33,22 @@ public sealed partial class Player
         Release(Key.MouseLeft);
         WaitFrames();
     }
+
+    /// <summary>
+    /// Fires the car's guns, and a rocket whenever one is loaded, while the sight holds the target and nothing else stands in the
+    /// line of fire. No frame runs.
+    /// </summary>
+    public void FireWhenClear(SceneObject target)
+    {
+        CarController car = Car;
+        Launcher guns = car.Owner.Get<GunScriptbyTobrin>().Gun[VehicleLauncherController.Guns];
+        Launcher rockets = car.Owner.Get<GunScriptbyTobrin>().Gun[VehicleLauncherController.Rockets];
+        bool isClear = guns.Sight.Take(guns.TargetTags).Target == target
+            && (!Physics.CastLine(Aim.MiddleOf(car.Owner), Aim.MiddleOf(target), out Hit hit, Layers.Solid, except: car.Owner)
+                || hit.Collider.Owner.Root == target.Root);
+        Hold(Key.MouseLeft, isClear);
+
+        // A rocket goes on the press, so the button is let go again between two.
+        Hold(Key.MouseRight, isClear && rockets.RoundsLeft > 0 && !held.Contains(Key.MouseRight));
+    }
 }

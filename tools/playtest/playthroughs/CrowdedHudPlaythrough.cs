@@ -1,6 +1,9 @@
 namespace Morvane.Playtest;
 
-/// <summary>Brings up as much of the on-foot HUD at once as a player can, for the <see cref="LayoutAudit"/> to go over.</summary>
+/// <summary>
+/// Brings up as much of the on-foot HUD at once as a player can, for the <see cref="LayoutAudit"/> to go over, and turns so
+/// that the goal lies behind its controls.
+/// </summary>
 public sealed class CrowdedHudPlaythrough : Playthrough
 {
     public override void Play(Player player)
@@ -22,5 +25,57 @@ public sealed class CrowdedHudPlaythrough : Playthrough
         player.Shot("bending");
         player.Press(Key.Tab);
         player.Expect(!player.Sees("Splash") && player.Sees("Rope"), "only the main actions keep their names in play");
+
+        Target goal = Lookup.All<Target>().First(target => target.IsRunning && target.NeedArrowIndicator);
+        GoalBehindTheCorner(player, goal);
+        GoalPastTheStick(player, goal);
+    }
+
+    /// <summary>Turns until the goal lies behind the button in the bottom right corner, which hides it as if it were off screen.</summary>
+    private static void GoalBehindTheCorner(Player player, Target goal)
+    {
+        List<ScreenArea> controls = [];
+        Control.GatherDrawn(controls);
+        ScreenArea corner = controls.MinBy(control => Vector2.Distance(control.Centre, Display.Size with { Y = 0f }));
+        Vector3 point = goal.Owner.Position + Vector3.Up * goal.Height;
+        player.LookToSee(point, corner.Centre, within: corner.Size.X / 4f);
+        player.Wait(0.3f);
+
+        player.Expect(corner.Contains(Camera.Main!.ToScreen(point).AsVector2()), "the goal lies behind the button");
+        ExpectArrowClearOf(player, goal, corner);
+        player.Shot("goal-behind-the-corner");
+    }
+
+    /// <summary>
+    /// Turns until the goal lies off screen past the stick, which shows only once the pointer is freed; then its arrow must
+    /// give way to the stick. In a wide window the stick lies outside the markers' way.
+    /// </summary>
+    private static void GoalPastTheStick(Player player, Target goal)
+    {
+        const float Beyond = 1.25f;
+        player.Press(Key.Tab);
+        ScreenArea stick = player.ControlNamed("Stick")!.Widget.VisibleArea;
+        player.Press(Key.Tab);
+        Vector2 way = stick.Centre - Display.Centre, bounds = Display.Centre * OffScreenIndicator.instance!.screenBoundOffset;
+        if (!stick.Contains(OffScreenIndicator.EdgePoint(new Vector3(stick.Centre, 1f), Display.Centre, bounds).Point))
+            return;
+
+        // Out of the window the same way as the stick lies from the middle.
+        float outside = Beyond * MathF.Min(Display.Centre.X / MathF.Abs(way.X), Display.Centre.Y / MathF.Abs(way.Y));
+        player.LookToSee(goal.Owner.Position + Vector3.Up * goal.Height, Display.Centre + way * outside);
+        player.Press(Key.Tab);
+        player.Wait(0.3f);
+        ExpectArrowClearOf(player, goal, stick);
+        player.Shot("goal-past-the-stick");
+        player.Press(Key.Tab);
+    }
+
+    private static void ExpectArrowClearOf(Player player, Target goal, ScreenArea control)
+    {
+        player.Expect(goal.indicator is { Type: IndicatorType.ARROW, Active: true }, "the goal has an arrow");
+        Widget arrow = goal.indicator!.Owner.Get<Widget>();
+        ScreenArea footprint = goal.indicator.Footprint;
+        var placed = new ScreenArea(arrow.Area.Centre + footprint.Min, arrow.Area.Centre + footprint.Max);
+        player.Expect(!control.Overlaps(placed), "the arrow stands clear of the control");
     }
 }

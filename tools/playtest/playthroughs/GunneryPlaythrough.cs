@@ -28,8 +28,9 @@ public sealed class GunneryPlaythrough : Playthrough
         player.Shot("rocket");
         player.Wait(0.3f);
         player.Shot("blast");
-        player.DriveAfter(van, () => health.HP <= 0, "the van is wrecked", seconds: 60f);
+        player.DriveAfter(van, () => health.HP <= 0, "the van is wrecked", meanwhile: () => player.FireWhenClear(van), seconds: 30f);
         player.Release(Key.MouseLeft);
+        player.Release(Key.MouseRight);
     }
 
     private static void StrafeTraffic(Player player)
