@@ -19,4 +19,23 @@ public sealed class FallenTests : HeroTest
         Assert.True(Motor.IsDead);
         Assert.False(Physics.AnyInSphere(Head, 0.2f, LayerSet.Of(Layers.Vehicle)), $"His head lies at {Head}, in the car.");
     }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(45f)]
+    public void TheCameraLooksDownOnHimPastWhoeverStandsOverHim(float yaw)
+    {
+        (Hero.Camera.Yaw, Hero.Camera.Pitch) = (yaw, OrbitCamera.RestingPitch);
+        RunSeconds(1f);
+        Vector3 between = Quaternion.FromYaw(yaw) * new Vector3(0f, 0.9f, -0.9f);
+        Block(between, new Vector3(0.6f, 1.8f, 0.4f), Layers.People);
+        Block(between + Quaternion.FromYaw(yaw) * Vector3.Right * 0.7f, new Vector3(0.6f, 1.8f, 0.4f), Layers.People);
+        Motor.TakeDamage(new DamageRecord(Motor.MaxHealth));
+        RunSeconds(3f);
+        SceneObject lens = Hero.Camera.Lens.Owner;
+        Assert.Equal(CameraStates.Fallen, Hero.Camera.State);
+        bool isHidden = Physics.CastLine(lens.Position, Position + Vector3.Up * 0.15f, out Hit hit, Layers.Living, except: Hero.Root);
+        Assert.False(isHidden, $"{hit.Collider?.Owner.Name} stands in the way.");
+        Assert.True(lens.Position.Y - Position.Y > 2.5f && lens.Forward.Y < -0.6f, $"It looks along {lens.Forward} from {lens.Position}.");
+    }
 }
