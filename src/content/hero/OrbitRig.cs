@@ -19,7 +19,7 @@ public static class OrbitRig
         [CameraStates.Flying] = new(3.1f, 1.85f, 0.25f),
         [CameraStates.Parachute] = new(9f, 3f),
         [CameraStates.Boarding] = new(5.5f, 1.5f),
-        [CameraStates.Fallen] = new(3.2f, 2.1f, FieldOfView: 55f, Pitch: 40f),
+        [CameraStates.Fallen] = new(2f, 2.1f, FieldOfView: 55f, Pitch: 50f, SeeksClearView: true),
     };
 
     /// <summary>A rig whose first child holds the camera. With a framing of its own it has that one state; else the hero's.</summary>

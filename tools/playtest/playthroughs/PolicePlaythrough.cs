@@ -40,12 +40,13 @@ public sealed class PolicePlaythrough : Playthrough
         player.WaitUntil(() => officers.All(officer => officer.Owner.DistanceTo(game.Gangster) < 5f), "none is shut in a building");
         player.Shot("on-foot-again");
 
-        // He lets them beat him, and the camera looks down on where he lies.
+        // He lets them beat him, and the camera looks down on where he lies, past them.
         player.WaitToSee("Knocked out", 120f);
         player.Wait(1f);
         Vector3 lens = Camera.Main!.Owner.Position;
         player.Expect(!Physics.AnyInSphere(lens, Camera.Main.Near, Layers.Solid), "the camera is in the clear over him");
         player.Expect(Camera.Main.Owner.Forward.Y < -0.3f, "the camera looks down on him");
+        player.ExpectToSeeWhatIsLeftOfHim();
         player.Shot("knocked-out");
     }
 

@@ -1,6 +1,9 @@
 namespace Morvane.Playtest;
 
-/// <summary>Watches the traffic downtown for ten minutes, looking about, and then steps into the road.</summary>
+/// <summary>
+/// Watches the traffic downtown for ten minutes, looking about, then steps into the road, and stands on its crown while cars
+/// pass behind him.
+/// </summary>
 public sealed class TrafficPlaythrough : Playthrough
 {
     private const int Minutes = 10, FramesPerCheck = 15;
@@ -30,6 +33,7 @@ public sealed class TrafficPlaythrough : Playthrough
         }
         player.Expect(queued > 0, "cars queue behind those that wait at a junction");
         HoldUpACar(player, game.Gangster, cars);
+        WatchCarsPassBehind(player, game.Gangster);
     }
 
     private void WatchForAMinute(Player player, List<TrafficCar> cars)
@@ -107,5 +111,36 @@ public sealed class TrafficPlaythrough : Playthrough
         player.WaitUntil(
             () => !held.Owner.IsShown || held.Owner.ToLocal(hero.Position).Z < -held.Size.Z, "it loses patience and goes round him", 60f);
         player.Expect(hero.Position.DistanceTo(spot) < 1.5f, "he has not been touched");
+    }
+
+    /// <summary>
+    /// The camera holds while a car drives between it and him, as it would not for a wall, and is never inside one. Only one that
+    /// drives through the camera's own place moves it.
+    /// </summary>
+    private static void WatchCarsPassBehind(Player player, SceneObject hero)
+    {
+        var (lane, distance) = CityPlan.Standard.Lanes.Nearest(hero.Position);
+        Pose crown = lane.PoseAt(distance).ToWorld(new Pose(Vector3.Left * StreetSizes.LaneOffset, 90f));
+        player.WalkTo(crown.Position, within: 0.3f);
+        player.LookTowards(crown.Forward.Yaw);
+        player.Wait(1f);
+        Vector3 body = hero.Position + Vector3.Up, head = hero.Position + Vector3.Up * 1.6f, place = Camera.Main!.Owner.Position;
+        int passing = 0;
+        player.RepeatUntil(Watch, () => passing >= 4 * 60, "cars pass behind him", 120f);
+        player.Shot("passing-behind");
+
+        void Watch()
+        {
+            Vector3 lens = Camera.Main!.Owner.Position;
+            player.Expect(!Physics.AnyInSphere(lens, Camera.Main.Near, Layers.Solid), $"the camera at {lens:0.0} is in the clear");
+            LayerSet vehicles = LayerSet.Of(Layers.Vehicle);
+            bool isBetween = Physics.CastLine(body, place, out Hit hit, vehicles) && hit.Body is { Speed: > 1f };
+            if (!isBetween || Physics.AnyInSphere(place, 0.5f, vehicles))
+                return;
+            passing++;
+            float reach = lens.DistanceTo(head);
+            string car = hit.Collider.Owner.Root.Name;
+            player.Expect(reach > place.DistanceTo(head) - 0.1f, $"the camera holds as {car} passes, but came in to {reach:0.00} m");
+        }
     }
 }

@@ -201,6 +201,7 @@ public sealed class WeaponsPlaythrough : Playthrough
         player.ReleaseAll();
         player.WaitToSee("Knocked out");
         player.Wait(0.5f);
+        player.ExpectToSeeWhatIsLeftOfHim();
         player.Shot("failed");
 
         player.Click("Restart");

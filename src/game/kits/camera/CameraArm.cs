@@ -3,7 +3,9 @@ namespace Morvane.Game;
 /// <summary>
 /// How far a camera's arm reaches before it must stop. What it is told to stay out of always stops it, and so does street
 /// furniture as wide as a shelter's roof. A post, a trunk or a sign sweeps past in a moment, and closing in on it would jerk the
-/// view forward and let it drift back, so the lens goes past it.
+/// view forward and let it drift back, so the lens goes past it. It also goes past a vehicle that drives across the arm, which
+/// hides what it looks at for a moment, as a passing car does in a film; only one that would drive into the lens, or one that
+/// stands, stops it.
 /// </summary>
 public static class CameraArm
 {
@@ -13,20 +15,32 @@ public static class CameraArm
     /// </summary>
     private const float FurnitureReach = 1.4f;
 
+    /// <summary>Metres a second below which a vehicle stands, and is a wall to the arm.</summary>
+    private const float DrivingSpeed = 1f;
+
     public static readonly LayerSet Furniture = LayerSet.Of(Layers.Obstacles, Layers.Props);
 
-    private static readonly Hit[] FurnitureHits = new Hit[4];
+    private static readonly LayerSet Vehicles = LayerSet.Of(Layers.Vehicle);
+
+    private static readonly Hit[] FurnitureHits = new Hit[4], VehicleHits = new Hit[8], LensHits = new Hit[8];
 
     /// <summary>The clear length of an arm swept by a ball from <paramref name="from"/>, and what stops it, if anything.</summary>
     /// <param name="right">Square to the arm, along which wide furniture is told from a post.</param>
     /// <param name="headroom">
     /// How far above the ball the sweep reaches too, so that the top of the view stays out from under an awning or a ledge.
     /// </param>
+    /// <param name="reached">
+    /// How far out the lens is now, if it is still on its way out. A vehicle that drives across the arm short of there lets it
+    /// be, but one in its way from there to the end stops it.
+    /// </param>
     public static float Clear(
-        Vector3 from, float radius, Vector3 along, float length, Vector3 right, LayerSet walls, out Hit stop, float headroom = 0f)
+        Vector3 from, float radius, Vector3 along, float length, Vector3 right, LayerSet walls, out Hit stop, float headroom = 0f,
+        float reached = float.MaxValue)
     {
         Vector3 top = from + Vector3.Up * headroom;
-        float free = Physics.CastCapsule(from, top, radius, along, out stop, length, walls) ? stop.Distance : length;
+        float free = Physics.CastCapsule(from, top, radius, along, out stop, length, walls & ~Vehicles) ? stop.Distance : length;
+        if ((walls & Vehicles) != LayerSet.None)
+            free = ClearOfVehicles(from, top - from, radius, along, free, MathF.Min(reached, free), ref stop);
         Vector3 aside = right * FurnitureReach;
         int count = Physics.CastCapsuleInto(from, top, radius, along, FurnitureHits, free, Furniture);
         for (int i = 0; i < count; i++)
@@ -43,5 +57,50 @@ public static class CameraArm
 
         bool Blocks(Vector3 side, float distance) =>
             Physics.CastCapsule(side, side + top - from, radius, along, out _, distance + radius * 2f, Furniture);
+    }
+
+    /// <summary>Whether something on <paramref name="layers"/> hides one point from another. A vehicle driving by does not.</summary>
+    public static bool Hides(Vector3 from, Vector3 to, LayerSet layers)
+    {
+        if (Physics.CastLine(from, to, out _, layers & ~Vehicles))
+            return true;
+        if ((layers & Vehicles) == LayerSet.None)
+            return false;
+        int count = Physics.CastRayInto(from, to - from, VehicleHits, from.DistanceTo(to), Vehicles);
+        for (int i = 0; i < count; i++)
+        {
+            if (!IsDriving(VehicleHits[i]))
+                return true;
+        }
+        return false;
+    }
+
+    private static float ClearOfVehicles(Vector3 from, Vector3 up, float radius, Vector3 along, float free, float reached, ref Hit stop)
+    {
+        int count = Physics.CastCapsuleInto(from, from + up, radius, along, VehicleHits, free, Vehicles);
+        for (int i = 0; i < count; i++)
+        {
+            Hit hit = VehicleHits[i];
+            if (hit.Distance > 0f && (!IsDriving(hit) || MeetsLens(hit.Body!, from + along * reached, up, along, free - reached, radius)))
+            {
+                stop = hit;
+                return hit.Distance;
+            }
+        }
+        return free;
+    }
+
+    private static bool IsDriving(in Hit hit) => hit.Body is { Speed: > DrivingSpeed };
+
+    /// <summary>Whether a vehicle is where the lens is, or in its way out.</summary>
+    private static bool MeetsLens(Body vehicle, Vector3 lens, Vector3 up, Vector3 along, float way, float radius)
+    {
+        int count = Physics.CastCapsuleInto(lens, lens + up, radius, along, LensHits, way, Vehicles);
+        for (int i = 0; i < count; i++)
+        {
+            if (LensHits[i].Body == vehicle)
+                return true;
+        }
+        return false;
     }
 }

@@ -8,8 +8,10 @@ namespace Morvane.Game;
 /// <param name="Sensitivity">Scales the look input.</param>
 /// <param name="Pitch">If set, the view is brought to this pitch and cannot be looked up or down.</param>
 /// <param name="IsAimed">Shots or a leap go where it looks, so a wall behind closes it in but never swings it up.</param>
+/// <param name="SeeksClearView">It swings round to the nearest side from which nobody stands in its view of the target.</param>
 public readonly record struct CameraFraming(
-    float Distance, float Height, float Side = 0f, float FieldOfView = 60f, float Sensitivity = 1f, float? Pitch = null, bool IsAimed = false)
+    float Distance, float Height, float Side = 0f, float FieldOfView = 60f, float Sensitivity = 1f, float? Pitch = null,
+    bool IsAimed = false, bool SeeksClearView = false)
 {
     public static CameraFraming Mix(CameraFraming from, CameraFraming to, float t) => new(
         Maths.Mix(from.Distance, to.Distance, t),
@@ -18,5 +20,6 @@ public readonly record struct CameraFraming(
         Maths.Mix(from.FieldOfView, to.FieldOfView, t),
         Maths.Mix(from.Sensitivity, to.Sensitivity, t),
         to.Pitch,
-        to.IsAimed);
+        to.IsAimed,
+        to.SeeksClearView);
 }

@@ -67,7 +67,7 @@ public partial class OrbitCamera
         Vector3 shoulder = Extend(pivot, Quaternion.FromYaw(yaw) * Vector3.Right * framing.Side, ref sideShare);
         Quaternion view = Quaternion.FromAngles(Math.Min(pitch + Rise(shoulder, yaw), MostPitchDown), yaw, 0f);
         Vector3 back = view * Vector3.Back * framing.Distance;
-        float backFree = MathF.Min(FreeShare(shoulder, back), SightShare(body, view * Vector3.Right, shoulder, back));
+        float backFree = MathF.Min(FreeShare(shoulder, back, backShare), SightShare(body, view * Vector3.Right, shoulder, back));
         Owner.Pose = new Pose(Extend(shoulder, back, backFree, ref backShare), view);
 
         // Pressed against him by a wall, it would show the inside of his head.
@@ -100,7 +100,7 @@ public partial class OrbitCamera
         return rise = Maths.Mix(rise, wanted, Maths.Decay(RiseResponse, Clock.FrameTime));
     }
 
-    private Vector3 Extend(Vector3 from, Vector3 link, ref float share) => Extend(from, link, FreeShare(from, link), ref share);
+    private Vector3 Extend(Vector3 from, Vector3 link, ref float share) => Extend(from, link, FreeShare(from, link, share), ref share);
 
     private static Vector3 Extend(Vector3 from, Vector3 link, float free, ref float share)
     {
@@ -108,10 +108,11 @@ public partial class OrbitCamera
         return from + link * share;
     }
 
-    private float FreeShare(Vector3 from, Vector3 link) => FreeShare(from, link, out _);
+    /// <param name="reached">The share of the link that the lens is out along now, while it grows back.</param>
+    private float FreeShare(Vector3 from, Vector3 link, float reached = 1f) => FreeShare(from, link, out _, reached);
 
     /// <param name="facing">The way that what stops it faces, or zero.</param>
-    private float FreeShare(Vector3 from, Vector3 link, out Vector3 facing)
+    private float FreeShare(Vector3 from, Vector3 link, out Vector3 facing, float reached = 1f)
     {
         // Stopping a hair short lets the next link's sweep start clear of the wall.
         const float Skin = 0.02f;
@@ -121,7 +122,7 @@ public partial class OrbitCamera
             return 1f;
         Vector3 along = link / length;
         Vector3 right = Vector3.Cross(Vector3.Up, along).Unit is var across && across != Vector3.Zero ? across : Vector3.Right;
-        float clear = CameraArm.Clear(from, LensClearance, along, length + Skin, right, Blockers, out Hit hit);
+        float clear = CameraArm.Clear(from, LensClearance, along, length + Skin, right, Blockers, out Hit hit, reached: reached * length);
         facing = hit.Normal;
         return Maths.Saturate((clear - Skin) / length);
     }
@@ -152,7 +153,7 @@ public partial class OrbitCamera
     {
         Vector3 side = right * SightHalfWidth;
         LayerSet hiding = Blockers | CameraArm.Furniture;
-        return !Physics.CastLine(body, lens, out _, hiding)
-            || (!Physics.CastLine(body + side, lens, out _, hiding) && !Physics.CastLine(body - side, lens, out _, hiding));
+        return !CameraArm.Hides(body, lens, hiding)
+            || (!CameraArm.Hides(body + side, lens, hiding) && !CameraArm.Hides(body - side, lens, hiding));
     }
 }

@@ -14,6 +14,14 @@ public partial class OrbitCamera : Component
     /// <summary>Degrees to one side of the line from its target to whomever it looks past.</summary>
     private const float AsideOfOther = 35f;
 
+    /// <summary>
+    /// Above the framed point, where a clear view of it is sought, and how wide that view is: wider than a bystander's body, since
+    /// his arms and hat reach beyond it.
+    /// </summary>
+    private const float SightHeight = 0.15f, SightGirth = 0.35f;
+
+    private static readonly float[] ClearViewTurns = [0f, 30f, -30f, 60f, -60f, 90f, -90f, 120f, -120f, 150f, -150f, 180f];
+
     /// <summary>By name. A name that is not here frames as <see cref="CameraStates.Default"/> does.</summary>
     public required Dictionary<string, CameraFraming> Framings;
 
@@ -26,7 +34,13 @@ public partial class OrbitCamera : Component
 
     public SceneObject? Target { get; set; }
 
+    /// <summary>What it frames in place of the target's feet while there is one, such as what is left of a fallen body.</summary>
+    public SceneObject? Focus { get; set; }
+
     public Camera Lens => field ??= Owner.Children[0].Get<Camera>();
+
+    /// <summary>Where the framing stands on: the target's feet, or its focus.</summary>
+    private Vector3 Framed => Focus.Exists() ? Focus.Position : Target!.Position;
 
     public string State { get; private set; } = CameraStates.Default;
 
@@ -94,7 +108,7 @@ public partial class OrbitCamera : Component
     {
         if (!Target.Exists())
             return;
-        Vector3 feet = Target.Position;
+        Vector3 feet = Framed;
         if (needsReset || feet.DistanceTo(lastFeet) > TeleportDistance)
         {
             (Yaw, Pitch) = inheritedView ?? (Target.Forward.Yaw, RestingPitch);
@@ -114,7 +128,7 @@ public partial class OrbitCamera : Component
             Pitch -= framing.Pitch is null ? Input.Axis(ControlNames.LookY) * framing.Sensitivity : 0f;
         }
         if (framing.Pitch is { } held)
-            SwingTo(Yaw, held, BehindResponse);
+            SwingTo(framing.SeeksClearView ? ClearHeading(target, held) : Yaw, held, BehindResponse);
         else if (lockTarget.Exists() && looksPast)
         {
             // From a little to one side, whichever is nearer, so that he does not hide someone who stands close before him.
@@ -131,6 +145,20 @@ public partial class OrbitCamera : Component
         {
             SwingTo(target.Forward.Yaw, RestingPitch, BehindResponse);
         }
+    }
+
+    /// <summary>The heading nearest its own from which nobody stands between the lens and what it frames.</summary>
+    private float ClearHeading(SceneObject target, float pitch)
+    {
+        Vector3 framed = Framed + Vector3.Up * SightHeight;
+        foreach (float turn in ClearViewTurns)
+        {
+            Vector3 back = Quaternion.FromAngles(pitch, Yaw + turn, 0f) * Vector3.Back * framing.Distance;
+            Vector3 sight = Vector3.Up * framing.Height + back;
+            if (!Physics.CastSphere(framed, SightGirth, sight, out _, sight.Length(), Layers.Living, except: target))
+                return Yaw + turn;
+        }
+        return Yaw;
     }
 
     private void SwingTo(float yaw, float pitch, float response)

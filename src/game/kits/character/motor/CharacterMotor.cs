@@ -181,6 +181,10 @@ public abstract partial class CharacterMotor : kxCharacter
 
     private void TurnTowardsHeading()
     {
+        if (!IsDead)
+            fallYaw = null;
+        else if (!IsInCustomAction)
+            TurnToFall();
         if (IsDead || IsRotationLocked || IsInCustomAction)
             return;
         bool isMoving = MoveDirection != Vector3.Zero && !IsMovementLocked;

@@ -1,0 +1,93 @@
+namespace Morvane.Tests;
+
+/// <summary>The hero's camera with vehicles driving across behind him, as traffic does when he stands in the road.</summary>
+public sealed class CameraTrafficTests : HeroTest
+{
+    private const float Speed = 8f;
+
+    private SceneObject Lens => Hero.Camera.Lens.Owner;
+
+    private float Reach => Lens.Position.DistanceTo(Position + Vector3.Up * 1.6f);
+
+    /// <summary>A box of a vehicle's size on the vehicles' layer, driving along X from far to the left, square to his view.</summary>
+    private static Body Drive(float behind, Vector3 size, float stopsAt = float.MaxValue, float yaw = 0f)
+    {
+        var vehicle = new SceneObject("Vehicle")
+        {
+            Pose = new Pose(new Vector3(-15f, size.Y / 2f, -behind), yaw),
+            Layer = Layers.Vehicle,
+        };
+        vehicle.Add(new BoxCollider { Size = size });
+        Body body = vehicle.Add(new Body { IsKinematic = true });
+        vehicle.Add(new Mover(body, stopsAt));
+        return body;
+    }
+
+    private void SettleBehindHim(float pitch = OrbitCamera.RestingPitch)
+    {
+        (Hero.Camera.Yaw, Hero.Camera.Pitch) = (0f, pitch);
+        RunSeconds(1.5f);
+    }
+
+    [Theory]
+    [InlineData(2f, 1.5f, "a car hides his legs")]
+    [InlineData(2f, 2.3f, "a van crosses the arm")]
+    [InlineData(1.2f, 2.3f, "a van passes at his back")]
+    public void ACarDrivingAcrossBehindHimDoesNotPullTheCameraIn(float behind, float height, string what)
+    {
+        SettleBehindHim();
+        float reach = Reach;
+        Drive(behind, new Vector3(4.5f, height, 1.9f));
+        for (int frame = 0; frame < 4f * 60f; frame++)
+        {
+            RunFrames();
+            Assert.True(Reach > reach - 0.1f, $"Pulled in from {reach} to {Reach} as {what}.");
+        }
+    }
+
+    [Theory]
+    [InlineData(OrbitCamera.RestingPitch, 0f)]
+    [InlineData(OrbitCamera.RestingPitch, 30f)]
+    [InlineData(-30f, 0f)]
+    [InlineData(-30f, 30f)]
+    [InlineData(-30f, -30f)]
+    public void AVehicleDrivingThroughWhereTheCameraIsNeverHasItInside(float pitch, float yaw)
+    {
+        SettleBehindHim(pitch);
+        float reach = Reach;
+        Drive(-Lens.Position.Z, new Vector3(5f, 3.2f, 2f), yaw: yaw);
+        bool isPulledIn = false;
+        for (int frame = 0; frame < 4f * 60f; frame++)
+        {
+            RunFrames();
+            Assert.False(Physics.AnyInSphere(Lens.Position, Hero.Camera.Lens.Near, Layers.Solid), $"Inside it at {Lens.Position}.");
+            isPulledIn |= Reach < reach - 0.5f;
+        }
+        Assert.True(isPulledIn, "It never came in from it.");
+        RunSeconds(2f);
+        Assert.InRange(Reach, reach - 0.05f, reach + 0.05f);
+    }
+
+    [Theory]
+    [InlineData(2f, 2.3f)]
+    [InlineData(3.9f, 3.2f)]
+    public void ACarThatStopsBehindHimStopsTheCameraAsAWallDoes(float behind, float height)
+    {
+        SettleBehindHim();
+        Drive(behind, new Vector3(4.5f, height, 1.9f), stopsAt: 0.5f);
+        RunSeconds(4f);
+        Assert.False(Physics.AnyInSphere(Lens.Position, Hero.Camera.Lens.Near, Layers.Solid), $"Inside the car at {Lens.Position}.");
+        Assert.False(Physics.CastLine(Position + Vector3.Up, Lens.Position, out _, Layers.Solid), "The car hides him.");
+    }
+
+    /// <summary>Drives its body along X at a steady speed, until it reaches a place, if it has one.</summary>
+    private sealed class Mover(Body body, float stopsAt) : Component
+    {
+        protected override void OnPhysicsStep()
+        {
+            Vector3 at = body.Pose.Position;
+            if (at.X < stopsAt)
+                body.MoveTo(at with { X = MathF.Min(at.X + Speed * Clock.FrameTime, stopsAt) });
+        }
+    }
+}
