@@ -29,23 +29,21 @@ public sealed class LockOnTests : CombatTest
     }
 
     [Fact]
-    public void AimingFollowsOnlyALockedTargetAndAPullOfTheMouseLetsItGo()
+    public void AimingTurnsTheViewToTheCurrentTargetAndNoPullOfTheMouseLetsTheLockGo()
     {
         HealthController victim = Victim(new Vector3(6f, 0f, 14f));
         Arm(Armoury.HandGun);
-        Assert.Equal(0f, Hero.Camera.Yaw);
+        Assert.False(Targeting.CurrentTarget!.isLocked);
+        Assert.Equal((victim.Owner.Position - Hero.Camera.Owner.Position).Yaw, Hero.Camera.Yaw, 1f);
+        Assert.True(Hero.Camera.Yaw > 15f);
 
         Tap(Key.MouseMiddle);
-        RunSeconds(0.6f);
-        Tap(Key.MouseLeft);
-        Assert.Equal(28f, LossOf(victim));
-
         for (int frame = 0; frame < 8; frame++)
         {
             Input.Post(InputEvent.PointerMoved(Display.Centre, new Vector2(-3f / LookPad.DegreesPerPixel, 0f)));
             RunFrames();
         }
-        Assert.Null(Locked);
+        Assert.Same(victim.Owner, Locked);
     }
 
     [Fact]
