@@ -92,7 +92,7 @@ public partial class OrbitCamera : Component
             framing = WantedFraming;
     }
 
-    /// <summary>Keeps turning to look at an object, until <see cref="Unlock"/>.</summary>
+    /// <summary>Keeps turning to look at an object, until <see cref="Unlock"/>. The height is above the object's feet, as the view's is above its target's.</summary>
     public void LockOn(SceneObject target, float height, float speed) =>
         (lockTarget, lockHeight, lockSpeed, looksPast) = (target, height, speed, false);
 
@@ -138,7 +138,8 @@ public partial class OrbitCamera : Component
         }
         else if (lockTarget.Exists())
         {
-            Vector3 sight = lockTarget.Position + Vector3.Up * lockHeight - Owner.Position;
+            // At the height above its feet at which the view is above his, so that a character is not looked down on at its feet.
+            Vector3 sight = (lockTarget.Position - Owner.Position) with { Y = lockTarget.Position.Y + lockHeight - target.Position.Y };
             SwingTo(sight.Yaw, Maths.Degrees(MathF.Atan2(-sight.Y, sight.Flat.Length())), lockSpeed);
         }
         else if (StaysBehind)
