@@ -14,7 +14,7 @@ public sealed class LockOnTests : CombatTest
         kxTarget behind = Victim(new Vector3(0f, 0f, -12f)).Owner.FindBelow<kxTarget>()!;
         kxTarget distant = Victim(new Vector3(6f, 0f, 60f)).Owner.FindBelow<kxTarget>()!;
         Victim(new Vector3(-8f, 0f, 16f));
-        Block(new Vector3(-6f, 2f, 12f), new Vector3(3f, 4f, 1f));
+        Block(new Vector3(-6f, 2f, 12f), new Vector3(3f, 4f, 1f), Layers.Vehicle);
         RunFrames(4);
         Assert.Null(Locked);
 
