@@ -22,4 +22,24 @@ public sealed class VehicleCameraTests : EngineTest
         Assert.Equal(pitch, -Maths.Degrees(MathF.Asin(looking.Y)), 1f);
         Assert.Equal(yaw, looking.Yaw, 1f);
     }
+
+    [Fact]
+    public void ChangingTheViewKeepsWhereItLooks()
+    {
+        var car = new SceneObject("Car");
+        SceneObject pivot = car.AddChild("Pivot", new Vector3(0f, 2f, -5f));
+        kxVehicleCamera view = CityCars.BuildVehicleCamera();
+        view.Owner.Show();
+        view.SetMainTarget(car, kxVehicleCamera.VehicleCameraMode.Outside, pivot, pivot, new kxInsideModeData(), new kxOutsideModeData(), null);
+        Input.SetAxis(ControlNames.LookX, 1f);
+        RunSeconds(4f);
+        Input.SetAxis(ControlNames.LookX, 0f);
+        Input.SetButton(CarInputs.View, true);
+        RunFrames();
+        Input.SetButton(CarInputs.View, false);
+        RunSeconds(4f);
+
+        Assert.Equal(kxVehicleCamera.VehicleCameraMode.Inside, view.cameraMode);
+        Assert.Equal(90f, view.Owner.Forward.Yaw, 1f);
+    }
 }
