@@ -123,6 +123,10 @@ public sealed class RiderTests : HeroTest
         RunSeconds(0.2f);
         Assert.False(car.Owner.Exists());
         AssertFreeToWalk();
+        Release(Key.S);
+
+        Board();
+        Assert.True(Rider.IsSeated);
     }
 
     [Theory]
