@@ -56,7 +56,7 @@ public sealed class FirstRampPlaythrough : Playthrough
         player.Wait(4f);
         player.Expect(player.Sees("Get into the car"), "the call to get into the car stays while he is on foot");
         player.Hold(Key.S);
-        player.RepeatUntil(() => player.HoldFor(0.3f, Key.Space), () => first.Play.HasFailed, "he is wasted", 40f);
+        player.RepeatUntil(() => player.HoldFor(0.3f, Key.Space), () => first.IsWasted, "he is wasted", 40f);
         player.ReleaseAll();
         player.Wait(2.5f);
         player.Shot("wiped-out");

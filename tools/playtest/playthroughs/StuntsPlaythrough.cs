@@ -63,15 +63,17 @@ public sealed class StuntsPlaythrough : Playthrough
         int coins = CoinsLeft();
         bool sawCheckpoint = false;
         int filmedFrames = 0;
+        bool wasSlowed = false;
         player.DriveRamp(meanwhile: () =>
         {
             sawCheckpoint |= stunts.CheckPoint_Image.IsShown;
+            wasSlowed |= Clock.TimeScale != 1f;
             if (Camera.Main!.Owner != stunts.VdkCamera && ++filmedFrames == 60)
                 player.Shot($"stunt-{level + 1}");
         });
         player.Expect(stunts.FinishImage.IsShown && player.Rider.IsSeated, $"ramp {level + 1} is finished at the wheel");
         player.Expect(sawCheckpoint && filmedFrames > 0 && CoinsLeft() < coins / 2, "he met a checkpoint, a camera switch and most of the coins");
-        player.Expect(Clock.TimeScale, 1f, "the time scale after the slow motion");
+        player.Expect(!wasSlowed, "the stunts are filmed at full speed");
 
         static int CoinsLeft() => Lookup.All<SphereCollider>().Count(reach => reach.Tag == Tags.RampCoin);
     }
