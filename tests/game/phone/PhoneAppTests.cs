@@ -28,7 +28,7 @@ public sealed class PhoneAppTests : PhoneTest
     }
 
     [Fact]
-    public void TheDialerNeedsThreeCharactersTakesTwelveAndDropsItsCallWithThePhone()
+    public void TheDialerNeedsThreeCharactersTakesTwelveAndKeepsItsCallWhenThePhoneIsPutAway()
     {
         TakeOut();
         CallManager dialer = App<CallManager>();
@@ -43,7 +43,7 @@ public sealed class PhoneAppTests : PhoneTest
         Assert.Equal("*12222222222", dialer.callName.Text);
 
         Phone.Hide();
-        Assert.False(dialer.callingPanel.IsShown || dialer.IsPending(dialer.EndCall));
+        Assert.True(dialer.callingPanel.IsShown && dialer.IsPending(dialer.EndCall));
     }
 
     [Fact]
@@ -93,7 +93,7 @@ public sealed class PhoneAppTests : PhoneTest
     }
 
     [Fact]
-    public void LeavingAPausedSongLetsTimeRun()
+    public void APausedSongHoldsTimeUntilItGoesOnOrThePlayerIsLeft()
     {
         TakeOut();
         PhoneApp app = Open("Music");
@@ -101,11 +101,14 @@ public sealed class PhoneAppTests : PhoneTest
         player.GetAudioFile(player.parent.Children[2]);
         player.PauseAudio();
         player.NextSong();
-        Assert.Equal((0, 1f), (player.index, Clock.TimeScale));
-
-        player.PauseAudio();
-        Assert.Equal(0f, Clock.TimeScale);
         app.Close();
+        RunFrames(2);
+        Assert.Equal((0, 0f), (player.index, Clock.TimeScale));
+
+        player.UnPauseAudio();
+        Assert.Equal(1f, Clock.TimeScale);
+        player.PauseAudio();
+        player.ExitPlayer();
         Assert.Equal(1f, Clock.TimeScale);
     }
 
