@@ -47,6 +47,43 @@ public sealed class PhoneAppTests : PhoneTest
     }
 
     [Fact]
+    public void ALoadoutPanelEndsAtItsFirstButtonWithoutAPicture()
+    {
+        TakeOut();
+        Open("Loadout");
+        LoadoutManager loadout = App<LoadoutManager>();
+        Button slot = loadout.EquippedButtonAll[0];
+        Button[] items = [.. loadout.AvailablePanels[0].FindAllBelow<Button>(includeHidden: true)];
+        Texture first = items[0].Owner.ImageAt(0).Sprite!, fourth = items[3].Owner.ImageAt(0).Sprite!;
+        items[2].Owner.ImageAt(0).Sprite = null;
+
+        items[3].Click();
+        Assert.NotSame(fourth, slot.Owner.ImageAt(0).Sprite);
+        Assert.False(items[3].Owner.Children[2].IsShown);
+
+        items[1].Click();
+        items[0].Click();
+        Assert.Same(first, slot.Owner.ImageAt(0).Sprite);
+        Assert.Equal([true, false], items[..2].Select(item => item.Owner.Children[2].IsShown));
+    }
+
+    [Fact]
+    public void TheMapMarksThePlayerFromWhereTheMapObjectStands()
+    {
+        TakeOut();
+        MiniMapController map = App<MiniMapController>();
+        map.player.Position = new Vector3(100f, 0f, 40f);
+        Open("Map");
+        RunSeconds(1f);
+        Vector3 fromOrigin = map.playerMarker.Owner.LocalPosition;
+        map.miniMap.Position = new Vector3(50f, 0f, 40f);
+        RunFrames(1);
+
+        Assert.True(fromOrigin.X > 0f && fromOrigin.Y > 0f);
+        Near.Equal(new Vector3(fromOrigin.X / 2f, 0f, 0f), map.playerMarker.Owner.LocalPosition, 0.01f);
+    }
+
+    [Fact]
     public void AnAppOpenedAgainWhileClosingStaysOpen()
     {
         TakeOut();
