@@ -20,7 +20,10 @@ public sealed class StuntsPlaythrough : Playthrough
             player.BoardRampCar();
             player.Expect(player.Stunts.Level_Index, level, "the level");
             if (level == 0)
+            {
                 player.Expect(player.Rider.Owner.FindAllBelow<SkinnedView>()[0].Mesh == Cast.StuntHeroes[^1].MeshOf(0), "the chosen hero drives");
+                LookAwayAndBack(player);
+            }
             if (level == 1)
                 FallShortAndRestart(player);
             Finish(player, level);
@@ -28,6 +31,18 @@ public sealed class StuntsPlaythrough : Playthrough
         }
         player.WaitForScene(SceneNames.MainMenu);
         player.Expect(Preferences.GetInt(PreferenceKeys.MegaRampLevel), 0, "the stored level");
+    }
+
+    private static void LookAwayAndBack(Player player)
+    {
+        player.Focus(false);
+        player.Focus(true);
+        player.WaitToSee("Paused", 1f);
+        player.Expect(Clock.TimeScale, 0f, "the time scale while paused");
+        player.Click("Resume");
+        player.Expect(
+            Clock.TimeScale == 1f && player.Stunts.VdkCanvas.IsActive && player.ControlNamed("Pause") is not null,
+            "the stunt mode's own pause gives back the driving HUD");
     }
 
     private static void ChooseTheLastHero(Player player)
