@@ -67,6 +67,8 @@ public sealed class StuntsPlaythrough : Playthrough
         player.Wait(1f);
         player.Shot("wasted");
         player.Expect(Camera.Main!.Owner.Position.Y > CityPlan.SeaLevel, "the view stays above the water");
+        player.WaitToSee("Wiped out", 2f);
+        player.Expect(Clock.TimeScale, 1f, "the time scale behind the fail panel");
         player.Click("Restart");
         player.WaitUntil(() => !first.Exists(), "the ramp starts again");
         player.BoardRampCar();
