@@ -10,6 +10,7 @@ public static class LogFile
     public const int MostBytes = 512 * 1024;
 
     private const int LongestLine = 8000;
+    private const string ContinuedLine = "\n    ";
 
     private static readonly Lock Gate = new();
     private static FileStream? file;
@@ -34,6 +35,7 @@ public static class LogFile
     private static void Reopen() => DataFiles.Attempt(DataFiles.PathOf(Name), path =>
     {
         Directory.CreateDirectory(DataFiles.Folder);
+        DataFiles.ClearWay(path);
 
         // Unbuffered, so that the last lines before a crash are there to read.
         file = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
@@ -41,8 +43,7 @@ public static class LogFile
 
     private static void Append(LogLevel level, string line)
     {
-        ReadOnlySpan<char> kept = line.AsSpan(0, Math.Min(line.Length, LongestLine));
-        byte[] entry = Encoding.UTF8.GetBytes($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {level,-7} {kept}\n");
+        byte[] entry = Encoding.UTF8.GetBytes($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {level,-7} {Sentence(line)}\n");
         lock (Gate)
         {
             // Taken out while it is written, so that the warning about a failed write does not try the file again.
@@ -60,5 +61,30 @@ public static class LogFile
             if (isWritten && DataFiles.Attempt(open.Name, path => File.Move(path, DataFiles.PathOf(PreviousName), overwrite: true)))
                 Reopen();
         }
+    }
+
+    /// <summary>
+    /// A line may carry text from outside, such as a file name. Its own line breaks are indented and its other control
+    /// characters replaced, or a name could forge an entry of its own, or a terminal's commands.
+    /// </summary>
+    private static string Sentence(string line)
+    {
+        ReadOnlySpan<char> kept = line.AsSpan(0, Math.Min(line.Length, LongestLine));
+        if (!kept.ContainsAnyInRange('\0', '\u001f') && !kept.ContainsAnyInRange('\u007f', '\u009f') && !kept.ContainsAny('\u2028', '\u2029'))
+            return kept.ToString();
+        var sentence = new StringBuilder(kept.Length + 16);
+        for (int i = 0; i < kept.Length; i++)
+        {
+            char each = kept[i];
+            if (each == '\r' && i + 1 < kept.Length && kept[i + 1] == '\n')
+                continue;
+            if (each == '\t')
+                sentence.Append(each);
+            else if (each is '\n' or '\r' or '\u0085' or '\u2028' or '\u2029')
+                sentence.Append(ContinuedLine);
+            else
+                sentence.Append(char.IsControl(each) ? '\uFFFD' : each);
+        }
+        return sentence.ToString(0, Math.Min(sentence.Length, LongestLine));
     }
 }
