@@ -80,7 +80,8 @@ public static class Preferences
         if (leftOut > 0)
         {
             string kept = KeepAside(bytes!) ? $", and the file is kept as {DamagedName}" : "";
-            Log.Warning($"{FileName} holds {leftOut} value{(leftOut == 1 ? "" : "s")} of the wrong type, which read as their defaults{kept}.");
+            string values = leftOut == 1 ? "1 value of the wrong type, which reads as its default" : $"{leftOut} values of the wrong type, which read as their defaults";
+            Log.Warning($"{FileName} holds {values}{kept}.");
         }
     }
 
