@@ -86,6 +86,6 @@ internal static class Program
     private static void ShowIfSerious(LogLevel level, string line)
     {
         if (level >= LogLevel.Warning)
-            Console.Error.WriteLine(line);
+            Console.Error.WriteLine(Log.Confined(line));
     }
 }

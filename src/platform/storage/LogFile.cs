@@ -10,7 +10,6 @@ public static class LogFile
     public const int MostBytes = 512 * 1024;
 
     private const int LongestLine = 8000;
-    private const string ContinuedLine = "\n    ";
 
     private static readonly Lock Gate = new();
     private static FileStream? file;
@@ -63,28 +62,5 @@ public static class LogFile
         }
     }
 
-    /// <summary>
-    /// A line may carry text from outside, such as a file name. Its own line breaks are indented and its other control
-    /// characters replaced, or a name could forge an entry of its own, or a terminal's commands.
-    /// </summary>
-    private static string Sentence(string line)
-    {
-        ReadOnlySpan<char> kept = line.AsSpan(0, Math.Min(line.Length, LongestLine));
-        if (!kept.ContainsAnyInRange('\0', '\u001f') && !kept.ContainsAnyInRange('\u007f', '\u009f') && !kept.ContainsAny('\u2028', '\u2029'))
-            return kept.ToString();
-        var sentence = new StringBuilder(kept.Length + 16);
-        for (int i = 0; i < kept.Length; i++)
-        {
-            char each = kept[i];
-            if (each == '\r' && i + 1 < kept.Length && kept[i + 1] == '\n')
-                continue;
-            if (each == '\t')
-                sentence.Append(each);
-            else if (each is '\n' or '\r' or '\u0085' or '\u2028' or '\u2029')
-                sentence.Append(ContinuedLine);
-            else
-                sentence.Append(char.IsControl(each) ? '\uFFFD' : each);
-        }
-        return sentence.ToString(0, Math.Min(sentence.Length, LongestLine));
-    }
+    private static string Sentence(string line) => Log.Confined(line.Length > LongestLine ? line[..LongestLine] : line, LongestLine);
 }
