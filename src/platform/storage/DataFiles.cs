@@ -28,12 +28,7 @@ public static class DataFiles
             : throw new ArgumentException($"{name} is not inside the data folder.", nameof(name));
     }
 
-    /// <summary>Whether anything lies there, counting a link that leads nowhere.</summary>
-    public static bool Exists(string name)
-    {
-        string path = PathOf(name);
-        return new FileInfo(path).Exists || Directory.Exists(path);
-    }
+    public static bool Exists(string name) => Path.Exists(PathOf(name));
 
     /// <summary>
     /// Null when the file is missing or cannot be read, is not a regular file, lies behind a link, or holds more than

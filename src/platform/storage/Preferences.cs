@@ -80,8 +80,8 @@ public static class Preferences
         if (leftOut > 0)
         {
             string kept = KeepAside(bytes!) ? $", and the file is kept as {DamagedName}" : "";
-            string values = leftOut == 1 ? "1 value of the wrong type, which reads as its default" : $"{leftOut} values of the wrong type, which read as their defaults";
-            Log.Warning($"{FileName} holds {values}{kept}.");
+            string wrong = leftOut == 1 ? "1 value of the wrong type, which reads as its default" : $"{leftOut} values of the wrong type, which read as their defaults";
+            Log.Warning($"{FileName} holds {wrong}{kept}.");
         }
     }
 
