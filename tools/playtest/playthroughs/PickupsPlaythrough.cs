@@ -40,7 +40,7 @@ public sealed class PickupsPlaythrough : Playthrough
         StandBefore(money);
         player.WalkTo(money.Position, within: 0.4f);
         player.Expect(!Game.CashImage.IsShown, "the notice has gone");
-        player.ExpectCash(MoneyCollect.Pay);
+        player.ExpectCash(50);
     }
 
     private void TakeHealth()

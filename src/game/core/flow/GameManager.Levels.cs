@@ -36,6 +36,7 @@ public sealed partial class GameManager
         if (lvl < 0 || lvl >= Levels.Length)
             Preferences.SetInt(PreferenceKeys.LevelIndex, lvl = 0);
         curr_Level_Index = lvl;
+        MissionPaid = 0;
         currentLevel.Spawn(StageHolder, level => level.Children[0].Get<Target>().Enabled = targert);
     }
 

@@ -101,13 +101,6 @@ public class PlayController : Component
         Cancel(Text_False);
     }
 
-    /// <summary>Says why the player cannot do what he has just tried.</summary>
-    public void Refuse(string reason)
-    {
-        Instruct(reason);
-        Soundsmanageralways.instance.IfExists()?.PlayOneShot(Soundsmanageralways.Error);
-    }
-
     protected static void Leave(string scene)
     {
         Clock.TimeScale = 1f;

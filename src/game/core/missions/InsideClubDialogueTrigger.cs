@@ -11,8 +11,6 @@ public sealed class InsideClubDialogueTrigger : PlayerTrigger
 
     protected override bool NeedsTheHero => true;
 
-    protected override string Refusal => "She will talk only to the hero, on foot";
-
     public void OnPressNext()
     {
         IsOver = true;

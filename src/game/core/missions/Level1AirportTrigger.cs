@@ -15,8 +15,8 @@ public sealed class Level1AirportTrigger : PlayerTrigger
             heldCar.Velocity = Vector3.Zero;
             heldCar.IsKinematic = true;
             Every(0f, ReleaseOnceLeft);
+            Game.Exit_Car_Button.Show();
             Game.Exit_Car_Button.Children[ExitHint].Show();
-            Game.Instruct("You have arrived. Get out with Q", seconds: 4f);
         }
         Owner.Hide();
     }

@@ -8,9 +8,6 @@ public abstract class PlayerTrigger : Component
     /// <summary>Only to the open-world hero on foot, and not to his other forms or his vehicles.</summary>
     protected virtual bool NeedsTheHero => false;
 
-    /// <summary>What the player is told when he comes as anything else.</summary>
-    protected virtual string? Refusal => null;
-
     /// <summary>For the triggers that stand only in the city.</summary>
     protected static GameManager Game => GameManager.Instance!;
 
@@ -24,7 +21,5 @@ public abstract class PlayerTrigger : Component
         bool isSteered = !other.IsTrigger && Steerable.Current is { } body && other.Owner.IsWithin(body.Owner);
         if (NeedsTheHero ? isTagged && other.Owner.Name == HeroName && other.Owner.Parent is null : isTagged || isSteered)
             OnPlayerEntered();
-        else if (isSteered && other.Owner.Parent is null && Refusal is { } hint)
-            Game.Refuse(hint);
     }
 }

@@ -34,8 +34,6 @@ public sealed class CheckPoints : Component
 
     public void Move_to_CheckPoint()
     {
-        // A checkpoint kept from an earlier run stands there again, and being put on it is not reaching it.
-        Inter |= Check_Point is null;
         Gettransform_Pos();
         Hand_Image.Hide();
         Check_Point_Button.Owner.Show();
