@@ -55,8 +55,7 @@ public sealed class PumpkinHunt
         tally.Owner.Show();
         notice.Owner.Hide();
         notice.Owner.Show();
-        if (prize.IsShown = Halloween_Reward_Car.IsDue)
-            game.Instruct("A giant pumpkin has grown on the plaza", 6f);
+        prize.IsShown = Halloween_Reward_Car.IsDue;
     }
 
     private SceneObject AddPrize(Pose place, SceneObject unlocked)

@@ -130,6 +130,16 @@ public sealed class DetourTests : GameTest
         Assert.Equal([("film", 1.0), ("fade", 5.0), ("van", 7.0)], steps);
     }
 
+    [Fact]
+    public void TheGoatIsNotFlownToTheRoof()
+    {
+        game = Player.EnterCity(startingPlace: Places.LaunchPad.ToWorld(new Pose(new Vector3(0f, 0.2f, -6f))));
+        Take(Detour.Goat);
+        Player.WalkTo(Places.LaunchPad.Position, within: 0.3f);
+        Player.Wait(1f);
+        Assert.True(!ShotSequence.IsAnyPlaying && !game.Gangster.IsShown && Steered == game.Goat.Body);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(3)]

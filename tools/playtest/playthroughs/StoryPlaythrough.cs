@@ -66,7 +66,7 @@ public sealed class StoryPlaythrough : Playthrough
         player.ExpectCash((cash += pay) + player.StreetMoney);
 
         // The first success of the scene named the base, and the decline tops the mission's own pay up to it.
-        player.Expect(player.Sees("5000 IS ENOUGH"), "the decline names the first base");
+        player.WaitToSee("5000 IS ENOUGH", 10f);
         player.DeclineThePrize();
         player.ExpectCash((cash += 5000 - pay) + player.StreetMoney);
         player.WaitUntil(() => Watch.IsSteering && Steerable.Current!.Owner == game.Gangster, "he is back on foot", 10f);

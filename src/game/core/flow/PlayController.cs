@@ -36,6 +36,7 @@ public class PlayController : Component
 
     public void GamePause()
     {
+        // A resume from a pause taken after death would set the clock going again behind the fail panel.
         if (HasFailed)
             return;
         Freeze();

@@ -36,6 +36,8 @@ public sealed class CheckPoints : Component
     {
         Gettransform_Pos();
         Hand_Image.Hide();
+
+        // The fail screen put the way back away, and without this it would be gone for the rest of the run.
         Check_Point_Button.Owner.Show();
     }
 
