@@ -15,6 +15,7 @@ public abstract class PlayerTrigger : Component
 
     protected override void OnEntered(Collider other)
     {
+        // A body that slides on after death would pass a mission or pay behind the fail panel, which has stopped the clock.
         if (PlayController.Current is { HasFailed: true })
             return;
         bool isTagged = other.Owner.Tag == Tags.Player;
