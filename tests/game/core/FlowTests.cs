@@ -86,6 +86,24 @@ public sealed class FlowTests : GameTest
     }
 
     [Fact]
+    public void ThePeriodicRewardWaitsOutAFightAndARestartDoesNotKeepItAway()
+    {
+        DataFiles.WriteText(RemoteConfig.FileName, """{ "InGameReward": true, "InGameRewardInterval": 6 }""");
+        GameManager game = Player.EnterCity(level: 1, CityPlan.Standard.Places.YardGate);
+        Player.StartFight();
+        Assert.False(game.WellPlayPanel.IsShown);
+        Player.Wait(6f);
+        Assert.False(game.WellPlayPanel.IsShown);
+
+        Player.Press(Key.Escape);
+        Player.Click("Restart");
+        Player.WaitUntil(() => GameManager.Instance is { } next && next != game, "the city starts again");
+        Player.WaitUntil(() => GameManager.Instance!.WellPlayPanel.IsShown, "the reward is offered", 7f);
+        Player.Press(Key.Enter);
+        Player.ExpectCash(100);
+    }
+
+    [Fact]
     public void ADeadHeroCannotPause()
     {
         GameManager game = Player.EnterCity();

@@ -16,6 +16,8 @@ public sealed class InsideClubDialogueTrigger : PlayerTrigger
         IsOver = true;
         LevelCanvas.Hide();
         DialoguePanel.Hide();
+
+        // The conversation took every control away, and he would be left standing without any.
         Controls_Manager.Instance?.ArrangeForWalking();
     }
 

@@ -86,6 +86,7 @@ public sealed class Level_2_BankVanRobbery : Component, IMissionQuarry
         game_manager.Third_Person_Cam.Show();
         HeroCamera.Reset();
         HeroCamera.StaysBehind = true;
+        // A car that he had summoned would stand as a second copy of the one set down at the kerb.
         game_manager.Player_Cars.HideAll();
         ParkedCar.Of(0)?.StandAt(Car_Positon.Pose);
 
