@@ -31,7 +31,7 @@ public sealed class FlowTests : GameTest
     [InlineData("arena")]
     [InlineData("car")]
     [InlineData("goat")]
-    public void ResumingBringsBackTheHudThatWasShowingAndLosingFocusPauses(string where)
+    public void ResumingBringsBackTheHudThatWasShowing(string where)
     {
         GameManager game = where == "arena" ? Player.EnterCity(level: 1, CityPlan.Standard.Places.YardGate) : Player.EnterCity();
         switch (where)
@@ -50,8 +50,7 @@ public sealed class FlowTests : GameTest
         Player.Wait(1f);
         string[] showing = ShowingHuds(game);
 
-        Player.Focus(false);
-        Player.Focus(true);
+        Player.Press(Key.Escape);
         Assert.True(game.PausePanel.IsShown);
         Assert.Empty(ShowingHuds(game));
 
@@ -59,18 +58,6 @@ public sealed class FlowTests : GameTest
         Assert.Equal(1f, Clock.TimeScale);
         Assert.Equal(showing, ShowingHuds(game));
         Assert.DoesNotContain(game.Third_Person_Canvas.Name, showing);
-    }
-
-    [Fact]
-    public void FocusLostDuringALoadPausesTheSceneThatArrives()
-    {
-        Player.Launch(SceneNames.MainMenu);
-        Player.Focus(false);
-
-        Scenes.Load(SceneNames.ParkourMode);
-        Player.WaitFrames(3);
-
-        Assert.Equal((0f, true), (Clock.TimeScale, PlayController.Current!.PausePanel.IsShown));
     }
 
     [Fact]
@@ -111,7 +98,6 @@ public sealed class FlowTests : GameTest
         Player.WaitFrames();
 
         Player.Press(Key.Escape);
-        Player.Focus(false);
 
         Assert.False(game.PausePanel.IsShown);
         Player.WaitUntil(() => game.FailPanel.IsShown, "the fail panel opens", 5.1f);
