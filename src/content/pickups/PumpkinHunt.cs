@@ -26,8 +26,9 @@ public sealed class PumpkinHunt
 
     public static VehicleDesign PrizeCar => VehicleDesigns.Supercar;
 
+    // Midway between the minimap and the tips, which its longest lines would otherwise run into.
     private static Readout<Label> Notice(PlayScreens screens, string text, string overline) =>
-        screens.Overlay.Banner(text, Icons.Pumpkin, overline, Palette.Orange).At(Anchor.Top, 0f, 130f).Hidden();
+        screens.Overlay.Banner(text, Icons.Pumpkin, overline, Palette.Orange).At(Anchor.Top, -80f, 130f).Hidden();
 
     private void AddPumpkin(Pose place)
     {
