@@ -102,7 +102,7 @@ public sealed class InterruptionTests : GameTest
                 Player.Focus(false);
                 Player.Wait(1f);
                 Player.Focus(true);
-                Assert.Equal(1f, Clock.TimeScale);
+                Assert.Equal(0f, Clock.TimeScale);
                 break;
             case Interruption.SceneChange:
                 Game.Return_to_Home();

@@ -31,7 +31,7 @@ public sealed class FlowTests : GameTest
     [InlineData("arena")]
     [InlineData("car")]
     [InlineData("goat")]
-    public void ResumingBringsBackTheHudThatWasShowing(string where)
+    public void ResumingBringsBackTheHudThatWasShowingAndLosingFocusPauses(string where)
     {
         GameManager game = where == "arena" ? Player.EnterCity(level: 1, CityPlan.Standard.Places.YardGate) : Player.EnterCity();
         switch (where)
@@ -50,7 +50,8 @@ public sealed class FlowTests : GameTest
         Player.Wait(1f);
         string[] showing = ShowingHuds(game);
 
-        Player.Press(Key.Escape);
+        Player.Focus(false);
+        Player.Focus(true);
         Assert.True(game.PausePanel.IsShown);
         Assert.Empty(ShowingHuds(game));
 
@@ -58,6 +59,18 @@ public sealed class FlowTests : GameTest
         Assert.Equal(1f, Clock.TimeScale);
         Assert.Equal(showing, ShowingHuds(game));
         Assert.DoesNotContain(game.Third_Person_Canvas.Name, showing);
+    }
+
+    [Fact]
+    public void FocusLostDuringALoadPausesTheSceneThatArrives()
+    {
+        Player.Launch(SceneNames.MainMenu);
+        Player.Focus(false);
+
+        Scenes.Load(SceneNames.ParkourMode);
+        Player.WaitFrames(3);
+
+        Assert.Equal((0f, true), (Clock.TimeScale, PlayController.Current!.PausePanel.IsShown));
     }
 
     [Fact]
@@ -98,6 +111,7 @@ public sealed class FlowTests : GameTest
         Player.WaitFrames();
 
         Player.Press(Key.Escape);
+        Player.Focus(false);
 
         Assert.False(game.PausePanel.IsShown);
         Player.WaitUntil(() => game.FailPanel.IsShown, "the fail panel opens", 5.1f);

@@ -26,6 +26,7 @@ public class PlayController : Component
     public SoundSource Button_Sound = null!, Coin_Collect = null!;
 
     private int? shownCash;
+    private bool isPauseOwed;
 
     /// <summary>The controller of the scene being played, whichever kind it is.</summary>
     public static PlayController? Current { get => field.IfExists(); private set; }
@@ -112,14 +113,24 @@ public class PlayController : Component
         Current = this;
         DamageManager.playerHP = DamageManager.FullHealth;
         Clock.TimeScale = 1f;
+        isPauseOwed = !Engine.HasFocus;
     }
 
     protected override void OnFrame()
     {
+        if (isPauseOwed && Clock.TimeScale > 0f)
+        {
+            isPauseOwed = false;
+            GamePause();
+        }
+
         int cash = Preferences.GetInt(PreferenceKeys.Cash);
         if (cash != shownCash)
             CashText.Text = $"$:{shownCash = cash}";
     }
+
+    // A player who looks away during a load or an ad finds the game paused as soon as it would have gone on.
+    protected override void OnFocusChanged(bool hasFocus) => isPauseOwed = !hasFocus;
 
     private void Text_False() => InstructionText.Owner.Hide();
 
