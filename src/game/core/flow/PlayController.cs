@@ -21,6 +21,9 @@ public class PlayController : Component
     /// <summary>Only where an attempt can be failed without ending play.</summary>
     public SceneObject? Mission_Failed_Text;
 
+    /// <summary>Pauses a scene whose pause differs from <see cref="GamePause"/>, also when the window loses the focus.</summary>
+    public Action? Pausing;
+
     public SceneObject[] Minimap_Things = [];
     public Label CashText = null!, InstructionText = null!;
     public SoundSource Button_Sound = null!, Coin_Collect = null!;
@@ -121,7 +124,7 @@ public class PlayController : Component
         if (isPauseOwed && Clock.TimeScale > 0f)
         {
             isPauseOwed = false;
-            GamePause();
+            (Pausing ?? GamePause)();
         }
 
         int cash = Preferences.GetInt(PreferenceKeys.Cash);

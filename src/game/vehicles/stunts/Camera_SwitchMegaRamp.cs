@@ -8,9 +8,6 @@ public sealed class Camera_SwitchMegaRamp : RampTrigger
 
     public required float Seconds;
 
-    /// <summary>Below 1 the stunt is seen in slow motion.</summary>
-    public float TimeScale = 1f;
-
     /// <summary>The view is the chase camera's again.</summary>
     public event Action? Returned;
 
@@ -23,7 +20,6 @@ public sealed class Camera_SwitchMegaRamp : RampTrigger
             game.Vdk_Canvas.Hide();
         }
         Camera.Show();
-        Clock.TimeScale = TimeScale;
         After(Seconds, Return);
     }
 
