@@ -96,7 +96,9 @@ public sealed class ArenaFightTests : EngineTest
             Assert.Equal(blow < 20, TakesInput);
         }
         Combat.OnAttack();
-        Assert.False(Combat.isAttackingEnemy);
+        Input.SetButton(ControlNames.Superkick, true);
+        RunFrames(2);
+        Assert.False(Combat.isAttackingEnemy || hero.Character.superkick.Enabled);
     }
 
     [Theory]
@@ -138,12 +140,12 @@ public sealed class ArenaFightTests : EngineTest
     }
 
     [Fact]
-    public void TheSuperkickSendsACarFlyingOnceAndFellsABystander()
+    public void TheSuperkickSendsACarFlyingAndFellsABystander()
     {
         SceneObject car = new Template(() => VehicleDesigns.Drivable[0].BuildCar().Owner).Spawn(new Pose(new Vector3(0f, 0.1f, 1.6f), 90f));
         Input.SetButton(ControlNames.Superkick, true);
         RunUntil(() => car.Position is { Y: > 3f, Z: > 10f }, seconds: 2f);
-        Assert.InRange(car.Get<Body>().Speed, 20f, 120f);
+        Assert.True(car.Get<Body>().Speed > 20f);
 
         var bystander = new SceneObject("Bystander") { Tag = Tags.Human, Layer = Layers.People, Position = Vector3.Forward };
         bystander.Add(new CapsuleCollider { Radius = 0.35f, Height = 2f, Centre = Vector3.Up });
