@@ -71,7 +71,7 @@ public sealed partial class GamePlayScene
             spawnerhub = waves.AddChild("Pool"),
             Paths = [.. ((float[])[-70f, -55f, -30f, 30f, 55f, 70f]).Select(z => waves.AddChild("Landing", new Vector3(25f, 0f, z)))],
             Territory = quay,
-        }).WaveBegan += () => game.Instruct("Raiders are landing on the quay!");
+        });
         return waves;
     }
 }

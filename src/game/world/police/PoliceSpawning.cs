@@ -46,6 +46,8 @@ public sealed class PoliceSpawning : Component
     public void EnemiesAttack()
     {
         Log.Debug("Enemies Attack...............");
+
+        // Without this, a spawner given no quotas would fail on its first raise.
         if (star > star_Enemies.Length)
             return;
         (Attack, curr_Star_Enemies) = (true, star_Enemies[star - 1]);
