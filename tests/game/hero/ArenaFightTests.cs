@@ -155,12 +155,49 @@ public sealed class ArenaFightTests : EngineTest
     }
 
     [Fact]
+    public void AFighterCirclesAtTwoThirdsOfTwoChargesAtSixAndBacksOffAtThree()
+    {
+        EnemyScript thug = Gang(Vector3.Forward * 10f)[0];
+        Combat.enemyManager!.SetEnemyAvailiability(thug, false);
+        RunSeconds(0.5f);
+        Assert.InRange(SpeedOver(0.5f), 1.25f, 1.42f);
+
+        thug.SetAttack();
+        RunSeconds(0.3f);
+        Assert.InRange(SpeedOver(0.3f), 5.7f, 6.1f);
+        RunUntil(() => !thug.isPreparingAttack, seconds: 3f);
+
+        thug.SetRetreat();
+        RunSeconds(1.5f);
+        Assert.InRange(SpeedOver(0.3f), 2.85f, 3.05f);
+
+        float SpeedOver(float seconds)
+        {
+            Vector3 from = thug.Owner.Position;
+            RunSeconds(seconds);
+            return (thug.Owner.Position - from).Flat.Length() / seconds;
+        }
+    }
+
+    [Fact]
+    public void AFreshFightShowsHimAtFullHealthBeforeHeIsFirstHit()
+    {
+        DamageManagerHero health = hero.Root.Get<DamageManagerHero>();
+        Slider gauge = health.healthbar!.Find<Slider>()!;
+        health.ApplyDamage(50);
+        Assert.Equal((950, 950f), (health.HP, gauge.Value));
+        hero.Root.Hide();
+        hero.Root.Show();
+        Assert.Equal((1000, 1000f), (health.HP, gauge.Value));
+    }
+
+    [Fact]
     public void AStrayShotHurtsAFighterButNotTheHero()
     {
         EnemyScript thug = Gang(Vector3.Forward * 5f)[0];
         new DamageRecord(30f).ApplyTo(thug.Owner);
         new DamageRecord(30f).ApplyTo(hero.Root);
-        Assert.Equal((70, DamageManagerHero.HeroHealth), (thug.dm!.HP, Health));
+        Assert.Equal((70, 1000), (thug.dm!.HP, Health));
     }
 
     private static void RunUntil(Func<bool> condition, float seconds = 20f)
