@@ -180,6 +180,17 @@ public sealed class ArenaFightTests : EngineTest
     }
 
     [Fact]
+    public void AnAttackThatLandsNoBlowLeavesItsTargetFreeToTakeItsTurn()
+    {
+        EnemyScript thug = Gang(Vector3.Forward * 6f)[0];
+        Combat.OnAttack();
+        Combat.DamageEvent();
+        RunUntil(() => !Combat.isAttackingEnemy, seconds: 3f);
+        RunFrames();
+        Assert.Equal((100, false), (thug.dm!.HP, thug.isLockedTarget));
+    }
+
+    [Fact]
     public void AFreshFightShowsHimAtFullHealthBeforeHeIsFirstHit()
     {
         DamageManagerHero health = hero.Root.Get<DamageManagerHero>();
