@@ -191,6 +191,16 @@ public sealed class ArenaFightTests : EngineTest
     }
 
     [Fact]
+    public void AFallenFighterIgnoresAnOrderToAttack()
+    {
+        EnemyScript thug = Gang(Vector3.Forward * 6f)[0];
+        thug.dm!.ApplyDamage(100);
+        thug.SetAttack();
+        RunSeconds(0.5f);
+        Assert.False(Combat.enemyManager!.AnEnemyIsPreparingAttack());
+    }
+
+    [Fact]
     public void AFreshFightShowsHimAtFullHealthBeforeHeIsFirstHit()
     {
         DamageManagerHero health = hero.Root.Get<DamageManagerHero>();

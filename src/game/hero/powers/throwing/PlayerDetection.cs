@@ -56,7 +56,7 @@ public sealed class PlayerDetection : Component
 
     protected override void OnCreated() => instance ??= this;
 
-    // The item is among the children being hidden just now, so it is moved once that is over.
+    // Without this, an item held as the hero changes form would vanish with him; it is among what is being hidden, so it goes after.
     protected override void OnDisabled() => After(0f, Drop);
 
     protected override void OnFrame()
