@@ -40,6 +40,7 @@ public sealed partial class GamePlayScene
         health.KnockedDown += _ => hobble.StandTall();
         parts.PartLost += lost =>
         {
+            // Without this, a rope being aimed as its button goes would stay aimed, with no key left to throw or drop it.
             if (lost == parts.Righthand && hero.Rope.isAiming)
                 hero.Rope.Interrupt();
         };

@@ -54,6 +54,19 @@ public sealed class HeroPowerTests : GameTest
     }
 
     [Fact]
+    public void LosingTheRopeArmWhileAimingTheRopePutsItAway()
+    {
+        GameManager game = Player.EnterCity();
+        kxGrapplingRope rope = game.Gangster.Find<kxGrapplingRope>()!;
+        Player.Press(Key.T);
+        Assert.True(rope.isAiming);
+        HealthController health = game.Gangster.Get<HealthController>();
+        new DamageRecord(health.currentHealth - 60f) { SkipsReaction = true }.ApplyTo(game.Gangster);
+        Player.WaitFrames(2);
+        Assert.False(rope.isAiming);
+    }
+
+    [Fact]
     public void ThePickUpOfferOutlastsALookAtNothingButNotALookAtSomethingElse()
     {
         GameManager game = Player.EnterCity();
