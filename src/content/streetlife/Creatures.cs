@@ -37,7 +37,12 @@ public sealed class Creatures(PlayController play, HealthController hero, SceneO
             powerTxt = body.Heading.Chip(Icons.Fire, "1", Palette.Orange).Sized(0f, 32f),
         });
         dragon.Wounded += () => dragon.UpdatePwer(dragon.BossPower + 1);
-        hero.Died += _ => dragon.IfExists()?.Win();
+        // Only a dragon that was fighting him has won.
+        hero.Died += _ =>
+        {
+            if (dragon.IfExists() is { } winner && winner.dis <= winner.attackRadiusBack)
+                winner.Win();
+        };
         return body.Root;
     });
 

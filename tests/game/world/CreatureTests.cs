@@ -21,6 +21,7 @@ public sealed class CreatureTests : StreetTest
         Kill(dragon);
         RunSeconds(1.6f);
         Kill(dragon);
+        dragon.Win();
         meadow.Hide();
         Clock.TimeScale = 0f;
         RunSeconds(2.3f);
