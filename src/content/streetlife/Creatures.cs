@@ -1,10 +1,9 @@
 namespace Morvane.Content;
 
 /// <summary>Makes the three creatures of the park's meadow that pay coins.</summary>
-public sealed class Creatures(PlayController play, HealthController hero, SceneObject terrain)
+public sealed class Creatures(HealthController hero, SceneObject terrain)
 {
     private const float DragonScale = 1.9f, SmallScale = 1.3f;
-    private const string ShyHint = "Too quick for a hero! Hunt it as a beast: try the pads across the park";
 
     public Template Dragon => new(() =>
     {
@@ -70,7 +69,6 @@ public sealed class Creatures(PlayController play, HealthController hero, SceneO
         });
         hare.Wounded += hare.run_manager;
         hare.Shrugged += hare.run_manager;
-        hare.Shrugged += Hint;
         return body.Root;
     });
 
@@ -94,11 +92,9 @@ public sealed class Creatures(PlayController play, HealthController hero, SceneO
             lookingSpeed = 4f,
             animalRange = 8,
             animalRangeBack = 12,
-        }).Shrugged += Hint;
+        });
         return body.Root;
     });
-
-    private void Hint() => play.Instruct(ShyHint);
 
     /// <summary>What the three have in common.</summary>
     private sealed class Parts

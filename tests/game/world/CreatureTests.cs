@@ -2,7 +2,7 @@ namespace Morvane.Tests;
 
 public sealed class CreatureTests : StreetTest
 {
-    private Creatures Creatures => new(new PlayController(), Health, Floor);
+    private Creatures Creatures => new(Health, Floor);
 
     [Fact]
     public void HitsAreSpacedAndTheRewardIsPaidOnceEvenWhenPausedOrStreamedOut()
