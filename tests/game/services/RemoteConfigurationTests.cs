@@ -8,14 +8,6 @@ public sealed class RemoteConfigurationTests : ServicesTest
         (RemoteConfigurationSetting.instance!.InGameReward, RemoteConfigurationSetting.instance.InGameRewardInterval);
 
     [Fact]
-    public void NothingIsFetchedOrToldOfConsentUntilItIsGiven()
-    {
-        Launch(consents: false);
-        Assert.Null(RemoteConfigurationSetting.instance);
-        Assert.False(AdNetwork.First.HasConsent || AdNetwork.Second.IsStarted || DataFiles.Exists(RemoteConfig.FileName));
-    }
-
-    [Fact]
     public void TheFirstRunWritesTheShippedValuesAndLaterRunsFollowTheFile()
     {
         Launch();

@@ -87,7 +87,7 @@ public sealed class RewardedAdTests : ServicesTest
     [Fact]
     public void TheNoticeLeavesASecondAfterTheLastRequestAlsoWhilePaused()
     {
-        Launch(consents: false);
+        Launch(() => Device.IsOnline = false);
         Clock.TimeScale = 0f;
         Ask();
         RunSeconds(0.7f);

@@ -23,6 +23,7 @@ public sealed class PhotoGallery : Component
 
     public void GetPhotoImages(Texture? sprite)
     {
+        // A row whose photo could not be loaded would otherwise open an empty screen.
         if (sprite is null)
             return;
         FullScreenPanel.Get<Image>().Sprite = sprite;
