@@ -76,7 +76,7 @@ public sealed class kxTarget : Component
         if (healthController is null || !indicator.Exists())
             return;
         indicator.SetMaxHealth(healthController.MaxHealth);
-        indicator.SetCurrentHealth(healthController.currentHealth);
+        indicator.SetCurrentHealth(healthController.MaxHealth);
     }
 
     public void SetName(string name)
