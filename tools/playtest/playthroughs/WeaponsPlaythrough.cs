@@ -30,7 +30,7 @@ public sealed class WeaponsPlaythrough : Playthrough
             Shoot(gun);
         Fence();
         GoBackToBareHands();
-        ThrowAWeaponAway();
+        ReplaceAWeapon();
         ApplyASkin();
         BlowHimselfUp();
     }
@@ -40,7 +40,10 @@ public sealed class WeaponsPlaythrough : Playthrough
     private void StepUpToTheLine()
     {
         player.WalkTo(FiringLine.ToWorld(Vector3.Back), 0.6f);
-        player.LookTowards(FiringLine.Forward.Yaw, 3f);
+
+        // While he aims, the view is held on whichever dummy is his target.
+        if (!hero.IsAiming)
+            player.LookTowards(FiringLine.Forward.Yaw, 3f);
         player.WaitUntil(() => dummies.All(dummy => !IsDown(dummy.Owner)), "the dummies stand up again");
         player.Wait(0.4f);
     }
@@ -157,23 +160,25 @@ public sealed class WeaponsPlaythrough : Playthrough
         player.Expect(hero.Hand.Weapon is null, "his hands are bare");
         player.Expect(Control.Serving(Key.T) is not null && Control.Serving(Key.F) is not null, "the rope and flight are back");
 
+        ItemBag bag = game.Gangster.Get<ItemBag>();
         player.Press(Key.I);
         player.Wait(0.5f);
         player.Shot("loadout");
-        player.Click("Belt slot 2");
-        player.WaitUntil(() => hero.Hand.Weapon is Blade, "the sword comes back from the slot that he opened", 1f);
+        player.Expect(Enumerable.Range(1, ItemBag.BeltSlots).All(slot => bag.Rack[slot] is null), "bare hands leave no sword on the belt");
+        player.Press(Key.Escape);
     }
 
-    private void ThrowAWeaponAway()
+    private void ReplaceAWeapon()
     {
         player.Arm("Shotgun");
         ItemBag bag = game.Gangster.Get<ItemBag>();
         Equipment shotgun = bag.InHand;
+        player.Arm("Hand gun");
         player.Press(Key.I);
         player.Wait(0.5f);
         player.Shot("loadout-armed");
-        player.Click("Throw away the weapon in hand");
-        player.Expect(bag.Rack.SlotOf(shotgun) is null && hero.Gunner.Drawn is null, "the shotgun is gone for good");
+        player.Expect(bag.Rack.SlotOf(shotgun) is null, "the hand gun takes the place of the shotgun, which is gone for good");
+        player.Press(Key.Escape);
     }
 
     private void ApplyASkin()
@@ -194,8 +199,11 @@ public sealed class WeaponsPlaythrough : Playthrough
     private void BlowHimselfUp()
     {
         StepUpToTheLine();
-        player.Arm("Rocket launcher");
+
+        // Bare-handed, so that no target holds his view, he looks down, where no dummy is left on the screen to hold it.
+        player.Press(Key.H);
         player.LookTowards(FiringLine.Forward.Yaw, 70f);
+        player.Arm("Rocket launcher");
         // The second blast takes his arms, and the last shot has to wait until they have grown back.
         player.RepeatUntil(() => player.HoldFor(0.6f, Key.MouseLeft), () => hero.cc.IsDead, "his own rockets finish him", 60f);
         player.ReleaseAll();
