@@ -47,7 +47,7 @@ public sealed class GoatShop
         card = page.Card(18f).At(Anchor.Right).Sized(CardWidth, 0f);
         tabs = card.Grid(4, 8f);
         AddShelves();
-        card.AdButton("Unlock everything", () => Lookup.First<Ads_Manager>()?.ShowRewardedVideo(shop.UnlockAll)).Sized(0f, 44f);
+        card.Button("Unlock everything", shop.UnlockAll).Sized(0f, 44f);
 
         void Leave()
         {

@@ -40,7 +40,7 @@ public sealed partial class Smartphone
     /// <summary>Adds an app and its icon; the first few go in the dock.</summary>
     private PhoneApp Install(string name, Drawing symbol, Colour colour) => Install(name, symbol, colour, out _);
 
-    /// <param name="redDot">Hidden until there is news, and again once the app is opened.</param>
+    /// <param name="redDot">Hidden until there is news.</param>
     private PhoneApp Install(string name, Drawing symbol, Colour colour, out SceneObject redDot)
     {
         var app = new PhoneApp(apps, name, colour, notch.UniversalBack);
@@ -53,7 +53,6 @@ public sealed partial class Smartphone
             place.Heading(name, 11f).Centred().At(Anchor.Top, 0f, IconSize + 3f);
         redDot = place.Shape(Palette.Red, Theme.Round).Bordered(Colour.White, 1.5f)
             .At(Anchor.Top, 21f, isDocked ? 8f : -4f).Sized(15f).Hidden().Owner;
-        app.Opened += redDot.Hide;
         return app;
     }
 

@@ -23,6 +23,7 @@ public sealed class PlayScreens
         Overlay.Owner.Add(new OutOfShot());
         Corner = Overlay.Row().At(Anchor.TopRight, Theme.EdgeGap, Theme.EdgeGap);
         play.CashText = Corner.Chip(Icons.Cash);
+        play.Pausing = pause;
         play.Pause_Button = Corner.HudButton("Pause", Icons.Pause, Key.Escape, pause ?? play.GamePause, size: 40f)
             .Explained(isBelow: true).Owner;
         Notices = Overlay.Column(8f).Named("Notices").At(Anchor.Top, 0f, Theme.EdgeGap).Sized(NoticesWidth, 0f);

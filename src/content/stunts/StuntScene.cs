@@ -54,7 +54,7 @@ public sealed partial class StuntScene
         var boarding = hero.Root.Add(new MegaRampPlayerEnterExit
         {
             Dash = hero.Dash,
-            PlayerThings = [hero.Camera.Owner, hud.Owner, AddWalkerMark()],
+            PlayerThings = [hero.Camera.Owner, hud.Owner],
         });
         boarding.Car_Enter_Button = hud.Prompt("Drive", Key.E, boarding.Get_in_Car, Icons.Wheel).At(Anchor.Bottom, 0f, 112f).Hidden().Owner;
         hero.Rider.useForceExitRagdoll = false;
@@ -74,16 +74,6 @@ public sealed partial class StuntScene
             // The walk to the car takes longer than a passing hint lasts.
             play.InstructUntilReplaced("Get into the car");
         };
-    }
-
-    /// <summary>Gives away a hero who crosses the finish line without his car.</summary>
-    private SceneObject AddWalkerMark()
-    {
-        play.Mission_Failed_Text = screens.Overlay.Banner("No finish on foot", Icons.Finish, colour: Palette.Red).Hidden().Owner;
-        play.Mission_Failed_Text.Add(new Dismissal { Seconds = 3f });
-        play.Mission_Failed_Text.Add(new SoundSource { Sound = Sounds.Error, PlaysOnEnable = true });
-        var mark = new SceneObject("On foot", hero.Root) { Tag = Tags.MegarampFail };
-        return mark.Add(new SphereCollider { IsTrigger = true, Centre = Vector3.Up, Radius = 0.2f }).Owner;
     }
 
     private void AddSea() => OpenWater.Build().Add(new FailMegaRamp()).HeroFell += place =>

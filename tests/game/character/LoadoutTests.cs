@@ -7,22 +7,25 @@ public sealed class LoadoutTests : CombatTest
             .FindBelow<CustomInventory>(includeHidden: true)!;
 
     [Fact]
-    public void AWeaponTakesTheRopeAndTheGoatAwayUntilAnythingPutsItAway()
+    public void AGrantReplacesTheWeaponInHandAndBareHandsGiveTheRopeAndTheGoatBack()
     {
         CustomInventory loadout = Build();
         var goat = new SceneObject("Goat button");
         Controls.Goat_Buttons.Add(goat);
+        Hero.Bag.Equip(Armoury.Shotgun);
         loadout.Inventory_Open();
         loadout.EquipHandGun();
         RunFrames(5);
         Assert.Same(Armoury.HandGun, Hero.Bag.InHand);
+        Assert.Null(Hero.Bag.Rack.SlotOf(Armoury.Shotgun));
         Assert.False(loadout.isPanelActive || Controls.RopeOn_Button.IsShown || Controls.Fly_Button.IsShown || goat.IsShown);
-
-        Hero.Bag.EquipWeaponCustom();
-        Assert.True(Controls.RopeOn_Button.IsShown && Controls.Fly_Button.IsShown && goat.IsShown);
 
         // The bare-hands key works with the panel shut, and must not put its toggle out of step.
         loadout.EquipHands();
+        RunFrames(5);
+        Assert.Equal(Equipment.BareHands, Hero.Bag.InHand);
+        Assert.Null(Hero.Bag.Rack.SlotOf(Armoury.HandGun));
+        Assert.True(Controls.RopeOn_Button.IsShown && Controls.Fly_Button.IsShown && goat.IsShown);
         loadout.Inventory_Open();
         Assert.True(loadout.Owner.IsShown);
     }

@@ -28,7 +28,7 @@ public sealed class PhoneAppTests : PhoneTest
     }
 
     [Fact]
-    public void TheDialerNeedsThreeCharactersTakesTwelveAndDropsItsCallWithThePhone()
+    public void TheDialerNeedsThreeCharactersTakesTwelveAndKeepsItsCallWhenThePhoneIsPutAway()
     {
         TakeOut();
         CallManager dialer = App<CallManager>();
@@ -43,7 +43,44 @@ public sealed class PhoneAppTests : PhoneTest
         Assert.Equal("*12222222222", dialer.callName.Text);
 
         Phone.Hide();
-        Assert.False(dialer.callingPanel.IsShown || dialer.IsPending(dialer.EndCall));
+        Assert.True(dialer.callingPanel.IsShown && dialer.IsPending(dialer.EndCall));
+    }
+
+    [Fact]
+    public void ALoadoutPanelEndsAtItsFirstButtonWithoutAPicture()
+    {
+        TakeOut();
+        Open("Loadout");
+        LoadoutManager loadout = App<LoadoutManager>();
+        Button slot = loadout.EquippedButtonAll[0];
+        Button[] items = [.. loadout.AvailablePanels[0].FindAllBelow<Button>(includeHidden: true)];
+        Texture first = items[0].Owner.ImageAt(0).Sprite!, fourth = items[3].Owner.ImageAt(0).Sprite!;
+        items[2].Owner.ImageAt(0).Sprite = null;
+
+        items[3].Click();
+        Assert.NotSame(fourth, slot.Owner.ImageAt(0).Sprite);
+        Assert.False(items[3].Owner.Children[2].IsShown);
+
+        items[1].Click();
+        items[0].Click();
+        Assert.Same(first, slot.Owner.ImageAt(0).Sprite);
+        Assert.Equal([true, false], items[..2].Select(item => item.Owner.Children[2].IsShown));
+    }
+
+    [Fact]
+    public void TheMapMarksThePlayerFromWhereTheMapObjectStands()
+    {
+        TakeOut();
+        MiniMapController map = App<MiniMapController>();
+        map.player.Position = new Vector3(100f, 0f, 40f);
+        Open("Map");
+        RunSeconds(1f);
+        Vector3 fromOrigin = map.playerMarker.Owner.LocalPosition;
+        map.miniMap.Position = new Vector3(50f, 0f, 40f);
+        RunFrames(1);
+
+        Assert.True(fromOrigin.X > 0f && fromOrigin.Y > 0f);
+        Near.Equal(new Vector3(fromOrigin.X / 2f, 0f, 0f), map.playerMarker.Owner.LocalPosition, 0.01f);
     }
 
     [Fact]
@@ -93,7 +130,7 @@ public sealed class PhoneAppTests : PhoneTest
     }
 
     [Fact]
-    public void LeavingAPausedSongLetsTimeRun()
+    public void APausedSongHoldsTimeUntilItGoesOnOrThePlayerIsLeft()
     {
         TakeOut();
         PhoneApp app = Open("Music");
@@ -101,11 +138,14 @@ public sealed class PhoneAppTests : PhoneTest
         player.GetAudioFile(player.parent.Children[2]);
         player.PauseAudio();
         player.NextSong();
-        Assert.Equal((0, 1f), (player.index, Clock.TimeScale));
-
-        player.PauseAudio();
-        Assert.Equal(0f, Clock.TimeScale);
         app.Close();
+        RunFrames(2);
+        Assert.Equal((0, 0f), (player.index, Clock.TimeScale));
+
+        player.UnPauseAudio();
+        Assert.Equal(1f, Clock.TimeScale);
+        player.PauseAudio();
+        player.ExitPlayer();
         Assert.Equal(1f, Clock.TimeScale);
     }
 

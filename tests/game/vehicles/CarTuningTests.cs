@@ -27,6 +27,16 @@ public sealed class CarTuningTests : CarTest
         car.SteerInput = 0f;
         RunSeconds(4f);
         Assert.Equal(Vector3.Zero, model.LocalPosition);
+
+        // The shift after a filmed jump puts time back to normal, but leaves a pause that has begun meanwhile.
+        Clock.TimeScale = 0.5f;
+        car.Owner.Get<Stayable>().In();
+        RunFrames(2);
+        Assert.Equal(1f, Clock.TimeScale);
+        car.Owner.Get<Stayable>().In();
+        Clock.TimeScale = 0f;
+        RunFrames(2);
+        Assert.Equal(0f, Clock.TimeScale);
     }
 
     [Fact]

@@ -215,10 +215,12 @@ public sealed class DrivingPlaythrough : Playthrough
         player.Hold(Key.W);
         player.HoldFor(0.5f, Key.A);
         player.Shot("motorbike");
+        player.ReleaseAll();
 
         // The yard's wall is a run-up away, across the yard.
         player.StartAt(Places.Yard.ToWorld(new Pose(new Vector3(8f, 0f, Places.YardSize / 2f - 3f), 180f)));
-        player.WaitUntil(() => hero.IsRagdolled, "he is thrown off", 6f);
+        player.Hold(Key.W);
+        player.WaitUntil(() => hero.IsRagdolled, "he is thrown off", 8f);
         player.Release(Key.W);
         player.Wait(0.15f);
         player.Expect(IsOnFoot && hero.Owner.Get<Ragdoll>().Position.Y > bike.Owner.Position.Y + 1f, "he is thrown upward");

@@ -36,8 +36,7 @@ public sealed class FirstRampPlaythrough : Playthrough
         player.Click("Select");
         SceneObject line = Lookup.First<Mega_Ramp_Success>()!.Owner;
         player.StartAt(new Pose(line.ToWorld(new Vector3(0f, 0.5f, -6f)), line.Forward.Yaw));
-        player.WalkTo(line, until: () => player.Sees("No finish on foot"));
-        player.WaitToSee("No finish on foot", 1f);
+        player.WalkTo(line.ToWorld(new Vector3(0f, 0.5f, 3f)));
         player.Wait(0.5f);
         player.Shot("no-finish");
         player.Expect(!player.Stunts.FinishImage.IsShown, "walking over the line finishes nothing");
@@ -56,7 +55,7 @@ public sealed class FirstRampPlaythrough : Playthrough
         player.Wait(4f);
         player.Expect(player.Sees("Get into the car"), "the call to get into the car stays while he is on foot");
         player.Hold(Key.S);
-        player.RepeatUntil(() => player.HoldFor(0.3f, Key.Space), () => first.Play.HasFailed, "he is wasted", 40f);
+        player.RepeatUntil(() => player.HoldFor(0.3f, Key.Space), () => first.IsWasted, "he is wasted", 40f);
         player.ReleaseAll();
         player.Wait(2.5f);
         player.Shot("wiped-out");

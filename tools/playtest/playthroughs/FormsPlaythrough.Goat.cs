@@ -52,6 +52,15 @@ public sealed partial class FormsPlaythrough
         player.Expect(outfit.totalCapsObjects[1].IsActive, "it wears what was bought");
         player.Expect(outfit.totalShoesObjects[4].All(shoe => shoe.IsActive), "it wears what was given");
         player.Expect(!outfit.totalGlassesObjects.Any(pair => pair.IsActive), "it left the locked glasses behind");
+
+        player.Press(Key.I);
+        player.Wait(0.7f);
+        player.Click("Unlock everything");
+        player.Expect(player.ControlNamed("Try for free") is null, "nothing is left to unlock");
+        player.Expect(
+            new[] { "glasses3", "cap3", "shoes4", "shirt3" }.All(key => Preferences.GetInt(key) == 1), "the last item of each kind is unlocked");
+        player.Press(Key.Escape);
+        player.WaitUntil(() => Screens.Modal is null, "the city is back");
     }
 
     private void DragABin()

@@ -51,6 +51,8 @@ public sealed class MenusPlaythrough : Playthrough
         player.Wait(0.6f);
         player.Shot("profile");
         player.Click("Save profile");
+        player.WaitUntil(() => Preferences.GetInt(PreferenceKeys.Profile) == 1, "the profile is saved", 2f);
+        player.Expect(Preferences.GetString(PreferenceKeys.PlayerGender), "Male", "the gender stored for a player who gave none");
         player.Wait(1.2f);
         player.Shot("main");
     }

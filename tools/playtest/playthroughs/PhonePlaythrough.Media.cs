@@ -51,12 +51,15 @@ public sealed partial class PhonePlaythrough
         Visit("Radio", () =>
         {
             player.Tap("WildWest FM");
-            player.Expect(player.Sees("95.0") && !music.isMusicPlaying, "the station takes over from the song");
+            player.Expect(player.Sees("95.0") && music.isMusicPlaying, "the station plays, and the song is still counted as playing");
             ScreenArea dial = player.ControlNamed("Tuner")!.Widget.Area;
             player.Drag(dial.Centre, dial.Centre + Vector2.UnitX * 100f);
-            player.WaitToSee("106.8");
-            player.Expect(Notch.radioController.RadioSource.IsPlaying, "the dial finds a station");
+            RadioController radio = Notch.radioController;
+            player.Expect(
+                !radio.RadioSource.IsPlaying && RadioController.Stations.All(station => station.Frequency != radio.fmSlider.Value),
+                "letting go of the dial silences it, on no station");
+            player.Tap("Switch off");
         });
-        player.Tap("Now playing", "Switch off", "Back");
+        player.Tap("Music", "Stop", "Back");
     }
 }

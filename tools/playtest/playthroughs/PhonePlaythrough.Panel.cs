@@ -32,6 +32,14 @@ public sealed partial class PhonePlaythrough
     {
         player.TakeOutPhone();
         player.Tap("Dialer");
+        player.TapKeys("555");
+        player.Tap("Call");
+        player.WaitUntil(() => game.mblclick, "the call ends");
+        player.Wait(0.5f);
+        player.Expect(SummonedCars is [< 16], "a number that no code knows brings one of the first sixteen cars");
+
+        player.TakeOutPhone();
+        player.Tap("Dialer");
         player.TapKeys("3278");
         player.Shot("dialer");
         player.Tap("Call");

@@ -20,7 +20,10 @@ public sealed class StuntsPlaythrough : Playthrough
             player.BoardRampCar();
             player.Expect(player.Stunts.Level_Index, level, "the level");
             if (level == 0)
+            {
                 player.Expect(player.Rider.Owner.FindAllBelow<SkinnedView>()[0].Mesh == Cast.StuntHeroes[^1].MeshOf(0), "the chosen hero drives");
+                LookAwayAndBack(player);
+            }
             if (level == 1)
                 FallShortAndRestart(player);
             Finish(player, level);
@@ -28,6 +31,18 @@ public sealed class StuntsPlaythrough : Playthrough
         }
         player.WaitForScene(SceneNames.MainMenu);
         player.Expect(Preferences.GetInt(PreferenceKeys.MegaRampLevel), 0, "the stored level");
+    }
+
+    private static void LookAwayAndBack(Player player)
+    {
+        player.Focus(false);
+        player.Focus(true);
+        player.WaitToSee("Paused", 1f);
+        player.Expect(Clock.TimeScale, 0f, "the time scale while paused");
+        player.Click("Resume");
+        player.Expect(
+            Clock.TimeScale == 1f && player.Stunts.VdkCanvas.IsActive && player.ControlNamed("Pause") is not null,
+            "the stunt mode's own pause gives back the driving HUD");
     }
 
     private static void ChooseTheLastHero(Player player)
@@ -52,6 +67,8 @@ public sealed class StuntsPlaythrough : Playthrough
         player.Wait(1f);
         player.Shot("wasted");
         player.Expect(Camera.Main!.Owner.Position.Y > CityPlan.SeaLevel, "the view stays above the water");
+        player.WaitToSee("Wiped out", 2f);
+        player.Expect(Clock.TimeScale, 1f, "the time scale behind the fail panel");
         player.Click("Restart");
         player.WaitUntil(() => !first.Exists(), "the ramp starts again");
         player.BoardRampCar();
@@ -63,15 +80,17 @@ public sealed class StuntsPlaythrough : Playthrough
         int coins = CoinsLeft();
         bool sawCheckpoint = false;
         int filmedFrames = 0;
+        bool wasSlowed = false;
         player.DriveRamp(meanwhile: () =>
         {
             sawCheckpoint |= stunts.CheckPoint_Image.IsShown;
+            wasSlowed |= Clock.TimeScale != 1f;
             if (Camera.Main!.Owner != stunts.VdkCamera && ++filmedFrames == 60)
                 player.Shot($"stunt-{level + 1}");
         });
         player.Expect(stunts.FinishImage.IsShown && player.Rider.IsSeated, $"ramp {level + 1} is finished at the wheel");
         player.Expect(sawCheckpoint && filmedFrames > 0 && CoinsLeft() < coins / 2, "he met a checkpoint, a camera switch and most of the coins");
-        player.Expect(Clock.TimeScale, 1f, "the time scale after the slow motion");
+        player.Expect(!wasSlowed, "the stunts are filmed at full speed");
 
         static int CoinsLeft() => Lookup.All<SphereCollider>().Count(reach => reach.Tag == Tags.RampCoin);
     }

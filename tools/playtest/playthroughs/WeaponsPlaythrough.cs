@@ -30,7 +30,7 @@ public sealed class WeaponsPlaythrough : Playthrough
             Shoot(gun);
         Fence();
         GoBackToBareHands();
-        ThrowAWeaponAway();
+        ReplaceAWeapon();
         ApplyASkin();
         BlowHimselfUp();
     }
@@ -157,23 +157,25 @@ public sealed class WeaponsPlaythrough : Playthrough
         player.Expect(hero.Hand.Weapon is null, "his hands are bare");
         player.Expect(Control.Serving(Key.T) is not null && Control.Serving(Key.F) is not null, "the rope and flight are back");
 
+        ItemBag bag = game.Gangster.Get<ItemBag>();
         player.Press(Key.I);
         player.Wait(0.5f);
         player.Shot("loadout");
-        player.Click("Belt slot 2");
-        player.WaitUntil(() => hero.Hand.Weapon is Blade, "the sword comes back from the slot that he opened", 1f);
+        player.Expect(Enumerable.Range(1, ItemBag.BeltSlots).All(slot => bag.Rack[slot] is null), "bare hands leave no sword on the belt");
+        player.Press(Key.Escape);
     }
 
-    private void ThrowAWeaponAway()
+    private void ReplaceAWeapon()
     {
         player.Arm("Shotgun");
         ItemBag bag = game.Gangster.Get<ItemBag>();
         Equipment shotgun = bag.InHand;
+        player.Arm("Hand gun");
         player.Press(Key.I);
         player.Wait(0.5f);
         player.Shot("loadout-armed");
-        player.Click("Throw away the weapon in hand");
-        player.Expect(bag.Rack.SlotOf(shotgun) is null && hero.Gunner.Drawn is null, "the shotgun is gone for good");
+        player.Expect(bag.Rack.SlotOf(shotgun) is null, "the hand gun takes the place of the shotgun, which is gone for good");
+        player.Press(Key.Escape);
     }
 
     private void ApplyASkin()

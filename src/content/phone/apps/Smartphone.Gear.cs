@@ -106,13 +106,15 @@ public sealed partial class Smartphone
         (zoom.Min, zoom.Max) = (MiniMapController.SmallestSize, MiniMapController.LargestSize);
         foot.Icon(Icons.Plus, 14f);
 
-        // The map slides and grows beneath the hero's marker, and the markers keep their size.
+        // The map slides and grows beneath the hero's marker, and the markers keep their size. It slides by its margins, so that
+        // the map object itself stays where the markers are measured from.
         Vector2 dragged = default;
         app.Opened += () => dragged = default;
         window.Owner.Add(new Swipe(moved => dragged += moved / plotter.miniMapSize));
         app.Owner.Add(new Upkeep(() =>
         {
-            map.Offset = Vector2.Clamp(dragged - you.Offset, new Vector2(-MapSide / 2f), new Vector2(MapSide / 2f)) * plotter.miniMapSize;
+            Vector2 slid = Vector2.Clamp(dragged - you.Offset, new Vector2(-MapSide / 2f), new Vector2(MapSide / 2f)) * plotter.miniMapSize;
+            map.Margin = new Edges(slid.X, -slid.Y, -slid.X, slid.Y);
             for (int i = 0; i < map.Owner.Children.Count; i++)
                 map.Owner.Children[i].LocalScale = new Vector3(1f / plotter.miniMapSize);
         }));

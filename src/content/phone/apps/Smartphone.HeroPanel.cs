@@ -45,7 +45,7 @@ public sealed partial class Smartphone
         Widget keys = page.Grid(3, 10f, DialKeySize).Spaced(new Edges(8f, 30f));
         for (int digit = 1; digit <= 9; digit++)
             Digit(digit);
-        keys.IconButton("Clear", PhoneArt.Erase, panel.ClearNumber, size: 50f, style: ButtonStyle.Quiet).Key = Key.Backspace;
+        keys.Group("Blank");
         Digit(0);
         keys.RoundButton("Enter code", Icons.Check, panel.EnterCheatCodes, DialKeySize, Palette.Green).Key = Key.Enter;
 

@@ -55,12 +55,7 @@ public sealed partial class Smartphone
                 row.Shape(Colour.Black.WithAlpha(0.45f), Theme.Round).At(Anchor.TopRight, 10f, 10f).Sized(34f).Icon(Icons.Play, 16f);
                 row.Clickable(row.Owner.Add(new GetVideoID()).GetVideoIdOnClick);
             }),
-        }).Opened += clip =>
-        {
-            cinema.Heading.Text = clip.Name;
-            notch.musicPlayerController.ExitPlayer();
-            notch.radioController.ExitRadio();
-        };
+        }).Opened += clip => cinema.Heading.Text = clip.Name;
     }
 
     private void AddMusic()
@@ -115,18 +110,10 @@ public sealed partial class Smartphone
         player.Changed += () =>
         {
             (pause.IsShown, resume.IsShown, sleeve.Sprite) = (!player.IsPaused, player.IsPaused, SleeveOf(player.index));
-            if (player.isMusicPlaying && notch.radioController.isRadioPlaying)
-                notch.radioController.ExitRadio();
             EndLiveActivity(notch.MusicNotchAnim);
         };
 
-        // A paused song holds up the whole game, so it is not left behind.
-        app.Back = animator =>
-        {
-            if (player.IsPaused)
-                player.ExitPlayer();
-            notch.DIMusicAnimation(animator);
-        };
+        app.Back = notch.DIMusicAnimation;
 
         static Texture SleeveOf(int song) => PhoneArt.Tile(Sleeves[song].Symbol, Sleeves[song].Colour);
 
@@ -158,7 +145,6 @@ public sealed partial class Smartphone
         });
         tuner.Grabbed += radio.OnPress;
         tuner.LetGo += radio.OnRelease;
-        tuner.LetGo += radio.Seek;
 
         Widget list = app.Column(6f);
         foreach (var (i, (name, megahertz)) in RadioController.Stations.Index())
@@ -178,18 +164,8 @@ public sealed partial class Smartphone
                 station.Text = "Pick a station";
         }));
         app.Opened += radio.StartRadio;
-        app.Back = animator =>
-        {
-            if (!radio.isRadioPlaying)
-                radio.RadioSource.Stop();
-            notch.DIRadioAnimation(animator);
-        };
-        radio.Changed += () =>
-        {
-            if (radio.isRadioPlaying && notch.musicPlayerController.isMusicPlaying)
-                notch.musicPlayerController.ExitPlayer();
-            EndLiveActivity(notch.MusicNotchAnim);
-        };
+        app.Back = notch.DIRadioAnimation;
+        radio.Changed += () => EndLiveActivity(notch.MusicNotchAnim);
     }
 
     private void HushWhilePlaying(SoundSource cityMusic)

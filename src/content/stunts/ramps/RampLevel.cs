@@ -5,7 +5,7 @@ public sealed class RampLevel(RampCourse course, int number)
 {
     private const int SlicesPerMesh = 60;
     private const float CoinScale = 3.4f, CoinReach = 2.6f;
-    private const float FilmSeconds = 1f, SlowMotion = 0.45f, LoopSeconds = 4.4f;
+    private const float FilmSeconds = 1f, LoopSeconds = 4.4f;
 
     private static readonly Mesh Curtain = MeshBuilder.Make(mesh =>
     {
@@ -115,7 +115,7 @@ public sealed class RampLevel(RampCourse course, int number)
         foreach (RampSlice lip in course.FilmedLips)
         {
             Gate(level, "Jump camera switch", lip)
-                .Add(new Camera_SwitchMegaRamp { Camera = car.JumpCamera, Seconds = FilmSeconds, TimeScale = SlowMotion })
+                .Add(new Camera_SwitchMegaRamp { Camera = car.JumpCamera, Seconds = FilmSeconds })
                 .Returned += car.Stayable.In;
         }
         foreach (RampSlice start in course.Loops)

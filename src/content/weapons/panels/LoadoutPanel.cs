@@ -20,7 +20,6 @@ public sealed class LoadoutPanel
             PopUpPanel = Confirmation(parent),
         });
         panel.CloseButton(Inventory.Inventory_Open).OtherKey = Key.I;
-        bag.Rack.Changed += _ => Inventory.NoticeHands();
 
         Widget offers = panel.Grid(4, rowHeight: TileHeight);
         Offer(offers, Equipment.BareHands, Icons.Punch, Key.Digit1, Inventory.EquipHands);
@@ -32,7 +31,6 @@ public sealed class LoadoutPanel
         OfferForVideo(offers, armoury.Sword, WeaponDesigns.Sword, Key.Digit7, CustomInventory.SwordReward);
         WideTile(offers, "Weapon skins", WeaponPictures.Of(WeaponDesigns.AssaultRifle, WeaponSkin.All[^1]), skins.Owner.Show, Key.Digit8);
         AddBelt();
-        AddDiscarding();
     }
 
     public CustomInventory Inventory { get; }
@@ -59,7 +57,7 @@ public sealed class LoadoutPanel
     {
         Panel question = Panel.Modal(parent, "Get this weapon?", icon: Icons.Advert).Hidden();
         PowerPopup popup = question.Owner.Add(new PowerPopup());
-        question.Text("Watch a short video and it is yours. Put it away, and it waits on your belt.");
+        question.Text("Watch a short video and it is yours.");
         question.AdButton("Watch", popup.ActionBtn, Key.Enter).Clicked += question.Owner.Hide;
         question.Button("Not now", Key.Escape, question.Owner.Hide);
         return question.Owner;
@@ -73,28 +71,10 @@ public sealed class LoadoutPanel
         return tile;
     }
 
-    // What he already carries is not charged for again.
     private void OfferForVideo(Widget offers, Equipment item, WeaponDesign design, Key key, string reward)
     {
-        FacedButton tile = Offer(offers, item, WeaponPictures.Of(design), key, () =>
-        {
-            if (bag.Rack.SlotOf(item) is { } slot)
-                Inventory.TakeFromBelt(slot);
-            else
-                Inventory.ShowRewarded(reward);
-        });
-        tile.Owner.Add(new ChoiceMark { Highlight = VideoBadge(tile).Owner, IsChosen = () => bag.Rack.SlotOf(item) is null });
-    }
-
-    private void AddDiscarding()
-    {
-        FacedButton discard = panel.Button("Throw away the weapon in hand", () =>
-        {
-            Customize_Action_by_Tobrin.instance?.UnEquipWeapon();
-            Inventory.EquipHands();
-        }, icon: Icons.Throw);
-        Inventory.Buttons.Add(discard);
-        panel.Owner.Add(new ChoiceMark { Highlight = discard.Owner, IsChosen = () => bag.InHand != Equipment.BareHands });
+        FacedButton tile = Offer(offers, item, WeaponPictures.Of(design), key, () => Inventory.ShowRewarded(reward));
+        VideoBadge(tile);
     }
 
     private void AddBelt()

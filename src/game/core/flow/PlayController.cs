@@ -21,6 +21,9 @@ public class PlayController : Component
     /// <summary>Only where an attempt can be failed without ending play.</summary>
     public SceneObject? Mission_Failed_Text;
 
+    /// <summary>Pauses a scene whose pause differs from <see cref="GamePause"/>, also when the window loses the focus.</summary>
+    public Action? Pausing;
+
     public SceneObject[] Minimap_Things = [];
     public Label CashText = null!, InstructionText = null!;
     public SoundSource Button_Sound = null!, Coin_Collect = null!;
@@ -36,6 +39,7 @@ public class PlayController : Component
 
     public void GamePause()
     {
+        // A resume from a pause taken after death would set the clock going again behind the fail panel.
         if (HasFailed)
             return;
         Freeze();
@@ -101,13 +105,6 @@ public class PlayController : Component
         Cancel(Text_False);
     }
 
-    /// <summary>Says why the player cannot do what he has just tried.</summary>
-    public void Refuse(string reason)
-    {
-        Instruct(reason);
-        Soundsmanageralways.instance.IfExists()?.PlayOneShot(Soundsmanageralways.Error);
-    }
-
     protected static void Leave(string scene)
     {
         Clock.TimeScale = 1f;
@@ -127,7 +124,7 @@ public class PlayController : Component
         if (isPauseOwed && Clock.TimeScale > 0f)
         {
             isPauseOwed = false;
-            GamePause();
+            (Pausing ?? GamePause)();
         }
 
         int cash = Preferences.GetInt(PreferenceKeys.Cash);

@@ -62,6 +62,7 @@ public sealed class MusicPlayerController : Component
     {
         musicAudioSource.Stop();
         Rewind();
+        LetTimeRun();
         (isMusicPlaying, musicPanel.IsShown, listPanel.IsShown) = (false, false, true);
         TimeText.IsShown = SigBatt.IsShown = true;
         Changed?.Invoke();
@@ -76,12 +77,6 @@ public sealed class MusicPlayerController : Component
             row.Get<SoundSource>().Sound = song;
             songClips.Add(row);
         }
-    }
-
-    protected override void OnDisabled()
-    {
-        if (isMusicPlaying)
-            ExitPlayer();
     }
 
     protected override void OnFrame()
@@ -117,7 +112,6 @@ public sealed class MusicPlayerController : Component
     private void Rewind()
     {
         CancelAll();
-        LetTimeRun();
         (timerM, timerS, timerSlider.Value, shownSecondsLeft, isStart) = (0, 0, 0f, -1, false);
         ShowTimePlayed();
     }

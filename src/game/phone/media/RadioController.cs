@@ -39,9 +39,6 @@ public sealed class RadioController : Component
         Changed?.Invoke();
     }
 
-    /// <summary>Finds the station nearest to where the dial was left.</summary>
-    public void Seek() => Channels(Stations.Index().MinBy(station => MathF.Abs(station.Item.Frequency - fmSlider.Value)).Index);
-
     public void OnPress() => RadioSource.Play(oldRadio);
 
     public void OnRelease() => RadioSource.Pause();
@@ -57,12 +54,6 @@ public sealed class RadioController : Component
         isRadioPlaying = false;
         TimeText.IsShown = SigBatt.IsShown = true;
         Changed?.Invoke();
-    }
-
-    protected override void OnDisabled()
-    {
-        if (isRadioPlaying)
-            ExitRadio();
     }
 
     protected override void OnFrame()

@@ -34,8 +34,6 @@ public sealed class VideoPlayers : Component
 
     protected override void OnEnabled() => Offer(isPlaying: true);
 
-    protected override void OnDisabled() => ExitVideo();
-
     protected override void OnFrame()
     {
         vpUI.IsShown = timer > 0f;

@@ -96,6 +96,7 @@ public sealed partial class CellPhoneHandler
     {
         Customize_Panel.IsShown = Costume_Panel.IsShown = Watches_Panel.IsShown = false;
         Face_Mask_Panel.IsShown = Glasses_panel.IsShown = Bags_Panel.IsShown = false;
+        // Turned on outright, the hero's camera would take the view from the car camera when the phone is put away at the wheel.
         if (Customization_Camera.IsShown)
             GameManager.Instance?.Third_Person_Cam.Show();
         Customization_Camera.Hide();

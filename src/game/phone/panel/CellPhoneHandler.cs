@@ -44,7 +44,7 @@ public sealed partial class CellPhoneHandler : Component
         phoneNumberText.Text = $"{typed}{number}{(++numberLength % DigitsPerGroup == 0 ? "-" : "")}";
     }
 
-    public void ClearNumber() => (numberLength, phoneNumberText.Text) = (0, CheatCodeData.Prompt);
+    private void ClearNumber() => (numberLength, phoneNumberText.Text) = (0, CheatCodeData.Prompt);
 
     public void EnterCheatCodes()
     {

@@ -98,9 +98,6 @@ public sealed class CallManager : Component
         GameManager.Instance?.Phone_things_Off();
     }
 
-    // Delayed calls outlast the phone's closing, and a code must not be acted on once the player has moved on.
-    protected override void OnDisabled() => HangUp();
-
     private void Ring(string name)
     {
         callingPanel.Show();

@@ -24,14 +24,19 @@ public sealed class LoadoutManager : Component
         }
     }
 
+    /// <summary>The panel's items end at the first button without a picture.</summary>
     private static void ChooseItem(Button slot, List<Button> items, Button chosen)
     {
-        if (chosen.Owner.ImageAt(Picture).Sprite is not { } picture)
-            return;
         foreach (Button item in items)
+        {
+            if (item.Owner.ImageAt(Picture).Sprite is not { } picture)
+                return;
             item.Owner.Children[Highlight].IsShown = item == chosen;
-        slot.Owner.ImageAt(Picture).Sprite = picture;
-        Log.Debug($"{chosen.Owner.Name} Selected!");
+            if (item != chosen)
+                continue;
+            slot.Owner.ImageAt(Picture).Sprite = picture;
+            Log.Debug($"{chosen.Owner.Name} Selected!");
+        }
     }
 
     private void ChooseSlot(Button chosen)

@@ -1,6 +1,6 @@
 namespace Tessavik;
 
-/// <summary>Marks the player and the landmarks on a map whose middle is the world's origin.</summary>
+/// <summary>Marks the player and the landmarks on a map, measured from where the map object stands.</summary>
 public sealed class MiniMapController : Component
 {
     public const float SmallestSize = 1f, LargestSize = 5f;
@@ -50,7 +50,8 @@ public sealed class MiniMapController : Component
 
     private void Place(SceneObject icon, SceneObject target)
     {
-        icon.LocalPosition = new Vector3(new Vector2(target.Position.X, target.Position.Z) * miniMapScale / miniMapScaleModifier, 0f);
+        Vector3 fromMap = target.Position - miniMap.Position;
+        icon.LocalPosition = new Vector3(new Vector2(fromMap.X, fromMap.Z) * miniMapScale / miniMapScaleModifier, 0f);
         icon.LocalAngles = new Vector3(0f, 0f, -target.Angles.Y);
     }
 }

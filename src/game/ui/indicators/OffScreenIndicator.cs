@@ -68,6 +68,8 @@ public sealed class OffScreenIndicator : Component
     {
         instance = this;
         TargetStateChanged += HandleTargetStateChanged;
+
+        // Targets that a scene switches on before this would otherwise have no indicator until they were switched on again.
         targets.AddRange(Lookup.All<Target>().Where(target => target.IsRunning));
     }
 
@@ -145,11 +147,9 @@ public sealed class OffScreenIndicator : Component
         // A goal seen under a button is as hidden as one off the screen, and is pointed at from just outside the button.
         bool isUnderControl = isInWindow && IsUnder(controls, seen.AsVector2());
         bool isVisible = isInWindow && !isUnderControl;
+        // An indicator of the kind that is not needed keeps its last place and state.
         if (!(isVisible ? target.NeedBoxIndicator : target.NeedArrowIndicator))
-        {
-            Release(target);
             return;
-        }
         if (GetIndicator(target, isVisible ? IndicatorType.BOX : IndicatorType.ARROW) is not { } indicator)
             return;
         var (point, degrees) = isVisible ? (seen.AsVector2(), 0f) : EdgePoint(seen, Display.Centre, Display.Centre * screenBoundOffset);

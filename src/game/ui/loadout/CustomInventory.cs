@@ -23,6 +23,7 @@ public sealed class CustomInventory : Component
 
     private string? rewardType;
 
+    // Read from the panel itself: a toggle of its own would fall out of step when bare hands are chosen with the panel shut.
     public bool isPanelActive => Owner.IsShown;
 
     private static Ads_Manager? mediation => Lookup.First<Ads_Manager>();
@@ -47,7 +48,7 @@ public sealed class CustomInventory : Component
 
     public void EquipHands()
     {
-        Bag.EquipWeaponCustom();
+        Bag.DestroyHeld();
         Hud?.Shoot_Button.Children[MeleeChild].Show();
         Hud?.Shoot_Button.Children[ScopeChild].Hide();
         Gunner.AimSetFalse();
@@ -64,20 +65,11 @@ public sealed class CustomInventory : Component
         Grant(weapon.Id);
     }
 
-    /// <summary>Gives back the controls that a weapon took, when something other than this panel has put it away.</summary>
-    public void NoticeHands()
-    {
-        if (Bag.InHand == Equipment.BareHands && Hud is { Shoot_Button.IsShown: true })
-            ControlTrue();
-    }
-
     protected override void OnEnabled()
     {
         bool isBarred = Preferences.GetInt(PreferenceKeys.LevelIndex) == UnarmedLevel && GameManager.Instance is { InLevel: true };
         Buttons.ForEach(button => button.IsUsable = !isBarred);
     }
-
-    protected override void OnDisabled() => PopUpPanel.Hide();
 
     private static void ControlFalse()
     {
@@ -125,7 +117,7 @@ public sealed class CustomInventory : Component
 
     private void Grant(int index)
     {
-        Bag.EquipWeaponCustom();
+        Bag.DestroyHeld();
         if (Hud is { } hud)
         {
             SceneObject shown = index switch

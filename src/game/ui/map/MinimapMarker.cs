@@ -23,6 +23,9 @@ public sealed class MinimapMarker : Component
             Log.Debug($"You clicked on Minimap Item \"{item.Owner.Name}\".");
     }
 
+    // Hidden mid-wait, the wait ends with the count still up, and no tap after it would start another or place a marker.
+    protected override void OnDisabled() => clicksToCreateMarkInMinimap = 0;
+
     private IEnumerable<Wait> AwaitSecondTap()
     {
         for (int step = 0; step < DoubleTapFrames && clicksToCreateMarkInMinimap < 2; step++)

@@ -17,8 +17,8 @@ public sealed class NotificationManager : Component
 
     private bool ispanelActive;
     private bool hasIntroEnded;
-    private int currentIndex;
-    private float Target;
+    private int currentIndex, contentCount;
+    private float Target, contentHeight;
 
     /// <summary>The feed opened as a list.</summary>
     public event Action? Opened;
@@ -38,11 +38,12 @@ public sealed class NotificationManager : Component
 
     public void DownButton() => Move(-1f);
 
+    /// <summary>Moves part of the way towards the next item, by the content's height when the scene started.</summary>
     public void MoveToNextContent()
     {
-        currentIndex = (currentIndex + 1) % Notifications.Length;
-        float place = 1f - currentIndex / MathF.Max(1f, Notifications.Length - 1f);
-        ScrollBar.ScrollY = Maths.Mix(ScrollBar.ScrollY, place, movementSpeed * Clock.FrameTime);
+        currentIndex = (currentIndex + 1) % contentCount;
+        float height = ScrollBar.Content.LaidSize.Y, place = height > 0f ? contentHeight * currentIndex / height : 0f;
+        ScrollBar.ScrollY = Maths.Mix(ScrollBar.ScrollY, place, Maths.Saturate(movementSpeed * Clock.FrameTime));
     }
 
     public void RateUs()
@@ -50,6 +51,9 @@ public sealed class NotificationManager : Component
         if (Device.IsOnline)
             Device.OpenLink(StoreAddress);
     }
+
+    protected override void OnStarted() =>
+        (contentHeight, contentCount, currentIndex) = (ScrollBar.Content.LaidSize.Y, ScrollBar.Content.Owner.Children.Count, 0);
 
     // An intro cut short by the HUD being hidden starts again, or the feed's button would stay dead.
     protected override void OnEnabled()
@@ -78,8 +82,7 @@ public sealed class NotificationManager : Component
 
     private void Move(float steps)
     {
-        // Kept within the list, or each reopening would leave five more presses that do nothing.
-        Target = Math.Clamp(Target + steps, 0f, Steps);
+        Target += steps;
         float newPos = Target / Steps;
         Tween.StopAll(ScrollBar.Owner);
         Tween.Value(ScrollBar.Owner, ScrollBar.ScrollY, newPos, ScrollSeconds, position => ScrollBar.ScrollY = position).Eased(Ease.Out);

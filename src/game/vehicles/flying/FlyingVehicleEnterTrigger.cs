@@ -37,8 +37,7 @@ public class FlyingVehicleEnterTrigger : Component
 
     protected virtual bool Admits() => true;
 
-    private static bool IsAloft(SceneObject hero) =>
-        hero.Find<Customize_Action_by_Tobrin>() is { Flying: true } || !hero.Get<CharacterMotor>().IsGrounded;
+    private static bool IsAloft(SceneObject hero) => hero.Find<Customize_Action_by_Tobrin>() is { Flying: true };
 
     private void Withdraw()
     {

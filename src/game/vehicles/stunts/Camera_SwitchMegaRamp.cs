@@ -8,17 +8,18 @@ public sealed class Camera_SwitchMegaRamp : RampTrigger
 
     public required float Seconds;
 
-    /// <summary>Below 1 the stunt is seen in slow motion.</summary>
-    public float TimeScale = 1f;
-
     /// <summary>The view is the chase camera's again.</summary>
     public event Action? Returned;
 
     protected override void OnCarEntered(CarController car, Megaramp_Manager manager)
     {
         Owner.Get<Collider>().Enabled = false;
+        if (GameManager.Instance is { } game)
+        {
+            game.Vdk_Camera.Hide();
+            game.Vdk_Canvas.Hide();
+        }
         Camera.Show();
-        Clock.TimeScale = TimeScale;
         After(Seconds, Return);
     }
 

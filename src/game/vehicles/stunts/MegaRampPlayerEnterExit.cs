@@ -31,8 +31,8 @@ public sealed class MegaRampPlayerEnterExit : Component
 
     public void ExitCar_Start()
     {
-        // A sunken car lets go of him too, but the view stays above the water.
-        if (Manager is { Play.HasFailed: true })
+        // A car hidden under the sea lets go of its driver, whose camera would then film the seabed.
+        if (Manager is { IsWasted: true })
             return;
         Playerthings_True();
         Vdk_Things_False();

@@ -18,10 +18,10 @@ public sealed class Mega_Ramp_Success : RampTrigger
         {
             base.OnEntered(other);
         }
-        else if (!success && Megaramp_Manager.instance is { } manager)
+        else if (!success && GameManager.Instance is { } game)
         {
-            manager.Play.Mission_Failed_Text?.Show();
-            manager.VdkCanvas.Hide();
+            game.Mission_Failed_Text?.Show();
+            game.Vdk_Canvas.Hide();
         }
     }
 

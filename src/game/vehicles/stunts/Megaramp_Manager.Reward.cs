@@ -4,6 +4,7 @@ namespace Morvane.Game;
 public sealed partial class Megaramp_Manager
 {
     private const float LeavingSeconds = 1f;
+    private const int LevelCount = 5;
 
     public SceneObject SuccessPanel = null!, BonusPanel = null!, RateUSPanel = null!;
     public SceneObject? CoinsParticles;
@@ -20,9 +21,14 @@ public sealed partial class Megaramp_Manager
 
     public void Next()
     {
-        SuccessPanel.Hide();
-        BonusPanel.Show();
-        Preferences.SetInt(PreferenceKeys.MegaRampLevel, Level_Index + 1);
+        if (Level_Index is >= 0 and < LevelCount)
+        {
+            SuccessPanel.Hide();
+            BonusPanel.Show();
+        }
+        int stored = Preferences.GetInt(PreferenceKeys.MegaRampLevel);
+        if (stored < Levels.Length)
+            Preferences.SetInt(PreferenceKeys.MegaRampLevel, stored + 1);
     }
 
     public void MissBonus() => Pay();
@@ -47,15 +53,15 @@ public sealed partial class Megaramp_Manager
         Pay();
     }
 
-    /// <summary>Pays once, however often the buttons are pressed before the scene changes, and moves on.</summary>
     private void Pay()
     {
+        // Collect stays on screen until the scene changes, and each further press would pay the reward again.
         if (isPaid)
             return;
         isPaid = true;
         Preferences.AddInt(PreferenceKeys.Cash, Preferences.GetInt(PreferenceKeys.LevelReward));
         Play.Coin_Collect.Play();
-        bool wasLast = Preferences.GetInt(PreferenceKeys.MegaRampLevel) >= Levels.Length;
+        bool wasLast = Preferences.GetInt(PreferenceKeys.MegaRampLevel) >= LevelCount;
         if (wasLast)
             Preferences.SetInt(PreferenceKeys.MegaRampLevel, 0);
         After(LeavingSeconds, wasLast ? Home : LoadScene);

@@ -3,6 +3,8 @@ namespace Morvane.Game;
 // Choosing a hero. They stand in a row that runs from right to left.
 public sealed partial class Megaramp_Manager
 {
+    private const int LastHero = 6;
+
     public SceneObject Player = null!, Player_Camera = null!, Player_Spawn_Position = null!;
     public SceneObject Selection_Camera = null!, Selecction_Canvas = null!, leftBtn = null!, rightBtn = null!;
     public SceneObject[] DummyCharacters = null!, Camera_Positions = null!;
@@ -34,8 +36,8 @@ public sealed partial class Megaramp_Manager
     private void ChangePlayer(int index)
     {
         Player_no = index;
-        leftBtn.IsShown = index < Camera_Positions.Length - 1;
-        rightBtn.IsShown = index > 0;
+        leftBtn.IsShown = index != LastHero;
+        rightBtn.IsShown = index != 0;
         Tween.StopAll(Selection_Camera);
         Selection_Camera.MoveTo(Camera_Positions[index].Position, anim_time);
         HeroShown?.Invoke(index);

@@ -1,7 +1,8 @@
 namespace Morvane.Game;
 
 /// <summary>
-/// Runs the stunt mode: one ramp for each load of its scene. The cash and the pause and fail panels are the play controller's.
+/// Runs the stunt mode: one ramp for each load of its scene. The cash and the pause and fail panels are the play controller's,
+/// though this mode shows and hides them by its own rules.
 /// </summary>
 public sealed partial class Megaramp_Manager : Component
 {
@@ -29,15 +30,25 @@ public sealed partial class Megaramp_Manager : Component
 
     public void OnReleaseNOS() => SetNitro(false);
 
-    public void PauseMegaRamp() => Play.GamePause();
+    /// <summary>The car has gone into the sea, and the run is over.</summary>
+    public bool IsWasted { get; private set; }
 
-    public void Resume() => Play.GameResume();
+    public void PauseMegaRamp()
+    {
+        Clock.TimeScale = 0f;
+        Play.PausePanel.Show();
+    }
+
+    public void Resume()
+    {
+        Clock.TimeScale = 1f;
+        Play.PausePanel.Hide();
+    }
 
     public void Wastted()
     {
-        if (Play.HasFailed)
-            return;
-        Play.Dead_Effect();
+        IsWasted = true;
+        Play.Wasted_Effect.Show();
         Play.Pause_Button.Hide();
         VdkCanvas.Hide();
         After(WastedSeconds, FailPanel);
@@ -72,5 +83,9 @@ public sealed partial class Megaramp_Manager : Component
         Car?.Owner.Get<Stayable>().Nitro.IsShown = isOn;
     }
 
-    private void FailPanel() => Play.Game_Fail();
+    private void FailPanel()
+    {
+        Play.Wasted_Effect.Hide();
+        Play.FailPanel.Show();
+    }
 }

@@ -41,6 +41,7 @@ public sealed class Stayable : Component
     {
         if (IsGrounded())
         {
+            // Otherwise the model would stay wherever the last flight shifted it, adrift of its own wheels.
             carModel.LocalPosition = carModel.LocalPosition.Approach(modelPlace, ReturnRate * Clock.StepTime);
             return;
         }
@@ -60,6 +61,6 @@ public sealed class Stayable : Component
         carModel.LocalPosition = modelPlace + (carModel.LocalPosition - modelPlace).AtMost(FarthestShift);
     }
 
-    // A pause that began in the frame between is left standing.
+    // Setting 1 outright would end a pause that the player began in the frame between.
     private void Out() => Clock.TimeScale = Clock.TimeScale > 0f ? 1f : 0f;
 }
