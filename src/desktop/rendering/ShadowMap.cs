@@ -80,7 +80,6 @@ internal sealed class ShadowMap(GL gl, BatchPainter painter, ViewBlock viewBlock
             return held;
 
         // Keeping its range of depths, which is wide enough to lag by the reach, lets its depths be slid along.
-
         return new Vector3(
             lag.X < Sidle * reach ? held.X : wanted.X, lag.Y < Sidle * reach ? held.Y : wanted.Y, lag.Z < reach ? held.Z : wanted.Z);
     }
