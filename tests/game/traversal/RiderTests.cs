@@ -166,6 +166,18 @@ public sealed class RiderTests : HeroTest
     }
 
     [Fact]
+    public void HeGetsOutOnlyOnceAGearChangeIsOver()
+    {
+        Board();
+        Rider.ChangeGear(gearUp: true);
+        Rider.ExitVehicle();
+        Assert.Equal(VehicleRidingState.GearUp, Rider.VehicleRiderState);
+        RunUntil(() => Rider.VehicleRiderState == VehicleRidingState.Riding, 2f);
+        Assert.True(Rider.IsSeated);
+        GetOut();
+    }
+
+    [Fact]
     public void LeavingAtSpeedThrowsHimClearOfTheCar()
     {
         Board();

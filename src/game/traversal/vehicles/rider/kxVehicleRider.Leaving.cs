@@ -40,7 +40,7 @@ public partial class kxVehicleRider
 
     public virtual void ExitVehicle()
     {
-        if (!IsSeated || lockInput)
+        if (VehicleRiderState != VehicleRidingState.Riding || lockInput)
             return;
         if (useForceExitRagdoll && vehicleAssistant!.Speed >= minForceExitVehicleSpeed)
             BailOut();
@@ -69,7 +69,7 @@ public partial class kxVehicleRider
 
     public virtual void ExitEntry(bool useAnimation)
     {
-        if (!IsSeated)
+        if (VehicleRiderState != VehicleRidingState.Riding)
             return;
         if (isPlayer)
             OnStartRiderExit?.Invoke();
@@ -111,7 +111,7 @@ public partial class kxVehicleRider
         if (Owner.Find<Ragdoll>() is not { } ragdoll)
             return;
 
-        // His limbs have only now become bodies inside the cabin: the car would hold them there and be shoved by them.
+        // His limbs become bodies only now, so they join the rest of him in passing through the car for a moment.
         foreach (Collider limb in ragdoll.Bodies.SelectMany(body => body.Owner.FindAllBelow<Collider>()))
         {
             vehicle.IgnoreColliders(limb, true);
