@@ -63,8 +63,6 @@ public sealed class kxTarget : Component
         {
             healthController.Died -= RemoveTarget;
             healthController.Died += RemoveTarget;
-            healthController.HealthChanged -= OnHealthChanged;
-            healthController.HealthChanged += OnHealthChanged;
             ListenForDamage();
             SetHealth();
         }
@@ -158,8 +156,6 @@ public sealed class kxTarget : Component
         else
             SetHealth();
     }
-
-    private void OnHealthChanged(float health) => indicator?.ShowHealing(health);
 
     private void ListenForDamage()
     {
