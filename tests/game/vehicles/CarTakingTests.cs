@@ -30,4 +30,22 @@ public sealed class CarTakingTests : GameTest
         Assert.True(other.IsShown && other.Position.DistanceTo(ParkedCar.Of(beside)!.Home.Position) < 0.3f, "the other is where it was");
         Assert.False(game.Player_Cars[beside].IsShown);
     }
+
+    [Fact]
+    public void ACarThatHeIsBackInIsNotParked()
+    {
+        GameManager game = Player.EnterCity();
+        int number = VehicleDesigns.Hatchback.Number;
+        CarController car = Player.EnterCar(game.DummyCars[number]);
+        Player.HoldFor(1f, Key.W);
+        Player.LeaveCar();
+        Player.EnterCar(car.Owner);
+
+        for (float seconds = 0f; seconds < 4f; seconds += 0.1f)
+        {
+            Player.Wait(0.1f);
+            Assert.False(game.DummyCars[number].IsShown, "no parked car stands in for it");
+        }
+        Assert.True(car.Owner.IsShown && Player.Rider.IsSeated);
+    }
 }

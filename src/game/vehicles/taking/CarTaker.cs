@@ -46,11 +46,10 @@ public abstract class CarTaker : Component
         _ => null,
     };
 
-    /// <summary>The first car in reach keeps its place: always against passing traffic, and against a standing car no nearer.</summary>
+    /// <summary>The first car in reach keeps its place while it stays in reach.</summary>
     protected bool Reach(SceneObject car)
     {
-        bool isOutbid = car != Current_Car && HasCarInReach
-            && (car.Has<TrafficCar>() || car.DistanceTo(Owner) >= Current_Car!.DistanceTo(Owner));
+        bool isOutbid = car != Current_Car && HasCarInReach;
         if (isOutbid || !CanBeTaken(car))
             return false;
         (Current_Car, Car_Id, reachedAt) = (car, car.Get<Car_Id>().carId, Clock.Now);
