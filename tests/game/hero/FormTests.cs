@@ -77,6 +77,25 @@ public sealed class FormTests : GameTest
     }
 
     [Fact]
+    public void AnAnimalLeftInTheMiddleOfAJumpWaitsOnTheGround()
+    {
+        GameManager game = Player.EnterCity();
+        Ride_on_To_Animals ride = Lookup.First<Ride_on_To_Animals>()!;
+        float ground = ride.Dummy_Animal.Position.Y;
+        Player.StartAt(new Pose(ride.Dummy_Animal.ToWorld(Vector3.Forward * 7f)));
+        Player.WalkTo(ride.Dummy_Animal, until: () => ride.RideEnterAnimal.IsActive);
+        Player.Press(Key.E);
+        Player.Wait(1f);
+        SceneObject animal = ride.instantiatedanimal!;
+
+        Player.Press(Key.Space);
+        Player.WaitUntil(() => animal.Position.Y > ground + 0.4f, "it leaps", 1f);
+        Player.Press(Key.Q);
+        Assert.InRange(ride.Dummy_Animal.Position.Y, ground - 0.1f, ground + 0.1f);
+        Assert.True(ride.Dummy_Animal.IsShown && game.Gangster.IsShown);
+    }
+
+    [Fact]
     public void AnAccessoryIsWornAfterAReloadButOnlyOwnedAfterARestart()
     {
         GameManager game = Player.EnterCity();
