@@ -31,21 +31,36 @@ public sealed class CarTakingTests : GameTest
         Assert.False(game.Player_Cars[beside].IsShown);
     }
 
-    [Fact]
-    public void ACarThatHeIsBackInIsNotParked()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACarThatHeIsBackInOrThatTheSeaTookIsNotParkedWhereItIs(bool isSunk)
     {
         GameManager game = Player.EnterCity();
         int number = VehicleDesigns.Hatchback.Number;
         CarController car = Player.EnterCar(game.DummyCars[number]);
-        Player.HoldFor(1f, Key.W);
-        Player.LeaveCar();
-        Player.EnterCar(car.Owner);
+        if (isSunk)
+        {
+            Pose beach = CityPlan.Standard.Places.NearestShore(new Vector3(-120f, 0f, -1000f));
+            Player.StartAt(new Pose(beach.Position + Vector3.Up * 0.2f, (-beach.Forward).Yaw));
+            Player.Hold(Key.W);
+            Player.WaitUntil(() => Steerable.Current?.Owner == game.Gangster, "the sea takes the car", 20f);
+            Player.Release(Key.W);
+        }
+        else
+        {
+            Player.HoldFor(1f, Key.W);
+            Player.LeaveCar();
+            Player.EnterCar(car.Owner);
+        }
 
+        // The sea's car is made good in time, but back at its kerb.
+        SceneObject dummy = game.DummyCars[number];
         for (float seconds = 0f; seconds < 4f; seconds += 0.1f)
         {
             Player.Wait(0.1f);
-            Assert.False(game.DummyCars[number].IsShown, "no parked car stands in for it");
+            Assert.False(dummy.IsShown && dummy.Position.DistanceTo(ParkedCar.Of(number)!.Home.Position) > 1f, "no parked car stands in for it");
         }
-        Assert.True(car.Owner.IsShown && Player.Rider.IsSeated);
+        Assert.Equal(!isSunk, car.Owner.IsShown && Player.Rider.IsSeated);
     }
 }

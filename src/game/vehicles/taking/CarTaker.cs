@@ -3,8 +3,8 @@ namespace Morvane.Game;
 /// <summary>What the hero and the goat have in common in taking cars: knowing which one is in reach, and the cameras.</summary>
 public abstract class CarTaker : Component
 {
-    /// <summary>A car that has just gone by can still be caught.</summary>
-    private const float ReachLingers = 0.25f;
+    /// <summary>A trigger is heard once a physics step, which not every frame has; so a car stays in reach a little longer.</summary>
+    private const float ReachLingers = 0.05f;
     private const float LeastUpright = 0.5f, DriverClearance = 0.5f;
 
     private double reachedAt;

@@ -73,10 +73,12 @@ public sealed class Customize_Action_by_Tobrin : CarTaker
     {
         if (!leftCars.TryDequeue(out SceneObject? car) || !car.IsShown || Preferences.GetInt(PreferenceKeys.LevelIndex) == UnparkedLevel)
             return;
+        var vehicle = car.Get<kxVehicleAssistant>();
 
-        // Parked, a car that he is back in would vanish from under him.
+        // Parked, a car that he is back in would vanish from under him, and one that the sea took would stand in the sea.
         bool isInUse = (isInCar || Dash.IsActive) && cube!.IsWithin(car);
-        if (isInUse || leftCars.Contains(car) || ParkedCar.Of(car.Get<Car_Id>().carId) is not { } dummy)
+        bool isLost = vehicle.IsDead || vehicle.InWater;
+        if (isInUse || isLost || leftCars.Contains(car) || ParkedCar.Of(car.Get<Car_Id>().carId) is not { } dummy)
             return;
         car.Hide();
         dummy.StandInFor(car);
