@@ -62,11 +62,11 @@ public sealed partial class GamePlayScene
         PlayerDetection hands = null!;
         hands = hero.Root.Add(new PlayerDetection
         {
-            Origin = hero.Root.AddChild("Reach", Vector3.Up * 0.6f),
+            // Low and a little down, so that the ray meets a bin or a crate up to the length of his reach.
+            Origin = new SceneObject("Reach", hero.Root) { LocalPose = new Pose(Vector3.Up * 0.6f, Quaternion.FromAngles(5f, 0f, 0f)) },
             ItemPikPos = hero.Person.Model.AddChild("Carried item", new Vector3(0f, 1.96f, 0.03f)),
             ItemPikBtn = hud.AddPrompt("Pick up", Icons.PickUp, () => hands.PikItem()),
             ItemThrowBtn = carrying.Owner,
-            Arm = hero.Person[BodyPart.LeftArm],
             PickSound = Sounds.Equip,
             ThrowSound = Sounds.HeavyWhoosh,
         });

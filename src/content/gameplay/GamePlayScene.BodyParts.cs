@@ -40,15 +40,11 @@ public sealed partial class GamePlayScene
         health.KnockedDown += _ => hobble.StandTall();
         parts.PartLost += lost =>
         {
+            // Without this, a rope being aimed as its button goes would stay aimed, with no key left to throw or drop it.
             if (lost == parts.Righthand && hero.Rope.isAiming)
                 hero.Rope.Interrupt();
         };
-        parts.PartLost += lost => WhileSeen(lost, part =>
-        {
-            LostLimbs.PopOff(person, part);
-            if (health.currentHealth > 0f)
-                game.Instruct(WordsForLosing(part));
-        });
+        parts.PartLost += lost => WhileSeen(lost, part => LostLimbs.PopOff(person, part));
         parts.PartRegained += regained => WhileSeen(regained, part => LostLimbs.PopOn(person, part));
 
         void WhileSeen(SceneObject piece, Action<BodyPart> show)
@@ -57,15 +53,6 @@ public sealed partial class GamePlayScene
                 show(Enum.GetValues<BodyPart>().First(part => person[part] == piece));
         }
     }
-
-    private static string WordsForLosing(BodyPart part) => part switch
-    {
-        BodyPart.LeftLeg => "There goes a leg! No flying until you heal.",
-        BodyPart.RightArm => "There goes an arm! No rope or weapons until you heal.",
-        BodyPart.RightLeg => "Legless! No jumping until you heal.",
-        BodyPart.LeftArm => "Armless! No punching, but your powers still work.",
-        _ => "Keep your head! Stay out of trouble and it all grows back.",
-    };
 
     /// <summary>Puts a control in a group of its own, so that it shows only when both the situation and his body allow.</summary>
     private static SceneObject Gated(SceneObject control)

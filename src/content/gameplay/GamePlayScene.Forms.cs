@@ -83,7 +83,8 @@ public sealed partial class GamePlayScene
             [.. Cast.Heroes.Select(model => hero.Root.AddChild($"As {model.Name}").Add(new HeroModel(hero.Person, model)).Owner)];
         game.Characters.ShowOnly(0);
         game.Character_Avatars = [.. Cast.Heroes.Select(model => model.Skeleton)];
-        Action[] successors = [game.Character_Change_1, game.Character_Change_2, game.Character_Change_3, game.Character_Change_0];
+        // The first model is worn only until the first change: after the last the row begins again at the second.
+        Action[] successors = [game.Character_Change_1, game.Character_Change_2, game.Character_Change_3, game.Character_Change_1];
         FormButton("Next hero", Icons.Hero, Key.J, () => successors[game.Character_Number](), "Hero");
     }
 

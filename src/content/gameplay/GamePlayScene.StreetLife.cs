@@ -43,7 +43,7 @@ public sealed partial class GamePlayScene
             // Making its machine has spare cores pose all its clips before the creature is first built.
             _ = StreetMachines.Creature(model);
         }
-        var creatures = new Creatures(game, hero.Controller, city.Root);
+        var creatures = new Creatures(hero.Controller, city.Root);
         city.Root.AddChild("Meadow", Places.Creatures[1].Position).Add(new MapMark { Icon = Icons.Coin, Colour = Palette.Ochre });
         SceneObject meadow = gatherings.Group(Places.Creatures[1]);
         foreach (var (creature, spot) in new[] { creatures.Dragon, creatures.PiggyBank, creatures.Hare }.Zip(Places.Creatures))
@@ -71,7 +71,7 @@ public sealed partial class GamePlayScene
             spawnerhub = waves.AddChild("Pool"),
             Paths = [.. ((float[])[-70f, -55f, -30f, 30f, 55f, 70f]).Select(z => waves.AddChild("Landing", new Vector3(25f, 0f, z)))],
             Territory = quay,
-        }).WaveBegan += () => game.Instruct("Raiders are landing on the quay!");
+        });
         return waves;
     }
 }

@@ -26,8 +26,6 @@ public static class ModeScene
         // Chosen now, because the button marks the intro as reached before this panel loads anything.
         string story = Preferences.GetInt(PreferenceKeys.FirstTime) == 0 ? SceneNames.Intro : SceneNames.MainMenu;
         modes.Loading_Panel = LoadingCard.Leading(screen, story, "Story", "The rope is the fastest way across town.");
-        if (Preferences.GetFlag(PreferenceKeys.HeliScene))
-            AddShortcut(page, modes.Loading_Panel.Get<LoadingSinglescene>());
         var parkour = new LoadingCard(screen, "Parkour", "If you fall, you can revive at the last checkpoint you touched.");
         modes.LoadingPanelParkour = parkour.Owner.Add(new LoadingDelayNew
         {
@@ -36,11 +34,6 @@ public static class ModeScene
             Loading_Time = 10f / (ModeManager.ParkourSeconds + 0.1f),
         }).Owner;
     }
-
-    /// <summary>Past the main menu, for a player who has been in the city before. The camera circles on while it is built.</summary>
-    private static void AddShortcut(Widget page, LoadingSinglescene loader) =>
-        page.Button("Straight to the city", Key.C, loader.withoutasynloading, ButtonStyle.Quiet, Icons.Next)
-            .At(Anchor.Bottom, 0f, 26f).Sized(0f, 44f).Clicked += page.Owner.Hide;
 
     private static void AddMode(Widget cards, string name, Texture icon, Colour colour, Key key, Action choose, string promise)
     {

@@ -1,6 +1,6 @@
 namespace Morvane.Content;
 
-/// <summary>The first scene: consent, then the splash screen. Nothing is timed or fetched until consent is given.</summary>
+/// <summary>The first scene: the services, consent, then the splash screen.</summary>
 public static class SplashScene
 {
     /// <summary>A little longer than the consent controller waits, so that only one of the two changes the scene.</summary>
@@ -11,19 +11,14 @@ public static class SplashScene
     private static void Build()
     {
         Skyline.Poster.Prepare();
-        SceneObject services = KeptServices.Build();
+        KeptServices.Build();
         new SceneObject("Camera").Add(new Camera { Background = Theme.Night });
         Screen screen = Panel.Screen("Splash");
 
         var card = new LoadingCard(screen, "Waking the city", "One hero. One rope. A whole island in trouble.");
         card.Owner.Add(
             new LoadingSplash { progress_bar = card.Bar, progressTxt = card.Percent, t = BarSeconds, SceneLoad = SceneNames.ModeSelection });
-        AdsConsentFirstController first = card.Owner.Add(new AdsConsentFirstController());
-        if (Preferences.GetFlag(PreferenceKeys.CheckPointGot))
-        {
-            card.Owner.Get<Widget>().Button("Back to the parkour course", Key.P, first.Scene_Load_GamePlay, icon: Icons.Jump)
-                .At(Anchor.TopRight, Theme.EdgeGap, Theme.EdgeGap).Sized(0f, 44f);
-        }
+        card.Owner.Add(new AdsConsentFirstController());
         card.Owner.Add(new SoundSource { Sound = Music.Promo, Volume = 0.5f, PlaysOnEnable = true });
 
         Image consent = screen.Picture(Skyline.Poster, 0f).Named("Consent").Hidden();
@@ -33,8 +28,6 @@ public static class SplashScene
             Splash_Screen = card.Owner,
             PrivacyAddress = Addresses.PrivacyPolicy,
         });
-        splash.Consented += services.Show;
-
         // The island and its cast are made in the background while the bar fills.
         splash.Consented += GamePlayScene.PrepareAssets;
 

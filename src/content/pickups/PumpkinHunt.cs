@@ -26,8 +26,9 @@ public sealed class PumpkinHunt
 
     public static VehicleDesign PrizeCar => VehicleDesigns.Supercar;
 
+    // Midway between the minimap and the tips, which its longest lines would otherwise run into.
     private static Readout<Label> Notice(PlayScreens screens, string text, string overline) =>
-        screens.Overlay.Banner(text, Icons.Pumpkin, overline, Palette.Orange).At(Anchor.Top, 0f, 130f).Hidden();
+        screens.Overlay.Banner(text, Icons.Pumpkin, overline, Palette.Orange).At(Anchor.Top, -80f, 130f).Hidden();
 
     private void AddPumpkin(Pose place)
     {
@@ -55,8 +56,7 @@ public sealed class PumpkinHunt
         tally.Owner.Show();
         notice.Owner.Hide();
         notice.Owner.Show();
-        if (prize.IsShown = Halloween_Reward_Car.IsDue)
-            game.Instruct("A giant pumpkin has grown on the plaza", 6f);
+        prize.IsShown = Halloween_Reward_Car.IsDue;
     }
 
     private SceneObject AddPrize(Pose place, SceneObject unlocked)

@@ -13,7 +13,6 @@ public static class Throwables
         thing.Add(new Body { Mass = prop.Mass, IsContinuous = true, Bounce = 0.25f, AngularDrag = 1f });
         return thing.Add(new Item
         {
-            Blow = new PowerBlow(Damage: 50f + 3f * prop.Mass, Radius: 0.9f, Throw: 4f),
             Impact = Effects.Hit,
             ImpactSound = prop == LooseProps.OilDrum || prop == LooseProps.Bin ? Sounds.MetalHit : Sounds.Thud,
         });

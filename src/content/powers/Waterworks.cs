@@ -8,7 +8,6 @@ public static class Waterworks
     private const float WhipLength = 7f, TubeSeconds = 0.8f;
     private const string Spent = "Spent";
 
-    private static readonly PowerBlow ShotBlow = new(Damage: 90f, Radius: 3f, Throw: 6f);
     private static readonly Colour Deep = Colour.Hex(0x2C9BEA);
     private static readonly Colour[] Froth = [Colour.White, Frost, Palette.Cyan];
     private static readonly Finish Water = new(Deep, Gloss: 0.7f, Glow: 0.45f), Foam = new(Frost, Gloss: 0.4f, Glow: 0.6f);
@@ -30,7 +29,7 @@ public static class Waterworks
         var round = new SceneObject("Splash shot");
         SceneObject model = Globe(round, 0.5f);
         model.LocalScale *= new Vector3(1f, 1f, 1.5f);
-        Projectile shot = round.Add(new Projectile
+        round.Add(new Projectile
         {
             Speed = 26f,
             Seeking = 160f,
@@ -40,7 +39,6 @@ public static class Waterworks
             Exhaust = round.AddEffect(Wake),
             ImpactSound = Sounds.Splash,
         });
-        shot.Struck += _ => ShotBlow.Deal(round.Position, shot.Shooter);
         return round.Add(new MissileDamagetoGirls { morvexplosion = Burst }).Owner;
     });
 
@@ -58,7 +56,6 @@ public static class Waterworks
             _ContortAlong = path.Owner.Add(new BentMesh { Path = path, Source = Lash }),
             _PuddleParticle = whip.AddEffect(Puddle),
             _SplashParticle = splash,
-            Blow = new PowerBlow(Damage: 50f, Radius: 2f, Throw: 5f),
         }).Owner;
     });
 
@@ -71,7 +68,7 @@ public static class Waterworks
         tube.AddEffect(Effects.WaterJet).Owner.Add(new Water_Collision_Detection());
         tube.AddEffect(Spray);
         tube.Add(new Animator(TubeMachine)).On(Spent, tube.Add(new DestroyAnimCallback()).AnimationCallback_Destroy);
-        return tube.Add(new WaterTube { Column = column, Splash = Effects.Splash, Blow = new(Damage: 35f, Radius: 0.9f, Throw: 4f) }).Owner;
+        return tube.Add(new WaterTube { Column = column, Splash = Effects.Splash }).Owner;
     });
 
     public static Template Ball => field ??= new(() =>
@@ -88,7 +85,6 @@ public static class Waterworks
             _Speed = 1.8f,
             _SplashPrefab = new Template(() => Burst.Spawn(configure: burst => burst.Add(Sounding(Sounds.Splash)))),
             _SpillPrefab = Spill,
-            Blow = new PowerBlow(Damage: 70f, Radius: 2.6f, Throw: 6f),
         }).Owner;
     });
 

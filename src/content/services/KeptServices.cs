@@ -9,11 +9,8 @@ public static class KeptServices
     // In front of everything that a scene can show.
     private const int NoticePriority = 9000, PromoPriority = 10000;
 
-    /// <summary>
-    /// Builds them into the scene. Returns a hidden object, to be shown once the player has consented: until then nothing is
-    /// fetched and no ad network starts.
-    /// </summary>
-    public static SceneObject Build()
+    /// <summary>Builds them into the scene. The configuration is fetched and the store asked for an update when it starts.</summary>
+    public static void Build()
     {
         SoundSwitches.Apply();
         var root = new SceneObject("Services");
@@ -30,10 +27,8 @@ public static class KeptServices
         root.Add(new PreemptANRs());
         AddPromo(Panel.Screen("Ads", PromoPriority, root));
 
-        SceneObject consented = root.AddChild("After consent");
-        consented.Hide();
-        consented.Add(new GoogleReviewAndUpdate());
-        ads.remoteSetting = consented.Add(new RemoteConfigurationSetting
+        root.Add(new GoogleReviewAndUpdate());
+        ads.remoteSetting = root.Add(new RemoteConfigurationSetting
         {
             adsManager = ads,
             ShippedRewardInterval = PeriodicRewardSeconds,
@@ -44,7 +39,6 @@ public static class KeptServices
                 nameof(RemoteConfigurationSetting.RewardedMaxMissAdmob),
             ],
         });
-        return consented;
     }
 
     private static void AddPromo(Screen screen)

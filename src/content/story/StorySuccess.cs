@@ -61,6 +61,7 @@ public static class StorySuccess
         FacedButton decline = offer.Group().Sized(0f, Theme.ControlHeight)
             .Button("No thanks", Key.Enter, spin.Qel_button_NoThanks, ButtonStyle.Quiet);
         decline.Clicked += success.NoThanks;
+        decline.Owner.Hide();
         (spin.no_thanks_btn, spin.Earn_text) = (decline.Owner, decline.Label);
         return offer.Owner;
     }

@@ -1,10 +1,9 @@
 namespace Morvane.Content;
 
 /// <summary>Makes the three creatures of the park's meadow that pay coins.</summary>
-public sealed class Creatures(PlayController play, HealthController hero, SceneObject terrain)
+public sealed class Creatures(HealthController hero, SceneObject terrain)
 {
     private const float DragonScale = 1.9f, SmallScale = 1.3f;
-    private const string ShyHint = "Too quick for a hero! Hunt it as a beast: try the pads across the park";
 
     public Template Dragon => new(() =>
     {
@@ -37,7 +36,12 @@ public sealed class Creatures(PlayController play, HealthController hero, SceneO
             powerTxt = body.Heading.Chip(Icons.Fire, "1", Palette.Orange).Sized(0f, 32f),
         });
         dragon.Wounded += () => dragon.UpdatePwer(dragon.BossPower + 1);
-        hero.Died += _ => dragon.IfExists()?.Win();
+        // Only a dragon that was fighting him has won.
+        hero.Died += _ =>
+        {
+            if (dragon.IfExists() is { } winner && winner.dis <= winner.attackRadiusBack)
+                winner.Win();
+        };
         return body.Root;
     });
 
@@ -65,7 +69,6 @@ public sealed class Creatures(PlayController play, HealthController hero, SceneO
         });
         hare.Wounded += hare.run_manager;
         hare.Shrugged += hare.run_manager;
-        hare.Shrugged += Hint;
         return body.Root;
     });
 
@@ -89,11 +92,9 @@ public sealed class Creatures(PlayController play, HealthController hero, SceneO
             lookingSpeed = 4f,
             animalRange = 8,
             animalRangeBack = 12,
-        }).Shrugged += Hint;
+        });
         return body.Root;
     });
-
-    private void Hint() => play.Instruct(ShyHint);
 
     /// <summary>What the three have in common.</summary>
     private sealed class Parts

@@ -112,6 +112,20 @@ public sealed class MotorTests : HeroTest
         Assert.Equal(0f, Position.Y, 0.02f);
     }
 
+    [Fact]
+    public void AHeroKilledInTheAirLandsWithoutARoll()
+    {
+        DropFrom(30f);
+        RunSeconds(0.5f);
+        Motor.TakeDamage(new DamageRecord(Motor.MaxHealth));
+        for (float waited = 0f; waited < 3f; waited += Engine.FrameSeconds)
+        {
+            RunFrames();
+            Assert.False(Motor.IsLandingRollOnAction);
+        }
+        Assert.True(Motor.IsGrounded);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

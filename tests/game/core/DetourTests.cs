@@ -103,15 +103,54 @@ public sealed class DetourTests : GameTest
         Assert.Contains("van", Player.Objective);
     }
 
+    [Fact]
+    public void TheRobberyFadesForASecondFilmsForFourAndFadesForTwoBeforeTheChase()
+    {
+        game = Player.EnterCity(VanLevel - 1);
+        Preferences.SetInt(PreferenceKeys.LevelIndex, VanLevel);
+        game.Next();
+        var robbery = Lookup.First<Level_2_BankVanRobbery>()!;
+        double began = Clock.Now;
+        List<(string Step, double At)> steps = [];
+        Player.RepeatUntil(
+            () =>
+            {
+                foreach (var (step, happened) in (ValueTuple<string, bool>[])
+                    [("film", robbery.CutScene.IsShown), ("fade", game.FadeInOutScreen.IsShown)])
+                {
+                    if (happened && !steps.Exists(seen => seen.Step == step))
+                        steps.Add((step, Math.Round(Clock.Now - began, 1)));
+                }
+            },
+            () => robbery.BankVan.IsShown,
+            "the van is shown",
+            10f);
+        steps.Add(("van", Math.Round(Clock.Now - began, 1)));
+
+        Assert.Equal([("film", 1.0), ("fade", 5.0), ("van", 7.0)], steps);
+    }
+
+    [Fact]
+    public void TheGoatIsNotFlownToTheRoof()
+    {
+        game = Player.EnterCity(startingPlace: Places.LaunchPad.ToWorld(new Pose(new Vector3(0f, 0.2f, -6f))));
+        Take(Detour.Goat);
+        Player.WalkTo(Places.LaunchPad.Position, within: 0.3f);
+        Player.Wait(1f);
+        Assert.True(!ShotSequence.IsAnyPlaying && !game.Gangster.IsShown && Steered == game.Goat.Body);
+    }
+
     [Theory]
-    [InlineData(1, "Only the hero")]
-    [InlineData(3, "admits only the hero")]
-    public void TheGoatIsToldWhyAMissionWaitsAndTheHeroIsLetIn(int level, string hint)
+    [InlineData(1)]
+    [InlineData(3)]
+    public void TheGoatStartsNothingAndTheHeroIsLetIn(int level)
     {
         game = Player.EnterCity(level, level == 1 ? Places.YardGate : Places.ClubDoor.ToWorld(new Pose(Vector3.Back * 6f)));
         Take(Detour.Goat);
         Player.WalkTo(Player.Goal, within: 0.5f);
-        Assert.True(Player.Sees(hint) && Steered == game.Goat.Body);
+        Player.Wait(0.5f);
+        Assert.True(!GameManager.isPlayingLevel && !game.EnterClubPoPUp.IsShown && Steered == game.Goat.Body);
+        Assert.False(game.InstructionText.Owner.IsShown);
 
         Player.Press(Key.G);
         Player.WaitUntil(() => GameManager.isPlayingLevel || game.EnterClubPoPUp.IsShown, "the mission begins", 1f);

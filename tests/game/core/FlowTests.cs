@@ -73,20 +73,34 @@ public sealed class FlowTests : GameTest
         Assert.Equal((0f, true), (Clock.TimeScale, PlayController.Current!.PausePanel.IsShown));
     }
 
-    [Theory]
-    [InlineData(PreferenceKeys.HeliScene, "Straight to the city", SceneNames.GamePlay)]
-    [InlineData(PreferenceKeys.CheckPointGot, "Back to the parkour course", SceneNames.ParkourMode)]
-    public void AReturningPlayerCanSkipTheMenus(string progress, string shortcut, string scene)
+    [Fact]
+    public void TheConfigurationAndTheUpdateCheckStartWithTheFirstSceneWhileConsentIsAsked()
     {
-        Preferences.SetFlag(PreferenceKeys.ConsentCheck);
-        Preferences.SetFlag(progress);
         Player.Launch();
+        Player.Wait(1f);
 
-        Player.Click(shortcut, seconds: 10f);
-        Player.WaitForScene(scene);
+        Assert.True(Player.Sees("Before you play"));
+        Assert.Equal(0, Preferences.GetInt(PreferenceKeys.ConsentCheck));
+        Assert.True(RemoteConfigurationSetting.instance is { InGameReward: true } && AdNetwork.First.IsStarted);
+        Assert.Contains(StoreStep.CheckForUpdate, Storefront.Requests);
+    }
+
+    [Fact]
+    public void ThePeriodicRewardWaitsOutAFightAndARestartDoesNotKeepItAway()
+    {
+        DataFiles.WriteText(RemoteConfig.FileName, """{ "InGameReward": true, "InGameRewardInterval": 6 }""");
+        GameManager game = Player.EnterCity(level: 1, CityPlan.Standard.Places.YardGate);
+        Player.StartFight();
+        Assert.False(game.WellPlayPanel.IsShown);
         Player.Wait(6f);
+        Assert.False(game.WellPlayPanel.IsShown);
 
-        Assert.True(Scenes.Current.Name == scene && Watch.IsSteering && Ads_Manager.instance.Exists());
+        Player.Press(Key.Escape);
+        Player.Click("Restart");
+        Player.WaitUntil(() => GameManager.Instance is { } next && next != game, "the city starts again");
+        Player.WaitUntil(() => GameManager.Instance!.WellPlayPanel.IsShown, "the reward is offered", 7f);
+        Player.Press(Key.Enter);
+        Player.ExpectCash(100);
     }
 
     [Fact]
@@ -106,24 +120,53 @@ public sealed class FlowTests : GameTest
         Assert.True(game.Pause_Button.IsActive && !game.Pause_Button.Get<Widget>().IsVisible, "the pause button is out of sight");
     }
 
+    // After the airport, which pays 5000 by itself, and after the yard, which pays nothing: the player ends with what the panel named.
+    [Theory]
+    [InlineData(0, 5000, false, "5000 IS ENOUGH ", 5000)]
+    [InlineData(0, 5000, true, "20000 ", 20000)]
+    [InlineData(1, 0, false, "1000 IS ENOUGH ", 1000)]
+    [InlineData(1, 0, true, "4000 ", 4000)]
+    public void TheSpinPrizeEndsWithWhatItShows(int level, int missionPay, bool claims, string shown, int cash)
+    {
+        GameManager game = Player.EnterCity(level);
+        Qel_SpinPrize spin = game.SuccessPanel.Get<Qel_SpinPrize>();
+        if (missionPay > 0)
+            game.PayMission(missionPay);
+        game.Game_Success();
+        Player.WaitToSee("IS ENOUGH");
+        if (claims)
+        {
+            Player.WaitUntil(() => spin.multi == 4, "the arrow is in the middle");
+            Player.Press(Key.Space);
+            Player.WatchAd();
+        }
+        else
+        {
+            Player.Click("No thanks");
+        }
+
+        Assert.Equal(shown, claims ? spin.coin_text.Text : spin.Earn_text.Text);
+        Player.ExpectCash(cash);
+    }
+
     [Fact]
-    public void TheSpinPrizePaysWhatItShowsAndStartsAfreshAtEachSuccess()
+    public void ASecondSuccessInTheSceneKeepsTheFirstBaseAndTheStoppedArrow()
     {
         GameManager game = Player.EnterCity();
         Qel_SpinPrize spin = game.SuccessPanel.Get<Qel_SpinPrize>();
+        game.PayMission(5000);
         game.Game_Success();
         Player.WaitToSee("5000 IS ENOUGH");
+        Player.WaitUntil(() => spin.multi == 3, "the arrow has left the first zone");
         Player.DeclineThePrize();
+        float stoppedAt = spin.arrow.Offset.X;
 
         game.Game_Success();
-        Player.WaitToSee("1000 IS ENOUGH");
-        Player.WaitUntil(() => spin.multi == 2, "the arrow sweeps again");
-        Player.WaitUntil(() => spin.multi == 4, "the arrow is in the middle");
-        Player.Press(Key.Space);
-        Assert.Equal("4000 ", spin.coin_text.Text);
-        Player.WatchAd();
-
-        Player.ExpectCash(3000);
+        Player.WaitToSee("5000 IS ENOUGH");
+        Player.Wait(1f);
+        Assert.Equal((5000, stoppedAt), (spin.total_earning, spin.arrow.Offset.X));
+        Player.Click("No thanks");
+        Player.ExpectCash(10000);
     }
 
     [Fact]

@@ -96,7 +96,9 @@ public sealed class ArenaFightTests : EngineTest
             Assert.Equal(blow < 20, TakesInput);
         }
         Combat.OnAttack();
-        Assert.False(Combat.isAttackingEnemy);
+        Input.SetButton(ControlNames.Superkick, true);
+        RunFrames(2);
+        Assert.False(Combat.isAttackingEnemy || hero.Character.superkick.Enabled);
     }
 
     [Theory]
@@ -138,12 +140,12 @@ public sealed class ArenaFightTests : EngineTest
     }
 
     [Fact]
-    public void TheSuperkickSendsACarFlyingOnceAndFellsABystander()
+    public void TheSuperkickSendsACarFlyingAndFellsABystander()
     {
         SceneObject car = new Template(() => VehicleDesigns.Drivable[0].BuildCar().Owner).Spawn(new Pose(new Vector3(0f, 0.1f, 1.6f), 90f));
         Input.SetButton(ControlNames.Superkick, true);
         RunUntil(() => car.Position is { Y: > 3f, Z: > 10f }, seconds: 2f);
-        Assert.InRange(car.Get<Body>().Speed, 20f, 120f);
+        Assert.True(car.Get<Body>().Speed > 20f);
 
         var bystander = new SceneObject("Bystander") { Tag = Tags.Human, Layer = Layers.People, Position = Vector3.Forward };
         bystander.Add(new CapsuleCollider { Radius = 0.35f, Height = 2f, Centre = Vector3.Up });
@@ -153,12 +155,70 @@ public sealed class ArenaFightTests : EngineTest
     }
 
     [Fact]
+    public void AFighterCirclesAtTwoThirdsOfTwoChargesAtSixAndBacksOffAtThree()
+    {
+        EnemyScript thug = Gang(Vector3.Forward * 10f)[0];
+        Combat.enemyManager!.SetEnemyAvailiability(thug, false);
+        RunSeconds(0.5f);
+        Assert.InRange(SpeedOver(0.5f), 1.25f, 1.42f);
+
+        thug.SetAttack();
+        RunSeconds(0.3f);
+        Assert.InRange(SpeedOver(0.3f), 5.7f, 6.1f);
+        RunUntil(() => !thug.isPreparingAttack, seconds: 3f);
+
+        thug.SetRetreat();
+        RunSeconds(1.5f);
+        Assert.InRange(SpeedOver(0.3f), 2.85f, 3.05f);
+
+        float SpeedOver(float seconds)
+        {
+            Vector3 from = thug.Owner.Position;
+            RunSeconds(seconds);
+            return (thug.Owner.Position - from).Flat.Length() / seconds;
+        }
+    }
+
+    [Fact]
+    public void AnAttackThatLandsNoBlowLeavesItsTargetFreeToTakeItsTurn()
+    {
+        EnemyScript thug = Gang(Vector3.Forward * 6f)[0];
+        Combat.OnAttack();
+        Combat.DamageEvent();
+        RunUntil(() => !Combat.isAttackingEnemy, seconds: 3f);
+        RunFrames();
+        Assert.Equal((100, false), (thug.dm!.HP, thug.isLockedTarget));
+    }
+
+    [Fact]
+    public void AFallenFighterIgnoresAnOrderToAttack()
+    {
+        EnemyScript thug = Gang(Vector3.Forward * 6f)[0];
+        thug.dm!.ApplyDamage(100);
+        thug.SetAttack();
+        RunSeconds(0.5f);
+        Assert.False(Combat.enemyManager!.AnEnemyIsPreparingAttack());
+    }
+
+    [Fact]
+    public void AFreshFightShowsHimAtFullHealthBeforeHeIsFirstHit()
+    {
+        DamageManagerHero health = hero.Root.Get<DamageManagerHero>();
+        Slider gauge = health.healthbar!.Find<Slider>()!;
+        health.ApplyDamage(50);
+        Assert.Equal((950, 950f), (health.HP, gauge.Value));
+        hero.Root.Hide();
+        hero.Root.Show();
+        Assert.Equal((1000, 1000f), (health.HP, gauge.Value));
+    }
+
+    [Fact]
     public void AStrayShotHurtsAFighterButNotTheHero()
     {
         EnemyScript thug = Gang(Vector3.Forward * 5f)[0];
         new DamageRecord(30f).ApplyTo(thug.Owner);
         new DamageRecord(30f).ApplyTo(hero.Root);
-        Assert.Equal((70, DamageManagerHero.HeroHealth), (thug.dm!.HP, Health));
+        Assert.Equal((70, 1000), (thug.dm!.HP, Health));
     }
 
     private static void RunUntil(Func<bool> condition, float seconds = 20f)

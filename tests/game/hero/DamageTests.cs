@@ -50,6 +50,9 @@ public sealed class DamageTests : EngineTest
 
         new SceneObject("Blast").Add(new DamageHero { Explosive = true, damage = 30 });
         Assert.Equal((700, 70), (near.HP, person.HP));
+
+        new SceneObject("Blast").Add(new Damage1 { Explosive = true, damage = 300, Shooter = near.Owner });
+        Assert.Equal((700, 1000), (near.HP, far.HP));
     }
 
     private static T Thing<T>(string tag, Vector3 place, T health) where T : Component

@@ -3,7 +3,7 @@ namespace Morvane.Tests;
 public sealed class PowerTests : EngineTest
 {
     [Fact]
-    public void ACooldownEndsBehindAHiddenHudAndARefusedAttackCostsNothing()
+    public void ThreeUsesEachCoolDownBehindAHiddenHudAndThenTheButtonOffersAVideo()
     {
         Screen hud = Panel.Screen("Hud");
         HudButton button = hud.HudButton("Ice", Icons.Ice, Key.Digit2);
@@ -20,22 +20,25 @@ public sealed class PowerTests : EngineTest
             PopUpPanel = offer.Owner,
         });
         RunFrames();
-        counter.Button_Function();
         Assert.Equal("3", counter.attacktext.Text);
 
-        isFree = true;
-        for (int use = 0; use < AttackCounter.UsesPerRefill; use++)
+        for (int use = 0; use < 3; use++)
         {
             counter.Button_Function();
             Assert.False(button.IsUsable);
             hud.Owner.Hide();
-            RunSeconds(AttackCounter.CooldownSeconds + 0.1f);
+            RunSeconds(4.2f);
+            Assert.False(button.IsUsable);
+            RunSeconds(0.2f);
             hud.Owner.Show();
             Assert.True(button.IsUsable);
+            isFree = true;
         }
 
+        // The first use came while the hero could not attack, and it was spent all the same.
+        Assert.Equal((2, "AD", 0), (attacks, counter.attacktext.Text, Preferences.GetInt(PreferenceKeys.IceUses)));
         counter.Button_Function();
-        Assert.Equal((3, "AD", true), (attacks, counter.attacktext.Text, offer.Owner.IsShown));
+        Assert.Equal((2, true), (attacks, offer.Owner.IsShown));
     }
 
     [Fact]

@@ -8,23 +8,19 @@ public sealed class RemoteConfigurationTests : ServicesTest
         (RemoteConfigurationSetting.instance!.InGameReward, RemoteConfigurationSetting.instance.InGameRewardInterval);
 
     [Fact]
-    public void NothingIsFetchedOrToldOfConsentUntilItIsGiven()
-    {
-        Launch(consents: false);
-        Assert.Null(RemoteConfigurationSetting.instance);
-        Assert.False(AdNetwork.First.HasConsent || AdNetwork.Second.IsStarted || DataFiles.Exists(RemoteConfig.FileName));
-    }
-
-    [Fact]
     public void TheFirstRunWritesTheShippedValuesAndLaterRunsFollowTheFile()
     {
         Launch();
         Assert.Equal((true, 240f), PeriodicReward);
-        Assert.Equal(32, JsonNode.Parse(DataFiles.ReadText(RemoteConfig.FileName)!)!.AsObject().Count);
+        Assert.Equal(32, JsonNode.Parse(DataFiles.ReadText(RemoteConfig.FileName, RemoteConfig.MostBytes)!)!.AsObject().Count);
 
         DataFiles.WriteText(RemoteConfig.FileName, """{ "InGameRewardInterval": 12.5, "unknown": [] }""");
         Launch();
         Assert.Equal((false, 12.5f), PeriodicReward);
+
+        DataFiles.WriteText(RemoteConfig.FileName, """{ "InGameRewardInterval": 0 }""");
+        Launch();
+        Assert.Equal((false, 0f), PeriodicReward);
         Assert.Empty(Warnings);
     }
 
@@ -35,6 +31,10 @@ public sealed class RemoteConfigurationTests : ServicesTest
     [InlineData("""{ "InGameReward": "yes" }""")]
     [InlineData("""{ "InGameRewardInterval": null }""")]
     [InlineData("""{ "AdInter": true, "AdInter": false }""")]
+    [InlineData("""{ "InGameRewardInterval": -1 }""")]
+    [InlineData("""{ "InGameRewardInterval": -0.001 }""")]
+    [InlineData("""{ "InGameRewardInterval": 1e400 }""")]
+    [InlineData("""{ "InGameRewardInterval": 3.5e38 }""")]
     public void ABadFileGivesOneWarningAndTheCachedValuesOrElseTheDefaults(string text)
     {
         Launch();

@@ -6,9 +6,9 @@ public abstract class ServicesTest : EngineTest
     protected static Ads_Manager Ads => Lookup.First<Ads_Manager>()!;
 
     /// <param name="script">Sets up the device before anything has started.</param>
-    protected void Launch(Action? script = null, bool consents = true)
+    protected void Launch(Action? script = null)
     {
-        Restart(SceneRecipe.AtOnce("First", () => KeptServices.Build().IsShown = consents), SceneRecipe.AtOnce("Second", () => { }));
+        Restart(SceneRecipe.AtOnce("First", KeptServices.Build), SceneRecipe.AtOnce("Second", () => { }));
         Device.MemoryMegabytes = 4096;
         script?.Invoke();
         Scenes.Load("First");

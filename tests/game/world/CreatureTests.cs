@@ -2,7 +2,7 @@ namespace Morvane.Tests;
 
 public sealed class CreatureTests : StreetTest
 {
-    private Creatures Creatures => new(new PlayController(), Health, Floor);
+    private Creatures Creatures => new(Health, Floor);
 
     [Fact]
     public void HitsAreSpacedAndTheRewardIsPaidOnceEvenWhenPausedOrStreamedOut()
@@ -21,6 +21,7 @@ public sealed class CreatureTests : StreetTest
         Kill(dragon);
         RunSeconds(1.6f);
         Kill(dragon);
+        dragon.Win();
         meadow.Hide();
         Clock.TimeScale = 0f;
         RunSeconds(2.3f);

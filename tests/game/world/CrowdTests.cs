@@ -112,6 +112,23 @@ public sealed class CrowdTests : StreetTest
         Assert.InRange(car.Owner.Forward.AngleTo(Vector3.Forward), 0f, 5f);
     }
 
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void SomebodyBrushedPastSpeaksUnlessHeLiesDead(bool isDown, bool speaks)
+    {
+        SceneObject bystander = crowd.Passersby[0].Spawn(new Pose(Vector3.Forward * 6f));
+        SoundSource voice = bystander.FindBelow<Civilians_Random_Dialogue>()!.audioSource;
+        Hero.Add(new CapsuleCollider { Centre = Vector3.Up, Height = 1.8f, Radius = 0.3f });
+        Hero.Add(new Body { UsesGravity = false, IsKinematic = true });
+        RunFrames(3);
+        if (isDown)
+            bystander.Get<Casualty>().Fall(Vector3.Zero);
+        Hero.Position = bystander.Position + Vector3.Back * 0.5f;
+        RunFrames(3);
+        Assert.Equal(speaks, voice.IsPlaying);
+    }
+
     [Fact]
     public void TheStreamerSkipsGapsAndSwitchesOffAtExactlyItsReach()
     {

@@ -3,7 +3,7 @@ namespace Morvane.Tests;
 public sealed class FanTests : GameTest
 {
     [Fact]
-    public void AGrabAfterHealingTakesTheLegOfItsHealthWhichStaysOffWhileSheRuns()
+    public void AGrabAfterHealingTakesTheLegOfItsHealthWhichSheHoldsWhileSheRuns()
     {
         GameManager game = Player.EnterCity();
         var hero = game.Gangster.Get<HealthController>();
@@ -13,9 +13,11 @@ public sealed class FanTests : GameTest
 
         Girls_Controller fan = FanAt(game.Gangster.ToWorld(Vector3.Forward * 2f));
         Player.WaitUntil(() => fan.isMovingAway, "she runs off", 4f);
+        Assert.Equal((80f, true, false), (hero.currentHealth, fan.leg.IsActive, game.Gangster.Get<Characters_Parts_Controller>().Leftleg.IsShown));
         Player.Wait(9f);
         Assert.True(fan.leg.IsActive);
-        Assert.Equal(80f, hero.currentHealth);
+        Player.Wait(1.5f);
+        Assert.False(fan.leg.IsActive);
     }
 
     [Fact]

@@ -17,19 +17,31 @@ public sealed class PickupTests : EngineTest
     }
 
     [Fact]
-    public void BeingRevivedOnAnEarlierRunsCheckpointPaysNothingButTheNextOnePays()
+    public void ACheckpointIsStoredAsSixFloatsAndPaysUnlessItsPayIsSkipped()
     {
-        SceneObject kept = Pickup(Tags.SavedCheckpoint, 10f), next = Pickup(Tags.SavedCheckpoint, 20f);
-        CheckPoints.SetTransform_Pos(kept);
+        SceneObject skipped = Pickup(Tags.SavedCheckpoint, 10f), next = Pickup(Tags.SavedCheckpoint, 20f);
+        skipped.Angles = new Vector3(0f, 90f, 0f);
         CheckPoints hero = Collector();
-        hero.Move_to_CheckPoint();
-        RunSeconds(0.2f);
-        Assert.Same(kept, hero.Check_Point);
-        Assert.Equal(0, Preferences.GetInt(PreferenceKeys.Cash));
+        hero.Inter = true;
+        Touch(hero, skipped);
+        Assert.Equal((0, 1, false), (Preferences.GetInt("Cash"), Preferences.GetInt("Check_Point_Got"), hero.Check_Images[0].IsShown));
+        Assert.Equal(10f, Preferences.GetFloat("PlayerTransformTPv3x"), 0.01f);
+        Assert.Equal(90f, Preferences.GetFloat("PlayerTransformTRv3y"), 0.01f);
 
-        hero.Move_to_CheckPoint();
         Touch(hero, next);
-        Assert.Equal(100, Preferences.GetInt(PreferenceKeys.Cash));
+        Assert.Equal((100, true), (Preferences.GetInt("Cash"), hero.Check_Images[0].IsShown));
+
+        hero.Owner.Position = Vector3.Up * 50f;
+        hero.Move_to_CheckPoint();
+        Assert.Equal(20f, hero.Owner.Position.X, 0.01f);
+    }
+
+    [Fact]
+    public void APoseNeverStoredIsTheOriginUnturned()
+    {
+        var body = new SceneObject("Body") { Position = Vector3.One, Angles = new Vector3(0f, 45f, 0f) };
+        PlayerTransformData.GetTransform("Unknown", body);
+        Assert.Equal((Vector3.Zero, Quaternion.Identity), (body.Position, body.Rotation));
     }
 
     private static CheckPoints Collector()

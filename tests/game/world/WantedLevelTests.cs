@@ -32,6 +32,9 @@ public sealed class WantedLevelTests : GameTest
         police.EnablePoliceChase(true);
         Assert.Equal(3, police.carsSpawn);
         Assert.True(game.Police_Cars[0].IsActive && !police.Ai_Spawner.IsActive);
+        Vector3 chaser = game.Police_Cars[0].Position;
+        var (lane, along) = CityPlan.Standard.Lanes.Nearest(chaser);
+        Assert.True(lane.PoseAt(along).Position.DistanceTo(chaser) < 0.5f && !Physics.AnyInSphere(chaser + Vector3.Up, 1f, LayerSet.Of(Layers.Buildings)));
         police.DisableCarsEnablePolice();
         Assert.True(!game.Police_Cars[0].IsActive && police.Ai_Spawner.IsActive);
     }

@@ -17,7 +17,7 @@ internal sealed class ServicesExhibit : IExhibit
         studio.Bed.Stage(() =>
         {
             new SceneObject("Camera").Add(new Camera());
-            KeptServices.Build().Show();
+            KeptServices.Build();
         });
         studio.Bed.RunSeconds(1f);
         Device.IsOnline = isOnline;

@@ -31,6 +31,6 @@ public sealed partial class Player
     public void ExpectCash(int amount) => Expect(Preferences.GetInt(PreferenceKeys.Cash), amount, "the cash");
 
     /// <summary>What the bundles of money that are gone from this scene's streets were worth.</summary>
-    public int StreetMoney => MoneyCollect.Pay
+    public int StreetMoney => 50
         * (CityPlan.Standard.Places.Money.Count - Lookup.Named("Pickups")!.Children.Count(pickup => pickup.Tag == Tags.MoneyTrigger));
 }

@@ -62,11 +62,11 @@ public sealed class AdsPlaythrough : Playthrough
         player.Wait(2f);
         player.Shot("periodic-reward");
         player.Press(Key.Enter);
-        player.ExpectCash(1000 + GameManager.PlayReward);
+        player.ExpectCash(1000 + 100);
         player.WaitUntil(() => game.WellPlayPanel.IsShown, "the reward is offered again");
         player.WaitFrames();
         player.Press(Key.O);
         player.WatchAd();
-        player.ExpectCash(1000 + GameManager.PlayReward + GameManager.DoubledPlayReward);
+        player.ExpectCash(1000 + 100 + 200);
     }
 }

@@ -44,7 +44,7 @@ public sealed class ArenaPlaythrough : Playthrough
         player.Wait(0.3f);
         player.Shot("wind-up");
         player.WaitUntil(() => Attacker is null, "the blow falls");
-        player.Expect(Health, DamageManagerHero.HeroHealth - CombatScript.BlowDamage, "his health after one blow");
+        player.Expect(Health, 950, "his health after one blow");
         player.WaitFrames(3);
         player.Shot("struck");
     }
@@ -72,7 +72,7 @@ public sealed class ArenaPlaythrough : Playthrough
             EnemyScript target = Combat.lockedTarget!;
             player.WaitUntil(() => !target.isLockedTarget, "the blow lands", 1f);
             float gap = game.Fighting_Hero.DistanceTo(target.Owner);
-            player.Expect(MathF.Abs(gap - CombatScript.StrikingDistance) < 0.25f, $"the blow connects, but they are {gap:0.00} m apart");
+            player.Expect(MathF.Abs(gap - 0.95f) < 0.25f, $"the blow connects, but they are {gap:0.00} m apart");
             moves.Add(game.Fighting_Hero.Get<Animator>().Current.Name);
             player.WaitFrames(2);
             player.Shot($"combo-{blow + 1}");
@@ -111,7 +111,7 @@ public sealed class ArenaPlaythrough : Playthrough
         WaitForAWindUp();
         player.Wait(0.35f);
         player.Shot("boss-wind-up");
-        player.WaitUntil(() => Health <= DamageManagerHero.HeroHealth - 3 * CombatScript.BlowDamage, "the boss keeps striking");
+        player.WaitUntil(() => Health <= 850, "the boss keeps striking");
 
         player.Brawl();
         player.Expect(Clock.TimeScale, SlowMotion.FinalBlow, "the pace of the last blow");

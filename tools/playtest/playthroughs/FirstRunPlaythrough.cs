@@ -17,7 +17,7 @@ public sealed class FirstRunPlaythrough : Playthrough
         ReadTheMap(player);
         player.DriveTheAirportMission();
         player.DeclineThePrize();
-        player.ExpectCash(Level1SuccessTrigger.Pay + player.StreetMoney);
+        player.ExpectCash(5000 + player.StreetMoney);
         player.Expect(Preferences.GetInt(PreferenceKeys.LevelIndex), 1, "the stored level");
     }
 

@@ -35,12 +35,14 @@ public sealed partial class FormsPlaythrough : Playthrough
 
     private void TryTheModels()
     {
-        foreach (int number in (int[])[1, 2, 3, 0])
+        // The first model is his only until the first change; after the last the row begins again at the second.
+        foreach (var (press, number) in ((int[])[1, 2, 3, 1]).Index())
         {
             player.Press(Key.J);
             player.Expect(game.morvanemanskinedmesh[0].Mesh == Cast.Heroes[number].MeshOf(default), $"he is {Cast.Heroes[number].Name}");
-            player.HoldFor(1.1f, number % 2 == 1 ? Key.A : Key.D);
-            player.Shot($"model-{number}");
+            player.HoldFor(1.1f, press % 2 == 0 ? Key.A : Key.D);
+            if (press < 3)
+                player.Shot($"model-{number}");
         }
     }
 

@@ -36,14 +36,14 @@ public sealed class ParkourPlaythrough : Playthrough
         player.Shot("fireworks");
         int taken = pickups.Count(pickup => !pickup.Get<BoxCollider>().Enabled);
         player.Expect(taken >= pickups.Length - 2, "the pickups lie along the way");
-        player.ExpectCash(taken * CheckPoints.Pay);
+        player.ExpectCash(taken * 100);
         player.Expect(Preferences.GetFlag(PreferenceKeys.UnlockFlyVehicle), "the special flyer is unlocked");
         player.WaitToSee("Claim");
         player.Shot("reward");
         player.Click("Triple it");
         player.WatchAd();
         player.WaitForScene(SceneNames.MainMenu);
-        int cash = taken * CheckPoints.Pay + 3 * Reward;
+        int cash = taken * 100 + 3 * Reward;
         player.ExpectCash(cash);
 
         player.Launch(SceneNames.ParkourMode);

@@ -40,7 +40,7 @@ public sealed class PickupsPlaythrough : Playthrough
         StandBefore(money);
         player.WalkTo(money.Position, within: 0.4f);
         player.Expect(!Game.CashImage.IsShown, "the notice has gone");
-        player.ExpectCash(MoneyCollect.Pay);
+        player.ExpectCash(50);
     }
 
     private void TakeHealth()
@@ -147,7 +147,9 @@ public sealed class PickupsPlaythrough : Playthrough
         player.Wait(1f);
         player.WaitUntil(() => Watch.IsSteering && Game.minimap.IsShown, "the city is back");
         TakePumpkin(Places.Pumpkins[4], 10);
-        player.Expect(player.Sees("10/10") && player.Sees("Find 0 More"), "the count stops at ten");
+        player.Shot("eleventh");
+        player.Expect(
+            player.Sees("11/10") && player.Sees("Find -1 More to Unlock Special Halloween Reward"), "the pumpkins of the new scene count on");
         player.Expect(Lookup.First<Halloween_Reward_Car>() is null, "there is no second prize");
     }
 

@@ -14,13 +14,13 @@ public sealed class StoryPlaythrough : Playthrough
         (this.player, game) = (player, player.EnterCity());
         player.AlwaysToldWhatToDo();
         player.DriveTheAirportMission();
-        cash += Level1SuccessTrigger.Pay;
+        cash += 5000;
         ClaimThePrize();
 
         FightInTheYard();
         Passed(level: 1, pay: 0);
         WreckTheVan();
-        Passed(level: 2, Level_2_BankVanRobbery.Pay);
+        Passed(level: 2, pay: 1000);
         VisitTheClub();
         Passed(level: 3, pay: 0);
         BeatTheBoss();
@@ -51,8 +51,8 @@ public sealed class StoryPlaythrough : Playthrough
         player.Expect(Preferences.GetInt(PreferenceKeys.LevelIndex), 1, "the stored level");
         player.Press(Key.Space);
         player.WatchAd();
-        player.ExpectCash(before + 3 * Level1SuccessTrigger.Pay);
-        cash = before + 3 * Level1SuccessTrigger.Pay - player.StreetMoney;
+        player.ExpectCash(before + 15000);
+        cash = before + 15000 - player.StreetMoney;
         player.Shot("next");
         player.Click("Next");
         player.ExpectToFaceTheGoal();
@@ -64,8 +64,11 @@ public sealed class StoryPlaythrough : Playthrough
         player.WaitUntil(() => game.MissionAccomplish.IsShown, $"mission {level} is accomplished");
         player.Expect(Preferences.GetInt(PreferenceKeys.LevelIndex), level + 1, "the stored level");
         player.ExpectCash((cash += pay) + player.StreetMoney);
+
+        // The first success of the scene named the base, and the decline tops the mission's own pay up to it.
+        player.WaitToSee("5000 IS ENOUGH", 10f);
         player.DeclineThePrize();
-        player.ExpectCash(cash + player.StreetMoney);
+        player.ExpectCash((cash += 5000 - pay) + player.StreetMoney);
         player.WaitUntil(() => Watch.IsSteering && Steerable.Current!.Owner == game.Gangster, "he is back on foot", 10f);
     }
 

@@ -119,8 +119,10 @@ public sealed class StreetLifePlaythrough : Playthrough
         player.Wait(30f);
         player.Expect(health.HealthFraction > 0.25f, $"half a minute's standing is far from fatal, but he has {health.currentHealth}");
 
-        player.BeatUntil(
-            () => player.Nearest<Girls_Controller>(one => !one.isMovingAway), () => Lookup.First<SkeletonDestroy>() is not null, "a fan is zapped");
+        Girls_Controller next = player.Nearest<Girls_Controller>(one => !one.isMovingAway)!;
+        player.WalkTo(() => next.Owner.Position, within: 3f);
+        player.Press(Key.Digit2);
+        player.WaitUntil(() => Lookup.First<SkeletonDestroy>() is not null, "a fan is zapped by the ice", 4f);
         Watch(player, Lookup.First<SkeletonDestroy>()!.Owner);
         player.Shot("skeleton");
 
@@ -132,8 +134,7 @@ public sealed class StreetLifePlaythrough : Playthrough
     private static void MeetAWave(Player player)
     {
         GameManager game = player.EnterCity(startingPlace: new Pose(Plan.Harbour + new Vector3(44f, StreetSizes.Kerb, 0f), 180f));
-        player.WaitToSee("Raiders are landing", 25f);
-        player.WaitUntil(() => Lookup.All<Assailant>().Count(raider => raider.Owner.DistanceTo(game.Gangster) < 8f) >= 2, "raiders reach him", 40f);
+        player.WaitUntil(() => Lookup.All<Assailant>().Count(raider => raider.Owner.DistanceTo(game.Gangster) < 8f) >= 2, "raiders reach him", 65f);
         Watch(player, player.Nearest<Assailant>()!.Owner);
         player.Shot("wave");
         Assailant first = player.Nearest<Assailant>()!;

@@ -22,6 +22,7 @@ public sealed partial class GameManager
     public int curr_Level_Index { get; private set; }
 
     /// <summary>During a cut-scene, and from a mission's passing until the next begins. The hero comes to no harm meanwhile.</summary>
+    // A death that the player cannot see or steer against would fail him over a film, or over a mission already passed.
     public bool IsInterlude => ShotSequence.IsAnyPlaying || FadeOutScreen.IsShown
         || Mission_Passed_Text.IsShown || MissionAccomplish.IsShown || SuccessPanel.IsShown;
 
@@ -36,6 +37,7 @@ public sealed partial class GameManager
         if (lvl < 0 || lvl >= Levels.Length)
             Preferences.SetInt(PreferenceKeys.LevelIndex, lvl = 0);
         curr_Level_Index = lvl;
+        MissionPaid = 0;
         currentLevel.Spawn(StageHolder, level => level.Children[0].Get<Target>().Enabled = targert);
     }
 

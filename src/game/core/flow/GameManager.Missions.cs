@@ -22,8 +22,12 @@ public sealed partial class GameManager
         Enter_Car_Button.Hide();
     }
 
+    /// <summary>The cash that the level being played has paid by itself.</summary>
+    public int MissionPaid { get; private set; }
+
     public void PayMission(int cash)
     {
+        MissionPaid += cash;
         Preferences.AddInt(PreferenceKeys.Cash, cash);
         MissionSuccess_Effect.Show();
         AnnouncePassed($"$ {cash}");

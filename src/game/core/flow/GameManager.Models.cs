@@ -24,8 +24,6 @@ public sealed partial class GameManager
 
     public int Character_Number { get; private set; }
 
-    public void Character_Change_0() => ChangeCharacter(0);
-
     public void Character_Change_1() => ChangeCharacter(1);
 
     public void Character_Change_2() => ChangeCharacter(2);

@@ -59,6 +59,8 @@ public sealed partial class GameManager : PlayController
     {
         base.OnCreated();
         Instance = this;
+
+        // Left over from a fight that a restart cut short, it would keep the periodic reward away for good.
         isPlayingLevel = false;
         mediation = Lookup.First<Ads_Manager>();
         Enviornment_City.Show();

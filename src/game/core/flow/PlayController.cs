@@ -39,6 +39,7 @@ public class PlayController : Component
 
     public void GamePause()
     {
+        // A resume from a pause taken after death would set the clock going again behind the fail panel.
         if (HasFailed)
             return;
         Freeze();
@@ -102,13 +103,6 @@ public class PlayController : Component
         InstructionText.Text = text;
         InstructionText.Owner.Show();
         Cancel(Text_False);
-    }
-
-    /// <summary>Says why the player cannot do what he has just tried.</summary>
-    public void Refuse(string reason)
-    {
-        Instruct(reason);
-        Soundsmanageralways.instance.IfExists()?.PlayOneShot(Soundsmanageralways.Error);
     }
 
     protected static void Leave(string scene)

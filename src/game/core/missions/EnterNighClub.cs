@@ -11,8 +11,6 @@ public sealed class EnterNighClub : PlayerTrigger
 
     protected override bool NeedsTheHero => true;
 
-    protected override string Refusal => "The club admits only the hero, on foot";
-
     private Collider Volume => Owner.Get<Collider>();
 
     public void Enter_Club()
@@ -20,7 +18,6 @@ public sealed class EnterNighClub : PlayerTrigger
         Doors.Get<Animator>().Play(OpenState);
         Game.EnterClubPoPUp.Hide();
         Dancers.Show();
-        ExitTrigger.Show();
         Owner.Hide();
         TriggerActive();
     }
@@ -41,6 +38,7 @@ public sealed class EnterNighClub : PlayerTrigger
         }
         Game.OfferedClub = this;
         Game.EnterClubPoPUp.Show();
+        ExitTrigger.Show();
     }
 
     private void TriggerActive() => Volume.Enabled = true;

@@ -11,13 +11,13 @@ public sealed class InsideClubDialogueTrigger : PlayerTrigger
 
     protected override bool NeedsTheHero => true;
 
-    protected override string Refusal => "She will talk only to the hero, on foot";
-
     public void OnPressNext()
     {
         IsOver = true;
         LevelCanvas.Hide();
         DialoguePanel.Hide();
+
+        // The conversation took every control away, and he would be left standing without any.
         Controls_Manager.Instance?.ArrangeForWalking();
     }
 

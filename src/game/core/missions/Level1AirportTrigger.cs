@@ -14,9 +14,11 @@ public sealed class Level1AirportTrigger : PlayerTrigger
             heldCar = car.Body;
             heldCar.Velocity = Vector3.Zero;
             heldCar.IsKinematic = true;
+
+            // A car held for good could never be driven again, by this mission's end or when it is next summoned.
             Every(0f, ReleaseOnceLeft);
+            Game.Exit_Car_Button.Show();
             Game.Exit_Car_Button.Children[ExitHint].Show();
-            Game.Instruct("You have arrived. Get out with Q", seconds: 4f);
         }
         Owner.Hide();
     }

@@ -6,7 +6,7 @@ public sealed class Level_2_BankVanRobbery : Component, IMissionQuarry
     public const int Pay = 1000;
 
     private const int SmokingHealth = 600, BurningHealth = 300;
-    private const float FadeOutSeconds = 1f, FilmSeconds = 4f, StepSeconds = 2f, CelebrationSeconds = 4f;
+    private const float FadeOutSeconds = 1f, CutSceneDelay = 1f, FilmSeconds = 3f, StepSeconds = 2f, CelebrationSeconds = 4f;
     private const float ClearedRadius = 20f;
 
     public required SceneObject CutScene, objectivePanel, BankVan;
@@ -43,6 +43,7 @@ public sealed class Level_2_BankVanRobbery : Component, IMissionQuarry
         game_manager.FadeOutScreen.Show();
         game_manager.Pause_Button.Hide();
         controls_manager.Inventory_Button.Hide();
+        game_manager.Enter_Car_Button.Hide();
         game_manager.InLevel = true;
         After(FadeOutSeconds, Controls_off);
     }
@@ -56,12 +57,14 @@ public sealed class Level_2_BankVanRobbery : Component, IMissionQuarry
         Steerable.ReturnToHero();
         controls_manager.All_Buttons_False();
         game_manager.FadeOutScreen.Hide();
+        CutScene.Show();
         game_manager.Third_Person_Cam.Hide();
-        Starting_CutScene();
+        After(CutSceneDelay, Starting_CutScene);
     }
 
     private void Starting_CutScene()
     {
+        game_manager.FadeInOutScreen.Hide();
         CutScene.Show();
         After(FilmSeconds, FadeInOut);
     }
@@ -83,6 +86,7 @@ public sealed class Level_2_BankVanRobbery : Component, IMissionQuarry
         game_manager.Third_Person_Cam.Show();
         HeroCamera.Reset();
         HeroCamera.StaysBehind = true;
+        // A car that he had summoned would stand as a second copy of the one set down at the kerb.
         game_manager.Player_Cars.HideAll();
         ParkedCar.Of(0)?.StandAt(Car_Positon.Pose);
 

@@ -8,9 +8,6 @@ public abstract class PlayerTrigger : Component
     /// <summary>Only to the open-world hero on foot, and not to his other forms or his vehicles.</summary>
     protected virtual bool NeedsTheHero => false;
 
-    /// <summary>What the player is told when he comes as anything else.</summary>
-    protected virtual string? Refusal => null;
-
     /// <summary>For the triggers that stand only in the city.</summary>
     protected static GameManager Game => GameManager.Instance!;
 
@@ -18,13 +15,12 @@ public abstract class PlayerTrigger : Component
 
     protected override void OnEntered(Collider other)
     {
+        // A body that slides on after death would pass a mission or pay behind the fail panel, which has stopped the clock.
         if (PlayController.Current is { HasFailed: true })
             return;
         bool isTagged = other.Owner.Tag == Tags.Player;
         bool isSteered = !other.IsTrigger && Steerable.Current is { } body && other.Owner.IsWithin(body.Owner);
         if (NeedsTheHero ? isTagged && other.Owner.Name == HeroName && other.Owner.Parent is null : isTagged || isSteered)
             OnPlayerEntered();
-        else if (isSteered && other.Owner.Parent is null && Refusal is { } hint)
-            Game.Refuse(hint);
     }
 }

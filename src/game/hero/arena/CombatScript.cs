@@ -51,6 +51,7 @@ public sealed partial class CombatScript : Component, IDeathListener
 
     public void OnAttack()
     {
+        // Without the last test, a hero lying dead would get up from the floor to attack.
         if (isAttackingEnemy || IsDown)
             return;
         if (enemyManager?.AliveEnemyCount() == 0)
@@ -74,6 +75,7 @@ public sealed partial class CombatScript : Component, IDeathListener
     /// <summary>An enemy's blow lands on him, and turns him to face whoever dealt it.</summary>
     public void DamageEvent(SceneObject? striker = null)
     {
+        // Without this, a hero lying dead would spring up to flinch at every blow.
         if (IsDown)
             return;
         character?.SquareUp(striker?.Position - Owner.Position ?? Owner.Forward);

@@ -24,7 +24,8 @@ public sealed partial class ThirdPersonCharacter
 
     private void ReadSuperkick()
     {
-        bool isHeld = Input.IsHeld(ControlNames.Superkick) && !IsCrawling && !jumping && Owner.Find<DamageManagerHero>()?.IsAlive != false;
+        // Without this, a hero who has fallen dead would rise from the floor to kick whoever stands over him.
+        bool isHeld = Input.IsHeld(ControlNames.Superkick) && Owner.Find<DamageManagerHero>()?.IsAlive != false;
         if (isHeld)
             kicking();
         else if (isKickHeld)

@@ -7,14 +7,10 @@ public sealed class kickhit : Component
     private const float ThrowSpeed = 3f, ThrowLift = 2f;
     private const float BodyLiesSeconds = 5f;
 
-    /// <summary>A held kick switches the trigger on again at once, while the vehicle that spent it is still in reach.</summary>
-    private const float VehicleClearsSeconds = 0.5f;
-
     public float hitforce = 100000f;
     public int damage = 100;
 
     private SceneObject? hittedobj;
-    private double mayKickVehicleFrom;
 
     public event Action? Connected;
 
@@ -28,9 +24,6 @@ public sealed class kickhit : Component
 
     private void KickVehicle(Collider vehicle)
     {
-        if (!Clock.HasReached(mayKickVehicleFrom))
-            return;
-        mayKickVehicleFrom = Clock.Now + VehicleClearsSeconds;
         vehicle.Owner.Find<DamageManagerHero>()?.Dead();
         Log.Debug($"vehicle is {vehicle.Owner.Name}");
         if (vehicle.Body is { } body)

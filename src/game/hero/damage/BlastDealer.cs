@@ -16,11 +16,15 @@ public abstract class BlastDealer<THolder> : Munition where THolder : Component
         var caught = new Collider[MostCaught];
         int count = Physics.OverlapSphere(Owner.Position, ExplosionRadius, caught, except: Owner);
 
-        // A car is several colliders, and is hurt and pushed once.
+        // Without this, a car of several colliders would take the damage and the push once for each of them.
         HashSet<Component> reached = [];
         foreach (Collider collider in caught.AsSpan(0, count))
         {
-            if (collider.Tag == Tags.Player || collider.Body?.Owner.Tag == Tags.Player || IsShooters(collider))
+            if (collider.Tag == Tags.Player || collider.Body?.Owner.Tag == Tags.Player)
+                continue;
+
+            // Without this, a round that bursts near the car that fired it would wreck that car too.
+            if (IsShooters(collider))
                 continue;
             if (collider.Owner.FindAbove<THolder>() is { } holder && reached.Add(holder))
                 Hurt(holder);

@@ -58,7 +58,7 @@ public partial class DamageManagerHero : Component, IDamageable
         if (Owner.Tag == Tags.Player)
         {
             HP = maxHP = HeroHealth;
-            // The same hero serves every fight, so the gauge must not show the last one's wounds.
+            // Without this, the same hero serving every fight, the gauge would show the last fight's wounds until the first blow.
             healthbar?.Find<Slider>()?.Value = HP;
         }
         else if (Owner.Tag == Tags.EnemyFighter)

@@ -33,8 +33,9 @@ public sealed class AttackCounter : Component
             PopUpPanel.Get<PowerPopup>().popUpAction = RewarPower;
             PopUpPanel.Show();
         }
-        else if (events.TryFire())
+        else
         {
+            events.TryFire();
             Preferences.AddInt(attackname, -1);
             ShowUses();
             CoolDown();

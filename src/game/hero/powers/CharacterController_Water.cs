@@ -1,13 +1,13 @@
 namespace Morvane.Game;
 
-/// <summary>The hero's splash shot and ice attack. Either cuts the other short, which then hides what it had shown.</summary>
+/// <summary>The hero's splash shot and ice attack. Either cuts the other short, which leaves what it had shown as it stands.</summary>
 public sealed class CharacterController_Water : AreaPower
 {
     public const float SplashWindUp = 0.7f, IceWindUp = 1.7f, IceSeconds = 4f;
 
     private const float SplashSeconds = 2.5f;
 
-    private static readonly PowerBlow Frost = new(Damage: 100f, Radius: 5f, Throw: 4f);
+    private const float IceRadius = 5f;
 
     public required WeaponControllerMorvane weaponcontrollermorvane;
 
@@ -26,7 +26,6 @@ public sealed class CharacterController_Water : AreaPower
     private void Begin(string state, SceneObject button, IEnumerable<Wait> attack)
     {
         StopRoutines();
-        Finish();
         Wielder.Perform(state);
         button.Children[0].Show();
         Run(attack);
@@ -44,7 +43,7 @@ public sealed class CharacterController_Water : AreaPower
 
         weaponcontrollermorvane.LaunchWeapon();
         yield return Wait.Seconds(SplashSeconds);
-        Finish();
+        morvaneballbutton.Children[0].Hide();
     }
 
     private IEnumerable<Wait> Ice()
@@ -52,9 +51,9 @@ public sealed class CharacterController_Water : AreaPower
         yield return Wait.Seconds(IceWindUp);
         morviceparticles.PlaceAt(Owner);
         morviceparticles.Show();
-        StrikeAround(Frost);
+        StrikeAround(IceRadius);
         yield return Wait.Seconds(IceSeconds);
-        Finish();
+        morviceparticles.IsShown = morviceattackbutton.Children[0].IsShown = false;
     }
 
     private void Finish() =>

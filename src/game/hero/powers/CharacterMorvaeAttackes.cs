@@ -5,7 +5,7 @@ public sealed class CharacterMorvaeAttackes : AreaPower
 {
     public const float WindUpSeconds = 1.5f, EffectSeconds = 2.8f;
 
-    private static readonly PowerBlow Quake = new(Damage: 120f, Radius: 5f, Throw: 7f), Stamp = new(Damage: 15f, Radius: 2f, Throw: 2f);
+    private const float QuakeRadius = 5f, StampRadius = 2f;
 
     /// <summary>Used in turn, so that the rocks of one attack can still stand when the next lands.</summary>
     public required SceneObject stoneEffect1, stoneEffect2;
@@ -21,7 +21,7 @@ public sealed class CharacterMorvaeAttackes : AreaPower
 
     public void Damagetoclosetenemywithoutparticles()
     {
-        StrikeAround(Stamp);
+        StrikeAround(StampRadius);
         FaceClosest();
     }
 
@@ -30,7 +30,7 @@ public sealed class CharacterMorvaeAttackes : AreaPower
     private IEnumerable<Wait> ParticlesCorotune()
     {
         yield return Wait.Seconds(WindUpSeconds);
-        StrikeAround(Quake);
+        StrikeAround(QuakeRadius);
         SceneObject effect = stoneEffect1.IsShown ? stoneEffect2 : stoneEffect1;
         effect.PlaceAt(stoneEffectPosition);
         effect.Show();

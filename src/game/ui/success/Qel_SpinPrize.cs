@@ -20,11 +20,17 @@ public sealed class Qel_SpinPrize : Component
 
     private Ads_Manager? mediation;
     private float direction;
-    private bool active;
+    private bool active = true;
+
+    /// <summary>The decline button names the base amount as enough.</summary>
+    private bool offersBase;
 
     public int total_earning { get; private set; }
 
     public int multi { get; private set; }
+
+    /// <summary>What the mission just passed has paid by itself, which the prize tops up rather than adds to.</summary>
+    private static int MissionPaid => GameManager.Instance?.MissionPaid ?? 0;
 
     public void Qel_button_Claim()
     {
@@ -35,26 +41,40 @@ public sealed class Qel_SpinPrize : Component
         Owner.Get<SuccessTransformationOpenWorld>().NoThanks();
     }
 
-    public void Qel_button_NoThanks() => active = false;
+    public void Qel_button_NoThanks()
+    {
+        active = false;
 
-    protected override void OnCreated() => mediation = Lookup.First<Ads_Manager>();
+        // A mission that paid less than the amount named as enough would leave the player short of what the button says.
+        if (offersBase)
+            Preferences.AddInt(PreferenceKeys.Cash, Math.Max(0, total_earning - MissionPaid));
+    }
 
-    protected override void OnEnabled()
+    protected override void OnCreated()
+    {
+        mediation = Lookup.First<Ads_Manager>();
+        total_earning = UsualEarning;
+    }
+
+    protected override void OnStarted()
     {
         // The level has already been advanced, so 1 follows the first mission.
         int level = Preferences.GetInt(PreferenceKeys.LevelIndex);
-        total_earning = level switch { 1 => 5000, 2 => 1000, _ => UsualEarning };
+        direction = 1f;
         Log.Debug($"lEVEL={level}");
-        Log.Debug($"Total Earning={total_earning}");
-        Earn_text.Text = $"{total_earning} IS ENOUGH ";
-        (direction, active, multi) = (1f, true, 0);
-        no_thanks_btn.Hide();
+        if (level is 1 or 2)
+        {
+            total_earning = level == 1 ? 5000 : 1000;
+            offersBase = true;
+            Earn_text.Text = $"{total_earning} IS ENOUGH ";
+            Log.Debug($"Total Earning={total_earning}");
+        }
         Run(OfferNoThanks());
     }
 
     protected override void OnFrame()
     {
-        // It stands still once claimed, so that what is paid is what the player saw.
+        // It stands still while the prize is out of sight, as it is once claimed, so that what is paid is what the player saw.
         if (!active || !arrow.Owner.IsActive)
             return;
         float x = arrow.Offset.X + direction * speed_arrow * Clock.RealFrameTime;
@@ -63,7 +83,7 @@ public sealed class Qel_SpinPrize : Component
 
         int shown = multi;
         foreach (var (from, multiple) in Zones)
-            multi = x >= from ? multiple : multi;
+            multi = x >= from && x < BarEnd ? multiple : multi;
         if (multi != shown)
             coin_text.Text = $"{total_earning * multi} ";
     }
@@ -74,10 +94,11 @@ public sealed class Qel_SpinPrize : Component
         no_thanks_btn.Show();
     }
 
+    // Paying on top of the mission's own pay would fall short of the prize shown after a mission that paid less than the base.
     private void reward()
     {
         Log.Debug($"CoinsBefore={Preferences.GetInt(PreferenceKeys.Cash)}");
-        int cash = Preferences.AddInt(PreferenceKeys.Cash, total_earning * (multi - 1));
+        int cash = Preferences.AddInt(PreferenceKeys.Cash, Math.Max(0, total_earning * multi - MissionPaid));
         Log.Debug($"CoinsAfter={cash}");
     }
 }

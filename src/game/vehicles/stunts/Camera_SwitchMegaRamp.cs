@@ -14,6 +14,11 @@ public sealed class Camera_SwitchMegaRamp : RampTrigger
     protected override void OnCarEntered(CarController car, Megaramp_Manager manager)
     {
         Owner.Get<Collider>().Enabled = false;
+        if (GameManager.Instance is { } game)
+        {
+            game.Vdk_Camera.Hide();
+            game.Vdk_Canvas.Hide();
+        }
         Camera.Show();
         After(Seconds, Return);
     }

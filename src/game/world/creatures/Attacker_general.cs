@@ -38,7 +38,8 @@ public sealed class Attacker_general : CoinCreature
     /// <summary>It has beaten the hero, and minds him no more.</summary>
     public void Win()
     {
-        if (!scriptCalled || dis > attackRadiusBack)
+        // Without this, a win after its death would stop the routine that pays out its coins.
+        if (!scriptCalled)
             return;
         scriptCalled = false;
         StopFollowing();

@@ -46,7 +46,7 @@ public sealed partial class EnemyScript
         if (shooterdead || !playerCombat.Exists())
             return;
 
-        // A dash that was cut short lands no blow, and would otherwise leave it locked for good.
+        // Without this, an attack that ends without its blow would leave the fighter locked, and the gang's turns waiting on it for good.
         isLockedTarget &= playerCombat.isAttackingEnemy;
         Owner.LookAlong((playerCombat.Owner.Position - Owner.Position).Flat);
         MoveEnemy(playerCombat);

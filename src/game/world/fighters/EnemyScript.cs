@@ -7,9 +7,6 @@ public sealed partial class EnemyScript : Component
     private const float RetreatDelay = 1.4f, RetreatDistance = 4f;
     private const float KnockBack = 0.5f, KnockBackDelay = 0.1f, KnockBackSeconds = 0.3f;
 
-    /// <summary>A hero who has got further away than this by the end of the wind-up is missed.</summary>
-    private const float BlowReach = 3f;
-
     /// <summary>What each of the hero's blows costs it.</summary>
     public int damage = 25;
 
@@ -54,7 +51,8 @@ public sealed partial class EnemyScript : Component
 
     public void SetAttack()
     {
-        if (shooterdead || playerCombat is not { IsDown: false })
+        // Without this, a fighter who fell while awaiting its turn would get up from the floor to charge.
+        if (shooterdead)
             return;
 
         // A retreat left over from its last turn would turn it round in mid-charge, and the turn would never end.
@@ -84,12 +82,10 @@ public sealed partial class EnemyScript : Component
         EnemyManager.instance?.SetEnemyAvailiability(this, false);
     }
 
-    /// <summary>The moment its blow lands, unless it was stopped during the wind-up.</summary>
+    /// <summary>The moment its blow lands, wherever the hero is, unless he is attacking or countering.</summary>
     public void HitEvent()
     {
-        if (!isPreparingAttack)
-            return;
-        if (playerCombat is { isCountering: false, isAttackingEnemy: false } hero && Owner.DistanceTo(hero.Owner) < BlowReach)
+        if (playerCombat is { isCountering: false, isAttackingEnemy: false } hero)
             hero.DamageEvent(Owner);
         PrepareAttack(false);
     }

@@ -45,8 +45,6 @@ public sealed class LevelTriggerManager : Component
             Begin(game);
         else if (other.Tag == Tags.Vehicle)
             game.Instruct("Exit From Vehicle to Start Mission");
-        else if (other.Owner == Steerable.Current?.Owner)
-            game.Refuse("Only the hero, on foot, can start this mission");
     }
 
     private void Begin(GameManager game)

@@ -34,10 +34,10 @@ public sealed class CheckPoints : Component
 
     public void Move_to_CheckPoint()
     {
-        // A checkpoint kept from an earlier run stands there again, and being put on it is not reaching it.
-        Inter |= Check_Point is null;
         Gettransform_Pos();
         Hand_Image.Hide();
+
+        // The fail screen put the way back away, and without this it would be gone for the rest of the run.
         Check_Point_Button.Owner.Show();
     }
 

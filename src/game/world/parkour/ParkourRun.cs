@@ -21,6 +21,9 @@ public sealed class ParkourRun : Component
     public void Revive()
     {
         hero.Revive();
+
+        // A checkpoint kept from an earlier run stands there again, and being put on it is not reaching it.
+        Checkpoints.Inter |= Checkpoints.Check_Point is null;
         Checkpoints.Move_to_CheckPoint();
         View.Reset();
         Play.PlayOn();

@@ -14,6 +14,7 @@ public sealed class Civilians_Random_Dialogue : Component
 
     protected override void OnEntered(Collider other)
     {
+        // Without the last test, a civilian lying dead in the road would call out to whoever steps over him.
         if (other.Tag is not (Tags.Player or Tags.Vehicle) || !Earshot.Enabled || Owner.FindAbove<Casualty>() is { IsDown: true })
             return;
         Speak();

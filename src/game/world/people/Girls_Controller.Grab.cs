@@ -15,7 +15,6 @@ public sealed partial class Girls_Controller
     public required SceneObject boady, arm, leg, morvae;
 
     private Vector3 targetDirection, currentTargetPosition;
-    private bool hasWounded;
 
     public bool isMovingAway { get; private set; }
 
@@ -30,9 +29,9 @@ public sealed partial class Girls_Controller
 
     private IEnumerable<Wait> attackcorotune()
     {
-        (soundon, hasWounded) = (true, false);
+        soundon = true;
         yield return Wait.Seconds(WindUpSeconds);
-        rightHand.IsShown = !Streets.IsTruce;
+        rightHand.Show();
         yield return Wait.Seconds(SnatchSeconds);
         rightHand.Hide();
         BoadyConditions(true);
@@ -65,9 +64,6 @@ public sealed partial class Girls_Controller
 
     private void Flee()
     {
-        // What she has made off with does not grow back while she has it.
-        if (hasWounded)
-            player?.Get<HealthController>().PutOffHealing();
         Vector3 way = (currentTargetPosition - Owner.Position).Flat;
         Stride(way, chaseSpeed);
         bool isBlocked = Physics.CastRay(Owner.Position + Vector3.Up, targetDirection, out _, raycastDistance, Layers.Scenery);

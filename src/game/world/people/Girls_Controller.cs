@@ -1,7 +1,7 @@
 namespace Morvane.Game;
 
 /// <summary>One of the hero's fans. She walks the waypoints until she sees him, then runs at him and makes off with a piece.</summary>
-public sealed partial class Girls_Controller : Pedestrian, IDamageable
+public sealed partial class Girls_Controller : Pedestrian
 {
     private const float HighestReach = 2f, DyingSeconds = 0.5f;
     private const int PickupSpread = 5;
@@ -38,8 +38,6 @@ public sealed partial class Girls_Controller : Pedestrian, IDamageable
         Run(damagetoenemy());
     }
 
-    public void TakeDamage(DamageRecord damage) => DamageToEnemy();
-
     public void DestroyPedestrian(Crowd crowd)
     {
         if (isDestroyed)
@@ -56,7 +54,6 @@ public sealed partial class Girls_Controller : Pedestrian, IDamageable
         rightHand.Hide();
         SetRandomDirection();
         Casualty.Fell += LetGo;
-        playerdamageController.Dealt += _ => hasWounded = true;
     }
 
     protected override void OnDisabled()
@@ -90,7 +87,7 @@ public sealed partial class Girls_Controller : Pedestrian, IDamageable
 
     private void Seek()
     {
-        bool isAbout = player is { IsActive: true } && !Streets.IsTruce && Owner.DistanceTo(player) < detectionRadius;
+        bool isAbout = player is { IsActive: true } && Owner.DistanceTo(player) < detectionRadius;
         if (isChasing && !isAbout)
             GiveUp();
         isChasing = isAbout;

@@ -1,9 +1,9 @@
 namespace Morvane.Game;
 
-/// <summary>Throws a street performer whom a vehicle or a blow hits, and clears the body away.</summary>
-public sealed class SuperHeroCollision : RoadVictim, IDeathListener, IDamageable
+/// <summary>Throws a street performer whom a vehicle hits, and clears the body away.</summary>
+public sealed class SuperHeroCollision : RoadVictim, IDeathListener
 {
-    private const float LiesSeconds = 5f, LeastThrow = 3f;
+    private const float LiesSeconds = 5f;
 
     public SuperHeroCollision() => Force = 2000f;
 
@@ -12,8 +12,6 @@ public sealed class SuperHeroCollision : RoadVictim, IDeathListener, IDamageable
         Casualty.PuffAway();
         Owner.Destroy();
     }
-
-    public void TakeDamage(DamageRecord damage) => Struck(Owner, damage.Push + (Vector3.Up - Owner.Forward) * LeastThrow);
 
     protected override void Struck(SceneObject vehicle, Vector3 thrown)
     {

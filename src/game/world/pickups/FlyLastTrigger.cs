@@ -9,6 +9,7 @@ public sealed class FlyLastTrigger : PlayerTrigger
 
     public event Action? TookOff;
 
+    // Another of his forms would stay in play beside the hero whom the flight sets down, with two cameras.
     protected override bool NeedsTheHero => true;
 
     private static SceneObject Gangster => Game.Gangster;

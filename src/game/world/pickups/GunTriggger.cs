@@ -9,11 +9,16 @@ public sealed class GunTriggger : PlayerTrigger
 
     protected override bool NeedsTheHero => true;
 
+    protected override void OnEntered(Collider other)
+    {
+        After(RestSeconds, Collider_Enable);
+        base.OnEntered(other);
+    }
+
     protected override void OnPlayerEntered()
     {
         Owner.Get<BoxCollider>().Enabled = false;
         GunImage.Show();
-        After(RestSeconds, Collider_Enable);
     }
 
     private void Collider_Enable() => Owner.Get<BoxCollider>().Enabled = true;

@@ -14,7 +14,7 @@ public sealed class Halloween_Reward_Car : PlayerTrigger
 
     public event Action? Claimed;
 
-    public static bool IsDue => !isClaimed && PumpkinCollection.CollectedPumpkin == PumpkinCollection.Total;
+    public static bool IsDue => !isClaimed && PumpkinCollection.CollectedPumpkin >= PumpkinCollection.Total;
 
     protected override void OnPlayerEntered()
     {

@@ -16,7 +16,7 @@ public sealed class PumpkinCollection : PlayerTrigger
 
     public event Action? Collected;
 
-    /// <summary>Since the game started. The pumpkins come back with the scene, so it stops at <see cref="Total"/>.</summary>
+    /// <summary>Since the game started. The pumpkins come back with the scene, and are counted again.</summary>
     public static int CollectedPumpkin { get; private set; }
 
     public static string Tally => $"{CollectedPumpkin}/{Total}";
@@ -33,7 +33,7 @@ public sealed class PumpkinCollection : PlayerTrigger
         PumpkinParticles.Show();
         PumpkinParticles.Get<SoundSource>().Play();
 
-        CollectedPumpkin = Math.Min(CollectedPumpkin + 1, Total);
+        CollectedPumpkin++;
         PumpkinBarText.Text = Tally;
         RemainingPumpkinText.Text = $"Find {Total - CollectedPumpkin} More to Unlock Special Halloween Reward";
         After(LingerSeconds, OffThings);

@@ -22,10 +22,6 @@ public sealed class Civilians_Spawn : Component
     public float t = 10f;
 
     private double timetemp;
-    private bool isAnnounced;
-
-    /// <summary>A wave has begun with the player there to meet it.</summary>
-    public event Action? WaveBegan;
 
     /// <summary>Waves come only while the player is within it, and go home when he is far off. Without one they always come.</summary>
     public Box? Territory { get; init; }
@@ -55,7 +51,7 @@ public sealed class Civilians_Spawn : Component
         Cancel(Spawner);
         if (chk)
             Every(SpawnerPeriod, Spawner);
-        (t, chk, isAnnounced) = (chk ? WaveSeconds : RestSeconds, !chk, false);
+        (t, chk) = (chk ? WaveSeconds : RestSeconds, !chk);
         After(t, Enemywave);
     }
 
@@ -76,8 +72,5 @@ public sealed class Civilians_Spawn : Component
         SceneObject drawn = Dice.Shared.Pick(waiting);
         drawn.Pose = new Pose(Streets.FreeGround(Dice.Shared.Pick(away).Position + Dice.Shared.InDisc().AtHeight(0f) * 3f));
         drawn.Show();
-        if (!isAnnounced)
-            WaveBegan?.Invoke();
-        isAnnounced = true;
     }
 }

@@ -46,6 +46,8 @@ public sealed class PoliceSpawning : Component
     public void EnemiesAttack()
     {
         Log.Debug("Enemies Attack...............");
+
+        // Without this, a spawner given no quotas would fail on its first raise.
         if (star > star_Enemies.Length)
             return;
         (Attack, curr_Star_Enemies) = (true, star_Enemies[star - 1]);
@@ -69,7 +71,7 @@ public sealed class PoliceSpawning : Component
             car.Hide();
         foreach (SceneObject unit in Ai_Spawner.Children)
         {
-            // The fallen stay where they lie.
+            // Without this, one who has just fallen would be carried, lying, to the hero's side.
             if (unit.Find<HealthController>() is not { IsDead: true })
                 unit.Pose = PoseNearHero();
         }
@@ -120,6 +122,7 @@ public sealed class PoliceSpawning : Component
         Ai_Spawner.Hide();
         foreach (SceneObject car in CarsInUse)
         {
+            // Without the road, a car drawn 15 to 50 m off would often stand in a building, and could chase nobody.
             car.Pose = OnRoad(HeroPosition + new Vector3(CarOffset.Roll(Dice.Shared), 0f, CarOffset.Roll(Dice.Shared)));
             car.Show();
         }

@@ -26,7 +26,7 @@ public sealed class Police_Chase_Car_Custom : Component
     protected override void OnFrame()
     {
         Player_Car = CarController.Driven?.Owner;
-        if (Player_Car is null || Streets.IsTruce)
+        if (Player_Car is null)
         {
             Autopilot.Stop();
             bar?.Hide();

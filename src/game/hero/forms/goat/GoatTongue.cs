@@ -3,10 +3,7 @@ namespace Morvane.Game;
 /// <summary>Grabs a loose thing ahead of the goat, and drags it along until it is let go.</summary>
 public sealed class GoatTongue : Component
 {
-    /// <summary>Nobody can aim a goat to a hair, and most things worth licking lie lower than its mouth.</summary>
-    private const float Girth = 0.8f;
-    private const float ReelSpeed = 12f, LickSeconds = 0.3f;
-    private const float LooseMass = 30f, TossSpeed = 3f;
+    private const float ReelSpeed = 12f, LickSeconds = 0.3f, LooseMass = 30f;
 
     /// <summary>Ahead of the mouth, but steady: it does not nod with the head.</summary>
     public required SceneObject tongueTip;
@@ -18,7 +15,6 @@ public sealed class GoatTongue : Component
     public float grabDistance = 5f, dragDistance = 1.5f;
     public LayerSet grabLayer;
 
-    private readonly Hit[] hits = new Hit[8];
     private Body? grabbedRb;
     private Vector3 grip, held;
     private double lickEnds;
@@ -31,9 +27,11 @@ public sealed class GoatTongue : Component
             return;
         Audio.PlayAt(Slurp, tongueTip.Position);
         lickEnds = Clock.Now + LickSeconds;
-        if (NearestAhead() is not { } caught)
+        if (!Physics.CastRay(tongueTip.Position, tongueTip.Forward, out Hit hit, grabDistance, grabLayer, except: Owner))
             return;
 
+        // Without a body of its own, a thing would be left hanging in the air where the tongue let it go.
+        Collider caught = hit.Collider;
         grabbedRb = caught.Body ?? caught.Owner.Add(new Body { Mass = LooseMass });
         (grabbedRb.IsKinematic, grabbedRb.Frozen) = (true, Freeze.None);
         SceneObject thing = grabbedObject = grabbedRb.Owner;
@@ -56,7 +54,7 @@ public sealed class GoatTongue : Component
         if (grabbedRb.Exists())
         {
             (grabbedRb.IsKinematic, grabbedRb.UsesGravity) = (false, true);
-            grabbedRb.Velocity = Owner.Get<Body>().Velocity + (tongueTip.Forward + Vector3.Up) * TossSpeed;
+            grabbedRb.Velocity = Owner.Get<Body>().Velocity;
         }
         Log.Debug("Released object");
     }
@@ -86,18 +84,6 @@ public sealed class GoatTongue : Component
         {
             StretchTo(tongueTip.ToWorld(Vector3.Forward * grabDistance * float.SinPi(lick)));
         }
-    }
-
-    private Collider? NearestAhead()
-    {
-        Vector3 from = tongueTip.Position;
-        int count = Physics.CastSphereInto(from, Girth, tongueTip.Forward, hits, grabDistance - Girth, grabLayer, except: Owner);
-        foreach (Hit hit in hits.AsSpan(0, count))
-        {
-            if (!Physics.CastLine(from, hit.Collider.Bounds.Centre, out _, Layers.Scenery))
-                return hit.Collider;
-        }
-        return null;
     }
 
     private void StretchTo(Vector3 point)

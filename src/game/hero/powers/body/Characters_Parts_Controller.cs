@@ -1,9 +1,9 @@
 namespace Morvane.Game;
 
-/// <summary>Takes the hero apart like a toy as his health falls, limbs and buttons together, and rebuilds him as it returns.</summary>
+/// <summary>Takes the hero apart like a toy at certain healths, limbs and buttons together, and rebuilds him above them.</summary>
 public sealed class Characters_Parts_Controller : Component
 {
-    private const float LeftLegGoes = 80f, RightHandGoes = 60f, RightLegGoes = 50f, LeftHandGoes = 40f, BodyGoes = 30f;
+    private const float WholeAbove = 80f, OneLeg = 80f, OneArm = 60f, Legless = 50f, Armless = 40f, HeadOnly = 30f;
     private const float LeglessHeight = -0.7f, BodilessHeight = -1.6f;
     private const float LeglessScale = 1.1f, BodilessScale = 1.5f, ScaleSeconds = 1f;
 
@@ -20,30 +20,40 @@ public sealed class Characters_Parts_Controller : Component
     /// <summary>The local height at which what is left of him belongs.</summary>
     public float Height => !Boady.IsShown ? BodilessHeight : !Rightleg.IsShown ? LeglessHeight : 0f;
 
-    /// <summary>Blows and healing come in any size, so each state holds from its own health down to the next one's.</summary>
+    /// <summary>Each state belongs to one health alone; any health between them leaves him as he was.</summary>
     public void BoadyConditions()
     {
         float health = healthController.currentHealth;
+        int lost = health switch
+        {
+            > WholeAbove => 0,
+            OneLeg => 1,
+            OneArm => 2,
+            Legless => 3,
+            Armless => 4,
+            HeadOnly => 5,
+            _ => -1,
+        };
+        if (lost < 0)
+            return;
+
         Face.Show();
-        Attach(Leftleg, health > LeftLegGoes);
-        Attach(Righthand, health > RightHandGoes);
-        if (Attach(Rightleg, health > RightLegGoes))
-            Swell(ref bodySwell, BoadyScale, Rightleg.IsShown ? 1f : LeglessScale);
-        Attach(Lefthand, health > LeftHandGoes);
-        if (Attach(Boady, health > BodyGoes))
-            Swell(ref faceSwell, FaceScale, Boady.IsShown ? 1f : BodilessScale);
-        (fly.IsShown, ropethrow.IsShown) = (CanUseFlyButton, Righthand.IsShown);
-        (jump.IsShown, punch.IsShown) = (Rightleg.IsShown, Lefthand.IsShown);
+        Attach(Leftleg, lost < 1);
+        Attach(Righthand, lost < 2);
+        Attach(Rightleg, lost < 3);
+        Attach(Lefthand, lost < 4);
+        Attach(Boady, lost < 5);
+        Swell(ref bodySwell, BoadyScale, lost >= 3 ? LeglessScale : 1f);
+        Swell(ref faceSwell, FaceScale, lost >= 5 ? BodilessScale : 1f);
+        fly.IsShown = lost < 1;
+        ropethrow.IsShown = lost < 2;
+        jump.IsShown = lost < 3;
+        punch.IsShown = lost < 4;
         morvaneballthrow.IsShown = morviceattack.IsShown = true;
     }
 
     public void FallsAllAttackButton() =>
         fly.IsShown = ropethrow.IsShown = punch.IsShown = jump.IsShown = morvaneballthrow.IsShown = morviceattack.IsShown = false;
-
-    // The button also ends a flight, so he keeps it until he has.
-    private bool CanUseFlyButton => Leftleg.IsShown || healthController.CurrentAction is FlightAction;
-
-    protected override void OnFrame() => fly.IsShown &= CanUseFlyButton;
 
     private static void Swell(ref Tween? running, SceneObject target, float scale)
     {
@@ -51,13 +61,11 @@ public sealed class Characters_Parts_Controller : Component
         running = target.ScaleTo(new Vector3(scale), ScaleSeconds);
     }
 
-    /// <summary>True if that changed anything.</summary>
-    private bool Attach(SceneObject part, bool isOn)
+    private void Attach(SceneObject part, bool isOn)
     {
         if (part.IsShown == isOn)
-            return false;
+            return;
         part.IsShown = isOn;
         (isOn ? PartRegained : PartLost)?.Invoke(part);
-        return true;
     }
 }

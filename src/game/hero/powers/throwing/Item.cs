@@ -11,9 +11,6 @@ public sealed class Item : Component
     /// <summary>How long it takes to snap into his hands.</summary>
     public float t = 0.25f;
 
-    /// <summary>Dealt where a throw ends.</summary>
-    public required PowerBlow Blow;
-
     public required Template Impact;
     public required Sound ImpactSound;
 
@@ -85,7 +82,6 @@ public sealed class Item : Component
             attack = false;
             Impact.PlayAt(contact.Point);
             Audio.PlayAt(ImpactSound, contact.Point);
-            Blow.Deal(contact.Point, thrower);
         }
 
         ForgetThrower();

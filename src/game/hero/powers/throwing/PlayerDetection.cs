@@ -5,26 +5,18 @@ public sealed class PlayerDetection : Component
 {
     private const float Reach = 4f, FarthestThrow = 40f;
 
-    /// <summary>A bare ray would pass over a melon and beside a cone.</summary>
-    private const float Girth = 0.6f;
-
     public required SceneObject Origin, ItemPikPos;
     public required ContextPrompt ItemPikBtn;
     public required SceneObject ItemThrowBtn;
-
-    /// <summary>The last arm that he loses. Without it he can carry nothing.</summary>
-    public required SceneObject Arm;
 
     public required Sound PickSound, ThrowSound;
 
     /// <summary>Where a throw goes. Zero is straight ahead.</summary>
     public Vector3 hitPoint;
 
-    private readonly Hit[] hits = new Hit[8];
-
     public static PlayerDetection? instance { get => field.IfExists(); private set; }
 
-    /// <summary>The item that he is offered or holds.</summary>
+    /// <summary>The item that he was last offered, or holds.</summary>
     public Item? ItemPiked { get => field.IfExists(); private set; }
 
     public bool ispikItem { get; private set; }
@@ -32,8 +24,6 @@ public sealed class PlayerDetection : Component
     public bool isdetect => !ispikItem;
 
     private PowerWielder Wielder => field ??= Owner.Get<PowerWielder>();
-
-    private bool CanCarry => Wielder.IsFree && Arm.IsShown;
 
     public static bool IsPointerOverUIObject() => Screens.WidgetAt(Input.PointerPosition) is not null;
 
@@ -66,31 +56,31 @@ public sealed class PlayerDetection : Component
 
     protected override void OnCreated() => instance ??= this;
 
-    // The item is among the children being hidden just now, so it is moved once that is over.
+    // Without this, an item held as the hero changes form would vanish with him; it is among what is being hidden, so it goes after.
     protected override void OnDisabled() => After(0f, Drop);
 
     protected override void OnFrame()
     {
         if (isdetect)
-        {
-            ItemPiked = CanCarry ? ItemAhead() : null;
-            ItemPikBtnStatus(ItemPiked is not null);
-        }
-        else if (!CanCarry || ItemPiked is null)
-        {
+            Detect();
+        else if (ItemPiked is null)
             Drop();
-        }
     }
 
-    private Item? ItemAhead()
+    // Whatever else the ray meets takes the offer away; meeting nothing leaves it as it was.
+    private void Detect()
     {
-        int count = Physics.CastSphereInto(Origin.Position, Girth, Origin.Forward, hits, Reach - Girth, LayerSet.Of(Layers.Props));
-        foreach (Hit hit in hits.AsSpan(0, count))
+        if (!Physics.CastRay(Origin.Position, Origin.Forward, out Hit hit, Reach, except: Owner))
+            return;
+        if (hit.Collider.Tag == Tags.Item && hit.Collider.Owner.Find<Item>() is { } item)
         {
-            if (hit.Collider.Tag == Tags.Item && !Physics.CastLine(Origin.Position, hit.Collider.Bounds.Centre, out _, Layers.Scenery))
-                return hit.Collider.Owner.Find<Item>();
+            ItemPiked = item;
+            ItemPikBtnStatus(true);
         }
-        return null;
+        else
+        {
+            ItemPikBtnStatus(false);
+        }
     }
 
     private void Drop()

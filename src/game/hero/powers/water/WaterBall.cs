@@ -14,9 +14,6 @@ public sealed class WaterBall : Component
     public float _Speed = 1f;
 
     public required Template _SplashPrefab, _SpillPrefab;
-    public required PowerBlow Blow;
-
-    public SceneObject? Sender { get; set; }
 
     public bool IsThrown { get; private set; }
 
@@ -48,7 +45,6 @@ public sealed class WaterBall : Component
         _SplashPrefab.Spawn(landing);
         if ((start - target).AngleTo(Vector3.Up) > SpillAngle)
             _SpillPrefab.Spawn(landing);
-        Blow.Deal(target, Sender);
         Owner.Destroy(LingerSeconds);
     }
 }

@@ -14,11 +14,7 @@ public sealed class WaterBallControll : WaterPower
 
     public bool WaterBallCreated() => waterBall is not null;
 
-    public void CreateWaterBall()
-    {
-        WaterBall ball = waterBall = WaterBallPrefab.Spawn(new Pose(_CreationPoint.Position)).Get<WaterBall>();
-        ball.Sender = Owner;
-    }
+    public void CreateWaterBall() => waterBall = WaterBallPrefab.Spawn(new Pose(_CreationPoint.Position)).Get<WaterBall>();
 
     public void ThrowWaterBall(Vector3 position) => waterBall?.Throw(position);
 

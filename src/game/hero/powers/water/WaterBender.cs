@@ -8,9 +8,7 @@ public sealed class WaterBender : WaterPower
 
     public void Attack(Vector3 target)
     {
-        WaterBendingControll whip = _WaterPrefab.Spawn(new Pose(Owner.Position)).Get<WaterBendingControll>();
-        whip.Sender = Owner;
-        whip.WaterBend(target);
+        _WaterPrefab.Spawn(new Pose(Owner.Position)).Get<WaterBendingControll>().WaterBend(target);
     }
 
     protected override void OnTapped()

@@ -11,11 +11,8 @@ public sealed class WaterBendingControll : Component
     public required SplinePath _Spline;
     public required BentMesh _ContortAlong;
     public required ParticleEmitter _PuddleParticle, _SplashParticle;
-    public required PowerBlow Blow;
 
     private Vector3 _target;
-
-    public SceneObject? Sender { get; set; }
 
     public void WaterBend(Vector3 target)
     {
@@ -77,7 +74,6 @@ public sealed class WaterBendingControll : Component
             return;
         _SplashParticle.Owner.Position = _target;
         _SplashParticle.Owner.Show();
-        Blow.Deal(_target, Sender);
     }
 
     /// <summary>In its own space, so that the curl starts at his feet on a roof as it does in the street.</summary>

@@ -11,7 +11,7 @@ public sealed class WaterTubeController : WaterPower
     public void InstantiateWaterTube(Vector3 hitPoint)
     {
         Vector3 from = _CreationPoint.Position;
-        _WaterTubePrefab.Spawn(new Pose(from, Quaternion.Looking((hitPoint - from).Flat.Unit))).Get<WaterTube>().Sender = Owner;
+        _WaterTubePrefab.Spawn(new Pose(from, Quaternion.Looking((hitPoint - from).Flat.Unit)));
     }
 
     protected override void OnTapped()
