@@ -63,4 +63,24 @@ public sealed class CarTakingTests : GameTest
         }
         Assert.Equal(!isSunk, car.Owner.IsShown && Player.Rider.IsSeated);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheHeroKeepsTheFirstCarInReachAndTheGoatTakesTheOneReachedLast(bool isGoat)
+    {
+        GameManager game = Player.EnterCity();
+        SceneObject first = game.DummyCars[VehicleDesigns.Hatchback.Number], last = game.DummyCars[VehicleDesigns.Saloon.Number];
+        if (isGoat)
+            Player.Press(Key.G);
+        CarTaker taker = isGoat ? Lookup.First<Customize_Action_for_Goat>()! : Customize_Action_by_Tobrin.instance!;
+        Player.StartAt(first.Pose.ToWorld(new Pose(Vector3.Left * 2.3f, 180f)));
+        Player.WaitUntil(() => taker.Current_Car == first, "the first car is in reach", 2f);
+
+        // Nearer than the first.
+        SceneObject body = Steerable.Current!.Owner;
+        last.Get<ParkedCar>().StandAt(body.Pose.ToWorld(new Pose(Vector3.Forward * 2f, 90f)));
+        Player.Wait(0.5f);
+        Assert.Same(isGoat ? last : first, taker.Current_Car);
+    }
 }

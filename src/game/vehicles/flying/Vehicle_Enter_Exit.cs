@@ -94,9 +94,9 @@ public sealed class Vehicle_Enter_Exit : Component
     }
 
     /// <summary>The exit point; or, with a wall there, the other side; or the aircraft's own back.</summary>
-    // An exit point in a wall would leave him stuck inside it, or drop him through the street.
     private Pose ClearExit(SceneObject flyable, CharacterMotor hero)
     {
+        // An exit point inside a wall would put him down in the wall.
         const float Step = 0.3f;
         Pose exit = (Player_Transform_Postion ?? flyable).Pose;
         Vector3 door = flyable.ToLocal(exit.Position), middle = Vector3.Up * hero.Height / 2f;

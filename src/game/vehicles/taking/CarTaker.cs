@@ -47,10 +47,12 @@ public abstract class CarTaker : Component
     };
 
     /// <summary>The first car in reach keeps its place while it stays in reach.</summary>
-    protected bool Reach(SceneObject car)
+    protected bool Reach(SceneObject car) => (car == Current_Car || !HasCarInReach) && Claim(car);
+
+    /// <summary>Makes a car the one in reach, whatever was before.</summary>
+    protected bool Claim(SceneObject car)
     {
-        bool isOutbid = car != Current_Car && HasCarInReach;
-        if (isOutbid || !CanBeTaken(car))
+        if (!CanBeTaken(car))
             return false;
         (Current_Car, Car_Id, reachedAt) = (car, car.Get<Car_Id>().carId, Clock.Now);
         return true;
