@@ -1,6 +1,6 @@
 namespace Morvane.Playtest;
 
-/// <summary>Each of the sixteen is taken from its kerb, driven, turned, stopped upright and left, and is parked again.</summary>
+/// <summary>Each drivable car is taken from its kerb, driven, turned, stopped upright and left, and is parked again.</summary>
 public sealed class GaragePlaythrough : Playthrough
 {
     private const float LongestBoarding = 2.8f;
