@@ -177,4 +177,22 @@ public sealed class FormTests : GameTest
         Assert.Same(game.Gangster, Steered);
         Assert.True(game.Gangster.Position.DistanceTo(heroLeft) < 0.5f, "the hero is where he became the goat");
     }
+
+    [Fact]
+    public void APodOfferingItsSkinAsTheLastWearsOffStillGivesIt()
+    {
+        GameManager game = Player.EnterCity();
+        IReadOnlyList<Pose> pods = CityPlan.Standard.Places.SkinPods;
+        Player.AcceptBanner(game.Morvane_Banner, pods[2].Position);
+        Player.WalkTo(pods[1].Position, within: 0.3f, until: () => game.Morvane_Banner.IsActive);
+        SceneObject offering = game.morvanepodeReference!;
+
+        Clock.TimeScale = 6f;
+        Player.WaitUntil(() => game.morvanemanskinedmesh[0].Material == game.morvaneskins[0], "the skin wears off", 40f);
+        Clock.TimeScale = 1f;
+        Assert.True(game.Morvane_Banner.IsActive);
+        Player.Press(Key.E);
+        Assert.All(game.morvanemanskinedmesh, part => Assert.Same(game.morvaneskins[2], part.Material));
+        Assert.False(offering.IsShown);
+    }
 }
