@@ -25,6 +25,8 @@ public sealed partial class FormsPlaythrough
         player.Wait(0.5f);
         player.Shot("goat-after-flight");
         Change(Key.G, () => game.Gangster, heroLeft);
+        player.Wait(1f);
+        player.Shot("hero-back");
     }
 
     private void GoShopping()

@@ -87,7 +87,7 @@ public sealed partial class GameManager
         After(TakeOffDelay, Fly_Toggle_Delay);
     }
 
-    /// <summary>The goat stays where it stood, and the flyer rises beside it.</summary>
+    /// <summary>The flyer rises from where the goat stands, and the goat waits there.</summary>
     public void Fly_Goat_Animal()
     {
         if (Form != Goat)
