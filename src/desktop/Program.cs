@@ -5,8 +5,24 @@ namespace Morvane.Desktop;
 
 internal static class Program
 {
+    private const string AlreadyRunning = "Morvane is already running, so this copy has closed to leave its saved game alone.";
+
     private static int Main()
     {
+        string localData =
+            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        Log.Written += ShowIfSerious;
+        try
+        {
+            // Before the window, so that a second copy touches nothing and shows nothing of its own.
+            Engine.Start(MorvaneGame.Setup(Path.Combine(localData, "Morvane"), Random.Shared.Next()));
+        }
+        catch (DataFolderHeldException)
+        {
+            Console.Error.WriteLine(AlreadyRunning);
+            return 1;
+        }
+
         try
         {
             using GameWindow window = GameWindow.Open(1280, 720, followsDesktopScale: true);
@@ -14,6 +30,7 @@ internal static class Program
         }
         catch (NoDisplayException problem)
         {
+            Engine.Stop();
             Console.Error.WriteLine(problem.Message);
             return 1;
         }
@@ -21,10 +38,6 @@ internal static class Program
 
     private static int Play(GameWindow window)
     {
-        string localData =
-            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
-        Log.Written += ShowIfSerious;
-        Engine.Start(MorvaneGame.Setup(Path.Combine(localData, "Morvane"), Random.Shared.Next()));
         using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
         using var interruption = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
         using SoundOutput? sound = SoundOutput.Open();
@@ -73,6 +86,6 @@ internal static class Program
     private static void ShowIfSerious(LogLevel level, string line)
     {
         if (level >= LogLevel.Warning)
-            Console.Error.WriteLine(line);
+            Console.Error.WriteLine(Log.Confined(line));
     }
 }

@@ -20,6 +20,7 @@ public static class Engine
     public static bool IsSuspended => AdBreak.IsShowing;
 
     /// <summary>Starts with an empty scene; the host then loads the first one.</summary>
+    /// <exception cref="DataFolderHeldException">Another process runs on the data folder, which is then left as it was.</exception>
     public static void Start(EngineSetup setup)
     {
         CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
@@ -97,6 +98,7 @@ public static class Engine
         Watchdog.Stop();
         Preferences.Save();
         LogFile.Close();
+        DataFiles.Close();
     }
 
     internal static void SetFocus(bool hasFocus)

@@ -11,10 +11,20 @@ internal static class EndlessSaver
     public const string Photo = $"{PhoneFiles.Photos}/IMG_10000.png";
     public const int Size = 40_000;
 
+    /// <summary>Exits with this when another process holds the data folder.</summary>
+    public const int Refused = 3;
+
     /// <summary>Prints the number of each round once it is safe.</summary>
-    private static void Main(string[] arguments)
+    private static int Main(string[] arguments)
     {
-        Engine.Start(new EngineSetup { DataFolder = arguments[0] });
+        try
+        {
+            Engine.Start(new EngineSetup { DataFolder = arguments[0] });
+        }
+        catch (DataFolderHeldException)
+        {
+            return Refused;
+        }
         Preferences.SetString("Ballast", new string('x', Size));
         while (true)
         {

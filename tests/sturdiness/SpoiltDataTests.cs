@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Reflection;
 using Morvane.Playtest;
 using Tessavik;
@@ -62,6 +63,22 @@ public sealed class SpoiltDataTests : GameTest
         Array.ForEach(files, file => DataFiles.WriteText(file, text));
         Player.EnterCity();
         UseThePhone();
+    }
+
+    [Fact]
+    public void ThePhotosOpenBesideAPipeAndAPictureLargerThanAnyCameraTakes()
+    {
+        string photos = DataFiles.PathOf(PhoneFiles.Photos);
+        Directory.CreateDirectory(photos);
+        using (Process made = Process.Start("mkfifo", [Path.Combine(photos, "IMG_9.png")]))
+            made.WaitForExit();
+        File.WriteAllBytes(Path.Combine(photos, "IMG_8.png"), TextureTests.PngHeader(16000, 16000));
+        Player.EnterCity();
+        UseThePhone();
+
+        string log = DataFiles.ReadText(LogFile.Name, LogFile.MostBytes)!;
+        Assert.Contains($"The photo {PhoneFiles.Photos}/IMG_8.png cannot be loaded.", log);
+        Assert.Contains($"The photo {PhoneFiles.Photos}/IMG_9.png cannot be loaded.", log);
     }
 
     private static void Spoil(IEnumerable<string> keys, object value)

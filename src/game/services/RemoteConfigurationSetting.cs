@@ -39,7 +39,7 @@ public sealed class RemoteConfigurationSetting : Component
                 Log.Debug("The services were initialised.");
             else
                 Log.Error($"The services failed to initialise: {failure}");
-            RemoteConfig.Fetch(ShippedValues(), OnRemoteConfigFetched);
+            RemoteConfig.Fetch(ShippedValues(), IsMeaningful, OnRemoteConfigFetched);
         });
     }
 
@@ -51,6 +51,10 @@ public sealed class RemoteConfigurationSetting : Component
         values[nameof(InGameRewardInterval)] = ShippedRewardInterval;
         return values;
     }
+
+    /// <summary>A wait cannot be negative, nor beyond what a float holds: either would open the reward panel as the city loads.</summary>
+    private static bool IsMeaningful(string key, JsonNode value) => key != nameof(InGameRewardInterval)
+        || (value.AsValue().TryGetValue(out double seconds) && seconds >= 0 && float.IsFinite((float)seconds));
 
     private void OnRemoteConfigFetched(ConfigValues values)
     {

@@ -14,13 +14,17 @@ public sealed class ConfigValues(ConfigOrigin origin, JsonObject values)
 
     public string GetString(string key, string fallback = "") => Get(key, fallback);
 
-    /// <summary>Null unless the text is a JSON object whose values have the types of those in <paramref name="model"/>.</summary>
-    internal static ConfigValues? Parse(ConfigOrigin origin, string? text, JsonObject model)
+    /// <summary>
+    /// Null unless the text is a JSON object whose values have the types of those in <paramref name="model"/>, and are
+    /// each one that <paramref name="isMeaningful"/> accepts.
+    /// </summary>
+    internal static ConfigValues? Parse(ConfigOrigin origin, string? text, JsonObject model, Func<string, JsonNode, bool> isMeaningful)
     {
         try
         {
             JsonNode? root = JsonNode.Parse(text ?? "", documentOptions: new JsonDocumentOptions { AllowDuplicateProperties = false });
-            return root is JsonObject values && values.All(entry => model[entry.Key] is not { } usual || KindOf(entry.Value) == KindOf(usual))
+            return root is JsonObject values && values.All(entry => model[entry.Key] is not { } usual
+                || (KindOf(entry.Value) == KindOf(usual) && isMeaningful(entry.Key, entry.Value!)))
                 ? new ConfigValues(origin, values)
                 : null;
         }

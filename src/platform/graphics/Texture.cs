@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Morvane.Platform;
@@ -22,9 +23,43 @@ public class Texture
 
     public virtual SKImage Image => image.Value;
 
-    /// <summary>Reads a PNG or JPG; null when the bytes are neither.</summary>
-    public static Texture? Decode(byte[] file) =>
-        file.Length > 0 && SKImage.FromEncodedData(file)?.ToRasterImage(ensurePixelData: true) is { } decoded ? From(decoded) : null;
+    /// <summary>
+    /// Reads a PNG or JPG a row at a time, shrunk to fit within a width and height as it is read, so that only what is
+    /// shown is ever held. Null when the file is neither or is damaged, or has more than <paramref name="mostPixels"/>
+    /// pixels, which is told before anything is decoded.
+    /// </summary>
+    public static Texture? Decode(Stream file, int mostWidth, int mostHeight, long mostPixels)
+    {
+        long start = file.Position;
+        try
+        {
+            using PngRows? png = PngRows.Open(file);
+            if (png is not null)
+                return (long)png.Width * png.Height > mostPixels ? null : Shrink(png.Width, png.Height, mostWidth, mostHeight, png.Next);
+        }
+        catch (Exception damage) when (damage is InvalidDataException or EndOfStreamException)
+        {
+            return null;
+        }
+
+        file.Position = start;
+        using SKCodec? codec = SKCodec.Create(file);
+        if (codec is null || codec.Info.Width <= 0 || codec.Info.Height <= 0 || (long)codec.Info.Width * codec.Info.Height > mostPixels)
+            return null;
+        var (width, height) = (codec.Info.Width, codec.Info.Height);
+        var source = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        if (codec.StartScanlineDecode(source) == SKCodecResult.Success && codec.ScanlineOrder == SKCodecScanlineOrder.TopDown)
+            return Shrink(width, height, mostWidth, mostHeight, row => codec.GetScanlines(Marshal.UnsafeAddrOfPinnedArrayElement(row, 0), 1, row.Length) == 1);
+
+        // Only an interlaced PNG comes here: its rows arrive in seven passes, so it is decoded whole and shrunk at once.
+        using var whole = new SKBitmap(source);
+        if (codec.GetPixels(source, whole.GetPixels()) != SKCodecResult.Success)
+            return null;
+        SKSizeI shown = Fitted(width, height, mostWidth, mostHeight);
+        using SKBitmap? resized = whole.Resize(new SKImageInfo(shown.Width, shown.Height, SKColorType.Rgba8888, SKAlphaType.Premul),
+            new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        return resized is null ? null : From(SKImage.FromPixelCopy(resized.Info, resized.GetPixels(), resized.RowBytes));
+    }
 
     public static Texture From(SKImage image) => new(image.Width, image.Height, () => image);
 
@@ -34,6 +69,54 @@ public class Texture
     public byte[] ToPng() => Encode(SKEncodedImageFormat.Png, 100);
 
     public byte[] ToJpg(int quality = 85) => Encode(SKEncodedImageFormat.Jpeg, quality);
+
+    private static SKSizeI Fitted(int width, int height, int mostWidth, int mostHeight)
+    {
+        double scale = Math.Min(1.0, Math.Min((double)mostWidth / width, (double)mostHeight / height));
+        return new SKSizeI(Math.Max(1, (int)(width * scale)), Math.Max(1, (int)(height * scale)));
+    }
+
+    /// <summary>
+    /// Each pixel shown is the mean of the pixels it covers, taken as the rows of premultiplied RGBA arrive. Null when
+    /// they run short.
+    /// </summary>
+    private static Texture? Shrink(int width, int height, int mostWidth, int mostHeight, Func<byte[], bool> nextRow)
+    {
+        SKSizeI size = Fitted(width, height, mostWidth, mostHeight);
+        var shown = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        byte[] row = GC.AllocateArray<byte>(width * 4, pinned: true), pixels = new byte[shown.BytesSize];
+        long[] sums = new long[shown.Width * 4];
+        int[] columnOf = new int[width], spans = new int[shown.Width];
+        for (int x = 0; x < width; x++)
+            spans[columnOf[x] = (int)((long)x * shown.Width / width)]++;
+
+        int rows = 0, shownRow = 0;
+        for (int y = 0; y < height; y++)
+        {
+            if (!nextRow(row))
+                return null;
+            for (int x = 0; x < width; x++)
+            {
+                int from = x * 4, to = columnOf[x] * 4;
+                for (int channel = 0; channel < 4; channel++)
+                    sums[to + channel] += row[from + channel];
+            }
+            rows++;
+            if (y + 1 < height && (int)((long)(y + 1) * shown.Height / height) == shownRow)
+                continue;
+            for (int x = 0; x < shown.Width; x++)
+            {
+                for (int channel = 0; channel < 4; channel++)
+                {
+                    int at = x * 4 + channel;
+                    pixels[shownRow * shown.RowBytes + at] = (byte)((sums[at] + spans[x] * rows / 2) / (spans[x] * rows));
+                }
+            }
+            Array.Clear(sums);
+            (rows, shownRow) = (0, shownRow + 1);
+        }
+        return From(SKImage.FromPixelCopy(shown, pixels));
+    }
 
     private static SKImage Paint(int width, int height, Action<SKCanvas> paint)
     {

@@ -4,11 +4,18 @@ namespace Morvane.Platform;
 
 /// <summary>
 /// Files under the data folder, named relative to it. A write is all or nothing, may come from any thread, and never throws:
-/// a folder that cannot be written costs one warning.
+/// a folder that cannot be written costs one warning. Only regular files are read, and never through a link, so that
+/// nothing placed in the folder can make the game wait on a pipe, read a device or write outside it.
 /// </summary>
 public static class DataFiles
 {
+    /// <summary>Held by the running copy for as long as it runs. The system lets go of it when the process ends, however it ends.</summary>
+    public const string LockName = "running.lock";
+
+    private const string DraftEnding = ".tmp";
+
     private static int hasWarned;
+    private static FileStream? hold;
 
     public static string Folder { get; private set; } = "";
 
@@ -23,12 +30,27 @@ public static class DataFiles
 
     public static bool Exists(string name) => Path.Exists(PathOf(name));
 
-    /// <summary>Null when the file is missing or cannot be read.</summary>
-    public static byte[]? Read(string name)
+    /// <summary>
+    /// Null when the file is missing or cannot be read, is not a regular file, lies behind a link, or holds more than
+    /// <paramref name="mostBytes"/>.
+    /// </summary>
+    public static byte[]? Read(string name, long mostBytes)
     {
         try
         {
-            return Exists(name) ? File.ReadAllBytes(PathOf(name)) : null;
+            using FileStream? file = OpenRead(name, mostBytes);
+            if (file is null)
+                return null;
+            using var kept = new MemoryStream((int)file.Length);
+            byte[] piece = new byte[64 * 1024];
+            for (int count; (count = file.Read(piece)) > 0;)
+            {
+                // A file that grows while it is read is held to the same size.
+                if (kept.Length + count > mostBytes)
+                    return null;
+                kept.Write(piece, 0, count);
+            }
+            return kept.ToArray();
         }
         catch (Exception failure) when (IsFileFailure(failure))
         {
@@ -36,8 +58,25 @@ public static class DataFiles
         }
     }
 
-    /// <summary>Null when the file is missing or cannot be read. A byte order mark, which some editors add, is dropped.</summary>
-    public static string? ReadText(string name) => Read(name) is { } bytes ? Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF') : null;
+    /// <summary>As <see cref="Read"/>. A byte order mark, which some editors add, is dropped.</summary>
+    public static string? ReadText(string name, long mostBytes) =>
+        Read(name, mostBytes) is { } bytes ? Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF') : null;
+
+    /// <summary>Opens a file to read it piece by piece; null on the same grounds as <see cref="Read"/>.</summary>
+    /// <exception cref="IOException">It could not be opened.</exception>
+    public static FileStream? OpenRead(string name, long mostBytes)
+    {
+        string path = PathOf(name);
+        if (!new FileInfo(path).Exists || LeadsThroughLink(path))
+            return null;
+        FileStream? file = RegularFile.OpenRead(path);
+        if (file is not null && file.Length > mostBytes)
+        {
+            file.Dispose();
+            return null;
+        }
+        return file;
+    }
 
     /// <summary>Makes the folders on the way. False when it could not be written; the old file is then untouched.</summary>
     public static bool Write(string name, byte[] contents) => Write(name, contents, out _);
@@ -45,13 +84,18 @@ public static class DataFiles
     /// <param name="failure">Why it could not be written, or null.</param>
     public static bool Write(string name, byte[] contents, out string? failure) => Attempt(PathOf(name), path =>
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        string draft = path + ".tmp";
-        using (var file = new FileStream(draft, FileMode.Create, FileAccess.Write))
+        MakeFoldersFor(path);
+        string draft = path + DraftEnding;
+
+        // Made afresh, never opened where it lies: a link left in its place would take the contents wherever it leads.
+        File.Delete(draft);
+        using (var file = new FileStream(draft, FileMode.CreateNew, FileAccess.Write))
         {
             file.Write(contents);
             file.Flush(flushToDisk: true);
         }
+
+        // Renaming replaces a link at the path itself, and does not follow it.
         File.Move(draft, path, overwrite: true);
     }, out failure);
 
@@ -60,15 +104,22 @@ public static class DataFiles
     /// <param name="failure">Why it could not be written, or null.</param>
     public static bool WriteText(string name, string text, out string? failure) => Write(name, Encoding.UTF8.GetBytes(text), out failure);
 
-    public static bool CreateFolder(string name) => Attempt(PathOf(name), path => Directory.CreateDirectory(path));
+    public static bool CreateFolder(string name) => Attempt(PathOf(name), path =>
+    {
+        MakeFoldersFor(path);
+        Directory.CreateDirectory(path);
+    });
 
     /// <summary>The names of a folder's files that match a pattern such as "*.png", in order. A missing folder has none.</summary>
     public static string[] List(string folder, string pattern)
     {
         try
         {
-            string[] paths = Directory.GetFiles(PathOf(folder), pattern);
-            return [.. paths.Select(path => Path.GetRelativePath(Folder, path)).Order(StringComparer.Ordinal)];
+            string path = PathOf(folder);
+            if (LeadsThroughLink(Path.Combine(path, pattern)))
+                return [];
+            string[] paths = Directory.GetFiles(path, pattern);
+            return [.. paths.Select(each => Path.GetRelativePath(Folder, each)).Order(StringComparer.Ordinal)];
         }
         catch (Exception failure) when (IsFileFailure(failure))
         {
@@ -76,7 +127,44 @@ public static class DataFiles
         }
     }
 
-    internal static void Open(string folder) => (Folder, hasWarned) = (Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder)), 0);
+    /// <summary>Takes the folder for this process, and clears away what an earlier one was killed in the middle of writing.</summary>
+    /// <exception cref="DataFolderHeldException">Another process is running on the folder.</exception>
+    internal static void Open(string folder)
+    {
+        Close();
+        (Folder, hasWarned) = (Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder)), 0);
+        bool isHeld = false;
+        Attempt(Path.Combine(Folder, LockName), path =>
+        {
+            Directory.CreateDirectory(Folder);
+            ClearWay(path);
+            try
+            {
+                hold = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            }
+            catch (IOException) when (File.Exists(path))
+            {
+                isHeld = true;
+            }
+        });
+        if (isHeld)
+            throw new DataFolderHeldException(Folder);
+        if (hold is not null)
+            RemoveDrafts();
+    }
+
+    internal static void Close()
+    {
+        hold?.Dispose();
+        hold = null;
+    }
+
+    /// <summary>Removes a link, pipe or device from where a file of the game's own is to be opened, so that it is opened afresh.</summary>
+    internal static void ClearWay(string path)
+    {
+        if (new FileInfo(path) is { Exists: true } entry && (entry.LinkTarget is not null || !RegularFile.Is(path)))
+            File.Delete(path);
+    }
 
     internal static bool IsFileFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
 
@@ -96,6 +184,41 @@ public static class DataFiles
             if (Interlocked.Exchange(ref hasWarned, 1) == 0)
                 Log.Warning($"The data folder cannot be written, so progress may not be kept: {failure}");
             return false;
+        }
+    }
+
+    /// <summary>Whether a folder between the data folder and the path is a link.</summary>
+    private static bool LeadsThroughLink(string path)
+    {
+        for (string? folder = Path.GetDirectoryName(path); folder is not null && folder.Length > Folder.Length;
+             folder = Path.GetDirectoryName(folder))
+        {
+            if (new DirectoryInfo(folder).LinkTarget is not null)
+                return true;
+        }
+        return false;
+    }
+
+    private static void MakeFoldersFor(string path)
+    {
+        if (LeadsThroughLink(path))
+            throw new IOException($"{Path.GetRelativePath(Folder, path)} lies behind a link, which may lead out of the data folder.");
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+    }
+
+    /// <summary>Only this process writes here, so any draft is left from one that was killed.</summary>
+    private static void RemoveDrafts()
+    {
+        try
+        {
+            // A linked folder is not entered, so that nothing outside the data folder is removed.
+            var options = new EnumerationOptions { RecurseSubdirectories = true, AttributesToSkip = FileAttributes.ReparsePoint };
+            foreach (string draft in Directory.EnumerateFiles(Folder, "*" + DraftEnding, options))
+                File.Delete(draft);
+        }
+        catch (Exception failure) when (IsFileFailure(failure))
+        {
+            Log.Debug($"Drafts left in the data folder cannot be removed: {failure.Message}");
         }
     }
 }

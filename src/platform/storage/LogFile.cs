@@ -34,6 +34,7 @@ public static class LogFile
     private static void Reopen() => DataFiles.Attempt(DataFiles.PathOf(Name), path =>
     {
         Directory.CreateDirectory(DataFiles.Folder);
+        DataFiles.ClearWay(path);
 
         // Unbuffered, so that the last lines before a crash are there to read.
         file = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
@@ -41,8 +42,7 @@ public static class LogFile
 
     private static void Append(LogLevel level, string line)
     {
-        ReadOnlySpan<char> kept = line.AsSpan(0, Math.Min(line.Length, LongestLine));
-        byte[] entry = Encoding.UTF8.GetBytes($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {level,-7} {kept}\n");
+        byte[] entry = Encoding.UTF8.GetBytes($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {level,-7} {Sentence(line)}\n");
         lock (Gate)
         {
             // Taken out while it is written, so that the warning about a failed write does not try the file again.
@@ -61,4 +61,6 @@ public static class LogFile
                 Reopen();
         }
     }
+
+    private static string Sentence(string line) => Log.Confined(line.Length > LongestLine ? line[..LongestLine] : line, LongestLine);
 }

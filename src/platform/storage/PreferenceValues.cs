@@ -12,28 +12,43 @@ internal sealed class PreferenceValues
     public Dictionary<string, string> Strings { get; } = [];
 
     /// <summary>Null when the text is not a preference file. A single value of the wrong type is only left out.</summary>
-    public static PreferenceValues? Parse(string? text)
+    public static PreferenceValues? Parse(string? text) => Parse(text, out _);
+
+    /// <param name="leftOut">How many values were of the wrong type.</param>
+    public static PreferenceValues? Parse(string? text, out int leftOut)
     {
+        leftOut = 0;
         try
         {
             using var document = JsonDocument.Parse(text ?? "");
             var values = new PreferenceValues();
-            foreach (JsonProperty entry in Table("ints", JsonValueKind.Number))
+            int kept = 0, found = 0;
+            foreach (JsonProperty entry in Table("ints"))
             {
-                if (entry.Value.TryGetInt32(out int whole))
-                    values.Ints[entry.Name] = whole;
+                if (entry.Value.ValueKind == JsonValueKind.Number && entry.Value.TryGetInt32(out int whole))
+                    (values.Ints[entry.Name], kept) = (whole, kept + 1);
             }
-            foreach (JsonProperty entry in Table("floats", JsonValueKind.Number))
+            foreach (JsonProperty entry in Table("floats"))
             {
-                if (entry.Value.TryGetSingle(out float number) && float.IsFinite(number))
-                    values.Floats[entry.Name] = number;
+                if (entry.Value.ValueKind == JsonValueKind.Number && entry.Value.TryGetSingle(out float number) && float.IsFinite(number))
+                    (values.Floats[entry.Name], kept) = (number, kept + 1);
             }
-            foreach (JsonProperty entry in Table("strings", JsonValueKind.String))
-                values.Strings[entry.Name] = entry.Value.GetString()!;
+            foreach (JsonProperty entry in Table("strings"))
+            {
+                if (entry.Value.ValueKind == JsonValueKind.String)
+                    (values.Strings[entry.Name], kept) = (entry.Value.GetString()!, kept + 1);
+            }
+            leftOut = found - kept;
             return values;
 
-            IEnumerable<JsonProperty> Table(string name, JsonValueKind kind) =>
-                document.RootElement.GetProperty(name).EnumerateObject().Where(entry => entry.Value.ValueKind == kind);
+            IEnumerable<JsonProperty> Table(string name)
+            {
+                foreach (JsonProperty entry in document.RootElement.GetProperty(name).EnumerateObject())
+                {
+                    found++;
+                    yield return entry;
+                }
+            }
         }
         catch (Exception failure) when (failure is JsonException or InvalidOperationException or KeyNotFoundException)
         {

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Morvane.Platform;
 
 /// <summary>The persisted store of ints, floats and strings. A key that is missing, or holds another type, reads as its default.</summary>
@@ -6,6 +8,9 @@ public static class Preferences
     public const string FileName = "preferences.json";
     public const string LastGoodName = "preferences.good.json";
     public const string DamagedName = "preferences.damaged.json";
+
+    /// <summary>Far more than every key of a long game takes.</summary>
+    public const long MostBytes = 4 * 1024 * 1024;
 
     private const float FlushSeconds = 0.75f;
 
@@ -55,7 +60,29 @@ public static class Preferences
     internal static void Load()
     {
         (flushAt, writing) = (null, Task.FromResult(true));
-        values = DataFiles.Exists(FileName) ? PreferenceValues.Parse(DataFiles.ReadText(FileName)) ?? Recover() : new PreferenceValues();
+        if (!DataFiles.Exists(FileName))
+        {
+            values = DataFiles.Exists(LastGoodName) ? Recover($"{FileName} is missing.") : new PreferenceValues();
+            return;
+        }
+
+        byte[]? bytes = DataFiles.Read(FileName, MostBytes);
+        string? text = bytes is null ? null : Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF');
+        if (PreferenceValues.Parse(text, out int leftOut) is not { } read)
+        {
+            values = Recover(bytes is not null && KeepAside(bytes) ? $"{FileName} is damaged, and is kept as {DamagedName}." : $"{FileName} is damaged.");
+            return;
+        }
+
+        values = read;
+
+        // The next save would write the defaults over the only copy of what the player had.
+        if (leftOut > 0)
+        {
+            string kept = KeepAside(bytes!) ? $", and the file is kept as {DamagedName}" : "";
+            string wrong = leftOut == 1 ? "1 value of the wrong type, which reads as its default" : $"{leftOut} values of the wrong type, which read as their defaults";
+            Log.Warning($"{FileName} holds {wrong}{kept}.");
+        }
     }
 
     internal static void FlushIfDue()
@@ -76,17 +103,17 @@ public static class Preferences
     private static Task<bool> WriteAfter(Task earlier, byte[] json) =>
         earlier.ContinueWith(_ => DataFiles.Write(FileName, json) && DataFiles.Write(LastGoodName, json), TaskScheduler.Default);
 
-    private static PreferenceValues Recover()
+    private static PreferenceValues Recover(string problem)
     {
-        // Copied aside, not moved: being killed now must not look like a fresh install.
-        if (DataFiles.Read(FileName) is { } damaged)
-            DataFiles.Write(DamagedName, damaged);
-        PreferenceValues? lastGood = PreferenceValues.Parse(DataFiles.ReadText(LastGoodName));
+        PreferenceValues? lastGood = PreferenceValues.Parse(DataFiles.ReadText(LastGoodName, MostBytes));
         string remedy = lastGood is null ? "Starting afresh." : "Using the last good copy.";
-        Log.Warning($"{FileName} is damaged, and is kept as {DamagedName}. {remedy}");
+        Log.Warning($"{problem} {remedy}");
         flushAt = Clock.RealNow;
         return lastGood ?? new PreferenceValues();
     }
+
+    // Copied aside, not moved: being killed now must not look like a fresh install.
+    private static bool KeepAside(byte[] damaged) => DataFiles.Write(DamagedName, damaged);
 
     private static void Set<T>(Dictionary<string, T> table, string key, T value)
     {

@@ -5,21 +5,28 @@ public sealed class FormTests : GameTest
     private static SceneObject Steered => Steerable.Current!.Owner;
 
     [Fact]
-    public void BlowsOnAFormHurtTheHeroAndAFatalOneFellsHimWhereItStood()
+    public void BlowsOnAFormHurtTheHeroAndAFatalOneFellsTheFormInItsOwnViewAndHud()
     {
         GameManager game = Player.EnterCity();
         var hero = game.Gangster.Get<HealthController>();
-        Player.Press(Key.G);
-        Player.HoldFor(1f, Key.W);
-        SceneObject goat = Steered;
+        Pose pad = CityPlan.Standard.Places.TransformationPads[2];
+        Player.StartAt(Pose.Looking(pad.ToWorld(Vector3.Forward * 7f), pad.Position));
+        Player.WalkTo(pad.Position, within: 0.3f, until: () => game.Wolf_Banner.IsActive);
+        Player.AcceptBanner(game.Wolf_Banner, pad.Position);
+        SceneObject wolf = Steered;
+        Assert.Same(game.Wolf.Body, wolf);
 
-        new DamageRecord(150f).ApplyTo(goat);
-        Assert.Equal((hero.MaxHealth - 150f, goat), (hero.currentHealth, Steered));
+        new DamageRecord(150f).ApplyTo(wolf);
+        Assert.Equal((hero.MaxHealth - 150f, wolf), (hero.currentHealth, Steered));
+        Assert.False(wolf.Get<HealthController>().IsDead);
 
-        new DamageRecord(150f).ApplyTo(goat);
-        Assert.True(hero.IsDead && game.HasFailed);
-        Assert.Same(game.Gangster, Steered);
-        Assert.True(game.Gangster.DistanceTo(goat) < 1f);
+        new DamageRecord(150f).ApplyTo(wolf);
+        Player.Wait(1f);
+        Assert.True(hero.IsDead && game.HasFailed && wolf.Get<HealthController>().IsDead);
+        Assert.Same(wolf, Steered);
+        Assert.False(game.Gangster.IsShown);
+        Assert.Equal([game.Wolf.Hud], game.Huds.Children.Where(hud => hud.IsShown));
+        Assert.True(Camera.Main!.Owner.IsWithin(wolf));
     }
 
     [Fact]

@@ -13,7 +13,7 @@ public sealed class PhoneListTests : PhoneTest
         Notch.NewEmailDINotification("Ada", "Hello");
 
         JsonElement[] saved =
-            [.. JsonDocument.Parse(DataFiles.ReadText(PhoneFiles.Emails)!).RootElement.GetProperty("emails").EnumerateArray()];
+            [.. JsonDocument.Parse(DataFiles.ReadText(PhoneFiles.Emails, PhoneFiles.MostBytes)!).RootElement.GetProperty("emails").EnumerateArray()];
         Assert.Equal(before + 1, saved.Length);
         Assert.Equal(["name", "msg", "date"], saved[0].EnumerateObject().Select(member => member.Name));
         Assert.Equal("Ada", saved[0].GetProperty("name").GetString());
@@ -31,7 +31,7 @@ public sealed class PhoneListTests : PhoneTest
         Notch.NewActivityDINotification("First", "a");
         Notch.NewActivityDINotification("Second", "b");
 
-        string text = DataFiles.ReadText(PhoneFiles.Activity)!;
+        string text = DataFiles.ReadText(PhoneFiles.Activity, PhoneFiles.MostBytes)!;
         string[] titles = [.. PhoneFiles.Parse<ActivityDatas>(text).activity.Select(entry => entry.title)];
         Assert.DoesNotContain('\n', text);
         Assert.Equal(["Back in Morvane", "First", "Second"], [titles[0], .. titles[^2..]]);
@@ -64,7 +64,7 @@ public sealed class PhoneListTests : PhoneTest
         Notch.GetTrophyDINotification("Champion of Chaos", "Claimed", 100f, 2);
 
         Assert.Single(ClaimErrors());
-        Assert.Equal(damaged, DataFiles.ReadText(PhoneFiles.Trophies));
+        Assert.Equal(damaged, DataFiles.ReadText(PhoneFiles.Trophies, PhoneFiles.MostBytes));
         Assert.False(Preferences.Has(PreferenceKeys.TrophyTitle));
     }
 

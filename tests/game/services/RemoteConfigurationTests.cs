@@ -12,11 +12,15 @@ public sealed class RemoteConfigurationTests : ServicesTest
     {
         Launch();
         Assert.Equal((true, 240f), PeriodicReward);
-        Assert.Equal(32, JsonNode.Parse(DataFiles.ReadText(RemoteConfig.FileName)!)!.AsObject().Count);
+        Assert.Equal(32, JsonNode.Parse(DataFiles.ReadText(RemoteConfig.FileName, RemoteConfig.MostBytes)!)!.AsObject().Count);
 
         DataFiles.WriteText(RemoteConfig.FileName, """{ "InGameRewardInterval": 12.5, "unknown": [] }""");
         Launch();
         Assert.Equal((false, 12.5f), PeriodicReward);
+
+        DataFiles.WriteText(RemoteConfig.FileName, """{ "InGameRewardInterval": 0 }""");
+        Launch();
+        Assert.Equal((false, 0f), PeriodicReward);
         Assert.Empty(Warnings);
     }
 
@@ -27,6 +31,10 @@ public sealed class RemoteConfigurationTests : ServicesTest
     [InlineData("""{ "InGameReward": "yes" }""")]
     [InlineData("""{ "InGameRewardInterval": null }""")]
     [InlineData("""{ "AdInter": true, "AdInter": false }""")]
+    [InlineData("""{ "InGameRewardInterval": -1 }""")]
+    [InlineData("""{ "InGameRewardInterval": -0.001 }""")]
+    [InlineData("""{ "InGameRewardInterval": 1e400 }""")]
+    [InlineData("""{ "InGameRewardInterval": 3.5e38 }""")]
     public void ABadFileGivesOneWarningAndTheCachedValuesOrElseTheDefaults(string text)
     {
         Launch();

@@ -15,7 +15,7 @@ public sealed class RewardedAdTests : ServicesTest
         Assert.Equal((0, "Promo"), (paid, Screens.Modal?.Owner.Name));
         RunSeconds(0.5f);
         Assert.Equal((1, 1f, null), (paid, Clock.TimeScale, Screens.Modal));
-        Assert.Contains("ad_impression (ad_platform=", DataFiles.ReadText(LogFile.Name));
+        Assert.Contains("ad_impression (ad_platform=", DataFiles.ReadText(LogFile.Name, LogFile.MostBytes));
 
         Ask();
         WatchToTheEnd();

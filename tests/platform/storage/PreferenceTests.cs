@@ -47,7 +47,7 @@ public sealed class PreferenceTests : EngineTest
             Input.Post(InputEvent.Focus(gained: false));
         RunFrames(occasion == "a second of pause" ? 60 : 1);
 
-        Assert.True(SpinWait.SpinUntil(() => DataFiles.ReadText(Preferences.FileName)?.Contains("4321") == true, 10_000));
+        Assert.True(SpinWait.SpinUntil(() => DataFiles.ReadText(Preferences.FileName, Preferences.MostBytes)?.Contains("4321") == true, 10_000));
     }
 
     [Theory]
@@ -63,7 +63,7 @@ public sealed class PreferenceTests : EngineTest
         File.WriteAllText(DataFiles.PathOf(Preferences.FileName), damaged);
         Restart();
         Assert.Equal(250, Preferences.GetInt("cash"));
-        Assert.Equal(damaged, DataFiles.ReadText(Preferences.DamagedName));
+        Assert.Equal(damaged, DataFiles.ReadText(Preferences.DamagedName, Preferences.MostBytes));
 
         Restart();
         Assert.Equal(250, Preferences.GetInt("cash"));
@@ -71,11 +71,38 @@ public sealed class PreferenceTests : EngineTest
     }
 
     [Fact]
-    public void AValueOfTheWrongTypeCostsOnlyItself()
+    public void AMissingFileBesideTheLastGoodCopyIsTakenFromIt()
     {
-        DataFiles.WriteText(Preferences.FileName, """{ "ints": { "a": "x", "b": 1.5, "c": 2 }, "floats": {}, "strings": { "d": 4 } }""");
+        Preferences.SetInt("Cash", 600);
+        Preferences.Save();
+        File.Delete(DataFiles.PathOf(Preferences.FileName));
+        Restart();
+        Assert.Equal(600, Preferences.GetInt("Cash"));
+        Assert.Equal("preferences.json is missing. Using the last good copy.", Assert.Single(Warnings));
+        Assert.False(DataFiles.Exists(Preferences.DamagedName));
+
+        Restart();
+        Assert.Contains("\"Cash\": 600", DataFiles.ReadText(Preferences.FileName, Preferences.MostBytes));
+        Assert.Single(Warnings);
+    }
+
+    [Fact]
+    public void AValueOfTheWrongTypeCostsOnlyItselfAndIsKeptAsideBeforeASave()
+    {
+        const string Mistyped = """{ "ints": { "a": "x", "b": 1.5, "c": 2 }, "floats": {}, "strings": { "d": 4 } }""";
+        DataFiles.WriteText(Preferences.FileName, Mistyped);
         Restart();
         Assert.Equal((0, 0, 2, ""), (Preferences.GetInt("a"), Preferences.GetInt("b"), Preferences.GetInt("c"), Preferences.GetString("d")));
+        Assert.Equal(Mistyped, DataFiles.ReadText(Preferences.DamagedName, Preferences.MostBytes));
+        Assert.Equal(
+            "preferences.json holds 3 values of the wrong type, which read as their defaults, and the file is kept as preferences.damaged.json.",
+            Assert.Single(Warnings));
+
+        Preferences.SetInt("c", 3);
+        Restart();
+        Restart();
+        Assert.Equal(Mistyped, DataFiles.ReadText(Preferences.DamagedName, Preferences.MostBytes));
+        Assert.Single(Warnings);
     }
 
     [Fact]
@@ -87,7 +114,7 @@ public sealed class PreferenceTests : EngineTest
         Task reader = Task.Run(() =>
         {
             do
-                Assert.EndsWith("}", DataFiles.ReadText(Preferences.FileName));
+                Assert.EndsWith("}", DataFiles.ReadText(Preferences.FileName, Preferences.MostBytes));
             while (!done.IsCancellationRequested && !OperatingSystem.IsWindows());
         });
         for (int i = 1; i <= 30; i++)

@@ -29,6 +29,10 @@ public sealed class CrowdedHudPlaythrough : Playthrough
         Target goal = Lookup.All<Target>().First(target => target.IsRunning && target.NeedArrowIndicator);
         GoalBehindTheCorner(player, goal);
         GoalPastTheStick(player, goal);
+
+        player.Press(Key.Escape);
+        player.Wait(0.5f);
+        player.Expect(!game.NotificationPanel.IsShown && !game.PausePanel.IsShown, "Esc puts the tips away and opens no pause");
     }
 
     /// <summary>Turns until the goal lies behind the button in the bottom right corner, which hides it as if it were off screen.</summary>

@@ -93,10 +93,10 @@ public sealed partial class PhonePlaythrough : Playthrough
             (PhoneFiles.Quests, "New Side Quest Title"),
         ];
         foreach (var (file, text) in written)
-            player.Expect(DataFiles.ReadText(file)?.Contains(text) == true, $"{file} holds \"{text}\"");
-        var quests = PhoneFiles.Parse<QuestManager.QuestDataList>(DataFiles.ReadText(PhoneFiles.Quests)!).quests;
+            player.Expect(DataFiles.ReadText(file, PhoneFiles.MostBytes)?.Contains(text) == true, $"{file} holds \"{text}\"");
+        var quests = PhoneFiles.Parse<QuestManager.QuestDataList>(DataFiles.ReadText(PhoneFiles.Quests, PhoneFiles.MostBytes)!).quests;
         player.Expect((quests[2].status, quests[3].status), (QuestManager.Tracking, QuestManager.Completed), "the two quests' status");
-        var trophies = PhoneFiles.Parse<TrophyManager.TrophyDataList>(DataFiles.ReadText(PhoneFiles.Trophies)!).trophies;
+        var trophies = PhoneFiles.Parse<TrophyManager.TrophyDataList>(DataFiles.ReadText(PhoneFiles.Trophies, PhoneFiles.MostBytes)!).trophies;
         player.Expect((trophies[2].Status, trophies[2].ProgressPercentage), ("Claimed", 1f), "the trophy's status and progress");
         Visit("Mail", () => player.WaitToSee("an email notification"));
         Visit("Activity", () => player.WaitToSee("an Activity notification"));

@@ -9,6 +9,9 @@ public static class PhoneFiles
     public const string Emails = $"{Lists}/Email.json", Messages = $"{Lists}/Message.json", Activity = $"{Lists}/Activity.json";
     public const string Quests = $"{Lists}/Quests.json", Transactions = $"{Lists}/Transaction.json", Trophies = $"{Lists}/Trophies.json";
 
+    /// <summary>Far more than any list grows to in a long game.</summary>
+    public const long MostBytes = 16 * 1024 * 1024;
+
     private static readonly JsonSerializerOptions Compact = PhoneJson.Default.Options;
     private static readonly JsonSerializerOptions Pretty = new(Compact) { WriteIndented = true };
 

@@ -60,7 +60,7 @@ public sealed class TrophyManager : Component
         try
         {
             return PhoneFiles.Parse<TrophyDataList>(
-                DataFiles.ReadText(PhoneFiles.Trophies) ?? throw new IOException("It cannot be opened."));
+                DataFiles.ReadText(PhoneFiles.Trophies, PhoneFiles.MostBytes) ?? throw new IOException("It cannot be opened."));
         }
         catch (Exception failure) when (failure is JsonException or IOException)
         {

@@ -5,6 +5,12 @@ public sealed class PhotoGallery : Component
 {
     private const string path = PhoneFiles.Photos;
 
+    /// <summary>The largest cameras in phones take 200 megapixels; anything beyond is no photo.</summary>
+    private const long MostPixels = 200_000_000;
+
+    /// <summary>Such a photo, even stored without compression.</summary>
+    private const long MostBytes = MostPixels * 4 + 1024 * 1024;
+
     /// <summary>A row, whose child 0 shows the photo.</summary>
     public required Template imagePrefab;
 
@@ -37,9 +43,27 @@ public sealed class PhotoGallery : Component
     {
         if (!parent.IsActive || !unloaded.TryDequeue(out var photo))
             return;
-        if (DataFiles.Read(photo.File) is { } bytes && Texture.Decode(bytes) is { } picture)
+        if (Decode(photo.File) is { } picture)
             photo.Image.Sprite = picture;
         else
             Log.Warning($"The photo {photo.File} cannot be loaded.");
+    }
+
+    /// <summary>At no more than the screen's size, which is the largest that the gallery shows it.</summary>
+    private static Texture? Decode(string file)
+    {
+        try
+        {
+            using FileStream? bytes = DataFiles.OpenRead(file, MostBytes);
+            return bytes is null ? null : Texture.Decode(bytes, (int)MathF.Ceiling(Display.Size.X), (int)MathF.Ceiling(Display.Size.Y), MostPixels);
+        }
+        catch (IOException)
+        {
+            return null;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return null;
+        }
     }
 }

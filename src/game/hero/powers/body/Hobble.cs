@@ -31,7 +31,7 @@ public sealed class Hobble : Component
     protected override void OnLateFrame()
     {
         // Dead, he may be no more than a head lying a stride from where he stood, or thrown further by a blast.
-        Camera.Focus = !Motor.IsDead ? null : Parts.Boady.IsShown ? Hips : Head;
+        Camera.Focus = !Motor.IsDead ? null : Parts.Boady.IsShown ? Spine : Head;
         Camera.Stoop = Maths.Mix(Camera.Stoop, -height * StoopShare, Maths.Decay(StoopResponse, Clock.FrameTime));
         // The animator has just reset the bones' scales.
         if (Parts.BoadyScale.LocalScale != Vector3.One || Parts.FaceScale.LocalScale != Vector3.One)
