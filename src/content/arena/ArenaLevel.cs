@@ -4,7 +4,10 @@ namespace Morvane.Content;
 public sealed class ArenaLevel
 {
     /// <summary>Tall enough to catch a hero who flies in low.</summary>
-    private const float MarkerRadius = 1.6f, MarkerHeight = 10f;
+    private const float MarkerHeight = 10f;
+
+    /// <summary>Where no ring is painted on the ground, the marker's light draws one this wide.</summary>
+    public const float MarkerRadius = 1.6f;
 
     private const float BarrierThickness = 4f, BarrierHeight = 32f;
 
@@ -13,12 +16,13 @@ public sealed class ArenaLevel
     /// <param name="name">Of the level.</param>
     /// <param name="middle">Where the marker stands and the fight starts.</param>
     /// <param name="size">The side of the square that nobody can leave.</param>
-    public ArenaLevel(string name, Pose middle, float size)
+    /// <param name="ring">How far from the middle the fight starts, which the marker's ring of light shows.</param>
+    public ArenaLevel(string name, Pose middle, float size, float ring = MarkerRadius)
     {
         Root = new SceneObject(name);
-        Goal = new SceneObject("Check point", Root) { LocalPose = middle }.Lit(MarkerRadius);
+        Goal = new SceneObject("Check point", Root) { LocalPose = middle }.Lit(ring);
         marker = new SceneObject("Fight trigger", Root) { LocalPose = middle, Layer = Layers.Triggers };
-        marker.Add(new CapsuleCollider { IsTrigger = true, Radius = MarkerRadius, Height = MarkerHeight, Centre = Vector3.Up });
+        marker.Add(new CapsuleCollider { IsTrigger = true, Radius = ring, Height = MarkerHeight, Centre = Vector3.Up });
         Gang = new SceneObject("Enemy set", Root) { LocalPose = middle, IsShown = false };
         Enclose(size);
     }

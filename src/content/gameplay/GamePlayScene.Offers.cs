@@ -58,6 +58,9 @@ public sealed partial class GamePlayScene
         foot.IconButton("Next tip", Icons.Next, feed.MoveToNextContent, size: 36f);
         feed.UpButtonUI = foot.IconButton("Earlier tips", Icons.Up, feed.UpButton, Key.Up, 36f).Owner;
         feed.DownButtonUI = foot.IconButton("Later tips", Icons.Down, feed.DownButton, Key.Down, 36f).Owner;
+
+        // Before the pause button, which shares its key: the open list is what the player means to put away.
+        foot.IconButton("Close the tips", Icons.Close, feed.PressMobileNotifications, Key.Escape, 36f).Priority = 1f;
         feed.Opened += foot.Owner.Show;
 
         HudButton bell = screens.Corner.HudButton("Tips", Icons.Bell, Key.N, feed.PressMobileNotifications, size: 40f).Explained(isBelow: true);

@@ -19,7 +19,7 @@ public static partial class Missions
 
     private static SceneObject GangInTheYard()
     {
-        var arena = new ArenaLevel("Gang in the yard", Places.Yard, YardArena);
+        var arena = new ArenaLevel("Gang in the yard", Places.Yard, YardArena, WalledYard.CourtRing);
         arena.Goal.Marked("Face the gang in the yard", Icons.Punch).RoutedOnFoot();
         arena.Gang.Add(new Objective { Text = "Beat the whole gang" });
         arena.Gang.AddModel("Gate", YardGate, Vector3.Forward * (Places.YardSize / 2f + 1.1f));

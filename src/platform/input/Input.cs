@@ -43,9 +43,13 @@ public static partial class Input
     {
         (LookDelta, Wheel) = (Vector2.Zero, 0f);
         isReadingEvents = true;
+        StartDue();
         Presses.Review();
         while (Posted.TryDequeue(out InputEvent inputEvent))
+        {
+            StartDue();
             Read(inputEvent);
+        }
         Presses.Hover(IsPointerCaptured ? null : mouse);
         isReadingEvents = false;
     }
@@ -68,6 +72,14 @@ public static partial class Input
         for (int key = 0; key < Keys.Length; key++)
             Keys[key].Set(false);
         Presses.CancelAll();
+    }
+
+    // A control shown since the last frame, or by an earlier event of this one, would otherwise reach components that have
+    // yet to start, whose handlers find what their start should have set still empty.
+    private static void StartDue()
+    {
+        if (!Engine.IsSuspended)
+            Dispatch.StartDue();
     }
 
     private static float Pull(Key key, Key other) => IsHeld(key) || IsHeld(other) ? 1f : 0f;

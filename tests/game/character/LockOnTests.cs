@@ -14,7 +14,7 @@ public sealed class LockOnTests : CombatTest
         kxTarget behind = Victim(new Vector3(0f, 0f, -12f)).Owner.FindBelow<kxTarget>()!;
         kxTarget distant = Victim(new Vector3(6f, 0f, 60f)).Owner.FindBelow<kxTarget>()!;
         Victim(new Vector3(-8f, 0f, 16f));
-        Block(new Vector3(-6f, 2f, 12f), new Vector3(3f, 4f, 1f));
+        Block(new Vector3(-6f, 2f, 12f), new Vector3(3f, 4f, 1f), Layers.Vehicle);
         RunFrames(4);
         Assert.Null(Locked);
 
@@ -29,23 +29,21 @@ public sealed class LockOnTests : CombatTest
     }
 
     [Fact]
-    public void AimingFollowsOnlyALockedTargetAndAPullOfTheMouseLetsItGo()
+    public void AimingTurnsTheViewToTheCurrentTargetAndNoPullOfTheMouseLetsTheLockGo()
     {
         HealthController victim = Victim(new Vector3(6f, 0f, 14f));
         Arm(Armoury.HandGun);
-        Assert.Equal(0f, Hero.Camera.Yaw);
+        Assert.False(Targeting.CurrentTarget!.isLocked);
+        Assert.Equal((victim.Owner.Position - Hero.Camera.Owner.Position).Yaw, Hero.Camera.Yaw, 1f);
+        Assert.True(Hero.Camera.Yaw > 15f);
 
         Tap(Key.MouseMiddle);
-        RunSeconds(0.6f);
-        Tap(Key.MouseLeft);
-        Assert.Equal(28f, LossOf(victim));
-
         for (int frame = 0; frame < 8; frame++)
         {
             Input.Post(InputEvent.PointerMoved(Display.Centre, new Vector2(-3f / LookPad.DegreesPerPixel, 0f)));
             RunFrames();
         }
-        Assert.Null(Locked);
+        Assert.Same(victim.Owner, Locked);
     }
 
     [Fact]

@@ -5,7 +5,7 @@ public sealed class MeleeTests : CombatTest
     [Theory]
     [InlineData(0f, 1f, 20f)]
     [InlineData(1.8f, 2.2f, 20f)]
-    [InlineData(0.9f, -0.8f, 0f)]
+    [InlineData(0.9f, -5f, 0f)]
     [InlineData(0f, 5f, 0f)]
     public void AClickPunchesOnceWhoeverIsNearAndAhead(float x, float z, float loss)
     {

@@ -112,6 +112,20 @@ public sealed class MotorTests : HeroTest
         Assert.Equal(0f, Position.Y, 0.02f);
     }
 
+    [Fact]
+    public void AHeroKilledInTheAirLandsWithoutARoll()
+    {
+        DropFrom(30f);
+        RunSeconds(0.5f);
+        Motor.TakeDamage(new DamageRecord(Motor.MaxHealth));
+        for (float waited = 0f; waited < 3f; waited += Engine.FrameSeconds)
+        {
+            RunFrames();
+            Assert.False(Motor.IsLandingRollOnAction);
+        }
+        Assert.True(Motor.IsGrounded);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -244,5 +258,22 @@ public sealed class MotorTests : HeroTest
                 Assert.False(Physics.CastLine(Position + Vector3.Up, lens.Position, out _, Layers.Solid), $"He is hidden, {state}.");
             Hero.Input.ReleaseCameraState();
         }
+    }
+
+    [Theory]
+    [InlineData(0.45f, Layers.Obstacles)]
+    [InlineData(0.3f, Layers.Props)]
+    public void APostWhereTheLensWouldRestStopsItShortAndNeverFillsTheView(float width, int layer)
+    {
+        SceneObject lens = Hero.Camera.Lens.Owner;
+        (Hero.Camera.Yaw, Hero.Camera.Pitch) = (0f, OrbitCamera.RestingPitch);
+        RunSeconds(2f);
+        Vector3 rest = lens.Position;
+        Block(new Vector3(rest.X, 2f, rest.Z + 0.2f), new Vector3(width, 4f, width), layer);
+        RunSeconds(2f);
+        Vector3 chest = Position + Vector3.Up * 1.2f;
+        Assert.False(Physics.AnyInSphere(lens.Position, Hero.Camera.Lens.Near, CameraArm.Furniture), $"In the post at {lens.Position}.");
+        Assert.False(Physics.CastLine(chest, lens.Position, out _, Layers.Solid), $"The post hides him from {lens.Position}.");
+        Assert.True(lens.Position.DistanceTo(Position) > 1.2f, $"Pressed against him at {lens.Position}.");
     }
 }

@@ -5,21 +5,28 @@ public sealed class FormTests : GameTest
     private static SceneObject Steered => Steerable.Current!.Owner;
 
     [Fact]
-    public void BlowsOnAFormHurtTheHeroAndAFatalOneFellsHimWhereItStood()
+    public void BlowsOnAFormHurtTheHeroAndAFatalOneFellsTheFormInItsOwnViewAndHud()
     {
         GameManager game = Player.EnterCity();
         var hero = game.Gangster.Get<HealthController>();
-        Player.Press(Key.G);
-        Player.HoldFor(1f, Key.W);
-        SceneObject goat = Steered;
+        Pose pad = CityPlan.Standard.Places.TransformationPads[2];
+        Player.StartAt(Pose.Looking(pad.ToWorld(Vector3.Forward * 7f), pad.Position));
+        Player.WalkTo(pad.Position, within: 0.3f, until: () => game.Wolf_Banner.IsActive);
+        Player.AcceptBanner(game.Wolf_Banner, pad.Position);
+        SceneObject wolf = Steered;
+        Assert.Same(game.Wolf.Body, wolf);
 
-        new DamageRecord(150f).ApplyTo(goat);
-        Assert.Equal((hero.MaxHealth - 150f, goat), (hero.currentHealth, Steered));
+        new DamageRecord(150f).ApplyTo(wolf);
+        Assert.Equal((hero.MaxHealth - 150f, wolf), (hero.currentHealth, Steered));
+        Assert.False(wolf.Get<HealthController>().IsDead);
 
-        new DamageRecord(150f).ApplyTo(goat);
-        Assert.True(hero.IsDead && game.HasFailed);
-        Assert.Same(game.Gangster, Steered);
-        Assert.True(game.Gangster.DistanceTo(goat) < 1f);
+        new DamageRecord(150f).ApplyTo(wolf);
+        Player.Wait(1f);
+        Assert.True(hero.IsDead && game.HasFailed && wolf.Get<HealthController>().IsDead);
+        Assert.Same(wolf, Steered);
+        Assert.False(game.Gangster.IsShown);
+        Assert.Equal([game.Wolf.Hud], game.Huds.Children.Where(hud => hud.IsShown));
+        Assert.True(Camera.Main!.Owner.IsWithin(wolf));
     }
 
     [Fact]
@@ -74,6 +81,25 @@ public sealed class FormTests : GameTest
             Assert.True(Camera.Main!.Owner.IsWithin(game.Third_Person_Cam));
             Assert.All(new[] { game.Gangster, game.Goat.Body }.OfType<SceneObject>(), body => Assert.Same(body, body.Get<Animator>().Rig!.Model.Parent));
         }
+    }
+
+    [Fact]
+    public void AnAnimalLeftInTheMiddleOfAJumpWaitsOnTheGround()
+    {
+        GameManager game = Player.EnterCity();
+        Ride_on_To_Animals ride = Lookup.First<Ride_on_To_Animals>()!;
+        float ground = ride.Dummy_Animal.Position.Y;
+        Player.StartAt(new Pose(ride.Dummy_Animal.ToWorld(Vector3.Forward * 7f)));
+        Player.WalkTo(ride.Dummy_Animal, until: () => ride.RideEnterAnimal.IsActive);
+        Player.Press(Key.E);
+        Player.Wait(1f);
+        SceneObject animal = ride.instantiatedanimal!;
+
+        Player.Press(Key.Space);
+        Player.WaitUntil(() => animal.Position.Y > ground + 0.4f, "it leaps", 1f);
+        Player.Press(Key.Q);
+        Assert.InRange(ride.Dummy_Animal.Position.Y, ground - 0.1f, ground + 0.1f);
+        Assert.True(ride.Dummy_Animal.IsShown && game.Gangster.IsShown);
     }
 
     [Fact]

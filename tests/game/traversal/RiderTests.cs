@@ -81,6 +81,21 @@ public sealed class RiderTests : HeroTest
         AssertFreeToWalk();
     }
 
+    [Theory]
+    [InlineData(33f, 0f, true)]
+    [InlineData(33f, 55f, true)]
+    [InlineData(27f, 0f, false)]
+    public void AnyHitFromThirtyOnThrowsHimOut(float speed, float wallYaw, bool isThrown)
+    {
+        Board();
+        vehicle.crashVelocity = new kxFloatOrigin(30f);
+        SceneObject wall = Block(car.Owner.ToWorld(new Vector3(0f, 0.6f, 12f)), new Vector3(6f, 1.2f, 1f));
+        wall.Angles = new Vector3(0f, wallYaw, 0f);
+        car.Controller.Body.Velocity = car.Owner.Forward * speed;
+        RunSeconds(0.8f);
+        Assert.Equal(isThrown, !Rider.isOnAction);
+    }
+
     [Fact]
     public void ARolledCarPutsHimOutAboveTheGround()
     {
@@ -96,20 +111,45 @@ public sealed class RiderTests : HeroTest
     [InlineData(kxRiderBehaviourOnVehicleDestroy.DestroyAndRagdollExit)]
     [InlineData(kxRiderBehaviourOnVehicleDestroy.DestroyAndInstantExit)]
     [InlineData(kxRiderBehaviourOnVehicleDestroy.None)]
-    public void ACarDestroyedWithHimInItLetsHimOutAndCanBeUsedAgain(kxRiderBehaviourOnVehicleDestroy rule)
+    public void ACarDestroyedWithHimInItIsRemovedThreeSecondsLater(kxRiderBehaviourOnVehicleDestroy rule)
     {
         Board();
         vehicle.riderBehaviourOnVehicleDestroy = rule;
         new DamageRecord(vehicle.MaxHealth).ApplyTo(car.Owner);
-        RunUntil(() => !car.Owner.IsShown && !Motor.IsRagdolled);
+        Assert.Equal(rule == kxRiderBehaviourOnVehicleDestroy.None, Rider.IsSeated);
+        Assert.Equal(rule == kxRiderBehaviourOnVehicleDestroy.DestroyAndRagdollExit, Motor.IsRagdolled);
+        RunSeconds(2.9f);
+        Assert.True(car.Owner.Exists());
+        RunSeconds(0.2f);
+        Assert.False(car.Owner.Exists());
         AssertFreeToWalk();
         Release(Key.S);
 
-        car.Owner.Show();
-        Motor.Teleport(SeatPoint.Pose);
-        RunFrames(3);
-        GetIn();
-        Assert.True(car.Controller.CanControl && vehicle.HealthFraction == 1f);
+        Board();
+        Assert.True(Rider.IsSeated);
+    }
+
+    [Theory]
+    [InlineData(false, 1350f, 0.01f, 0.5f)]
+    [InlineData(true, 1000f, 0.1f, 3f)]
+    public void AnEmptyWreckIsTakenAwayATenthOfASecondLaterWholeAgain(bool isTraffic, float mass, float drag, float angularDrag)
+    {
+        Park();
+        vehicle.isTraffic = isTraffic;
+        List<string> lines = [];
+        void Hear(LogLevel level, string line) => lines.Add(line);
+        Log.Written += Hear;
+        new DamageRecord(vehicle.MaxHealth).ApplyTo(car.Owner);
+        new DamageRecord(10f).ApplyTo(car.Owner);
+        Log.Written -= Hear;
+        Assert.Equal(["Recive Damage Car", "Recive Damage Car 1", "Recive Damage Car"], lines.Where(line => line.StartsWith("Recive")));
+
+        RunSeconds(0.07f);
+        Assert.True(car.Owner.IsShown);
+        RunSeconds(0.05f);
+        Body body = car.Controller.Body;
+        Assert.False(car.Owner.IsShown);
+        Assert.Equal((1f, mass, drag, angularDrag), (vehicle.HealthFraction, body.Mass, body.Drag, body.AngularDrag));
     }
 
     [Fact]

@@ -39,7 +39,6 @@ public sealed class RopeTests : HeroTest
     [InlineData("tires")]
     [InlineData("is hidden")]
     [InlineData("is put elsewhere")]
-    [InlineData("meets an obstacle")]
     public void APullStopsShortAndGivesEverythingBackWhenHe(string happening)
     {
         Throw();
@@ -56,11 +55,8 @@ public sealed class RopeTests : HeroTest
                 Hero.Root.Hide();
                 Hero.Root.Show();
                 break;
-            case "is put elsewhere":
-                Hero.Root.Position = Vector3.Left * 30f;
-                break;
             default:
-                Block(new Vector3(0f, 20f, 25f), new Vector3(40f, 40f, 0.3f), Layers.Obstacles);
+                Hero.Root.Position = Vector3.Left * 30f;
                 break;
         }
         RunUntil(() => !Rope.isOnAction, seconds: 1f);
@@ -81,7 +77,43 @@ public sealed class RopeTests : HeroTest
     }
 
     [Fact]
-    public void ADownwardPullClearsTheParapetOfHisOwnRoof()
+    public void AWallInTheWayDoesNotStopThePull()
+    {
+        Block(new Vector3(0f, 20f, 25f), new Vector3(40f, 40f, 0.3f), Layers.Obstacles);
+        Throw();
+        RunUntil(() => !Rope.isOnAction);
+        Assert.True(Position.Z > 40f);
+    }
+
+    [Fact]
+    public void OutOfStaminaHeDropsWhereTheRopeLetsGoAndHisFallCountsFromItsHighestPoint()
+    {
+        Block(Vector3.Up * 10f, new Vector3(2f, 20f, 2f));
+        DropFrom(20f);
+        Throw(pitch: 12f);
+        RunUntil(() => Rope.isOnMoveAction);
+        RunSeconds(0.3f);
+        Motor.Stamina.Spend(Motor.Stamina.Max, 1f);
+        RunUntil(() => !Rope.isOnAction, seconds: 0.1f);
+        Vector3 letGo = Position;
+        RunSeconds(0.3f);
+        Assert.True(Motor.heightReached >= 20f, $"His fall counts from {Motor.heightReached}.");
+        Near.Equal(letGo.Flat, Position.Flat, within: 0.05f);
+        Assert.True(Position.Y < letGo.Y - 0.2f);
+    }
+
+    [Fact]
+    public void WithoutStaminaTheRopeIgnoresItsControls()
+    {
+        Tap(Key.T);
+        Motor.Stamina.Spend(Motor.Stamina.Max, 5f);
+        Tap(Key.Y);
+        Tap(Key.T);
+        Assert.Equal(GrapplingRopeStateType.Aiming, Rope.GrapplingRopeState);
+    }
+
+    [Fact]
+    public void ADownwardPullOverAParapetEndsAtTheWall()
     {
         Block(Vector3.Up * 5f, new Vector3(10f, 10f, 20f));
         Block(new Vector3(0f, 10.25f, 9.8f), new Vector3(10f, 0.5f, 0.4f));

@@ -52,4 +52,22 @@ public sealed class TriggerTests : PhysicsTest
         RunFrames(6);
         Assert.Equal(["entered 0", "entered 1", "entered 3"], ear.Heard);
     }
+
+    [Fact]
+    public void AVolumeShownDuringAStepStartsBeforeItHearsWhatIsInIt()
+    {
+        Floor();
+        Crate(Vector3.Up * 0.5f);
+        RunFrames();
+        List<string> story = [];
+        Collider volume = Volume(Vector3.Up * 0.5f, new Vector3(4f));
+        volume.Owner.Name = "Gate";
+        volume.Owner.Hide();
+        volume.Owner.Add(new Probe(story));
+        volume.Owner.Add(new Ear { OnMeeting = () => story.Add("met") });
+        var opener = new SceneObject("Opener").Add(new Ear());
+        opener.OnStep = () => (volume.Owner.IsShown, opener.OnStep) = (true, null);
+        RunFrames(2);
+        Assert.Equal(["Gate created", "Gate enabled", "Gate started", "met"], story);
+    }
 }

@@ -147,4 +147,23 @@ public sealed class ControlTests : WidgetTest
         Send(InputEvent.Wheel(Vector2.UnitY));
         Assert.True(view.ScrollY > 0f && Input.Wheel == 0f);
     }
+
+    [Fact]
+    public void AControlShownWithItsTargetReachesItOnlyOnceTheTargetHasStarted()
+    {
+        // The button and what it works appear in one frame and are pressed at once in the next, and again by a second event.
+        SceneObject course = new("Course") { IsShown = false };
+        var run = course.Add(new Probe(Heard));
+        Button revive = Recorder("revive", Key.R);
+        revive.Owner.Hide();
+        revive.Clicked += () => Heard.Add(course.Name + (Heard.Contains("Course started") ? " revived" : " not ready"));
+        var opener = new SceneObject("Opener").Add(new Probe { Frame = () => (course.IsShown, revive.Owner.IsShown) = (true, true) });
+        RunFrames();
+        opener.Enabled = false;
+        Heard.Clear();
+
+        Tap(Key.R);
+        Assert.Equal(["Course started", "revive down", "revive up", "revive click", "Course revived"], Heard);
+        Assert.True(run.IsRunning);
+    }
 }

@@ -40,7 +40,10 @@ public sealed class WeaponsPlaythrough : Playthrough
     private void StepUpToTheLine()
     {
         player.WalkTo(FiringLine.ToWorld(Vector3.Back), 0.6f);
-        player.LookTowards(FiringLine.Forward.Yaw, 3f);
+
+        // While he aims, the view is held on whichever dummy is his target.
+        if (!hero.IsAiming)
+            player.LookTowards(FiringLine.Forward.Yaw, 3f);
         player.WaitUntil(() => dummies.All(dummy => !IsDown(dummy.Owner)), "the dummies stand up again");
         player.Wait(0.4f);
     }
@@ -196,8 +199,11 @@ public sealed class WeaponsPlaythrough : Playthrough
     private void BlowHimselfUp()
     {
         StepUpToTheLine();
-        player.Arm("Rocket launcher");
+
+        // Bare-handed, so that no target holds his view, he looks down, where no dummy is left on the screen to hold it.
+        player.Press(Key.H);
         player.LookTowards(FiringLine.Forward.Yaw, 70f);
+        player.Arm("Rocket launcher");
         // The second blast takes his arms, and the last shot has to wait until they have grown back.
         player.RepeatUntil(() => player.HoldFor(0.6f, Key.MouseLeft), () => hero.cc.IsDead, "his own rockets finish him", 60f);
         player.ReleaseAll();

@@ -8,6 +8,11 @@ internal static class WalledYard
     private const float Size = Places.YardSize, Height = Places.YardWallHeight, Gate = Places.YardGateWidth;
     private const float Thickness = 1.2f, GateHeight = 5f;
 
+    /// <summary>The middle of the line painted round the court's centre, where the yard's fight is started.</summary>
+    public const float CourtRing = 3.5f;
+
+    private const float LineWidth = 0.2f;
+
     private static readonly Colour[] Sprays = [Palette.Verdigris, Palette.Ochre, Palette.Rose, Palette.Mist];
 
     public static void Draw(Site site)
@@ -99,8 +104,8 @@ internal static class WalledYard
     private static void Court(Site site)
     {
         Colour line = Palette.Cream.Shaded(0.88f);
-        site.Paint.Disc(Vector3.Zero, 0f, 3.4f, Colour.Mix(Palette.Brick, Palette.Stone, 0.3f));
-        site.Paint.Disc(Vector3.Zero, 3.4f, 3.6f, line);
+        site.Paint.Disc(Vector3.Zero, 0f, CourtRing - LineWidth / 2f, Colour.Mix(Palette.Brick, Palette.Stone, 0.3f));
+        site.Paint.Disc(Vector3.Zero, CourtRing - LineWidth / 2f, CourtRing + LineWidth / 2f, line);
         site.Paint.Mould(new Footprint(28f, 22f), line, new(0f, 0f), new(-0.2f, 0f));
         foreach (float side in (float[])[-1f, 1f])
         {

@@ -16,7 +16,10 @@ public sealed partial class Places
     /// <summary>At the kerb, heading with the traffic. The first is beside the hero's start, and the rest lie ever farther off.</summary>
     public IReadOnlyList<Pose> ParkingSpots => field ??=
     [
-        .. ((int[])[2, 1, 3, 0]).Select(side => OnRoad(plan[District.Plaza], side, -8f, ParkingOffset)),
+        // Across the road from the hero, heading for the junction where the way to the airport turns off, so that a newcomer in
+        // the first mission's car drives towards his goal and not away from it.
+        OnRoad(plan[District.Plaza], 2, -8f, -ParkingOffset, yaw: -90f),
+        .. ((int[])[1, 3, 0]).Select(side => OnRoad(plan[District.Plaza], side, -8f, ParkingOffset)),
         // The nearest block is the plaza, which has its four already. A fifth at its kerb would stand in the lane ahead of one of
         // them, so it stands across the road, heading with the traffic there.
         .. Around(20, 1, (block, side) => block == plan[District.Plaza]

@@ -5,6 +5,9 @@ namespace Morvane.Content;
 /// <summary>What stands on the sand.</summary>
 internal static class Beach
 {
+    /// <summary>From one hut's middle to the next: its width and its eaves.</summary>
+    private const float HutWidth = 2.6f, HutEaves = 0.25f, HutPitch = HutWidth + 2f * HutEaves;
+
     private static readonly Colour[] Cloths = [Palette.Terracotta, Palette.Verdigris, Palette.Ochre, Palette.Rose, Palette.Glass.Shaded(1.25f)];
     private static readonly Finish Pale = new(Palette.Chalk, IsUntinted: true), Timber = new(Palette.Wood, IsUntinted: true);
 
@@ -57,7 +60,8 @@ internal static class Beach
         float roll = site.Dice.Roll();
         if (roll < 0.35f)
         {
-            foreach (float x in Spread(11f, 3))
+            // Eave to eave, so that between two huts there is no slot that the hero could walk into and the camera not follow.
+            foreach (float x in Spread(3f * HutPitch, 3))
                 Hut(site, x, site.Dice.Pick(Cloths));
         }
         else if (roll < 0.45f)
@@ -97,9 +101,9 @@ internal static class Beach
     private static void Hut(Site site, float x, Colour paint)
     {
         using Site.Scope scope = site.At(x, 0f, 0f);
-        site.Block(Vector3.Zero, new Vector3(2.6f, 2.4f, 2.8f), paint);
+        site.Block(Vector3.Zero, new Vector3(HutWidth, 2.4f, 2.8f), paint);
         site.Detail.Panel(0f, 1.1f, 0.1f, 2.1f, 1.43f, Palette.Cream);
-        Roofs.Pitched(site, new Vector2(2.6f, 2.8f), 2.4f, 0.9f, Palette.Cream, paint, 0.25f);
+        Roofs.Pitched(site, new Vector2(HutWidth, 2.8f), 2.4f, 0.9f, Palette.Cream, paint, HutEaves);
     }
 
     private static void Lookout(Site site)

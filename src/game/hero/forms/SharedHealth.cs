@@ -19,8 +19,14 @@ public sealed class SharedHealth : Component
     {
         if (Hero.isImmortal || GameManager.Instance is { IsCustomizing: true })
             return;
-        if (blow.Amount >= Hero.currentHealth)
-            Steerable.ReturnToHero();
         Hero.TakeDamage(blow with { CausesRagdoll = false, SkipsReaction = true });
+        if (!Hero.IsDead)
+            return;
+
+        // The body that took the blow is the one that falls, and the player keeps its view and its HUD to the end.
+        HealthController own = Owner.Get<HealthController>();
+        own.Hurt -= PassOn;
+        own.isImmortal = false;
+        own.TakeDamage(blow with { Amount = float.MaxValue });
     }
 }

@@ -3,7 +3,7 @@ namespace Morvane.Game;
 /// <summary>
 /// How far a camera's arm reaches before it must stop. What it is told to stay out of always stops it, and so does street
 /// furniture as wide as a shelter's roof. A post, a trunk or a sign sweeps past in a moment, and closing in on it would jerk the
-/// view forward and let it drift back, so the lens goes past it. It also goes past a vehicle that drives across the arm, which
+/// view forward and let it drift back, so the lens goes past it, unless it would come to rest in it or right behind it. It also goes past a vehicle that drives across the arm, which
 /// hides what it looks at for a moment, as a passing car does in a film; only one that would drive into the lens, or one that
 /// stands, stops it.
 /// </summary>
@@ -14,6 +14,12 @@ public static class CameraArm
     /// them meets is as narrow as a post.
     /// </summary>
     private const float FurnitureReach = 1.4f;
+
+    /// <summary>
+    /// How far past the face of a post the lens must come to rest for the post to be looked past: less, and the lens would stand
+    /// in it or so close behind it that it hid everything else.
+    /// </summary>
+    private const float PostDepth = 0.9f;
 
     /// <summary>Metres a second below which a vehicle stands, and is a wall to the arm.</summary>
     private const float DrivingSpeed = 1f;
@@ -47,7 +53,8 @@ public static class CameraArm
         {
             // What the arm starts inside of, such as a felled lamp post lying on a car's roof, is left to pass.
             float distance = FurnitureHits[i].Distance;
-            if (distance > 0f && (Blocks(from + aside, distance) || Blocks(from - aside, distance)))
+            // Nor is a post looked past from inside it or from just behind it, where its trunk or its pole fills the view.
+            if (distance > 0f && (free - distance < PostDepth || Blocks(from + aside, distance) || Blocks(from - aside, distance)))
             {
                 stop = FurnitureHits[i];
                 return distance;

@@ -4,6 +4,12 @@ namespace Morvane.Game;
 public sealed partial class CarController
 {
     private const float TurnInRate = 5.5f, CentringRate = 9f;
+
+    /// <summary>
+    /// The speed at which a player's key turns the wheel half as fast as at a standstill, and so on as it rises, up to a town
+    /// speed: faster than that, the turns are the long ones of a highway or a ramp, which want the wheel no slower.
+    /// </summary>
+    private const float KeyedTurnInSpeed = 6f, KeyedTurnInTop = 14f;
     private const float GripToSpare = 1.25f, Guidance = 9f, FastestYaw = 1.9f;
     private const float DriftFromSpeed = 6f, DriftRise = 7f, DriftFall = 2.6f, PoweredDriftFall = 1.1f;
     private const float DriftRearGrip = 0.45f, DriftFrontGrip = 0.8f, DriftYaw = 0.9f, DriftAligning = 5f, DriftCarry = 0.9f;
@@ -31,7 +37,11 @@ public sealed partial class CarController
     {
         float wanted = Math.Clamp(SteerInput, -1f, 1f);
         bool isCentring = (wanted - Steering) * Steering < 0f;
-        Steering = Maths.Approach(Steering, wanted, (isCentring ? CentringRate : TurnInRate) * Clock.StepTime);
+
+        // Keys are all or nothing: at speed they turn the wheel gently, so that a tap nudges the car and a held key still
+        // comes to full lock. Whatever steers by degrees, as a driver in traffic does, keeps the quick wheel.
+        float turnIn = CanControl ? TurnInRate / (1f + MathF.Min(MathF.Abs(speed), KeyedTurnInTop) / KeyedTurnInSpeed) : TurnInRate;
+        Steering = Maths.Approach(Steering, wanted, (isCentring ? CentringRate : turnIn) * Clock.StepTime);
 
         bool isLoose = HandbrakeInput > 0f && speed > DriftFromSpeed && IsEngineRunning;
         bool isPoweredOn = ThrottleInput > 0f && speed > DriftFromSpeed && Steering * SlideAngle < 0f;

@@ -82,6 +82,7 @@ public abstract partial class kxThirdPersonMotor : CharacterMotor
 
     protected override void AirControl()
     {
+        // Without the test of death, a hero killed in the air would land in a roll.
         if (IsLandingRollAvailable && !IsDead && Body.Velocity.Y <= fallMinVerticalVelocity
             && GroundDistance > groundMinDistance && GroundDistance < zorLandingRoll!.maxActionGroundDistance)
         {

@@ -13,6 +13,7 @@ public static class ZORVector
     public static bool IsAncestor(SceneObject targetTransform, SceneObject hitTransform) => hitTransform.IsWithin(targetTransform);
 
     /// <summary>Tilts a direction upward, whatever its heading.</summary>
+    // About its own level side: about the world's X axis, a car heading east or west would throw its riders flat, and one heading north into the road.
     public static Vector3 UpAngleDirection(float upAngle, Vector3 forward) =>
         Quaternion.About(Vector3.Cross(forward, Vector3.Up).Unit, upAngle) * forward;
 }

@@ -3,18 +3,6 @@ namespace Morvane.Game;
 public abstract partial class kxGrapplingRope
 {
     private const float FadeSeconds = 0.1f;
-
-    /// <summary>He skims roofs and roads at this height, which clears a parapet.</summary>
-    private const float SkimHeight = 0.7f;
-    private const float SkimResponse = 14f;
-
-    /// <summary>After this many steps with hardly any headway, something is in the way for good.</summary>
-    private const int StepsToGiveUp = 3;
-    private const float LeastHeadway = 0.12f;
-
-    /// <summary>The speed left over at the end, which carries him from above a roof's edge onto the roof.</summary>
-    private const float FollowThrough = 5.5f;
-
     private const float LeanShare = 0.6f;
 
     public Curve moveSpeedCurve = Curve.Through((0f, 1f), (0.95f, 1.5f), (1f, 1f));
@@ -30,7 +18,6 @@ public abstract partial class kxGrapplingRope
     private float timer;
     private float remainDistance;
     private float targetDistance;
-    private int stalledSteps;
 
     /// <summary>The rope holds, and the pull has begun.</summary>
     public event Action? Hooked;
@@ -44,6 +31,7 @@ public abstract partial class kxGrapplingRope
     /// <summary>The throw's second event: the rope holds, and the pull begins.</summary>
     public virtual void ReadyToGrappleRope()
     {
+        // A clip fading out after a cancel still reaches this, and would pull him towards the world's origin.
         if (GrapplingRopeState != GrapplingRopeStateType.Throw || !springRope!.isOnAction)
             return;
         CheckChainedAction();
@@ -55,10 +43,9 @@ public abstract partial class kxGrapplingRope
 
         (startPosition, targetPosition) = (Owner.Position, springRope.targetPosition + Vector3.Up * cc.Height);
         remainDistance = targetDistance = startPosition.DistanceTo(targetPosition);
-        (timer, stalledSteps, isThrowing, isOnMoveAction) = (0f, -1, false, true);
+        (timer, isThrowing, isOnMoveAction) = (0f, false, true);
         cc.IsCrouching = true;
         cc.Animator.Set(CharacterParameters.IsCrouching, true);
-        cc.RotateToDirection(targetPosition - startPosition);
         tpInput.HoldCameraState(cameraState);
         Hooked?.Invoke();
     }
@@ -74,7 +61,6 @@ public abstract partial class kxGrapplingRope
         }
         PutRopeAway();
         (isOnAction, GrapplingRopeState) = (false, GrapplingRopeStateType.None);
-        cc.Body.Velocity = (targetPosition - startPosition).Flat.Unit * FollowThrough;
         OnFinishAction?.Invoke();
     }
 
@@ -89,18 +75,21 @@ public abstract partial class kxGrapplingRope
     {
         if (!isOnMoveAction)
             return;
+        // Without this, a pull would haul him back towards its end from wherever the game has just put him.
         if (cc.WasDisplaced)
         {
             Interrupt();
-            cc.Body.Velocity = Vector3.Zero;
             return;
         }
-        float before = remainDistance;
+        if (cc.IsDead)
+        {
+            FinishGrapplingMove(byForce: false);
+            return;
+        }
+        cc.heightReached = MathF.Max(cc.heightReached, Owner.Position.Y);
         remainDistance = Owner.Position.DistanceTo(targetPosition);
         timer += Clock.StepTime;
-        stalledSteps = before - remainDistance < LeastHeadway * moveSpeed * Clock.StepTime ? stalledSteps + 1 : 0;
-        bool isTired = grapplingStamina > 0f && cc.Stamina.Current <= 0f;
-        if (cc.IsDead || remainDistance <= cc.Radius || isTired || stalledSteps >= StepsToGiveUp)
+        if (remainDistance <= cc.Radius || (grapplingStamina > 0f && cc.Stamina.Current <= 0f))
         {
             FinishGrapplingMove(byForce: false);
             return;
@@ -117,14 +106,11 @@ public abstract partial class kxGrapplingRope
         OnMoving?.Invoke();
     }
 
-    // By velocity rather than by pose, so that what lies in the way turns him aside or stops him instead of being passed through.
     private void HaulTo(Vector3 point)
     {
-        Vector3 velocity = ((point - Owner.Position) / Clock.StepTime).AtMost(1.5f * moveSpeed), course = targetPosition - Owner.Position;
-        cc.ProbeGround();
-        if (cc.GroundDistance < SkimHeight + MathF.Max(-velocity.Y, 0f) * Clock.StepTime)
-            velocity.Y = MathF.Max(velocity.Y, (SkimHeight - cc.GroundDistance) * SkimResponse);
-        cc.Body.Velocity = velocity;
+        cc.Body.MoveTo(point);
+        cc.Body.Velocity = Vector3.Zero;
+        Vector3 course = targetPosition - Owner.Position;
 
         // He leans along the rope, and swings upright to meet its end feet first.
         float fromUpright = course.AngleTo(Vector3.Up) * Maths.Fraction(0f, moveSpeed * 0.3f, remainDistance);

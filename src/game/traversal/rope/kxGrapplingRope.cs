@@ -92,20 +92,19 @@ public abstract partial class kxGrapplingRope : TraversalAction
 
     protected override void OnFrame()
     {
-        if (!IsAvailable)
+        if (!IsAvailable || cc.IsInCustomAction)
             return;
-
-        // Whatever else has him now may keep the throw's clip from ever reaching its events.
-        if (cc.IsDead || cc.IsRagdolled || cc.IsInCustomAction || (cc.IsSurrendered && !isOnMoveAction && !allowFromVehicleRider))
+        if (cc.IsDead)
         {
             Interrupt();
             return;
         }
         GrapplingRopeUI?.SetActive(!useUnlimitedRope);
-        if (grapplingStamina <= 0f || cc.Stamina.Current > 0f)
-            UpdateThrowInput();
+        if (grapplingStamina > 0f && cc.Stamina.Current <= 0f)
+            return;
+        UpdateThrowInput();
         UpdateCancelInput();
-        if (GrapplingRopeState == GrapplingRopeStateType.Throw && gravityMultiplier != 1f && !cc.IsGrounded)
+        if (GrapplingRopeState == GrapplingRopeStateType.Throw && gravityMultiplier != 1f)
             cc.Body.Velocity = cc.Body.Velocity with { Y = gravityMultiplier };
         MoveAndRotate();
         if (isAiming)
@@ -140,7 +139,11 @@ public abstract partial class kxGrapplingRope : TraversalAction
         tpInput.ReleaseCameraState();
         if (!wasPulling)
             return;
+
+        // His fall is to count from the pull's highest point, not from where it let him go.
+        float highest = cc.heightReached;
         cc.Reclaim();
+        (cc.heightReached, cc.Body.Velocity) = (highest, Vector3.Zero);
         tpInput.LockEverything(false);
     }
 }

@@ -1,19 +1,14 @@
 namespace Morvane.Game;
 
-/// <summary>Turns the hero and his camera to the locked target while he attacks. A firm pull on the view lets it go.</summary>
+/// <summary>Turns the hero and his camera to the current target while he attacks.</summary>
 public class kxLockOnMelee : kxLockOn
 {
-    /// <summary>The degrees of look input that break a lock, and how quickly slower input is forgotten.</summary>
-    private const float BreakingPull = 14f, PullDecay = 5f;
-
     public bool rotateTowardsTarget = true;
     public float lockCameraSpeed = 5f;
 
     private SceneObject? watched;
-    private Vector2 pull;
 
-    /// <summary>Whether the camera is to follow the locked target now.</summary>
-    protected virtual bool IsEngaged => Melee.Fighter.IsAttacking;
+    protected static kxTarget? CurrentTarget => Manager?.CurrentTarget;
 
     private MeleeInput Melee => (MeleeInput)tpInput;
 
@@ -22,30 +17,31 @@ public class kxLockOnMelee : kxLockOn
     protected override void OnDisabled()
     {
         base.OnDisabled();
-        Follow(null);
+        Watch(null);
     }
 
     protected override void OnFrame()
     {
         base.OnFrame();
-        bool follows = IsAvailable && tpInput.Enabled && rotateTowardsTarget;
-        var look = new Vector2(Input.Axis(ControlNames.LookX), Input.Axis(ControlNames.LookY));
-        pull = follows && IsEngaged && HasLockOnTarget() ? pull * (1f - Maths.Decay(PullDecay, Clock.FrameTime)) + look : Vector2.Zero;
-        if (pull.Length() > BreakingPull)
-            LockedTarget?.isLocked = false;
-        Follow(follows ? LockedTarget : null);
+        if (IsAvailable && tpInput.Enabled && rotateTowardsTarget)
+            FollowTarget();
     }
 
-    protected virtual void Follow(kxTarget? target)
+    protected virtual void FollowTarget()
     {
-        Melee.Quarry = target?.trRoot;
-        SceneObject? wanted = IsEngaged ? target?.Owner : null;
-        if (wanted is not null)
-            tpInput.Orbit?.LockOn(wanted, 0f, lockCameraSpeed);
+        SceneObject? point = Melee.Fighter.IsAttacking && CurrentTarget is { } target ? target.Owner.Parent ?? target.Owner : null;
+        Watch(point);
+        if (point is not null)
+            tpInput.cc.RotateToDirection(point.Position - Owner.Position);
+    }
+
+    /// <summary>Has the camera keep turning to a point, or lets go of the one that this set.</summary>
+    protected void Watch(SceneObject? point)
+    {
+        if (point is not null)
+            tpInput.Orbit?.LockOn(point, 0f, lockCameraSpeed);
         else if (watched is not null)
             tpInput.Orbit?.Unlock();
-        watched = wanted;
-        if (target is not null && Melee.Fighter.IsCommitted)
-            tpInput.cc.RotateToDirection(target.trRoot.Position - Owner.Position);
+        watched = point;
     }
 }

@@ -1,17 +1,15 @@
 namespace Morvane.Game;
 
-/// <summary>Also keeps the crosshair on the locked target while the hero aims.</summary>
+/// <summary>Also turns the camera to the current target while the hero aims.</summary>
 public sealed class kxLockOnShooter : kxLockOnMelee
 {
-    protected override bool IsEngaged => base.IsEngaged || Shooter.IsAiming;
-
     private ShooterInput Shooter => (ShooterInput)tpInput;
 
     public override bool HasWeapon() => Shooter.Gunner.Drawn is not null || base.HasWeapon();
 
-    protected override void Follow(kxTarget? target)
+    protected override void FollowTarget()
     {
-        base.Follow(target);
-        Shooter.Gunner.Assist = target?.Owner;
+        base.FollowTarget();
+        Watch(Shooter.IsAiming ? CurrentTarget?.trRoot : null);
     }
 }

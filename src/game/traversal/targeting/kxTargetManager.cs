@@ -117,7 +117,7 @@ public sealed partial class kxTargetManager : Component
         if (targetList.Count == 0)
             Choose(null, isLocked: false);
         else if (CurrentTarget is { } kept && (kept.isLocked || IsNearlyBest(kept)))
-            Choose(kept, kept.isLocked || autoLockOn);
+            Choose(kept, kept.isLocked);
         else
             Choose(targetList[0], autoLockOn);
     }
@@ -168,17 +168,13 @@ public sealed partial class kxTargetManager : Component
             Project(target, camera);
             bool testsSight = forceObscuredMode == ForceObscuredMode.Obscure
                 || (forceObscuredMode == ForceObscuredMode.None && target.useObscured);
-
-            // A lamp post or a passing car does not lose him his lock.
-            LayerSet blockers = Layers.Scenery | LayerSet.Of(target.trRoot.Layer, Layers.Ragdoll);
             target.isObscured = testsSight && !IsBeyondReach(target)
-                && !ZORVector.IsInLineSight(character, playerOffset, target.trRoot, target.Owner.LocalPosition, blockers);
+                && !ZORVector.IsInLineSight(character, playerOffset, target.trRoot, target.Owner.LocalPosition);
         }
         Sort(targets, static target => target.angle);
     }
 
-    private bool IsNearlyBest(kxTarget target) =>
-        targetList.Contains(target) && MathF.Abs(target.angle - targetList[0].angle) < angleThreshold;
+    private bool IsNearlyBest(kxTarget target) => MathF.Abs(target.angle - targetList[0].angle) < angleThreshold;
 
     private bool IsBeyondReach(kxTarget target) => maxDistance > 0f && target.distance > maxDistance;
 

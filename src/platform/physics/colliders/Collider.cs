@@ -82,6 +82,8 @@ public abstract partial class Collider : Component
     /// <summary>Calls a handler on its object and on its body's.</summary>
     internal void Report<T>(Handlers handler, T argument, Action<Component, T> call)
     {
+        // What came into being during this step starts before it hears of a touch or a trigger.
+        Dispatch.StartDue();
         SceneObject? bodyObject = Carrier?.Owner;
         Owner.Send(handler, argument, call);
         if (bodyObject != Owner)

@@ -93,4 +93,26 @@ public sealed class HandlingTests : CarTest
             Within(0f, 6.5f, TimeUntil(() => car.IsGrounded && Tilt(car) < 3f && car.Speed < 0.3f), "righted");
         }
     }
+
+    [Fact]
+    public void OnKeysItKeepsStraightAndATapAtSpeedNudgesWhereAHeldKeyTurns()
+    {
+        CarController car = Start(VehicleDesigns.Vanguard);
+        car.CanControl = true;
+        Input.SetButton(CarInputs.Gas, true);
+        Within(-0.3f, 0.3f, Most(8f, () => MathF.Abs(car.Owner.Position.X)), "wander on the gas alone");
+
+        foreach (var (seconds, least, most) in new[] { (0.1f, 0f, 3f), (0.25f, 2f, 12f), (1f, 40f, 120f) })
+        {
+            car.PlaceAt(new Pose(Vector3.Zero));
+            RunSeconds(0.3f);
+            car.Body.Velocity = car.Owner.Forward * 14f;
+            Input.SetButton(CarInputs.Left, true);
+            RunSeconds(seconds);
+            Input.SetButton(CarInputs.Left, false);
+            RunSeconds(1f);
+            Within(least, most, -car.Owner.Forward.Yaw, $"turned by a {seconds} s press at 14 m/s");
+        }
+        Input.SetButton(CarInputs.Gas, false);
+    }
 }

@@ -92,7 +92,7 @@ public partial class OrbitCamera : Component
             framing = WantedFraming;
     }
 
-    /// <summary>Keeps turning to look at an object, until <see cref="Unlock"/>.</summary>
+    /// <summary>Keeps turning to look at an object, until <see cref="Unlock"/>. The height is above the object's feet, as the view's is above its target's.</summary>
     public void LockOn(SceneObject target, float height, float speed) =>
         (lockTarget, lockHeight, lockSpeed, looksPast) = (target, height, speed, false);
 
@@ -128,7 +128,7 @@ public partial class OrbitCamera : Component
             Pitch -= framing.Pitch is null ? Input.Axis(ControlNames.LookY) * framing.Sensitivity : 0f;
         }
         if (framing.Pitch is { } held)
-            SwingTo(framing.SeeksClearView ? ClearHeading(target, held) : Yaw, held, BehindResponse);
+            SwingTo(framing.SeeksClearView ? ClearHeading(target) : Yaw, held, BehindResponse);
         else if (lockTarget.Exists() && looksPast)
         {
             // From a little to one side, whichever is nearer, so that he does not hide someone who stands close before him.
@@ -138,7 +138,8 @@ public partial class OrbitCamera : Component
         }
         else if (lockTarget.Exists())
         {
-            Vector3 sight = lockTarget.Position + Vector3.Up * lockHeight - Owner.Position;
+            // At the height above its feet at which the view is above his, so that a character is not looked down on at its feet.
+            Vector3 sight = (lockTarget.Position - Owner.Position) with { Y = lockTarget.Position.Y + lockHeight - target.Position.Y };
             SwingTo(sight.Yaw, Maths.Degrees(MathF.Atan2(-sight.Y, sight.Flat.Length())), lockSpeed);
         }
         else if (StaysBehind)
@@ -148,13 +149,13 @@ public partial class OrbitCamera : Component
     }
 
     /// <summary>The heading nearest its own from which nobody stands between the lens and what it frames.</summary>
-    private float ClearHeading(SceneObject target, float pitch)
+    private float ClearHeading(SceneObject target)
     {
         Vector3 framed = Framed + Vector3.Up * SightHeight;
         foreach (float turn in ClearViewTurns)
         {
-            Vector3 back = Quaternion.FromAngles(pitch, Yaw + turn, 0f) * Vector3.Back * framing.Distance;
-            Vector3 sight = Vector3.Up * framing.Height + back;
+            // Where the lens stands now, swung round: the boom sets it lower than its framing's height and distance alone would.
+            Vector3 sight = Quaternion.FromYaw(turn) * (Owner.Position - framed);
             if (!Physics.CastSphere(framed, SightGirth, sight, out _, sight.Length(), Layers.Living, except: target))
                 return Yaw + turn;
         }

@@ -6,9 +6,6 @@ public sealed partial class Marksman : Component
     private const float CarefulSpreadShare = 0.45f;
     private const float RecoilRecovery = 7f;
 
-    /// <summary>A locked target within this many degrees of the crosshair draws the shot.</summary>
-    private const float AssistDegrees = 6f;
-
     public required TracerPool Tracers;
 
     /// <summary>Played where a bullet meets scenery, and where it meets something that it hurts.</summary>
@@ -30,9 +27,6 @@ public sealed partial class Marksman : Component
 
     /// <summary>Pulling the trigger raises the gun, so that he need not take aim first.</summary>
     public bool FiresFromHip { get; set; } = true;
-
-    /// <summary>The point that he is locked on to, if any.</summary>
-    public SceneObject? Assist { get; set; }
 
     /// <summary>His gun, drawn or not.</summary>
     public Firearm? Weapon => Hand.Weapon as Firearm;
@@ -88,8 +82,7 @@ public sealed partial class Marksman : Component
     {
         Pose view = Driver.View?.Owner.Pose ?? new Pose(Shoulders, Owner.Rotation);
         Vector3 start = view.Position + (Shoulders - view.Position).Along(view.Forward);
-        bool isAssisted = Assist.Exists() && (Assist.Position - view.Position).AngleTo(view.Forward) < AssistDegrees;
-        return new Ray(start, isAssisted ? (Assist!.Position - start).Unit : view.Forward);
+        return new Ray(start, view.Forward);
     }
 
     private void Fire(Firearm gun)

@@ -24,9 +24,6 @@ public abstract class MeleeInput : kxThirdPersonInput
 
     public bool IsMeleeLocked { get; set; }
 
-    /// <summary>Whom attacks turn to in place of the nearest opponent.</summary>
-    public SceneObject? Quarry { get; set; }
-
     public MeleeFighter Fighter => field ??= Owner.Get<MeleeFighter>();
 
     public WeaponHand Hand => field ??= Owner.Get<WeaponHand>();
@@ -117,7 +114,7 @@ public abstract class MeleeInput : kxThirdPersonInput
         StopFighting();
         Vector3 heading = Stick == Vector2.Zero ? Quaternion.FromYaw(cc.ViewYaw) * Vector3.Forward : StickInWorld.Unit;
         float step = ShortestStep;
-        if ((Quarry.IfExists() ?? Fighter.FindOpponent(heading, SeekingRange, SeekingDegrees)) is { } opponent)
+        if (Fighter.FindOpponent(heading, SeekingRange, SeekingDegrees) is { } opponent)
         {
             Vector3 way = (opponent.Position - Owner.Position).Flat;
             (heading, step) = (way.Unit, Math.Clamp(way.Length() - Fighter.Style.Reach * StrikingShare, 0f, LongestLunge));

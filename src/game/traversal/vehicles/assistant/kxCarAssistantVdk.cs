@@ -3,9 +3,6 @@ namespace Morvane.Game;
 /// <summary>Hands a car and the view to its driver and back, parks it meanwhile, and throws him out when it crashes or rolls.</summary>
 public class kxCarAssistantVdk : kxVehicleAssistant
 {
-    /// <summary>A surface that faces the car less squarely than this is a ramp or a scrape, and no crash.</summary>
-    private const float HeadOn = 0.7f;
-
     public bool useOverturnedRagdoll = true;
     public DamageRecord overturnedDamage = new(0f) { SkipsReaction = true };
     public bool overturnedDamageByVelocity = true, overturnedForceByVelocity = true;
@@ -13,6 +10,7 @@ public class kxCarAssistantVdk : kxVehicleAssistant
 
     public bool useCrashRagdoll = true;
     public DamageRecord crashDamage = new(0f) { SkipsReaction = true };
+    public bool crashDamageByVelocity = true, crashForceByVelocity = true;
     public float upwardAngle = 30f;
     public float crashRagdollForce = 45f;
 
@@ -20,6 +18,7 @@ public class kxCarAssistantVdk : kxVehicleAssistant
     public kxFloatOrigin crashVelocity = new(30f);
 
     private int lastGear;
+    private float originMass;
     private Camera? oldLockOnCamera;
 
     public CarController? vdk { get; private set; }
@@ -63,25 +62,9 @@ public class kxCarAssistantVdk : kxVehicleAssistant
             return;
         bool drives = autoDrive || entryList.GetRiderEntry(rider) is { canDrive: true };
         if (enable)
-            Settling?.Stop();
+            TakeControl(drives, autoDrive);
         else
-            speed = 0f;
-
-        if (enable && drives)
-        {
-            vdk.CanControl = rider is { isPlayer: true };
-            vdk.StartEngine();
-            SetVehicleRigidbody(enable: true, freeze: true);
-            lastGear = vdk.Gear;
-        }
-        else if (!enable && (drives || entryList.IsAllSeatsEmpty()))
-        {
-            vdk.CanControl = false;
-            vdk.KillEngine();
-        }
-        if (!enable && useFreeze && IsRunning && Settling is not { IsRunning: true })
-            Settling = Run(WaitUntilStabled(() => SetVehicleRigidbody(enable: false, useFreeze)));
-        IsOnAction = autoDrive ? enable : IsOnAction;
+            GiveUpControl(rider, drives, autoDrive);
         ShareControl();
     }
 
@@ -99,11 +82,13 @@ public class kxCarAssistantVdk : kxVehicleAssistant
         vdk = Owner.Find<CarController>();
         IsAvailable = vdk is not null;
         vdk?.Steerable.Dismiss = () => playerRider?.LeaveAtOnce();
-        vdk?.Crashed += _ => entryList.GetDriver()?.RidingCollision();
     }
 
     protected override void OnStarted()
     {
+        if (vdk is null)
+            return;
+        originMass = rb.Mass;
         if (!IsOnAction)
             SetVehicleController(null, enable: false, autoDrive: false);
     }
@@ -113,10 +98,13 @@ public class kxCarAssistantVdk : kxVehicleAssistant
         if (vdk is null)
             return;
         if (!IsOnAction)
+        {
             (vdk.BrakeInput, vdk.HandbrakeInput) = (1f, 1f);
-        else if (IsOverturned && useOverturnedRagdoll)
+            return;
+        }
+        if (IsOverturned && useOverturnedRagdoll)
             ThrowOutOverturned(Maths.Fraction(0f, vdk.MaxSpeed, speed));
-        else if (vdk.Gear != lastGear)
+        if (vdk.Gear != lastGear)
             ShowGearChange(vdk.Gear);
     }
 
@@ -124,14 +112,17 @@ public class kxCarAssistantVdk : kxVehicleAssistant
     {
         base.OnPhysicsStep();
         if (!IsOnAction || !useCrashRagdoll || speed < crashVelocity.origin
-            || !crashCaster.Cast(Owner.Forward, Owner.Rotation, new CastQuery(obstacleLayerMask, Filter: this), Owner)
-            || Vector3.Dot(crashCaster.hit.Normal, rb.Velocity.Unit) > -HeadOn)
+            || !crashCaster.Cast(Owner.Forward, Owner.Rotation, new CastQuery(obstacleLayerMask, Filter: this), Owner))
         {
             return;
         }
         crashVelocity.current = speed;
-        DamageRecord blow = crashDamage with { Sender = crashCaster.hit.Collider.Owner, CausesRagdoll = true };
-        ApplyRagdollForce(blow, ZORVector.UpAngleDirection(upwardAngle, Owner.Forward), crashRagdollForce);
+        float ratio = Maths.Fraction(0f, crashVelocity.origin, speed);
+        if (crashDamageByVelocity)
+            crashDamage = crashDamage with { Amount = crashDamage.Amount * ratio };
+        crashDamage = crashDamage with { Sender = crashCaster.hit.Collider.Owner, CausesRagdoll = true };
+        ApplyRagdollForce(
+            crashDamage, ZORVector.UpAngleDirection(upwardAngle, Owner.Forward), crashRagdollForce * (crashForceByVelocity ? ratio : 1f));
     }
 
     /// <summary>The car is the player's body from the moment he opens its door until he is out, so he can always be dismissed.</summary>
@@ -139,11 +130,62 @@ public class kxCarAssistantVdk : kxVehicleAssistant
 
     private void ThrowOutOverturned(float shareOfTopSpeed)
     {
-        float amount = overturnedDamage.Amount * (overturnedDamageByVelocity ? shareOfTopSpeed : 1f);
-        ApplyRagdollForce(
-            overturnedDamage with { Amount = amount, Sender = Owner, CausesRagdoll = true },
-            Vector3.Up,
-            overturnedRagdollForce * (overturnedForceByVelocity ? shareOfTopSpeed : 1f));
+        if (overturnedDamageByVelocity)
+            overturnedDamage = overturnedDamage with { Amount = overturnedDamage.Amount * shareOfTopSpeed };
+        overturnedDamage = overturnedDamage with { Sender = Owner, CausesRagdoll = true };
+        ApplyRagdollForce(overturnedDamage, Vector3.Up, overturnedRagdollForce * (overturnedForceByVelocity ? shareOfTopSpeed : 1f));
+    }
+
+    private void TakeControl(bool drives, bool autoDrive)
+    {
+        if (Settling is { IsRunning: true })
+        {
+            Settling.Stop();
+            rb.Mass = originMass;
+        }
+        Settling = null;
+        if (!drives)
+            return;
+        vdk!.CanControl = true;
+        if (!vdk.IsEngineRunning)
+            vdk.StartEngine();
+        SetVehicleRigidbody(enable: true, freeze: true);
+        lastGear = vdk.Gear;
+        if (autoDrive)
+            IsOnAction = true;
+    }
+
+    private void GiveUpControl(kxVehicleRider? rider, bool drives, bool autoDrive)
+    {
+        speed = 0f;
+        if (autoDrive || (drives && rider is { isPlayer: true }))
+        {
+            vdk!.CanControl = false;
+        }
+        else if (!drives && !entryList.IsAllSeatsEmpty())
+        {
+            StartSettling();
+            return;
+        }
+        if (vdk!.IsEngineRunning)
+            vdk.KillEngine();
+        SetVehicleRigidbody(enable: false, freeze: false);
+        if (autoDrive)
+            IsOnAction = false;
+        StartSettling();
+    }
+
+    // Once at rest, it gets its own mass back and, if it is to be, is frozen.
+    private void StartSettling()
+    {
+        if (IsRunning && Settling is not { IsRunning: true })
+        {
+            Settling = Run(WaitUntilStabled(() =>
+            {
+                rb.Mass = originMass;
+                SetVehicleRigidbody(enable: false, useFreeze);
+            }));
+        }
     }
 
     private void ShowGearChange(int gear)

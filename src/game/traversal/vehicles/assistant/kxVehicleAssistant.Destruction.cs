@@ -59,7 +59,7 @@ public abstract partial class kxVehicleAssistant
         else if (destroySelf && riderBehaviourOnVehicleDestroy != kxRiderBehaviourOnVehicleDestroy.DontDestroy)
         {
             entryList.GetAllRiders().ForEach(LoseRider);
-            After(destroyDelay, DeadNow);
+            After(destroyDelay, Remove);
         }
         LetLoose();
     }
@@ -68,10 +68,19 @@ public abstract partial class kxVehicleAssistant
     public void DeadNow()
     {
         Log.Debug("Dead Now");
+
+        // A rider left in his seat would be hidden with it.
         PutRidersOut();
         Owner.Hide();
         if (isTraffic)
+        {
             Owner.Find<ITrafficMember>()?.LeaveTraffic();
+            (rb.Mass, rb.Drag, rb.AngularDrag) = (1000f, 0.1f, 3f);
+        }
+        else
+        {
+            (rb.Mass, rb.Drag, rb.AngularDrag) = (1350f, 0.01f, 0.5f);
+        }
         Recommission();
         Recycled?.Invoke();
     }
@@ -80,6 +89,7 @@ public abstract partial class kxVehicleAssistant
     public void Recommission()
     {
         Cancel(DeadNow);
+        Cancel(Remove);
         Revive();
         LetLoose();
         isDestroySelfTriggered = InWater = false;
@@ -95,6 +105,15 @@ public abstract partial class kxVehicleAssistant
             InWater = false;
         else if (waterTriggerType == WaterTriggerType.WaterSurfaceLevel)
             InWater = waterDistance <= waterThreshold && Owner.Position.Y <= WaterSurfaceLevel;
+    }
+
+    /// <summary>Blows that land on the wreck are still heard of.</summary>
+    public override void TakeDamage(DamageRecord damage)
+    {
+        if (IsDead)
+            OnReceiveDamage(damage);
+        else
+            base.TakeDamage(damage);
     }
 
     protected override void OnDied(DamageRecord lastBlow) => OnReceiveDamage(lastBlow);
@@ -124,6 +143,13 @@ public abstract partial class kxVehicleAssistant
             rider.tpInput.LockEverything(true);
             rider.lockInput = true;
         }
+    }
+
+    private void Remove()
+    {
+        // A rider kept in his seat would be destroyed with it.
+        PutRidersOut();
+        Owner.Destroy();
     }
 
     private void PutRidersOut() => entryList.GetAllRiders().ForEach(static rider => rider.LeaveAtOnce());

@@ -43,7 +43,9 @@ public partial class kxVehicleCamera : Component
             Log.Error(fault);
         mainTarget = fault is null ? target : null;
         orbit?.distance.current = (orbit.distance.min + orbit.distance.max) / 2f - localCamera.Near;
-        Enter(mainTarget is null ? VehicleCameraMode.None : defaultCameraMode);
+        VehicleCameraMode mode = mainTarget is null ? VehicleCameraMode.None : defaultCameraMode;
+        look = new Vector2(0f, SettingsOf(mode)?.rotationLimit.vertical.current ?? 0f);
+        Enter(mode);
     }
 
     /// <summary>Goes on to the next mode that the vehicle has: inside, outside, orbit, and round again.</summary>
@@ -120,7 +122,7 @@ public partial class kxVehicleCamera : Component
 
     private void Enter(VehicleCameraMode mode)
     {
-        (cameraMode, look) = (mode, new Vector2(0f, SettingsOf(mode)?.rotationLimit.vertical.current ?? 0f));
+        cameraMode = mode;
         if (mode is VehicleCameraMode.Inside or VehicleCameraMode.Outside)
             ZORTransform.SetLocalParent(Owner, mode == VehicleCameraMode.Inside ? insidePivot! : outsidePivot!);
         else

@@ -101,6 +101,7 @@ public partial class kxVehicleRider
         OnStartAction?.Invoke();
     }
 
+    // Without this, a door's offer would outlive his walking away, and the enter control would draw him into the car from anywhere.
     private void DropStaleOffer()
     {
         if (!isOnAction && (vehicleAssistant is not { IsRunning: true } || Clock.Since(offeredAt) > OfferSeconds + Clock.FrameTime))

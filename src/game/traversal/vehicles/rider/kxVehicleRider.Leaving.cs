@@ -163,6 +163,8 @@ public partial class kxVehicleRider
         headTrack?.FreeBodyWeight = oldHeadTrackFreeBodyWeight;
         headTrack?.StrafeBodyWeight = oldHeadTrackStrafeBodyWeight;
         headTrack?.AimingBodyWeight = oldHeadTrackAimingBodyWeight;
+
+        // A wreck that locked him in his seat would otherwise keep him from ever getting into a vehicle again.
         isOnAction = lockInput = false;
         (VehicleRiderState, VehicleRidingModeState) = (VehicleRidingState.None, VehicleRidingMode.None);
         (handWeights, footWeight) = (default, 0f);

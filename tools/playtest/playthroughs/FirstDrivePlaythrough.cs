@@ -1,0 +1,169 @@
+namespace Morvane.Playtest;
+
+/// <summary>
+/// The first mission's drive as a newcomer makes it: from the parked car to the airport by nothing but what the screen shows,
+/// the arrows laid on the road and the goal's marker, on keys alone. A crash into the scenery that holds the car up for more
+/// than two seconds fails it, as it would lose the newcomer.
+/// </summary>
+public sealed class FirstDrivePlaythrough : Playthrough
+{
+    private const float LongestWait = 20f, StuckSeconds = 2f, StuckMetres = 2f;
+
+    /// <summary>Half the size of a box round a car, a little larger than its body.</summary>
+    private static readonly Vector3 Reach = new(1.3f, 0.8f, 2.7f);
+
+    /// <summary>Above the road and its kerbs.</summary>
+    private const float Clearance = 0.3f;
+    private const float Cruise = 14f, Cornering = 7f, TightBearing = 22f;
+    private const float KeepRight = 2.6f, Sample = 2f, NearestAim = 9f, AimSeconds = 1.1f, FarthestAim = 26f;
+    private const float Headroom = 1.2f, CarAheadDistance = 11f, CarAheadWidth = 2.4f;
+
+    /// <summary>A share of the window's width either side of the middle within which he lets the wheel be.</summary>
+    private const float DeadZone = 0.025f;
+
+    private readonly List<Vector3> seen = [];
+    private readonly Collider[] touching = new Collider[8];
+    private Player player = null!;
+    private CarController car = null!;
+    private Vector3 heldAt;
+    private float heldSince, clearSince;
+
+    public override void Play(Player player)
+    {
+        this.player = player;
+        GameManager game = player.EnterCity();
+        player.WaitForObjective("Get in your car");
+        car = player.EnterCar(game.DummyCars[0]);
+        player.WaitForObjective("Drive to the airport");
+        player.Wait(0.5f);
+        player.Shot("setting-out");
+        float startsAt = car.Owner.DistanceTo(player.Goal);
+        (heldAt, heldSince, clearSince) = (car.Owner.Position, player.SecondsPlayed, player.SecondsPlayed);
+
+        float checkedAt = player.SecondsPlayed;
+        int shots = 0;
+        player.RepeatUntil(
+            () =>
+            {
+                Drive();
+                ExpectNotStuck();
+                if (player.SecondsPlayed - checkedAt > 6f)
+                {
+                    checkedAt = player.SecondsPlayed;
+                    player.Shot($"on-the-way-{++shots}");
+                }
+            },
+            () => player.Objective.Contains("captain"),
+            "the car reaches the airport",
+            seconds: 120f);
+        player.ReleaseDrivingKeys();
+        player.Shot("arrived");
+        player.Expect(startsAt > 300f, $"the airport lay far off at the start, {startsAt:0} m away");
+    }
+
+    /// <summary>
+    /// Fails once the car has got no more than a couple of metres in two seconds, rocking or standing, while he meant to go on and
+    /// nothing in the road held him up.
+    /// </summary>
+    private void ExpectNotStuck()
+    {
+        float now = player.SecondsPlayed;
+        if (car.Owner.Position.DistanceTo(heldAt) > StuckMetres)
+            (heldAt, heldSince, clearSince) = (car.Owner.Position, now, now);
+
+        // Traffic ahead may keep him a while, but not for ever.
+        if (IsCarAhead())
+            clearSince = now;
+        player.Expect(now - heldSince < LongestWait, $"the car is not held up for {LongestWait:0} s behind whatever stands ahead");
+        if (now - clearSince <= StuckSeconds)
+            return;
+        // Whatever stands within a hand's breadth of the body is what holds it. Traffic that he has run into is still traffic.
+        int count = Physics.OverlapBox(
+            new Pose(car.Owner.ToWorld(Vector3.Up * (Clearance + Reach.Y)), car.Owner.Rotation), Reach, touching,
+            Layers.Solid | Layers.Living, except: car.Owner);
+        Collider[] held = touching[..count];
+        if (held.Any(collider => collider.Owner.Layer == Layers.Vehicle || Layers.Living.Contains(collider.Owner.Layer)))
+        {
+            clearSince = now;
+            return;
+        }
+        string culprits = string.Join(", ", held.Select(collider => collider.Owner.Path));
+        player.Expect(false, $"the car is not held up for {StuckSeconds:0} s, by {(culprits.Length > 0 ? culprits : "nothing that it touches")}");
+    }
+
+    /// <summary>Holds the keys for one frame: the gas to a speed that suits the bend ahead, and the wheel towards the way shown.</summary>
+    private void Drive()
+    {
+        Vector2? aim = Aim();
+        float bearing = aim is { } point ? MathF.Atan2(point.X - Display.Centre.X, Display.Size.Y * 0.5f) * 180f / MathF.PI : 0f;
+        float wanted = IsCarAhead() ? 0f : MathF.Abs(bearing) > TightBearing ? Cornering : Cruise;
+        float speed = car.ForwardSpeed;
+        player.Hold(Key.W, speed < wanted);
+        player.Hold(Key.S, speed > wanted + 3f);
+
+        float dead = Display.Size.X * DeadZone, offset = aim is { } at ? at.X - Display.Centre.X : 0f;
+        player.Hold(Key.D, offset > dead);
+        player.Hold(Key.A, offset < -dead);
+    }
+
+    /// <summary>
+    /// Where on the screen he steers for: a little to the right of the arrows some way ahead, as far as he can see them, or else
+    /// the goal's own marker.
+    /// </summary>
+    private Vector2? Aim()
+    {
+        Camera lens = Camera.Main!;
+        float reach = Math.Clamp(car.Speed * AimSeconds, NearestAim, FarthestAim);
+        Vector2? best = null;
+        foreach (Vector3 arrow in VisibleArrows(lens))
+        {
+            if (arrow.Flat.DistanceTo(car.Owner.Position.Flat) > reach)
+                break;
+            best = lens.ToScreen(arrow).AsVector2();
+        }
+        if (best is not null)
+            return best;
+        return player.Goal.Get<Target>().indicator is { Active: true } marker ? marker.Owner.Get<Widget>().Area.Centre : null;
+    }
+
+    /// <summary>The arrows on the road that are on the screen and in plain view, from the nearest on, each set in the driver's lane.</summary>
+    private List<Vector3> VisibleArrows(Camera lens)
+    {
+        seen.Clear();
+        if (player.Goal.FindBelow<MapRoute>()?.Ribbon is not { Points.Count: >= 2 } ribbon)
+            return seen;
+
+        // The ribbon is laid from the goal back to the car.
+        for (int i = ribbon.Points.Count - 1; i > 0; i--)
+        {
+            Vector3 from = ribbon.Points[i], to = ribbon.Points[i - 1];
+            Vector3 way = (to - from).Flat;
+            if (way.Length() < 0.01f)
+                continue;
+            Vector3 right = Vector3.Cross(Vector3.Up, way.Unit) * KeepRight;
+            for (float along = 0f; along < way.Length(); along += Sample)
+            {
+                Vector3 arrow = from + way.Unit * along;
+                if (IsInView(lens, arrow))
+                    seen.Add(arrow + right);
+            }
+        }
+        return seen;
+    }
+
+    private static bool IsInView(Camera lens, Vector3 point)
+    {
+        Vector3 onScreen = lens.ToScreen(point);
+        if (onScreen.Z <= 0f || onScreen.X < 0f || onScreen.X > Display.Size.X || onScreen.Y < 0f || onScreen.Y > Display.Size.Y)
+            return false;
+        return !Physics.CastLine(lens.Owner.Position, point + Vector3.Up * Headroom, out _, Layers.Scenery);
+    }
+
+    /// <summary>Something in the road just ahead that he would wait behind: a car, a bus, someone crossing.</summary>
+    private bool IsCarAhead()
+    {
+        Vector3 from = car.Owner.ToWorld(new Vector3(0f, 1f, 2.5f));
+        return Physics.CastSphere(
+            from, CarAheadWidth / 2f, car.Owner.Forward, out _, CarAheadDistance, LayerSet.Of(Layers.Vehicle) | Layers.Living, except: car.Owner);
+    }
+}
