@@ -117,6 +117,26 @@ public sealed class PhoneAppTests : PhoneTest
     }
 
     [Fact]
+    public void ATimerResetAsTheLastOneRunsOutShowsItsOwnNotchAndCaption()
+    {
+        TakeOut();
+        TimerUIController timer = Notch.timerController;
+        timer.startTime = 1f;
+        timer.ResetTimer();
+        timer.StartTimer();
+        RunSeconds(1.2f);
+        Assert.Equal("Time's up!", timer.DITimerResponseText.Text);
+
+        timer.startTime = 10f;
+        timer.ResetTimer();
+        timer.StartTimer();
+        Open("Timer").Close();
+        RunSeconds(2.5f);
+        Assert.True(timer.DITimer.Owner.IsShown && !timer.DITimer.IsIn(PhoneStates.TimerCloses), "the running timer's notch stays open");
+        Assert.Equal("Timer", timer.DITimerResponseText.Text);
+    }
+
+    [Fact]
     public void SteppingHandsShowTheTime()
     {
         WallClock.Set(new DateTimeOffset(2026, 12, 18, 13, 5, 30, TimeSpan.Zero));

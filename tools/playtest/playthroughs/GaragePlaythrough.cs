@@ -17,7 +17,7 @@ public sealed class GaragePlaythrough : Playthrough
             player.StartAt(new Pose(start, (parked.Position - start).Yaw));
 
             float began = player.SecondsPlayed;
-            CarController car = player.EnterCar();
+            CarController car = player.EnterCar(parked);
             player.Expect(player.SecondsPlayed - began < LongestBoarding, $"getting into the {design} is quick");
             player.Expect(car.Owner == game.Player_Cars[number] && !parked.IsShown, $"he drives the {design} in place of its parked copy");
 
