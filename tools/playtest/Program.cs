@@ -10,7 +10,7 @@ internal static class Program
 
     private static int Main(string[] arguments)
     {
-        var root = new RootCommand("Drives the real game, with or without a window.") { List(), Run(), Gallery(), Lint(), Monkey(), Bench() };
+        var root = new RootCommand("Drives the real game, with or without a window.") { List(), Run(), Pictures(), Gallery(), Lint(), Monkey(), Bench() };
         return root.Parse(arguments).Invoke();
     }
 
@@ -26,6 +26,14 @@ internal static class Program
             new Command("run", "Plays playthroughs, each in its own process.") { names, Seed, shots, size, layout, DiaryFile },
             given => RunVerb.Run(given.GetRequiredValue(names), new RunOptions(
                 given.GetValue(Seed), given.GetValue(shots), given.GetValue(DiaryFile), given.GetValue(size), given.GetValue(layout))));
+    }
+
+    private static Command Pictures()
+    {
+        var folder = new Argument<string>("DIR") { Description = "Where they go.", DefaultValueFactory = _ => PicturesVerb.Folder };
+        return Verb(
+            new Command("pictures", "Plays the moments that the README shows, and saves them as JPEGs.") { folder },
+            given => PicturesVerb.Run(given.GetRequiredValue(folder)));
     }
 
     private static Command Gallery()

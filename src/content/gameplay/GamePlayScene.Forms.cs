@@ -6,7 +6,7 @@ public sealed partial class GamePlayScene
 
     private void AddForms()
     {
-        bodies = new FormBodies(hero.Controller, game.Transform_into_Gangster);
+        bodies = new FormBodies(hero.Controller, game.ReturnFromForm);
         game.TransformParticles = [TransformationEffect(1f), TransformationEffect(0.8f)];
         hud.Forms.Owner.Show();
         AddGoat();

@@ -16,17 +16,17 @@ public sealed partial class OpenWorldHero
             doorCheckCaster = { useCast = false },
             ridingCapsuleColliderCenter = Vector3.Up * (HeroRiding.HipHeight + 0.35f),
             exitGroundLayerMask = Layers.Scenery,
-            exitObstacleLayerMask = Layers.Solid,
+
+            // His seat's origin is at the road, so the room beside his door is felt for at the road too: the road is no obstacle.
+            exitObstacleLayerMask = Layers.Solid & LayerSet.AllBut(Layers.Default),
             forceExitDamage = new DamageRecord(15f) { SkipsReaction = true, Push = Vector3.Up * 2.5f },
             minForceExitVehicleSpeed = CarSeating.FastestExit,
             exitRagdollForce = 5f,
-            forceExitMomentum = 0.45f,
         });
 
         // He holds a gun beside the wheel rather than through it.
         Gunner.HoldShifts[Rider.ikAdjustRiding] = new Vector3(0.12f, 0f, 0f);
         Gunner.HoldShifts[Rider.ikAdjustRidingAiming] = new Vector3(0.06f, 0.02f, -0.04f);
-        Root.Add(new ClimbOut { Rider = Rider });
         Dash = Root.Add(new DoorDash());
         Dash.Vaulted += () => Audio.Play(Sounds.Whoosh, 0.6f);
     }

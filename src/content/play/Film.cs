@@ -38,7 +38,12 @@ public sealed class Film
         var mark = new SceneObject("Mark", set) { LocalPose = new Pose(new Vector3(x, 0f, z), yaw) };
         if (speed > 0f)
         {
-            Vector3 end = mark.LocalPose.ToWorld(Vector3.Forward * speed * LongestShot);
+            (Pose start, Vector3 end) = (mark.LocalPose, mark.LocalPose.ToWorld(Vector3.Forward * speed * LongestShot));
+            mark.Add(new Showing(isShown =>
+            {
+                if (isShown)
+                    mark.LocalPose = start;
+            }));
             mark.Add(new UITweenAnimationHandler { _positions = new(end, LongestShot, ease: Ease.Linear) });
         }
         return mark;

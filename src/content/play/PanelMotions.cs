@@ -42,8 +42,13 @@ public static class PanelMotions
     /// <summary>Has the widget spring up to its full size whenever it is shown.</summary>
     public static T Popping<T>(this T widget, float seconds = 0.5f) where T : IPlaceable
     {
-        widget.Widget.Owner.LocalScale = new Vector3(0.4f);
-        widget.Widget.Owner.Add(new UITweenAnimationHandler { _scaling = new(Vector3.One, seconds, ease: Ease.Overshoot) });
+        SceneObject owner = widget.Widget.Owner;
+        owner.Add(new Showing(isShown =>
+        {
+            if (isShown)
+                owner.LocalScale = new Vector3(0.4f);
+        }));
+        owner.Add(new UITweenAnimationHandler { _scaling = new(Vector3.One, seconds, ease: Ease.Overshoot) });
         return widget;
     }
 

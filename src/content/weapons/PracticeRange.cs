@@ -39,23 +39,32 @@ public static class PracticeRange
     });
 
     /// <summary>Facing +Z, hinged at the origin.</summary>
-    private static Mesh Dummy => field ??= MeshBuilder.Make(mesh =>
+    private static Mesh Dummy => field ??= MeshBuilder.Make(mesh => DrawDummy(mesh, isShadow: false));
+
+    /// <summary>The dummy's outline alone, in fewer sides than a shadow's texels could tell apart.</summary>
+    private static Mesh DummyShadow => field ??= MeshBuilder.Make(mesh => DrawDummy(mesh, isShadow: true));
+
+    private static void DrawDummy(MeshBuilder mesh, bool isShadow)
     {
         Colour sacking = Palette.Ochre;
         Vector2[] trunk = [new(0f, 0.72f), new(0.2f, 0.76f), new(0.26f, 0.98f), new(0.31f, 1.35f), new(0.24f, 1.52f), new(0f, 1.57f)];
-        mesh.Cylinder(Vector3.Zero, Vector3.Up * 1.7f, 0.06f, Palette.Wood)
-            .Lathe(Vector3.Zero, trunk, sacking, crease: 60f)
-            .Torus(Vector3.Up * 0.88f, 0.235f, 0.03f, Palette.Wood).Torus(Vector3.Up * 1.57f, 0.1f, 0.045f, Palette.Red)
-            .Ball(Vector3.Up * 1.76f, 0.19f, sacking, 12)
-            .Cylinder(Vector3.Up * 1.84f, Vector3.Up * 2.04f, 0.2f, Finish.Glossy(Palette.Steel, 0.3f), 12, 0.14f);
+        var (round, hoop, girth) = isShadow ? (8, 8, 3) : (12, 16, 6);
+        mesh.Cylinder(Vector3.Zero, Vector3.Up * 1.7f, 0.06f, Palette.Wood, isShadow ? 6 : 10)
+            .Lathe(Vector3.Zero, trunk, sacking, round, crease: 60f)
+            .Torus(Vector3.Up * 0.88f, 0.235f, 0.03f, Palette.Wood, hoop, girth)
+            .Torus(Vector3.Up * 1.57f, 0.1f, 0.045f, Palette.Red, hoop, girth)
+            .Ball(Vector3.Up * 1.76f, 0.19f, sacking, isShadow ? 8 : 12)
+            .Cylinder(Vector3.Up * 1.84f, Vector3.Up * 2.04f, 0.2f, Finish.Glossy(Palette.Steel, 0.3f), round, 0.14f);
+        mesh.Mirrored(() => mesh.Cylinder(new Vector3(0.2f, 1.42f, 0f), new Vector3(0.52f, 1.24f, 0.05f), 0.05f, Palette.Wood, isShadow ? 4 : 8)
+            .Cylinder(new Vector3(0.52f, 1.24f, 0.05f), new Vector3(0.52f, 1.42f, 0.22f), 0.05f, Palette.Wood, isShadow ? 4 : 8)
+            .Ball(new Vector3(0.52f, 1.5f, 0.26f), 0.125f, Finish.Glossy(Palette.Red, 0.3f), isShadow ? 6 : 10));
+        if (isShadow)
+            return;
         for (int ring = 0; ring < 5; ring++)
             mesh.Torus(Vector3.Up * (0.16f + 0.07f * ring), 0.1f, 0.024f, Palette.Steel, 10, 4);
-        mesh.Mirrored(() => mesh.Cylinder(new Vector3(0.2f, 1.42f, 0f), new Vector3(0.52f, 1.24f, 0.05f), 0.05f, Palette.Wood, 8)
-            .Cylinder(new Vector3(0.52f, 1.24f, 0.05f), new Vector3(0.52f, 1.42f, 0.22f), 0.05f, Palette.Wood, 8)
-            .Ball(new Vector3(0.52f, 1.5f, 0.26f), 0.125f, Finish.Glossy(Palette.Red, 0.3f))
-            .Ball(new Vector3(0.07f, 1.77f, 0.165f), 0.028f, Palette.Ink, 6));
+        mesh.Mirrored(() => mesh.Ball(new Vector3(0.07f, 1.77f, 0.165f), 0.028f, Palette.Ink, 6));
         Bullseye(mesh, new Vector3(0f, 1.22f, 0.27f), 0.23f, 1f);
-    });
+    }
 
     /// <param name="firingLine">The middle of the line, facing the targets.</param>
     /// <param name="armoury">The scene's weapons.</param>
@@ -92,9 +101,11 @@ public static class PracticeRange
         kxTarget target = dummy.AddLockOnTarget("Dummy");
         (target.useOffScreenIndicator, target.useOnScreenIndicator) = (false, false);
         target.Owner.Hide();
+        MeshView figure = dummy.AddChild("Figure", Vector3.Up * 0.12f).Draw(Dummy);
+        figure.ShadowMesh = DummyShadow;
         return dummy.Add(new PracticeDummy
         {
-            Figure = dummy.AddChild("Figure", Vector3.Up * 0.12f).Draw(Dummy),
+            Figure = figure,
             Target = target,
             FallSound = Sounds.WoodBreak,
             RiseSound = Sounds.Boing,

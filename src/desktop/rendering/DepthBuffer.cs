@@ -39,12 +39,16 @@ internal sealed unsafe class DepthBuffer
     }
 
     /// <summary>Takes a rectangle from the same place in another buffer.</summary>
-    public void CopyFrom(DepthBuffer other, int left, int bottom, int width, int height)
+    public void CopyFrom(DepthBuffer other, int left, int bottom, int width, int height) =>
+        CopyFrom(other, (left, bottom), (left, bottom), width, height);
+
+    /// <summary>Takes a rectangle from another buffer, whose corners are given as left and bottom.</summary>
+    public void CopyFrom(DepthBuffer other, (int X, int Y) from, (int X, int Y) to, int width, int height)
     {
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, other.framebuffer);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
         gl.BlitFramebuffer(
-            left, bottom, left + width, bottom + height, left, bottom, left + width, bottom + height,
+            from.X, from.Y, from.X + width, from.Y + height, to.X, to.Y, to.X + width, to.Y + height,
             ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
     }
 }

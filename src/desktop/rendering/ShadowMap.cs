@@ -5,8 +5,8 @@ namespace Morvane.Desktop;
 /// <summary>
 /// The depth of the world as the sun sees it, in two squares of one texture, so that a pixel needs one look-up: a fine one over the
 /// space in front of the camera, and a coarse one over all fixed scenery. The scenery is drawn into the coarse square once, and into
-/// the fine one only when the camera has moved on; each frame adds just what can move, having first wiped out what moved in the
-/// last frame by taking back those parts of the scenery's own square.
+/// the fine one only where the camera has moved on to, the rest being slid along from the last; each frame adds just what can
+/// move, having first wiped out what moved in the last frame by taking back those parts of the scenery's own square.
 /// </summary>
 internal sealed class ShadowMap(GL gl, BatchPainter painter, ViewBlock viewBlock)
 {
@@ -18,12 +18,14 @@ internal sealed class ShadowMap(GL gl, BatchPainter painter, ViewBlock viewBlock
     // Far enough toward the sun to take in the tallest tower that can shade the view.
     private const float TowardSun = 260f;
 
-    // As shares of the reach: how far ahead of the eye the fine square is centred, and how far it may lag before it follows.
-    private const float Lead = 0.55f, Slack = 0.2f;
+    // As shares of the reach: how far ahead of the eye the fine square is centred, how far it may lag before it follows, and how
+    // far it may lag across the way it follows, so that it mostly slides along one side.
+    private const float Lead = 0.55f, Slack = 0.2f, Sidle = 0.05f;
 
     private static readonly Matrix4x4 ClipToUnit = Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
 
-    private readonly DepthBuffer sampled = new(gl, Width, CoarseSize), fineScenery = new(gl, FineSize, FineSize);
+    private readonly DepthBuffer sampled = new(gl, Width, CoarseSize);
+    private DepthBuffer fineScenery = new(gl, FineSize, FineSize), spareScenery = new(gl, FineSize, FineSize);
     private readonly DrawList casters = new();
     private (long Scenery, Vector3 ToSun) coarseHolds;
     private (long Scenery, Vector3 ToSun, float Reach, Vector3 Centre) fineHolds;
@@ -45,15 +47,15 @@ internal sealed class ShadowMap(GL gl, BatchPainter painter, ViewBlock viewBlock
 
         // Moving only by whole texels keeps shadow edges from crawling.
         Vector3 centre = Vector3.Round(Vector3.Transform(eye.Position + eye.Forward * (Lead * reach), toSunSpace) / texel) * texel;
-        if (hasScenery && centre.DistanceTo(fineHolds.Centre) < Slack * reach && fineHolds.Reach == reach)
-            centre = fineHolds.Centre;
+        if (hasScenery && fineHolds.Reach == reach)
+            centre = Follow(centre, fineHolds.Centre, reach);
         fineToClip = toSunSpace * ToClip(Box.Around(centre, 2f * new Vector3(reach, reach, TowardSun + 3f * reach)));
 
         gl.FrontFace(FrontFaceDirection.CW);
         if (hasScenery)
         {
             KeepCoarse(sighting, air.ToSun, toSunSpace);
-            if (KeepFine(sighting, (sighting.FixedSignature, air.ToSun, reach, centre)))
+            if (KeepFine(sighting, (sighting.FixedSignature, air.ToSun, reach, centre), texel))
                 Array.Fill(stained, true);
             Wipe();
         }
@@ -68,6 +70,18 @@ internal sealed class ShadowMap(GL gl, BatchPainter painter, ViewBlock viewBlock
         view.ToSun = new Vector4(air.ToSun, texel);
         view.ShadowLayout = new Vector4(FineSize / (float)Width, FineSize / (float)CoarseSize, (FineSize + 2f) / Width, 0f);
         (view.CoarseScale, view.CoarseShift) = hasScenery ? FineToCoarse(view.WorldToShadow) : default;
+    }
+
+    /// <summary>Where the fine square stands, given where it would stand and where it stood, both in the sun's space.</summary>
+    private static Vector3 Follow(Vector3 wanted, Vector3 held, float reach)
+    {
+        Vector3 lag = Vector3.Abs(wanted - held);
+        if (new Vector2(lag.X, lag.Y).Length() < Slack * reach && lag.Z < reach)
+            return held;
+
+        // Keeping its range of depths, which is wide enough to lag by the reach, lets its depths be slid along.
+        return new Vector3(
+            lag.X < Sidle * reach ? held.X : wanted.X, lag.Y < Sidle * reach ? held.Y : wanted.Y, lag.Z < reach ? held.Z : wanted.Z);
     }
 
     /// <summary>
@@ -109,15 +123,55 @@ internal sealed class ShadowMap(GL gl, BatchPainter painter, ViewBlock viewBlock
         gl.Disable(EnableCap.PolygonOffsetFill);
     }
 
-    /// <returns>Whether it drew the scenery afresh.</returns>
-    private bool KeepFine(Sighting sighting, (long, Vector3, float, Vector3) wanted)
+    /// <returns>Whether the scenery's square changed.</returns>
+    private bool KeepFine(Sighting sighting, (long Scenery, Vector3 ToSun, float Reach, Vector3 Centre) wanted, float texel)
     {
         if (fineHolds == wanted)
             return false;
+        var held = fineHolds;
         fineHolds = wanted;
+
+        // Depths carry over only while the square keeps its depth range and the scenery and the sun are as they were.
+        Vector3 slide = (wanted.Centre - held.Centre) / texel;
+        var (across, up) = ((int)MathF.Round(slide.X), (int)MathF.Round(slide.Y));
+        if ((held.Scenery, held.ToSun, held.Reach, held.Centre.Z) == (wanted.Scenery, wanted.ToSun, wanted.Reach, wanted.Centre.Z)
+            && Math.Abs(across) < FineSize && Math.Abs(up) < FineSize)
+        {
+            Slide(sighting.FixedCasters, across, up);
+            return true;
+        }
         fineScenery.Open(0, FineSize, clear: true);
         Paint(sighting.FixedCasters, fineToClip);
         return true;
+    }
+
+    /// <summary>Moves the scenery's depths along by whole texels, and draws what lies in the strips that come into the square.</summary>
+    private void Slide(List<Caster> scenery, int across, int up)
+    {
+        var (from, to) = ((Math.Max(across, 0), Math.Max(up, 0)), (Math.Max(-across, 0), Math.Max(-up, 0)));
+        spareScenery.CopyFrom(fineScenery, from, to, FineSize - Math.Abs(across), FineSize - Math.Abs(up));
+        (fineScenery, spareScenery) = (spareScenery, fineScenery);
+        if (across != 0)
+            Fill(scenery, across > 0 ? FineSize - across : 0, 0, Math.Abs(across), FineSize);
+        if (up != 0)
+            Fill(scenery, 0, up > 0 ? FineSize - up : 0, FineSize, Math.Abs(up));
+    }
+
+    /// <summary>Draws the scenery into one rectangle of its square, leaving the rest as it is.</summary>
+    private void Fill(List<Caster> scenery, int left, int bottom, int width, int height)
+    {
+        // Some grace, for a shadow mesh a little larger than its view.
+        const int Grace = 16;
+        fineScenery.Open(0, FineSize, clear: false);
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(left, bottom, (uint)width, (uint)height);
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+        Vector2 low = new Vector2(left - Grace, bottom - Grace) / FineSize * 2f - Vector2.One;
+        Vector2 high = new Vector2(left + width + Grace, bottom + height + Grace) / FineSize * 2f - Vector2.One;
+        Vector2 middle = (low + high) / 2f, scale = new Vector2(2f) / (high - low);
+        Matrix4x4 strip = fineToClip * Matrix4x4.CreateTranslation(-middle.X, -middle.Y, 0f) * Matrix4x4.CreateScale(scale.X, scale.Y, 1f);
+        Paint(scenery, fineToClip, culledBy: strip);
+        gl.Disable(EnableCap.ScissorTest);
     }
 
     /// <summary>Takes back the scenery's own depths wherever something else was drawn over them, a run of cells at a time.</summary>
@@ -139,9 +193,11 @@ internal sealed class ShadowMap(GL gl, BatchPainter painter, ViewBlock viewBlock
     }
 
     /// <param name="cells">Marks the cells of the square that the casters may draw into.</param>
-    private void Paint(List<Caster> candidates, in Matrix4x4 worldToClip, bool[]? cells = null, bool isCoarse = false)
+    /// <param name="culledBy">Where a caster must lie to be drawn, if not all of <paramref name="worldToClip"/>.</param>
+    private void Paint(
+        List<Caster> candidates, in Matrix4x4 worldToClip, bool[]? cells = null, bool isCoarse = false, Matrix4x4? culledBy = null)
     {
-        var space = new Frustum(worldToClip);
+        var space = new Frustum(culledBy ?? worldToClip);
         casters.Clear();
         foreach (var (view, mesh) in candidates)
         {

@@ -53,5 +53,18 @@ public sealed class VehicleDesignTests : EngineTest
             Assert.DoesNotContain(mesh.Vertices, vertex => !vertex.Position.IsNumber || MathF.Abs(vertex.Normal.Length() - 1f) > 0.01f);
     }
 
+    [Fact]
+    public void EveryDrivableDesignIsOnTheRoadAndHasAKerbToParkAt()
+    {
+        TrafficSystem traffic = TrafficScene.AddTraffic(Vector3.Zero);
+
+        Assert.Equal(
+            VehicleDesigns.Drivable.Select(design => $"{design.Name} in traffic").Order(),
+            traffic.Cars.Select(car => car.Owner.Name).Distinct().Order());
+        Assert.True(
+            CityPlan.Standard.Places.ParkingSpots.Count >= VehicleDesigns.Drivable.Count,
+            "every drivable car needs a spot of its own in Places.ParkingSpots");
+    }
+
     private static VehicleDesign Named(string name) => VehicleDesigns.All.Single(design => design.Name == name);
 }

@@ -73,4 +73,14 @@ public sealed class LockOnTests : CombatTest
         Assert.Same(target, Targeting.CurrentTarget);
         Assert.Equal((false, 1f), (target.isLocked, target.indicator!.healthSlider!.Fill));
     }
+
+    [Fact]
+    public void AMarkerStartsFullWhateverTheTargetSufferedBeforeIt()
+    {
+        HealthController victim = Victim(new Vector3(0f, 0f, 10f));
+        victim.TakeDamage(new DamageRecord(Health / 2f));
+        RunFrames(4);
+        kxIndicator marker = victim.Owner.FindBelow<kxTarget>()!.indicator!;
+        Assert.Equal((1f, 1f), (marker.healthSlider!.Fill, marker.subHealthSlider!.Fill));
+    }
 }

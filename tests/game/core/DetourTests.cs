@@ -38,6 +38,7 @@ public sealed class DetourTests : GameTest
         Take(detour);
         game.Game_Success();
         Player.DeclineThePrize();
+        CloseTheDetour(detour);
         ExpectTheHeroAlone();
         Player.Wait(10f);
 
@@ -45,6 +46,7 @@ public sealed class DetourTests : GameTest
         Take(detour);
         game.GenerateLevel(VanLevel, targert: true);
         Player.WaitUntil(() => ShotSequence.IsAnyPlaying, "the robbery is shown");
+        CloseTheDetour(detour);
         Player.WaitFrames(2);
         Array.ForEach([Key.G, Key.U, Key.M, Key.P, Key.I, Key.K], Player.Press);
         Assert.Null(Screens.Modal);
@@ -153,7 +155,18 @@ public sealed class DetourTests : GameTest
         Assert.False(game.InstructionText.Owner.IsShown);
 
         Player.Press(Key.G);
-        Player.WaitUntil(() => GameManager.isPlayingLevel || game.EnterClubPoPUp.IsShown, "the mission begins", 1f);
+        Player.WalkTo(Player.Goal, within: 0.5f, until: () => GameManager.isPlayingLevel || game.EnterClubPoPUp.IsShown);
+        Assert.True(GameManager.isPlayingLevel || game.EnterClubPoPUp.IsShown, "the mission begins");
+    }
+
+    /// <summary>A panel that he opened for himself stays open over a success or a film until he closes it.</summary>
+    private void CloseTheDetour(Detour detour)
+    {
+        if (detour is not (Detour.Map or Detour.Loadout or Detour.Wardrobe))
+            return;
+        Assert.NotNull(Screens.Modal);
+        Player.Press(Key.Escape);
+        Player.WaitUntil(() => Screens.Modal is null, "he has closed it", 2f);
     }
 
     private void Strike() => new DamageRecord(10_000f).ApplyTo(game.Gangster);

@@ -153,16 +153,40 @@ public sealed class RiderTests : HeroTest
     }
 
     [Fact]
-    public void AWallKeepsHimSeatedUntilHeInsists()
+    public void AWallAtHisDoorKeepsHimSeatedHoweverOftenHeAsks()
     {
         Board();
-        SceneObject wall = Block(SeatPoint.Position + Vector3.Up, new Vector3(0.6f, 2f, 8f));
-        Rider.ExitVehicle();
-        RunSeconds(0.5f);
-        Assert.True(Rider.IsSeated);
+        Block(SeatPoint.Position + Vector3.Up, new Vector3(0.6f, 2f, 8f));
+        for (int press = 0; press < 3; press++)
+        {
+            Rider.ExitVehicle();
+            RunSeconds(0.5f);
+        }
+        Assert.True(Rider.IsSeated && Hero.Root.Parent is not null);
+    }
 
+    [Fact]
+    public void HeGetsOutOnlyOnceAGearChangeIsOver()
+    {
+        Board();
+        Rider.ChangeGear(gearUp: true);
+        Rider.ExitVehicle();
+        Assert.Equal(VehicleRidingState.GearUp, Rider.VehicleRiderState);
+        RunUntil(() => Rider.VehicleRiderState == VehicleRidingState.Riding, 2f);
+        Assert.True(Rider.IsSeated);
         GetOut();
-        Assert.True(Position.X > car.Owner.Position.X + 1f && Position.X > wall.Position.X);
+    }
+
+    [Fact]
+    public void LeavingAtSpeedThrowsHimClearOfTheCar()
+    {
+        Board();
+        car.Controller.Body.Velocity = car.Owner.Forward * 8f;
+        RunFrames(1);
+        Rider.ExitVehicle();
+        RunSeconds(0.6f);
+        Assert.True(Motor.IsRagdolled);
+        Assert.False(vehicle.Hull.Contains(car.Owner.ToLocal(Hero.Root.Get<Ragdoll>().Position)));
     }
 
     [Theory]

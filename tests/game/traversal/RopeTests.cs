@@ -138,6 +138,16 @@ public sealed class RopeTests : HeroTest
         Assert.Empty(points);
     }
 
+    [Fact]
+    public void PuttingTheRopeAwayFreesHisMovesEvenWhenAimingLeftThemFree()
+    {
+        Tap(Key.T);
+        Assert.Equal(GrapplingRopeStateType.Aiming, Rope.GrapplingRopeState);
+        (Hero.Input.IsBasicInputLocked, Motor.IsMovementLocked) = (true, true);
+        Tap(Key.T);
+        Assert.False(Hero.Input.IsBasicInputLocked || Motor.IsMovementLocked);
+    }
+
     private void Throw(float pitch = -15f)
     {
         Hero.Camera.Pitch = pitch;

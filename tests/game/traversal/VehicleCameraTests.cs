@@ -42,4 +42,17 @@ public sealed class VehicleCameraTests : EngineTest
         Assert.Equal(kxVehicleCamera.VehicleCameraMode.Inside, view.cameraMode);
         Assert.Equal(90f, view.Owner.Forward.Yaw, 1f);
     }
+
+    [Fact]
+    public void ItStartsLookingStraightAlongTheCarWhateverPitchItsSettingsHold()
+    {
+        var car = new SceneObject("Car");
+        SceneObject pivot = car.AddChild("Pivot", new Vector3(0f, 2f, -5f));
+        kxVehicleCamera view = CityCars.BuildVehicleCamera();
+        view.Owner.Show();
+        var outside = new kxOutsideModeData { rotationLimit = { vertical = new(-20f, 45f, 8f) } };
+        view.SetMainTarget(car, kxVehicleCamera.VehicleCameraMode.Outside, pivot, pivot, null, outside, null);
+        RunSeconds(2f);
+        Near.Equal(Vector3.Forward, view.Owner.Forward, within: 0.01f);
+    }
 }

@@ -43,7 +43,7 @@ public sealed class IndicatorTests : WidgetTest
     }
 
     [Fact]
-    public void AGoalSeenUnderAControlIsPointedAtFromOutsideIt()
+    public void AGoalSeenUnderAControlKeepsItsBoxBesideIt()
     {
         Target under = Goal(new Vector3(5f, 0f, 20f));
         Indicators(pooled: 1);
@@ -56,7 +56,7 @@ public sealed class IndicatorTests : WidgetTest
         RunFrames(3);
         ScreenArea button = fly.Owner.Get<Widget>().Area;
         Assert.True(button.Contains(seen), $"{seen} in {button}");
-        Assert.Equal(IndicatorType.ARROW, under.indicator!.Type);
+        Assert.Equal(IndicatorType.BOX, under.indicator!.Type);
         Assert.False(under.indicator.Owner.Get<Widget>().Area.Overlaps(button));
         Assert.InRange(PointOf(under).X, Display.Centre.X, button.Min.X);
         Assert.Equal(seen.Y, PointOf(under).Y, 0.5f);

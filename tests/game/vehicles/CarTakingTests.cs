@@ -30,4 +30,57 @@ public sealed class CarTakingTests : GameTest
         Assert.True(other.IsShown && other.Position.DistanceTo(ParkedCar.Of(beside)!.Home.Position) < 0.3f, "the other is where it was");
         Assert.False(game.Player_Cars[beside].IsShown);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACarThatHeIsBackInOrThatTheSeaTookIsNotParkedWhereItIs(bool isSunk)
+    {
+        GameManager game = Player.EnterCity();
+        int number = VehicleDesigns.Hatchback.Number;
+        CarController car = Player.EnterCar(game.DummyCars[number]);
+        if (isSunk)
+        {
+            Pose beach = CityPlan.Standard.Places.NearestShore(new Vector3(-120f, 0f, -1000f));
+            Player.StartAt(new Pose(beach.Position + Vector3.Up * 0.2f, (-beach.Forward).Yaw));
+            Player.Hold(Key.W);
+            Player.WaitUntil(() => Steerable.Current?.Owner == game.Gangster, "the sea takes the car", 20f);
+            Player.Release(Key.W);
+        }
+        else
+        {
+            Player.HoldFor(1f, Key.W);
+            Player.LeaveCar();
+            Player.EnterCar(car.Owner);
+        }
+
+        // The sea's car is made good in time, but back at its kerb.
+        SceneObject dummy = game.DummyCars[number];
+        for (float seconds = 0f; seconds < 4f; seconds += 0.1f)
+        {
+            Player.Wait(0.1f);
+            Assert.False(dummy.IsShown && dummy.Position.DistanceTo(ParkedCar.Of(number)!.Home.Position) > 1f, "no parked car stands in for it");
+        }
+        Assert.Equal(!isSunk, car.Owner.IsShown && Player.Rider.IsSeated);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheHeroKeepsTheFirstCarInReachAndTheGoatTakesTheOneReachedLast(bool isGoat)
+    {
+        GameManager game = Player.EnterCity();
+        SceneObject first = game.DummyCars[VehicleDesigns.Hatchback.Number], last = game.DummyCars[VehicleDesigns.Saloon.Number];
+        if (isGoat)
+            Player.Press(Key.G);
+        CarTaker taker = isGoat ? Lookup.First<Customize_Action_for_Goat>()! : Customize_Action_by_Tobrin.instance!;
+        Player.StartAt(first.Pose.ToWorld(new Pose(Vector3.Left * 2.3f, 180f)));
+        Player.WaitUntil(() => taker.Current_Car == first, "the first car is in reach", 2f);
+
+        // Nearer than the first.
+        SceneObject body = Steerable.Current!.Owner;
+        last.Get<ParkedCar>().StandAt(body.Pose.ToWorld(new Pose(Vector3.Forward * 2f, 90f)));
+        Player.Wait(0.5f);
+        Assert.Same(isGoat ? last : first, taker.Current_Car);
+    }
 }

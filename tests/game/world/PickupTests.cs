@@ -17,6 +17,33 @@ public sealed class PickupTests : EngineTest
     }
 
     [Fact]
+    public void EachCubeIsShownForItsOwnTwoSeconds()
+    {
+        CheckPoints hero = Collector();
+        SceneObject first = Pickup(Tags.Music, 0f), second = Pickup(Tags.Music, 10f);
+        Touch(hero, first);
+        RunSeconds(1.5f);
+        Touch(hero, second);
+        RunSeconds(0.5f);
+        Assert.True(second.IsShown && hero.Check_Images[2].IsShown, "the second is still shown when the first's time is up");
+        RunSeconds(1.6f);
+        Assert.False(second.IsShown || hero.Check_Images[2].IsShown);
+    }
+
+    [Fact]
+    public void TheWayBackToTheCheckpointOutlastsARevival()
+    {
+        CheckPoints hero = Collector();
+        Touch(hero, Pickup(Tags.SavedCheckpoint, 10f));
+        hero.Check_Point_Button.Owner.Show();
+        hero.RevivePane_Handler();
+        Assert.True(hero.RevivePanel.IsShown && !hero.Check_Point_Button.Owner.IsShown);
+
+        hero.Move_to_CheckPoint();
+        Assert.True(hero.Check_Point_Button is { IsUsable: true, Owner.IsShown: true });
+    }
+
+    [Fact]
     public void ACheckpointIsStoredAsSixFloatsAndPaysUnlessItsPayIsSkipped()
     {
         SceneObject skipped = Pickup(Tags.SavedCheckpoint, 10f), next = Pickup(Tags.SavedCheckpoint, 20f);

@@ -34,14 +34,14 @@ public static class LayoutAudit
         if (Screens.Modal is not null)
             yield break;
         Control.GatherDrawn(controls);
-        foreach (Indicator marker in Lookup.All<Indicator>().Where(marker => marker.Type == IndicatorType.ARROW))
+        foreach (Indicator marker in Lookup.All<Indicator>())
         {
             Widget widget = marker.Owner.Get<Widget>();
             if (!widget.IsVisible)
                 continue;
             ScreenArea footprint = marker.Footprint, area = new(widget.Area.Centre + footprint.Min, widget.Area.Centre + footprint.Max);
             if (controls.Find(control => control.Overlaps(area)) is { IsEmpty: false } under)
-                yield return $"the edge marker {marker.distanceText.Text} lies under the control at {under.Min:0}..{under.Max:0}";
+                yield return $"the marker {marker.distanceText.Text} lies under the control at {under.Min:0}..{under.Max:0}";
         }
     }
 

@@ -22,7 +22,7 @@ public sealed partial class Player
         return Car;
     }
 
-    /// <summary>Stops and gets out, over the roof if the door is blocked.</summary>
+    /// <summary>Stops and gets out by his door.</summary>
     public void LeaveCar()
     {
         StopCar();

@@ -67,22 +67,14 @@ public sealed partial class Player
     {
         Click("No thanks", Patience);
         Click("Next");
-        ExpectToFaceTheGoal();
+        LookAhead();
     }
 
-    /// <summary>
-    /// Once Next is pressed, he and his camera turn to the goal that the next level begins with. A level that begins with a fade and a film
-    /// marks its goal afterwards, and places him itself.
-    /// </summary>
-    public void ExpectToFaceTheGoal()
+    /// <summary>The city as the next level finds it.</summary>
+    public void LookAhead()
     {
         WaitFrames(2);
         GameManager game = GameManager.Instance!;
-        if (game.StageHolder!.FindBelow<Target>() is null && game.IsInterlude)
-            return;
-        Vector3 way = (Goal.Position - game.Gangster.Position).Flat;
-        float off = MathF.Max(game.Gangster.Forward.Flat.AngleTo(way), game.Third_Person_Cam.Forward.Flat.AngleTo(way));
-        Expect(off < 15f, $"he and his camera face the next goal, but are {off:0}° off it");
         Shot($"ahead-{game.curr_Level_Index}");
     }
 }

@@ -35,7 +35,7 @@ public sealed class CrowdedHudPlaythrough : Playthrough
         player.Expect(!game.NotificationPanel.IsShown && !game.PausePanel.IsShown, "Esc puts the tips away and opens no pause");
     }
 
-    /// <summary>Turns until the goal lies behind the button in the bottom right corner, which hides it as if it were off screen.</summary>
+    /// <summary>Turns until the goal lies behind the button in the bottom right corner: its box is then drawn beside the button.</summary>
     private static void GoalBehindTheCorner(Player player, Target goal)
     {
         List<ScreenArea> controls = [];
@@ -46,7 +46,7 @@ public sealed class CrowdedHudPlaythrough : Playthrough
         player.Wait(0.3f);
 
         player.Expect(corner.Contains(Camera.Main!.ToScreen(point).AsVector2()), "the goal lies behind the button");
-        ExpectArrowClearOf(player, goal, corner);
+        ExpectClearOf(player, goal, IndicatorType.BOX, corner);
         player.Shot("goal-behind-the-corner");
     }
 
@@ -69,17 +69,17 @@ public sealed class CrowdedHudPlaythrough : Playthrough
         player.LookToSee(goal.Owner.Position + Vector3.Up * goal.Height, Display.Centre + way * outside);
         player.Press(Key.Tab);
         player.Wait(0.3f);
-        ExpectArrowClearOf(player, goal, stick);
+        ExpectClearOf(player, goal, IndicatorType.ARROW, stick);
         player.Shot("goal-past-the-stick");
         player.Press(Key.Tab);
     }
 
-    private static void ExpectArrowClearOf(Player player, Target goal, ScreenArea control)
+    private static void ExpectClearOf(Player player, Target goal, IndicatorType type, ScreenArea control)
     {
-        player.Expect(goal.indicator is { Type: IndicatorType.ARROW, Active: true }, "the goal has an arrow");
-        Widget arrow = goal.indicator!.Owner.Get<Widget>();
+        player.Expect(goal.indicator is { Active: true } indicator && indicator.Type == type, $"the goal has its {type}");
+        Widget marker = goal.indicator!.Owner.Get<Widget>();
         ScreenArea footprint = goal.indicator.Footprint;
-        var placed = new ScreenArea(arrow.Area.Centre + footprint.Min, arrow.Area.Centre + footprint.Max);
-        player.Expect(!control.Overlaps(placed), "the arrow stands clear of the control");
+        var placed = new ScreenArea(marker.Area.Centre + footprint.Min, marker.Area.Centre + footprint.Max);
+        player.Expect(!control.Overlaps(placed), "the marker stands clear of the control");
     }
 }

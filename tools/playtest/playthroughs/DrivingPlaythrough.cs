@@ -232,7 +232,7 @@ public sealed class DrivingPlaythrough : Playthrough
     {
         SceneObject parked = game.DummyCars[VehicleDesigns.Bus.Number];
         player.StartAt(parked.Pose.ToWorld(new Pose(new Vector3(-2.2f, 0f, 0f), 90f)));
-        player.WaitUntil(() => player.ControlNamed("Drive") is not null, "the bus is on offer");
+        player.WaitUntil(() => player.ControlNamed("Drive") is not null && Customize_Action_by_Tobrin.instance!.Current_Car == parked, "the bus is on offer");
         player.Press(Key.E);
         player.Wait(0.3f);
         player.Shot("vault");

@@ -145,9 +145,11 @@ public sealed class FlyingPlaythrough : Playthrough
         player.Expect(drone.Owner.IsShown && drone.Owner.Position.Y > airspace.SeaLevel, "it will not sink into the sea");
         player.Expect((drone.Owner.Position - airspace.Centre).Flat.Length() < airspace.Radius + 1f, "it will not leave the airspace");
 
+        Vector3 ditched = drone.Owner.Position;
         player.LeaveAircraft();
         player.Wait(1f);
         player.Expect(Hero.Owner.Position.Y > airspace.SeaLevel, "he is put ashore");
-        player.Expect(Player.Parked(Aircraft.SpecialFlyer).Position, Places.AircraftPads[2].Position, "the ditched flyer's place");
+        Vector3 flyer = Player.Parked(Aircraft.SpecialFlyer).Position;
+        player.Expect((flyer - ditched).Flat.Length() < 3f && flyer.Y < ditched.Y, "the ditched flyer has come down where he left it");
     }
 }

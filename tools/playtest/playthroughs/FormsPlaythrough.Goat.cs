@@ -5,6 +5,7 @@ public sealed partial class FormsPlaythrough
     private void BeTheGoat()
     {
         player.StartAt(Places.HeroStart);
+        Vector3 heroLeft = game.Gangster.Position;
         Change(Key.G, () => game.Goat.Body);
         player.Wait(0.2f);
         player.Shot("goat-appears");
@@ -16,11 +17,16 @@ public sealed partial class FormsPlaythrough
         TakeAMovingCar();
 
         StartOnMainStreet();
+        Vector3 goatStood = Steered.Position;
         Change(Key.U, () => game.AnimalGoat.Body);
         Fly("winged-goat");
-        Change(Key.U, () => game.Goat.Body);
-        player.WaitUntil(() => Steered.Get<CharacterMotor>().IsGrounded, "the goat lands");
-        Change(Key.G, () => game.Gangster);
+        Change(Key.U, () => game.Goat.Body, goatStood);
+        player.Expect(!game.AnimalGoat.IsWorn && game.Goat.Hud.IsActive, "the flyer is put away and the goat's controls are back");
+        player.Wait(0.5f);
+        player.Shot("goat-after-flight");
+        Change(Key.G, () => game.Gangster, heroLeft);
+        player.Wait(1f);
+        player.Shot("hero-back");
     }
 
     private void GoShopping()

@@ -119,12 +119,13 @@ public sealed partial class FormsPlaythrough : Playthrough
             player.Wait(0.4f);
             player.Shot($"{name}-banner");
             player.AcceptBanner(banner, pad.Position);
+            Vector3 heroLeft = game.Gangster.Position;
             ExpectSteering(form.Body);
             player.Expect(Lookup.Tagged(Tags.Animal) == form.Body && !banner.IsShown, "he is the animal on offer");
             Gallop($"{name}-form");
             if (form == game.Wolf)
                 HuntTheRunners();
-            Change(Key.G, () => game.Gangster);
+            Change(Key.G, () => game.Gangster, heroLeft);
         }
     }
 
@@ -159,12 +160,13 @@ public sealed partial class FormsPlaythrough : Playthrough
         player.StartAt(new Pose(from + new Vector3(StreetSizes.CrossingReach - StreetSizes.LaneOffset, StreetSizes.Kerb, 0f), (to - from).Yaw));
     }
 
-    private void Change(Key key, Func<SceneObject?> body)
+    /// <summary>A change happens where the player stands, unless the body taken back was left standing elsewhere.</summary>
+    private void Change(Key key, Func<SceneObject?> body, Vector3? leftAt = null)
     {
         Vector3 before = Steered.Position;
         player.Press(key);
         ExpectSteering(body());
-        player.Expect(Steered.Position.DistanceTo(before) < 4.5f, "the change happens where he stands");
+        player.Expect(Steered.Position.DistanceTo(leftAt ?? before) < 4.5f, leftAt is null ? "the change happens where he stands" : "he is back where he was left");
     }
 
     private void ExpectSteering(SceneObject? body)

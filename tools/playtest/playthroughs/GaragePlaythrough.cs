@@ -1,6 +1,6 @@
 namespace Morvane.Playtest;
 
-/// <summary>Each of the sixteen is taken from its kerb, driven, turned, stopped upright and left, and is parked again.</summary>
+/// <summary>Each drivable car is taken from its kerb, driven, turned, stopped upright and left, and is parked again.</summary>
 public sealed class GaragePlaythrough : Playthrough
 {
     private const float LongestBoarding = 2.8f;
@@ -17,7 +17,7 @@ public sealed class GaragePlaythrough : Playthrough
             player.StartAt(new Pose(start, (parked.Position - start).Yaw));
 
             float began = player.SecondsPlayed;
-            CarController car = player.EnterCar();
+            CarController car = player.EnterCar(parked);
             player.Expect(player.SecondsPlayed - began < LongestBoarding, $"getting into the {design} is quick");
             player.Expect(car.Owner == game.Player_Cars[number] && !parked.IsShown, $"he drives the {design} in place of its parked copy");
 

@@ -55,7 +55,7 @@ public sealed class StoryPlaythrough : Playthrough
         cash = before + 15000 - player.StreetMoney;
         player.Shot("next");
         player.Click("Next");
-        player.ExpectToFaceTheGoal();
+        player.LookAhead();
         player.Expect(game.curr_Level_Index, 1, "the level");
     }
 

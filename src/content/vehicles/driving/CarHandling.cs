@@ -36,7 +36,7 @@ public static class CarHandling
     {
         public CarTuning Tuning => Tunings[design];
 
-        /// <summary>Its place among the sixteen, or <see cref="Car_Id.None"/>.</summary>
+        /// <summary>Its place in <see cref="Drivable"/>, or <see cref="Car_Id.None"/>.</summary>
         public int Number => Drivable.ToList().IndexOf(design);
 
         public Sound EngineSound => design.Tuning switch

@@ -14,16 +14,7 @@ public sealed partial record Aircraft
     {
         var parked = new SceneObject(ParkedName, parent) { Pose = pad, Layer = Layers.Vehicle };
         AddHulls(parked);
-        parked.Add(new ParkedAircraft
-        {
-            Pad = pad,
-            SeaLevel = Airspace.SeaLevel,
-            Rotors = Design.Assemble(parked).Rotors,
-            Splash = Effects.Splash,
-            SplashSound = Sounds.Splash,
-            Dust = Effects.Dust,
-            LandingSound = Sounds.Crash,
-        });
+        parked.Add(new ParkedAircraft { Rotors = Design.Assemble(parked).Rotors, Dust = Effects.Dust, LandingSound = Sounds.Crash });
 
         SceneObject flyable = BuildFlyable(flight);
         var reach = new SceneObject("Boarding", parked) { Layer = Layers.Triggers };

@@ -1,6 +1,6 @@
 namespace Morvane.Content;
 
-/// <summary>The three versions of each of the sixteen that the city keeps: the hero's, the parked one and the goat's.</summary>
+/// <summary>The three versions of each drivable design that the city keeps: the hero's, the parked one and the goat's.</summary>
 public static class CityCars
 {
     private const float ParkedGrip = 0.9f, ParkedDrawDistance = 170f, TyreHeight = 0.4f, WreckLeap = 4f;

@@ -29,8 +29,10 @@ public sealed partial class GameManager
     /// <summary>None while the player is the hero.</summary>
     public HeroForm? Form { get; private set; }
 
-    /// <summary>The body of the flying form that is being worn.</summary>
-    public SceneObject? Fly_Goat => Form == HumanGoat || Form == AnimalGoat ? Form.Body : null;
+    private Pose goatPlace;
+
+    /// <summary>The flying form last worn, whose flight the hand-overs switch a second after they are made.</summary>
+    public SceneObject? Fly_Goat { get; private set; }
 
     /// <summary>The hero is on his own two feet, and the player has him.</summary>
     public bool CanChangeForm =>
@@ -52,24 +54,61 @@ public sealed partial class GameManager
 
     public void Transform_into_Wolf() => Take(Wolf);
 
+    /// <summary>The hero steps back into the game where he left it, and the form he had is put away.</summary>
     public void Transform_into_Gangster()
     {
-        if (Form is not { Body: { } body })
+        if (Form is { Body: { } body })
+            BackToHero(body, Gangster.Pose);
+    }
+
+    /// <summary>Gives the player the hero in place of any form, where that form stood.</summary>
+    public void ReturnFromForm()
+    {
+        if (Form is { Body: { } body })
+            BackToHero(body, body.Pose);
+    }
+
+    public void Fly_Goat_Humanoid()
+    {
+        if (!TakeWing(HumanGoat))
+            return;
+        Owner.Get<Controls_Manager>().Inventory_Button.Hide();
+    }
+
+    /// <summary>The hero lands where the flyer is.</summary>
+    public void No_Fly_Human_Goat()
+    {
+        if (Form != HumanGoat || Fly_Goat is not { } flyer)
             return;
         Form.Hud.Hide();
         Form = null;
-        ResumeHero(body, body.Pose);
-        ShowGoatButton();
-        Sparkle(ToHero, Gangster);
+        ResumeHero(flyer, flyer.Pose);
+        Owner.Get<Controls_Manager>().Inventory_Button.Show();
+        After(TakeOffDelay, Fly_Toggle_Delay);
     }
 
-    public void Fly_Goat_Humanoid() => TakeWing(HumanGoat);
+    /// <summary>The flyer rises from where the goat stands, and the goat waits there.</summary>
+    public void Fly_Goat_Animal()
+    {
+        if (Form != Goat)
+            return;
+        goatPlace = Goat.Body!.Pose;
 
-    public void No_Fly_Human_Goat() => Transform_into_Gangster();
+        // Left where it was last put away, the flyer would rise far from the goat, at the world's origin the first time.
+        TakeWing(AnimalGoat);
+    }
 
-    public void Fly_Goat_Animal() => TakeWing(AnimalGoat);
-
-    public void No_Fly_Animal_Goat() => Transform_into_Goat();
+    /// <summary>The player is the goat again, where it stood when the flight began.</summary>
+    public void No_Fly_Animal_Goat()
+    {
+        if (Form != AnimalGoat || Fly_Goat is not { } flyer || Goat.Body is not { } goat)
+            return;
+        Form.Hud.Hide();
+        HeroForm.HandOver(flyer, goat, goatPlace);
+        Form = Goat;
+        Goat.Hud.Show();
+        After(TakeOffDelay, Fly_Toggle_Delay);
+    }
 
     public void GoatTextureButtonFalse() => GoatTextureButtons.Hide();
 
@@ -108,18 +147,32 @@ public sealed partial class GameManager
         Sparkle(ToForm, body);
     }
 
-    private void TakeWing(HeroForm form)
+    private void BackToHero(SceneObject body, Pose place)
     {
-        Take(form);
-        (HumanGoatButton.IsShown, AnimalGoatButton.IsShown) = (form == HumanGoat, form == AnimalGoat);
-        Cancel(Fly_Toggle_Delay);
-        After(TakeOffDelay, Fly_Toggle_Delay);
+        Form!.Hud.Hide();
+        Form = null;
+        ResumeHero(body, place);
+        Owner.Get<Controls_Manager>().Inventory_Button.Show();
+        ShowGoatButton();
+        Sparkle(ToHero, Gangster);
     }
 
-    // The player may have taken off by himself meanwhile, and a toggle would drop him.
+    private bool TakeWing(HeroForm form)
+    {
+        Take(form);
+        if (Form != form)
+            return false;
+        Fly_Goat = form.Body;
+        (HumanGoatButton.IsShown, AnimalGoatButton.IsShown) = (form == HumanGoat, form == AnimalGoat);
+        After(TakeOffDelay, Fly_Toggle_Delay);
+        return true;
+    }
+
+    // The flyer also takes off and lands by itself, and a bare toggle would then drop him in mid-air, or put him away flying
+    // so that he falls a second after he is next worn.
     private void Fly_Toggle_Delay()
     {
-        if (Fly_Goat?.Get<FlyMode>() is { IsActive: false } flight)
+        if (Fly_Goat?.Get<FlyMode>() is { } flight && flight.IsActive != Fly_Goat.IsShown)
             flight.Toggle();
     }
 

@@ -45,7 +45,6 @@ public sealed partial class GameManager
     {
         ReleaseGang();
         InLevel = false;
-        ClosePanels();
         AdvanceLevel();
     }
 
@@ -57,16 +56,6 @@ public sealed partial class GameManager
         LeaveArena();
         GenerateLevel(Preferences.GetInt(PreferenceKeys.LevelIndex), targert: true);
         isPlayingLevel = false;
-        FaceTheGoal();
-    }
-
-    /// <summary>Turns the hero and his camera towards the goal that the level begins with, so that he does not set off with it behind him.</summary>
-    private void FaceTheGoal()
-    {
-        SceneObject level = StageHolder!.Children[0];
-        SceneObject goal = level.Find<MissionSteps>()?.Due ?? level.Children[0];
-        Gangster.Get<CharacterMotor>().Teleport(Pose.Facing(Gangster.Position, goal.Position));
-        Third_Person_Cam.Get<OrbitCamera>().Reset();
     }
 
     private void AdvanceLevel()
@@ -82,7 +71,6 @@ public sealed partial class GameManager
     private void MissionSuccess()
     {
         Cancel(MissionSuccess);
-        ClosePanels();
         MissionAccomplish.Hide();
         SuccessPanel.Show();
     }

@@ -6,6 +6,7 @@ public sealed partial class GameManager : PlayController
     private const float ObjectiveSeconds = 1f;
     private const float MapDelay = 0.5f;
     private const float ReviewDelay = 30f;
+    private const float FightingHeroDelay = 1f;
 
     public SceneObject Enviornment_City = null!;
 
@@ -31,7 +32,7 @@ public sealed partial class GameManager : PlayController
     /// <summary>The panels that the player opens for himself must close.</summary>
     public event Action? ClosingPanels;
 
-    /// <summary>Clears the screen for something that will not wait: a cut-scene, a success or a death.</summary>
+    /// <summary>Clears the screen as the hero dies.</summary>
     public void ClosePanels()
     {
         Phone_things_Off();
@@ -73,7 +74,7 @@ public sealed partial class GameManager : PlayController
         else
             StartFirstRun();
         ShowObjective();
-        False_Fighting_Hero();
+        After(FightingHeroDelay, False_Fighting_Hero);
     }
 
     private void StartStory()

@@ -58,8 +58,6 @@ public class PlayController : Component
 
     public void Dead_Effect()
     {
-        if (HasFailed)
-            return;
         HasFailed = true;
         Wasted_Effect.Show();
         After(WastedSeconds, Game_Fail);

@@ -52,8 +52,7 @@ public sealed class Level_2_BankVanRobbery : Component, IMissionQuarry
 
     private void Controls_off()
     {
-        // In the second of fading he may have opened something, or got into something.
-        game_manager.ClosePanels();
+        // A hero who got into something in the second of fading would be placed by the film's end while seated in it.
         Steerable.ReturnToHero();
         controls_manager.All_Buttons_False();
         game_manager.FadeOutScreen.Hide();

@@ -21,6 +21,21 @@ public sealed class PhotoGallery : Component
 
     private readonly Queue<(string File, Image Image)> unloaded = [];
 
+    private (string File, Image Image, Task<Texture?> Picture)? loading;
+
+    /// <summary>Whether a row's photo is still to come: its row keeps the template's look until then.</summary>
+    public bool IsLoading(Image image)
+    {
+        if (loading?.Image == image)
+            return true;
+        foreach (var (_, waiting) in unloaded)
+        {
+            if (waiting == image)
+                return true;
+        }
+        return false;
+    }
+
     public void GetPhotoImages(Texture? sprite)
     {
         // A row whose photo could not be loaded would otherwise open an empty screen.
@@ -38,24 +53,31 @@ public sealed class PhotoGallery : Component
             unloaded.Enqueue((file, imagePrefab.Spawn(parent).ImageAt(0)));
     }
 
-    // Decoding is slow, so it is one photo to a frame, and none until the gallery is looked at.
+    // A large photo takes a second or more to decode, which would stall the game: a spare core decodes one at a time,
+    // and none until the gallery is looked at.
     protected override void OnFrame()
     {
-        if (!parent.IsActive || !unloaded.TryDequeue(out var photo))
+        if (loading is { Picture.IsCompleted: true } done)
+        {
+            loading = null;
+            if (done.Picture.GetAwaiter().GetResult() is not { } picture)
+                Log.Warning($"The photo {done.File} cannot be loaded.");
+            else if (done.Image.Owner.Exists())
+                done.Image.Sprite = picture;
+        }
+        if (loading is not null || !parent.IsActive || !unloaded.TryDequeue(out var photo))
             return;
-        if (Decode(photo.File) is { } picture)
-            photo.Image.Sprite = picture;
-        else
-            Log.Warning($"The photo {photo.File} cannot be loaded.");
+        var (width, height) = ((int)MathF.Ceiling(Display.Size.X), (int)MathF.Ceiling(Display.Size.Y));
+        loading = (photo.File, photo.Image, Task.Run(() => Decode(photo.File, width, height)));
     }
 
     /// <summary>At no more than the screen's size, which is the largest that the gallery shows it.</summary>
-    private static Texture? Decode(string file)
+    private static Texture? Decode(string file, int width, int height)
     {
         try
         {
             using FileStream? bytes = DataFiles.OpenRead(file, MostBytes);
-            return bytes is null ? null : Texture.Decode(bytes, (int)MathF.Ceiling(Display.Size.X), (int)MathF.Ceiling(Display.Size.Y), MostPixels);
+            return bytes is null ? null : Texture.Decode(bytes, width, height, MostPixels);
         }
         catch (IOException)
         {

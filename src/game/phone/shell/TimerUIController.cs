@@ -25,9 +25,11 @@ public sealed class TimerUIController : Component
 
     public void ResetTimer()
     {
+        // Else a run started soon after one ran out would have its notch shut by the old run's close, and say "Time's up!" throughout.
         Cancel(CloseDI);
+        DITimerResponseText.Text = runningCaption;
         DITimer.Owner.Hide();
-        (currentTime, timerCircle.Fill, isTimerRunning, DITimerResponseText.Text) = (startTime, 1f, false, runningCaption);
+        (currentTime, timerCircle.Fill, isTimerRunning) = (startTime, 1f, false);
         Display();
         TimeText.IsShown = SigBatt.IsShown = true;
     }

@@ -73,7 +73,7 @@ public sealed class CallManager : Component
 
     public void ReceiveDICall()
     {
-        RejectDICall();
+        notchRev.Play(PhoneStates.CallCloses, from: 0f);
         numberText.Text = callName.Text;
         After(PickUpSeconds, ReceiveCall);
     }

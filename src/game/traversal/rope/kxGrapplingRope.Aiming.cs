@@ -73,7 +73,7 @@ public abstract partial class kxGrapplingRope
     {
         cc.isStrafing = isAiming = enable;
         ScreenCrosshair?.SetActiveAim(enable);
-        if (!canMoveOnAiming)
+        if (!enable || !canMoveOnAiming)
             tpInput.IsBasicInputLocked = cc.IsMovementLocked = enable;
         if (enable)
         {

@@ -67,13 +67,6 @@ public sealed class kxIndicator : Component
             healthSlider.Fill = subHealthSlider.Fill = health / maxHealth;
     }
 
-    /// <summary>Raises the bars to a health. Losses come through <see cref="SetDamage"/>.</summary>
-    public void ShowHealing(float health)
-    {
-        if (health / maxHealth > healthSlider?.Fill)
-            SetCurrentHealth(health);
-    }
-
     public void SetDamage(float damage)
     {
         if (healthSlider is null || subHealthSlider is null)

@@ -63,8 +63,6 @@ public sealed class kxTarget : Component
         {
             healthController.Died -= RemoveTarget;
             healthController.Died += RemoveTarget;
-            healthController.HealthChanged -= OnHealthChanged;
-            healthController.HealthChanged += OnHealthChanged;
             ListenForDamage();
             SetHealth();
         }
@@ -76,7 +74,7 @@ public sealed class kxTarget : Component
         if (healthController is null || !indicator.Exists())
             return;
         indicator.SetMaxHealth(healthController.MaxHealth);
-        indicator.SetCurrentHealth(healthController.currentHealth);
+        indicator.SetCurrentHealth(healthController.MaxHealth);
     }
 
     public void SetName(string name)
@@ -158,8 +156,6 @@ public sealed class kxTarget : Component
         else
             SetHealth();
     }
-
-    private void OnHealthChanged(float health) => indicator?.ShowHealing(health);
 
     private void ListenForDamage()
     {

@@ -48,9 +48,6 @@ public sealed partial class kxTargetManager
         Project(target, camera);
         target.isLocked &= target.isOnScreen || autoLockOn;
 
-        // It missed whatever happened to the target while it was hidden.
-        if (!marker.Owner.IsShown)
-            target.SetHealth();
         marker.Owner.IsShown = target.isOnScreen || target.useOffScreenIndicator;
         if (!target.isOnScreen)
         {

@@ -1,6 +1,9 @@
 namespace Morvane.Game;
 
-/// <summary>Moves, turns, scales or pulses its widget each time it is shown, on real time. A kind left out is not played.</summary>
+/// <summary>
+/// Moves, turns, scales or pulses its widget each time it is shown, on real time, from wherever it then is. A kind left out is
+/// not played.
+/// </summary>
 public sealed class UITweenAnimationHandler : Component
 {
     public Positions? _positions;
@@ -8,16 +11,9 @@ public sealed class UITweenAnimationHandler : Component
     public Scaling? _scaling;
     public Alpha? _alpha;
 
-    private Pose start;
-    private Vector3 startScale;
-
-    protected override void OnCreated() => (start, startScale) = (Owner.LocalPose, Owner.LocalScale);
-
+    /// <summary>Tweens of an earlier showing that are still running go on beside the new ones.</summary>
     protected override void OnEnabled()
     {
-        // Endless tweens would pile up, and finished ones would leave nothing to play the second time.
-        Tween.StopAll(Owner);
-        (Owner.LocalPose, Owner.LocalScale) = (start, startScale);
         if (_positions is not null)
             MoveTween(_positions);
         if (_rotations is not null)
@@ -31,11 +27,18 @@ public sealed class UITweenAnimationHandler : Component
     private void MoveTween(Positions move) => Owner.MoveLocallyTo(move.EndPos, move.time)
         .Eased(move.ease).Delayed(move.delay).Repeating(move.setLoopClamp ? Repeat.FromStart : Repeat.Never).OnRealTime();
 
-    private void RotateTween(Rotations turn) =>
+    private void RotateTween(Rotations turn)
+    {
+        Log.Debug("rotate");
         Owner.Change(() => Owner.LocalAngles, turn.EndRotation, turn.time, Vector3.Lerp, angles => Owner.LocalAngles = angles)
             .Eased(turn.ease).Delayed(turn.delay).OnRealTime();
+    }
 
-    private void ScaleTween(Scaling scale) => Owner.ScaleTo(scale.EndScale, scale.time).Eased(scale.ease).Delayed(scale.delay).OnRealTime();
+    private void ScaleTween(Scaling scale)
+    {
+        Log.Debug("ScaleTween");
+        Owner.ScaleTo(scale.EndScale, scale.time).Eased(scale.ease).Delayed(scale.delay).OnRealTime();
+    }
 
     private void AlphaTween(Alpha pulse)
     {

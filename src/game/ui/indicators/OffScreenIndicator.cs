@@ -33,8 +33,8 @@ public sealed class OffScreenIndicator : Component
     }
 
     /// <summary>
-    /// Draws an arrow in from its edge point toward the centre until its footprint, an area about the point, clears every
-    /// control, so that it never sits under the HUD. It keeps its angle, and so still points where it did.
+    /// Draws an indicator in from its point toward the centre until its footprint, an area about the point, clears every
+    /// control, so that it never sits under the HUD. An arrow keeps its angle, and so still points where it did.
     /// </summary>
     public static Vector2 ClearOf(IReadOnlyList<ScreenArea> controls, Vector2 point, Vector2 screenCentre, ScreenArea footprint)
     {
@@ -86,16 +86,6 @@ public sealed class OffScreenIndicator : Component
 
     private const float ClearingStep = 0.001f;
 
-    private static bool IsUnder(List<ScreenArea> controls, Vector2 point)
-    {
-        foreach (ScreenArea control in controls)
-        {
-            if (control.Contains(point))
-                return true;
-        }
-        return false;
-    }
-
     private static int IndexOfCovering(IReadOnlyList<ScreenArea> controls, Vector2 at, ScreenArea footprint)
     {
         var placed = new ScreenArea(at + footprint.Min, at + footprint.Max);
@@ -143,20 +133,14 @@ public sealed class OffScreenIndicator : Component
     private void Draw(Target target, Camera camera)
     {
         Vector3 seen = camera.ToScreen(target.Owner.Position + Vector3.Up * target.Height);
-        bool isInWindow = seen.Z > 0f && seen.X > 0f && seen.X < Display.Size.X && seen.Y > 0f && seen.Y < Display.Size.Y;
-        // A goal seen under a button is as hidden as one off the screen, and is pointed at from just outside the button.
-        bool isUnderControl = isInWindow && IsUnder(controls, seen.AsVector2());
-        bool isVisible = isInWindow && !isUnderControl;
+        bool isVisible = seen.Z > 0f && seen.X > 0f && seen.X < Display.Size.X && seen.Y > 0f && seen.Y < Display.Size.Y;
         // An indicator of the kind that is not needed keeps its last place and state.
         if (!(isVisible ? target.NeedBoxIndicator : target.NeedArrowIndicator))
             return;
         if (GetIndicator(target, isVisible ? IndicatorType.BOX : IndicatorType.ARROW) is not { } indicator)
             return;
         var (point, degrees) = isVisible ? (seen.AsVector2(), 0f) : EdgePoint(seen, Display.Centre, Display.Centre * screenBoundOffset);
-        if (isUnderControl && Vector2.Distance(seen.AsVector2(), Display.Centre) < Vector2.Distance(point, Display.Centre))
-            point = seen.AsVector2();
-        if (!isVisible)
-            point = ClearOf(controls, point, Display.Centre, indicator.Footprint);
+        point = ClearOf(controls, point, Display.Centre, indicator.Footprint);
         indicator.SetImageColor(target.TargetColor);
         indicator.SetDistanceText(target.NeedDistanceText ? target.GetDistanceFromCamera(camera.Owner.Position) : float.MinValue);
         indicator.Point(degrees);

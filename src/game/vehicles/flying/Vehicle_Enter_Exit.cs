@@ -5,9 +5,6 @@ public sealed class Vehicle_Enter_Exit : Component
 {
     private const float ImmortalSeconds = 7f;
 
-    // An aircraft left in the air coasts on and veers away, so that it does not come down on the hero.
-    private const float CoastingShare = 0.5f, VeerSpeed = 6f, VeerAbove = 4f;
-
     /// <summary>The flying HUD, the flying camera and the button that leaves.</summary>
     public required SceneObject FlyControl, FlyCamera, FlyExitButton;
 
@@ -55,13 +52,10 @@ public sealed class Vehicle_Enter_Exit : Component
             return;
         var hero = Gangster.Get<kxThirdPersonController>();
         Pose exit = ClearExit(flyable, hero);
-        var drone = flyable.Get<DroneController>();
-        Vector3 veer = drone.Clearance > VeerAbove ? (flyable.Position - exit.Position).Along(flyable.Right).Unit * VeerSpeed : default;
-        Vector3 velocity = drone.Body.Velocity.Flat * CoastingShare + veer;
         flyable.Hide();
         parked.PlaceAt(flyable);
         parked.Show();
-        parked.Get<ParkedAircraft>().Drop(velocity);
+        parked.Get<ParkedAircraft>().Drop();
 
         Gangster.Pose = exit;
         Gangster.Show();
@@ -86,7 +80,11 @@ public sealed class Vehicle_Enter_Exit : Component
         FlyingCar_Button = game.FlyingCar_Sit_Button;
     }
 
-    private void End_Immortality() => Gangster?.Get<kxThirdPersonController>().isImmortal = false;
+    private void End_Immortality()
+    {
+        Gangster?.Get<kxThirdPersonController>().isImmortal = false;
+        Orignal_Object?.Find<ParkedAircraft>()?.Settle();
+    }
 
     private void SwitchView(bool isFlying)
     {
@@ -98,6 +96,7 @@ public sealed class Vehicle_Enter_Exit : Component
     /// <summary>The exit point; or, with a wall there, the other side; or the aircraft's own back.</summary>
     private Pose ClearExit(SceneObject flyable, CharacterMotor hero)
     {
+        // An exit point inside a wall would put him down in the wall.
         const float Step = 0.3f;
         Pose exit = (Player_Transform_Postion ?? flyable).Pose;
         Vector3 door = flyable.ToLocal(exit.Position), middle = Vector3.Up * hero.Height / 2f;

@@ -29,7 +29,7 @@ public sealed class Ride_on_To_Animals : Component
 
     public void RideAnimal()
     {
-        if (Player is null || instantiatedanimal is not null || !Game.CanChangeForm)
+        if (Player is null || instantiatedanimal is not null)
             return;
         SceneObject animal = instantiatedanimal = Animal_to_Ride.Spawn(Dummy_Animal.Pose);
         animal.Get<Steerable>().Dismiss = RideAnimal_Exit;
@@ -52,7 +52,7 @@ public sealed class Ride_on_To_Animals : Component
         animal.FindBelow<Perch>()!.Vacate();
         Game.ResumeHero(animal, Dismounting.Beside(animal, Vector3.Left * (animal.Get<CharacterMotor>().Radius + StepDown)));
 
-        // Left in the middle of a jump, it would stand on the air.
+        // Left in the middle of a jump, it would stand on the air, out of his reach for good.
         Pose end = animal.Pose;
         bool isAboveGround = Physics.CastRay(end.Position + Vector3.Up, Vector3.Down, out Hit ground, FarthestDrop, Layers.Scenery);
         Dummy_Animal.Pose = isAboveGround ? end with { Position = ground.Point } : end;

@@ -3,8 +3,8 @@ namespace Morvane.Game;
 /// <summary>What the hero and the goat have in common in taking cars: knowing which one is in reach, and the cameras.</summary>
 public abstract class CarTaker : Component
 {
-    /// <summary>A car that has just gone by can still be caught.</summary>
-    private const float ReachLingers = 0.25f;
+    /// <summary>A trigger is heard once a physics step, which not every frame has; so a car stays in reach a little longer.</summary>
+    private const float ReachLingers = 0.05f;
     private const float LeastUpright = 0.5f, DriverClearance = 0.5f;
 
     private double reachedAt;
@@ -46,12 +46,13 @@ public abstract class CarTaker : Component
         _ => null,
     };
 
-    /// <summary>The first car in reach keeps its place: always against passing traffic, and against a standing car no nearer.</summary>
-    protected bool Reach(SceneObject car)
+    /// <summary>The first car in reach keeps its place while it stays in reach.</summary>
+    protected bool Reach(SceneObject car) => (car == Current_Car || !HasCarInReach) && Claim(car);
+
+    /// <summary>Makes a car the one in reach, whatever was before.</summary>
+    protected bool Claim(SceneObject car)
     {
-        bool isOutbid = car != Current_Car && HasCarInReach
-            && (car.Has<TrafficCar>() || car.DistanceTo(Owner) >= Current_Car!.DistanceTo(Owner));
-        if (isOutbid || !CanBeTaken(car))
+        if (!CanBeTaken(car))
             return false;
         (Current_Car, Car_Id, reachedAt) = (car, car.Get<Car_Id>().carId, Clock.Now);
         return true;

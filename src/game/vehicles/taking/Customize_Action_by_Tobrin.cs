@@ -4,12 +4,6 @@ namespace Morvane.Game;
 public sealed class Customize_Action_by_Tobrin : CarTaker
 {
     private const float ParkingDelay = 2f, ImmortalSeconds = 7f;
-
-    /// <summary>A car that is still rolling faster than this is parked later.</summary>
-    private const float ParkingSpeed = 0.5f;
-
-    /// <summary>The copy of a moving car keeps up to this speed, and skids to a halt.</summary>
-    private const float FastestTakeOver = 6f;
     private const int UnparkedLevel = 1;
 
     public required kxVehicleRider Rider;
@@ -46,9 +40,7 @@ public sealed class Customize_Action_by_Tobrin : CarTaker
         SceneObject car = Current_Car!;
         if (isTraffic_Car)
         {
-            Vector3 velocity = car.Find<TrafficCar>()?.Velocity ?? Vector3.Zero;
             SceneObject copy = Game.Player_Cars.Bring(Car_Id, car.Pose);
-            copy.Get<Body>().Velocity = velocity.AtMost(FastestTakeOver);
             TakeAway(car, copy);
             (car, cube, Current_Car) = (copy, copy.Get<Car_Id>().Transform_Position, null);
         }
@@ -70,6 +62,8 @@ public sealed class Customize_Action_by_Tobrin : CarTaker
     {
         if (Current_Car is not { } car)
             return;
+
+        // Parking by the number in reach two seconds on would swap out a car that he only walked past, and leave his own standing.
         leftCars.Enqueue(car);
         After(ParkingDelay, OnExitCar);
     }
@@ -80,18 +74,12 @@ public sealed class Customize_Action_by_Tobrin : CarTaker
         if (!leftCars.TryDequeue(out SceneObject? car) || !car.IsShown || Preferences.GetInt(PreferenceKeys.LevelIndex) == UnparkedLevel)
             return;
         var vehicle = car.Get<kxVehicleAssistant>();
+
+        // Parked, a car that he is back in would vanish from under him, and one that the sea took would stand in the sea.
         bool isInUse = (isInCar || Dash.IsActive) && cube!.IsWithin(car);
         bool isLost = vehicle.IsDead || vehicle.InWater;
         if (isInUse || isLost || leftCars.Contains(car) || ParkedCar.Of(car.Get<Car_Id>().carId) is not { } dummy)
             return;
-
-        // Its copy has no wheels to roll on, or to get back onto.
-        if (vehicle.Speed > ParkingSpeed || car.Get<CarController>().IsOverturned)
-        {
-            leftCars.Enqueue(car);
-            After(ParkingDelay, OnExitCar);
-            return;
-        }
         car.Hide();
         dummy.StandInFor(car);
     }

@@ -66,6 +66,13 @@ public sealed class Customize_Action_for_Goat : CarTaker
         OnFoot.Show();
     }
 
+    // The goat has the car whose trigger it entered last.
+    protected override void OnEntered(Collider other)
+    {
+        if (CarOf(other) is { } car && Claim(car))
+            Game.Enter_Car_Button_Goat?.Get<CarPrompt>().Offer(car);
+    }
+
     protected override void OnStayed(Collider other)
     {
         if (CarOf(other) is { } car && Reach(car))

@@ -29,7 +29,7 @@ public sealed class ParkedCar : Component
         StandAt(car.Up.Y > LeastUpright ? car.Pose : new Pose(car.Position, car.Forward.Yaw));
     }
 
-    /// <summary>Makes good a car that was lost, so that none of the sixteen is ever gone for good.</summary>
+    /// <summary>Makes good a car that was lost, so that no parked car is ever gone for good.</summary>
     public void Replace()
     {
         if (!Owner.IsShown)

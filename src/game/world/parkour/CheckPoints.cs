@@ -91,6 +91,8 @@ public sealed class CheckPoints : Component
         pickup.Enabled = false;
         last.Children[0].Hide();
         last.Children[1].Show();
+
+        // The wait left from the one before would clear this one away before its own two seconds are up.
         Cancel(clearAway);
         After(ShownSeconds, clearAway);
     }

@@ -3,7 +3,10 @@ namespace Morvane.Content;
 /// <summary>Every vehicle in the game.</summary>
 public static partial class VehicleDesigns
 {
-    /// <summary>The sixteen that the hero can drive, in the order of their numbers.</summary>
+    /// <summary>
+    /// Those that the hero can drive, in the order of their numbers. Each is parked at one of <see cref="Places.ParkingSpots"/>
+    /// and is on the road, as many times as <c>TrafficScene</c>'s fleet says or else once.
+    /// </summary>
     public static IReadOnlyList<VehicleDesign> Drivable => field ??=
     [
         Vanguard, Hatchback, Saloon, Taxi, Coupe, Supercar, Muscle, Pickup,

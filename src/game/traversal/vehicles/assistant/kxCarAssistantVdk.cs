@@ -25,7 +25,7 @@ public class kxCarAssistantVdk : kxVehicleAssistant
 
     public override bool IsGrounded => groundCaster.isDetected && groundCaster.distance <= minGroundDistance;
 
-    public override bool EnterEntryCondition() => IsAvailable && currentHealth > 0f && entryList.Count > 0 && !IsOverturned && !InWater;
+    public override bool EnterEntryCondition() => IsAvailable && currentHealth > 0f && entryList.Count > 0 && !IsOverturned;
 
     public override bool ExitEntryCondition()
     {
@@ -72,7 +72,7 @@ public class kxCarAssistantVdk : kxVehicleAssistant
     {
         if (!enable)
             ReturnView(rider);
-        else if (rider is { isPlayer: true } && HasCameraModes && (vehicleCamera.Exists() || FindVehicleCamera()))
+        else if (rider is { isPlayer: true } && (vehicleCamera.Exists() || FindVehicleCamera()))
             TakeView(rider, vehicleCamera!);
     }
 

@@ -43,7 +43,7 @@ public partial class kxVehicleCamera
 
     public virtual void CameraZoomInput()
     {
-        if (cameraMode != VehicleCameraMode.Orbit || Clock.TimeScale == 0f)
+        if (cameraMode != VehicleCameraMode.Orbit)
             return;
         ref kxFloatMinMax distance = ref orbitModeData!.distance;
         distance.current = Math.Clamp(distance.current - Input.Wheel * ZoomPerNotch * orbitModeData.zoomSpeed, distance.min, distance.max);

@@ -44,7 +44,7 @@ public partial class kxVehicleCamera : Component
         mainTarget = fault is null ? target : null;
         orbit?.distance.current = (orbit.distance.min + orbit.distance.max) / 2f - localCamera.Near;
         VehicleCameraMode mode = mainTarget is null ? VehicleCameraMode.None : defaultCameraMode;
-        look = new Vector2(0f, SettingsOf(mode)?.rotationLimit.vertical.current ?? 0f);
+        look = Vector2.Zero;
         Enter(mode);
     }
 
@@ -93,8 +93,6 @@ public partial class kxVehicleCamera : Component
 
     protected override void OnFrame()
     {
-        if (Clock.TimeScale == 0f)
-            return;
         ChangeCameraViewInput();
         CameraInput();
         UpdateCameraMode(kxUpdateMode.Frame);

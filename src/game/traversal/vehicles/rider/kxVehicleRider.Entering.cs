@@ -40,13 +40,13 @@ public partial class kxVehicleRider
         }
     }
 
-    public virtual bool EnterEntryCondition() => IsAvailable && !isOnAction && !cc.IsDead && !IsRagdolled()
+    public virtual bool EnterEntryCondition() => IsAvailable && !isOnAction
         && (allowFromGrapplingRope || !(cc.IsGrapplingRopeOnAction || cc.IsGrapplingRopeOnMoveAction));
 
     public virtual bool FindEntry()
     {
         DropStaleOffer();
-        if (Seat is { seatState: VehicleSeatState.None } && vehicleAssistant!.EnterEntryCondition())
+        if (Seat is not null && vehicleAssistant!.EnterEntryCondition())
             return true;
 
         ForgetVehicle();

@@ -1,16 +1,18 @@
 namespace Morvane.Game;
 
-// Getting out: by the door, head first, or at once.
+// Getting out: by the door, thrown out, or at once.
 public partial class kxVehicleRider
 {
-    /// <summary>Kerbs and the like, up to this height, are no obstacle to getting out.</summary>
+    /// <summary>How far the room at his door is felt for, sideways.</summary>
+    private const float ExitCheckReach = 0.01f;
+
+    /// <summary>Kerbs and the like, up to this height, are no obstacle where a dismissed rider is stood.</summary>
     private const float StepOver = 0.3f;
 
-    /// <summary>Above a longer drop than this he gets out into the air, and falls the rest.</summary>
+    /// <summary>Above a longer drop than this, the way out of a dismissed or hidden vehicle is no way out.</summary>
     private const float LongestStepDown = 0.5f;
 
-    /// <summary>A shove at the chest, so that he flies head first and not sitting up.</summary>
-    private const float HeadFirstImpulse = 70f, ChestHeight = 0.4f;
+    private static readonly Hit[] obstacle = new Hit[1];
 
     public bool applyVehicleSpeedOnExit = true;
     public LayerSet exitGroundLayerMask = LayerSet.Of(Layers.Default, Layers.Water);
@@ -22,15 +24,9 @@ public partial class kxVehicleRider
     public float minForceExitVehicleSpeed = 5f;
     public float exitRagdollForce = 8f;
 
-    /// <summary>The share of the vehicle's velocity that he keeps in such a dive.</summary>
-    public float forceExitMomentum;
-
     // In the vehicle's space, since it may roll on a little while he gets out.
     private Vector3 exitPosition;
     private Quaternion exitRotation;
-
-    /// <summary>He wanted to get out, and could not.</summary>
-    public event Action? ExitRefused;
 
     private Pose ExitPose => vehicleAssistant!.Owner.Pose.ToWorld(new Pose(exitPosition, exitRotation));
 
@@ -44,14 +40,12 @@ public partial class kxVehicleRider
 
     public virtual void ExitVehicle()
     {
-        if (!IsSeated || lockInput)
+        if (VehicleRiderState != VehicleRidingState.Riding || lockInput)
             return;
         if (useForceExitRagdoll && vehicleAssistant!.Speed >= minForceExitVehicleSpeed)
             BailOut();
         else if (ExitEntryCondition(cc.Radius, cc.Height))
             ExitEntry(useAnimation: true);
-        else
-            ExitRefused?.Invoke();
     }
 
     /// <summary>Whether the vehicle lets him go, and there is room and ground beside his door.</summary>
@@ -60,21 +54,22 @@ public partial class kxVehicleRider
         if (vehicleAssistant is not { } vehicle || !vehicle.ExitEntryCondition())
             return false;
         SceneObject point = vehicleEntry!.exitCheckPoint;
-        if (!HasRoomAt(point.Position, colliderRadius, colliderHeight))
+        Vector3 level = point.Position with { Y = Owner.Position.Y };
+        Vector3 side = (level - Owner.Position).Flat.Unit;
+        if (Physics.CastSphereInto(level, colliderRadius, side, obstacle, ExitCheckReach, exitObstacleLayerMask, except: vehicle.Owner) > 0)
             return Refuse("[ZOR-VehicleRider]There is an obstacle on the Exit point");
-        Vector3 above = point.Position + Vector3.Up * colliderHeight;
+        Vector3 above = level + Vector3.Up * colliderHeight;
         if (!Physics.CastRay(above, Vector3.Down, out Hit ground, layers: exitGroundLayerMask, except: vehicle.Owner))
             return Refuse("[ZOR-VehicleRider]There is no ground detected");
 
-        Vector3 feet = ground.Point with { Y = MathF.Max(ground.Point.Y, point.Position.Y - LongestStepDown) };
-        exitPosition = vehicle.Owner.ToLocal(feet);
+        exitPosition = vehicle.Owner.ToLocal(ground.Point);
         exitRotation = vehicle.Owner.Rotation.Inverted * Quaternion.FromYaw(point.Forward.Yaw);
         return true;
     }
 
     public virtual void ExitEntry(bool useAnimation)
     {
-        if (!IsSeated)
+        if (VehicleRiderState != VehicleRidingState.Riding)
             return;
         if (isPlayer)
             OnStartRiderExit?.Invoke();
@@ -102,10 +97,7 @@ public partial class kxVehicleRider
     {
         if (!isOnAction)
             return;
-        var (vehicle, entry) = (vehicleAssistant!, vehicleEntry!);
-        Vector3 push = forceExitDamage.Push + vehicle.rb.Velocity * forceExitMomentum;
-        ExitByRagdoll(forceExitDamage with { Sender = vehicle.Owner, CausesRagdoll = true, Push = push }, TowardsDoor, exitRagdollForce);
-        vehicle.SwingDoor(entry);
+        ExitByRagdoll(forceExitDamage with { Sender = vehicleAssistant!.Owner, CausesRagdoll = true }, TowardsDoor, exitRagdollForce);
     }
 
     public virtual void ExitByRagdoll(DamageRecord damage, Vector3 direction, float force)
@@ -118,9 +110,8 @@ public partial class kxVehicleRider
         damage.ApplyTo(Owner);
         if (Owner.Find<Ragdoll>() is not { } ragdoll)
             return;
-        ragdoll.AddImpulseAt(direction.Flat * HeadFirstImpulse, ragdoll.Position + Vector3.Up * ChestHeight);
 
-        // His limbs have only now become bodies, and they begin inside the cabin.
+        // His limbs become bodies only now, so they join the rest of him in passing through the car for a moment.
         foreach (Collider limb in ragdoll.Bodies.SelectMany(body => body.Owner.FindAllBelow<Collider>()))
         {
             vehicle.IgnoreColliders(limb, true);
@@ -145,10 +136,6 @@ public partial class kxVehicleRider
         if (!isOnAction)
             return;
         kxVehicleAssistant vehicle = vehicleAssistant!;
-
-        // Upside down, his seat is all but under the road.
-        if (vehicle.IsOverturned)
-            Owner.Position = FreeGround();
         StandFree(CharacterStates.Fall);
         if (applyVehicleSpeedOnExit)
             SetRigidbodyVelocity(vehicle.rb.Velocity);

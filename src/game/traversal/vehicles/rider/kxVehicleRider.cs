@@ -111,6 +111,8 @@ public partial class kxVehicleRider : TraversalAction, IZORColliderFilter
         oldHeadTrackFreeBodyWeight = headTrack?.FreeBodyWeight ?? 0f;
         oldHeadTrackStrafeBodyWeight = headTrack?.StrafeBodyWeight ?? 0f;
         oldHeadTrackAimingBodyWeight = headTrack?.AimingBodyWeight ?? 0f;
+
+        // Killed at the wheel, he would otherwise stay seated and go on steering the car.
         cc.Died += _ => BailOut();
     }
 
