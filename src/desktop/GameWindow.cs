@@ -54,6 +54,26 @@ public sealed unsafe class GameWindow : IDisposable
         return new GameWindow(window);
     }
 
+    /// <summary>
+    /// Shows one sentence in a box of the desktop's own, and waits until the player closes it. False when there is no
+    /// display to show it on.
+    /// </summary>
+    public static bool Tell(string sentence)
+    {
+        SDL_SetHint(SDL_HINT_APP_NAME, Title);
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+            return false;
+        try
+        {
+            return SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy")
+                && SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, Title, sentence, null);
+        }
+        finally
+        {
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+        }
+    }
+
     /// <summary>Posts what the player has done since the last call.</summary>
     public void PumpEvents()
     {

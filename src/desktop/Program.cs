@@ -19,7 +19,9 @@ internal static class Program
         }
         catch (DataFolderHeldException)
         {
+            // Started from a desktop icon, a copy that only wrote to the terminal would seem to do nothing at all.
             Console.Error.WriteLine(AlreadyRunning);
+            GameWindow.Tell(AlreadyRunning);
             return 1;
         }
 

@@ -74,6 +74,37 @@ public sealed class HostileFileTests : EngineTest
     }
 
     [Fact]
+    public void ALinkSwappedInJustBeforeAReadIsNotFollowed()
+    {
+        string target = Path.Combine(outside, "secret.json"), path = DataFiles.PathOf("swapped.json");
+        File.WriteAllText(target, "outside");
+        using var stop = new CancellationTokenSource();
+        var swapper = new Thread(() =>
+        {
+            for (int i = 0; !stop.IsCancellationRequested; i++)
+            {
+                string next = DataFiles.PathOf($"next{i % 2}");
+                if (i % 2 == 0)
+                    File.CreateSymbolicLink(next, target);
+                else
+                    File.WriteAllText(next, "inside");
+                File.Move(next, path, overwrite: true);
+            }
+        });
+        swapper.Start();
+
+        var seen = new HashSet<string?>();
+        var clock = Stopwatch.StartNew();
+        while (clock.Elapsed < TimeSpan.FromSeconds(2) && !seen.Contains("outside"))
+            seen.Add(DataFiles.ReadText("swapped.json", 100));
+        stop.Cancel();
+        swapper.Join();
+
+        Assert.DoesNotContain("outside", seen);
+        Assert.Contains("inside", seen);
+    }
+
+    [Fact]
     public void DraftsLeftByAKilledProcessAreRemovedAtTheStart()
     {
         Engine.Stop();

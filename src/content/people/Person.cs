@@ -3,7 +3,7 @@ namespace Morvane.Content;
 /// <summary>A person standing in a scene: the bones, what is drawn on them, and places to hang things.</summary>
 public sealed class Person
 {
-    private const float FarDistance = 24f;
+    private const float FarDistance = 24f, DistantDistance = 40f;
 
     private static readonly Quaternion AlongFingers = Quaternion.Looking(Vector3.Down, Vector3.Forward);
 
@@ -22,7 +22,7 @@ public sealed class Person
                 Draw(Model.AddChild($"{part} mesh"), model.MeshOf(part));
         }
         else
-            Draw(Model, model.Mesh).FarDistance = FarDistance;
+            (Draw(Model, model.Mesh).FarDistance, views[0].DistantDistance) = (FarDistance, DistantDistance);
         Dress(model);
         if (model.IsStar)
             Model.Add(new Streamer(Rig));
@@ -72,6 +72,7 @@ public sealed class Person
         {
             var (near, far) = views.Count > 1 ? (model.MeshOf((BodyPart)i), model.FarMeshOf((BodyPart)i)) : (model.Mesh, model.FarMesh);
             (view.Mesh, view.FarMesh, view.ShadowMesh, view.MeshToBone) = (near, far, far, model.Skeleton.MeshToBone);
+            view.DistantMesh = views.Count > 1 ? null : model.DistantMesh;
         }
     }
 

@@ -31,6 +31,11 @@ public sealed class PersonModel(string name, Physique physique, Action<Tailor> d
 
     private Lazy<Mesh> Far => field ??= new(() => Dressed(BodyDetail.Far).BuildWhole());
 
+    /// <summary>For a figure so far off that a few sides and rings show all there is.</summary>
+    public Mesh DistantMesh => Distant.Value;
+
+    private Lazy<Mesh> Distant => field ??= new(() => Dressed(BodyDetail.Distant).BuildWhole());
+
     private Lazy<Mesh[]> Parts => field ??= new(() => [.. Enum.GetValues<BodyPart>().Select(Dressed(NearDetail).Build)]);
 
     private Lazy<Mesh[]> FarParts => field ??= new(() => [.. Enum.GetValues<BodyPart>().Select(Dressed(BodyDetail.Far).Build)]);
@@ -57,6 +62,7 @@ public sealed class PersonModel(string name, Physique physique, Action<Tailor> d
         {
             Near.Prepare();
             Far.Prepare();
+            Distant.Prepare();
         }
     }
 

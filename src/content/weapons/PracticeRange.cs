@@ -38,32 +38,39 @@ public static class PracticeRange
             mesh.Cylinder(stand, stand + Vector3.Up * 0.12f, 0.5f, Palette.Iron, 14, 0.42f);
     });
 
+    // Nearer than this a dummy is drawn in full.
+    private const float DummyDetailDistance = 25f;
+
     /// <summary>Facing +Z, hinged at the origin.</summary>
-    private static Mesh Dummy => field ??= MeshBuilder.Make(mesh => DrawDummy(mesh, isShadow: false));
+    private static Mesh Dummy => field ??= MeshBuilder.Make(mesh => DrawDummy(mesh, DummyLook.Near));
+
+    /// <summary>The dummy with fewer sides than can be told apart beyond <see cref="DummyDetailDistance"/>.</summary>
+    private static Mesh FarDummy => field ??= MeshBuilder.Make(mesh => DrawDummy(mesh, DummyLook.Far));
 
     /// <summary>The dummy's outline alone, in fewer sides than a shadow's texels could tell apart.</summary>
-    private static Mesh DummyShadow => field ??= MeshBuilder.Make(mesh => DrawDummy(mesh, isShadow: true));
+    private static Mesh DummyShadow => field ??= MeshBuilder.Make(mesh => DrawDummy(mesh, DummyLook.Shadow));
 
-    private static void DrawDummy(MeshBuilder mesh, bool isShadow)
+    private static void DrawDummy(MeshBuilder mesh, DummyLook look)
     {
         Colour sacking = Palette.Ochre;
         Vector2[] trunk = [new(0f, 0.72f), new(0.2f, 0.76f), new(0.26f, 0.98f), new(0.31f, 1.35f), new(0.24f, 1.52f), new(0f, 1.57f)];
-        var (round, hoop, girth) = isShadow ? (8, 8, 3) : (12, 16, 6);
-        mesh.Cylinder(Vector3.Zero, Vector3.Up * 1.7f, 0.06f, Palette.Wood, isShadow ? 6 : 10)
+        bool isCoarse = look != DummyLook.Near;
+        var (round, hoop, girth) = isCoarse ? (8, 8, 3) : (12, 16, 6);
+        mesh.Cylinder(Vector3.Zero, Vector3.Up * 1.7f, 0.06f, Palette.Wood, isCoarse ? 6 : 10)
             .Lathe(Vector3.Zero, trunk, sacking, round, crease: 60f)
             .Torus(Vector3.Up * 0.88f, 0.235f, 0.03f, Palette.Wood, hoop, girth)
             .Torus(Vector3.Up * 1.57f, 0.1f, 0.045f, Palette.Red, hoop, girth)
-            .Ball(Vector3.Up * 1.76f, 0.19f, sacking, isShadow ? 8 : 12)
+            .Ball(Vector3.Up * 1.76f, 0.19f, sacking, isCoarse ? 8 : 12)
             .Cylinder(Vector3.Up * 1.84f, Vector3.Up * 2.04f, 0.2f, Finish.Glossy(Palette.Steel, 0.3f), round, 0.14f);
-        mesh.Mirrored(() => mesh.Cylinder(new Vector3(0.2f, 1.42f, 0f), new Vector3(0.52f, 1.24f, 0.05f), 0.05f, Palette.Wood, isShadow ? 4 : 8)
-            .Cylinder(new Vector3(0.52f, 1.24f, 0.05f), new Vector3(0.52f, 1.42f, 0.22f), 0.05f, Palette.Wood, isShadow ? 4 : 8)
-            .Ball(new Vector3(0.52f, 1.5f, 0.26f), 0.125f, Finish.Glossy(Palette.Red, 0.3f), isShadow ? 6 : 10));
-        if (isShadow)
+        mesh.Mirrored(() => mesh.Cylinder(new Vector3(0.2f, 1.42f, 0f), new Vector3(0.52f, 1.24f, 0.05f), 0.05f, Palette.Wood, isCoarse ? 4 : 8)
+            .Cylinder(new Vector3(0.52f, 1.24f, 0.05f), new Vector3(0.52f, 1.42f, 0.22f), 0.05f, Palette.Wood, isCoarse ? 4 : 8)
+            .Ball(new Vector3(0.52f, 1.5f, 0.26f), 0.125f, Finish.Glossy(Palette.Red, 0.3f), isCoarse ? 6 : 10));
+        if (look == DummyLook.Shadow)
             return;
         for (int ring = 0; ring < 5; ring++)
-            mesh.Torus(Vector3.Up * (0.16f + 0.07f * ring), 0.1f, 0.024f, Palette.Steel, 10, 4);
-        mesh.Mirrored(() => mesh.Ball(new Vector3(0.07f, 1.77f, 0.165f), 0.028f, Palette.Ink, 6));
-        Bullseye(mesh, new Vector3(0f, 1.22f, 0.27f), 0.23f, 1f);
+            mesh.Torus(Vector3.Up * (0.16f + 0.07f * ring), 0.1f, 0.024f, Palette.Steel, isCoarse ? 6 : 10, isCoarse ? 3 : 4);
+        mesh.Mirrored(() => mesh.Ball(new Vector3(0.07f, 1.77f, 0.165f), 0.028f, Palette.Ink, isCoarse ? 4 : 6));
+        Bullseye(mesh, new Vector3(0f, 1.22f, 0.27f), 0.23f, 1f, isCoarse ? 12 : 18);
     }
 
     /// <param name="firingLine">The middle of the line, facing the targets.</param>
@@ -83,13 +90,13 @@ public static class PracticeRange
         return range.Add(new PracticeGround { Dummies = [.. Stands.Select(stand => AddDummy(range, stand))] });
     }
 
-    private static void Bullseye(MeshBuilder mesh, Vector3 centre, float radius, float facing)
+    private static void Bullseye(MeshBuilder mesh, Vector3 centre, float radius, float facing, int sides = 18)
     {
         for (int ring = 0; ring < 5; ring++)
         {
             Vector3 face = centre + Vector3.Forward * facing * (0.04f + 0.004f * ring);
             mesh.Cylinder(
-                centre, face, radius * (1f - ring / 5f), ring == 4 ? Palette.Amber : ring % 2 == 0 ? Palette.Red : Palette.Chalk, 18);
+                centre, face, radius * (1f - ring / 5f), ring == 4 ? Palette.Amber : ring % 2 == 0 ? Palette.Red : Palette.Chalk, sides);
         }
     }
 
@@ -102,7 +109,7 @@ public static class PracticeRange
         (target.useOffScreenIndicator, target.useOnScreenIndicator) = (false, false);
         target.Owner.Hide();
         MeshView figure = dummy.AddChild("Figure", Vector3.Up * 0.12f).Draw(Dummy);
-        figure.ShadowMesh = DummyShadow;
+        (figure.FarMesh, figure.FarDistance, figure.ShadowMesh) = (FarDummy, DummyDetailDistance, DummyShadow);
         return dummy.Add(new PracticeDummy
         {
             Figure = figure,
@@ -141,5 +148,12 @@ public static class PracticeRange
         pickup.Add(new SphereCollider { IsTrigger = true, Radius = 1.2f });
         pickup.Add(new FunctionPerforming { isAnimate = true, y_pos = 0.12f });
         return pickup.Add(new TriggerAction { Caption = caption });
+    }
+
+    private enum DummyLook
+    {
+        Near,
+        Far,
+        Shadow,
     }
 }

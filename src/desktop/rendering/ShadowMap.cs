@@ -204,7 +204,8 @@ internal sealed class ShadowMap(GL gl, BatchPainter painter, ViewBlock viewBlock
             Box bounds = view.Bounds;
             if (!space.MayHold(bounds))
                 continue;
-            casters.Add(view, view.ShadowMesh ?? (isCoarse ? view.FarMesh : null) ?? mesh, 0f);
+            Mesh shadow = ReferenceEquals(mesh, view.DistantMesh) ? mesh : view.ShadowMesh ?? (isCoarse ? view.FarMesh : null) ?? mesh;
+            casters.Add(view, shadow, 0f);
             if (cells is not null)
                 Mark(cells, bounds.Moved(worldToClip));
         }

@@ -53,7 +53,7 @@ internal sealed class Sighting
             float share = bounds.Size.Length() / (camera.FlatHeight ?? viewHeight * distance);
             if (distance > drawable.DrawDistance || share < SmallestSeen)
                 continue;
-            Mesh? mesh = distance > meshView?.FarDistance ? meshView.FarMesh ?? meshView.Mesh : meshView?.Mesh;
+            Mesh? mesh = meshView?.MeshAt(distance);
             if (MaySee(bounds) && bounds.Centre.DistanceTo(eye) >= drawable.LeastDistance)
                 Add(drawable, mesh, isSolid ? Depth(bounds) : drawable.SortPoint.DistanceTo(eye), isSolid);
             if (isSolid && meshView is { CastsShadow: true, IsFixed: false } && share > SmallestCaster && MaySee(ShadowOf(bounds)))

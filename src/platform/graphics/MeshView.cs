@@ -16,6 +16,11 @@ public class MeshView(Mesh mesh) : Drawable
 
     public float FarDistance { get; set; } = 60f;
 
+    /// <summary>Simpler still, drawn beyond <see cref="DistantDistance"/>, where it casts the shadow too.</summary>
+    public Mesh? DistantMesh { get; set; }
+
+    public float DistantDistance { get; set; } = float.PositiveInfinity;
+
     public bool CastsShadow { get; set; } = true;
 
     /// <summary>
@@ -25,6 +30,10 @@ public class MeshView(Mesh mesh) : Drawable
 
     /// <summary>Laid over the surface by its alpha, for the flash of a hit.</summary>
     public Colour Flash { get; set; }
+
+    /// <summary>The mesh to draw for an eye this far away.</summary>
+    public Mesh MeshAt(float distance) =>
+        distance > DistantDistance && DistantMesh is { } distant ? distant : distance > FarDistance ? FarMesh ?? Mesh : Mesh;
 
     public override Box Bounds
     {

@@ -5,11 +5,16 @@ namespace Morvane.Platform;
 
 /// <summary>
 /// Reads a PNG one row at a time, as premultiplied RGBA, so that a picture far larger than the screen can be shrunk
-/// while it is read and never lie whole in memory. Interlaced files are not read this way.
+/// while it is read and never lie whole in memory. An interlaced one comes in seven passes, each a coarser grid of the
+/// picture's pixels, row by row.
 /// </summary>
 internal sealed class PngRows : IDisposable
 {
     private static readonly byte[] Signature = [0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A];
+
+    /// <summary>Where each pass of an interlaced picture begins, and how far apart its pixels lie.</summary>
+    private static readonly (int X, int Y, int StepX, int StepY)[] Passes =
+        [(0, 0, 8, 8), (4, 0, 8, 8), (0, 4, 4, 8), (2, 0, 4, 4), (0, 2, 2, 4), (1, 0, 2, 2), (0, 1, 1, 2)];
 
     private readonly int depth, colourType, channels, pixelBytes;
     private readonly byte[] palette = new byte[256 * 4];
@@ -17,13 +22,18 @@ internal sealed class PngRows : IDisposable
     private readonly Stream pixels;
     private byte[] previous, current;
 
-    private PngRows(int width, int height, int depth, int colourType, Stream file, byte[]? colours, byte[]? alphas, int firstLength)
+    /// <summary>The pass being read (0 for a picture that is not interlaced), its rows left, and its width and bytes to a row.</summary>
+    private int pass = -1, rowsLeft, passWidth, rowBytes, passY;
+
+    private PngRows(int width, int height, int depth, int colourType, bool isInterlaced, Stream file, byte[]? colours, byte[]? alphas, int firstLength)
     {
-        (Width, Height, this.depth, this.colourType) = (width, height, depth, colourType);
+        (Width, Height, this.depth, this.colourType, IsInterlaced) = (width, height, depth, colourType, isInterlaced);
         channels = colourType switch { 0 => 1, 2 => 3, 3 => 1, 4 => 2, _ => 4 };
         pixelBytes = Math.Max(1, channels * depth / 8);
-        int rowBytes = (int)(((long)width * channels * depth + 7) / 8);
-        (previous, current) = (new byte[rowBytes], new byte[rowBytes]);
+        int widest = (int)(((long)width * channels * depth + 7) / 8);
+        (previous, current) = (new byte[widest], new byte[widest]);
+        Rows = !isInterlaced ? height
+            : Passes.Sum(each => each.X >= width || each.Y >= height ? 0 : (height - each.Y + each.StepY - 1) / each.StepY);
 
         if (colourType == 3)
         {
@@ -47,6 +57,12 @@ internal sealed class PngRows : IDisposable
     public int Width { get; }
 
     public int Height { get; }
+
+    /// <summary>Whether the rows come in seven passes rather than from the top down.</summary>
+    public bool IsInterlaced { get; }
+
+    /// <summary>The rows of all the passes together.</summary>
+    public int Rows { get; }
 
     /// <summary>
     /// Null when the stream is not a PNG that can be read by rows. Only the chunks before the picture data are read, so
@@ -101,20 +117,45 @@ internal sealed class PngRows : IDisposable
             (0, 1 or 2 or 4 or 8 or 16) or (3, 1 or 2 or 4 or 8) or (2 or 4 or 6, 8 or 16) => true,
             _ => false,
         };
-        if (width <= 0 || height <= 0 || !isKnown || firstLength < 0)
+        if (width <= 0 || height <= 0 || !isKnown || firstLength < 0 || interlace > 1)
             throw new InvalidDataException("The PNG header is damaged.");
-        return interlace == 0 ? new PngRows(width, height, depth, colourType, file, colours, alphas, firstLength) : null;
+        return new PngRows(width, height, depth, colourType, interlace == 1, file, colours, alphas, firstLength);
     }
 
-    /// <summary>Fills a row of premultiplied RGBA, four bytes to a pixel. False when the picture data ends early or is damaged.</summary>
-    public bool Next(byte[] row)
+    /// <summary>
+    /// Fills a row of premultiplied RGBA, four bytes to a pixel, with the next row of the picture, or of the pass being
+    /// read. False when the picture data ends early or is damaged.
+    /// </summary>
+    /// <param name="place">
+    /// The picture's row, the column of the first pixel, how many columns on the next one lies, and how many pixels
+    /// there are. A picture that is not interlaced gives its rows in order, each whole.
+    /// </param>
+    public bool Next(byte[] row, out (int Y, int X, int StepX, int Count) place)
     {
+        place = default;
+        while (rowsLeft == 0)
+        {
+            if (++pass >= (IsInterlaced ? Passes.Length : 1))
+                return false;
+            var (x, y, stepX, stepY) = IsInterlaced ? Passes[pass] : (0, 0, 1, 1);
+            passWidth = (Width - x + stepX - 1) / stepX;
+            rowsLeft = passWidth == 0 ? 0 : (Height - y + stepY - 1) / stepY;
+            rowBytes = (int)(((long)passWidth * channels * depth + 7) / 8);
+            passY = y;
+
+            // Each pass is filtered on its own, as if it began the picture.
+            Array.Clear(previous);
+        }
+        var (firstX, _, step, stepDown) = IsInterlaced ? Passes[pass] : (0, 0, 1, 1);
+        place = (passY, firstX, step, passWidth);
+        (passY, rowsLeft) = (passY + stepDown, rowsLeft - 1);
+
         try
         {
             int filter = pixels.ReadByte();
             if (filter < 0)
                 return false;
-            pixels.ReadExactly(current);
+            pixels.ReadExactly(current.AsSpan(0, rowBytes));
             if (!Unfilter(filter))
                 return false;
         }
@@ -127,7 +168,7 @@ internal sealed class PngRows : IDisposable
             return false;
         }
 
-        for (int x = 0; x < Width; x++)
+        for (int x = 0; x < passWidth; x++)
         {
             var (red, green, blue, alpha) = Pixel(x);
             row[x * 4] = (byte)((red * alpha + 127) / 255);
@@ -143,7 +184,7 @@ internal sealed class PngRows : IDisposable
 
     private bool Unfilter(int filter)
     {
-        for (int i = 0; i < current.Length; i++)
+        for (int i = 0; i < rowBytes; i++)
         {
             int left = i >= pixelBytes ? current[i - pixelBytes] : 0, up = previous[i], corner = i >= pixelBytes ? previous[i - pixelBytes] : 0;
             current[i] = filter switch

@@ -8,6 +8,9 @@ public class Texture
 {
     private readonly Lazy<SKImage> image;
 
+    /// <summary>Fills a row of premultiplied RGBA, and tells where its pixels lie in the picture. False when the rows run short.</summary>
+    private delegate bool RowSource(byte[] row, out (int Y, int X, int StepX, int Count) place);
+
     public Texture(int width, int height, Action<SKCanvas> paint) : this(width, height, () => Paint(width, height, paint))
     {
     }
@@ -35,7 +38,11 @@ public class Texture
         {
             using PngRows? png = PngRows.Open(file);
             if (png is not null)
-                return (long)png.Width * png.Height > mostPixels ? null : Shrink(png.Width, png.Height, mostWidth, mostHeight, png.Next);
+            {
+                return (long)png.Width * png.Height > mostPixels ? null
+                    : png.IsInterlaced ? ShrinkScattered(png.Width, png.Height, mostWidth, mostHeight, png.Rows, png.Next)
+                    : Shrink(png.Width, png.Height, mostWidth, mostHeight, row => png.Next(row, out _));
+            }
         }
         catch (Exception damage) when (damage is InvalidDataException or EndOfStreamException)
         {
@@ -51,7 +58,8 @@ public class Texture
         if (codec.StartScanlineDecode(source) == SKCodecResult.Success && codec.ScanlineOrder == SKCodecScanlineOrder.TopDown)
             return Shrink(width, height, mostWidth, mostHeight, row => codec.GetScanlines(Marshal.UnsafeAddrOfPinnedArrayElement(row, 0), 1, row.Length) == 1);
 
-        // Only an interlaced PNG comes here: its rows arrive in seven passes, so it is decoded whole and shrunk at once.
+        // Only a picture whose rows do not arrive from the top down comes here, such as an interlaced GIF under a photo's
+        // name: it is decoded whole and shrunk at once.
         using var whole = new SKBitmap(source);
         if (codec.GetPixels(source, whole.GetPixels()) != SKCodecResult.Success)
             return null;
@@ -114,6 +122,49 @@ public class Texture
             }
             Array.Clear(sums);
             (rows, shownRow) = (0, shownRow + 1);
+        }
+        return From(SKImage.FromPixelCopy(shown, pixels));
+    }
+
+    /// <summary>
+    /// As <see cref="Shrink"/>, for rows that come in any order and may hold only some of the picture's columns, as the
+    /// passes of an interlaced picture do. The sums of the whole shown picture are kept until the last row.
+    /// </summary>
+    private static Texture? ShrinkScattered(int width, int height, int mostWidth, int mostHeight, int rows, RowSource nextRow)
+    {
+        SKSizeI size = Fitted(width, height, mostWidth, mostHeight);
+        var shown = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        byte[] row = new byte[width * 4], pixels = new byte[shown.BytesSize];
+        long[] sums = new long[shown.Width * shown.Height * 4];
+        int[] columnOf = new int[width], spans = new int[shown.Width], rowsOf = new int[shown.Height];
+        for (int x = 0; x < width; x++)
+            spans[columnOf[x] = (int)((long)x * shown.Width / width)]++;
+        for (int y = 0; y < height; y++)
+            rowsOf[(int)((long)y * shown.Height / height)]++;
+
+        for (int read = 0; read < rows; read++)
+        {
+            if (!nextRow(row, out var place) || place.Y >= height)
+                return null;
+            int start = (int)((long)place.Y * shown.Height / height) * shown.Width;
+            for (int i = 0; i < place.Count; i++)
+            {
+                int from = i * 4, to = (start + columnOf[place.X + i * place.StepX]) * 4;
+                for (int channel = 0; channel < 4; channel++)
+                    sums[to + channel] += row[from + channel];
+            }
+        }
+        for (int y = 0; y < shown.Height; y++)
+        {
+            for (int x = 0; x < shown.Width; x++)
+            {
+                long covered = (long)spans[x] * rowsOf[y];
+                for (int channel = 0; channel < 4; channel++)
+                {
+                    int at = (y * shown.Width + x) * 4 + channel;
+                    pixels[y * shown.RowBytes + x * 4 + channel] = (byte)((sums[at] + covered / 2) / covered);
+                }
+            }
         }
         return From(SKImage.FromPixelCopy(shown, pixels));
     }

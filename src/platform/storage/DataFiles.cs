@@ -34,20 +34,32 @@ public static class DataFiles
     /// Null when the file is missing or cannot be read, is not a regular file, lies behind a link, or holds more than
     /// <paramref name="mostBytes"/>.
     /// </summary>
-    public static byte[]? Read(string name, long mostBytes)
+    public static byte[]? Read(string name, long mostBytes) => Read(name, mostBytes, out _);
+
+    /// <param name="isDamaged">
+    /// Whether something is there that is no file of this kind: not a regular file, behind a link, or too large.
+    /// </param>
+    public static byte[]? Read(string name, long mostBytes, out bool isDamaged)
     {
+        isDamaged = false;
         try
         {
             using FileStream? file = OpenRead(name, mostBytes);
             if (file is null)
+            {
+                isDamaged = Exists(name);
                 return null;
+            }
             using var kept = new MemoryStream((int)file.Length);
             byte[] piece = new byte[64 * 1024];
             for (int count; (count = file.Read(piece)) > 0;)
             {
                 // A file that grows while it is read is held to the same size.
                 if (kept.Length + count > mostBytes)
+                {
+                    isDamaged = true;
                     return null;
+                }
                 kept.Write(piece, 0, count);
             }
             return kept.ToArray();
@@ -59,8 +71,11 @@ public static class DataFiles
     }
 
     /// <summary>As <see cref="Read"/>. A byte order mark, which some editors add, is dropped.</summary>
-    public static string? ReadText(string name, long mostBytes) =>
-        Read(name, mostBytes) is { } bytes ? Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF') : null;
+    public static string? ReadText(string name, long mostBytes) => ReadText(name, mostBytes, out _);
+
+    /// <inheritdoc cref="Read(string, long, out bool)"/>
+    public static string? ReadText(string name, long mostBytes, out bool isDamaged) =>
+        Read(name, mostBytes, out isDamaged) is { } bytes ? Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF') : null;
 
     /// <summary>Opens a file to read it piece by piece; null on the same grounds as <see cref="Read"/>.</summary>
     /// <exception cref="IOException">It could not be opened.</exception>

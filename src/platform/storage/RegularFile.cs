@@ -13,16 +13,21 @@ internal static partial class RegularFile
     /// <exception cref="IOException">It could not be opened.</exception>
     public static FileStream? OpenRead(string path)
     {
-        if (new FileInfo(path).LinkTarget is not null)
-            return null;
         if (OperatingSystem.IsWindows())
-            return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+        {
+            return new FileInfo(path).LinkTarget is not null ? null : new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+        }
 
-        var (noWait, noInheriting) = OperatingSystem.IsMacOS() ? (0x4, 0x1000000) : (0x800, 0x80000);
-        int descriptor = OpenFile(path, noWait | noInheriting);
+        // The open itself refuses a link: one asked about first could be swapped in between the asking and the opening.
+        var (noWait, noInheriting, noFollowing, isLink) = OperatingSystem.IsMacOS() ? (0x4, 0x1000000, 0x100, 62)
+            : RuntimeInformation.ProcessArchitecture is Architecture.Arm64 or Architecture.Arm ? (0x800, 0x80000, 0x8000, 40)
+            : (0x800, 0x80000, 0x20000, 40);
+        int descriptor = OpenFile(path, noWait | noInheriting | noFollowing);
         if (descriptor < 0)
         {
             int error = Marshal.GetLastPInvokeError();
+            if (error == isLink)
+                return null;
             string reason = Marshal.GetPInvokeErrorMessage(error);
             throw error == 13 ? new UnauthorizedAccessException(reason) : new IOException($"{path}: {reason}");
         }

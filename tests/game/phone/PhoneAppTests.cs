@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Tessavik;
 
 namespace Morvane.Tests;
@@ -209,8 +210,45 @@ public sealed class PhoneAppTests : PhoneTest
         DataFiles.Write($"{PhoneFiles.Photos}/IMG_2.png", new Texture(7, 7, _ => { }).ToPng());
         TakeOut();
         Open("Photos");
+        WaitForPhotos();
 
         Assert.Contains("IMG_1.png", Assert.Single(Warnings));
         Assert.Equal(7, App<PhotoGallery>().parent.Children[1].ImageAt(0).Sprite!.Width);
+    }
+
+    [Fact]
+    public void PhotosAreDecodedBesideThePlayOneAtATimeAndTheirRowsShowAsLoadingUntilThen()
+    {
+        using var noise = new SKBitmap(1200, 1200);
+        new Random(3).NextBytes(noise.GetPixelSpan());
+        using (SKData png = noise.Encode(SKEncodedImageFormat.Png, 100))
+            DataFiles.Write($"{PhoneFiles.Photos}/IMG_1.png", png.ToArray());
+        DataFiles.Write($"{PhoneFiles.Photos}/IMG_2.png", new Texture(7, 7, _ => { }).ToPng());
+        TakeOut();
+        var gallery = App<PhotoGallery>();
+        Image large = gallery.parent.Children[0].ImageAt(0), small = gallery.parent.Children[1].ImageAt(0);
+        Texture? template = small.Sprite;
+
+        // The small one waits for the large one, however quickly a spare core takes each.
+        Open("Photos");
+        Assert.True(gallery.IsLoading(small));
+        Assert.Same(template, small.Sprite);
+
+        WaitForPhotos();
+        Assert.Equal((720, 720), (large.Sprite!.Width, large.Sprite.Height));
+        Assert.Equal(7, small.Sprite!.Width);
+        Assert.Empty(Warnings);
+    }
+
+    private void WaitForPhotos()
+    {
+        var gallery = App<PhotoGallery>();
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (gallery.parent.Children.Any(row => gallery.IsLoading(row.ImageAt(0))))
+        {
+            Assert.True(clock.Elapsed < TimeSpan.FromSeconds(30), "The photos never came.");
+            Thread.Sleep(5);
+            RunFrames(1);
+        }
     }
 }

@@ -68,6 +68,32 @@ public sealed class PhoneListTests : PhoneTest
         Assert.False(Preferences.Has(PreferenceKeys.TrophyTitle));
     }
 
+    [Theory]
+    [InlineData("a named pipe")]
+    [InlineData("a file too large for a list")]
+    public void ATrophyFileThatIsNoListIsDamagedWithOneWarning(string thing)
+    {
+        string path = DataFiles.PathOf(PhoneFiles.Trophies);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        if (thing == "a named pipe")
+        {
+            using var made = System.Diagnostics.Process.Start("mkfifo", [path]);
+            made.WaitForExit();
+        }
+        else
+        {
+            using var file = new FileStream(path, FileMode.CreateNew);
+            file.SetLength(17 * 1024 * 1024);
+        }
+        TakeOut();
+
+        Notch.GetTrophyDINotification("Champion of Chaos", "Claimed", 100f, 2);
+
+        Assert.Equal(["Orvessa/Common/Data/JSON/Trophies.json is damaged."], Warnings);
+        Assert.Empty(ClaimErrors());
+        Assert.False(Preferences.Has(PreferenceKeys.TrophyTitle));
+    }
+
     [Fact]
     public void UnknownTitlesOnlyWarn()
     {

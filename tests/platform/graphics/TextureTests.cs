@@ -105,6 +105,33 @@ public sealed class TextureTests
         Same(png.ToArray());
     }
 
+    [Theory]
+    [InlineData(6, 8, 37, 23)]
+    [InlineData(2, 16, 37, 23)]
+    [InlineData(0, 2, 37, 23)]
+    [InlineData(3, 4, 5, 3)]
+    [InlineData(0, 8, 1, 1)]
+    public void AnInterlacedPngReadsAsTheSystemsOwnDecoderReadsItAndShrinksAsAPlainOne(int colourType, int depth, int width, int height)
+    {
+        var dice = new Random(colourType * 100 + depth + width);
+        int channels = colourType switch { 0 or 3 => 1, 2 => 3, 4 => 2, _ => 4 };
+        byte[][] rows = [.. Enumerable.Range(0, height).Select(_ => RandomBytes(dice, (width * channels * depth + 7) / 8))];
+        byte[]? palette = colourType == 3 ? RandomBytes(dice, 3 * (1 << depth)) : null;
+        byte[] interlaced = Png(width, height, colourType, depth, rows, palette, null, isInterlaced: true);
+        Same(interlaced);
+
+        var (shownX, shownY) = (Math.Max(1, width / 4), Math.Max(1, height / 4));
+        byte[] Shown(byte[] png)
+        {
+            Texture picture = Decode(png, shownX, shownY)!;
+            byte[] pixels = GC.AllocateArray<byte>(picture.Width * picture.Height * 4, pinned: true);
+            var info = new SKImageInfo(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            Assert.True(picture.Image.ReadPixels(info, Marshal.UnsafeAddrOfPinnedArrayElement(pixels, 0), info.RowBytes, 0, 0));
+            return pixels;
+        }
+        Assert.Equal(Shown(Png(width, height, colourType, depth, rows, palette, null)), Shown(interlaced));
+    }
+
     [Fact]
     public void ADamagedPngIsNoPicture()
     {
@@ -145,15 +172,19 @@ public sealed class TextureTests
     /// <summary>A PNG that claims its size and holds almost no picture, as a small file may.</summary>
     internal static byte[] PngHeader(int width, int height) => Png(width, height, 6, 8, [], null, null);
 
-    /// <summary>A PNG of rows given as they lie in the file, unfiltered.</summary>
-    private static byte[] Png(int width, int height, int colourType, int depth, byte[][] rows, byte[]? palette, byte[]? transparency)
+    /// <summary>
+    /// A PNG of rows given as they lie in the file, unfiltered. Interlaced, they are laid out in the seven passes and each
+    /// row of a pass is filtered by the next of the five filters in turn.
+    /// </summary>
+    private static byte[] Png(
+        int width, int height, int colourType, int depth, byte[][] rows, byte[]? palette, byte[]? transparency, bool isInterlaced = false)
     {
         using var file = new MemoryStream();
         file.Write([0x89, (byte)'P', (byte)'N', (byte)'G', 0x0D, 0x0A, 0x1A, 0x0A]);
         byte[] header = new byte[13];
         BinaryPrimitives.WriteInt32BigEndian(header, width);
         BinaryPrimitives.WriteInt32BigEndian(header.AsSpan(4), height);
-        (header[8], header[9]) = ((byte)depth, (byte)colourType);
+        (header[8], header[9], header[12]) = ((byte)depth, (byte)colourType, isInterlaced ? (byte)1 : (byte)0);
         Chunk("IHDR", header);
         if (palette is not null)
             Chunk("PLTE", palette);
@@ -162,10 +193,15 @@ public sealed class TextureTests
         using var packed = new MemoryStream();
         using (var zipped = new System.IO.Compression.ZLibStream(packed, System.IO.Compression.CompressionLevel.Optimal))
         {
-            foreach (byte[] row in rows)
+            if (isInterlaced)
+                WritePasses(zipped, width, height, colourType switch { 0 or 3 => 1, 2 => 3, 4 => 2, _ => 4 } * depth, rows);
+            else
             {
-                zipped.WriteByte(0);
-                zipped.Write(row);
+                foreach (byte[] row in rows)
+                {
+                    zipped.WriteByte(0);
+                    zipped.Write(row);
+                }
             }
         }
         byte[] data = packed.ToArray();
@@ -183,6 +219,44 @@ public sealed class TextureTests
             file.Write(whole);
             BinaryPrimitives.WriteUInt32BigEndian(number, Crc(whole));
             file.Write(number);
+        }
+    }
+
+    private static void WritePasses(Stream zipped, int width, int height, int bits, byte[][] rows)
+    {
+        (int X, int Y, int StepX, int StepY)[] passes =
+            [(0, 0, 8, 8), (4, 0, 8, 8), (0, 4, 4, 8), (2, 0, 4, 4), (0, 2, 2, 4), (1, 0, 2, 2), (0, 1, 1, 2)];
+        int filter = 0, step = Math.Max(1, bits / 8);
+        foreach (var (firstX, firstY, stepX, stepY) in passes)
+        {
+            int count = (width - firstX + stepX - 1) / stepX;
+            if (count <= 0)
+                continue;
+            byte[] above = new byte[(count * bits + 7) / 8];
+            for (int y = firstY; y < height; y += stepY)
+            {
+                byte[] raw = new byte[above.Length];
+                for (int i = 0; i < count; i++)
+                {
+                    for (int bit = 0; bit < bits; bit++)
+                    {
+                        int from = (firstX + i * stepX) * bits + bit, to = i * bits + bit;
+                        if ((rows[y][from >> 3] & (0x80 >> (from & 7))) != 0)
+                            raw[to >> 3] |= (byte)(0x80 >> (to & 7));
+                    }
+                }
+                zipped.WriteByte((byte)filter);
+                for (int i = 0; i < raw.Length; i++)
+                {
+                    int left = i >= step ? raw[i - step] : 0, up = above[i], corner = i >= step ? above[i - step] : 0;
+                    int guess = left + up - corner;
+                    int paeth = Math.Abs(guess - left) <= Math.Abs(guess - up) && Math.Abs(guess - left) <= Math.Abs(guess - corner) ? left
+                        : Math.Abs(guess - up) <= Math.Abs(guess - corner) ? up : corner;
+                    int predicted = filter switch { 1 => left, 2 => up, 3 => (left + up) >> 1, 4 => paeth, _ => 0 };
+                    zipped.WriteByte((byte)(raw[i] - predicted));
+                }
+                (above, filter) = (raw, (filter + 1) % 5);
+            }
         }
     }
 

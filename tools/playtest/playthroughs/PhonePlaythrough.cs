@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Tessavik;
 
 namespace Morvane.Playtest;
@@ -195,13 +196,27 @@ public sealed partial class PhonePlaythrough : Playthrough
 
     private void Relaunch()
     {
+        // Beside them lies a photo from a real camera's sensor, which takes a spare core a second or so to decode.
+        DataFiles.Write($"{PhoneFiles.Photos}/IMG_0.png", new Texture(4200, 4200, canvas =>
+        {
+            using var sky = new SKPaint
+            {
+                Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, 4200),
+                [new SKColor(0x2B, 0x5F, 0x9E), new SKColor(0xF2, 0xA6, 0x5A)], SKShaderTileMode.Clamp)
+            };
+            canvas.DrawRect(0, 0, 4200, 4200, sky);
+            using var sun = new SKPaint { Color = new SKColor(0xFF, 0xE0, 0x8A), IsAntialias = true };
+            canvas.DrawCircle(2900, 2500, 600, sun);
+        }).ToPng());
         game = player.EnterCity();
-        player.Expect(DataFiles.List(PhoneFiles.Photos, "*.png").Length, 3, "the number of photos on the disk");
+        player.Expect(DataFiles.List(PhoneFiles.Photos, "*.png").Length, 4, "the number of photos on the disk");
         player.TakeOutPhone();
         player.Expect(player.Sees("Champion of Chaos"), "the recent trophy is remembered");
         player.Tap("Photos");
-        SceneObject rows = Lookup.First<PhotoGallery>()!.parent;
-        player.Expect(rows.Children.Count(row => row.ImageAt(0).Sprite is not Drawing), 3, "the number of photos in the gallery");
+        var gallery = Lookup.First<PhotoGallery>()!;
+        player.Shot("photos-loading");
+        player.WaitUntil(() => gallery.parent.Children.All(row => !gallery.IsLoading(row.ImageAt(0))), "the photos are decoded", 30f);
+        player.Expect(gallery.parent.Children.Count(row => row.ImageAt(0).Sprite is not Drawing), 4, "the number of photos in the gallery");
         player.Shot("photos-relaunched");
     }
 }

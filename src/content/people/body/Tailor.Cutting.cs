@@ -7,6 +7,7 @@ public sealed partial class Tailor
 
     private int FormSides => part switch
     {
+        _ when detail == BodyDetail.Distant => part is BodyPart.Trunk or BodyPart.Head ? 5 : 3,
         BodyPart.Trunk => ByDetail(6, 12, 24),
         BodyPart.Head => ByDetail(6, 12, 20),
         _ => ByDetail(4, 8, 12),

@@ -16,7 +16,7 @@ public sealed partial class Tailor(Physique physique, Skeleton skeleton, BodyDet
 
     public bool IsClose => detail == BodyDetail.Close;
 
-    public bool IsFar => detail == BodyDetail.Far;
+    public bool IsFar => detail is BodyDetail.Far or BodyDetail.Distant;
 
     public BodyForm Trunk { get; } = physique.Trunk();
 

@@ -11,8 +11,14 @@ public sealed partial class Smartphone
 
     private static Template PhotoRow => PhoneParts.RowTemplate("Photo", row =>
     {
-        row.Sized(0f, 190f).Picture(Icons.Gallery, row.Radius = 10f);
+        Image picture = row.Sized(0f, 190f).Picture(Icons.Gallery, row.Radius = 10f);
         row.Clickable(row.Owner.Add(new GetPhoto()).GetPhotoImagesOnClick);
+
+        // A photo still being decoded breathes, so that its row does not pass for one that cannot be shown.
+        PhotoGallery? gallery = null;
+        picture.Owner.Add(new Upkeep(() => picture.Colour = (gallery ??= Lookup.First<PhotoGallery>())?.IsLoading(picture) == true
+            ? Colour.White.WithAlpha(0.55f + 0.3f * MathF.Sin((float)Clock.RealNow * 4f))
+            : Colour.White));
     });
 
     private void AddCamera()

@@ -59,8 +59,13 @@ public sealed class TrophyManager : Component
     {
         try
         {
-            return PhoneFiles.Parse<TrophyDataList>(
-                DataFiles.ReadText(PhoneFiles.Trophies, PhoneFiles.MostBytes) ?? throw new IOException("It cannot be opened."));
+            string? text = DataFiles.ReadText(PhoneFiles.Trophies, PhoneFiles.MostBytes, out bool isDamaged);
+            if (isDamaged)
+            {
+                Log.Warning($"{PhoneFiles.Trophies} is damaged.");
+                return null;
+            }
+            return PhoneFiles.Parse<TrophyDataList>(text ?? throw new IOException("It cannot be opened."));
         }
         catch (Exception failure) when (failure is JsonException or IOException)
         {
