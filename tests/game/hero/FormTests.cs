@@ -153,6 +153,15 @@ public sealed class FormTests : GameTest
         Assert.False(controls.Inventory_Button.IsShown);
         Player.WaitUntil(() => flight.IsActive, "he takes off", 1.5f);
 
+        // The hidden hero's buttons do nothing in mid-flight.
+        (SceneObject flyer, int model) = (Steered, game.Character_Number);
+        Player.Press(Key.G);
+        Player.Press(Key.J);
+        Assert.Same(flyer, Steered);
+        Assert.Equal(model, game.Character_Number);
+        Assert.False(game.Gangster.IsShown);
+        Assert.Equal([game.HumanGoat.Hud], game.Huds.Children.Where(hud => hud.IsShown));
+
         // Landed by hand before he is put away, he must still take off when next worn.
         Player.Hold(Key.Shift);
         Player.WaitUntil(() => !flight.IsActive, "he lands", 10f);

@@ -70,6 +70,8 @@ public sealed partial class GameManager
 
     public void Fly_Goat_Humanoid()
     {
+        // Taking wing puts the hero's whole HUD away, not only its inventory button: left up, its Wings button would share U
+        // with the flyer's Human button, and its Goat and Next-hero buttons would change or show the hidden hero in mid-flight.
         if (!TakeWing(HumanGoat))
             return;
         Owner.Get<Controls_Manager>().Inventory_Button.Hide();
