@@ -10,7 +10,6 @@ public sealed partial class GamePlayScene
         hero = new OpenWorldHero(Places.StoryStart);
         hud = new HeroHud(hero, screens.Hud("On foot"), game.Owner);
         (game.Gangster, game.Third_Person_Cam, game.Third_Person_Canvas) = (hero.Root, hero.Camera.Owner, hud.Screen.Owner);
-        hero.Controller.Died += _ => game.ClosePanels();
         hero.Controller.Died += _ => game.Dead_Effect();
         hero.Controller.IsSheltered = () => game.IsInterlude;
         hero.Root.Add(new Civilianmanager());

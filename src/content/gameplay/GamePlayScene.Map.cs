@@ -69,7 +69,6 @@ public sealed partial class GamePlayScene
         Panel page = Panel.Page(screens.Panels, "Map", map.OnCloseFullMap).Hidden();
         page.KeyButton("Close the map", Key.M, map.OnCloseFullMap);
         map.Minimap_UI = page.Owner;
-        game.ClosingPanels += map.OnCloseFullMap;
         Widget columns = page.Row(20f);
         MapOf(columns, CityMap.Standard.Span * 0.88f).Growing().Tapped += marker.OnClickInMinimapRendererArea;
 

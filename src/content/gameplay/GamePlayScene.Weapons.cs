@@ -10,7 +10,6 @@ public sealed partial class GamePlayScene
         hud.Loadout.HudButton("Loadout", Icons.Backpack, Key.I, loadout.Inventory_Open, size: 40f).Explained(isBelow: true);
         hud.Controls.Unarmed_Button.Get<Button>().Pressed += loadout.EquipHands;
         hud.MeleeActions.LesserAction("Spin kick", Icons.Kick, Key.Z, null, 3).Pressed += game.CustomeAttack_01;
-        game.ClosingPanels += loadout.Owner.Hide;
 
         // On the overlay they also show while he drives.
         hud.Targeting.indicatorContainer.Reparent(screens.Overlay.Owner);

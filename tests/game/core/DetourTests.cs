@@ -78,12 +78,10 @@ public sealed class DetourTests : GameTest
     {
         game = Player.EnterCity(VanLevel);
         Player.WaitForObjective("van");
-        Player.Press(Key.M);
         Strike();
         Player.Wait(2f);
         new DamageRecord(DamageManager.FullHealth).ApplyTo(Lookup.First<Level_2_BankVanRobbery>()!.BankVan);
 
-        Assert.False(Player.Sees("ON THE MAP"));
         Player.Click("Restart");
         Player.WaitUntil(() => GameManager.Instance != game, "the city starts again");
         Player.WaitForObjective("van");

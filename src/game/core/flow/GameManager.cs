@@ -29,20 +29,6 @@ public sealed partial class GameManager : PlayController
     /// <summary>None outside the city scene.</summary>
     public static GameManager? Instance { get => field.IfExists(); private set; }
 
-    /// <summary>The panels that the player opens for himself must close.</summary>
-    public event Action? ClosingPanels;
-
-    /// <summary>Clears the screen as the hero dies.</summary>
-    public void ClosePanels()
-    {
-        Phone_things_Off();
-        if (IsCustomizing)
-            Back_From_Customization_Scene();
-        if (EnterClubPoPUp.IsShown)
-            CancelClubButton.Click();
-        ClosingPanels?.Invoke();
-    }
-
     public void ShowObjective()
     {
         ObjectivePanel.Show();
