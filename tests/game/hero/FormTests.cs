@@ -141,6 +141,26 @@ public sealed class FormTests : GameTest
         Clock.TimeScale = 6f;
         Player.WaitUntil(() => game.morvanemanskinedmesh[0].Material == game.morvaneskins[0], "the skin wears off", 40f);
         Assert.InRange(Clock.Since(dressedAt), 179f, 181f);
+        Clock.TimeScale = 1f;
+        Player.WalkTo(pods[2].Position, within: 0.3f, until: () => game.morvanepodeReference == first);
+        Assert.True(game.morvanepodeReference == first && game.Morvane_Banner.IsActive, "the first pod offers its skin again");
+    }
+
+    [Fact]
+    public void APodsBannerStaysItsFiveSecondsAfterTheHeroWalksOff()
+    {
+        GameManager game = Player.EnterCity();
+        Vector3 pod = CityPlan.Standard.Places.SkinPods[2].Position;
+        Player.WalkTo(pod, within: 0.3f, until: () => game.Morvane_Banner.IsActive);
+        double offeredAt = Clock.Now;
+        Collider offer = game.morvanepodeReference!.Get<Collider>();
+        Assert.False(offer.Enabled);
+
+        Player.HoldFor(2f, Key.S);
+        Assert.True(game.Gangster.Position.DistanceTo(pod) > 5f && game.Morvane_Banner.IsShown);
+        Player.WaitUntil(() => !game.Morvane_Banner.IsShown, "the banner goes", 4f);
+        Assert.InRange(Clock.Since(offeredAt), 4.9f, 5.1f);
+        Assert.True(offer.Enabled);
     }
 
     [Fact]

@@ -10,11 +10,25 @@ public sealed class MorvaneTexturesTrigger : BannerTrigger
 
     protected override Action BannerFalse => Horse_Banner_False;
 
-    public void Horse_Banner_False() => HideBanner();
+    public void Horse_Banner_False()
+    {
+        HideBanner();
+        Owner.Get<Collider>().Enabled = true;
+    }
 
     protected override void OnOffered()
     {
         Game.ActivateMorvanePode();
         (Game.morvanepodeReference, Game.skinswantedbyplayer) = (Owner, value);
+        Owner.Get<Collider>().Enabled = false;
+    }
+
+    // Put away while its collider is off, as when its skin is worn, the pod would never offer again once it is shown.
+    protected override void OnDisabled() => Horse_Banner_False();
+
+    protected override void OnLeft(Collider other)
+    {
+        if (other.Owner == Game.Gangster)
+            Horse_Banner_False();
     }
 }
