@@ -22,18 +22,23 @@ public sealed class PropsDestroy : Component
         After(LooseSeconds, RemoveRigidbodiesFromList);
     }
 
-    // One that is still flying, or has been picked up, keeps its body a while longer, or it would hang in the air.
+    // One that is still rising or falling, or has been picked up, keeps its body a while longer, or it would hang in the air.
     private void RemoveRigidbodiesFromList()
     {
+        bool isAnyAloft = false;
         foreach (SceneObject prop in objectsWithRigidbodies.ToArray())
         {
-            Body? body = prop.IfExists()?.Find<Body>();
-            if (body is { Speed: > RestingSpeed } or { IsKinematic: true })
+            if (prop.IfExists()?.Find<Body>() is not { } body)
                 continue;
-            body?.Destroy();
+            if (body.IsKinematic || MathF.Abs(body.Velocity.Y) > RestingSpeed)
+            {
+                isAnyAloft = true;
+                continue;
+            }
+            body.Destroy();
             objectsWithRigidbodies.Remove(prop);
         }
-        if (objectsWithRigidbodies.Count > 0 && !IsPending(RemoveRigidbodiesFromList))
+        if (isAnyAloft && !IsPending(RemoveRigidbodiesFromList))
             After(LooseSeconds, RemoveRigidbodiesFromList);
     }
 }
