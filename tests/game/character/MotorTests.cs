@@ -203,7 +203,7 @@ public sealed class MotorTests : HeroTest
         SceneObject lens = Hero.Camera.Lens.Owner;
         Vector3 head = Position + Vector3.Up * 1.6f;
         Assert.InRange(lens.Position.DistanceTo(head), 1.6f, 4f);
-        Assert.InRange(lens.Position.Y - head.Y, 1.2f, 3f);
+        Assert.InRange(lens.Position.Y - head.Y, 1.2f, 4f);
         Assert.False(Physics.CastLine(Position + Vector3.Up, lens.Position, out _, Layers.Scenery), "His body is hidden.");
         Vector3 ahead = Hero.Camera.Lens.ToScreen(Position + Vector3.Forward * 4f);
         Assert.True(ahead.Z > 0f && ahead.Y > 0f && ahead.Y < Hero.Camera.Lens.Size.Y, $"The way ahead is off the screen at {ahead}.");
@@ -275,5 +275,29 @@ public sealed class MotorTests : HeroTest
         Assert.False(Physics.AnyInSphere(lens.Position, Hero.Camera.Lens.Near, CameraArm.Furniture), $"In the post at {lens.Position}.");
         Assert.False(Physics.CastLine(chest, lens.Position, out _, Layers.Solid), $"The post hides him from {lens.Position}.");
         Assert.True(lens.Position.DistanceTo(Position) > 1.2f, $"Pressed against him at {lens.Position}.");
+    }
+
+    [Fact]
+    public void TurnedToLookFromAWallAtHisBackTheViewGoesUpTheWallAndKeepsHimWholeInTheMiddle()
+    {
+        // A brick wall as high as the yard's, close before him; then the mouse swings the view round to look back from it.
+        Block(new Vector3(0f, 5.5f, 1.6f), new Vector3(20f, 11f, 1.2f), Layers.Crawlable);
+        RunSeconds(1f);
+        for (int frame = 0; frame < 30; frame++)
+        {
+            Input.Post(InputEvent.PointerMoved(Display.Centre, new Vector2(6f / LookPad.DegreesPerPixel, 0f)));
+            RunFrames();
+        }
+        RunSeconds(2f);
+        Camera lens = Hero.Camera.Lens;
+        Vector3 at = lens.Owner.Position, head = Position + Vector3.Up * 1.6f;
+        Assert.True(at.Z is > 0f and < 1f, $"The lens at {at} is not between him and the wall.");
+        Assert.True(at.DistanceTo(head) > 2.5f, $"Pressed against him at {at}.");
+        Assert.False(Physics.CastLine(head, at, out _, Layers.Solid), $"The wall hides him from {at}.");
+        foreach (Vector3 part in new[] { Position, head })
+        {
+            Vector3 seen = lens.ToScreen(part);
+            Assert.True(seen.Z > 0f && seen.Y > lens.Size.Y * 0.15f && seen.Y < lens.Size.Y * 0.85f, $"{part} is seen at {seen}, out of the middle.");
+        }
     }
 }

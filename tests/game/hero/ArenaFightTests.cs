@@ -140,6 +140,22 @@ public sealed class ArenaFightTests : EngineTest
     }
 
     [Fact]
+    public void AHeldSuperkickStaysOnAndGoesOffASecondAfterTheLastHeldFrame()
+    {
+        Input.SetButton(ControlNames.Superkick, true);
+        for (int frame = 0; frame < 150; frame++)
+        {
+            RunFrames();
+            Assert.True(hero.Character.superkick.Enabled, $"on at held frame {frame}");
+        }
+        Input.SetButton(ControlNames.Superkick, false);
+        RunFrames(59);
+        Assert.True(hero.Character.superkick.Enabled);
+        RunFrames();
+        Assert.False(hero.Character.superkick.Enabled);
+    }
+
+    [Fact]
     public void TheSuperkickSendsACarFlyingAndFellsABystander()
     {
         SceneObject car = new Template(() => VehicleDesigns.Drivable[0].BuildCar().Owner).Spawn(new Pose(new Vector3(0f, 0.1f, 1.6f), 90f));

@@ -221,4 +221,16 @@ public sealed class FormTests : GameTest
         Assert.All(game.morvanemanskinedmesh, part => Assert.Same(game.morvaneskins[2], part.Material));
         Assert.False(offering.IsShown);
     }
+
+    [Fact]
+    public void APodsBannerOutlastsAChangeOfFormInsideItsVolumeUntilItsFiveSeconds()
+    {
+        GameManager game = Player.EnterCity();
+        Player.WalkTo(CityPlan.Standard.Places.SkinPods[2].Position, within: 0.3f, until: () => game.Morvane_Banner.IsActive);
+        double offeredAt = Clock.Now;
+        Player.Press(Key.G);
+        Assert.NotSame(game.Gangster, Steered);
+        Player.WaitUntil(() => !game.Morvane_Banner.IsShown, "the banner goes", 6f);
+        Assert.InRange(Clock.Since(offeredAt), 4.9f, 5.1f);
+    }
 }

@@ -18,11 +18,26 @@ public sealed class FirstDrivePlaythrough : Playthrough
     private const float KeepRight = 2.6f, Sample = 2f, NearestAim = 9f, AimSeconds = 1.1f, FarthestAim = 26f;
     private const float Headroom = 1.2f, CarAheadDistance = 11f, CarAheadWidth = 2.4f;
 
+    /// <summary>
+    /// How long he waits behind a car that does not move before he takes it to be parked, how far to its side he passes it, and how
+    /// far past it he must be to pull back in.
+    /// </summary>
+    private const float ParkedSeconds = 3f, StandingSpeed = 0.5f, PassingSide = 2.8f, PassedBy = 2f;
+
     /// <summary>A share of the window's width either side of the middle within which he lets the wheel be.</summary>
     private const float DeadZone = 0.025f;
 
     private readonly List<Vector3> seen = [];
     private readonly Collider[] touching = new Collider[8];
+    private readonly Hit[] ahead = new Hit[8];
+    private SceneObject? standing, passing;
+
+    /// <summary>The way he passes a parked car, and the side of it he passes on, both level.</summary>
+    private Vector3 passingWay, passingSide;
+    private float standingSince;
+
+    /// <summary>Where on the road he is heading for, if he steers by the arrows, which is where he watches for what is ahead.</summary>
+    private Vector3? heading;
     private Player player = null!;
     private CarController car = null!;
     private Vector3 heldAt;
@@ -113,13 +128,16 @@ public sealed class FirstDrivePlaythrough : Playthrough
     private Vector2? Aim()
     {
         Camera lens = Camera.Main!;
+        heading = null;
+        if (PassingPoint() is { } beside)
+            return lens.ToScreen(beside).AsVector2();
         float reach = Math.Clamp(car.Speed * AimSeconds, NearestAim, FarthestAim);
         Vector2? best = null;
         foreach (Vector3 arrow in VisibleArrows(lens))
         {
             if (arrow.Flat.DistanceTo(car.Owner.Position.Flat) > reach)
                 break;
-            best = lens.ToScreen(arrow).AsVector2();
+            (best, heading) = (lens.ToScreen(arrow).AsVector2(), arrow);
         }
         if (best is not null)
             return best;
@@ -159,11 +177,50 @@ public sealed class FirstDrivePlaythrough : Playthrough
         return !Physics.CastLine(lens.Owner.Position, point + Vector3.Up * Headroom, out _, Layers.Scenery);
     }
 
-    /// <summary>Something in the road just ahead that he would wait behind: a car, a bus, someone crossing.</summary>
+    /// <summary>
+    /// Something in the road just ahead that he would wait behind: a car, a bus, someone crossing. A car that has stood there a
+    /// while he takes to be parked, and he passes it on the side he is on, still waiting for whatever is in the way of that.
+    /// </summary>
     private bool IsCarAhead()
     {
+        if (passing is not null && Vector3.Dot(passing.Position - car.Owner.Position, passingWay) < -PassedBy)
+            passing = null;
         Vector3 from = car.Owner.ToWorld(new Vector3(0f, 1f, 2.5f));
-        return Physics.CastSphere(
-            from, CarAheadWidth / 2f, car.Owner.Forward, out _, CarAheadDistance, LayerSet.Of(Layers.Vehicle) | Layers.Living, except: car.Owner);
+        Vector3 way = (PassingPoint() ?? heading) is { } towards && (towards - from).Flat.Unit is var unit && unit != Vector3.Zero ? unit : car.Owner.Forward;
+        int count = Physics.CastSphereInto(
+            from, CarAheadWidth / 2f, way, ahead, CarAheadDistance, LayerSet.Of(Layers.Vehicle) | Layers.Living, except: car.Owner);
+        for (int i = 0; i < count; i++)
+        {
+            SceneObject seenAhead = Whole(ahead[i].Collider.Owner);
+            if (seenAhead == passing)
+                continue;
+            bool stands = ahead[i].Collider.Owner.Layer == Layers.Vehicle && (ahead[i].Body?.Speed ?? 0f) < StandingSpeed;
+            if (!stands || seenAhead != standing)
+                (standing, standingSince) = (stands ? seenAhead : null, player.SecondsPlayed);
+            else if (player.SecondsPlayed - standingSince > ParkedSeconds && IsInView(Camera.Main!, seenAhead.Position))
+            {
+                (passing, standing) = (seenAhead, null);
+                // Along the parked car, which lies with the road, and on the side of it that he is on.
+                Vector3 along = seenAhead.Forward.Flat.Unit, side = Vector3.Cross(Vector3.Up, along);
+                passingWay = Vector3.Dot(along, car.Owner.Forward) < 0f ? -along : along;
+                passingSide = Vector3.Dot(car.Owner.Position - seenAhead.Position, side) < 0f ? -side : side;
+                continue;
+            }
+            return true;
+        }
+        standing = null;
+        return false;
     }
+
+    /// <summary>The whole vehicle that a part belongs to.</summary>
+    private static SceneObject Whole(SceneObject part)
+    {
+        while (part.Parent is { Layer: Layers.Vehicle } whole)
+            part = whole;
+        return part;
+    }
+
+    /// <summary>Just past the parked car that he is passing, and to his side of it, or nothing.</summary>
+    private Vector3? PassingPoint() =>
+        passing is null ? null : passing.Position + passingSide * PassingSide + passingWay * PassedBy;
 }

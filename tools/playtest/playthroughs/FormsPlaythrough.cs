@@ -121,7 +121,7 @@ public sealed partial class FormsPlaythrough : Playthrough
             player.AcceptBanner(banner, pad.Position);
             Vector3 heroLeft = game.Gangster.Position;
             ExpectSteering(form.Body);
-            player.Expect(Lookup.Tagged(Tags.Animal) == form.Body && !banner.IsShown, "he is the animal on offer");
+            player.Expect(Lookup.Tagged(Tags.Animal) == form.Body && !banner.IsActive, "he is the animal on offer");
             Gallop($"{name}-form");
             if (form == game.Wolf)
                 HuntTheRunners();

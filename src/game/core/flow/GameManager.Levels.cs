@@ -52,6 +52,7 @@ public sealed partial class GameManager
     {
         Clock.TimeScale = 1f;
         SuccessPanel.Hide();
+        // Shown again beside a form, a ride or a vehicle that is still steered, the hero would be a second body under the same keys.
         Steerable.ReturnToHero();
         LeaveArena();
         GenerateLevel(Preferences.GetInt(PreferenceKeys.LevelIndex), targert: true);

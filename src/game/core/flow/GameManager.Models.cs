@@ -59,8 +59,14 @@ public sealed partial class GameManager
     {
         Character_Number = number;
         PutWeaponAway();
-        Gangster.Get<Animator>().Rig!.Skeleton = Character_Avatars[number];
+        Animator animator = Gangster.Get<Animator>();
+        CharacterMotor motor = Gangster.Get<CharacterMotor>();
+        Gangster.Hide();
+        (animator.Enabled, motor.Enabled) = (false, false);
+        animator.Rig!.Skeleton = Character_Avatars[number];
         Characters.ShowOnly(number);
+        Gangster.Show();
+        (animator.Enabled, motor.Enabled) = (true, true);
         ReturnGoat.Show();
         GoatTextureButtonFalse();
         Sparkle(ToHero, Gangster);

@@ -8,14 +8,12 @@ public sealed partial class ThirdPersonCharacter
     public required Collider superkick;
 
     private bool isKickHeld;
+    private Action? switchOff;
 
     public void kicking()
     {
         if (!isKickHeld)
-        {
-            Cancel(kickoff);
             Owner.Find<AttackTrailController>()?.SetTrailParent(AttackTrailController.RightFootType);
-        }
         animator.FadeTo(BrawlerAnimation.Kicking, KickFade);
         superkick.Enabled = true;
     }
@@ -27,9 +25,14 @@ public sealed partial class ThirdPersonCharacter
         // Without this, a hero who has fallen dead would rise from the floor to kick whoever stands over him.
         bool isHeld = Input.IsHeld(ControlNames.Superkick) && Owner.Find<DamageManagerHero>()?.IsAlive != false;
         if (isHeld)
+        {
             kicking();
-        else if (isKickHeld)
-            After(KickLingerSeconds, kickoff);
+
+            // Each held frame's switch-off replaces the last: the earlier ones, run after this frame's kick, would leave the trigger
+            // off through every physics step once the button has been held for a second.
+            Cancel(switchOff ??= kickoff);
+            After(KickLingerSeconds, switchOff);
+        }
         isKickHeld = isHeld;
     }
 }

@@ -11,6 +11,9 @@ public sealed class PhotoGallery : Component
     /// <summary>Such a photo, even stored without compression.</summary>
     private const long MostBytes = MostPixels * 4 + 1024 * 1024;
 
+    /// <summary>Some three times what a spare core decodes in a frame, so that only an unusually slow one is waited for.</summary>
+    private const long BytesPerFrame = 400 * 1024, FewestFrames = 2;
+
     /// <summary>A row, whose child 0 shows the photo.</summary>
     public required Template imagePrefab;
 
@@ -21,7 +24,7 @@ public sealed class PhotoGallery : Component
 
     private readonly Queue<(string File, Image Image)> unloaded = [];
 
-    private (string File, Image Image, Task<Texture?> Picture)? loading;
+    private (string File, Image Image, Task<Texture?> Picture, long DueFrame)? loading;
 
     /// <summary>Whether a row's photo is still to come: its row keeps the template's look until then.</summary>
     public bool IsLoading(Image image)
@@ -57,7 +60,8 @@ public sealed class PhotoGallery : Component
     // and none until the gallery is looked at.
     protected override void OnFrame()
     {
-        if (loading is { Picture.IsCompleted: true } done)
+        // Taken at a frame that the file's size decides, never when the core happens to finish, or a replay would part.
+        if (loading is { } done && Clock.FrameNumber >= done.DueFrame)
         {
             loading = null;
             if (done.Picture.GetAwaiter().GetResult() is not { } picture)
@@ -68,7 +72,26 @@ public sealed class PhotoGallery : Component
         if (loading is not null || !parent.IsActive || !unloaded.TryDequeue(out var photo))
             return;
         var (width, height) = ((int)MathF.Ceiling(Display.Size.X), (int)MathF.Ceiling(Display.Size.Y));
-        loading = (photo.File, photo.Image, Task.Run(() => Decode(photo.File, width, height)));
+        long due = Clock.FrameNumber + FewestFrames + SizeOf(photo.File) / BytesPerFrame;
+        loading = (photo.File, photo.Image, Task.Run(() => Decode(photo.File, width, height)), due);
+    }
+
+    /// <summary>Nothing for what is too large to be read at all.</summary>
+    private static long SizeOf(string file)
+    {
+        try
+        {
+            long bytes = new FileInfo(DataFiles.PathOf(file)).Length;
+            return bytes <= MostBytes ? bytes : 0;
+        }
+        catch (IOException)
+        {
+            return 0;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return 0;
+        }
     }
 
     /// <summary>At no more than the screen's size, which is the largest that the gallery shows it.</summary>

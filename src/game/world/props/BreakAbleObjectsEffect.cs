@@ -1,7 +1,7 @@
 namespace Morvane.Game;
 
-/// <summary>A light prop that stands fast until the player or a car runs into it, then tumbles away and is cleared.</summary>
-public sealed class BreakAbleObjectsEffect : Component, IDamageable
+/// <summary>A light prop that stands fast until the player or his car runs into it, then tumbles away and is cleared.</summary>
+public sealed class BreakAbleObjectsEffect : Component
 {
     private const float LiesSeconds = 3f, Lift = 2.5f, Spin = 5f;
 
@@ -11,12 +11,10 @@ public sealed class BreakAbleObjectsEffect : Component, IDamageable
     public required Body mainRB;
     public required SoundSource Clatter;
 
-    public void TakeDamage(DamageRecord damage) =>
-        Topple(damage.Push + (damage.Sender.Exists() ? (Owner.Position - damage.Sender.Position).Flat.Unit * Spin : Vector3.Zero));
-
     protected override void OnCollided(Contact contact)
     {
-        if (contact.Other.Tag is Tags.Player or Tags.Vehicle or Tags.Animal)
+        // The hero's own car goes too: a prop that stands fast against it would stop the car dead at the kerb.
+        if (contact.Other.Tag is Tags.Player or Tags.Vehicle)
             Topple(contact.RelativeVelocity);
     }
 

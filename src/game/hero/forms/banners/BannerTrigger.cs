@@ -40,13 +40,6 @@ public abstract class BannerTrigger : Component
             HideBanner();
     }
 
-    // A hero who changes form never leaves the volume: he is hidden inside it.
-    protected override void OnFrame()
-    {
-        if (Triggered && !Game.Gangster.IsActive)
-            HideBanner();
-    }
-
     protected override void OnDisabled() => HideBanner();
 
     /// <summary>Hides the banner at once, and forgets the wait to hide it.</summary>

@@ -1,7 +1,8 @@
 namespace Morvane.Game;
 
 // The camera hangs at the end of three straight links: from the body to the pivot, sideways to the shoulder, and back.
-// Each is swept, so it cannot get behind a wall, and the last one also stops where a ledge would hide him from it.
+// Each is swept, so it cannot get behind a wall, and the last one also stops where a ledge would hide him from it. Where a wall
+// cuts the last one short, the lens goes on up the wall by as much as the rest of it would have risen, and looks down on him.
 // A link shortens at once and grows back slowly, so nothing flickers.
 public partial class OrbitCamera
 {
@@ -32,6 +33,9 @@ public partial class OrbitCamera
     /// </summary>
     private const float MostRise = 55f;
     private const float RiseResponse = 3f;
+
+    /// <summary>How far ahead of his shoulder a lens gone up the wall looks down, for each metre that it is from him.</summary>
+    private const float LookAheadOfClimb = 0.3f;
 
     /// <summary>The shares of a level arm left free by a wall, at which it begins to rise and at which it has risen all the way.</summary>
     private const float RoomyShare = 0.75f, CrampedShare = 0.2f;
@@ -65,10 +69,23 @@ public partial class OrbitCamera
         Vector3 lift = followed + Vector3.Up * height - body;
         Vector3 pivot = body + lift * FreeShare(body, lift);
         Vector3 shoulder = Extend(pivot, Quaternion.FromYaw(yaw) * Vector3.Right * framing.Side, ref sideShare);
-        Quaternion view = Quaternion.FromAngles(Math.Min(pitch + Rise(shoulder, yaw), MostPitchDown), yaw, 0f);
+        float viewPitch = Math.Min(pitch + Rise(shoulder, yaw), MostPitchDown);
+        Quaternion view = Quaternion.FromAngles(viewPitch, yaw, 0f);
         Vector3 back = view * Vector3.Back * framing.Distance;
-        float backFree = MathF.Min(FreeShare(shoulder, back, backShare), SightShare(body, view * Vector3.Right, shoulder, back));
-        Owner.Pose = new Pose(Extend(shoulder, back, backFree, ref backShare), view);
+        float armFree = FreeShare(shoulder, back, out Vector3 stop, backShare);
+        float backFree = MathF.Min(armFree, SightShare(body, view * Vector3.Right, shoulder, back));
+        Vector3 lens = Extend(shoulder, back, backFree, ref backShare);
+        Vector3 climbed = armFree <= backFree ? Climb(lens, back * (1f - backShare), stop) : lens;
+        if (climbed != lens)
+        {
+            // Higher up the wall it looks down as steeply as it must to keep him in the view, at a point a little ahead of him so
+            // that the way ahead stays in it too: the nearer he is, the less, or he would drop out of the bottom of the view.
+            float ahead = LookAheadOfClimb * shoulder.DistanceTo(climbed);
+            Vector3 sight = shoulder + Quaternion.FromYaw(yaw) * Vector3.Forward * ahead - climbed;
+            float down = Maths.Degrees(MathF.Atan2(-sight.Y, sight.Flat.Length()));
+            view = Quaternion.FromAngles(Math.Clamp(down, viewPitch, MostPitchDown), yaw, 0f);
+        }
+        Owner.Pose = new Pose(climbed, view);
 
         // Pressed against him by a wall, it would show the inside of his head.
         LayerSet player = LayerSet.Of(Layers.Player);
@@ -98,6 +115,22 @@ public partial class OrbitCamera
                 wanted = steep;
         }
         return rise = Maths.Mix(rise, wanted, Maths.Decay(RiseResponse, Clock.FrameTime));
+    }
+
+    /// <summary>
+    /// Where the lens ends up if it goes on up the wall that cut its arm short by as much as the rest of the arm would have
+    /// risen. Without it, a wall close behind him leaves the lens at his shoulder, however steeply it looks down, and his head
+    /// fills the view.
+    /// </summary>
+    /// <param name="rest">The part of the arm beyond the lens.</param>
+    /// <param name="facing">The way the wall faces, or zero.</param>
+    private Vector3 Climb(Vector3 lens, Vector3 rest, Vector3 facing)
+    {
+        float climb = rest.Y - facing.Y * Vector3.Dot(rest, facing);
+        if (facing == Vector3.Zero || MathF.Abs(facing.Y) >= WallSlope || framing.IsAimed || climb <= Maths.Tiny)
+            return lens;
+        float clear = Physics.CastSphere(lens, LensClearance, Vector3.Up, out Hit hit, climb, Blockers | CameraArm.Furniture) ? hit.Distance : climb;
+        return lens + Vector3.Up * clear;
     }
 
     private Vector3 Extend(Vector3 from, Vector3 link, ref float share) => Extend(from, link, FreeShare(from, link, share), ref share);
