@@ -37,9 +37,31 @@ public readonly record struct MeshPatch(int FirstIndex, int IndexCount, Box Boun
             patches[i] = patches[i] with { FirstIndex = next[i] = next[i - 1] + patches[i - 1].IndexCount };
         for (int i = 0; i < indices.Length; i++)
             indices[next[patchOf[i / 3]]++] = mesh.Indices[i];
-        return new Mesh(mesh.Vertices, indices) { Patches = [.. patches] };
+        return new Mesh(InOrderOfUse(mesh.Vertices, indices), indices) { Patches = [.. patches] };
 
         Vector3 Corner(int triangle, int corner) => mesh.Vertices[mesh.Indices[3 * triangle + corner]].Position;
+    }
+
+    /// <summary>
+    /// Renumbers the vertices in the order that the indices first use them, and changes the indices to match. Each patch then
+    /// uses a short run of vertices, which the vertex stage works through sooner than vertices spread over the whole mesh.
+    /// </summary>
+    private static Vertex[] InOrderOfUse(Vertex[] vertices, int[] indices)
+    {
+        int[] renumbered = new int[vertices.Length];
+        Array.Fill(renumbered, -1);
+        var used = new List<Vertex>(vertices.Length);
+        for (int i = 0; i < indices.Length; i++)
+        {
+            ref int number = ref renumbered[indices[i]];
+            if (number < 0)
+            {
+                number = used.Count;
+                used.Add(vertices[indices[i]]);
+            }
+            indices[i] = number;
+        }
+        return [.. used];
     }
 
     private static Vector3 AxisAlong(Vector3 direction)

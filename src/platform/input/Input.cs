@@ -110,8 +110,10 @@ public static partial class Input
                 Presses.Move(happened.Pointer, happened.Position);
                 Presses.Lift(happened.Pointer);
                 break;
-            case InputKind.Wheel when IsPointerCaptured || !Presses.Roll(mouse, happened.Delta):
-                Wheel += happened.Delta.Y;
+            case InputKind.Wheel:
+                // Behind a modal panel the wheel would zoom the view of a paused game, as keys there do nothing.
+                if ((IsPointerCaptured || !Presses.Roll(mouse, happened.Delta)) && Screens.Modal is null)
+                    Wheel += happened.Delta.Y;
                 break;
             case InputKind.Typed:
                 TextField.Focused?.Guard(happened.Text ?? "", static (field, text) => ((TextField)field).Insert(text));

@@ -118,6 +118,8 @@ public sealed class RiderTests : HeroTest
         new DamageRecord(vehicle.MaxHealth).ApplyTo(car.Owner);
         Assert.Equal(rule == kxRiderBehaviourOnVehicleDestroy.None, Rider.IsSeated);
         Assert.Equal(rule == kxRiderBehaviourOnVehicleDestroy.DestroyAndRagdollExit, Motor.IsRagdolled);
+        if (rule == kxRiderBehaviourOnVehicleDestroy.DestroyAndInstantExit)
+            Assert.True(Position.DistanceTo(car.Owner.Position) < 0.01f, $"stood at {Position}, the car is at {car.Owner.Position}");
         RunSeconds(2.9f);
         Assert.True(car.Owner.Exists());
         RunSeconds(0.2f);

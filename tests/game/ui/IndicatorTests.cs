@@ -9,10 +9,10 @@ public sealed class IndicatorTests : WidgetTest
     private static Vector2 PointOf(Target target) => target.indicator!.Owner.Get<Widget>().Area.Centre;
 
     [Fact]
-    public void AGoalMarkedBeforeTheIndicatorsIsLedToAndTheArrowKeepsToTheEdgeOfTheWindow()
+    public void AGoalIsLedToAndTheArrowKeepsToTheEdgeOfTheWindow()
     {
-        Target ahead = Goal(new Vector3(0f, 0f, 20f)), aside = Goal(new Vector3(40f, 0f, 5f));
         Indicators(pooled: 2);
+        Target ahead = Goal(new Vector3(0f, 0f, 20f)), aside = Goal(new Vector3(40f, 0f, 5f));
         RunFrames(2);
         Assert.Equal(IndicatorType.BOX, ahead.indicator!.Type);
         Assert.Equal(Display.Centre, PointOf(ahead));
@@ -29,8 +29,8 @@ public sealed class IndicatorTests : WidgetTest
     public void AnArrowKeepsOutFromUnderAControlOnItsEdgeAndStillPointsTheSameWay()
     {
         Button fly = Recorder("fly").At(Anchor.Right);
-        Target aside = Goal(new Vector3(40f, 0f, 5f));
         Indicators(pooled: 1);
+        Target aside = Goal(new Vector3(40f, 0f, 5f));
         RunFrames(3);
         ScreenArea button = fly.Owner.Get<Widget>().Area, arrow = aside.indicator!.Owner.Get<Widget>().Area;
         Assert.True(arrow.Max.X <= button.Min.X + 0.5f, $"{arrow} against {button}");
@@ -45,8 +45,8 @@ public sealed class IndicatorTests : WidgetTest
     [Fact]
     public void AGoalSeenUnderAControlKeepsItsBoxBesideIt()
     {
-        Target under = Goal(new Vector3(5f, 0f, 20f));
         Indicators(pooled: 1);
+        Target under = Goal(new Vector3(5f, 0f, 20f));
         RunFrames(2);
         Assert.Equal(IndicatorType.BOX, under.indicator!.Type);
 
@@ -74,6 +74,21 @@ public sealed class IndicatorTests : WidgetTest
         first.Owner.Hide();
         RunFrames(2);
         Assert.True(second.indicator!.Active);
+    }
+
+    [Fact]
+    public void AGoalMarkedBeforeTheIndicatorsAreMadeIsListedOnlyOnceItIsMarkedAgain()
+    {
+        Target early = Goal(new Vector3(0f, 0f, 20f));
+        RunFrames(1);
+        Indicators(pooled: 1);
+        RunFrames(2);
+        Assert.Null(early.indicator);
+
+        early.Owner.Hide();
+        early.Owner.Show();
+        RunFrames(2);
+        Assert.Equal(IndicatorType.BOX, early.indicator!.Type);
     }
 
     private static Target Goal(Vector3 place) => new SceneObject("Goal") { Position = place }.Add(new Target());

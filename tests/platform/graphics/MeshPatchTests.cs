@@ -16,11 +16,35 @@ public sealed class MeshPatchTests
     {
         Mesh divided = MeshPatch.Divide(Street, cell: 10f);
 
-        Assert.Equal(Street.Indices.Chunk(3).Select(Spelt).Order(), divided.Patches.SelectMany(patch => In(divided, patch)).Select(Spelt).Order());
+        Assert.Equal(
+            Street.Indices.Chunk(3).Select(corners => Spelt(Street, corners)).Order(),
+            divided.Patches.SelectMany(patch => In(divided, patch)).Select(corners => Spelt(divided, corners)).Order());
         Assert.All(divided.Patches, patch => Assert.All(In(divided, patch).SelectMany(corners => corners), corner =>
             Assert.Equal(patch.Bounds, patch.Bounds.Including(divided.Vertices[corner].Position))));
 
-        static string Spelt(int[] corners) => string.Join(' ', corners);
+        static string Spelt(Mesh mesh, int[] corners) =>
+            string.Join(' ', corners.Select(corner => (mesh.Vertices[corner].Position, mesh.Vertices[corner].Normal)));
+    }
+
+    [Fact]
+    public void EachPatchUsesARunOfVerticesThatFollowsTheLastOnes()
+    {
+        // Built to and fro between two ends of a street, as a block's walls and its windows are.
+        Mesh divided = MeshPatch.Divide(MeshBuilder.Make(mesh =>
+        {
+            for (int i = 0; i < 8; i++)
+                mesh.Box(new Vector3(i % 2 * 60f + i, 0f, 0f), new Vector3(2f, 3f, 2f), Colour.White);
+        }), cell: 10f);
+
+        // A face may be split between patches, so a later patch may also use some of an earlier one's vertices.
+        int next = 0;
+        foreach (MeshPatch patch in divided.Patches)
+        {
+            int[] fresh = [.. In(divided, patch).SelectMany(corners => corners).Where(corner => corner >= next).Distinct()];
+            Assert.Equal(Enumerable.Range(next, fresh.Length), fresh.Order());
+            next += fresh.Length;
+        }
+        Assert.Equal(next, divided.Vertices.Length);
     }
 
     [Theory]

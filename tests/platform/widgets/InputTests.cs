@@ -58,6 +58,19 @@ public sealed class InputTests : WidgetTest
     }
 
     [Fact]
+    public void TheWheelReachesTheWorldOnlyWhileNoModalPanelIsUp()
+    {
+        Widget panel = Hud.Add("Panel", new Widget { IsModal = true }).Hidden();
+        foreach (bool isShown in (bool[])[false, true, false])
+        {
+            panel.Owner.IsShown = isShown;
+            RunFrames();
+            Send(InputEvent.Wheel(Vector2.UnitY));
+            Assert.Equal(isShown ? 0f : 1f, Input.Wheel);
+        }
+    }
+
+    [Fact]
     public void TheLeftButtonServesItsKeyedControlUnlessAFreePointerIsOnAWidget()
     {
         Recorder("attack", Key.MouseLeft).At(Anchor.BottomRight).Widget.NeedsFreePointer = true;

@@ -68,9 +68,6 @@ public sealed class OffScreenIndicator : Component
     {
         instance = this;
         TargetStateChanged += HandleTargetStateChanged;
-
-        // Targets that a scene switches on before this would otherwise have no indicator until they were switched on again.
-        targets.AddRange(Lookup.All<Target>().Where(target => target.IsRunning));
     }
 
     protected override void OnDestroyed() => TargetStateChanged -= HandleTargetStateChanged;

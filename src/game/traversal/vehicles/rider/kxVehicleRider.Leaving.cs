@@ -75,7 +75,8 @@ public partial class kxVehicleRider
             OnStartRiderExit?.Invoke();
         if (!useAnimation)
         {
-            LeaveAtOnce();
+            Owner.Pose = new Pose(vehicleAssistant!.Owner.Position, Owner.Forward.Yaw);
+            ExitActionState();
             return;
         }
         VehicleRiderState = VehicleRidingState.Exit;
