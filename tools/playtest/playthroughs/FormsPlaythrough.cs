@@ -54,7 +54,7 @@ public sealed partial class FormsPlaythrough : Playthrough
         player.Wait(0.5f);
         player.Shot("pod");
         player.HoldFor(0.8f, Key.S);
-        player.Expect(!game.Morvane_Banner.IsActive, "the banner goes as soon as he steps away");
+        player.Expect(game.Morvane_Banner.IsActive, "the banner stays as he steps away");
         player.AcceptBanner(game.Morvane_Banner, pod.Position);
         player.Expect(game.morvanemanskinedmesh.All(part => part.Material == game.morvaneskins[3]), "he wears the pod's skin");
         player.Expect(!game.Morvane_Banner.IsActive && !game.morvanepodeReference!.IsActive, "the pod is empty");
