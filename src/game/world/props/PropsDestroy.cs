@@ -4,7 +4,7 @@ namespace Morvane.Game;
 public sealed class PropsDestroy : Component
 {
     private const float PropMass = 30f, BlastForce = 500f, BlastRadius = 5f, LooseSeconds = 5f;
-    private const float CarriedShare = 1.1f, LiftShare = 0.25f, RestingSpeed = 0.5f;
+    private const float RestingSpeed = 0.5f;
 
     private readonly List<SceneObject> objectsWithRigidbodies = [];
 
@@ -14,7 +14,6 @@ public sealed class PropsDestroy : Component
             return;
         SceneObject prop = contact.Other.Owner;
         Body body = prop.Find<Body>() ?? prop.Add(new Body { Mass = PropMass });
-        body.Velocity += (Vector3.Up * LiftShare - contact.Normal * CarriedShare) * contact.ImpactSpeed;
         body.AddExplosion(BlastForce, prop.Position, BlastRadius);
         if (objectsWithRigidbodies.Contains(prop))
             return;
