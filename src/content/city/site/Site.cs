@@ -10,8 +10,9 @@ internal sealed class Site(string name, int seed)
     private const float FarPaintLift = 0.09f;
     private const float ShadeLift = 0.03f;
 
-    // In metres: finer patches leave out more that cannot be seen, but each has to be tested.
-    private const float NearPatch = 20f, FarPatch = 40f;
+    // In metres: finer patches leave out more that cannot be seen, but each has to be tested. A shadow's patches let the strip
+    // of shadows that comes into view as the camera moves on be drawn without the rest of the piece.
+    private const float NearPatch = 20f, FarPatch = 40f, ShadowPatch = 20f;
 
     private static readonly Colour ShadeColour = Colour.Hex(0x1C1A30);
 
@@ -128,7 +129,7 @@ internal sealed class Site(string name, int seed)
             // Within a patch what lies in front is drawn first, which saves shading what it hides.
             Near = MeshPatch.Divide(Joined((Detail.Build(), 0f), (shell, 0f), (paint, PaintLift), (ground, 0f), (terrain, 0f)), NearPatch),
             Far = MeshPatch.Divide(Joined((distant, 0f), (shell, 0f), (paint, FarPaintLift), (ground, 0f), (terrain, 0f)), FarPatch),
-            Shadow = Joined((distant, 0f), (shell, 0f)),
+            Shadow = MeshPatch.Divide(Joined((distant, 0f), (shell, 0f)), ShadowPatch),
             Terrain = terrain,
             Forms = forms,
             Water = Water.Build(),
