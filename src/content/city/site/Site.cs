@@ -12,7 +12,7 @@ internal sealed class Site(string name, int seed)
 
     // In metres: finer patches leave out more that cannot be seen, but each has to be tested. A shadow's patches let the strip
     // of shadows that comes into view as the camera moves on be drawn without the rest of the piece.
-    private const float NearPatch = 20f, FarPatch = 40f, ShadowPatch = 20f;
+    private const float NearPatch = 10f, FarPatch = 20f, ShadowPatch = 20f;
 
     private static readonly Colour ShadeColour = Colour.Hex(0x1C1A30);
 
