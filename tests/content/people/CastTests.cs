@@ -8,7 +8,8 @@ public sealed class CastTests : EngineTest
         Assert.InRange(model.Mesh.TriangleCount, 1, model.IsStar ? 6000 : 2300);
         Assert.InRange(model.MiddleMesh.TriangleCount, model.FarMesh.TriangleCount + 1, model.Mesh.TriangleCount * 2 / 3);
         Assert.InRange(model.FarMesh.TriangleCount, 1, model.Mesh.TriangleCount / 3);
-        Assert.InRange(model.DistantMesh.TriangleCount, 1, model.IsStar ? model.FarMesh.TriangleCount : model.FarMesh.TriangleCount * 3 / 4);
+        int distantMost = model.IsStar ? model.FarMesh.TriangleCount : model.FarMesh.TriangleCount * 2 / 3;
+        Assert.InRange(model.DistantMesh.TriangleCount, 1, distantMost);
         Assert.DoesNotContain(model.MiddleMesh.Skin!, skin => MathF.Abs(Vector4.Sum(skin.Weights) - 1f) > 1e-3f);
         Assert.DoesNotContain(model.DistantMesh.Skin!, skin => MathF.Abs(Vector4.Sum(skin.Weights) - 1f) > 1e-3f);
         Assert.DoesNotContain(model.Mesh.Vertices, vertex => !float.IsFinite(vertex.Position.Length()) || !(vertex.Normal.Length() > 0.9f));
