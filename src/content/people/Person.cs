@@ -69,13 +69,14 @@ public sealed class Person
     }
 
     // A shadow is too soft to show the fingers and folds that the near meshes have, and a whole figure's shows no more than its
-    // distant outline does.
+    // distant outline does. A star's middle figure would lose the pads and fingers of its close-up within sight of them.
     private void Dress(PersonModel model)
     {
         if (views.Count == 1)
         {
             SkinnedView view = views[0];
-            (view.Mesh, view.MiddleMesh, view.FarMesh, view.DistantMesh) = (model.Mesh, model.MiddleMesh, model.FarMesh, model.DistantMesh);
+            (view.Mesh, view.FarMesh, view.DistantMesh) = (model.Mesh, model.FarMesh, model.DistantMesh);
+            view.MiddleMesh = model.IsStar ? null : model.MiddleMesh;
             (view.ShadowMesh, view.MeshToBone) = (model.DistantMesh, model.Skeleton.MeshToBone);
             return;
         }

@@ -31,7 +31,7 @@ public sealed class PersonModel(string name, Physique physique, Action<Tailor> d
 
     private Lazy<Mesh> Far => field ??= new(() => Dressed(BodyDetail.Far).BuildWhole());
 
-    /// <summary>For a figure between the near and the far ones.</summary>
+    /// <summary>For a figure between the near and the far ones. A star has none.</summary>
     public Mesh MiddleMesh => Middle.Value;
 
     private Lazy<Mesh> Middle => field ??= new(() => Dressed(BodyDetail.Middle).BuildWhole());
@@ -66,7 +66,8 @@ public sealed class PersonModel(string name, Physique physique, Action<Tailor> d
         else
         {
             Near.Prepare();
-            Middle.Prepare();
+            if (!IsStar)
+                Middle.Prepare();
             Far.Prepare();
             Distant.Prepare();
         }
