@@ -14,6 +14,9 @@ internal sealed class Site(string name, int seed)
     // of shadows that comes into view as the camera moves on be drawn without the rest of the piece.
     private const float NearPatch = 10f, FarPatch = 20f, ShadowPatch = 20f;
 
+    // The sea's rings run all round the island, and only a part of them is in view.
+    private const float WaterPatch = 60f;
+
     private static readonly Colour ShadeColour = Colour.Hex(0x1C1A30);
 
     private readonly List<Solid> solids = [];
@@ -132,7 +135,7 @@ internal sealed class Site(string name, int seed)
             Shadow = MeshPatch.Divide(Joined((distant, 0f), (shell, 0f)), ShadowPatch),
             Terrain = terrain,
             Forms = forms,
-            Water = Water.Build(),
+            Water = MeshPatch.Divide(Water.Build(), WaterPatch),
             Signs = Signs.Build(),
             Shade = shade.Build(),
             Solids = [.. solids],
