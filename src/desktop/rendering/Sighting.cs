@@ -13,6 +13,7 @@ internal sealed class Sighting
     private const float ShadowDrop = 2f;
 
     private readonly SightLines sightLines = new();
+    private readonly Scenery scenery = new();
     private Frustum view;
     private Vector3 eye;
 
@@ -22,7 +23,7 @@ internal sealed class Sighting
 
     public List<Caster> MovingCasters { get; } = [];
 
-    /// <summary>Changes whenever one of <see cref="FixedCasters"/> comes, goes or is moved.</summary>
+    /// <summary>Changes whenever one of <see cref="FixedCasters"/> comes, goes or is moved, or the camera sees other layers.</summary>
     public long FixedSignature { get; private set; }
 
     public void Gather(Camera camera, in Frustum frustum)
@@ -31,17 +32,33 @@ internal sealed class Sighting
         Seen.Clear();
         FixedCasters.Clear();
         MovingCasters.Clear();
-        FixedSignature = 0;
         float viewHeight = camera.HeightAt(1f);
         sightLines.Survey(eye, camera.FlatHeight is null ? camera.Sees : default);
-        foreach (Drawable drawable in Drawable.Running)
+        if (scenery.Revision != FixedScenery.Revision)
+            scenery.Refresh();
+        FixedSignature = (FixedScenery.Arrangement << 32) | camera.Sees.Bits;
+        foreach (ref readonly Scenery.Entry entry in scenery.Entries)
+        {
+            if (!camera.Sees.Contains(entry.Layer))
+                continue;
+
+            // Scenery that fades for a moment keeps its shadow, which is costly to draw again.
+            if (entry.CastsShadow)
+                FixedCasters.Add(new Caster(entry.View, entry.Mesh));
+            Box bounds = entry.Bounds;
+            float distance = bounds.Nearest(eye).DistanceTo(eye);
+            float share = entry.Size / (camera.FlatHeight ?? viewHeight * distance);
+            if (distance > entry.DrawDistance || share < SmallestSeen || !MaySee(bounds) || bounds.Centre.DistanceTo(eye) < entry.LeastDistance)
+                continue;
+            Mesh mesh = entry.View.MeshAt(distance);
+            Add(entry.View, mesh, entry.IsSolid ? Depth(bounds) : bounds.Centre.DistanceTo(eye), entry.IsSolid, entry.InPatches);
+        }
+        foreach (Drawable drawable in Drawable.Unfixed)
         {
             if (!camera.Sees.Contains(drawable.Owner.Layer) || drawable is Sketch { IsEmpty: true })
                 continue;
             var meshView = drawable as MeshView;
             bool isSolid = drawable.Material.Blending is Blending.Opaque or Blending.Cutout;
-
-            // Scenery that fades for a moment keeps its shadow, which is costly to draw again.
             if (meshView is { CastsShadow: true, IsFixed: true })
             {
                 FixedCasters.Add(new Caster(meshView, meshView.Mesh));
@@ -55,7 +72,10 @@ internal sealed class Sighting
                 continue;
             Mesh? mesh = meshView?.MeshAt(distance);
             if (MaySee(bounds) && bounds.Centre.DistanceTo(eye) >= drawable.LeastDistance)
-                Add(drawable, mesh, isSolid ? Depth(bounds) : drawable.SortPoint.DistanceTo(eye), isSolid);
+            {
+                bool inPatches = mesh is { Patches.Length: > 0 } && !drawable.Material.IsDoubleSided && drawable.Owner.Matrix.IsIdentity;
+                Add(drawable, mesh, isSolid ? Depth(bounds) : drawable.SortPoint.DistanceTo(eye), isSolid, inPatches);
+            }
             if (isSolid && meshView is { CastsShadow: true, IsFixed: false } && share > SmallestCaster && MaySee(ShadowOf(bounds)))
                 MovingCasters.Add(new Caster(meshView, mesh!));
         }
@@ -76,10 +96,11 @@ internal sealed class Sighting
     /// <summary>The order of solids. A large thing counts as farther off, so that what stands before it or on it is drawn first.</summary>
     private float Depth(in Box bounds) => bounds.Nearest(eye).DistanceTo(eye) + bounds.Size.Length() / 4f;
 
-    private void Add(Drawable drawable, Mesh? mesh, float depth, bool isSolid)
+    /// <param name="inPatches">Whether the mesh stands untransformed and is one-sided, so that its patches can be left out by their facing.</param>
+    private void Add(Drawable drawable, Mesh? mesh, float depth, bool isSolid, bool inPatches)
     {
         PatchRuns parts = Seen.Add(drawable, mesh, depth).Parts;
-        if (mesh is not { Patches.Length: > 0 } || !isSolid || drawable.Material.IsDoubleSided || !drawable.Owner.Matrix.IsIdentity)
+        if (mesh is not { Patches.Length: > 0 } || !isSolid || !inPatches)
             return;
         foreach (ref readonly MeshPatch patch in mesh.Patches.AsSpan())
         {
@@ -89,5 +110,58 @@ internal sealed class Sighting
         parts.Finish();
         if (parts.IsEmpty)
             Seen.DropLastSolid();
+    }
+
+    /// <summary>
+    /// A flat copy of what the gathering reads of each view of fixed scenery, which it walks without reaching into the views
+    /// and their objects, scattered as they are over memory, until one turns out to be in sight.
+    /// </summary>
+    private sealed class Scenery
+    {
+        private Entry[] entries = [];
+        private int count;
+
+        public long Revision { get; private set; } = -1;
+
+        public ReadOnlySpan<Entry> Entries => entries.AsSpan(0, count);
+
+        public void Refresh()
+        {
+            Revision = FixedScenery.Revision;
+            count = 0;
+            foreach (MeshView meshView in FixedScenery.Views)
+            {
+                if (count == entries.Length)
+                    Array.Resize(ref entries, Math.Max(256, 2 * count));
+                Box bounds = meshView.Bounds;
+                Material material = meshView.Material;
+                entries[count++] = new Entry(
+                    meshView,
+                    meshView.Mesh,
+                    bounds,
+                    bounds.Size.Length(),
+                    meshView.DrawDistance,
+                    meshView.LeastDistance,
+                    meshView.Owner.Layer,
+                    meshView.CastsShadow,
+                    material.Blending is Blending.Opaque or Blending.Cutout,
+                    !material.IsDoubleSided && meshView.Owner.Matrix.IsIdentity);
+            }
+
+            // Or views of scenery that has since gone would be kept from being collected.
+            Array.Clear(entries, count, entries.Length - count);
+        }
+
+        public readonly record struct Entry(
+            MeshView View,
+            Mesh Mesh,
+            Box Bounds,
+            float Size,
+            float DrawDistance,
+            float LeastDistance,
+            int Layer,
+            bool CastsShadow,
+            bool IsSolid,
+            bool InPatches);
     }
 }

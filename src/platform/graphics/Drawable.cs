@@ -6,16 +6,49 @@ public abstract class Drawable : Component
     /// <summary>Everything the renderer may have to draw.</summary>
     public static Roster<Drawable> Running { get; } = new();
 
-    public Material Material { get; set; } = Material.Plain;
+    /// <summary>All of <see cref="Running"/> but <see cref="FixedScenery.Views"/>.</summary>
+    public static Roster<Drawable> Unfixed { get; } = new();
+
+    public Material Material
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            Changed();
+        }
+    } = Material.Plain;
 
     /// <summary>Multiplies the material's tint for this object alone.</summary>
     public Colour Tint { get; set; } = Colour.White;
 
     /// <summary>Nothing is drawn farther than this from the camera.</summary>
-    public float DrawDistance { get; set; } = float.PositiveInfinity;
+    public float DrawDistance
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            Changed();
+        }
+    } = float.PositiveInfinity;
 
     /// <summary>Only its shadow is drawn while its middle is nearer than this to the camera, so that it never blots out the view.</summary>
-    public float LeastDistance { get; set; }
+    public float LeastDistance
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            Changed();
+        }
+    }
 
     /// <summary>In the world.</summary>
     public abstract Box Bounds { get; }
@@ -23,7 +56,20 @@ public abstract class Drawable : Component
     /// <summary>See-through things are drawn from the farthest such point to the nearest.</summary>
     public virtual Vector3 SortPoint => Bounds.Centre;
 
-    protected internal override void OnEnabled() => Running.Add(this);
+    protected internal override void OnEnabled()
+    {
+        Running.Add(this);
+        Unfixed.Add(this);
+    }
 
-    protected internal override void OnDisabled() => Running.Remove(this);
+    protected internal override void OnDisabled()
+    {
+        Running.Remove(this);
+        Unfixed.Remove(this);
+    }
+
+    /// <summary>After a setting that decides whether and how it is drawn has been set.</summary>
+    private protected virtual void Changed()
+    {
+    }
 }

@@ -3,6 +3,9 @@ namespace Morvane.Platform;
 /// <summary>Triangles to draw. A triangle (a, b, c) faces along the cross product of b - a and c - a.</summary>
 public sealed class Mesh
 {
+    // How many views of fixed scenery draw it, which keep a copy of its bounds.
+    internal int sceneryViews;
+
     public Mesh(Vertex[] vertices, int[] indices, SkinWeights[]? skin = null)
     {
         (Vertices, Indices, Skin) = (vertices, indices, skin);
@@ -33,5 +36,7 @@ public sealed class Mesh
             bounds = bounds.Including(vertex.Position);
         Bounds = bounds;
         Revision++;
+        if (sceneryViews > 0)
+            FixedScenery.Changed();
     }
 }

@@ -6,6 +6,9 @@ public sealed partial class SceneObject
     private readonly List<SceneObject> children = [];
     private Scene? rootOf;
 
+    // How many of its views are fixed scenery, which keeps a copy of its layer.
+    internal int sceneryViews;
+
     /// <summary>Makes an object at its parent's origin and on its parent's layer, or at the root of the scene.</summary>
     public SceneObject(string name, SceneObject? parent = null)
     {
@@ -47,7 +50,16 @@ public sealed partial class SceneObject
     } = "";
 
     /// <summary>From 0 to 31.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            if (sceneryViews > 0 && field != value)
+                FixedScenery.Rearranged();
+            field = value;
+        }
+    }
 
     public SceneObject? Parent { get; private set; }
 
