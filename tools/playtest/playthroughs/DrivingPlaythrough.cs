@@ -149,6 +149,7 @@ public sealed class DrivingPlaythrough : Playthrough
             select (foot, way.Yaw)).First();
         player.StartAt(new Pose(bush + Quaternion.FromYaw(yaw) * Vector3.Forward * 4.2f + Vector3.Up * 0.3f, yaw));
         player.Wait(2f);
+        player.Expect(Physics.AnyInSphere(bush + Vector3.Up * 0.5f, 0.3f, LayerSet.Of(Layers.Foliage), triggers: true), "the camera can tell the bush is there");
         // The middle of its body, and its tail low down behind the back wheels, where the bush would hide it.
         SceneObject car = player.Car.Owner;
         Vector3 lens = Camera.Main!.Owner.Position;
