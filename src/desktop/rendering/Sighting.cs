@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Morvane.Desktop;
 
@@ -13,6 +14,7 @@ internal sealed class Sighting
     private const float ShadowDrop = 2f;
 
     private readonly SightLines sightLines = new();
+    private readonly List<Candidate> candidates = [];
     private Frustum view;
     private Vector3 eye;
 
@@ -25,12 +27,17 @@ internal sealed class Sighting
     /// <summary>Changes whenever one of <see cref="FixedCasters"/> comes, goes or is moved.</summary>
     public long FixedSignature { get; private set; }
 
+    /// <summary>
+    /// Finds what may cast a shadow into the view, and the things near and large enough to be drawn, but leaves
+    /// <see cref="Seen"/> to <see cref="GatherSeen"/>, which can then run while the shadows are being drawn.
+    /// </summary>
     public void Gather(Camera camera, in Frustum frustum)
     {
         (view, eye) = (frustum, camera.Owner.Position);
         Seen.Clear();
         FixedCasters.Clear();
         MovingCasters.Clear();
+        candidates.Clear();
         FixedSignature = 0;
         float viewHeight = camera.HeightAt(1f);
         sightLines.Survey(eye, camera.FlatHeight is null ? camera.Sees : default);
@@ -54,11 +61,24 @@ internal sealed class Sighting
             if (distance > drawable.DrawDistance || share < SmallestSeen)
                 continue;
             Mesh? mesh = meshView?.MeshAt(distance);
-            if (MaySee(bounds) && bounds.Centre.DistanceTo(eye) >= drawable.LeastDistance)
-                Add(drawable, mesh, isSolid ? Depth(bounds) : drawable.SortPoint.DistanceTo(eye), isSolid);
+            candidates.Add(new Candidate(drawable, mesh, bounds, isSolid));
             if (isSolid && meshView is { CastsShadow: true, IsFixed: false } && share > SmallestCaster && MaySee(ShadowOf(bounds)))
                 MovingCasters.Add(new Caster(meshView, mesh!));
         }
+    }
+
+    /// <summary>Fills <see cref="Seen"/> with what the last <see cref="Gather"/> found that the camera can see.</summary>
+    public void GatherSeen()
+    {
+        foreach (ref readonly Candidate candidate in CollectionsMarshal.AsSpan(candidates))
+        {
+            var (drawable, mesh, bounds, isSolid) = candidate;
+            if (MaySee(bounds) && bounds.Centre.DistanceTo(eye) >= drawable.LeastDistance)
+                Add(drawable, mesh, isSolid ? Depth(bounds) : drawable.SortPoint.DistanceTo(eye), isSolid);
+        }
+
+        // Or a thing gone from the scene would be kept until the next gathering.
+        candidates.Clear();
         Seen.Finish();
     }
 
@@ -90,4 +110,7 @@ internal sealed class Sighting
         if (parts.IsEmpty)
             Seen.DropLastSolid();
     }
+
+    /// <summary>A thing near and large enough to be drawn, if it can be seen.</summary>
+    private readonly record struct Candidate(Drawable Drawable, Mesh? Mesh, Box Bounds, bool IsSolid);
 }
