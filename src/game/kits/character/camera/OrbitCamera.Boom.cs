@@ -37,6 +37,9 @@ public partial class OrbitCamera
     /// <summary>How far ahead of his shoulder a lens gone up the wall looks down, for each metre that it is from him.</summary>
     private const float LookAheadOfClimb = 0.3f;
 
+    /// <summary>How far past its walls a pitched roof's eaves are drawn out at most, and about how far below its top they hang.</summary>
+    private const float EavesReach = 0.5f;
+
     /// <summary>The shares of a level arm left free by a wall, at which it begins to rise and at which it has risen all the way.</summary>
     private const float RoomyShare = 0.75f, CrampedShare = 0.2f;
 
@@ -75,7 +78,7 @@ public partial class OrbitCamera
         float armFree = FreeShare(shoulder, back, out Vector3 stop, backShare);
         float backFree = MathF.Min(armFree, SightShare(body, view * Vector3.Right, shoulder, back));
         Vector3 lens = Extend(shoulder, back, backFree, ref backShare);
-        Vector3 climbed = armFree <= backFree ? Climb(lens, back * (1f - backShare), stop) : lens;
+        Vector3 climbed = OffTheEaves(armFree <= backFree ? Climb(lens, back * (1f - backShare), stop) : lens, back.Flat.Unit);
         if (climbed != lens)
         {
             // Higher up the wall it looks down as steeply as it must to keep him in the view, at a point a little ahead of him so
@@ -131,6 +134,23 @@ public partial class OrbitCamera
             return lens;
         float clear = Physics.CastSphere(lens, LensClearance, Vector3.Up, out Hit hit, climb, Blockers | CameraArm.Furniture) ? hit.Distance : climb;
         return lens + Vector3.Up * clear;
+    }
+
+    /// <summary>
+    /// Where the lens stands clear of the eaves of a wall beyond it whose top is about as high as it is: a hut's or a house's,
+    /// whose roof is drawn out past the wall. Hard by the top it would stand in the roof's edge and see that rather than him.
+    /// </summary>
+    /// <param name="away">Level, from him towards the lens.</param>
+    private Vector3 OffTheEaves(Vector3 lens, Vector3 away)
+    {
+        float reach = LensClearance + EavesReach;
+        Vector3 below = lens + Vector3.Down * EavesReach, above = lens + Vector3.Up * EavesReach;
+        if (away == Vector3.Zero || !Physics.CastLine(below, below + away * reach, out Hit wall, Blockers)
+            || MathF.Abs(wall.Normal.Y) >= WallSlope || Physics.CastLine(above, above + away * reach, out _, Blockers))
+            return lens;
+        float back = reach - wall.Distance;
+        float free = Physics.CastSphere(lens, LensClearance, -away, out Hit hit, back, Blockers | CameraArm.Furniture) ? hit.Distance : back;
+        return lens - away * free;
     }
 
     private Vector3 Extend(Vector3 from, Vector3 link, ref float share) => Extend(from, link, FreeShare(from, link, share), ref share);
