@@ -132,8 +132,17 @@ public partial class OrbitCamera
         float climb = rest.Y - facing.Y * Vector3.Dot(rest, facing);
         if (facing == Vector3.Zero || MathF.Abs(facing.Y) >= WallSlope || framing.IsAimed || climb <= Maths.Tiny)
             return lens;
-        float clear = Physics.CastSphere(lens, LensClearance, Vector3.Up, out Hit hit, climb, Blockers | CameraArm.Furniture) ? hit.Distance : climb;
-        return lens + Vector3.Up * clear;
+        LayerSet walls = Blockers | CameraArm.Furniture;
+        float clear = Physics.CastSphere(lens, LensClearance, Vector3.Up, out Hit hit, climb, walls) ? hit.Distance : climb;
+        Vector3 climbed = lens + Vector3.Up * clear;
+
+        // Gone up past the top of a low wall, a hut's or a house's, it would look down past the eaves that the roof is drawn out
+        // with, and they would hide him at its foot; so there it stands off the wall by as much as they reach.
+        Vector3 outward = facing.Flat.Unit;
+        if (outward == Vector3.Zero || Physics.CastLine(climbed, climbed - outward * (LensClearance + EavesReach), out _, Blockers))
+            return climbed;
+        float off = Physics.CastSphere(climbed, LensClearance, outward, out Hit aside, EavesReach, walls) ? aside.Distance : EavesReach;
+        return climbed + outward * off;
     }
 
     /// <summary>
