@@ -3,7 +3,7 @@ namespace Morvane.Content;
 /// <summary>A person standing in a scene: the bones, what is drawn on them, and places to hang things.</summary>
 public sealed class Person
 {
-    private const float FarDistance = 24f, DistantDistance = 40f;
+    private const float MiddleDistance = 12f, FarDistance = 24f, DistantDistance = 40f;
 
     private static readonly Quaternion AlongFingers = Quaternion.Looking(Vector3.Down, Vector3.Forward);
 
@@ -22,7 +22,10 @@ public sealed class Person
                 Draw(Model.AddChild($"{part} mesh"), model.MeshOf(part));
         }
         else
-            (Draw(Model, model.Mesh).FarDistance, views[0].DistantDistance) = (FarDistance, DistantDistance);
+        {
+            SkinnedView view = Draw(Model, model.Mesh);
+            (view.MiddleDistance, view.FarDistance, view.DistantDistance) = (MiddleDistance, FarDistance, DistantDistance);
+        }
         Dress(model);
         if (model.IsStar)
             Model.Add(new Streamer(Rig));
@@ -65,14 +68,22 @@ public sealed class Person
         Dress(model);
     }
 
-    // A shadow is too soft to show the fingers and folds that the near meshes have.
+    // A shadow is too soft to show the fingers and folds that the near meshes have, and a whole figure's shows no more than its
+    // distant outline does. A star's middle figure would lose the pads and fingers of its close-up within sight of them.
     private void Dress(PersonModel model)
     {
+        if (views.Count == 1)
+        {
+            SkinnedView view = views[0];
+            (view.Mesh, view.FarMesh, view.DistantMesh) = (model.Mesh, model.FarMesh, model.DistantMesh);
+            view.MiddleMesh = model.IsStar ? null : model.MiddleMesh;
+            (view.ShadowMesh, view.MeshToBone) = (model.DistantMesh, model.Skeleton.MeshToBone);
+            return;
+        }
         foreach (var (i, view) in views.Index())
         {
-            var (near, far) = views.Count > 1 ? (model.MeshOf((BodyPart)i), model.FarMeshOf((BodyPart)i)) : (model.Mesh, model.FarMesh);
+            var (near, far) = (model.MeshOf((BodyPart)i), model.FarMeshOf((BodyPart)i));
             (view.Mesh, view.FarMesh, view.ShadowMesh, view.MeshToBone) = (near, far, far, model.Skeleton.MeshToBone);
-            view.DistantMesh = views.Count > 1 ? null : model.DistantMesh;
         }
     }
 

@@ -31,6 +31,11 @@ public sealed class PersonModel(string name, Physique physique, Action<Tailor> d
 
     private Lazy<Mesh> Far => field ??= new(() => Dressed(BodyDetail.Far).BuildWhole());
 
+    /// <summary>For a figure between the near and the far ones. A star has none.</summary>
+    public Mesh MiddleMesh => Middle.Value;
+
+    private Lazy<Mesh> Middle => field ??= new(() => Dressed(BodyDetail.Middle).BuildWhole());
+
     /// <summary>For a figure so far off that a few sides and rings show all there is.</summary>
     public Mesh DistantMesh => Distant.Value;
 
@@ -61,6 +66,8 @@ public sealed class PersonModel(string name, Physique physique, Action<Tailor> d
         else
         {
             Near.Prepare();
+            if (!IsStar)
+                Middle.Prepare();
             Far.Prepare();
             Distant.Prepare();
         }

@@ -8,6 +8,11 @@ public class MeshView(Mesh mesh) : Drawable
 
     public Mesh Mesh { get; set; } = mesh;
 
+    /// <summary>Between the near and the far mesh, drawn beyond <see cref="MiddleDistance"/>.</summary>
+    public Mesh? MiddleMesh { get; set; }
+
+    public float MiddleDistance { get; set; } = float.PositiveInfinity;
+
     /// <summary>A simpler mesh, drawn instead beyond <see cref="FarDistance"/>.</summary>
     public Mesh? FarMesh { get; set; }
 
@@ -33,7 +38,10 @@ public class MeshView(Mesh mesh) : Drawable
 
     /// <summary>The mesh to draw for an eye this far away.</summary>
     public Mesh MeshAt(float distance) =>
-        distance > DistantDistance && DistantMesh is { } distant ? distant : distance > FarDistance ? FarMesh ?? Mesh : Mesh;
+        distance > DistantDistance && DistantMesh is { } distant ? distant
+        : distance > FarDistance && FarMesh is { } far ? far
+        : distance > MiddleDistance && MiddleMesh is { } middle ? middle
+        : Mesh;
 
     public override Box Bounds
     {

@@ -2,30 +2,36 @@ namespace Morvane.Tests;
 
 public sealed class MeshViewTests
 {
-    private static readonly Mesh Near = Cube(3f), Far = Cube(2f), Distant = Cube(1f);
+    private static readonly Mesh Near = Cube(4f), Middle = Cube(3f), Far = Cube(2f), Distant = Cube(1f);
 
     [Theory]
-    [InlineData(10f, true, true, "near")]
-    [InlineData(24f, true, true, "near")]
-    [InlineData(30f, true, true, "far")]
-    [InlineData(40f, true, true, "far")]
-    [InlineData(50f, true, true, "distant")]
-    [InlineData(50f, true, false, "far")]
-    [InlineData(50f, false, true, "distant")]
-    [InlineData(30f, false, true, "near")]
-    public void TheMeshDrawnFollowsTheDistance(float distance, bool hasFar, bool hasDistant, string drawn)
+    [InlineData(10f, "mfd", "near")]
+    [InlineData(12f, "mfd", "near")]
+    [InlineData(18f, "mfd", "middle")]
+    [InlineData(24f, "mfd", "middle")]
+    [InlineData(30f, "mfd", "far")]
+    [InlineData(40f, "mfd", "far")]
+    [InlineData(50f, "mfd", "distant")]
+    [InlineData(18f, "fd", "near")]
+    [InlineData(30f, "md", "middle")]
+    [InlineData(50f, "mf", "far")]
+    [InlineData(50f, "d", "distant")]
+    [InlineData(30f, "d", "near")]
+    public void TheMeshDrawnFollowsTheDistance(float distance, string levels, string drawn)
     {
         var view = new MeshView(Near)
         {
-            FarMesh = hasFar ? Far : null,
+            MiddleMesh = levels.Contains('m') ? Middle : null,
+            MiddleDistance = 12f,
+            FarMesh = levels.Contains('f') ? Far : null,
             FarDistance = 24f,
-            DistantMesh = hasDistant ? Distant : null,
+            DistantMesh = levels.Contains('d') ? Distant : null,
             DistantDistance = 40f,
         };
 
         Mesh mesh = view.MeshAt(distance);
 
-        Assert.Equal(drawn, mesh == Near ? "near" : mesh == Far ? "far" : mesh == Distant ? "distant" : "none");
+        Assert.Equal(drawn, mesh == Near ? "near" : mesh == Middle ? "middle" : mesh == Far ? "far" : mesh == Distant ? "distant" : "none");
     }
 
     private static Mesh Cube(float size) => MeshBuilder.Make(mesh => mesh.Box(Vector3.Zero, new Vector3(size), Colour.White));

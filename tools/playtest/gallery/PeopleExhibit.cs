@@ -20,6 +20,7 @@ public sealed class PeopleExhibit : IExhibit
             [.. Turnaround(Cast.Hero, Figure, 0f, 50f, 130f, 180f), .. Turnaround(Cast.Hero, Bust, 0f, 50f, 100f, 170f)], 4, 0.7f);
         studio.Sheet("people-outfits", Wardrobe(), columns: 8, aspect: 0.7f);
         studio.Sheet("people-skins", [.. PodSkins.All.Select(Skinned), InPieces], columns: 7, aspect: 0.55f);
+        studio.Sheet("people-middle", Cast.Everyone.Where(model => !model.IsStar).Select(Middle), columns: 12, aspect: 0.55f);
         studio.Sheet("people-far", Cast.Everyone.Where(model => !model.IsStar).Select(Far), columns: 12, aspect: 0.55f);
         studio.Sheet("people-distant", Cast.Everyone.Where(model => !model.IsStar).Select(Distant), columns: 12, aspect: 0.55f);
         studio.Sheet("people-running", Cast.Heroes.SelectMany(model => Running(model, 100f, 172f)), columns: 4, aspect: 0.9f);
@@ -61,6 +62,9 @@ public sealed class PeopleExhibit : IExhibit
     { Framing = framing, From = new Viewpoint(angle, 8f), Seconds = 0.1f };
 
     private static Specimen Skinned(Material skin, int index) => Altered($"Skin {index}", Cast.Hero, view => view.Material = skin);
+
+    private static Specimen Middle(PersonModel model) =>
+        Altered($"{model.MiddleMesh.TriangleCount}", model, view => view.Mesh = model.MiddleMesh);
 
     private static Specimen Far(PersonModel model) =>
         Altered($"{model.FarMesh.TriangleCount}", model, view => view.Mesh = model.FarMesh);

@@ -118,7 +118,8 @@ public sealed class Studio(TestBed bed, string folder, Func<string, bool> isWant
             AddCamera();
             model = build();
             foreach (MeshView view in model.FindAllBelow<MeshView>())
-                (view.FarDistance, view.DistantDistance, view.DrawDistance) = (float.PositiveInfinity, float.PositiveInfinity, float.PositiveInfinity);
+                (view.MiddleDistance, view.FarDistance, view.DistantDistance, view.DrawDistance) =
+                    (float.PositiveInfinity, float.PositiveInfinity, float.PositiveInfinity, float.PositiveInfinity);
 
             // A skinned mesh's bounds are those of its rest pose, which says nothing of where a seated figure's feet are.
             float lowest = model.FindAllBelow<MeshView>().Where(view => view is not SkinnedView)

@@ -7,6 +7,10 @@ public enum BodyDetail
     Distant,
 
     Far,
+
+    /// <summary>Between the far figure and the crowd's: the crowd's face and trimmings on fewer sides and rings.</summary>
+    Middle,
+
     Crowd,
     Close,
 }

@@ -2,7 +2,7 @@ namespace Morvane.Content;
 
 /// <summary>A smooth upright surface through slices, on which clothes are cut. Angles are degrees from the front toward +X.</summary>
 /// <param name="squareness">2 gives oval slices, and more gives boxier ones.</param>
-/// <param name="sections">From the bottom up. A far figure keeps those at even places, and a distant one every fourth.</param>
+/// <param name="sections">From the bottom up. A far or middle figure keeps those at even places, and a distant one every fourth.</param>
 public sealed class BodyForm(float squareness, params BodySection[] sections)
 {
     private const float Nudge = 0.004f;
@@ -16,7 +16,7 @@ public sealed class BodyForm(float squareness, params BodySection[] sections)
     {
         _ when slice.Index == sections.Length - 1 => [Top],
         BodyDetail.Distant when slice.Index % 4 != 0 => [],
-        BodyDetail.Far when slice.Index % 2 == 1 => [],
+        BodyDetail.Far or BodyDetail.Middle when slice.Index % 2 == 1 => [],
         BodyDetail.Close when sections[slice.Index + 1].Y - slice.Item.Y > 0.085f =>
             [slice.Item.Y, (slice.Item.Y + sections[slice.Index + 1].Y) / 2f],
         _ => [slice.Item.Y],

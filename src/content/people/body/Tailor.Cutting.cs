@@ -7,7 +7,8 @@ public sealed partial class Tailor
 
     private int FormSides => part switch
     {
-        _ when detail == BodyDetail.Distant => part is BodyPart.Trunk or BodyPart.Head ? 5 : 3,
+        _ when IsDistant => part is BodyPart.Trunk or BodyPart.Head ? 5 : 3,
+        _ when detail == BodyDetail.Middle => part is BodyPart.Trunk or BodyPart.Head ? 9 : 6,
         BodyPart.Trunk => ByDetail(6, 12, 24),
         BodyPart.Head => ByDetail(6, 12, 20),
         _ => ByDetail(4, 8, 12),

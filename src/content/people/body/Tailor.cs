@@ -18,6 +18,9 @@ public sealed partial class Tailor(Physique physique, Skeleton skeleton, BodyDet
 
     public bool IsFar => detail is BodyDetail.Far or BodyDetail.Distant;
 
+    /// <summary>Far enough that only the outline and the colours of what is worn show.</summary>
+    public bool IsDistant => detail == BodyDetail.Distant;
+
     public BodyForm Trunk { get; } = physique.Trunk();
 
     public BodyForm Head { get; } = physique.Head();
