@@ -326,4 +326,30 @@ public sealed class MotorTests : HeroTest
             Assert.True(seen.Z > 0f && seen.Y > lens.Size.Y * 0.15f && seen.Y < lens.Size.Y * 0.85f, $"{part} is seen at {seen}, out of the middle.");
         }
     }
+
+    [Fact]
+    public void LookingUpFromACornerTheLensGoesDownTheWallAndKeepsItsDistance()
+    {
+        // Two walls meeting a metre behind him and to his left; the mouse turns the view up further and further.
+        Block(new Vector3(0f, 5.5f, -1.6f), new Vector3(20f, 11f, 1.2f), Layers.Crawlable);
+        Block(new Vector3(-1.6f, 5.5f, 0f), new Vector3(1.2f, 11f, 20f), Layers.Crawlable);
+        RunSeconds(1f);
+        Camera lens = Hero.Camera.Lens;
+        foreach (float pitch in (float[])[-15f, -30f, -50f, -70f])
+        {
+            for (int frame = 0; frame < 20 && Hero.Camera.Pitch > pitch; frame++)
+            {
+                Input.Post(InputEvent.PointerMoved(Display.Centre, new Vector2(0f, 3f / LookPad.DegreesPerPixel)));
+                RunFrames();
+            }
+            RunSeconds(2f);
+            Vector3 at = lens.Owner.Position, head = Position + Vector3.Up * 1.6f;
+            Assert.True(Hero.Camera.Pitch <= pitch + 3f, $"The mouse turned the view to {Hero.Camera.Pitch}, not {pitch}.");
+            Assert.True(at.DistanceTo(head) > 1.3f, $"Pressed against his head at {at}, looking up at {pitch}.");
+            Assert.False(Physics.AnyInSphere(at, lens.Near * 1.5f, Layers.Scenery), $"In a wall at {at}, looking up at {pitch}.");
+            Assert.False(Physics.CastLine(head, at, out _, Layers.Solid), $"The wall hides him from {at}, looking up at {pitch}.");
+            Vector3 seen = lens.ToScreen(head);
+            Assert.True(seen.Z > 0f && seen.Y > 0f && seen.Y < lens.Size.Y * 0.9f, $"His head is seen at {seen}, looking up at {pitch}.");
+        }
+    }
 }

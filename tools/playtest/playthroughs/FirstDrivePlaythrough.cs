@@ -2,8 +2,9 @@ namespace Morvane.Playtest;
 
 /// <summary>
 /// The first mission's drive as a newcomer makes it: from the parked car to the airport by nothing but what the screen shows,
-/// the arrows laid on the road and the goal's marker, on keys alone. A crash into the scenery that holds the car up for more
-/// than two seconds fails it, as it would lose the newcomer.
+/// the arrows laid on the road and the goal's marker, on keys alone. He backs off whatever his nose is pressed against, goes
+/// round a car that stands, and edges through traffic that will not clear. A crash into the scenery that holds the car up for
+/// more than two seconds fails it, as it would lose the newcomer.
 /// </summary>
 public sealed class FirstDrivePlaythrough : Playthrough
 {
@@ -24,8 +25,20 @@ public sealed class FirstDrivePlaythrough : Playthrough
     /// </summary>
     private const float ParkedSeconds = 3f, StandingSpeed = 0.5f, PassingSide = 2.8f, PassedBy = 2f;
 
+    /// <summary>
+    /// How long he keeps his foot down with the car below a walking pace before he sees that it is pressed against something, and
+    /// how long and how far he backs away from it.
+    /// </summary>
+    private const float PushingSpeed = 1.5f, PushingSeconds = 0.6f, BackingSeconds = 2f, BackingMetres = 3f;
+
+    /// <summary>How long he will wait behind traffic that does not clear, and how long he then edges on regardless.</summary>
+    private const float Patience = 8f, EdgingSeconds = 2f;
+
     /// <summary>A share of the window's width either side of the middle within which he lets the wheel be.</summary>
     private const float DeadZone = 0.025f;
+
+    /// <summary>A share of the window's width off the middle at which he turns the wheel all the way.</summary>
+    private const float FullLock = 0.2f;
 
     private readonly List<Vector3> seen = [];
     private readonly Collider[] touching = new Collider[8];
@@ -33,7 +46,7 @@ public sealed class FirstDrivePlaythrough : Playthrough
     private SceneObject? standing, passing;
 
     /// <summary>The way he passes a parked car, and the side of it he passes on, both level.</summary>
-    private Vector3 passingWay, passingSide;
+    private Vector3 passingWay, passingSide, passedAt;
     private float standingSince;
 
     /// <summary>Where on the road he is heading for, if he steers by the arrows, which is where he watches for what is ahead.</summary>
@@ -41,7 +54,8 @@ public sealed class FirstDrivePlaythrough : Playthrough
     private Player player = null!;
     private CarController car = null!;
     private Vector3 heldAt;
-    private float heldSince, clearSince;
+    private float heldSince, clearSince, pushingSince, backingUntil, waitingSince, edgingUntil;
+    private Vector3 backedFrom;
 
     public override void Play(Player player)
     {
@@ -110,15 +124,39 @@ public sealed class FirstDrivePlaythrough : Playthrough
     private void Drive()
     {
         Vector2? aim = Aim();
+        float dead = Display.Size.X * DeadZone, offset = aim is { } at ? at.X - Display.Centre.X : 0f;
+        float now = player.SecondsPlayed, speed = car.ForwardSpeed;
+        if (now < backingUntil && car.Owner.Position.DistanceTo(backedFrom) < BackingMetres)
+        {
+            // In reverse the wheel swings the nose the other way, so he turns it away from where he means to go.
+            player.Hold(Key.W, false);
+            player.Hold(Key.S, true);
+            player.Hold(Key.D, offset < -dead);
+            player.Hold(Key.A, offset > dead);
+            pushingSince = now;
+            return;
+        }
+
         float bearing = aim is { } point ? MathF.Atan2(point.X - Display.Centre.X, Display.Size.Y * 0.5f) * 180f / MathF.PI : 0f;
-        float wanted = IsCarAhead() ? 0f : MathF.Abs(bearing) > TightBearing ? Cornering : Cruise;
-        float speed = car.ForwardSpeed;
+        // Held up longer than he can bear, in a knot of traffic that waits for him as he waits for it, he edges on through it.
+        bool isHeldUp = IsCarAhead() && now >= edgingUntil;
+        if (!isHeldUp)
+            waitingSince = now;
+        else if (now - waitingSince > Patience)
+            (edgingUntil, isHeldUp) = (now + EdgingSeconds, false);
+        float wanted = isHeldUp ? 0f : MathF.Abs(bearing) > TightBearing || now < edgingUntil ? Cornering : Cruise;
         player.Hold(Key.W, speed < wanted);
         player.Hold(Key.S, speed > wanted + 3f);
+        // He holds a key until the wheel is turned as far as the aim lies off the middle, and lets it go back from there.
+        float wheel = Math.Clamp(offset / (Display.Size.X * FullLock), -1f, 1f);
+        player.Hold(Key.D, offset > dead && wheel >= car.Steering);
+        player.Hold(Key.A, offset < -dead && wheel <= car.Steering);
 
-        float dead = Display.Size.X * DeadZone, offset = aim is { } at ? at.X - Display.Centre.X : 0f;
-        player.Hold(Key.D, offset > dead);
-        player.Hold(Key.A, offset < -dead);
+        // Gas held and the car going nowhere: its nose is against something, so he backs away from it and tries again.
+        if (wanted == 0f || speed > PushingSpeed)
+            pushingSince = now;
+        else if (now - pushingSince > PushingSeconds)
+            (backingUntil, backedFrom) = (now + BackingSeconds, car.Owner.Position);
     }
 
     /// <summary>
@@ -135,7 +173,8 @@ public sealed class FirstDrivePlaythrough : Playthrough
         Vector2? best = null;
         foreach (Vector3 arrow in VisibleArrows(lens))
         {
-            if (arrow.Flat.DistanceTo(car.Owner.Position.Flat) > reach)
+            // The nearest arrow in sight, however far, and then on as far as the speed lets him look ahead.
+            if (best is not null && arrow.Flat.DistanceTo(car.Owner.Position.Flat) > reach)
                 break;
             (best, heading) = (lens.ToScreen(arrow).AsVector2(), arrow);
         }
@@ -183,7 +222,7 @@ public sealed class FirstDrivePlaythrough : Playthrough
     /// </summary>
     private bool IsCarAhead()
     {
-        if (passing is not null && Vector3.Dot(passing.Position - car.Owner.Position, passingWay) < -PassedBy)
+        if (passing is not null && Vector3.Dot(passedAt - car.Owner.Position, passingWay) < -PassedBy)
             passing = null;
         Vector3 from = car.Owner.ToWorld(new Vector3(0f, 1f, 2.5f));
         Vector3 way = (PassingPoint() ?? heading) is { } towards && (towards - from).Flat.Unit is var unit && unit != Vector3.Zero ? unit : car.Owner.Forward;
@@ -204,6 +243,8 @@ public sealed class FirstDrivePlaythrough : Playthrough
                 Vector3 along = seenAhead.Forward.Flat.Unit, side = Vector3.Cross(Vector3.Up, along);
                 passingWay = Vector3.Dot(along, car.Owner.Forward) < 0f ? -along : along;
                 passingSide = Vector3.Dot(car.Owner.Position - seenAhead.Position, side) < 0f ? -side : side;
+                // Where he saw it stand: should it drive off, he does not follow it.
+                passedAt = seenAhead.Position;
                 continue;
             }
             return true;
@@ -222,5 +263,5 @@ public sealed class FirstDrivePlaythrough : Playthrough
 
     /// <summary>Just past the parked car that he is passing, and to his side of it, or nothing.</summary>
     private Vector3? PassingPoint() =>
-        passing is null ? null : passing.Position + passingSide * PassingSide + passingWay * PassedBy;
+        passing is null ? null : passedAt + passingSide * PassingSide + passingWay * PassedBy;
 }

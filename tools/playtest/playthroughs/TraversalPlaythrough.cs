@@ -30,9 +30,35 @@ public sealed class TraversalPlaythrough : Playthrough
         DropOff();
         FlyAndLand();
         FallInTheSea();
+        LookUpFromACorner();
 
         ExpectWalkingControls();
         player.Expect(hero.currentHealth, hero.MaxHealth, "his health at the end");
+    }
+
+    /// <summary>In a corner of the yard's walls, the mouse turns the view up: the camera keeps its distance from him.</summary>
+    private void LookUpFromACorner()
+    {
+        Pose corner = Places.Yard.ToWorld(new Pose(new Vector3(1f - Places.YardSize / 2f, 0f, 1f - Places.YardSize / 2f), 45f));
+        player.StartAt(corner);
+        player.Wait(1f);
+        // The view starts behind him; against the walls it has gone up them, so the mouse alone says how far up he looks.
+        float from = OrbitCamera.RestingPitch;
+        foreach (float pitch in (float[])[-30f, -60f])
+        {
+            for (int frame = 0; frame < 30; frame++)
+            {
+                player.MoveMouse(new Vector2(0f, (from - pitch) / 30f / LookPad.DegreesPerPixel));
+                player.WaitFrames();
+            }
+            player.Wait(1.5f);
+            from = pitch;
+            player.Shot($"corner-looking-up-{-pitch:0}");
+            float distance = Camera.Main!.Owner.Position.DistanceTo(Position + Vector3.Up * 1.6f);
+            player.Expect(distance > 1.3f, $"the camera keeps its distance from his head in a corner, {distance:0.00} m, looking up at {-pitch:0}");
+        }
+        player.MoveMouse(new Vector2(0f, (from - OrbitCamera.RestingPitch) / LookPad.DegreesPerPixel));
+        player.Wait(1f);
     }
 
     private void AimWithACarBehind()

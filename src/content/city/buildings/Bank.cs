@@ -61,7 +61,8 @@ internal static class Bank
             site.Detail.Plate(
                 new Vector3(side * 8.5f, Top - 3f, 1.7f), new Vector2(0.8f), Vector3.Forward, Palette.Lamplight, new Vector3(1f, 1f, 0f));
             Greenery.Hedge(site, new Vector3(side * 17.5f, 0f, 0f), new Vector3(6f, 1f, 1.4f));
-            site.Put(StreetFixtures.Lantern, new Vector3(side * 14.6f, 0f, 3.6f));
+            // Before the hedge's middle: at its inner end, the lantern closed the way back for a car between the hedge and a column.
+            site.Put(StreetFixtures.Lantern, new Vector3(side * 17.5f, 0f, 3.6f));
         }
 
         const float Wall = -PorticoDepth / 2f;

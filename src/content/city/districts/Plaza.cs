@@ -79,7 +79,8 @@ internal static class Plaza
         foreach (float x in Spread(16f, 2))
         {
             Greenery.Tree(site, new Vector3(x, Height, -0.6f), 1.15f, blossomChance: 0.6f);
-            site.Put(StreetFixtures.Bench, new Vector3(x * 0.8f, 0f, 3.5f));
+            // Close together: a gap of a car's length between them held a car that drove in along the bed, with nowhere to turn.
+            site.Put(StreetFixtures.Bench, new Vector3(x * 0.55f, 0f, 3.5f));
         }
         foreach (float x in Spread(13f, 5))
             Greenery.Flowers(site, new Vector3(x, Height, 1.5f));

@@ -123,7 +123,8 @@ public static class StreetFixtures
         foreach (float x in Spread(3.4f, isNear ? 2 : 0))
             mesh.Lathe(new Vector3(x, 0f, 0f), [new(0.16f, 0f), new(0.06f, 0.3f), new(0.22f, 0.45f), new(0f, 0.47f)], wood, 6);
     })
-    { Bulk = new(0.9f, 0.8f, 0.9f), DrawDistance = 130f };
+    // Up to the parasol: a car that ran into a collider as low as the table rode up onto it and sat there, wheels in the air.
+    { Bulk = new(0.9f, 2.2f, 0.9f), DrawDistance = 130f };
 
     /// <summary>A parasol and a towel that take the tint.</summary>
     public static FixtureModel Sunshade { get; } = new("Sunshade", (mesh, _) =>

@@ -10,6 +10,9 @@ public sealed class ChaseCamera : Component
     private const float HardestJolt = 25f, JoltDegrees = 2.2f, JoltFade = 2.5f, JoltRate = 24f;
     private const float LeapFrom = 12f;
 
+    /// <summary>Metres a second below which the car is slow enough for a post behind it to stay in the view, and stop the arm.</summary>
+    private const float Crawling = 3f;
+
     /// <summary>Metres above the lens kept clear, for the top of the view.</summary>
     private const float Headroom = 0.6f;
 
@@ -64,7 +67,9 @@ public sealed class ChaseCamera : Component
         Vector3 pivot = position with { Y = height + Height * PivotShare };
         Quaternion view = Quaternion.FromAngles(look.Y + slope, heading + look.X, 0f);
         Vector3 arm = view * new Vector3(0f, rise, -Distance);
-        reach = MathF.Min(FreeShare(pivot, arm, view * Vector3.Right), Maths.Mix(reach, 1f, Maths.Decay(ReturnRate, seconds)));
+        // A post sweeps past a moving car in a moment, but behind one that stands or crawls it would stand in the middle of the view.
+        LayerSet walls = car.Speed < Crawling ? Layers.Scenery | CameraArm.Furniture : Layers.Scenery;
+        reach = MathF.Min(FreeShare(pivot, arm, view * Vector3.Right, walls), Maths.Mix(reach, 1f, Maths.Decay(ReturnRate, seconds)));
 
         float tilt = Maths.Degrees(MathF.Atan2(rise, Distance)) + DownwardTilt;
         Owner.Pose = new Pose(pivot + arm * reach, view * Quaternion.FromAngles(tilt + Tremble(0f), Tremble(10f), Tremble(20f)));
@@ -73,11 +78,11 @@ public sealed class ChaseCamera : Component
         jolt = Maths.Approach(jolt, 0f, JoltFade * seconds);
     }
 
-    /// <summary>How much of the arm is clear of walls, the ground and wide street furniture; posts and signs are looked past.</summary>
-    private static float FreeShare(Vector3 pivot, Vector3 arm, Vector3 right)
+    /// <summary>How much of the arm is clear of the walls, the ground and wide street furniture; other posts and signs are looked past.</summary>
+    private static float FreeShare(Vector3 pivot, Vector3 arm, Vector3 right, LayerSet walls)
     {
         float length = arm.Length();
-        return CameraArm.Clear(pivot, Radius, arm / length, length, right, Layers.Scenery, out _, Headroom) / length;
+        return CameraArm.Clear(pivot, Radius, arm / length, length, right, walls, out _, Headroom) / length;
     }
 
     private void JumpTo(CarController car)

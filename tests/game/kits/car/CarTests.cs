@@ -101,6 +101,23 @@ public sealed class CarTests : CarTest
         Within(nearest, farthest, -Most(6f, () => -camera.Owner.DistanceTo(car.Owner)), "its nearest to the car, passing under them");
     }
 
+    [Theory]
+    [InlineData(0.3f, Layers.Props)]
+    [InlineData(0.45f, Layers.Obstacles)]
+    public void BehindAStandingCarTheCameraStopsShortOfAPostRatherThanFilmItAcrossTheCar(float width, int layer)
+    {
+        // A lamp post or a street tree a few metres behind a car parked at the kerb.
+        CarController car = Start(VehicleDesigns.Coupe);
+        Slab(new Vector3(0f, 3f, -4f), new Vector3(width, 6f, width)).Owner.Layer = layer;
+        ChaseCamera camera = DrivingView.BuildCamera();
+        camera.SetTarget(car.Owner);
+        camera.Owner.Show();
+        RunSeconds(2f);
+        Vector3 lens = camera.Owner.Position;
+        Assert.False(Physics.CastLine(lens, car.Owner.Position + Vector3.Up * 0.8f, out _, CameraArm.Furniture), $"The post stands before the car, seen from {lens}.");
+        Assert.False(Physics.AnyInSphere(lens, camera.Camera.Near, CameraArm.Furniture), $"In the post at {lens}.");
+    }
+
     [Fact]
     public void TheAutopilotTurnsRoundLapsAndCatchesUp()
     {

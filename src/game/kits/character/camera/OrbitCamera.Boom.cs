@@ -32,11 +32,19 @@ public partial class OrbitCamera
     /// the way ahead stay in view rather than a close-up of his jacket.
     /// </summary>
     private const float MostRise = 55f;
+
+    /// <summary>
+    /// The pitch, looking up, past which it no longer swings up a wall behind him. Swung up, the view would come back to level
+    /// somewhere here, with the lens against the wall at his head, in it; the swing up or down keeps it well above or below.
+    /// </summary>
+    private const float LookingUnder = -25f;
     private const float RiseResponse = 3f;
 
     /// <summary>How far ahead of his shoulder a lens gone up the wall looks down, for each metre that it is from him.</summary>
     private const float LookAheadOfClimb = 0.3f;
 
+    /// <summary>A share of the view's height by which his shoulder stays below the top of a view from low down the wall.</summary>
+    private const float HeadBelowTop = 0.3f;
     /// <summary>How far past its walls a pitched roof's eaves are drawn out at most, and about how far below its top they hang.</summary>
     private const float EavesReach = 0.5f;
 
@@ -72,14 +80,14 @@ public partial class OrbitCamera
         Vector3 lift = followed + Vector3.Up * height - body;
         Vector3 pivot = body + lift * FreeShare(body, lift);
         Vector3 shoulder = Extend(pivot, Quaternion.FromYaw(yaw) * Vector3.Right * framing.Side, ref sideShare);
-        float viewPitch = Math.Min(pitch + Rise(shoulder, yaw), MostPitchDown);
+        float viewPitch = Math.Min(pitch + Rise(shoulder, yaw, pitch), MostPitchDown);
         Quaternion view = Quaternion.FromAngles(viewPitch, yaw, 0f);
         Vector3 back = view * Vector3.Back * framing.Distance;
         float armFree = FreeShare(shoulder, back, out Vector3 stop, backShare);
         float backFree = MathF.Min(armFree, SightShare(body, view * Vector3.Right, shoulder, back));
         Vector3 lens = Extend(shoulder, back, backFree, ref backShare);
         Vector3 climbed = OffTheEaves(armFree <= backFree ? Climb(lens, back * (1f - backShare), stop) : lens, back.Flat.Unit);
-        if (climbed != lens)
+        if (climbed.Y > lens.Y)
         {
             // Higher up the wall it looks down as steeply as it must to keep him in the view, at a point a little ahead of him so
             // that the way ahead stays in it too: the nearer he is, the less, or he would drop out of the bottom of the view.
@@ -87,6 +95,13 @@ public partial class OrbitCamera
             Vector3 sight = shoulder + Quaternion.FromYaw(yaw) * Vector3.Forward * ahead - climbed;
             float down = Maths.Degrees(MathF.Atan2(-sight.Y, sight.Flat.Length()));
             view = Quaternion.FromAngles(Math.Clamp(down, viewPitch, MostPitchDown), yaw, 0f);
+        }
+        else if (climbed.Y < lens.Y)
+        {
+            // Lower down it looks up steeply enough to keep his head below the top of the view, which it would otherwise leave.
+            Vector3 sight = shoulder - climbed;
+            float up = Maths.Degrees(MathF.Atan2(-sight.Y, sight.Flat.Length())) + Lens.FieldOfView * HeadBelowTop;
+            view = Quaternion.FromAngles(Math.Clamp(up, -MostPitchUp, viewPitch), yaw, 0f);
         }
         Owner.Pose = new Pose(climbed, view);
 
@@ -105,13 +120,14 @@ public partial class OrbitCamera
 
     /// <summary>
     /// Degrees by which it swings up. It depends on how near the wall is and not on the pitch, so that looking up and down still
-    /// turns the view by as much as ever. Under a ceiling or an overhang there is no more room higher up, and it stays down.
+    /// turns the view by as much as ever, until he looks up past <see cref="LookingUnder"/>: then it swings down, and the lens
+    /// goes down the wall and looks up past him. Under a ceiling or an overhang there is no more room higher up, and it stays down.
     /// </summary>
-    private float Rise(Vector3 shoulder, float yaw)
+    private float Rise(Vector3 shoulder, float yaw, float pitch)
     {
         float wanted = 0f;
         float free = FreeShare(shoulder, Quaternion.FromYaw(yaw) * Vector3.Back * framing.Distance, out Vector3 facing);
-        if (free < RoomyShare && MathF.Abs(facing.Y) < WallSlope && !framing.IsAimed)
+        if (free < RoomyShare && MathF.Abs(facing.Y) < WallSlope && !framing.IsAimed && pitch > LookingUnder)
         {
             float steep = MostRise * Maths.Smooth(Maths.Fraction(RoomyShare, CrampedShare, free));
             if (FreeShare(shoulder, Quaternion.FromAngles(steep, yaw, 0f) * Vector3.Back * framing.Distance, out _) >= free)
@@ -130,16 +146,20 @@ public partial class OrbitCamera
     private Vector3 Climb(Vector3 lens, Vector3 rest, Vector3 facing)
     {
         float climb = rest.Y - facing.Y * Vector3.Dot(rest, facing);
-        if (facing == Vector3.Zero || MathF.Abs(facing.Y) >= WallSlope || framing.IsAimed || climb <= Maths.Tiny)
+        if (facing == Vector3.Zero || MathF.Abs(facing.Y) >= WallSlope || framing.IsAimed || MathF.Abs(climb) <= Maths.Tiny)
             return lens;
+        // Looking up, the rest of the arm falls, and the lens goes down the wall instead, as far as the ground lets it.
+        Vector3 way = climb > 0f ? Vector3.Up : Vector3.Down;
+        float length = MathF.Abs(climb);
         LayerSet walls = Blockers | CameraArm.Furniture;
-        float clear = Physics.CastSphere(lens, LensClearance, Vector3.Up, out Hit hit, climb, walls) ? hit.Distance : climb;
-        Vector3 climbed = lens + Vector3.Up * clear;
+        float clear = Physics.CastSphere(lens, LensClearance, way, out Hit hit, length, walls) ? hit.Distance : length;
+        Vector3 climbed = lens + way * clear;
 
         // Gone up past the top of a low wall, a hut's or a house's, it would look down past the eaves that the roof is drawn out
         // with, and they would hide him at its foot; so there it stands off the wall by as much as they reach.
         Vector3 outward = facing.Flat.Unit;
-        if (outward == Vector3.Zero || Physics.CastLine(climbed, climbed - outward * (LensClearance + EavesReach), out _, Blockers))
+        if (climb < 0f || outward == Vector3.Zero
+            || Physics.CastLine(climbed, climbed - outward * (LensClearance + EavesReach), out _, Blockers))
             return climbed;
         float off = Physics.CastSphere(climbed, LensClearance, outward, out Hit aside, EavesReach, walls) ? aside.Distance : EavesReach;
         return climbed + outward * off;
