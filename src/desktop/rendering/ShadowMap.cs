@@ -31,6 +31,7 @@ internal sealed class ShadowMap(GL gl, BatchPainter painter, ViewBlock viewBlock
     private (long Scenery, Vector3 ToSun, float Reach, Vector3 Centre) fineHolds;
     private Matrix4x4 coarseToClip, fineToClip;
     private Pose eye;
+    private Vector3 toSun;
 
     // The cells of the sampled fine square that may differ from the scenery's own, and those drawn into this frame.
     private bool[] stained = [.. Enumerable.Repeat(true, Cells * Cells)], painted = new bool[Cells * Cells];
@@ -40,7 +41,7 @@ internal sealed class ShadowMap(GL gl, BatchPainter painter, ViewBlock viewBlock
     /// <summary>Draws the shadows for a camera, and tells <paramref name="view"/> where to find them.</summary>
     public void Draw(Pose viewpoint, Atmosphere air, Sighting sighting, ref ViewUniforms view)
     {
-        eye = viewpoint;
+        (eye, toSun) = (viewpoint, air.ToSun);
         float reach = air.ShadowReach, texel = 2f * reach / FineSize;
         Matrix4x4 toSunSpace = AlongRays(air.ToSun);
         bool hasScenery = sighting.FixedCasters.Count > 0;
@@ -205,7 +206,9 @@ internal sealed class ShadowMap(GL gl, BatchPainter painter, ViewBlock viewBlock
             if (!space.MayHold(bounds))
                 continue;
             Mesh shadow = ReferenceEquals(mesh, view.DistantMesh) ? mesh : view.ShadowMesh ?? (isCoarse ? view.FarMesh : null) ?? mesh;
-            casters.Add(view, shadow, 0f);
+            PatchRuns parts = casters.Add(view, shadow, 0f).Parts;
+            if (shadow.Patches.Length > 0 && view.Owner.Matrix.IsIdentity)
+                TakeParts(shadow, space, parts);
             if (cells is not null)
                 Mark(cells, bounds.Moved(worldToClip));
         }
@@ -213,6 +216,22 @@ internal sealed class ShadowMap(GL gl, BatchPainter painter, ViewBlock viewBlock
         viewBlock.Upload(new ViewUniforms { WorldToClip = worldToClip });
         painter.Begin(casters, eye);
         painter.Paint(casters.Solid, depthOnly: true);
+    }
+
+    /// <summary>
+    /// Keeps the patches of a large shadow mesh that may lie in <paramref name="space"/> and that face the sun. The sun sees only
+    /// the backs of the others, whose triangles are culled however they are drawn.
+    /// </summary>
+    private void TakeParts(Mesh shadow, in Frustum space, PatchRuns parts)
+    {
+        foreach (ref readonly MeshPatch patch in shadow.Patches.AsSpan())
+        {
+            if (!patch.FacesAwayFromLight(toSun) && space.MayHold(patch.Bounds))
+                parts.Add(patch, 0f);
+        }
+        parts.Finish();
+        if (parts.IsEmpty)
+            casters.DropLastSolid();
     }
 
     // Some grace on each side keeps the edge that the shadows' filtering reads, and a shadow mesh a little larger than its view.

@@ -13,6 +13,9 @@ public readonly record struct MeshPatch(int FirstIndex, int IndexCount, Box Boun
     public bool FacesAwayFrom(Vector3 eye) =>
         Vector3.Dot(eye - Bounds.Centre, Facing) + Vector3.Dot(Bounds.Size, Vector3.Abs(Facing)) / 2f < 0f;
 
+    /// <summary>True when a light shining from <paramref name="toLight"/>, from far off, reaches only the backs of its triangles.</summary>
+    public bool FacesAwayFromLight(Vector3 toLight) => Vector3.Dot(Facing, toLight) < 0f;
+
     /// <summary>The same triangles, sorted into patches by their facing and by the cube of a grid that their middle is in.</summary>
     public static Mesh Divide(Mesh mesh, float cell)
     {

@@ -61,5 +61,21 @@ public sealed class MeshPatchTests
         Assert.All(leftOut, corners => Assert.True(Vector3.Dot(divided.Vertices[corners[0]].Normal, eye - divided.Vertices[corners[0]].Position) < 0f));
     }
 
+    [Theory]
+    [InlineData(-0.56f, 0.62f, -0.55f)]
+    [InlineData(0.3f, 0.9f, 0.2f)]
+    [InlineData(0f, 1f, 0f)]
+    public void OnlyTrianglesTurnedFromALightAreLeftOut(float x, float y, float z)
+    {
+        Vector3 toLight = new Vector3(x, y, z).Unit;
+        Mesh divided = MeshPatch.Divide(Street, cell: 10f);
+        int[][] leftOut = [.. divided.Patches.Where(patch => patch.FacesAwayFromLight(toLight)).SelectMany(patch => In(divided, patch))];
+        int[][] kept = [.. divided.Patches.Where(patch => !patch.FacesAwayFromLight(toLight)).SelectMany(patch => In(divided, patch))];
+
+        Assert.True(leftOut.Length >= divided.TriangleCount / 6);
+        Assert.All(leftOut, corners => Assert.True(Vector3.Dot(divided.Vertices[corners[0]].Normal, toLight) < 0f));
+        Assert.Contains(kept, corners => Vector3.Dot(divided.Vertices[corners[0]].Normal, toLight) > 0f);
+    }
+
     private static IEnumerable<int[]> In(Mesh mesh, MeshPatch patch) => mesh.Indices.Skip(patch.FirstIndex).Take(patch.IndexCount).Chunk(3);
 }

@@ -10,8 +10,12 @@ internal sealed class Site(string name, int seed)
     private const float FarPaintLift = 0.09f;
     private const float ShadeLift = 0.03f;
 
-    // In metres: finer patches leave out more that cannot be seen, but each has to be tested.
-    private const float NearPatch = 20f, FarPatch = 40f;
+    // In metres: finer patches leave out more that cannot be seen, but each has to be tested. A shadow's patches let the strip
+    // of shadows that comes into view as the camera moves on be drawn without the rest of the piece.
+    private const float NearPatch = 10f, FarPatch = 20f, ShadowPatch = 20f;
+
+    // The sea's rings run all round the island, and only a part of them is in view.
+    private const float WaterPatch = 60f;
 
     private static readonly Colour ShadeColour = Colour.Hex(0x1C1A30);
 
@@ -128,10 +132,10 @@ internal sealed class Site(string name, int seed)
             // Within a patch what lies in front is drawn first, which saves shading what it hides.
             Near = MeshPatch.Divide(Joined((Detail.Build(), 0f), (shell, 0f), (paint, PaintLift), (ground, 0f), (terrain, 0f)), NearPatch),
             Far = MeshPatch.Divide(Joined((distant, 0f), (shell, 0f), (paint, FarPaintLift), (ground, 0f), (terrain, 0f)), FarPatch),
-            Shadow = Joined((distant, 0f), (shell, 0f)),
+            Shadow = MeshPatch.Divide(Joined((distant, 0f), (shell, 0f)), ShadowPatch),
             Terrain = terrain,
             Forms = forms,
-            Water = Water.Build(),
+            Water = MeshPatch.Divide(Water.Build(), WaterPatch),
             Signs = Signs.Build(),
             Shade = shade.Build(),
             Solids = [.. solids],
