@@ -137,8 +137,9 @@ public sealed class City
             IsFixed = isFixed,
             CastsShadow = !model.IsAfloat,
         });
+        // Foliage is only felt by the camera that asks for it: as a solid it would stand in every query that takes all layers.
         if (IsSolid && model.Bulk is { } bulk)
-            copy.Add(new BoxCollider { Centre = Vector3.Up * bulk.Y / 2f, Size = bulk });
+            copy.Add(new BoxCollider { Centre = Vector3.Up * bulk.Y / 2f, Size = bulk, IsTrigger = model.Layer == Layers.Foliage });
         if (IsSolid && model.Canopy is var (centre, size))
             copy.Add(new BoxCollider { Centre = centre, Size = size });
         fixtures.Add((model, copy));

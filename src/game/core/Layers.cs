@@ -31,6 +31,9 @@ public static class Layers
     /// <summary>Triggers that notice only the player and vehicles.</summary>
     public const int Earshot = 25;
 
+    /// <summary>Bushes and the like, which stop nothing but a camera that would film a car through them.</summary>
+    public const int Foliage = 26;
+
     /// <summary>The triggers round a vehicle by which the player gets in.</summary>
     public const int Doors = 29;
 
@@ -53,5 +56,6 @@ public static class Layers
         (Doors, LayerSet.AllBut(Player)),
         (Waypoints, LayerSet.AllBut(Waypoints, People)),
         (Earshot, LayerSet.AllBut(Player, Vehicle)),
+        (Foliage, LayerSet.All),
     ];
 }

@@ -7,6 +7,9 @@ public sealed class CityTrapTests : CarTest
     {
         // Between the bank's end column and its hedge, with the lantern once just behind.
         { nameof(VehicleDesigns.Bulwark), new Vector3(12f, 0f, -44f), 175f },
+        // Nosed in at a slant between two of the bank's columns, and up against its steps, with a pavement lamp once behind.
+        { nameof(VehicleDesigns.Bus), new Vector3(6.2f, 0f, -46f), 160f },
+        { nameof(VehicleDesigns.Truck), new Vector3(11f, 0f, -46f), 210f },
         // Up onto a cafe table by a plaza kiosk.
         { nameof(VehicleDesigns.Pickup), new Vector3(18f, 0f, 2f), 90f },
     };

@@ -27,6 +27,7 @@ public sealed class DrivingPlaythrough : Playthrough
         DriveRoundABlock();
         FellAStreetLight();
         BackUpToAShop();
+        StopBeforeABush();
         GetOutAndInAgain();
         ShootFromTheSeat();
         DriftOnTheHandbrake();
@@ -131,6 +132,33 @@ public sealed class DrivingPlaythrough : Playthrough
         Vector3 lens = Camera.Main!.Owner.Position;
         player.Expect(!Physics.AnyInSphere(lens, Camera.Main.Near, Layers.Solid), "the camera is clear of the shop and its awning");
         player.Shot("shop");
+    }
+
+    private void StopBeforeABush()
+    {
+        // A bush on open, level ground, with the car stopped just in front of it and the lens on the far side.
+        var (bush, yaw) = (
+            from view in Lookup.All<MeshView>(includeInactive: true)
+            where view.Owner.Name == "Bush"
+            let foot = view.Owner.Position
+            from turn in Enumerable.Range(0, 8)
+            let way = Quaternion.FromYaw(45f * turn) * Vector3.Forward
+            where Physics.CastRay(foot + way * 4.2f + Vector3.Up * 4f, Vector3.Down, out Hit ground, 6f, Layers.Scenery)
+                && MathF.Abs(ground.Point.Y - foot.Y) < 0.2f
+                && !Physics.AnyInCapsule(foot - way * 4f + Vector3.Up * 2f, foot + way * 7f + Vector3.Up * 2f, 1.6f, Layers.Solid)
+            select (foot, way.Yaw)).First();
+        player.StartAt(new Pose(bush + Quaternion.FromYaw(yaw) * Vector3.Forward * 4.2f + Vector3.Up * 0.3f, yaw));
+        player.Wait(2f);
+        player.Expect(Physics.AnyInSphere(bush + Vector3.Up * 0.5f, 0.3f, LayerSet.Of(Layers.Foliage), triggers: true), "the camera can tell the bush is there");
+        // The middle of its body, and its tail low down behind the back wheels, where the bush would hide it.
+        SceneObject car = player.Car.Owner;
+        Vector3 lens = Camera.Main!.Owner.Position;
+        float tail = player.Car.Wheels[^1].Owner.LocalPosition.Z - 0.8f;
+        Vector3[] seen = [car.Position + car.Up * 0.8f, .. ((float[])[-0.7f, 0f, 0.7f]).Select(x => car.ToWorld(new Vector3(x, 0.4f, tail)))];
+        player.Expect(
+            !seen.Any(point => Physics.CastLine(point, lens, out _, LayerSet.Of(Layers.Foliage), triggers: true)),
+            $"the camera films the car over the bush at {bush:0}");
+        player.Shot("bush");
     }
 
     private void GetOutAndInAgain()

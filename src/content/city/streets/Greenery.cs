@@ -67,7 +67,7 @@ internal static class Greenery
         if (isNear)
             Foliage(mesh, new Vector3(0.65f, 0.3f, 0.2f), new Vector3(0.55f), 5);
     })
-    { DrawDistance = 140f };
+    { Bulk = new(1.7f, 1.1f, 1.7f), Layer = Layers.Foliage, DrawDistance = 140f };
 
     private static readonly FixtureModel Blooms = new("Flowers", (mesh, isNear) =>
     {

@@ -46,7 +46,10 @@ internal static class Sidewalk
     {
         Dice dice = site.Dice;
         site.Put(StreetFixtures.Lamp, Vector3.Right * -24f);
-        site.Put(StreetFixtures.Lamp, Vector3.Right * 8f);
+        // Before the bank's portico, where its lanterns light the steps, a lamp would stand behind a bus that had nosed in
+        // between two columns, and hold it there with no room to back out.
+        if (side != 0 || block.District != District.Bank)
+            site.Put(StreetFixtures.Lamp, Vector3.Right * 8f);
         if (block.District is not (District.Homes or District.Works))
             site.Put(StreetFixtures.TrafficLight, Vector3.Right * 27.6f);
         site.Put(side % 2 == 0 ? StreetFixtures.Hydrant : StreetFixtures.Bin, Vector3.Right * 24.5f);

@@ -16,11 +16,25 @@ public sealed class ChaseCamera : Component
     /// <summary>Metres above the lens kept clear, for the top of the view.</summary>
     private const float Headroom = 0.6f;
 
+    /// <summary>
+    /// Degrees, and steps of them, by which the view rises at most to look over a bush in front of a car that stands or crawls:
+    /// a bush is too low to meet the arm, but it stands before the car's body as though it grew through it.
+    /// </summary>
+    private const float MostLift = 40f, LiftStep = 5f, LiftRate = 5f;
+
+    /// <summary>
+    /// The points of a car kept in sight: the middle of its body, and the middle and corners of its tail, low down behind its back
+    /// wheels, where a bush behind it would stand. Metres above its foot, behind its back axle and to either side.
+    /// </summary>
+    private const float BodyHeight = 0.8f, TailHeight = 0.4f, TailBehindAxle = 0.8f, TailHalfWidth = 0.7f;
+
+    private static readonly LayerSet Bushes = LayerSet.Of(Layers.Foliage);
+
     public required Camera Camera;
 
     private Vector2 look;
     private Vector3 lastSeen;
-    private float heading, headingSpeed, height, heightSpeed, slope, reach, jolt;
+    private float heading, headingSpeed, height, heightSpeed, slope, reach, jolt, lift;
     private double lookedAt;
     private bool isPlaced;
 
@@ -65,7 +79,9 @@ public sealed class ChaseCamera : Component
 
         float rise = Height * (1f - PivotShare);
         Vector3 pivot = position with { Y = height + Height * PivotShare };
-        Quaternion view = Quaternion.FromAngles(look.Y + slope, heading + look.X, 0f);
+        float overBushes = car.Speed < Crawling ? LiftOverBushes(car, pivot, rise) : 0f;
+        lift = Maths.Mix(lift, overBushes, Maths.Decay(overBushes > lift ? LiftRate : ReturnRate, seconds));
+        Quaternion view = Quaternion.FromAngles(look.Y + slope + lift, heading + look.X, 0f);
         Vector3 arm = view * new Vector3(0f, rise, -Distance);
         // A post sweeps past a moving car in a moment, but behind one that stands or crawls it would stand in the middle of the view.
         LayerSet walls = car.Speed < Crawling ? Layers.Scenery | CameraArm.Furniture : Layers.Scenery;
@@ -85,9 +101,35 @@ public sealed class ChaseCamera : Component
         return CameraArm.Clear(pivot, Radius, arm / length, length, right, walls, out _, Headroom) / length;
     }
 
+    /// <summary>The least rise of the view at which no bush stands between the lens and the car's body.</summary>
+    private float LiftOverBushes(CarController car, Vector3 pivot, float rise)
+    {
+        for (float more = 0f; more < MostLift; more += LiftStep)
+        {
+            Vector3 lens = pivot + Quaternion.FromAngles(look.Y + slope + more, heading + look.X, 0f) * new Vector3(0f, rise, -Distance) * reach;
+            if (IsInSight(car, lens))
+                return more;
+        }
+        return MostLift;
+    }
+
+    private static bool IsInSight(CarController car, Vector3 lens)
+    {
+        // Cast from the car, so that a bush that its tail is pushed into, which no rise would see past, is left out.
+        if (Physics.CastLine(car.Owner.ToWorld(Vector3.Up * BodyHeight), lens, out _, Bushes, triggers: true))
+            return false;
+        float back = car.Wheels[^1].Owner.LocalPosition.Z - TailBehindAxle;
+        for (int side = -1; side <= 1; side++)
+        {
+            if (Physics.CastLine(car.Owner.ToWorld(new Vector3(side * TailHalfWidth, TailHeight, back)), lens, out _, Bushes, triggers: true))
+                return false;
+        }
+        return true;
+    }
+
     private void JumpTo(CarController car)
     {
-        (heading, height, reach) = (car.Owner.Forward.Yaw, car.Owner.Position.Y, 1f);
+        (heading, height, reach, lift) = (car.Owner.Forward.Yaw, car.Owner.Position.Y, 1f, 0f);
         (look, headingSpeed, heightSpeed, slope, jolt, isPlaced) = (default, 0f, 0f, 0f, 0f, true);
     }
 

@@ -118,6 +118,29 @@ public sealed class CarTests : CarTest
         Assert.False(Physics.AnyInSphere(lens, camera.Camera.Near, CameraArm.Furniture), $"In the post at {lens}.");
     }
 
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(-1.5f)]
+    public void BehindAStandingCarTheCameraRisesToFilmItOverABush(float aside)
+    {
+        // A bush a little behind a parked car, too low for the camera's arm to meet.
+        CarController car = Start(VehicleDesigns.Coupe);
+        BoxCollider bush = Volume(new Vector3(aside, 0.6f, -3.6f), new Vector3(1.8f, 1.2f, 1.8f));
+        bush.Owner.Layer = Layers.Foliage;
+        ChaseCamera camera = DrivingView.BuildCamera();
+        camera.SetTarget(car.Owner);
+        camera.Owner.Show();
+        RunSeconds(2f);
+        Vector3 lens = camera.Owner.Position;
+        float tail = car.Wheels[^1].Owner.LocalPosition.Z - 0.8f;
+        foreach (Vector3 point in (Vector3[])[new(0f, 0.8f, 0f), new(0f, 0.4f, tail), new(-0.7f, 0.4f, tail), new(0.7f, 0.4f, tail)])
+        {
+            Vector3 seen = car.Owner.ToWorld(point);
+            Assert.False(Physics.CastLine(seen, lens, out _, LayerSet.Of(Layers.Foliage), triggers: true), $"The bush hides {point} from {lens}.");
+        }
+        Within(1f, 8f, lens.DistanceTo(car.Owner.Position), "the lens's distance from the car");
+    }
+
     [Fact]
     public void TheAutopilotTurnsRoundLapsAndCatchesUp()
     {
