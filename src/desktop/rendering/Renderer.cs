@@ -60,22 +60,40 @@ internal sealed unsafe class Renderer : IDisposable
         if (blank is null)
         {
             World.Draw(main!, screen!, topRowFirst: false);
-            if (isMultisampled)
-                screen!.CopyToWindow();
-            else
-                Smoother.CopyToWindow(screen!);
-        }
 
+            // The widgets are laid out while the world's pixels are filled, and only then are put in the window, over the world.
+            gl.Flush();
+        }
         skia.ResetContext();
         if (blank is { } colour)
             widgetSurface!.Canvas.Clear(colour.ToSkia());
         Screens.Paint(widgetSurface!.Canvas);
+        if (blank is null)
+        {
+            PrepareToCopy();
+            if (isMultisampled)
+                screen!.CopyToWindow();
+            else
+                Smoother.CopyToWindow(screen!);
+            skia.ResetContext();
+        }
         skia.Flush();
         painter.EndFrame();
         targets.EndFrame();
     }
 
     public void Finish() => gl.Finish();
+
+    // Laying out the widgets may have left the context clipped, masked or pointed at another texture unit.
+    private void PrepareToCopy()
+    {
+        gl.Disable(EnableCap.ScissorTest);
+        gl.Disable(EnableCap.StencilTest);
+        gl.ColorMask(true, true, true, true);
+        gl.Viewport(0, 0, (uint)screen!.Width, (uint)screen.Height);
+        gl.ActiveTexture(TextureUnit.Texture0);
+        gl.BindSampler(0, 0);
+    }
 
     /// <summary>The frame just drawn.</summary>
     public Texture ReadWindow()

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Morvane.Desktop;
 
@@ -14,6 +15,7 @@ internal sealed class Sighting
 
     private readonly SightLines sightLines = new();
     private readonly Scenery scenery = new();
+    private readonly List<Candidate> candidates = [];
     private Frustum view;
     private Vector3 eye;
 
@@ -26,12 +28,17 @@ internal sealed class Sighting
     /// <summary>Changes whenever one of <see cref="FixedCasters"/> comes, goes or is moved, or the camera sees other layers.</summary>
     public long FixedSignature { get; private set; }
 
+    /// <summary>
+    /// Finds what may cast a shadow into the view, and the things near and large enough to be drawn, but leaves
+    /// <see cref="Seen"/> to <see cref="GatherSeen"/>, which can then run while the shadows are being drawn.
+    /// </summary>
     public void Gather(Camera camera, in Frustum frustum)
     {
         (view, eye) = (frustum, camera.Owner.Position);
         Seen.Clear();
         FixedCasters.Clear();
         MovingCasters.Clear();
+        candidates.Clear();
         float viewHeight = camera.HeightAt(1f);
         sightLines.Survey(eye, camera.FlatHeight is null ? camera.Sees : default);
         if (scenery.Revision != FixedScenery.Revision)
@@ -48,10 +55,8 @@ internal sealed class Sighting
             Box bounds = entry.Bounds;
             float distance = bounds.Nearest(eye).DistanceTo(eye);
             float share = entry.Size / (camera.FlatHeight ?? viewHeight * distance);
-            if (distance > entry.DrawDistance || share < SmallestSeen || !MaySee(bounds) || bounds.Centre.DistanceTo(eye) < entry.LeastDistance)
-                continue;
-            Mesh mesh = entry.View.MeshAt(distance);
-            Add(entry.View, mesh, entry.IsSolid ? Depth(bounds) : bounds.Centre.DistanceTo(eye), entry.IsSolid, entry.InPatches);
+            if (distance <= entry.DrawDistance && share >= SmallestSeen)
+                candidates.Add(new Candidate(entry.View, null, bounds, distance, entry.LeastDistance, entry.IsSolid, IsScenery: true, entry.InPatches));
         }
         foreach (Drawable drawable in Drawable.Unfixed)
         {
@@ -71,14 +76,31 @@ internal sealed class Sighting
             if (distance > drawable.DrawDistance || share < SmallestSeen)
                 continue;
             Mesh? mesh = meshView?.MeshAt(distance);
-            if (MaySee(bounds) && bounds.Centre.DistanceTo(eye) >= drawable.LeastDistance)
-            {
-                bool inPatches = mesh is { Patches.Length: > 0 } && !drawable.Material.IsDoubleSided && drawable.Owner.Matrix.IsIdentity;
-                Add(drawable, mesh, isSolid ? Depth(bounds) : drawable.SortPoint.DistanceTo(eye), isSolid, inPatches);
-            }
+            candidates.Add(new Candidate(drawable, mesh, bounds, distance, drawable.LeastDistance, isSolid, IsScenery: false, InPatches: false));
             if (isSolid && meshView is { CastsShadow: true, IsFixed: false } && share > SmallestCaster && MaySee(ShadowOf(bounds)))
                 MovingCasters.Add(new Caster(meshView, mesh!));
         }
+    }
+
+    /// <summary>Fills <see cref="Seen"/> with what the last <see cref="Gather"/> found that the camera can see.</summary>
+    public void GatherSeen()
+    {
+        foreach (ref readonly Candidate candidate in CollectionsMarshal.AsSpan(candidates))
+        {
+            var (drawable, mesh, bounds, distance, leastDistance, isSolid, isScenery, inPatches) = candidate;
+            if (!MaySee(bounds) || bounds.Centre.DistanceTo(eye) < leastDistance)
+                continue;
+            if (isScenery)
+            {
+                Add(drawable, ((MeshView)drawable).MeshAt(distance), isSolid ? Depth(bounds) : bounds.Centre.DistanceTo(eye), isSolid, inPatches);
+                continue;
+            }
+            inPatches = mesh is { Patches.Length: > 0 } && !drawable.Material.IsDoubleSided && drawable.Owner.Matrix.IsIdentity;
+            Add(drawable, mesh, isSolid ? Depth(bounds) : drawable.SortPoint.DistanceTo(eye), isSolid, inPatches);
+        }
+
+        // Or a thing gone from the scene would be kept until the next gathering.
+        candidates.Clear();
         Seen.Finish();
     }
 
@@ -111,6 +133,17 @@ internal sealed class Sighting
         if (parts.IsEmpty)
             Seen.DropLastSolid();
     }
+
+    /// <summary>A thing near and large enough to be drawn, if it can be seen. Scenery finds its mesh and its patches once it is.</summary>
+    private readonly record struct Candidate(
+        Drawable Drawable,
+        Mesh? Mesh,
+        Box Bounds,
+        float Distance,
+        float LeastDistance,
+        bool IsSolid,
+        bool IsScenery,
+        bool InPatches);
 
     /// <summary>
     /// A flat copy of what the gathering reads of each view of fixed scenery, which it walks without reaching into the views

@@ -35,9 +35,13 @@ internal sealed class WorldRenderer
         float aspect = buffer.Width / (float)buffer.Height, flip = topRowFirst ? -1f : 1f;
         ViewUniforms view = Describe(camera, aspect, flip);
         sighting.Gather(camera, new Frustum(view.WorldToClip));
-        DrawList seen = sighting.Seen;
         ResetState();
         shadows.Draw(camera.Owner.Pose, Atmosphere.Current, sighting, ref view);
+
+        // The first draw to read the shadows waits until they are all drawn, which leaves time to sort out what is seen.
+        gl.Flush();
+        sighting.GatherSeen();
+        DrawList seen = sighting.Seen;
 
         buffer.BeginDrawing(camera.Background ?? Atmosphere.Current.Haze);
         viewBlock.Upload(view);

@@ -23,6 +23,7 @@ public sealed class SightingTests : GameTest
             var frustum = new Frustum(camera.WorldToClip(Aspect));
             walk.Gather(camera, frustum);
             sighting.Gather(camera, frustum);
+            sighting.GatherSeen();
             Assert.Equal(Describe(walk.Seen), Describe(sighting.Seen));
             Assert.Equal(walk.FixedCasters, sighting.FixedCasters);
             Assert.Equal(walk.MovingCasters, sighting.MovingCasters);

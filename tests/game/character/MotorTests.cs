@@ -278,6 +278,32 @@ public sealed class MotorTests : HeroTest
     }
 
     [Fact]
+    public void TurnedToLookFromAHutAtHisBackTheViewRisingPastItsTopStandsOutFromUnderItsEaves()
+    {
+        // A beach hut's gable before him, as high at its ridge as the lens climbs; then the mouse swings the view round to look
+        // back from it. Its roof is drawn out past its walls, as a pitched roof's is by as much as this, so a lens hard by the wall
+        // near or over the top would stand in the roof's edge, or look down past it at him at the wall's foot, and see the roof.
+        const float Face = 1f, Eaves = 0.5f, top = 3.5f;
+        Block(new Vector3(0f, top / 2f, Face + 1.4f), new Vector3(2.6f, top, 2.8f));
+        RunSeconds(1f);
+        for (int frame = 0; frame < 30; frame++)
+        {
+            Input.Post(InputEvent.PointerMoved(Display.Centre, new Vector2(6f / LookPad.DegreesPerPixel, 0f)));
+            RunFrames();
+        }
+        for (int frame = 0; frame < 120; frame++)
+        {
+            RunFrames();
+            Vector3 at = Hero.Camera.Lens.Owner.Position;
+            Assert.False(at.Y > top - Eaves && at.Z > Face - Eaves, $"The lens at {at} is in the eaves or over them.");
+        }
+        Vector3 lens = Hero.Camera.Lens.Owner.Position, head = Position + Vector3.Up * 1.6f;
+        Assert.True(lens.DistanceTo(head) > 1.2f, $"Pressed against him at {lens}.");
+        Vector3 seen = Hero.Camera.Lens.ToScreen(head);
+        Assert.True(seen.Z > 0f && seen.Y > 0f && seen.Y < Hero.Camera.Lens.Size.Y, $"His head is seen at {seen}.");
+    }
+
+    [Fact]
     public void TurnedToLookFromAWallAtHisBackTheViewGoesUpTheWallAndKeepsHimWholeInTheMiddle()
     {
         // A brick wall as high as the yard's, close before him; then the mouse swings the view round to look back from it.

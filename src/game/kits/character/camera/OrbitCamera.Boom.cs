@@ -45,6 +45,8 @@ public partial class OrbitCamera
 
     /// <summary>A share of the view's height by which his shoulder stays below the top of a view from low down the wall.</summary>
     private const float HeadBelowTop = 0.3f;
+    /// <summary>How far past its walls a pitched roof's eaves are drawn out at most, and about how far below its top they hang.</summary>
+    private const float EavesReach = 0.5f;
 
     /// <summary>The shares of a level arm left free by a wall, at which it begins to rise and at which it has risen all the way.</summary>
     private const float RoomyShare = 0.75f, CrampedShare = 0.2f;
@@ -84,7 +86,7 @@ public partial class OrbitCamera
         float armFree = FreeShare(shoulder, back, out Vector3 stop, backShare);
         float backFree = MathF.Min(armFree, SightShare(body, view * Vector3.Right, shoulder, back));
         Vector3 lens = Extend(shoulder, back, backFree, ref backShare);
-        Vector3 climbed = armFree <= backFree ? Climb(lens, back * (1f - backShare), stop) : lens;
+        Vector3 climbed = OffTheEaves(armFree <= backFree ? Climb(lens, back * (1f - backShare), stop) : lens, back.Flat.Unit);
         if (climbed.Y > lens.Y)
         {
             // Higher up the wall it looks down as steeply as it must to keep him in the view, at a point a little ahead of him so
@@ -149,8 +151,35 @@ public partial class OrbitCamera
         // Looking up, the rest of the arm falls, and the lens goes down the wall instead, as far as the ground lets it.
         Vector3 way = climb > 0f ? Vector3.Up : Vector3.Down;
         float length = MathF.Abs(climb);
-        float clear = Physics.CastSphere(lens, LensClearance, way, out Hit hit, length, Blockers | CameraArm.Furniture) ? hit.Distance : length;
-        return lens + way * clear;
+        LayerSet walls = Blockers | CameraArm.Furniture;
+        float clear = Physics.CastSphere(lens, LensClearance, way, out Hit hit, length, walls) ? hit.Distance : length;
+        Vector3 climbed = lens + way * clear;
+
+        // Gone up past the top of a low wall, a hut's or a house's, it would look down past the eaves that the roof is drawn out
+        // with, and they would hide him at its foot; so there it stands off the wall by as much as they reach.
+        Vector3 outward = facing.Flat.Unit;
+        if (climb < 0f || outward == Vector3.Zero
+            || Physics.CastLine(climbed, climbed - outward * (LensClearance + EavesReach), out _, Blockers))
+            return climbed;
+        float off = Physics.CastSphere(climbed, LensClearance, outward, out Hit aside, EavesReach, walls) ? aside.Distance : EavesReach;
+        return climbed + outward * off;
+    }
+
+    /// <summary>
+    /// Where the lens stands clear of the eaves of a wall beyond it whose top is about as high as it is: a hut's or a house's,
+    /// whose roof is drawn out past the wall. Hard by the top it would stand in the roof's edge and see that rather than him.
+    /// </summary>
+    /// <param name="away">Level, from him towards the lens.</param>
+    private Vector3 OffTheEaves(Vector3 lens, Vector3 away)
+    {
+        float reach = LensClearance + EavesReach;
+        Vector3 below = lens + Vector3.Down * EavesReach, above = lens + Vector3.Up * EavesReach;
+        if (away == Vector3.Zero || !Physics.CastLine(below, below + away * reach, out Hit wall, Blockers)
+            || MathF.Abs(wall.Normal.Y) >= WallSlope || Physics.CastLine(above, above + away * reach, out _, Blockers))
+            return lens;
+        float back = reach - wall.Distance;
+        float free = Physics.CastSphere(lens, LensClearance, -away, out Hit hit, back, Blockers | CameraArm.Furniture) ? hit.Distance : back;
+        return lens - away * free;
     }
 
     private Vector3 Extend(Vector3 from, Vector3 link, ref float share) => Extend(from, link, FreeShare(from, link, share), ref share);
