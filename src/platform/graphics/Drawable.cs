@@ -9,46 +9,16 @@ public abstract class Drawable : Component
     /// <summary>All of <see cref="Running"/> but <see cref="FixedScenery.Views"/>.</summary>
     public static Roster<Drawable> Unfixed { get; } = new();
 
-    public Material Material
-    {
-        get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            Changed();
-        }
-    } = Material.Plain;
+    public Material Material { get; set => Set(ref field, value); } = Material.Plain;
 
     /// <summary>Multiplies the material's tint for this object alone.</summary>
     public Colour Tint { get; set; } = Colour.White;
 
     /// <summary>Nothing is drawn farther than this from the camera.</summary>
-    public float DrawDistance
-    {
-        get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            Changed();
-        }
-    } = float.PositiveInfinity;
+    public float DrawDistance { get; set => Set(ref field, value); } = float.PositiveInfinity;
 
     /// <summary>Only its shadow is drawn while its middle is nearer than this to the camera, so that it never blots out the view.</summary>
-    public float LeastDistance
-    {
-        get;
-        set
-        {
-            if (field == value)
-                return;
-            field = value;
-            Changed();
-        }
-    }
+    public float LeastDistance { get; set => Set(ref field, value); }
 
     /// <summary>In the world.</summary>
     public abstract Box Bounds { get; }
@@ -71,5 +41,13 @@ public abstract class Drawable : Component
     /// <summary>After a setting that decides whether and how it is drawn has been set.</summary>
     private protected virtual void Changed()
     {
+    }
+
+    private protected void Set<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value))
+            return;
+        field = value;
+        Changed();
     }
 }

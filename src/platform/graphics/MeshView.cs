@@ -107,14 +107,6 @@ public class MeshView(Mesh mesh) : Drawable, IPoseWatcher
 
     void IPoseWatcher.Reparented() => FixedScenery.Rearranged();
 
-    private void Set<T>(ref T field, T value)
-    {
-        if (EqualityComparer<T>.Default.Equals(field, value))
-            return;
-        field = value;
-        Changed();
-    }
-
     // A subclass may find its bounds in its own way, which the scenery's flat copy of them would not follow.
     private void Refile()
     {
