@@ -40,12 +40,15 @@ public static class Goals
         public SceneObject RoutedByRoad()
         {
             SceneObject route = goal.AddChild("Route");
+            SceneObject sign = route.AddModel("Turn", PropModels.TurnArrow, material: Material.Plain with { Tint = Colour });
+            sign.Hide();
             route.Add(new MapRoute
             {
                 Roads = new RoadFinder(CityPlan.Standard.Lanes.Junctions),
                 DestinationPoint = goal,
                 Colour = Colour,
                 Ribbon = Ribbon(route, 1.5f),
+                TurnSign = sign,
             });
             return goal;
         }

@@ -70,6 +70,31 @@ public sealed class GuidanceTests
     }
 
     [Theory]
+    [InlineData(40f, 60f, 40f, -40f, 0f, 1f)] // round the first corner to the left
+    [InlineData(40f, -120f, 40f, -40f, 0f, -1f)] // and to the right
+    [InlineData(120f, 20f, 120f, -40f, 0f, 1f)] // straight over the first junction, then left at the next
+    [InlineData(200f, -40f, float.NaN, 0f, 0f, 0f)] // on down the same road, with no turn to show
+    [InlineData(40f, 310f, float.NaN, 0f, 0f, 0f, 43f, 38f)] // straight over a junction from its middle, where the road across is the nearer
+    [InlineData(80f, 120f, 40f, 120f, 1f, 0f, 43f, 38f)] // and on to the turn beyond it
+    public void TheTurnSignHangsOverTheNextJunctionWhereTheWayTurnsAndPointsDownTheRoadToTake(
+        float goalX, float goalZ, float atX, float atZ, float wayX, float wayZ, float fromX = 8f, float fromZ = -45.7f)
+    {
+        List<Vector3> way = [];
+        var finder = new RoadFinder(CityPlan.Standard.Lanes.Junctions);
+        Vector3 heading = fromX == 8f ? Vector3.Right : Vector3.Forward;
+        finder.Find(new Vector3(fromX, 0f, fromZ), new Vector3(goalX, 0f, goalZ), way, heading);
+        (Vector3 At, Vector3 Way)? turn = MapRoute.NextTurn(way);
+        if (float.IsNaN(atX))
+        {
+            Assert.Null(turn);
+            return;
+        }
+        Assert.NotNull(turn);
+        Assert.True(turn.Value.At.Flat.DistanceTo(new Vector3(atX, 0f, atZ)) < 0.01f, $"at {turn.Value.At}");
+        Assert.True(turn.Value.Way.DistanceTo(new Vector3(wayX, 0f, wayZ)) < 0.01f, $"pointing {turn.Value.Way}");
+    }
+
+    [Theory]
     [InlineData(1f, 3, 9f)]
     [InlineData(4.5f, 3, 5.5f)]
     [InlineData(7f, 2, 3f)]

@@ -4,7 +4,8 @@ namespace Morvane.Playtest;
 /// The first mission's drive as a newcomer makes it: from the parked car to the airport by nothing but what the screen shows,
 /// the arrows laid on the road and the goal's marker, on keys alone. He backs off whatever his nose is pressed against, goes
 /// round a car that stands, and edges through traffic that will not clear. A crash into the scenery that holds the car up for
-/// more than two seconds fails it, as it would lose the newcomer.
+/// more than two seconds fails it, as it would lose the newcomer, and so does a junction that he leaves by another road than
+/// the sign over it pointed, or whose sign he could not see in time to take the turn.
 /// </summary>
 public sealed class FirstDrivePlaythrough : Playthrough
 {
@@ -34,6 +35,12 @@ public sealed class FirstDrivePlaythrough : Playthrough
     /// <summary>How long he will wait behind traffic that does not clear, and how long he then edges on regardless.</summary>
     private const float Patience = 8f, EdgingSeconds = 2f;
 
+    /// <summary>
+    /// How near the middle of a junction he is in it, how far from it he has left it, and how far off at the least he must have
+    /// seen its sign, unless it was put up nearer, less the way that the car goes while he takes it in.
+    /// </summary>
+    private const float InJunction = 12f, LeftJunction = 18f, SeenInTime = 40f, GlanceMetres = 5f;
+
     /// <summary>A share of the window's width either side of the middle within which he lets the wheel be.</summary>
     private const float DeadZone = 0.025f;
 
@@ -57,6 +64,10 @@ public sealed class FirstDrivePlaythrough : Playthrough
     private float heldSince, clearSince, pushingSince, backingUntil, waitingSince, edgingUntil;
     private Vector3 backedFrom;
 
+    /// <summary>The turn sign as he saw it: where it hangs, the way it points, how far off it was put up and seen, and whether he is in its junction.</summary>
+    private (Vector3 At, Vector3 Way, float PutUpFrom, float SeenFrom, bool IsEntered)? turn;
+    private int turnsTaken;
+
     public override void Play(Player player)
     {
         this.player = player;
@@ -76,6 +87,7 @@ public sealed class FirstDrivePlaythrough : Playthrough
             {
                 Drive();
                 ExpectNotStuck();
+                ReadTheTurnSign();
                 if (player.SecondsPlayed - checkedAt > 6f)
                 {
                     checkedAt = player.SecondsPlayed;
@@ -88,6 +100,49 @@ public sealed class FirstDrivePlaythrough : Playthrough
         player.ReleaseDrivingKeys();
         player.Shot("arrived");
         player.Expect(startsAt > 300f, $"the airport lay far off at the start, {startsAt:0} m away");
+        player.Expect(turnsTaken >= 1, $"he took the turns that the signs showed, {turnsTaken} of them");
+    }
+
+    /// <summary>
+    /// Notes the sign over the next turn as he first sees it, and fails if he leaves its junction by another road than the one it
+    /// points down, or if he came into the junction without having seen it while there was time to slow for the turn.
+    /// </summary>
+    private void ReadTheTurnSign()
+    {
+        if (player.Goal.FindBelow<MapRoute>()?.TurnSign is not { } sign)
+            return;
+        Vector3 at = sign.Position.Flat, car = this.car.Owner.Position.Flat;
+        float distance = car.DistanceTo(at);
+        if (turn is { } known)
+        {
+            float fromIt = car.DistanceTo(known.At);
+            if (!known.IsEntered && fromIt < InJunction)
+            {
+                player.Expect(
+                    known.SeenFrom >= MathF.Min(known.PutUpFrom, SeenInTime) - GlanceMetres,
+                    $"the sign over the junction at {known.At:0} was in sight {SeenInTime:0} m before it, or as soon as it was put up"
+                    + $" {known.PutUpFrom:0} m before it; it was first seen {known.SeenFrom:0} m before it");
+                turn = known with { IsEntered = true };
+                return;
+            }
+            if (known.IsEntered && fromIt > LeftJunction)
+            {
+                Vector3 leftBy = (car - known.At).Unit;
+                player.Expect(
+                    Vector3.Dot(leftBy, known.Way) > 0.8f,
+                    $"he left the junction at {known.At:0} down the road that its sign pointed, {known.Way:0}, and not {leftBy:0.0}");
+                (turn, turnsTaken) = (null, turnsTaken + 1);
+                return;
+            }
+            // The sign went on to another junction before he came to this one: the way was put another way.
+            if (!known.IsEntered && (!sign.IsShown || at.DistanceTo(known.At) > 1f))
+                turn = null;
+            else if (!known.IsEntered && float.IsPositiveInfinity(known.SeenFrom) && IsInView(Camera.Main!, sign.Position))
+                turn = known with { SeenFrom = distance };
+            return;
+        }
+        if (sign.IsShown)
+            turn = (at, sign.Forward.Flat.Unit, distance, IsInView(Camera.Main!, sign.Position) ? distance : float.PositiveInfinity, false);
     }
 
     /// <summary>

@@ -96,6 +96,20 @@ public static partial class PropModels
             mesh.Emblem(Vector3.Zero, ArrowOutline, 0.5f, 0.14f, Finish.Glowing(Colour.White, 0.55f));
     });
 
+    /// <summary>
+    /// An arrow 3.6 m long that stands on its edge about the origin and points along +Z, rimmed in iron so that it shows against
+    /// the sky as well as the streets. Tint it.
+    /// </summary>
+    public static Mesh TurnArrow => field ??= MeshBuilder.Make(mesh =>
+    {
+        // The emblem's outline lies in (x, y) and points up y: stood on its edge, x goes up and y forward.
+        using (mesh.At(Vector3.Zero, Quaternion.About(Vector3.One.Unit, 120f)))
+        {
+            mesh.Emblem(Vector3.Zero, ArrowOutline, 1.8f, 0.36f, Finish.Glowing(Colour.White, 0.75f));
+            mesh.Emblem(Vector3.Zero, ArrowOutline, 2.05f, 0.2f, Casing);
+        }
+    });
+
     /// <summary>A round stage 1.5 m in radius, to show off a hero or a prize. Tint it.</summary>
     public static Mesh Stage => field ??= MeshBuilder.Make(mesh => Plinth(mesh, 1.5f));
 

@@ -6,6 +6,15 @@ public sealed class MapRoute : MapTrace
     private const float ArrivalDistance = 10f;
     private const float OverTheRoad = 0.12f;
 
+    /// <summary>A bend in the way sharper than this, in degrees, is a turn.</summary>
+    private const float TurnFrom = 30f;
+
+    /// <summary>
+    /// Within this of a junction's middle the start is in the junction, where the nearest road may be the one across it, and the
+    /// way bends there only to reach that road.
+    /// </summary>
+    private const float InJunction = 10f;
+
     public required RoadFinder Roads;
 
     /// <summary>Used while the player steers nothing.</summary>
@@ -16,10 +25,41 @@ public sealed class MapRoute : MapTrace
     /// <summary>When set, the stretch along the roads is also laid on them.</summary>
     public Line? Ribbon;
 
+    /// <summary>
+    /// When set, it hangs this high over the next junction at which the way turns, pointing its +Z down the road to take, and
+    /// is hidden while the way runs on to the goal with no turn.
+    /// </summary>
+    public SceneObject? TurnSign;
+
+    public float TurnSignHeight = 5f;
+
     /// <summary>Raised on each frame that finds the start at the destination.</summary>
     public event Action? Arrived;
 
     public void CalculateAndShow() => Enabled = true;
+
+    /// <summary>
+    /// The first junction ahead along a way from <see cref="RoadFinder.Find"/> at which it turns, and the level direction of the
+    /// road it leaves by; or nothing if it goes straight on to the road of the goal.
+    /// </summary>
+    public static (Vector3 At, Vector3 Way)? NextTurn(IReadOnlyList<Vector3> way)
+    {
+        // The way runs from the start to the road, along it through the junctions, and off the last road to the goal.
+        for (int i = 2; i < way.Count - 2; i++)
+        {
+            Vector3 arriving = (way[i] - way[i - 1]).Flat, leaving = (way[i + 1] - way[i]).Flat;
+            bool isAhead = way[i].Flat.DistanceTo(way[0].Flat) > InJunction;
+            if (isAhead && arriving.Length() > 0.01f && leaving.Length() > 0.01f && arriving.AngleTo(leaving) > TurnFrom)
+                return (way[i], leaving.Unit);
+        }
+        return null;
+    }
+
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        TurnSign?.Hide();
+    }
 
     protected override void OnLateFrame()
     {
@@ -33,7 +73,22 @@ public sealed class MapRoute : MapTrace
             Ribbon.Points.Add(Points[i] + Vector3.Up * OverTheRoad);
         Ribbon?.EndOnWholeTile();
         Ribbon?.FadeUnderControls();
+        ShowTurn();
         if (start.Position.Flat.DistanceTo(DestinationPoint.Position.Flat) < ArrivalDistance)
             Arrived?.Invoke();
+    }
+
+    // The arrows on the road show a turn only once the driver is nearly at it; this shows it over the roofs of the traffic.
+    private void ShowTurn()
+    {
+        if (TurnSign is null)
+            return;
+        if (NextTurn(Points) is not var (at, way))
+        {
+            TurnSign.Hide();
+            return;
+        }
+        TurnSign.Pose = new Pose(at + Vector3.Up * TurnSignHeight, Quaternion.Looking(way));
+        TurnSign.Show();
     }
 }
