@@ -1,6 +1,6 @@
 namespace Morvane.Tests;
 
-public sealed class GuidanceTests
+public sealed class GuidanceTests : EngineTest
 {
     [Theory]
     [InlineData(2000f, 360f, 5f, 1216f, 360f, 0f)]
@@ -92,6 +92,36 @@ public sealed class GuidanceTests
         Assert.NotNull(turn);
         Assert.True(turn.Value.At.Flat.DistanceTo(new Vector3(atX, 0f, atZ)) < 0.01f, $"at {turn.Value.At}");
         Assert.True(turn.Value.Way.DistanceTo(new Vector3(wayX, 0f, wayZ)) < 0.01f, $"pointing {turn.Value.Way}");
+    }
+
+    [Fact]
+    public void TheTurnSignStaysOverTheJunctionUntilTheDriverIsThroughItAndThenGoesOnToTheNextTurn()
+    {
+        var start = new SceneObject("Start") { Position = new Vector3(8f, 0f, -45.7f) };
+        var goal = new SceneObject("Goal") { Position = new Vector3(80f, 0f, 120f) };
+        var sign = new SceneObject("Sign");
+        sign.Hide();
+        goal.Add(new MapRoute
+        {
+            Roads = new RoadFinder(CityPlan.Standard.Lanes.Junctions),
+            Colour = Colour.White,
+            StartingPoint = start,
+            DestinationPoint = goal,
+            TurnSign = sign,
+        });
+        foreach (var (x, z, atX, atZ) in (ReadOnlySpan<(float, float, float, float)>)[
+            (8f, -45.7f, 40f, -40f), // along the first road, left at its end
+            (37f, -42f, 40f, -40f), // in the junction, turning
+            (42f, -36f, 40f, -40f),
+            (42.2f, -20f, 40f, 120f), // out of it, on to the next turn
+            (42.2f, 36f, 40f, 120f), // over a junction that is not a turn
+        ])
+        {
+            start.Position = new Vector3(x, 0f, z);
+            RunFrames();
+            Assert.True(sign.IsShown);
+            Assert.True(sign.Position.Flat.DistanceTo(new Vector3(atX, 0f, atZ)) < 0.01f, $"from {start.Position}: {sign.Position}");
+        }
     }
 
     [Theory]

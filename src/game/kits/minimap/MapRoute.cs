@@ -26,8 +26,8 @@ public sealed class MapRoute : MapTrace
     public Line? Ribbon;
 
     /// <summary>
-    /// When set, it hangs this high over the next junction at which the way turns, pointing its +Z down the road to take, and
-    /// is hidden while the way runs on to the goal with no turn.
+    /// When set, it hangs this high over the next junction at which the way turns, pointing its +Z down the road to take, until
+    /// the start has passed through that junction; and it is hidden while the way runs on to the goal with no turn.
     /// </summary>
     public SceneObject? TurnSign;
 
@@ -82,6 +82,10 @@ public sealed class MapRoute : MapTrace
     private void ShowTurn()
     {
         if (TurnSign is null)
+            return;
+
+        // It stays over the junction that he is in until he is out of it, whichever road he takes.
+        if (TurnSign.IsShown && Points[0].Flat.DistanceTo(TurnSign.Position.Flat) < InJunction)
             return;
         if (NextTurn(Points) is not var (at, way))
         {
