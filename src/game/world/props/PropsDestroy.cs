@@ -21,7 +21,8 @@ public sealed class PropsDestroy : Component
         After(LooseSeconds, RemoveRigidbodiesFromList);
     }
 
-    // One that is still rising or falling, or has been picked up, keeps its body a while longer, or it would hang in the air.
+    // One that is still on the move, or has been picked up, keeps its body a while longer: else it would hang in the air, or
+    // stand fast before the bumper of the car that is pushing it along and stop that car dead.
     private void RemoveRigidbodiesFromList()
     {
         bool isAnyAloft = false;
@@ -29,7 +30,7 @@ public sealed class PropsDestroy : Component
         {
             if (prop.IfExists()?.Find<Body>() is not { } body)
                 continue;
-            if (body.IsKinematic || MathF.Abs(body.Velocity.Y) > RestingSpeed)
+            if (body.IsKinematic || body.Speed > RestingSpeed)
             {
                 isAnyAloft = true;
                 continue;

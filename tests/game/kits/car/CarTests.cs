@@ -22,6 +22,23 @@ public sealed class CarTests : CarTest
         Assert.True(tag == Tags.StreetLight ? thing.IsDestroyed : !thing.Has<Body>());
     }
 
+    [Fact]
+    public void PushesABinAlongWithoutTheBinBeingFixedUnderItsBumper()
+    {
+        CarController car = Start(VehicleDesigns.Vanguard);
+        // As the city stands one: on its foot, tagged and layered as a prop.
+        var bin = new SceneObject("Bin") { Position = new Vector3(0f, 0f, 4f), Tag = Tags.Props, Layer = Layers.Props };
+        bin.Add(new BoxCollider { Centre = Vector3.Up * 0.5f, Size = new Vector3(0.6f, 1f, 0.6f) });
+        car.ThrottleInput = 0.25f;
+        float before = 0f, sharpest = 0f;
+        for (int i = 0; i < 20; i++)
+        {
+            RunSeconds(0.5f);
+            (sharpest, before) = (MathF.Max(sharpest, before - car.Speed), car.Speed);
+        }
+        Within(0f, 1f, sharpest, "the most speed lost in half a second");
+    }
+
     [Theory]
     [InlineData("Supercar")]
     [InlineData("Motorbike")]
