@@ -3,10 +3,10 @@ namespace Morvane.Content;
 /// <summary>The island in a scene. Its meshes are made once and kept, so only the first city of a run takes long.</summary>
 public sealed class City
 {
-    private const float DetailDistance = 70f, SignDistance = 170f, ShadeDistance = 70f, FixtureDetailDistance = 45f;
+    private const float DetailDistance = 70f, SignDistance = 170f, FixtureDetailDistance = 45f;
 
     /// <summary>Fixtures that vanish within this distance can be switched off with their area without being missed.</summary>
-    private const float SmallDetailDistance = 140f;
+    private const float SmallDetailDistance = FixtureModel.LeastDrawDistance;
 
     /// <summary>In the south-west, so that it lights the towers as they are seen from the beach and the square.</summary>
     private static readonly Vector3 ToSun = new Vector3(-0.56f, 0.62f, -0.55f).Unit;
@@ -114,7 +114,7 @@ public sealed class City
             Solidify(holder, piece);
         Overlay(holder, "Water", piece.Water, WaterSurface, float.PositiveInfinity);
         Overlay(holder, "Signs", piece.Signs, Lettering.Material, SignDistance);
-        Overlay(holder, "Shade", piece.Shade, SoftShade, ShadeDistance);
+        Overlay(holder, "Shade", piece.Shade, SoftShade, FixtureModel.LeastDrawDistance);
         foreach (Fixture fixture in piece.Fixtures)
             Place(fixture, fixture.Model.DrawDistance <= SmallDetailDistance ? AreaAt(fixture.Pose.Position) : holder);
         foreach (Attraction attraction in piece.Attractions)

@@ -3,7 +3,7 @@ namespace Morvane.Content;
 /// <summary>The money, health packs, jump pads and gun crates that lie about the city.</summary>
 public static class CityPickups
 {
-    private const float SeenWithin = 90f, FloatHeight = 0.95f, HealthInAPack = 80f;
+    private const float SeenWithin = FixtureModel.LeastDrawDistance, FloatHeight = 0.95f, HealthInAPack = 80f;
 
     /// <summary>Taller than the highest bounce.</summary>
     private static readonly Vector3 JumpZone = new(6f, 60f, 6f);

@@ -3,7 +3,7 @@ namespace Morvane.Content;
 /// <summary>The ten pumpkins, their tally, and the car that is the prize for finding them all.</summary>
 public sealed class PumpkinHunt
 {
-    private const float SeenWithin = 140f, WatchesWithin = 16f, PumpkinScale = 1.6f, PrizeScale = 4.5f;
+    private const float SeenWithin = FixtureModel.LeastDrawDistance, WatchesWithin = 16f, PumpkinScale = 1.6f, PrizeScale = 4.5f;
 
     private readonly GameManager game;
     private readonly SceneObject root = new("Pumpkin hunt"), prize;

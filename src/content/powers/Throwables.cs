@@ -3,7 +3,7 @@ namespace Morvane.Content;
 /// <summary>The things lying about the city that the hero can pick up and throw.</summary>
 public static class Throwables
 {
-    private const float DrawDistance = 70f;
+    private const float DrawDistance = FixtureModel.LeastDrawDistance;
 
     public static Item Place(LooseProp prop, Pose pose)
     {

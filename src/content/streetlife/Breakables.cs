@@ -3,7 +3,7 @@ namespace Morvane.Content;
 /// <summary>Props that topple or burst.</summary>
 public static class Breakables
 {
-    private const float DrawDistance = 75f;
+    private const float DrawDistance = FixtureModel.LeastDrawDistance;
 
     public static Template Cone => field ??= Toppling(LooseProps.Cone, Sounds.Thud);
 

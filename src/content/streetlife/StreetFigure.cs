@@ -3,7 +3,7 @@ namespace Morvane.Content;
 /// <summary>What everyone in the streets is made of: a person on a carried body, who can be knocked down.</summary>
 public sealed class StreetFigure
 {
-    private const float Height = 1.75f, Radius = 0.28f, DrawDistance = 110f;
+    private const float Height = 1.75f, Radius = 0.28f, DrawDistance = FixtureModel.LeastDrawDistance;
 
     /// <summary>Nearer than this to the camera, only a person's shadow is drawn.</summary>
     public const float LeastDistance = 1.9f;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Morvane.Desktop;
@@ -6,6 +7,7 @@ namespace Morvane.Desktop;
 internal sealed class DrawList
 {
     private readonly Dictionary<(Mesh, Material), Batch> shared = new(new SameReferences());
+    private readonly Dictionary<Figure, Batch> figures = [];
     private readonly List<Batch> pool = [];
     private int used;
 
@@ -22,6 +24,8 @@ internal sealed class DrawList
         foreach (Batch batch in CollectionsMarshal.AsSpan(pool)[..used])
             batch.Source = null!;
         shared.Clear();
+        figures.Clear();
+        FigureMeshes.Shared.Sweep();
         Solid.Clear();
         SeeThrough.Clear();
         Instances.Clear();
@@ -35,7 +39,21 @@ internal sealed class DrawList
         bool isSolid = material.Blending is Blending.Opaque or Blending.Cutout;
         bool isPlaced = mesh is not null && drawable is not SkinnedView;
         bool isShared = isSolid && isPlaced && mesh!.Patches.Length == 0;
+        Colour tint = material.Tint * drawable.Tint, flash = (drawable as MeshView)?.Flash ?? default;
         Batch? batch = null;
+
+        // The parts of a figure that look alike are drawn as one mesh, on the bones that they share.
+        Figure figure = default;
+        if (isSolid && drawable is SkinnedView skinned && mesh?.Skin is not null)
+        {
+            figure = new Figure(skinned.Bones, skinned.MeshToBone, material, tint, flash);
+            if (figures.TryGetValue(figure, out batch))
+            {
+                batch.Distance = MathF.Min(batch.Distance, distance);
+                batch.Figure.Add(mesh);
+                return batch;
+            }
+        }
         if (!isShared || !shared.TryGetValue((mesh!, material), out batch))
         {
             batch = Take();
@@ -43,10 +61,14 @@ internal sealed class DrawList
             (isSolid ? Solid : SeeThrough).Add(batch);
             if (isShared)
                 shared[(mesh!, material)] = batch;
+            if (figure.Bones is not null)
+            {
+                figures[figure] = batch;
+                batch.Figure.Add(mesh!);
+            }
         }
         batch.Distance = MathF.Min(batch.Distance, distance);
-        batch.Copies.Add(new Instance(
-            isPlaced ? drawable.Owner.Matrix : Matrix4x4.Identity, material.Tint * drawable.Tint, (drawable as MeshView)?.Flash ?? default));
+        batch.Copies.Add(new Instance(isPlaced ? drawable.Owner.Matrix : Matrix4x4.Identity, tint, flash));
         return batch;
     }
 
@@ -56,6 +78,8 @@ internal sealed class DrawList
         SeeThrough.Sort(static (a, b) => a.Distance == b.Distance ? a.Order - b.Order : b.Distance.CompareTo(a.Distance));
         foreach (Batch batch in CollectionsMarshal.AsSpan(pool)[..used])
         {
+            if (batch.Figure.Count > 1)
+                batch.Mesh = FigureMeshes.Shared.Of(batch.Figure);
             batch.FirstInstance = Instances.Count;
             Instances.AddRange(batch.Copies);
         }
@@ -74,6 +98,7 @@ internal sealed class DrawList
             pool.Add(new Batch { Order = used });
         pool[used].Copies.Clear();
         pool[used].Parts.Clear();
+        pool[used].Figure.Clear();
         return pool[used++];
     }
 
@@ -94,6 +119,19 @@ internal sealed class DrawList
 
         /// <summary>When empty, the whole mesh is drawn.</summary>
         public PatchRuns Parts { get; } = new();
+
+        /// <summary>The meshes of a figure's parts, drawn as one.</summary>
+        public List<Mesh> Figure { get; } = [];
+    }
+
+    /// <summary>What the parts of a figure must share to be drawn together.</summary>
+    private readonly record struct Figure(SceneObject[] Bones, Matrix4x4[] MeshToBone, Material Material, Colour Tint, Colour Flash)
+    {
+        public bool Equals(Figure other) =>
+            ReferenceEquals(Bones, other.Bones) && ReferenceEquals(MeshToBone, other.MeshToBone)
+            && ReferenceEquals(Material, other.Material) && Tint == other.Tint && Flash == other.Flash;
+
+        public override int GetHashCode() => RuntimeHelpers.GetHashCode(Bones);
     }
 
     private sealed class SameReferences : IEqualityComparer<(Mesh Mesh, Material Material)>

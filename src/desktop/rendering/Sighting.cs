@@ -14,6 +14,7 @@ internal sealed class Sighting
     private const float ShadowDrop = 2f;
 
     private readonly SightLines sightLines = new();
+    private readonly SunShade sunShade = new();
     private readonly Scenery scenery = new();
     private readonly List<Candidate> candidates = [];
     private Frustum view;
@@ -41,6 +42,7 @@ internal sealed class Sighting
         candidates.Clear();
         float viewHeight = camera.HeightAt(1f);
         sightLines.Survey(eye, camera.FlatHeight is null ? camera.Sees : default);
+        sunShade.Survey(eye, Atmosphere.Current.ToSun, camera.Sees);
         if (scenery.Revision != FixedScenery.Revision)
             scenery.Refresh();
         FixedSignature = (FixedScenery.Arrangement << 32) | camera.Sees.Bits;
@@ -77,7 +79,8 @@ internal sealed class Sighting
                 continue;
             Mesh? mesh = meshView?.MeshAt(distance);
             candidates.Add(new Candidate(drawable, mesh, bounds, distance, drawable.LeastDistance, isSolid, IsScenery: false, InPatches: false));
-            if (isSolid && meshView is { CastsShadow: true, IsFixed: false } && share > SmallestCaster && MaySee(ShadowOf(bounds)))
+            if (isSolid && meshView is { CastsShadow: true, IsFixed: false } && share > SmallestCaster && MaySee(ShadowOf(bounds))
+                && !sunShade.Shades(bounds))
                 MovingCasters.Add(new Caster(meshView, mesh!));
         }
     }

@@ -88,6 +88,25 @@ public sealed class CityTests : EngineTest
         where view is { IsFixed: true, CastsShadow: true } && float.IsFinite(view.DrawDistance)
         select view.Owner.Name);
 
+    /// <summary>The far mesh takes over within sight, so a lit window there must not go dark.</summary>
+    [Fact]
+    public void EveryLitWindowOfTheNearMeshesIsLitInTheFarOnes()
+    {
+        uint lit = Palette.Lamplight.Shaded(0.85f).Packed;
+        int seen = 0;
+        foreach (MeshView view in city.Root.FindAllBelow<MeshView>().Where(view => view is { IsFixed: true, FarMesh: not null }))
+        {
+            HashSet<Vector3> far = [.. LitCorners(view.FarMesh!)];
+            Vector3[] near = [.. LitCorners(view.Mesh)];
+            Assert.All(near, corner => Assert.Contains(corner, far));
+            seen += near.Length;
+        }
+        Assert.True(seen > 100, $"only {seen} corners of lit windows were found");
+
+        IEnumerable<Vector3> LitCorners(Mesh mesh) =>
+            mesh.Vertices.Where(vertex => vertex.PackedColour == lit && vertex.Glow > 0).Select(vertex => vertex.Position);
+    }
+
     [Fact]
     public void TheSeaCatchesWhoeverFallsInAndSparesWhoeverIsAshore()
     {

@@ -67,6 +67,7 @@ public sealed class SightingTests : GameTest
     {
         private const float SmallestSeen = 0.004f, SmallestCaster = 0.025f, ShadowDrop = 2f;
         private readonly SightLines sightLines = new();
+        private readonly SunShade sunShade = new();
         private Frustum view;
         private Vector3 eye;
 
@@ -84,6 +85,7 @@ public sealed class SightingTests : GameTest
             MovingCasters.Clear();
             float viewHeight = camera.HeightAt(1f);
             sightLines.Survey(eye, camera.FlatHeight is null ? camera.Sees : default);
+            sunShade.Survey(eye, Atmosphere.Current.ToSun, camera.Sees);
             foreach (Drawable drawable in Drawable.Running)
             {
                 if (!camera.Sees.Contains(drawable.Owner.Layer) || drawable is Sketch { IsEmpty: true })
@@ -100,7 +102,8 @@ public sealed class SightingTests : GameTest
                 Mesh? mesh = meshView?.MeshAt(distance);
                 if (MaySee(bounds) && bounds.Centre.DistanceTo(eye) >= drawable.LeastDistance)
                     Add(drawable, mesh, isSolid ? Depth(bounds) : drawable.SortPoint.DistanceTo(eye), isSolid);
-                if (isSolid && meshView is { CastsShadow: true, IsFixed: false } && share > SmallestCaster && MaySee(ShadowOf(bounds)))
+                if (isSolid && meshView is { CastsShadow: true, IsFixed: false } && share > SmallestCaster && MaySee(ShadowOf(bounds))
+                    && !sunShade.Shades(bounds))
                     MovingCasters.Add(new Caster(meshView, mesh!));
             }
             Seen.Finish();

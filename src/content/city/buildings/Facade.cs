@@ -86,14 +86,16 @@ internal readonly struct Facade(Site site, FacadeStyle style, float width, float
 
     private void DrawWindow(int column, int floor, float sill, float head)
     {
-        MeshBuilder mesh = site.Detail;
+        MeshBuilder mesh = site.Detail, pane = site.Inlay;
         float x = Across(column + 0.5f), life = site.Dice.Roll();
+
+        // Lit, curtained and tinted panes are kept from far off, as they would be seen to come and go.
         if (life < 0.045f)
-            mesh.Panel(x, WindowWidth, sill, head, PaneDepth, Finish.Glowing(Palette.Lamplight.Shaded(0.85f), 0.55f));
+            pane.Panel(x, WindowWidth, sill, head, PaneDepth, Finish.Glowing(Palette.Lamplight.Shaded(0.85f), 0.55f));
         else if (life < 0.2f && style.Dressing != WindowDressing.None)
-            mesh.Panel(x, WindowWidth, Maths.Mix(head, sill, 4f * life), head, PaneDepth, Palette.Stone);
+            pane.Panel(x, WindowWidth, Maths.Mix(head, sill, 4f * life), head, PaneDepth, Palette.Stone);
         else if (life < 0.26f)
-            mesh.Panel(x, WindowWidth, sill, head, PaneDepth, GlassAt(sill).Shaded(site.Dice.Between(0.8f, 1.2f)));
+            pane.Panel(x, WindowWidth, sill, head, PaneDepth, GlassAt(sill).Shaded(site.Dice.Between(0.8f, 1.2f)));
 
         if (style.Dressing == WindowDressing.None)
             return;

@@ -53,8 +53,7 @@ internal static class RoofFixtures
                 Palette.Iron);
         using (mesh.At(new Vector3(0f, 1.7f, 0.1f), Quaternion.FromAngles(60f, 0f, 0f)))
             mesh.Lathe(Vector3.Zero, [new(0f, 0f), new(0.7f, 0.28f), new(0f, 0.12f)], Palette.Chalk, isNear ? 10 : 5);
-    })
-    { DrawDistance = 140f };
+    });
 
     public static FixtureModel Vents { get; } = new("Vents", (mesh, isNear) =>
     {

@@ -45,14 +45,14 @@ internal static class Terrace
     {
         ShopFront.Blank(site, style, width, lot.Height);
         for (int floor = 0; floor < lot.Floors; floor++)
-            site.Detail.Panel(0f, width, lot.HeightOf(floor) - 0.2f, lot.HeightOf(floor), 0.03f, Colour.Mix(style.Wall, style.Trim, 0.5f));
+            site.Inlay.Panel(0f, width, lot.HeightOf(floor) - 0.2f, lot.HeightOf(floor), 0.03f, Colour.Mix(style.Wall, style.Trim, 0.5f));
         foreach (float x in (float[])[-0.3f * width, 0.3f * width])
         {
             for (int floor = -1; floor < lot.Floors - 1; floor++)
             {
                 float sill = floor < 0 ? 1.7f : lot.HeightOf(floor) + 1.1f;
-                site.Detail.Panel(x, 1.3f, sill - 0.15f, sill + 1.45f, 0.03f, style.Trim);
-                site.Detail.Panel(x, 1f, sill, sill + 1.3f, 0.05f, Finish.Glossy(style.Glass));
+                site.Inlay.Panel(x, 1.3f, sill - 0.15f, sill + 1.45f, 0.03f, style.Trim);
+                site.Inlay.Panel(x, 1f, sill, sill + 1.3f, 0.05f, Finish.Glossy(style.Glass));
             }
         }
         if (lot.Floors < 3 || lot.HasLadder || site.Dice.Chance(0.5f))

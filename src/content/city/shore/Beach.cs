@@ -17,15 +17,13 @@ internal static class Beach
         mesh.Beam(new Vector3(0f, 0.3f, -0.3f), new Vector3(0f, 0.8f, -0.9f), 0.7f, 0.08f, Colour.White);
         foreach (float z in Spread(2.4f, isNear ? 2 : 0))
             mesh.Stand(new Vector3(0f, 0f, z + 0.25f), new Vector3(0.66f, 0.27f, 0.07f), Timber);
-    })
-    { DrawDistance = 130f };
+    });
 
     private static readonly FixtureModel Surfboard = new("Surfboard", (mesh, _) =>
     {
         using (mesh.At(Vector3.Up * 0.9f, Quaternion.FromAngles(9f, 0f, 4f), new Vector3(0.34f, 1.25f, 0.06f)))
             mesh.Lathe(Vector3.Zero, Outlines.Arc(Vector2.Zero, 1f, -90f, 90f, 7), band => band == 4 ? Pale : Colour.White, 4);
-    })
-    { DrawDistance = 130f };
+    });
 
     private static readonly FixtureModel Sandcastle = new("Sandcastle", (mesh, _) =>
     {
@@ -33,8 +31,7 @@ internal static class Beach
         mesh.Lathe(Vector3.Zero, [new(1.1f, 0f), new(0.6f, 0.3f), new(0.28f, 0.3f), new(0.22f, 0.8f), new(0f, 0.95f)], wet, 7, crease: 0f);
         for (int turret = 0; turret < 4; turret++)
             mesh.Lathe(Bearing(90f * turret) * 0.62f, [new(0.2f, 0.1f), new(0.15f, 0.52f), new(0f, 0.54f)], wet, 5);
-    })
-    { DrawDistance = 90f };
+    });
 
     /// <summary>Furnishes one cut through the beach, no farther out than <paramref name="reach"/>.</summary>
     public static void Furnish(Site site, CoastPoint point, float reach, bool isGuarded)

@@ -22,5 +22,8 @@ public sealed class FixtureModel(string name, Action<MeshBuilder, bool> draw)
     /// <summary>It rocks on the water.</summary>
     public bool IsAfloat { get; init; }
 
-    public float DrawDistance { get; init; } = 110f;
+    /// <summary>Nothing in the streets is left out nearer than this, as it would be seen to come and go.</summary>
+    public const float LeastDrawDistance = 150f;
+
+    public float DrawDistance { get; init; } = LeastDrawDistance;
 }

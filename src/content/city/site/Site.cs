@@ -44,6 +44,9 @@ internal sealed class Site(string name, int seed)
     /// <summary>Stands in for <see cref="Detail"/> from far off and in shadows.</summary>
     public MeshBuilder Distant { get; } = new();
 
+    /// <summary>Seen from any distance, but casts no shadow: what lies flat in a wall, such as a lit or curtained pane.</summary>
+    public MeshBuilder Inlay { get; } = new();
+
     /// <summary>Domes, spires and hulls: as <see cref="Shell"/>, but solid exactly as they are drawn.</summary>
     public MeshBuilder Forms { get; } = new();
 
@@ -63,7 +66,7 @@ internal sealed class Site(string name, int seed)
     /// <summary>Moves the frame until the result is disposed.</summary>
     public Scope At(Pose pose)
     {
-        MeshBuilder[] builders = [Shell, Detail, Distant, Forms, Ground, Terrain, Paint, Water, Signs, shade];
+        MeshBuilder[] builders = [Shell, Detail, Distant, Inlay, Forms, Ground, Terrain, Paint, Water, Signs, shade];
         var scope = new Scope(this, frame, Array.ConvertAll(builders, builder => builder.At(pose)));
         frame = frame.ToWorld(pose);
         return scope;
@@ -125,13 +128,14 @@ internal sealed class Site(string name, int seed)
 
     public CityPiece Finish()
     {
-        Mesh forms = Forms.Build(), shell = Joined((Shell.Build(), 0f), (forms, 0f)), distant = Distant.Build();
+        Mesh forms = Forms.Build(), shell = Joined((Shell.Build(), 0f), (forms, 0f)), distant = Distant.Build(), inlay = Inlay.Build();
         Mesh ground = Ground.Build(), terrain = Terrain.Build(), paint = Paint.Build();
         return new CityPiece(name)
         {
             // Within a patch what lies in front is drawn first, which saves shading what it hides.
-            Near = MeshPatch.Divide(Joined((Detail.Build(), 0f), (shell, 0f), (paint, PaintLift), (ground, 0f), (terrain, 0f)), NearPatch),
-            Far = MeshPatch.Divide(Joined((distant, 0f), (shell, 0f), (paint, FarPaintLift), (ground, 0f), (terrain, 0f)), FarPatch),
+            Near = MeshPatch.Divide(
+                Joined((Detail.Build(), 0f), (inlay, 0f), (shell, 0f), (paint, PaintLift), (ground, 0f), (terrain, 0f)), NearPatch),
+            Far = MeshPatch.Divide(Joined((distant, 0f), (inlay, 0f), (shell, 0f), (paint, FarPaintLift), (ground, 0f), (terrain, 0f)), FarPatch),
             Shadow = MeshPatch.Divide(Joined((distant, 0f), (shell, 0f)), ShadowPatch),
             Terrain = terrain,
             Forms = forms,

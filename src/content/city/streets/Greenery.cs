@@ -67,7 +67,7 @@ internal static class Greenery
         if (isNear)
             Foliage(mesh, new Vector3(0.65f, 0.3f, 0.2f), new Vector3(0.55f), 5);
     })
-    { Bulk = new(1.7f, 1.1f, 1.7f), Layer = Layers.Foliage, DrawDistance = 140f };
+    { Bulk = new(1.7f, 1.1f, 1.7f), Layer = Layers.Foliage };
 
     private static readonly FixtureModel Blooms = new("Flowers", (mesh, isNear) =>
     {
@@ -78,8 +78,7 @@ internal static class Greenery
             Vector3 head = Bearing(137.5f * i) * reach + Vector3.Up * (0.46f - 0.25f * reach);
             mesh.Lathe(head, [new(isNear ? 0.16f : 0.26f, 0f), new(0f, 0.12f)], Finish.Glowing(Colour.White, 0.25f), 4);
         }
-    })
-    { DrawDistance = 90f };
+    });
 
     /// <summary>The colour of grass, which drifts from lush to sunburnt across the island.</summary>
     public static Colour TurfAt(Vector3 position) =>

@@ -31,21 +31,21 @@ public static class StreetFixtures
         [new(0.2f, 0f), new(0.08f, 0.8f), new(0.06f, 3.3f), new(0.16f, 3.4f), new(0.28f, 3.95f), new(0.36f, 3.97f), new(0f, 4.3f)],
         band => band == 3 ? Finish.Glowing(Palette.Lamplight) : Ironwork,
         isNear ? 6 : 3))
-    { Bulk = new(0.3f, 4f, 0.3f), Layer = Layers.Props, DrawDistance = 130f };
+    { Bulk = new(0.3f, 4f, 0.3f), Layer = Layers.Props };
 
     public static FixtureModel Bin { get; } = new("Bin", (mesh, isNear) => mesh.Lathe(
         Vector3.Zero,
         [new(0.26f, 0f), new(0.32f, 0.7f), new(0.32f, 0.82f), new(0.36f, 0.84f), new(0.22f, 1.02f), new(0f, 1.05f)],
         band => band == 1 ? Palette.Ink : Palette.Verdigris.Shaded(0.85f),
         isNear ? 8 : 4))
-    { Bulk = new(0.6f, 1f, 0.6f), Layer = Layers.Props, DrawDistance = 80f };
+    { Bulk = new(0.6f, 1f, 0.6f), Layer = Layers.Props };
 
     public static FixtureModel Planter { get; } = new("Planter", (mesh, isNear) =>
     {
         mesh.Lathe(Vector3.Zero, [new(0.26f, 0f), new(0.38f, 0.55f), new(0f, 0.5f)], Palette.Terracotta, isNear ? 7 : 4);
         mesh.Ellipsoid(Vector3.Up * 1.05f, new Vector3(0.42f, 0.62f, 0.42f), Palette.Leaf, isNear ? 7 : 4, crease: 0f);
     })
-    { Bulk = new(0.6f, 1.2f, 0.6f), Layer = Layers.Props, DrawDistance = 70f };
+    { Bulk = new(0.6f, 1.2f, 0.6f), Layer = Layers.Props };
 
     public static FixtureModel Skip { get; } = new("Skip", (mesh, _) =>
     {
@@ -53,7 +53,7 @@ public static class StreetFixtures
         mesh.Beam(new Vector3(0f, 1.3f, -0.54f), new Vector3(0f, 1.08f, 0.58f), 2f, 0.08f, Palette.Iron);
         mesh.Mirrored(() => mesh.Stand(Vector3.Right * 0.75f, new Vector3(0.15f, 0.15f, 0.7f), Palette.Rubber));
     })
-    { Bulk = new(1.9f, 1.2f, 1f), DrawDistance = 90f };
+    { Bulk = new(1.9f, 1.2f, 1f) };
 
     public static FixtureModel Hydrant { get; } = new("Hydrant", (mesh, isNear) =>
     {
@@ -63,7 +63,7 @@ public static class StreetFixtures
         if (isNear)
             mesh.Cylinder(new Vector3(-0.25f, 0.46f, 0f), new Vector3(0.25f, 0.46f, 0f), 0.075f, Palette.Steel, 6);
     })
-    { Bulk = new(0.4f, 0.85f, 0.4f), Layer = Layers.Props, DrawDistance = 70f };
+    { Bulk = new(0.4f, 0.85f, 0.4f), Layer = Layers.Props };
 
     public static FixtureModel Bench { get; } = new("Bench", (mesh, isNear) =>
     {
@@ -79,7 +79,7 @@ public static class StreetFixtures
             mesh.Strut(new Vector3(0.8f, 0.65f, -0.3f), new Vector3(0.8f, 0.65f, 0.26f), 0.06f, Ironwork);
         });
     })
-    { Bulk = new(1.9f, 0.5f, 0.6f), DrawDistance = 90f };
+    { Bulk = new(1.9f, 0.5f, 0.6f) };
 
     /// <summary>Shows amber for caution, since traffic here gives way by itself. Its lamps look along -X.</summary>
     public static FixtureModel TrafficLight { get; } = new("Traffic light", (mesh, isNear) =>
@@ -98,7 +98,7 @@ public static class StreetFixtures
                 mesh.Disc(new Vector3(0f, 0f, 0.38f * (i - 1)), 0f, 0.15f, lamps[i], 6);
         }
     })
-    { Bulk = new(0.28f, 5.5f, 0.28f), Layer = Layers.Props, DrawDistance = 130f };
+    { Bulk = new(0.28f, 5.5f, 0.28f), Layer = Layers.Props };
 
     private static readonly (Vector3 Centre, Vector3 Size) ShelterRoof = (new(0f, 2.55f, 0.2f), new(4f, 0.14f, 1.6f));
 
@@ -112,7 +112,7 @@ public static class StreetFixtures
         mesh.Box(new Vector3(-0.5f, 0.5f, 0.25f), new Vector3(2.2f, 0.07f, 0.4f), Palette.Wood);
         mesh.Box(new Vector3(1.15f, 1.45f, 0f), new Vector3(0.95f, 1.5f, 0.1f), Finish.Glowing(Palette.Rose, 0.4f));
     })
-    { Bulk = new(3.7f, 2.6f, 0.3f), Canopy = ShelterRoof, DrawDistance = 130f };
+    { Bulk = new(3.7f, 2.6f, 0.3f), Canopy = ShelterRoof };
 
     /// <summary>A round table under a parasol that takes the tint.</summary>
     public static FixtureModel CafeTable { get; } = new("Cafe table", (mesh, isNear) =>
@@ -124,7 +124,7 @@ public static class StreetFixtures
             mesh.Lathe(new Vector3(x, 0f, 0f), [new(0.16f, 0f), new(0.06f, 0.3f), new(0.22f, 0.45f), new(0f, 0.47f)], wood, 6);
     })
     // Up to the parasol: a car that ran into a collider as low as the table rode up onto it and sat there, wheels in the air.
-    { Bulk = new(0.9f, 2.2f, 0.9f), DrawDistance = 130f };
+    { Bulk = new(0.9f, 2.2f, 0.9f) };
 
     /// <summary>A parasol and a towel that take the tint.</summary>
     public static FixtureModel Sunshade { get; } = new("Sunshade", (mesh, _) =>
