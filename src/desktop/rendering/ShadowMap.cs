@@ -12,8 +12,9 @@ internal sealed class ShadowMap(GL gl, BatchPainter painter, ViewBlock viewBlock
 {
     private const int FineSize = 2048, CoarseSize = 3072, Width = FineSize + CoarseSize;
 
-    // The fine square is wiped in cells, so many to a side.
-    private const int Cells = 16, CellSize = FineSize / Cells;
+    // The fine square is wiped in cells, so many to a side. Smaller cells take back less around each small thing that moves, but
+    // each run of them is a copy of its own.
+    private const int Cells = 32, CellSize = FineSize / Cells;
 
     // Far enough toward the sun to take in the tallest tower that can shade the view.
     private const float TowardSun = 260f;
