@@ -90,7 +90,7 @@ public sealed partial class CarController
         // At rest the handbrake holds against the engine, and a car with no pedal pressed does not roll away.
         if (isCrawling && (HandbrakeInput > 0f || gas == 0f))
             brake = 1f;
-        float pull = brake > 0f ? 0f : gas * Pull(speed);
+        float pull = brake > 0f ? 0f : gas * Pull(speed) * PullLeftByTurn(speed);
         float drag = gas == 0f ? CoastingDrag : 0f;
         foreach (Wheel wheel in Wheels)
         {

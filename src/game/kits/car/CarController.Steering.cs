@@ -6,15 +6,35 @@ public sealed partial class CarController
     private const float TurnInRate = 5.5f, CentringRate = 9f;
 
     /// <summary>
-    /// The speed at which a player's key turns the wheel half as fast as at a standstill, and so on as it rises, up to a town
-    /// speed: faster than that, the turns are the long ones of a highway or a ramp, which want the wheel no slower.
+    /// How fast a player's key swings the nose round, in radians a second squared at the start of a press. The wheel turns in at
+    /// whatever pace gives that at the speed, so that a tap nudges the car by the same few degrees in a town street as on a highway.
     /// </summary>
-    private const float KeyedTurnInSpeed = 6f, KeyedTurnInTop = 14f;
+    private const float KeyedTurnIn = 4.4f, SlowestKeyedTurnIn = 1f;
+
+    /// <summary>A key held longer than a tap is meant to turn, and swings the wheel on to full lock at the quick pace.</summary>
+    private const float TapSeconds = 0.15f;
+
+    private float keyedFor;
+
+    /// <summary>
+    /// A key held at speed scrubs the car down towards the speed at which full lock takes a turn of this radius, in metres, which
+    /// is a junction's, and the tyres spend on the turn the grip that they would otherwise give the engine.
+    /// </summary>
+    private const float KeyedTurnRadius = 5f, ScrubRate = 4f, HardestScrub = 16f;
+
+    /// <summary>
+    /// With the wheel straight on keys, the nose goes back to where it pointed before a knock turned it by no more than this many
+    /// degrees, at this rate a second, so that a glancing blow does not leave it aimed at the kerb.
+    /// </summary>
+    private const float KeyedGrip = 1.4f;
+
+    private const float KnockedBy = 15f, Realign = 3f;
     private const float GripToSpare = 1.25f, Guidance = 9f, FastestYaw = 1.9f;
     private const float DriftFromSpeed = 6f, DriftRise = 7f, DriftFall = 2.6f, PoweredDriftFall = 1.1f;
     private const float DriftRearGrip = 0.45f, DriftFrontGrip = 0.8f, DriftYaw = 0.9f, DriftAligning = 5f, DriftCarry = 0.9f;
 
     private float groundedShare;
+    private Vector3 course;
 
     /// <summary>Where the steering wheel is, from -1 to 1. It trails the input.</summary>
     public float Steering { get; private set; }
@@ -29,7 +49,13 @@ public sealed partial class CarController
 
     /// <summary>One over the radius of the tightest turn at a speed.</summary>
     public float TightestTurn(float speed) =>
-        MathF.Min(MathF.Tan(Maths.Radians(Tuning.Lock)) / Wheelbase, Tuning.Cornering / MathF.Max(speed * speed, 1f));
+        MathF.Min(MathF.Tan(Maths.Radians(Tuning.Lock)) / Wheelbase, Cornering / MathF.Max(speed * speed, 1f));
+
+    /// <summary>
+    /// The sideways acceleration that full lock asks for at speed. A player's keys ask for more than the tuning's, as they cannot
+    /// ask for a share of it, and a turn into a side street from a main road's speed wants all that the tyres have.
+    /// </summary>
+    private float Cornering => Tuning.Cornering * (CanControl ? KeyedGrip : 1f);
 
     private static bool IsFront(Wheel wheel) => wheel.Owner.LocalPosition.Z > 0f;
 
@@ -38,9 +64,13 @@ public sealed partial class CarController
         float wanted = Math.Clamp(SteerInput, -1f, 1f);
         bool isCentring = (wanted - Steering) * Steering < 0f;
 
-        // Keys are all or nothing: at speed they turn the wheel gently, so that a tap nudges the car and a held key still
-        // comes to full lock. Whatever steers by degrees, as a driver in traffic does, keeps the quick wheel.
-        float turnIn = CanControl ? TurnInRate / (1f + MathF.Min(MathF.Abs(speed), KeyedTurnInTop) / KeyedTurnInSpeed) : TurnInRate;
+        // Keys are all or nothing: the wheel turns in at a pace that makes a tap the same nudge at every speed, and a held key
+        // still comes to full lock. Whatever steers by degrees, as a driver in traffic does, keeps the quick wheel.
+        float fullYaw = TightestTurn(speed) * MathF.Abs(speed);
+        keyedFor = wanted == 0f ? 0f : keyedFor + Clock.StepTime;
+        float turnIn = CanControl && keyedFor <= TapSeconds
+            ? Math.Clamp(KeyedTurnIn / MathF.Max(fullYaw, 0.01f), SlowestKeyedTurnIn, TurnInRate)
+            : TurnInRate;
         Steering = Maths.Approach(Steering, wanted, (isCentring ? CentringRate : turnIn) * Clock.StepTime);
 
         bool isLoose = HandbrakeInput > 0f && speed > DriftFromSpeed && IsEngineRunning;
@@ -49,7 +79,7 @@ public sealed partial class CarController
 
         // In a drift the front wheels trail into the slide, as a driver would let them.
         float angle = Maths.Degrees(MathF.Atan(TightestTurn(speed) * Wheelbase)) * Steering + Drift * SlideAngle / 2f;
-        float grip = Tuning.Cornering / Physics.Gravity.Length() * GripToSpare;
+        float grip = Cornering / Physics.Gravity.Length() * GripToSpare;
         foreach (Wheel wheel in Wheels)
         {
             wheel.SteerAngle = IsFront(wheel) ? Math.Clamp(angle, -Tuning.Lock, Tuning.Lock) : 0f;
@@ -57,11 +87,44 @@ public sealed partial class CarController
         }
     }
 
+    /// <summary>The speed above which a player's full lock scrubs the car down.</summary>
+    private float KeyedTurnSpeed => MathF.Sqrt(Cornering * KeyedTurnRadius);
+
+    /// <summary>The share of the engine's pull that the tyres leave over from a player's turn at speed.</summary>
+    private float PullLeftByTurn(float speed) =>
+        CanControl && speed > KeyedTurnSpeed ? 1f - Steering * Steering : 1f;
+
     private void HoldCourse(float speed)
     {
-        if (!IsGrounded || MathF.Abs(speed) < HoldBelow)
+        Vector3 heading = Owner.Forward.OnPlane(Vector3.Up);
+        if (!IsGrounded)
+        {
+            course = heading;
             return;
+        }
+        if (MathF.Abs(speed) < HoldBelow)
+        {
+            course = heading;
+            return;
+        }
         float yaw = Math.Clamp(Steering * TightestTurn(speed) * speed, -FastestYaw, FastestYaw);
+        if (CanControl && Steering == 0f && Drift == 0f && course != Vector3.Zero)
+        {
+            float knocked = heading.AngleAbout(Vector3.Up, course);
+            if (MathF.Abs(knocked) <= KnockedBy)
+                yaw += Maths.Radians(knocked) * Realign;
+            else
+                course = heading;
+        }
+        else
+        {
+            course = heading;
+        }
+        if (CanControl && speed > KeyedTurnSpeed && Drift == 0f)
+        {
+            float scrub = MathF.Min(HardestScrub, ScrubRate * (speed - KeyedTurnSpeed)) * Steering * Steering;
+            Body.Velocity -= Body.Velocity.Unit * scrub * groundedShare * Clock.StepTime;
+        }
         if (Drift > 0f && speed > 0f)
         {
             // The steering chooses an angle of slide, so a drift can be held and never becomes a spin.
@@ -71,6 +134,11 @@ public sealed partial class CarController
             // Its path bends after its nose at no cost in speed, which makes a drift the quick way round a tight corner.
             Body.Velocity = Quaternion.About(Owner.Up, -SlideAngle * DriftCarry * Drift * groundedShare * Clock.StepTime) * Body.Velocity;
         }
+        Guide(yaw);
+    }
+
+    private void Guide(float yaw)
+    {
         Vector3 axis = Tuning.Lean > 0f ? GroundNormal() : Owner.Up;
         float error = yaw - Vector3.Dot(Body.AngularVelocity, axis);
         Body.AngularVelocity += axis * error * Maths.Decay(Guidance * groundedShare, Clock.StepTime);

@@ -102,7 +102,7 @@ public sealed class HandlingTests : CarTest
         Input.SetButton(CarInputs.Gas, true);
         Within(-0.3f, 0.3f, Most(8f, () => MathF.Abs(car.Owner.Position.X)), "wander on the gas alone");
 
-        foreach (var (seconds, least, most) in new[] { (0.1f, 0f, 3f), (0.25f, 2f, 12f), (1f, 40f, 120f) })
+        foreach (var (seconds, least, most) in new[] { (0.1f, 0f, 3f), (0.25f, 2f, 20f), (1f, 40f, 120f) })
         {
             car.PlaceAt(new Pose(Vector3.Zero));
             RunSeconds(0.3f);

@@ -1,0 +1,86 @@
+namespace Morvane.Tests;
+
+/// <summary>A car on the player's keys at the speeds that a newcomer flooring the gas reaches in town.</summary>
+public sealed class KeyedSteeringTests : CarTest
+{
+    /// <summary>About 81 km/h, the speed that the gas held from a standstill gives by a street's first junction.</summary>
+    private const float JunctionSpeed = 22.5f;
+
+    private static CarController Keyed()
+    {
+        CarController car = Start(VehicleDesigns.Vanguard);
+        car.CanControl = true;
+        return car;
+    }
+
+    private static void SetOff(CarController car, Pose from, float speed)
+    {
+        car.PlaceAt(from);
+        RunSeconds(0.3f);
+        Input.SetButton(CarInputs.Gas, true);
+        car.Body.Velocity = car.Owner.Forward * speed;
+    }
+
+    [Theory]
+    [InlineData(CarInputs.Left)]
+    [InlineData(CarInputs.Right)]
+    public void AKeyHeldFromAJunctionsEdgeAtSpeedTurnsIntoTheSideStreetWithoutLeavingTheRoad(string key)
+    {
+        // Two roads crossing at the origin, the car in its lane coming up to the junction, the gas floored.
+        CarController car = Keyed();
+        SetOff(car, new Pose(new Vector3(StreetSizes.LaneOffset, 0f, -StreetSizes.HalfRoad)), JunctionSpeed);
+        Input.SetButton(key, true);
+        float offRoad = 0f;
+        for (int frame = 0; frame < 150; frame++)
+        {
+            RunFrames();
+            if (MathF.Abs(car.Owner.Forward.Yaw) > 85f)
+                Input.SetButton(key, false);
+            Vector3 at = car.Owner.Position;
+            offRoad = MathF.Max(offRoad, MathF.Min(MathF.Abs(at.X), MathF.Abs(at.Z)));
+        }
+        Input.SetButton(CarInputs.Gas, false);
+        Input.SetButton(key, false);
+        // Its middle at least a half width inside the kerb, the body no more than brushing it.
+        Within(0f, StreetSizes.HalfRoad - 0.75f, offRoad, "farthest from the middle of either road");
+        Within(80f, 105f, MathF.Abs(car.Owner.Forward.Yaw), "turned");
+    }
+
+    [Fact]
+    public void ATapNudgesTheCarAlikeInATownStreetAndOnAHighway()
+    {
+        CarController car = Keyed();
+        var turns = new List<float>();
+        foreach (float speed in (float[])[6f, 14f, JunctionSpeed])
+        {
+            SetOff(car, new Pose(Vector3.Zero), speed);
+            RunSeconds(0.2f);
+            float from = car.Owner.Forward.Yaw;
+            Input.SetButton(CarInputs.Left, true);
+            RunSeconds(0.15f);
+            Input.SetButton(CarInputs.Left, false);
+            RunSeconds(1f);
+            turns.Add(from - car.Owner.Forward.Yaw);
+            Within(2f, 6f, turns[^1], $"turned by a 0.15 s tap at {speed} m/s");
+            Input.SetButton(CarInputs.Gas, false);
+        }
+        Within(0f, 2f, turns.Max() / turns.Min(), "the largest tap's turn against the smallest");
+    }
+
+    [Fact]
+    public void AfterAGlancingKnockTheCarOnTheGasAloneTurnsBackToItsCourse()
+    {
+        CarController car = Keyed();
+        SetOff(car, new Pose(Vector3.Zero), 20f);
+        RunSeconds(0.5f);
+        // As a car crossing its bows would leave it: turned 4 degrees towards the kerb, going on much as it went.
+        car.Body.Teleport(new Pose(car.Owner.Position, 4f));
+        car.Body.Velocity = car.Owner.Forward * 20f;
+        RunSeconds(1.5f);
+        Within(-1.5f, 1.5f, car.Owner.Forward.Yaw, "heading 1.5 s after the knock");
+        float wentFrom = car.Owner.Position.X;
+        RunSeconds(1f);
+        Within(-0.8f, 0.8f, car.Owner.Position.X - wentFrom, "sideways over the next second");
+        Input.SetButton(CarInputs.Gas, false);
+    }
+}
