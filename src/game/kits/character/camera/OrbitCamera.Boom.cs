@@ -66,6 +66,9 @@ public partial class OrbitCamera
     /// <summary>How finely the top of a wall that it has gone up past is felt for.</summary>
     private const float TopSearchStep = 0.1f;
 
+    /// <summary>How far above his shoulder the lens must be able to stand under a building's eaves for it to stand there.</summary>
+    private const float HeadroomUnderEaves = 0.7f;
+
     /// <summary>How steeply the height that the lens may have rises out from a building's eaves.</summary>
     private const float EavesSlope = 2.5f;
 
@@ -164,7 +167,8 @@ public partial class OrbitCamera
         float free = FreeShare(shoulder, level, out Hit wall);
         Vector3 facing = wall.Normal;
         bool isWall = free < 1f && MathF.Abs(facing.Y) < WallSlope;
-        bool isBuilding = isWall && wall.Collider.Owner.Layer == Layers.Buildings;
+        bool isBuilding = isWall && wall.Collider.Owner.Layer == Layers.Buildings
+            && HasRoomUnderEaves(wall.Point, facing.Flat.Unit, shoulder);
         (buildingWall, buildingFacing) = isBuilding ? (wall.Point, facing.Flat.Unit) : default;
         if (free < RoomyShare && isWall && !framing.IsAimed)
         {
@@ -202,6 +206,18 @@ public partial class OrbitCamera
             return climbed;
         float off = Physics.CastSphere(climbed, LensClearance, outward, out Hit aside, EavesReach, walls) ? aside.Distance : EavesReach;
         return climbed + outward * off;
+    }
+
+    /// <summary>
+    /// Whether the eaves of a building's wall hang high enough above his shoulder for the lens to stand under them, as they do
+    /// by the middle of a hut's gable. Where two huts meet they hang so low that under them it would be at his head; there it
+    /// goes over them instead, as by a low wall.
+    /// </summary>
+    private bool HasRoomUnderEaves(Vector3 wall, Vector3 outward, Vector3 shoulder)
+    {
+        Vector3 before = wall + outward * LensClearance;
+        float lowest = shoulder.Y + HeadroomUnderEaves + EavesReach + TopSearchStep;
+        return IsBefore(before with { Y = lowest }, outward);
     }
 
     private bool IsBefore(Vector3 lens, Vector3 outward) =>
