@@ -304,6 +304,44 @@ public sealed class MotorTests : HeroTest
     }
 
     [Fact]
+    public void WithAHutAtHisBackTheViewFramesHimWholeFromUnderItsEavesAndNeverJumpsAsTheMouseTurnsItUpAndDown()
+    {
+        // A beach hut's gable a metre behind him: walls 2.4 m high, and the roof's solid rising to 3.2 m in the middle. Its
+        // roof is drawn out past the walls, so over its top the lens would look straight down on him past the eaves.
+        Block(new Vector3(0f, 1.2f, -2.4f), new Vector3(2.6f, 2.4f, 2.8f));
+        Block(new Vector3(0f, 2.8f, -2.4f), new Vector3(1.6f, 0.8f, 2.8f));
+        RunSeconds(2f);
+        Camera lens = Hero.Camera.Lens;
+        Vector3 head = Position + Vector3.Up * 1.6f;
+        Vector3 seenHead = lens.ToScreen(head), seenFeet = lens.ToScreen(Position);
+        float down = Maths.Degrees(MathF.Asin(-lens.Owner.Forward.Y));
+        Assert.True(lens.Owner.Position.DistanceTo(head) > 1.2f, $"Pressed against him at {lens.Owner.Position}.");
+        Assert.True(down < 60f, $"It looks down on him at {down:0} degrees.");
+        Assert.True(seenFeet.Z > 0f && seenFeet.Y > lens.Size.Y * 0.1f, $"His feet are seen at {seenFeet}.");
+        Assert.True(
+            seenHead.Y < lens.Size.Y * 0.9f && seenHead.Y - seenFeet.Y > lens.Size.Y * 0.25f, $"His head is seen at {seenHead}, his feet at {seenFeet}.");
+
+        // The mouse turns the view up and down at a degree a frame: out in the open the lens then moves some 7 cm a frame.
+        float pitch = Hero.Camera.Pitch;
+        foreach (float to in (float[])[40f, -60f, OrbitCamera.RestingPitch])
+        {
+            for (; MathF.Abs(pitch - to) > 0.5f; pitch += MathF.Sign(to - pitch))
+                Step(new Vector2(0f, -MathF.Sign(to - pitch) / LookPad.DegreesPerPixel));
+            for (int frame = 0; frame < 60; frame++)
+                Step(Vector2.Zero);
+        }
+
+        void Step(Vector2 pixels)
+        {
+            Vector3 before = lens.Owner.Position;
+            Input.Post(InputEvent.PointerMoved(Display.Centre, pixels));
+            RunFrames();
+            float moved = lens.Owner.Position.DistanceTo(before);
+            Assert.True(moved < 0.25f, $"The lens jumped {moved:0.00} m to {lens.Owner.Position} at a pitch of {Hero.Camera.Pitch:0}.");
+        }
+    }
+
+    [Fact]
     public void TurnedToLookFromAWallAtHisBackTheViewGoesUpTheWallAndKeepsHimWholeInTheMiddle()
     {
         // A brick wall as high as the yard's, close before him; then the mouse swings the view round to look back from it.

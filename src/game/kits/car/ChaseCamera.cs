@@ -23,6 +23,24 @@ public sealed class ChaseCamera : Component
     private const float MostLift = 40f, LiftStep = 5f, LiftRate = 5f;
 
     /// <summary>
+    /// The share of the arm left free behind a car that stands or crawls below which the view rises to lengthen it, and how
+    /// nearly as long as the longest the rise looked for leaves it.
+    /// </summary>
+    private const float RoomyReach = 0.75f, NearlyAsLong = 0.9f;
+
+    /// <summary>Degrees by which the view rises at most for that: higher, it would look down on the car from overhead.</summary>
+    private const float MostWallLift = 25f;
+
+    /// <summary>Degrees by which the view widens at most as that arm is cut short, and the share of it left free by then.</summary>
+    private const float CrampedView = 16f, CrampedReach = 0.5f;
+
+    /// <summary>How finely the farthest point on the arm from which the car's tail is in sight is felt for.</summary>
+    private const int SightSteps = 5;
+
+    /// <summary>A share of the view's height by which the tail of a car that stands or crawls stays above its bottom.</summary>
+    private const float TailAboveBottom = 0.1f;
+
+    /// <summary>
     /// The points of a car kept in sight: the middle of its body, and the middle and corners of its tail, low down behind its back
     /// wheels, where a bush behind it would stand. Metres above its foot, behind its back axle and to either side.
     /// </summary>
@@ -34,7 +52,7 @@ public sealed class ChaseCamera : Component
 
     private Vector2 look;
     private Vector3 lastSeen;
-    private float heading, headingSpeed, height, heightSpeed, slope, reach, jolt, lift;
+    private float heading, headingSpeed, height, heightSpeed, slope, reach, jolt, lift, tailTilt;
     private double lookedAt;
     private bool isPlaced;
 
@@ -79,17 +97,26 @@ public sealed class ChaseCamera : Component
 
         float rise = Height * (1f - PivotShare);
         Vector3 pivot = position with { Y = height + Height * PivotShare };
-        float overBushes = car.Speed < Crawling ? LiftOverBushes(car, pivot, rise) : 0f;
-        lift = Maths.Mix(lift, overBushes, Maths.Decay(overBushes > lift ? LiftRate : ReturnRate, seconds));
+        // A post sweeps past a moving car in a moment, but behind one that stands or crawls it would stand in the middle of the view.
+        bool isStanding = car.Speed < Crawling;
+        LayerSet walls = isStanding ? Layers.Scenery | CameraArm.Furniture : Layers.Scenery;
+        float lifted = isStanding ? MathF.Max(LiftOverWalls(car, pivot, rise, walls), LiftOverBushes(car, pivot, rise)) : 0f;
+        lift = Maths.Mix(lift, lifted, Maths.Decay(lifted > lift ? LiftRate : ReturnRate, seconds));
         Quaternion view = Quaternion.FromAngles(look.Y + slope + lift, heading + look.X, 0f);
         Vector3 arm = view * new Vector3(0f, rise, -Distance);
-        // A post sweeps past a moving car in a moment, but behind one that stands or crawls it would stand in the middle of the view.
-        LayerSet walls = car.Speed < Crawling ? Layers.Scenery | CameraArm.Furniture : Layers.Scenery;
-        reach = MathF.Min(FreeShare(pivot, arm, view * Vector3.Right, walls), Maths.Mix(reach, 1f, Maths.Decay(ReturnRate, seconds)));
+        float free = isStanding ? StandingShare(car, pivot, view, rise, walls) : FreeShare(pivot, arm, view * Vector3.Right, walls);
+        reach = MathF.Min(free, Maths.Mix(reach, 1f, Maths.Decay(ReturnRate, seconds)));
 
         float tilt = Maths.Degrees(MathF.Atan2(rise, Distance)) + DownwardTilt;
-        Owner.Pose = new Pose(pivot + arm * reach, view * Quaternion.FromAngles(tilt + Tremble(0f), Tremble(10f), Tremble(20f)));
+        Vector3 lens = pivot + arm * reach;
+        float tailward = isStanding ? TailInView(car, lens, view, look.Y + slope + lift + tilt) : 0f;
+        tailTilt = Maths.Mix(tailTilt, tailward, Maths.Decay(tailward > tailTilt ? LiftRate : ReturnRate, seconds));
+        tilt += tailTilt;
+        Owner.Pose = new Pose(lens, view * Quaternion.FromAngles(tilt + Tremble(0f), Tremble(10f), Tremble(20f)));
         float width = Maths.Mix(RestingView, FastView, car.Speed / FastSpeed) + (car.NitroInput ? NitroView : 0f);
+        // Held close to a car that stands or crawls, it widens, or the car would run out of the bottom of the view.
+        if (isStanding)
+            width += CrampedView * Maths.Saturate((1f - reach) / (1f - CrampedReach));
         Camera.FieldOfView = Maths.Mix(Camera.FieldOfView, width, Maths.Decay(ViewRate, seconds));
         jolt = Maths.Approach(jolt, 0f, JoltFade * seconds);
     }
@@ -99,6 +126,72 @@ public sealed class ChaseCamera : Component
     {
         float length = arm.Length();
         return CameraArm.Clear(pivot, Radius, arm / length, length, right, walls, out _, Headroom) / length;
+    }
+
+    /// <summary>
+    /// The least rise of the view that leaves the arm nearly as long as any rise would, if something such as a shop's awning or
+    /// the wall under it cuts it short behind a car that stands or crawls: there the lens would sit low over the roof, and the
+    /// car would fill the view. Looking down from higher up, it reaches out over the awning, as far back as the wall lets it.
+    /// </summary>
+    private float LiftOverWalls(CarController car, Vector3 pivot, float rise, LayerSet walls)
+    {
+        if (Reach(0f) >= RoomyReach)
+            return 0f;
+        float longest = 0f;
+        for (float more = LiftStep; more <= MostWallLift; more += LiftStep)
+            longest = MathF.Max(longest, Reach(more));
+        for (float more = 0f; more < MostWallLift; more += LiftStep)
+        {
+            if (Reach(more) >= longest * NearlyAsLong)
+                return more;
+        }
+        return MostWallLift;
+
+        float Reach(float more) =>
+            StandingShare(car, pivot, Quaternion.FromAngles(look.Y + slope + more, heading + look.X, 0f), rise, walls);
+    }
+
+    /// <summary>
+    /// How much of the arm behind a car that stands or crawls is clear, and also keeps its tail in sight: from over an awning
+    /// right by the wall, its hem would hide the tail, and the cloth would fill the bottom of the view.
+    /// </summary>
+    private float StandingShare(CarController car, Vector3 pivot, Quaternion view, float rise, LayerSet walls)
+    {
+        Vector3 arm = view * new Vector3(0f, rise, -Distance);
+        float free = FreeShare(pivot, arm, view * Vector3.Right, walls);
+        if (SeesTail(car, pivot + arm * free, walls) || !SeesTail(car, pivot, walls))
+            return free;
+        float seen = 0f, hidden = free;
+        for (int step = 0; step < SightSteps; step++)
+        {
+            float share = (seen + hidden) / 2f;
+            if (SeesTail(car, pivot + arm * share, walls))
+                seen = share;
+            else
+                hidden = share;
+        }
+        return seen;
+    }
+
+    /// <summary>Degrees by which a view from close behind a car that stands or crawls looks further down to keep its tail in it.</summary>
+    /// <param name="down">How far the view looks down already.</param>
+    private float TailInView(CarController car, Vector3 lens, Quaternion view, float down)
+    {
+        Vector3 tail = car.Owner.ToWorld(new Vector3(0f, TailHeight, car.Wheels[^1].Owner.LocalPosition.Z - TailBehindAxle)) - lens;
+        float ahead = Vector3.Dot(tail, (view * Vector3.Forward).Flat.Unit);
+        float below = Maths.Degrees(MathF.Atan2(-tail.Y, ahead)) - Camera.FieldOfView * (0.5f - TailAboveBottom);
+        return MathF.Max(below - down, 0f);
+    }
+
+    private static bool SeesTail(CarController car, Vector3 lens, LayerSet walls)
+    {
+        float back = car.Wheels[^1].Owner.LocalPosition.Z - TailBehindAxle;
+        for (int side = -1; side <= 1; side++)
+        {
+            if (CameraArm.Hides(car.Owner.ToWorld(new Vector3(side * TailHalfWidth, TailHeight, back)), lens, walls))
+                return false;
+        }
+        return true;
     }
 
     /// <summary>The least rise of the view at which no bush stands between the lens and the car's body.</summary>
@@ -129,7 +222,7 @@ public sealed class ChaseCamera : Component
 
     private void JumpTo(CarController car)
     {
-        (heading, height, reach, lift) = (car.Owner.Forward.Yaw, car.Owner.Position.Y, 1f, 0f);
+        (heading, height, reach, lift, tailTilt) = (car.Owner.Forward.Yaw, car.Owner.Position.Y, 1f, 0f, 0f);
         (look, headingSpeed, heightSpeed, slope, jolt, isPlaced) = (default, 0f, 0f, 0f, 0f, true);
     }
 

@@ -159,6 +159,30 @@ public sealed class CarTests : CarTest
     }
 
     [Fact]
+    public void BackedUpToAShopTheCameraLooksDownOverItsAwningAndKeepsTheWholeCarInView()
+    {
+        // A shop's front a couple of metres behind a parked van's tail, and its awning over the pavement, solid as furniture is:
+        // from a little below the shop's lintel down to a hem 2.75 m up, 1.5 m out from the front.
+        CarController car = Start(VehicleDesigns.BankVan);
+        float tail = car.Wheels[^1].Owner.LocalPosition.Z - 0.8f, front = tail - 2.2f;
+        Slab(new Vector3(0f, 5f, front - 0.5f), new Vector3(20f, 10f, 1f));
+        Slab(new Vector3(0f, 3f, front + 0.75f), new Vector3(8f, 0.3f, 1.5f)).Owner.Layer = Layers.Obstacles;
+        ChaseCamera camera = DrivingView.BuildCamera();
+        camera.SetTarget(car.Owner);
+        camera.Owner.Show();
+        RunSeconds(3f);
+        Vector3 lens = camera.Owner.Position;
+        Assert.False(Physics.AnyInSphere(lens, camera.Camera.Near, Layers.Solid), $"In the shop or its awning at {lens}.");
+        foreach (Vector3 point in (Vector3[])[new(0f, 0.4f, tail), new(-0.7f, 0.4f, tail), new(0.7f, 0.4f, tail)])
+        {
+            Vector3 seen = camera.Camera.ToScreen(car.Owner.ToWorld(point));
+            bool inView = seen.Z > 0f && seen.Y > 0f && seen.X > 0f && seen.X < camera.Camera.Size.X;
+            Assert.True(inView, $"Its tail's {point} is seen at {seen} from {lens}.");
+        }
+        Within(3f, 8f, lens.DistanceTo(car.Owner.Position), "the lens's distance from the van");
+    }
+
+    [Fact]
     public void TheAutopilotTurnsRoundLapsAndCatchesUp()
     {
         CarAutopilot pilot = null!;

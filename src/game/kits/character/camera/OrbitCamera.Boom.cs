@@ -2,7 +2,8 @@ namespace Morvane.Game;
 
 // The camera hangs at the end of three straight links: from the body to the pivot, sideways to the shoulder, and back.
 // Each is swept, so it cannot get behind a wall, and the last one also stops where a ledge would hide him from it. Where a wall
-// cuts the last one short, the lens goes on up the wall by as much as the rest of it would have risen, and looks down on him.
+// cuts the last one short, the lens goes on up the wall by as much as the rest of it would have risen, and looks down on him;
+// by a building it stays below the eaves that the roof is drawn out with.
 // A link shortens at once and grows back slowly, so nothing flickers.
 public partial class OrbitCamera
 {
@@ -28,6 +29,12 @@ public partial class OrbitCamera
     private const float WideningResponse = 4f;
 
     /// <summary>
+    /// Degrees by which the view widens at most once the lens has gone down a wall to look up past him, where it can be no
+    /// farther from him than the wall lets it, and he would fill half the view.
+    /// </summary>
+    private const float MostWideningBelow = 22f;
+
+    /// <summary>
     /// Pressed towards his back by a wall behind, it swings up the wall by as much as this and looks down over him, so that he and
     /// the way ahead stay in view rather than a close-up of his jacket.
     /// </summary>
@@ -40,13 +47,30 @@ public partial class OrbitCamera
     private const float LookingUnder = -25f;
     private const float RiseResponse = 3f;
 
+    /// <summary>Degrees either side of <see cref="LookingUnder"/> over which the swing up a wall gives way to the swing down.</summary>
+    private const float UnderBand = 5f;
+
+    /// <summary>Metres a second at which the lens goes up or down a wall, so that it glides from high up it to its foot.</summary>
+    private const float MostClimbSpeed = 3f;
+
     /// <summary>How far ahead of his shoulder a lens gone up the wall looks down, for each metre that it is from him.</summary>
     private const float LookAheadOfClimb = 0.3f;
 
     /// <summary>A share of the view's height by which his shoulder stays below the top of a view from low down the wall.</summary>
     private const float HeadBelowTop = 0.3f;
+
+    /// <summary>A share of the view's height by which his feet stay above the bottom of a view from high up a wall.</summary>
+    private const float FeetAboveBottom = 0.12f;
     /// <summary>How far past its walls a pitched roof's eaves are drawn out at most, and about how far below its top they hang.</summary>
     private const float EavesReach = 0.5f;
+    /// <summary>How finely the top of a wall that it has gone up past is felt for.</summary>
+    private const float TopSearchStep = 0.1f;
+
+    /// <summary>How far above his shoulder the lens must be able to stand under a building's eaves for it to stand there.</summary>
+    private const float HeadroomUnderEaves = 0.7f;
+
+    /// <summary>How steeply the height that the lens may have rises out from a building's eaves.</summary>
+    private const float EavesSlope = 2.5f;
 
     /// <summary>The shares of a level arm left free by a wall, at which it begins to rise and at which it has risen all the way.</summary>
     private const float RoomyShare = 0.75f, CrampedShare = 0.2f;
@@ -56,7 +80,10 @@ public partial class OrbitCamera
 
     private Vector3 lastFeet;
     private Vector3 followed;
-    private float sideShare, backShare, widening, rise;
+    private float sideShare, backShare, widening, wideningBelow, rise, climb;
+
+    /// <summary>A building's wall that stops the level arm: where it was met, and the way it faces, or zero.</summary>
+    private Vector3 buildingWall, buildingFacing;
 
     /// <summary>What stops it as a wall does. Street furniture stops it too, unless it is as narrow as a post.</summary>
     public LayerSet Blockers { get; init; } = Layers.Scenery | LayerSet.Of(Layers.Vehicle);
@@ -64,7 +91,8 @@ public partial class OrbitCamera
     /// <summary>Metres by which every framing is lowered, for a body that has become shorter.</summary>
     public float Stoop { get; set; }
 
-    private void CutTo(Vector3 feet) => (followed, lastFeet, sideShare, backShare, widening, rise) = (feet, feet, 1f, 1f, 0f, 0f);
+    private void CutTo(Vector3 feet) =>
+        (followed, lastFeet, sideShare, backShare, widening, wideningBelow, rise, climb) = (feet, feet, 1f, 1f, 0f, 0f, 0f, 0f);
 
     private void Place(Vector3 feet, float yaw, float pitch)
     {
@@ -83,18 +111,24 @@ public partial class OrbitCamera
         float viewPitch = Math.Min(pitch + Rise(shoulder, yaw, pitch), MostPitchDown);
         Quaternion view = Quaternion.FromAngles(viewPitch, yaw, 0f);
         Vector3 back = view * Vector3.Back * framing.Distance;
-        float armFree = FreeShare(shoulder, back, out Vector3 stop, backShare);
+        float armFree = MathF.Min(FreeShare(shoulder, back, out Vector3 stop, backShare), BuildingShare(shoulder, back, ref stop));
         float backFree = MathF.Min(armFree, SightShare(body, view * Vector3.Right, shoulder, back));
         Vector3 lens = Extend(shoulder, back, backFree, ref backShare);
-        Vector3 climbed = OffTheEaves(armFree <= backFree ? Climb(lens, back * (1f - backShare), stop) : lens, back.Flat.Unit);
-        if (climbed.Y > lens.Y)
+        Vector3 climbed = UnderTheEaves(Glide(lens, armFree <= backFree ? Climb(lens, back * (1f - backShare), stop) : lens));
+        if (buildingFacing == Vector3.Zero)
+            climbed = OffTheEaves(climbed, back.Flat.Unit);
+        if (climbed.Y > lens.Y || climbed != lens && climbed.Y > shoulder.Y)
         {
             // Higher up the wall it looks down as steeply as it must to keep him in the view, at a point a little ahead of him so
             // that the way ahead stays in it too: the nearer he is, the less, or he would drop out of the bottom of the view.
             float ahead = LookAheadOfClimb * shoulder.DistanceTo(climbed);
             Vector3 sight = shoulder + Quaternion.FromYaw(yaw) * Vector3.Forward * ahead - climbed;
             float down = Maths.Degrees(MathF.Atan2(-sight.Y, sight.Flat.Length()));
-            view = Quaternion.FromAngles(Math.Clamp(down, viewPitch, MostPitchDown), yaw, 0f);
+            // Close to him, as under a hut's eaves, it looks down far enough to keep his feet in the view too.
+            Vector3 toFeet = feet - climbed;
+            float atFeet = Maths.Degrees(MathF.Atan2(-toFeet.Y, Vector3.Dot(toFeet, Quaternion.FromYaw(yaw) * Vector3.Forward)));
+            down = MathF.Max(down, atFeet - Lens.FieldOfView * (0.5f - FeetAboveBottom));
+            view = Quaternion.FromAngles(Math.Clamp(down, pitch, MostPitchDown), yaw, 0f);
         }
         else if (climbed.Y < lens.Y)
         {
@@ -114,7 +148,9 @@ public partial class OrbitCamera
             float rush = Maths.Fraction(CalmSpeed, RushingSpeed, feet.DistanceTo(lastFeet) / seconds);
             widening = Maths.Mix(widening, MathF.Pow(rush, 0.7f) * MostWidening, Maths.Decay(WideningResponse, seconds));
         }
-        Lens.FieldOfView = framing.FieldOfView + widening * framing.Sensitivity;
+        float below = framing.IsAimed ? 0f : MostWideningBelow * Maths.Saturate((lens.Y - climbed.Y) / framing.Height);
+        wideningBelow = Maths.Mix(wideningBelow, below, Maths.Decay(WideningResponse, seconds));
+        Lens.FieldOfView = framing.FieldOfView + widening * framing.Sensitivity + wideningBelow;
         lastFeet = feet;
     }
 
@@ -122,16 +158,23 @@ public partial class OrbitCamera
     /// Degrees by which it swings up. It depends on how near the wall is and not on the pitch, so that looking up and down still
     /// turns the view by as much as ever, until he looks up past <see cref="LookingUnder"/>: then it swings down, and the lens
     /// goes down the wall and looks up past him. Under a ceiling or an overhang there is no more room higher up, and it stays down.
+    /// It also notes the building's wall, if any, that the level arm meets.
     /// </summary>
     private float Rise(Vector3 shoulder, float yaw, float pitch)
     {
         float wanted = 0f;
-        float free = FreeShare(shoulder, Quaternion.FromYaw(yaw) * Vector3.Back * framing.Distance, out Vector3 facing);
-        if (free < RoomyShare && MathF.Abs(facing.Y) < WallSlope && !framing.IsAimed && pitch > LookingUnder)
+        Vector3 level = Quaternion.FromYaw(yaw) * Vector3.Back * framing.Distance;
+        float free = FreeShare(shoulder, level, out Hit wall);
+        Vector3 facing = wall.Normal;
+        bool isWall = free < 1f && MathF.Abs(facing.Y) < WallSlope;
+        bool isBuilding = isWall && wall.Collider.Owner.Layer == Layers.Buildings
+            && HasRoomUnderEaves(wall.Point, facing.Flat.Unit, shoulder);
+        (buildingWall, buildingFacing) = isBuilding ? (wall.Point, facing.Flat.Unit) : default;
+        if (free < RoomyShare && isWall && !framing.IsAimed)
         {
             float steep = MostRise * Maths.Smooth(Maths.Fraction(RoomyShare, CrampedShare, free));
-            if (FreeShare(shoulder, Quaternion.FromAngles(steep, yaw, 0f) * Vector3.Back * framing.Distance, out _) >= free)
-                wanted = steep;
+            if (FreeShare(shoulder, Quaternion.FromAngles(steep, yaw, 0f) * Vector3.Back * framing.Distance, out Hit _) >= free)
+                wanted = steep * Maths.Smooth(Maths.Fraction(LookingUnder - UnderBand, LookingUnder + UnderBand, pitch));
         }
         return rise = Maths.Mix(rise, wanted, Maths.Decay(RiseResponse, Clock.FrameTime));
     }
@@ -155,14 +198,89 @@ public partial class OrbitCamera
         float clear = Physics.CastSphere(lens, LensClearance, way, out Hit hit, length, walls) ? hit.Distance : length;
         Vector3 climbed = lens + way * clear;
 
-        // Gone up past the top of a low wall, a hut's or a house's, it would look down past the eaves that the roof is drawn out
-        // with, and they would hide him at its foot; so there it stands off the wall by as much as they reach.
+        // Gone up past the top of a low wall it would look down past the eaves, if the wall had a roof drawn out past it, and they
+        // would hide him at its foot; so there it stands off the wall by as much as they reach. A building's wall keeps it below
+        // them instead (see UnderTheEaves).
         Vector3 outward = facing.Flat.Unit;
-        if (climb < 0f || outward == Vector3.Zero
-            || Physics.CastLine(climbed, climbed - outward * (LensClearance + EavesReach), out _, Blockers))
+        if (climb < 0f || outward == Vector3.Zero || buildingFacing != Vector3.Zero || IsBefore(climbed, outward))
             return climbed;
         float off = Physics.CastSphere(climbed, LensClearance, outward, out Hit aside, EavesReach, walls) ? aside.Distance : EavesReach;
         return climbed + outward * off;
+    }
+
+    /// <summary>
+    /// Whether the eaves of a building's wall hang high enough above his shoulder for the lens to stand under them, as they do
+    /// by the middle of a hut's gable. Where two huts meet they hang so low that under them it would be at his head; there it
+    /// goes over them instead, as by a low wall.
+    /// </summary>
+    private bool HasRoomUnderEaves(Vector3 wall, Vector3 outward, Vector3 shoulder)
+    {
+        Vector3 before = wall + outward * LensClearance;
+        float lowest = shoulder.Y + HeadroomUnderEaves + EavesReach + TopSearchStep;
+        return IsBefore(before with { Y = lowest }, outward);
+    }
+
+    private bool IsBefore(Vector3 lens, Vector3 outward) =>
+        Physics.CastLine(lens, lens - outward * (LensClearance + EavesReach), out _, Blockers);
+
+    /// <summary>
+    /// Where the lens stands below the eaves of the building's wall that stops the level arm, or no higher above them than a
+    /// steep slope out from them allows. From over them it would look straight down on his head, and from behind them they hide
+    /// him. The slope lets it rise again as it stands farther out, so that it never jumps as it comes near the wall.
+    /// </summary>
+    private Vector3 UnderTheEaves(Vector3 lens)
+    {
+        if (buildingFacing == Vector3.Zero)
+            return lens;
+        float off = Vector3.Dot(lens - buildingWall, buildingFacing);
+        Vector3 atWall = lens - buildingFacing * (off - LensClearance);
+        if (IsBefore(atWall + Vector3.Up * (EavesReach + TopSearchStep), buildingFacing))
+            return lens;
+        // Felt for at whole steps, so that the top found stays put as the lens moves.
+        float top = MathF.Ceiling((lens.Y + EavesReach) / TopSearchStep) * TopSearchStep;
+        while (top > buildingWall.Y && !IsBefore(atWall with { Y = top }, buildingFacing))
+            top -= TopSearchStep;
+        float highest = top - EavesReach - TopSearchStep + MathF.Max(off - LensClearance - EavesReach, 0f) * EavesSlope;
+        if (lens.Y <= highest)
+            return lens;
+        float drop = lens.Y - MathF.Max(highest, buildingWall.Y);
+        float clear = Physics.CastSphere(lens, Lens.Near, Vector3.Down, out Hit below, drop, Blockers | CameraArm.Furniture)
+            ? below.Distance : drop;
+        return lens + Vector3.Down * clear;
+    }
+
+    /// <summary>
+    /// How much of the link stays before the building's wall that stops the level arm. Swung up clear over a low one, such as a
+    /// hut, it would come down above the roof, where the eaves hide him or from where it looks straight down on his head; so such
+    /// a wall stops it at any pitch, and it goes up the wall instead.
+    /// </summary>
+    private float BuildingShare(Vector3 from, Vector3 link, ref Vector3 stop)
+    {
+        float into = -Vector3.Dot(link, buildingFacing);
+        if (buildingFacing == Vector3.Zero || into <= Maths.Tiny)
+            return 1f;
+        float share = Maths.Saturate((Vector3.Dot(from - buildingWall, buildingFacing) - LensClearance) / into);
+        if (share < 1f)
+            stop = buildingFacing;
+        return share;
+    }
+
+    /// <summary>
+    /// Goes up or down the wall towards where it has climbed at no more than <see cref="MostClimbSpeed"/>, but comes down from a
+    /// ceiling at once. Looking up past the pitch at which it turns from going up the wall to going down it, the lens would
+    /// otherwise drop from high up the wall to its foot in a few frames.
+    /// </summary>
+    private Vector3 Glide(Vector3 lens, Vector3 climbed)
+    {
+        float wanted = climbed.Y - lens.Y, step = MostClimbSpeed * Clock.FrameTime;
+        bool isNearer = MathF.Sign(wanted) == MathF.Sign(climb) && MathF.Abs(wanted) < MathF.Abs(climb);
+        climb = isNearer ? wanted : climb + Math.Clamp(wanted - climb, -step, step);
+        // On its way it stops short of whatever the way up or down the wall holds by now, as the climb itself does.
+        Vector3 way = climb > 0f ? Vector3.Up : Vector3.Down;
+        LayerSet walls = Blockers | CameraArm.Furniture;
+        if (climb != wanted && Physics.CastSphere(lens, LensClearance, way, out Hit hit, MathF.Abs(climb), walls))
+            climb = MathF.Sign(climb) * hit.Distance;
+        return climbed with { Y = lens.Y + climb };
     }
 
     /// <summary>
@@ -191,21 +309,28 @@ public partial class OrbitCamera
     }
 
     /// <param name="reached">The share of the link that the lens is out along now, while it grows back.</param>
-    private float FreeShare(Vector3 from, Vector3 link, float reached = 1f) => FreeShare(from, link, out _, reached);
+    private float FreeShare(Vector3 from, Vector3 link, float reached = 1f) => FreeShare(from, link, out Hit _, reached);
 
     /// <param name="facing">The way that what stops it faces, or zero.</param>
     private float FreeShare(Vector3 from, Vector3 link, out Vector3 facing, float reached = 1f)
     {
+        float free = FreeShare(from, link, out Hit hit, reached);
+        facing = hit.Normal;
+        return free;
+    }
+
+    /// <param name="stop">What stops it, if anything.</param>
+    private float FreeShare(Vector3 from, Vector3 link, out Hit stop, float reached = 1f)
+    {
         // Stopping a hair short lets the next link's sweep start clear of the wall.
         const float Skin = 0.02f;
         float length = link.Length();
-        facing = Vector3.Zero;
+        stop = default;
         if (length <= Maths.Tiny)
             return 1f;
         Vector3 along = link / length;
         Vector3 right = Vector3.Cross(Vector3.Up, along).Unit is var across && across != Vector3.Zero ? across : Vector3.Right;
-        float clear = CameraArm.Clear(from, LensClearance, along, length + Skin, right, Blockers, out Hit hit, reached: reached * length);
-        facing = hit.Normal;
+        float clear = CameraArm.Clear(from, LensClearance, along, length + Skin, right, Blockers, out stop, reached: reached * length);
         return Maths.Saturate((clear - Skin) / length);
     }
 
