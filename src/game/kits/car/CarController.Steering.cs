@@ -29,6 +29,9 @@ public sealed partial class CarController
     private const float KeyedGrip = 1.4f;
 
     private const float KnockedBy = 15f, Realign = 3f;
+
+    /// <summary>Slower than this, in metres a second, a car is being edged and shoved through a knot of traffic, and goes where it is pushed.</summary>
+    private const float RealignFrom = 8f;
     private const float GripToSpare = 1.25f, Guidance = 9f, FastestYaw = 1.9f;
     private const float DriftFromSpeed = 6f, DriftRise = 7f, DriftFall = 2.6f, PoweredDriftFall = 1.1f;
     private const float DriftRearGrip = 0.45f, DriftFrontGrip = 0.8f, DriftYaw = 0.9f, DriftAligning = 5f, DriftCarry = 0.9f;
@@ -108,7 +111,7 @@ public sealed partial class CarController
             return;
         }
         float yaw = Math.Clamp(Steering * TightestTurn(speed) * speed, -FastestYaw, FastestYaw);
-        if (CanControl && Steering == 0f && Drift == 0f && course != Vector3.Zero)
+        if (CanControl && Steering == 0f && Drift == 0f && speed > RealignFrom && course != Vector3.Zero)
         {
             float knocked = heading.AngleAbout(Vector3.Up, course);
             if (MathF.Abs(knocked) <= KnockedBy)
