@@ -32,6 +32,15 @@ public sealed partial class CarController
 
     /// <summary>Slower than this, in metres a second, a car is being edged and shoved through a knot of traffic, and goes where it is pushed.</summary>
     private const float RealignFrom = 8f;
+
+    /// <summary>
+    /// Below a walking pace with the gas and the wheel on, as a car nosed into a trunk or a post is, the front tyres scrub
+    /// sideways with this share of their grip, the engine pulls with this share of its own, so as not to shove the car round into
+    /// the trunk, and the nose is worked round at this yaw, in radians a second.
+    /// </summary>
+    private const float PivotGrip = 0.1f, PivotYaw = 0.9f, PivotPull = 0.2f;
+
+    private bool IsPivoting => CanControl && IsGrounded && ThrottleInput > 0f && Steering != 0f && MathF.Abs(ForwardSpeed) < HoldBelow;
     private const float GripToSpare = 1.25f, Guidance = 9f, FastestYaw = 1.9f;
     private const float DriftFromSpeed = 6f, DriftRise = 7f, DriftFall = 2.6f, PoweredDriftFall = 1.1f;
     private const float DriftRearGrip = 0.45f, DriftFrontGrip = 0.8f, DriftYaw = 0.9f, DriftAligning = 5f, DriftCarry = 0.9f;
@@ -87,6 +96,8 @@ public sealed partial class CarController
         {
             wheel.SteerAngle = IsFront(wheel) ? Math.Clamp(angle, -Tuning.Lock, Tuning.Lock) : 0f;
             wheel.SideGrip = grip / wheel.Preload * Maths.Mix(1f, IsFront(wheel) ? DriftFrontGrip : DriftRearGrip, Drift);
+            if (IsPivoting && IsFront(wheel))
+                wheel.SideGrip *= PivotGrip;
         }
     }
 
@@ -95,7 +106,7 @@ public sealed partial class CarController
 
     /// <summary>The share of the engine's pull that the tyres leave over from a player's turn at speed.</summary>
     private float PullLeftByTurn(float speed) =>
-        CanControl && speed > KeyedTurnSpeed ? 1f - Steering * Steering : 1f;
+        IsPivoting ? PivotPull : CanControl && speed > KeyedTurnSpeed ? 1f - Steering * Steering : 1f;
 
     private void HoldCourse(float speed)
     {
@@ -108,6 +119,9 @@ public sealed partial class CarController
         if (MathF.Abs(speed) < HoldBelow)
         {
             course = heading;
+            // Nosed into a tree, the gas and the wheel would otherwise only shove at it, and only reverse could free the car.
+            if (IsPivoting)
+                Guide(Steering * PivotYaw);
             return;
         }
         float yaw = Math.Clamp(Steering * TightestTurn(speed) * speed, -FastestYaw, FastestYaw);

@@ -83,4 +83,28 @@ public sealed class KeyedSteeringTests : CarTest
         Within(-0.8f, 0.8f, car.Owner.Position.X - wentFrom, "sideways over the next second");
         Input.SetButton(CarInputs.Gas, false);
     }
+
+    public static TheoryData<string, float> Trunks => new() { { "box", 4f }, { "box", 14f }, { "round", 8f }, { "round", 20f } };
+
+    [Theory]
+    [MemberData(nameof(Trunks))]
+    public void NosedIntoAStreetTreeTheGasAndTheWheelDriveItClear(string trunk, float slant)
+    {
+        CarController car = Keyed();
+        // The trunk stands a little to the right of the car's line, as one at the kerb does when the car runs wide past it.
+        var tree = new SceneObject("tree") { Position = Quaternion.About(Vector3.Up, slant) * new Vector3(0.4f, 1.5f, 8f) };
+        if (trunk == "box")
+            tree.Add(new BoxCollider { Size = new Vector3(0.4f, 3f, 0.4f) });
+        else
+            tree.Add(new CapsuleCollider { Radius = 0.22f, Height = 3f });
+        SetOff(car, new Pose(Vector3.Zero, slant), 10f);
+        Within(0f, 3f, TimeUntil(() => car.Speed < 0.4f, 3f), "the time until the trunk stops it");
+        Vector3 stopped = car.Owner.Position;
+
+        // Still on the gas, he turns away from the trunk.
+        Input.SetButton(CarInputs.Left, true);
+        Within(0f, 4f, TimeUntil(() => car.Owner.Position.DistanceTo(stopped) > 3f, 4f), "the time until it is 3 m clear");
+        Input.SetButton(CarInputs.Left, false);
+        Input.SetButton(CarInputs.Gas, false);
+    }
 }
