@@ -198,7 +198,7 @@ internal sealed class ShadowMap(GL gl, BatchPainter painter, ViewBlock viewBlock
     /// Finds the runs of the store, along one side, that hold the square's texels from <paramref name="first"/> on, and where
     /// the square's first texel stands for each.
     /// </summary>
-    private static int Pieces(int first, int length, int turned, Span<(int Start, int End, int Origin)> pieces)
+    internal static int Pieces(int first, int length, int turned, Span<(int Start, int End, int Origin)> pieces)
     {
         int count = 0;
         for (int round = -1; round <= 1; round++)
