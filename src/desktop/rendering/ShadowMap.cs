@@ -171,7 +171,8 @@ internal sealed class ShadowMap(GL gl, BatchPainter painter, ViewBlock viewBlock
 
     /// <summary>
     /// Draws casters into one rectangle of the fine square, given in its own texels, wherever that lies in the store once the
-    /// square is turned round: in as many as three pieces along each side, the hems that repeat it among them. The rest is left as it is.
+    /// square is turned round: in as many as three pieces along each side, the hems that repeat it among them. The rest is left
+    /// as it is.
     /// </summary>
     /// <param name="cells">Marks the cells of the store that the casters may draw into.</param>
     private void DrawInto(DepthBuffer target, List<Caster> casters, int left, int bottom, int width, int height, bool[] cells, bool clear)
