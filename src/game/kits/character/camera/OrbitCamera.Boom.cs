@@ -3,8 +3,8 @@ namespace Morvane.Game;
 // The camera hangs at the end of three straight links: from the body to the pivot, sideways to the shoulder, and back.
 // Each is swept, so it cannot get behind a wall, and the last one also stops where a ledge would hide him from it. Where a wall
 // cuts the last one short, the lens goes on up the wall by as much as the rest of it would have risen, and looks down on him;
-// a low building's wall, such as a hut's, stops it at every pitch and it goes no higher there than the arm takes it, widening
-// the view instead, so that it never comes out over the roof or into the eaves, nor jumps between the two as the mouse turns.
+// a low building's wall, such as a hut's or a doorway's, stops it at every pitch, and there it rises no higher than under the
+// eaves and widens the view, so that it never comes out over the roof, nor jumps between the two as the mouse turns it.
 // A link shortens at once and grows back slowly, so nothing flickers.
 public partial class OrbitCamera
 {
@@ -70,6 +70,7 @@ public partial class OrbitCamera
     /// <summary>How far into a low building's wall and to either side of the lens its top is felt for.</summary>
     private const float WallDepthFelt = 0.15f, EavesFeltAside = 0.3f;
 
+    /// <summary>How quickly the lens goes up or down to where it stands by a low building's wall.</summary>
     private const float LiftResponse = 6f;
 
     /// <summary>Metres that the lens moves off its arm over which the view turns all the way to keep him framed.</summary>
