@@ -16,8 +16,6 @@ public sealed class CameraWallsTests : HeroTest
         }
     }
 
-    private const float MostPitchDown = 78f;
-
     private Camera Lens => Hero.Camera.Lens;
 
     /// <summary>What one frame of a sweep saw: how fast the lens moved, how high above his feet it stood and how far it looked down.</summary>
@@ -76,18 +74,22 @@ public sealed class CameraWallsTests : HeroTest
         Block(new Vector3(31.8f, 6f, -1.05f), new Vector3(1.2f, 12f, 1.1f));
         Block(new Vector3(30f, 7.5f, -1.05f), new Vector3(2.4f, 9f, 1.1f));
 
-        // By the middle of a gable, off to one side of it, at its edge, where two huts meet, and in the recess.
-        foreach (Vector3 at in (Vector3[])[new(0f, 0f, 0f), new(0.8f, 0f, 0f), new(1.3f, 0f, 0f), new(1.55f, 0f, 0f), new(30f, 0f, -0.9f)])
+        // A shop front with its awning reaching out 1.5 m from under the lintel, 3.3 m up, to its hem 2.75 m up.
+        Block(new Vector3(50f, 6f, -2f), new Vector3(12f, 12f, 2f));
+        Vector3 root = new(50f, 3.24f, -1f), hem = new(50f, 2.75f, 0.5f);
+        Pose cloth = Pose.Looking((root + hem) / 2f, hem);
+        Block(cloth.Position, new Vector3(4f, 0.08f, root.DistanceTo(hem)), Layers.Obstacles).Rotation = cloth.Rotation;
+
+        // By the middle of a gable, off to one side of it, at its edge, where two huts meet, in the recess and under the awning.
+        foreach (Vector3 at in (Vector3[])[new(0f, 0f, 0f), new(0.8f, 0f, 0f), new(1.3f, 0f, 0f), new(1.55f, 0f, 0f), new(30f, 0f, -0.9f), new(50f, 0f, 0f), new(50f, 0f, -0.4f)])
         {
-            // In the recess the lens is within half a metre of him, and keeps him whole only by looking down steeply on him.
-            float steepest = at.X > 20f ? MostPitchDown : 70f;
             List<Seen> here = Sweep(at, faults);
             for (int step = 0; step < here.Count; step++)
             {
                 // Never a metre higher above him than the open street's view at that pitch, nor looking down more steeply than it
-                // does there, but as far as keeps his feet in a view from so near, which stays well short of straight down.
+                // does there, but as far as keeps his feet in a view from so near, and well short of straight down.
                 Seen seen = here[step], there = open[step];
-                if (seen.Speed > most || seen.Height > there.Height + 1f || seen.Down > MathF.Max(there.Down + 2f, steepest))
+                if (seen.Speed > most || seen.Height > there.Height + 1f || seen.Down > MathF.Max(there.Down + 2f, 60f))
                 {
                     faults.Add(
                         $"At {at}, looking {seen.Pitch:0} down, the lens from {here[Math.Max(step - 1, 0)].Lens} at {seen.Lens} moved {seen.Speed:0.0} m/s (the open street's fastest {most - 1f:0.0}), " +

@@ -70,6 +70,9 @@ public partial class OrbitCamera
     /// <summary>How far into a low building's wall and to either side of the lens its top is felt for.</summary>
     private const float WallDepthFelt = 0.15f, EavesFeltAside = 0.3f;
 
+    /// <summary>Degrees down that the view looks at most by a low building's wall, unless the mouse turns it further.</summary>
+    private const float SteepestByALowWall = 55f;
+
     /// <summary>How quickly the lens goes up or down to where it stands by a low building's wall.</summary>
     private const float LiftResponse = 6f;
 
@@ -145,6 +148,9 @@ public partial class OrbitCamera
             Vector3 toFeet = feet - climbed;
             float atFeet = Maths.Degrees(MathF.Atan2(-toFeet.Y, Vector3.Dot(toFeet, Quaternion.FromYaw(yaw) * Vector3.Forward)));
             down = Math.Clamp(MathF.Max(down, atFeet - Lens.FieldOfView * (0.5f - FeetAboveBottom)), pitch, MostPitchDown);
+            // Hard by him, as in a doorway, his feet could be kept only by looking straight down on his head; it lets them go.
+            if (buildingFacing != Vector3.Zero)
+                down = MathF.Min(down, MathF.Max(pitch, SteepestByALowWall));
             view = Quaternion.FromAngles(Maths.Mix(viewPitch, down, Turning(climbed.Y - lens.Y)), yaw, 0f);
         }
         else if (climbed.Y < lens.Y)
