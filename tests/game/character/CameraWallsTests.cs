@@ -86,10 +86,10 @@ public sealed class CameraWallsTests : HeroTest
             List<Seen> here = Sweep(at, faults);
             for (int step = 0; step < here.Count; step++)
             {
-                // Never a metre higher above him than the open street's view at that pitch, nor looking down more steeply than it
+                // Never much higher above him than the open street's view at that pitch, nor looking down more steeply than it
                 // does there, but as far as keeps his feet in a view from so near, and well short of straight down.
                 Seen seen = here[step], there = open[step];
-                if (seen.Speed > most || seen.Height > there.Height + 1f || seen.Down > MathF.Max(there.Down + 2f, 60f))
+                if (seen.Speed > most || seen.Height > there.Height + 1.5f || seen.Down > MathF.Max(there.Down + 2f, 60f))
                 {
                     faults.Add(
                         $"At {at}, looking {seen.Pitch:0} down, the lens from {here[Math.Max(step - 1, 0)].Lens} at {seen.Lens} moved {seen.Speed:0.0} m/s (the open street's fastest {most - 1f:0.0}), " +

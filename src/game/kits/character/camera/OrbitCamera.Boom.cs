@@ -3,8 +3,9 @@ namespace Morvane.Game;
 // The camera hangs at the end of three straight links: from the body to the pivot, sideways to the shoulder, and back.
 // Each is swept, so it cannot get behind a wall, and the last one also stops where a ledge would hide him from it. Where a wall
 // cuts the last one short, the lens goes on up the wall by as much as the rest of it would have risen, and looks down on him;
-// a low building's wall, such as a hut's or a doorway's, stops it at every pitch, and there it rises no higher than under the
-// eaves and widens the view, so that it never comes out over the roof, nor jumps between the two as the mouse turns it.
+// a building's wall, a hut's, a doorway's or a house's, stops it at every pitch, and there it rises only a little, never past
+// the eaves, and widens the view: so it never comes out over a roof nor looks straight down from high up the wall at him, and
+// never jumps between the two as the mouse turns it.
 // A link shortens at once and grows back slowly, so nothing flickers.
 public partial class OrbitCamera
 {
@@ -64,16 +65,16 @@ public partial class OrbitCamera
     private const float FeetAboveBottom = 0.12f;
     /// <summary>How far past its walls a pitched roof's eaves are drawn out at most, and about how far below its top they hang.</summary>
     private const float EavesReach = 0.5f;
-    /// <summary>How far above his shoulder the lens stands, hard by a low building's wall, where the eaves leave room.</summary>
+    /// <summary>How far above his shoulder the lens stands, hard by a building's wall, where the eaves leave room.</summary>
     private const float HeadroomUnderEaves = 0.9f;
 
-    /// <summary>How far into a low building's wall and to either side of the lens its top is felt for.</summary>
+    /// <summary>How far into a building's wall and to either side of the lens its top is felt for.</summary>
     private const float WallDepthFelt = 0.15f, EavesFeltAside = 0.3f;
 
-    /// <summary>Degrees down that the view looks at most by a low building's wall, unless the mouse turns it further.</summary>
-    private const float SteepestByALowWall = 55f;
+    /// <summary>Degrees down that the view looks at most by a building's wall, unless the mouse turns it further.</summary>
+    private const float SteepestByABuilding = 55f;
 
-    /// <summary>How quickly the lens goes up or down to where it stands by a low building's wall.</summary>
+    /// <summary>How quickly the lens goes up or down to where it stands by a building's wall.</summary>
     private const float LiftResponse = 6f;
 
     /// <summary>Metres that the lens moves off its arm over which the view turns all the way to keep him framed.</summary>
@@ -89,10 +90,10 @@ public partial class OrbitCamera
     private Vector3 followed;
     private float sideShare, backShare, widening, wideningBelow, rise, climb;
 
-    /// <summary>How near a low building's wall behind him is, from 0 where the level arm just reaches it to 1 hard by it.</summary>
-    private float nearLowWall;
+    /// <summary>How near a building's wall behind him is, from 0 where the level arm just reaches it to 1 hard by it.</summary>
+    private float nearBuilding;
 
-    /// <summary>Metres by which the lens stands above its arm by a low building's wall.</summary>
+    /// <summary>Metres by which the lens stands above its arm by a building's wall.</summary>
     private float lift;
 
     /// <summary>How far out from his shoulder the level arm reaches.</summary>
@@ -101,7 +102,7 @@ public partial class OrbitCamera
     /// <summary>Level, from his shoulder the way the lens is.</summary>
     private Vector3 levelArm;
 
-    /// <summary>A low building's wall that stops the level arm: where it was met, and the way it faces, or zero.</summary>
+    /// <summary>A building's wall that stops the level arm: where it was met, and the way it faces, or zero.</summary>
     private Vector3 buildingWall, buildingFacing;
 
     /// <summary>What stops it as a wall does. Street furniture stops it too, unless it is as narrow as a post.</summary>
@@ -133,7 +134,7 @@ public partial class OrbitCamera
         float armFree = MathF.Min(FreeShare(shoulder, back, out Vector3 stop, backShare), BuildingShare(back, ref stop));
         float backFree = MathF.Min(armFree, SightShare(body, view * Vector3.Right, shoulder, back));
         Vector3 lens = Extend(shoulder, back, backFree, ref backShare);
-        Vector3 raised = BesideALowWall(lens, shoulder, shoulder.Y + back.Y, pitch);
+        Vector3 raised = BesideABuilding(lens, shoulder, shoulder.Y + back.Y, pitch);
         Vector3 climbed = Glide(raised, armFree <= backFree ? Climb(raised, back * (1f - backShare), stop) : raised);
         if (buildingFacing == Vector3.Zero)
             climbed = OffTheEaves(climbed, back.Flat.Unit);
@@ -150,7 +151,7 @@ public partial class OrbitCamera
             down = Math.Clamp(MathF.Max(down, atFeet - Lens.FieldOfView * (0.5f - FeetAboveBottom)), pitch, MostPitchDown);
             // Hard by him, as in a doorway, his feet could be kept only by looking straight down on his head; it lets them go.
             if (buildingFacing != Vector3.Zero)
-                down = MathF.Min(down, MathF.Max(pitch, SteepestByALowWall));
+                down = MathF.Min(down, MathF.Max(pitch, SteepestByABuilding));
             view = Quaternion.FromAngles(Maths.Mix(viewPitch, down, Turning(climbed.Y - lens.Y)), yaw, 0f);
         }
         else if (climbed.Y < lens.Y)
@@ -172,9 +173,9 @@ public partial class OrbitCamera
             widening = Maths.Mix(widening, MathF.Pow(rush, 0.7f) * MostWidening, Maths.Decay(WideningResponse, seconds));
         }
         float below = framing.IsAimed ? 0f : MostWideningBelow * Maths.Saturate((lens.Y - climbed.Y) / framing.Height);
-        // Held close behind him by a low building's wall, it widens rather than rising over the roof to get him in.
+        // Held close behind him by a building's wall, it widens rather than rising over the roof to get him in.
         if (buildingFacing != Vector3.Zero && !framing.IsAimed)
-            below = MathF.Max(below, MostWideningBelow * nearLowWall);
+            below = MathF.Max(below, MostWideningBelow * nearBuilding);
         wideningBelow = Maths.Mix(wideningBelow, below, Maths.Decay(WideningResponse, seconds));
         Lens.FieldOfView = framing.FieldOfView + widening * framing.Sensitivity + wideningBelow;
         lastFeet = feet;
@@ -194,10 +195,10 @@ public partial class OrbitCamera
         float free = FreeShare(shoulder, level, out Hit wall);
         Vector3 facing = wall.Normal;
         bool isWall = free < 1f && MathF.Abs(facing.Y) < WallSlope;
-        bool isBuilding = isWall && wall.Collider.Owner.Layer == Layers.Buildings && IsLow(wall.Point, facing.Flat.Unit, shoulder);
+        bool isBuilding = isWall && wall.Collider.Owner.Layer == Layers.Buildings;
         (buildingWall, buildingFacing) = isBuilding ? (wall.Point, facing.Flat.Unit) : default;
         levelReach = free * framing.Distance;
-        nearLowWall = isBuilding ? Maths.Smooth(Maths.Fraction(1f, CrampedShare, free)) : 0f;
+        nearBuilding = isBuilding ? Maths.Smooth(Maths.Fraction(1f, CrampedShare, free)) : 0f;
         if (free < RoomyShare && isWall && !isBuilding && !framing.IsAimed)
         {
             float steep = MostRise * Maths.Smooth(Maths.Fraction(RoomyShare, CrampedShare, free));
@@ -219,7 +220,7 @@ public partial class OrbitCamera
         float climb = rest.Y - facing.Y * Vector3.Dot(rest, facing);
         if (facing == Vector3.Zero || MathF.Abs(facing.Y) >= WallSlope || framing.IsAimed || MathF.Abs(climb) <= Maths.Tiny)
             return lens;
-        // Up a low building's wall it would come out over the roof or into the eaves, and look down on his head from there.
+        // Up a building's wall it would come out over the roof or into the eaves, and look down on his head from there.
         if (climb > 0f && buildingFacing != Vector3.Zero)
             return lens;
         // Looking up, the rest of the arm falls, and the lens goes down the wall instead, as far as the ground lets it.
@@ -245,18 +246,18 @@ public partial class OrbitCamera
     private float Turning(float moved) => framing.IsAimed || buildingFacing == Vector3.Zero ? 1f : Maths.Saturate(moved / TurningRise);
 
     /// <summary>
-    /// Where the lens stands by a low building's wall close behind him: as high as the arm would take it in the open, or higher up
+    /// Where the lens stands by a building's wall close behind him: as high as the arm would take it in the open, or higher up
     /// to look down on him over his shoulder the nearer the wall is, but always below the eaves, which it feels for at its own
     /// place along the wall and a little either side, so that it slides under a gable's slope and never jumps where two huts meet.
     /// </summary>
     /// <param name="open">The height that the arm would have in the open.</param>
-    private Vector3 BesideALowWall(Vector3 lens, Vector3 shoulder, float open, float pitch)
+    private Vector3 BesideABuilding(Vector3 lens, Vector3 shoulder, float open, float pitch)
     {
         float wanted = 0f;
         if (buildingFacing != Vector3.Zero && !framing.IsAimed)
         {
             // Looking up, it comes back down to the arm, and then goes down the wall to look up past him as it does by any other.
-            float over = nearLowWall * Maths.Smooth(Maths.Fraction(LookingUnder + UnderBand, RestingPitch, pitch));
+            float over = nearBuilding * Maths.Smooth(Maths.Fraction(LookingUnder + UnderBand, RestingPitch, pitch));
             float most = EavesHeight(shoulder) - EavesReach - lens.Y;
             wanted = MathF.Min(MathF.Max(Maths.Mix(open, MathF.Max(open, shoulder.Y + HeadroomUnderEaves), over) - lens.Y, 0f), most);
         }
@@ -272,7 +273,7 @@ public partial class OrbitCamera
     }
 
     /// <summary>
-    /// The highest top of the low building's wall where the level arm meets it or a little either side, if any: felt for beyond
+    /// The highest top of the building's wall where the level arm meets it or a little either side, if any: felt for beyond
     /// the point met rather than square to the wall, which turns a corner at once where the arm goes into the slot between two huts.
     /// </summary>
     private float EavesHeight(Vector3 shoulder)
@@ -289,24 +290,11 @@ public partial class OrbitCamera
         return highest == float.MinValue ? float.MaxValue : highest;
     }
 
-    /// <summary>
-    /// Whether a building's wall ends lower than the lens could climb, as a hut's does, or has something over it first, as a
-    /// door's recess or an awning: going up it, the lens would come out over the roof, or be pressed down on his head. A house's
-    /// open wall rises past that, and the lens may go up it.
-    /// </summary>
-    private bool IsLow(Vector3 wall, Vector3 outward, Vector3 shoulder)
-    {
-        Vector3 before = (wall + outward * LensClearance) with { Y = shoulder.Y };
-        float reach = framing.Distance + EavesReach;
-        return !IsBefore(before + Vector3.Up * reach, outward)
-            || Physics.CastSphere(before, LensClearance, Vector3.Up, out _, reach, Blockers | CameraArm.Furniture);
-    }
-
     private bool IsBefore(Vector3 lens, Vector3 outward) =>
         Physics.CastLine(lens, lens - outward * (LensClearance + EavesReach), out _, Blockers);
 
     /// <summary>
-    /// How much of the link reaches no farther out level than the level arm does before the low building's wall that stops it.
+    /// How much of the link reaches no farther out level than the level arm does before the building's wall that stops it.
     /// Swung up clear over a hut, it would come down above the roof, where the eaves hide him or from where it looks straight
     /// down on his head; so such a wall stops it at any pitch. Measured along the level arm's own sweep rather than square to the
     /// wall, it does not jump as the arm turns from a hut's gable to its side.
