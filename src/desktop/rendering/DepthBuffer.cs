@@ -38,6 +38,13 @@ internal sealed unsafe class DepthBuffer
         gl.Disable(EnableCap.ScissorTest);
     }
 
+    /// <summary>Directs drawing to a square anywhere, which may stand partly off the buffer.</summary>
+    public void Aim(int left, int bottom, int size)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.Viewport(left, bottom, (uint)size, (uint)size);
+    }
+
     /// <summary>Takes a rectangle from the same place in another buffer.</summary>
     public void CopyFrom(DepthBuffer other, int left, int bottom, int width, int height) =>
         CopyFrom(other, (left, bottom), (left, bottom), width, height);

@@ -5,16 +5,20 @@ namespace Morvane.Desktop;
 /// <summary>
 /// The depth of the world as the sun sees it, in two squares of one texture, so that a pixel needs one look-up: a fine one over the
 /// space in front of the camera, and a coarse one over all fixed scenery. The scenery is drawn into the coarse square once, and into
-/// the fine one only where the camera has moved on to, the rest being slid along from the last; each frame adds just what can
-/// move, having first wiped out what moved in the last frame by taking back those parts of the scenery's own square.
+/// the fine one only where the camera has moved on to. The fine square wraps round: as it moves on, the strip that comes into view
+/// is drawn where the one that left it was, and the look-up adds the square's turn, so nothing already drawn is moved. Each frame
+/// adds just what can move, having first wiped out what moved in the last frame by taking back those parts of the scenery's own
+/// square.
 /// </summary>
 internal sealed class ShadowMap(GL gl, BatchPainter painter, ViewBlock viewBlock)
 {
-    private const int FineSize = 2048, CoarseSize = 3072, Width = FineSize + CoarseSize;
+    // The fine square is kept with a hem on each side that repeats the texels of the far side, so that filtered reads across the
+    // place where it wraps round find the texels that lie beside each other in the world.
+    private const int FineSize = 2048, Hem = 2, FineStore = FineSize + 2 * Hem, CoarseSize = 3072, Width = FineStore + CoarseSize;
 
     // The fine square is wiped in cells, so many to a side. Smaller cells take back less around each small thing that moves, but
     // each run of them is a copy of its own.
-    private const int Cells = 32, CellSize = FineSize / Cells;
+    private const int CellSize = 64, Cells = (FineStore + CellSize - 1) / CellSize;
 
     // Far enough toward the sun to take in the tallest tower that can shade the view.
     private const float TowardSun = 260f;
@@ -26,13 +30,16 @@ internal sealed class ShadowMap(GL gl, BatchPainter painter, ViewBlock viewBlock
     private static readonly Matrix4x4 ClipToUnit = Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
 
     private readonly DepthBuffer sampled = new(gl, Width, CoarseSize);
-    private DepthBuffer fineScenery = new(gl, FineSize, FineSize), spareScenery = new(gl, FineSize, FineSize);
+    private readonly DepthBuffer fineScenery = new(gl, FineStore, FineStore);
     private readonly DrawList casters = new();
     private (long Scenery, Vector3 ToSun) coarseHolds;
     private (long Scenery, Vector3 ToSun, float Reach, Vector3 Centre) fineHolds;
     private Matrix4x4 coarseToClip, fineToClip;
     private Pose eye;
     private Vector3 toSun;
+
+    // Where the fine square's first texel is kept, counted round from the first texel of its store.
+    private (int X, int Y) turn;
 
     // The cells of the sampled fine square that may differ from the scenery's own, and those drawn into this frame.
     private bool[] stained = [.. Enumerable.Repeat(true, Cells * Cells)], painted = new bool[Cells * Cells];
@@ -57,20 +64,23 @@ internal sealed class ShadowMap(GL gl, BatchPainter painter, ViewBlock viewBlock
         if (hasScenery)
         {
             KeepCoarse(sighting, air.ToSun, toSunSpace);
-            if (KeepFine(sighting, (sighting.FixedSignature, air.ToSun, reach, centre), texel))
-                Array.Fill(stained, true);
+            KeepFine(sighting, (sighting.FixedSignature, air.ToSun, reach, centre), texel);
             Wipe();
         }
-        sampled.Open(0, FineSize, clear: !hasScenery);
+        else
+        {
+            sampled.Open(0, FineStore, clear: true);
+        }
         Array.Clear(painted);
-        Paint(sighting.MovingCasters, fineToClip, painted);
+        DrawInto(sampled, sighting.MovingCasters, 0, 0, FineSize, FineSize, painted, clear: false);
         (stained, painted) = (painted, stained);
         if (!hasScenery)
             Array.Fill(stained, true);
 
         view.WorldToShadow = fineToClip * ClipToUnit;
         view.ToSun = new Vector4(air.ToSun, texel);
-        view.ShadowLayout = new Vector4(FineSize / (float)Width, FineSize / (float)CoarseSize, (FineSize + 2f) / Width, 0f);
+        view.ShadowLayout = new Vector4(1f / Width, 1f / CoarseSize, (FineStore + 2f) / Width, 0f);
+        view.FineWrap = new Vector4(turn.X, turn.Y, FineSize, Hem);
         (view.CoarseScale, view.CoarseShift) = hasScenery ? FineToCoarse(view.WorldToShadow) : default;
     }
 
@@ -103,7 +113,7 @@ internal sealed class ShadowMap(GL gl, BatchPainter painter, ViewBlock viewBlock
     {
         Matrix4x4.Invert(worldToFine, out Matrix4x4 fineToWorld);
         Matrix4x4 across = fineToWorld * coarseToClip * ClipToUnit
-            * Matrix4x4.CreateScale(CoarseSize / (float)Width, 1f, 1f) * Matrix4x4.CreateTranslation(FineSize / (float)Width, 0f, 0f);
+            * Matrix4x4.CreateScale(CoarseSize / (float)Width, 1f, 1f) * Matrix4x4.CreateTranslation(FineStore / (float)Width, 0f, 0f);
         return (new Vector4(across.M11, across.M22, across.M33, 0f), across.W);
     }
 
@@ -118,18 +128,17 @@ internal sealed class ShadowMap(GL gl, BatchPainter painter, ViewBlock viewBlock
         coarseToClip = toSunSpace * ToClip(all.Grown(4f));
 
         // Its texels are too wide for the push along the normal that keeps surfaces from shadowing themselves.
-        sampled.Open(FineSize, CoarseSize, clear: true);
+        sampled.Open(FineStore, CoarseSize, clear: true);
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(2f, 24f);
         Paint(sighting.FixedCasters, coarseToClip, isCoarse: true);
         gl.Disable(EnableCap.PolygonOffsetFill);
     }
 
-    /// <returns>Whether the scenery's square changed.</returns>
-    private bool KeepFine(Sighting sighting, (long Scenery, Vector3 ToSun, float Reach, Vector3 Centre) wanted, float texel)
+    private void KeepFine(Sighting sighting, (long Scenery, Vector3 ToSun, float Reach, Vector3 Centre) wanted, float texel)
     {
         if (fineHolds == wanted)
-            return false;
+            return;
         var held = fineHolds;
         fineHolds = wanted;
 
@@ -140,40 +149,78 @@ internal sealed class ShadowMap(GL gl, BatchPainter painter, ViewBlock viewBlock
             && Math.Abs(across) < FineSize && Math.Abs(up) < FineSize)
         {
             Slide(sighting.FixedCasters, across, up);
-            return true;
+            return;
         }
-        fineScenery.Open(0, FineSize, clear: true);
-        Paint(sighting.FixedCasters, fineToClip);
-        return true;
+        DrawInto(fineScenery, sighting.FixedCasters, 0, 0, FineSize, FineSize, stained, clear: true);
+        Array.Fill(stained, true);
     }
 
-    /// <summary>Moves the scenery's depths along by whole texels, and draws what lies in the strips that come into the square.</summary>
+    /// <summary>
+    /// Turns the square round by whole texels, and draws what lies in the strips that come into it over those that have left.
+    /// </summary>
     private void Slide(List<Caster> scenery, int across, int up)
     {
-        var (from, to) = ((Math.Max(across, 0), Math.Max(up, 0)), (Math.Max(-across, 0), Math.Max(-up, 0)));
-        spareScenery.CopyFrom(fineScenery, from, to, FineSize - Math.Abs(across), FineSize - Math.Abs(up));
-        (fineScenery, spareScenery) = (spareScenery, fineScenery);
+        turn = (Wrap(turn.X + across), Wrap(turn.Y + up));
         if (across != 0)
-            Fill(scenery, across > 0 ? FineSize - across : 0, 0, Math.Abs(across), FineSize);
+            DrawInto(fineScenery, scenery, across > 0 ? FineSize - across : 0, 0, Math.Abs(across), FineSize, stained, clear: true);
         if (up != 0)
-            Fill(scenery, 0, up > 0 ? FineSize - up : 0, FineSize, Math.Abs(up));
+            DrawInto(fineScenery, scenery, 0, up > 0 ? FineSize - up : 0, FineSize, Math.Abs(up), stained, clear: true);
     }
 
-    /// <summary>Draws the scenery into one rectangle of its square, leaving the rest as it is.</summary>
-    private void Fill(List<Caster> scenery, int left, int bottom, int width, int height)
+    private static int Wrap(int texel) => ((texel % FineSize) + FineSize) % FineSize;
+
+    /// <summary>
+    /// Draws casters into one rectangle of the fine square, given in its own texels, wherever that lies in the store once the
+    /// square is turned round: in as many as three pieces along each side, the hems that repeat it among them. The rest is left
+    /// as it is.
+    /// </summary>
+    /// <param name="cells">Marks the cells of the store that the casters may draw into.</param>
+    private void DrawInto(DepthBuffer target, List<Caster> casters, int left, int bottom, int width, int height, bool[] cells, bool clear)
+    {
+        Span<(int Start, int End, int Origin)> columns = stackalloc (int, int, int)[3], rows = stackalloc (int, int, int)[3];
+        int columnCount = Pieces(left, width, turn.X, columns), rowCount = Pieces(bottom, height, turn.Y, rows);
+        gl.Enable(EnableCap.ScissorTest);
+        for (int row = 0; row < rowCount; row++)
+        {
+            for (int column = 0; column < columnCount; column++)
+            {
+                var (x, y) = (columns[column], rows[row]);
+                target.Aim(x.Origin, y.Origin, FineSize);
+                gl.Scissor(x.Start, y.Start, (uint)(x.End - x.Start), (uint)(y.End - y.Start));
+                if (clear)
+                    gl.Clear(ClearBufferMask.DepthBufferBit);
+                Paint(casters, fineToClip, (x, y), cells, culledBy: Window(x, y));
+            }
+        }
+        gl.Disable(EnableCap.ScissorTest);
+    }
+
+    /// <summary>
+    /// Finds the runs of the store, along one side, that hold the square's texels from <paramref name="first"/> on, and where
+    /// the square's first texel stands for each.
+    /// </summary>
+    internal static int Pieces(int first, int length, int turned, Span<(int Start, int End, int Origin)> pieces)
+    {
+        int count = 0;
+        for (int round = -1; round <= 1; round++)
+        {
+            int origin = turned + Hem - round * FineSize;
+            int start = Math.Max(first + origin, 0), end = Math.Min(first + length + origin, FineStore);
+            if (start < end)
+                pieces[count++] = (start, end, origin);
+        }
+        return count;
+    }
+
+    /// <summary>Where a caster must lie, in the square's clip space, to be drawn into one piece of the store.</summary>
+    private Matrix4x4 Window((int Start, int End, int Origin) x, (int Start, int End, int Origin) y)
     {
         // Some grace, for a shadow mesh a little larger than its view.
         const int Grace = 16;
-        fineScenery.Open(0, FineSize, clear: false);
-        gl.Enable(EnableCap.ScissorTest);
-        gl.Scissor(left, bottom, (uint)width, (uint)height);
-        gl.Clear(ClearBufferMask.DepthBufferBit);
-        Vector2 low = new Vector2(left - Grace, bottom - Grace) / FineSize * 2f - Vector2.One;
-        Vector2 high = new Vector2(left + width + Grace, bottom + height + Grace) / FineSize * 2f - Vector2.One;
+        Vector2 low = new Vector2(x.Start - x.Origin - Grace, y.Start - y.Origin - Grace) / FineSize * 2f - Vector2.One;
+        Vector2 high = new Vector2(x.End - x.Origin + Grace, y.End - y.Origin + Grace) / FineSize * 2f - Vector2.One;
         Vector2 middle = (low + high) / 2f, scale = new Vector2(2f) / (high - low);
-        Matrix4x4 strip = fineToClip * Matrix4x4.CreateTranslation(-middle.X, -middle.Y, 0f) * Matrix4x4.CreateScale(scale.X, scale.Y, 1f);
-        Paint(scenery, fineToClip, culledBy: strip);
-        gl.Disable(EnableCap.ScissorTest);
+        return fineToClip * Matrix4x4.CreateTranslation(-middle.X, -middle.Y, 0f) * Matrix4x4.CreateScale(scale.X, scale.Y, 1f);
     }
 
     /// <summary>Takes back the scenery's own depths wherever something else was drawn over them, a run of cells at a time.</summary>
@@ -188,16 +235,19 @@ internal sealed class ShadowMap(GL gl, BatchPainter painter, ViewBlock viewBlock
                 int end = first + 1;
                 while (end < Cells && stained[row * Cells + end])
                     end++;
-                sampled.CopyFrom(fineScenery, first * CellSize, row * CellSize, (end - first) * CellSize, CellSize);
+                int left = first * CellSize, bottom = row * CellSize;
+                sampled.CopyFrom(
+                    fineScenery, left, bottom, Math.Min(end * CellSize, FineStore) - left, Math.Min(CellSize, FineStore - bottom));
                 first = end;
             }
         }
     }
 
-    /// <param name="cells">Marks the cells of the square that the casters may draw into.</param>
+    /// <param name="piece">The piece of the fine store drawn into, whose <paramref name="cells"/> are marked where casters may draw.</param>
     /// <param name="culledBy">Where a caster must lie to be drawn, if not all of <paramref name="worldToClip"/>.</param>
     private void Paint(
-        List<Caster> candidates, in Matrix4x4 worldToClip, bool[]? cells = null, bool isCoarse = false, Matrix4x4? culledBy = null)
+        List<Caster> candidates, in Matrix4x4 worldToClip, ((int Start, int End, int Origin) X, (int Start, int End, int Origin) Y)? piece = null,
+        bool[]? cells = null, bool isCoarse = false, Matrix4x4? culledBy = null)
     {
         var space = new Frustum(culledBy ?? worldToClip);
         casters.Clear();
@@ -210,8 +260,8 @@ internal sealed class ShadowMap(GL gl, BatchPainter painter, ViewBlock viewBlock
             PatchRuns parts = casters.Add(view, shadow, 0f).Parts;
             if (shadow.Patches.Length > 0 && view.Owner.Matrix.IsIdentity)
                 TakeParts(shadow, space, parts);
-            if (cells is not null)
-                Mark(cells, bounds.Moved(worldToClip));
+            if (cells is not null && piece is { } within)
+                Mark(cells, bounds.Moved(worldToClip), within.X, within.Y);
         }
         casters.Finish();
         viewBlock.Upload(new ViewUniforms { WorldToClip = worldToClip });
@@ -236,13 +286,19 @@ internal sealed class ShadowMap(GL gl, BatchPainter painter, ViewBlock viewBlock
     }
 
     // Some grace on each side keeps the edge that the shadows' filtering reads, and a shadow mesh a little larger than its view.
-    private static void Mark(bool[] cells, in Box clip)
+    private static void Mark(bool[] cells, in Box clip, (int Start, int End, int Origin) x, (int Start, int End, int Origin) y)
     {
-        const float Grace = 16f / FineSize;
-        var (left, right) = (Cell(clip.Min.X - Grace), Cell(clip.Max.X + Grace));
-        for (int row = Cell(clip.Min.Y - Grace); row <= Cell(clip.Max.Y + Grace); row++)
+        const float Grace = 16f;
+        var (left, right) = (Cell(clip.Min.X, -Grace, x), Cell(clip.Max.X, Grace, x));
+        var (bottom, top) = (Cell(clip.Min.Y, -Grace, y), Cell(clip.Max.Y, Grace, y));
+        for (int row = bottom; row <= top; row++)
             cells.AsSpan(row * Cells + left, right - left + 1).Fill(true);
     }
 
-    private static int Cell(float clip) => Math.Clamp((int)MathF.Floor((clip * 0.5f + 0.5f) * Cells), 0, Cells - 1);
+    /// <summary>The cell of the store that holds a point of the square's clip space, moved by some texels, within one piece.</summary>
+    private static int Cell(float clip, float grace, (int Start, int End, int Origin) piece)
+    {
+        float texel = Math.Clamp((clip * 0.5f + 0.5f) * FineSize + grace + piece.Origin, piece.Start, piece.End - 1);
+        return (int)texel / CellSize;
+    }
 }

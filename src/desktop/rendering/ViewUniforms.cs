@@ -10,5 +10,5 @@ internal struct ViewUniforms
     public Vector4 Eye, ToSun;
     public Colour Sunlight, Skylight, Bounce, Zenith, Haze;
     public Vector4 ViewRight, ViewUp, ViewForward;
-    public Vector4 ShadowLayout, CoarseScale, CoarseShift;
+    public Vector4 ShadowLayout, CoarseScale, CoarseShift, FineWrap;
 }

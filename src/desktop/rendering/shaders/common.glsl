@@ -12,9 +12,10 @@ layout(std140) uniform View {
     vec4 viewRight; // the three span the view at depth 1
     vec4 viewUp;
     vec4 viewForward;
-    vec4 shadowLayout; // xy: the fine square's share of the shadow map; z: where the coarse square starts
+    vec4 shadowLayout; // xy: the size of a texel of the shadow map; z: where the coarse square starts
     vec4 coarseScale;  // these two take a point of the fine square to the coarse one
     vec4 coarseShift;
+    vec4 fineWrap;     // xy: where the fine square's first texel is kept, in texels; z: its size; w: the width of its hem
 };
 
 vec3 skyColour(float height) {

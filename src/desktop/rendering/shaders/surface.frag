@@ -26,7 +26,7 @@ void main() {
     vec4 colour = shaded;
 #ifdef LIT
     vec3 offCentre = abs(shadowPoint - 0.5);
-    vec3 fine = vec3(shadowPoint.xy * shadowLayout.xy, shadowPoint.z);
+    vec3 fine = vec3((mod(shadowPoint.xy * fineWrap.z + fineWrap.xy, fineWrap.z) + fineWrap.w) * shadowLayout.xy, shadowPoint.z);
     vec3 coarse = clamp(shadowPoint * coarseScale.xyz + coarseShift.xyz, vec3(shadowLayout.z, 0.0, 0.0), vec3(1.0));
     vec3 point = max(max(offCentre.x, offCentre.y), offCentre.z) < 0.498 ? fine : coarse;
 #ifdef SOFT
