@@ -1,6 +1,6 @@
 namespace Morvane.Tests;
 
-/// <summary>The hero's camera with his back to a row of beach huts, turned up and down and about by the mouse.</summary>
+/// <summary>The hero's camera with his back to beach huts, a doorway or a shop under its awning, turned about by the mouse.</summary>
 public sealed class CameraWallsTests : HeroTest
 {
     /// <summary>A hut as the beach has them: walls 2.4 m high, 2.6 m wide and 2.8 m deep, with its gable facing him.</summary>
