@@ -194,16 +194,19 @@ public sealed class MotorTests : HeroTest
     }
 
     [Fact]
-    public void OnANarrowTerraceTheCameraRisesUpTheWallBehindAndLooksDownOverHim()
+    public void OnANarrowTerraceTheCameraStandsAboveHisShoulderAndLooksDownOverHim()
     {
+        // A house's wall close behind him: the lens goes a little way up it, not so high that it looks straight down on him.
         Block(new Vector3(0f, 10f, -1.6f), new Vector3(20f, 20f, 1f));
         RunSeconds(1f);
         (Hero.Camera.Yaw, Hero.Camera.Pitch) = (0f, OrbitCamera.RestingPitch);
         RunSeconds(2f);
         SceneObject lens = Hero.Camera.Lens.Owner;
         Vector3 head = Position + Vector3.Up * 1.6f;
-        Assert.InRange(lens.Position.DistanceTo(head), 1.6f, 4f);
-        Assert.InRange(lens.Position.Y - head.Y, 1.2f, 4f);
+        Assert.InRange(lens.Position.DistanceTo(head), 1.2f, 4f);
+        Assert.InRange(lens.Position.Y - head.Y, 0.6f, 2f);
+        Vector3 feet = Hero.Camera.Lens.ToScreen(Position);
+        Assert.True(feet.Z > 0f && feet.Y > 0f, $"His feet are out of the view at {feet}.");
         Assert.False(Physics.CastLine(Position + Vector3.Up, lens.Position, out _, Layers.Scenery), "His body is hidden.");
         Vector3 ahead = Hero.Camera.Lens.ToScreen(Position + Vector3.Forward * 4f);
         Assert.True(ahead.Z > 0f && ahead.Y > 0f && ahead.Y < Hero.Camera.Lens.Size.Y, $"The way ahead is off the screen at {ahead}.");

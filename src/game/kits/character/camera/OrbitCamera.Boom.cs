@@ -3,7 +3,9 @@ namespace Morvane.Game;
 // The camera hangs at the end of three straight links: from the body to the pivot, sideways to the shoulder, and back.
 // Each is swept, so it cannot get behind a wall, and the last one also stops where a ledge would hide him from it. Where a wall
 // cuts the last one short, the lens goes on up the wall by as much as the rest of it would have risen, and looks down on him;
-// by a building it stays below the eaves that the roof is drawn out with.
+// a building's wall, a hut's, a doorway's or a house's, stops it at every pitch, and there it rises only a little, never past
+// the eaves, and widens the view: so it never comes out over a roof nor looks straight down from high up the wall at him, and
+// never jumps between the two as the mouse turns it.
 // A link shortens at once and grows back slowly, so nothing flickers.
 public partial class OrbitCamera
 {
@@ -17,7 +19,7 @@ public partial class OrbitCamera
 
     /// <summary>Half his width, for telling what hides him from a post that the camera looks past.</summary>
     private const float SightHalfWidth = 0.35f;
-    private const int SightSearchSteps = 5;
+    private const int SightSearchSteps = 8;
 
     /// <summary>Looking up, the pivot rises by this share, so that the ground does not squeeze the camera against him.</summary>
     private const float RiseLookingUp = 0.45f;
@@ -63,14 +65,20 @@ public partial class OrbitCamera
     private const float FeetAboveBottom = 0.12f;
     /// <summary>How far past its walls a pitched roof's eaves are drawn out at most, and about how far below its top they hang.</summary>
     private const float EavesReach = 0.5f;
-    /// <summary>How finely the top of a wall that it has gone up past is felt for.</summary>
-    private const float TopSearchStep = 0.1f;
+    /// <summary>How far above his shoulder the lens stands, hard by a building's wall, where the eaves leave room.</summary>
+    private const float HeadroomUnderEaves = 0.9f;
 
-    /// <summary>How far above his shoulder the lens must be able to stand under a building's eaves for it to stand there.</summary>
-    private const float HeadroomUnderEaves = 0.7f;
+    /// <summary>How far into a building's wall and to either side of the lens its top is felt for.</summary>
+    private const float WallDepthFelt = 0.15f, EavesFeltAside = 0.3f;
 
-    /// <summary>How steeply the height that the lens may have rises out from a building's eaves.</summary>
-    private const float EavesSlope = 2.5f;
+    /// <summary>Degrees down that the view looks at most by a building's wall, unless the mouse turns it further.</summary>
+    private const float SteepestByABuilding = 55f;
+
+    /// <summary>How quickly the lens goes up or down to where it stands by a building's wall.</summary>
+    private const float LiftResponse = 6f;
+
+    /// <summary>Metres that the lens moves off its arm over which the view turns all the way to keep him framed.</summary>
+    private const float TurningRise = 0.4f;
 
     /// <summary>The shares of a level arm left free by a wall, at which it begins to rise and at which it has risen all the way.</summary>
     private const float RoomyShare = 0.75f, CrampedShare = 0.2f;
@@ -82,6 +90,18 @@ public partial class OrbitCamera
     private Vector3 followed;
     private float sideShare, backShare, widening, wideningBelow, rise, climb;
 
+    /// <summary>How near a building's wall behind him is, from 0 where the level arm just reaches it to 1 hard by it.</summary>
+    private float nearBuilding;
+
+    /// <summary>Metres by which the lens stands above its arm by a building's wall.</summary>
+    private float lift;
+
+    /// <summary>How far out from his shoulder the level arm reaches.</summary>
+    private float levelReach;
+
+    /// <summary>Level, from his shoulder the way the lens is.</summary>
+    private Vector3 levelArm;
+
     /// <summary>A building's wall that stops the level arm: where it was met, and the way it faces, or zero.</summary>
     private Vector3 buildingWall, buildingFacing;
 
@@ -92,7 +112,7 @@ public partial class OrbitCamera
     public float Stoop { get; set; }
 
     private void CutTo(Vector3 feet) =>
-        (followed, lastFeet, sideShare, backShare, widening, wideningBelow, rise, climb) = (feet, feet, 1f, 1f, 0f, 0f, 0f, 0f);
+        (followed, lastFeet, sideShare, backShare, widening, wideningBelow, rise, climb, lift) = (feet, feet, 1f, 1f, 0f, 0f, 0f, 0f, 0f);
 
     private void Place(Vector3 feet, float yaw, float pitch)
     {
@@ -111,10 +131,11 @@ public partial class OrbitCamera
         float viewPitch = Math.Min(pitch + Rise(shoulder, yaw, pitch), MostPitchDown);
         Quaternion view = Quaternion.FromAngles(viewPitch, yaw, 0f);
         Vector3 back = view * Vector3.Back * framing.Distance;
-        float armFree = MathF.Min(FreeShare(shoulder, back, out Vector3 stop, backShare), BuildingShare(shoulder, back, ref stop));
+        float armFree = MathF.Min(FreeShare(shoulder, back, out Vector3 stop, backShare), BuildingShare(back, ref stop));
         float backFree = MathF.Min(armFree, SightShare(body, view * Vector3.Right, shoulder, back));
         Vector3 lens = Extend(shoulder, back, backFree, ref backShare);
-        Vector3 climbed = UnderTheEaves(Glide(lens, armFree <= backFree ? Climb(lens, back * (1f - backShare), stop) : lens));
+        Vector3 raised = BesideABuilding(lens, shoulder, shoulder.Y + back.Y, pitch);
+        Vector3 climbed = Glide(raised, armFree <= backFree ? Climb(raised, back * (1f - backShare), stop) : raised);
         if (buildingFacing == Vector3.Zero)
             climbed = OffTheEaves(climbed, back.Flat.Unit);
         if (climbed.Y > lens.Y || climbed != lens && climbed.Y > shoulder.Y)
@@ -127,15 +148,18 @@ public partial class OrbitCamera
             // Close to him, as under a hut's eaves, it looks down far enough to keep his feet in the view too.
             Vector3 toFeet = feet - climbed;
             float atFeet = Maths.Degrees(MathF.Atan2(-toFeet.Y, Vector3.Dot(toFeet, Quaternion.FromYaw(yaw) * Vector3.Forward)));
-            down = MathF.Max(down, atFeet - Lens.FieldOfView * (0.5f - FeetAboveBottom));
-            view = Quaternion.FromAngles(Math.Clamp(down, pitch, MostPitchDown), yaw, 0f);
+            down = Math.Clamp(MathF.Max(down, atFeet - Lens.FieldOfView * (0.5f - FeetAboveBottom)), pitch, MostPitchDown);
+            // Hard by him, as in a doorway, his feet could be kept only by looking straight down on his head; it lets them go.
+            if (buildingFacing != Vector3.Zero)
+                down = MathF.Min(down, MathF.Max(pitch, SteepestByABuilding));
+            view = Quaternion.FromAngles(Maths.Mix(viewPitch, down, Turning(climbed.Y - lens.Y)), yaw, 0f);
         }
         else if (climbed.Y < lens.Y)
         {
             // Lower down it looks up steeply enough to keep his head below the top of the view, which it would otherwise leave.
             Vector3 sight = shoulder - climbed;
-            float up = Maths.Degrees(MathF.Atan2(-sight.Y, sight.Flat.Length())) + Lens.FieldOfView * HeadBelowTop;
-            view = Quaternion.FromAngles(Math.Clamp(up, -MostPitchUp, viewPitch), yaw, 0f);
+            float up = Math.Clamp(Maths.Degrees(MathF.Atan2(-sight.Y, sight.Flat.Length())) + Lens.FieldOfView * HeadBelowTop, -MostPitchUp, viewPitch);
+            view = Quaternion.FromAngles(Maths.Mix(viewPitch, up, Turning(lens.Y - climbed.Y)), yaw, 0f);
         }
         Owner.Pose = new Pose(climbed, view);
 
@@ -149,6 +173,9 @@ public partial class OrbitCamera
             widening = Maths.Mix(widening, MathF.Pow(rush, 0.7f) * MostWidening, Maths.Decay(WideningResponse, seconds));
         }
         float below = framing.IsAimed ? 0f : MostWideningBelow * Maths.Saturate((lens.Y - climbed.Y) / framing.Height);
+        // Held close behind him by a building's wall, it widens rather than rising over the roof to get him in.
+        if (buildingFacing != Vector3.Zero && !framing.IsAimed)
+            below = MathF.Max(below, MostWideningBelow * nearBuilding);
         wideningBelow = Maths.Mix(wideningBelow, below, Maths.Decay(WideningResponse, seconds));
         Lens.FieldOfView = framing.FieldOfView + widening * framing.Sensitivity + wideningBelow;
         lastFeet = feet;
@@ -164,13 +191,15 @@ public partial class OrbitCamera
     {
         float wanted = 0f;
         Vector3 level = Quaternion.FromYaw(yaw) * Vector3.Back * framing.Distance;
+        levelArm = Quaternion.FromYaw(yaw) * Vector3.Back;
         float free = FreeShare(shoulder, level, out Hit wall);
         Vector3 facing = wall.Normal;
         bool isWall = free < 1f && MathF.Abs(facing.Y) < WallSlope;
-        bool isBuilding = isWall && wall.Collider.Owner.Layer == Layers.Buildings
-            && HasRoomUnderEaves(wall.Point, facing.Flat.Unit, shoulder);
+        bool isBuilding = isWall && wall.Collider.Owner.Layer == Layers.Buildings;
         (buildingWall, buildingFacing) = isBuilding ? (wall.Point, facing.Flat.Unit) : default;
-        if (free < RoomyShare && isWall && !framing.IsAimed)
+        levelReach = free * framing.Distance;
+        nearBuilding = isBuilding ? Maths.Smooth(Maths.Fraction(1f, CrampedShare, free)) : 0f;
+        if (free < RoomyShare && isWall && !isBuilding && !framing.IsAimed)
         {
             float steep = MostRise * Maths.Smooth(Maths.Fraction(RoomyShare, CrampedShare, free));
             if (FreeShare(shoulder, Quaternion.FromAngles(steep, yaw, 0f) * Vector3.Back * framing.Distance, out Hit _) >= free)
@@ -191,6 +220,9 @@ public partial class OrbitCamera
         float climb = rest.Y - facing.Y * Vector3.Dot(rest, facing);
         if (facing == Vector3.Zero || MathF.Abs(facing.Y) >= WallSlope || framing.IsAimed || MathF.Abs(climb) <= Maths.Tiny)
             return lens;
+        // Up a building's wall it would come out over the roof or into the eaves, and look down on his head from there.
+        if (climb > 0f && buildingFacing != Vector3.Zero)
+            return lens;
         // Looking up, the rest of the arm falls, and the lens goes down the wall instead, as far as the ground lets it.
         Vector3 way = climb > 0f ? Vector3.Up : Vector3.Down;
         float length = MathF.Abs(climb);
@@ -199,8 +231,7 @@ public partial class OrbitCamera
         Vector3 climbed = lens + way * clear;
 
         // Gone up past the top of a low wall it would look down past the eaves, if the wall had a roof drawn out past it, and they
-        // would hide him at its foot; so there it stands off the wall by as much as they reach. A building's wall keeps it below
-        // them instead (see UnderTheEaves).
+        // would hide him at its foot; so there it stands off the wall by as much as they reach.
         Vector3 outward = facing.Flat.Unit;
         if (climb < 0f || outward == Vector3.Zero || buildingFacing != Vector3.Zero || IsBefore(climbed, outward))
             return climbed;
@@ -209,60 +240,72 @@ public partial class OrbitCamera
     }
 
     /// <summary>
-    /// Whether the eaves of a building's wall hang high enough above his shoulder for the lens to stand under them, as they do
-    /// by the middle of a hut's gable. Where two huts meet they hang so low that under them it would be at his head; there it
-    /// goes over them instead, as by a low wall.
+    /// How far the view turns from the arm's own pitch to the one that keeps him framed from a lens moved up or down by this
+    /// many metres: by degrees, so that the view never snaps round as the lens comes off the arm.
     /// </summary>
-    private bool HasRoomUnderEaves(Vector3 wall, Vector3 outward, Vector3 shoulder)
+    private float Turning(float moved) => framing.IsAimed || buildingFacing == Vector3.Zero ? 1f : Maths.Saturate(moved / TurningRise);
+
+    /// <summary>
+    /// Where the lens stands by a building's wall close behind him: as high as the arm would take it in the open, or higher up
+    /// to look down on him over his shoulder the nearer the wall is, but always below the eaves, which it feels for at its own
+    /// place along the wall and a little either side, so that it slides under a gable's slope and never jumps where two huts meet.
+    /// </summary>
+    /// <param name="open">The height that the arm would have in the open.</param>
+    private Vector3 BesideABuilding(Vector3 lens, Vector3 shoulder, float open, float pitch)
     {
-        Vector3 before = wall + outward * LensClearance;
-        float lowest = shoulder.Y + HeadroomUnderEaves + EavesReach + TopSearchStep;
-        return IsBefore(before with { Y = lowest }, outward);
+        float wanted = 0f;
+        if (buildingFacing != Vector3.Zero && !framing.IsAimed)
+        {
+            // Looking up, it comes back down to the arm, and then goes down the wall to look up past him as it does by any other.
+            float over = nearBuilding * Maths.Smooth(Maths.Fraction(LookingUnder + UnderBand, RestingPitch, pitch));
+            float most = EavesHeight(shoulder) - EavesReach - lens.Y;
+            wanted = MathF.Min(MathF.Max(Maths.Mix(open, MathF.Max(open, shoulder.Y + HeadroomUnderEaves), over) - lens.Y, 0f), most);
+        }
+        // Eased, as the level arm can catch a hut's corner or let it go from one frame to the next as the view turns, and the
+        // eaves that it feels for change where it goes into the slot between two huts.
+        lift = Maths.Mix(lift, wanted, Maths.Decay(LiftResponse, Clock.FrameTime));
+        if (MathF.Abs(lift) <= Maths.Tiny)
+            return lens;
+        Vector3 way = lift > 0f ? Vector3.Up : Vector3.Down;
+        float clear = Physics.CastSphere(lens, LensClearance, way, out Hit hit, MathF.Abs(lift), Blockers | CameraArm.Furniture)
+            ? hit.Distance : MathF.Abs(lift);
+        return lens + way * clear;
+    }
+
+    /// <summary>
+    /// The highest top of the building's wall where the level arm meets it or a little either side, if any: felt for beyond
+    /// the point met rather than square to the wall, which turns a corner at once where the arm goes into the slot between two huts.
+    /// </summary>
+    private float EavesHeight(Vector3 shoulder)
+    {
+        Vector3 along = Vector3.Cross(Vector3.Up, levelArm);
+        Vector3 inside = buildingWall + levelArm * WallDepthFelt;
+        float from = shoulder.Y + framing.Distance + EavesReach, highest = float.MinValue;
+        for (int side = -1; side <= 1; side++)
+        {
+            Vector3 top = (inside + along * (side * EavesFeltAside)) with { Y = from };
+            if (Physics.CastLine(top, top with { Y = shoulder.Y }, out Hit hit, Blockers))
+                highest = MathF.Max(highest, hit.Point.Y);
+        }
+        return highest == float.MinValue ? float.MaxValue : highest;
     }
 
     private bool IsBefore(Vector3 lens, Vector3 outward) =>
         Physics.CastLine(lens, lens - outward * (LensClearance + EavesReach), out _, Blockers);
 
     /// <summary>
-    /// Where the lens stands below the eaves of the building's wall that stops the level arm, or no higher above them than a
-    /// steep slope out from them allows. From over them it would look straight down on his head, and from behind them they hide
-    /// him. The slope lets it rise again as it stands farther out, so that it never jumps as it comes near the wall.
+    /// How much of the link reaches no farther out level than the level arm does before the building's wall that stops it.
+    /// Swung up clear over a hut, it would come down above the roof, where the eaves hide him or from where it looks straight
+    /// down on his head; so such a wall stops it at any pitch. Measured along the level arm's own sweep rather than square to the
+    /// wall, it does not jump as the arm turns from a hut's gable to its side.
     /// </summary>
-    private Vector3 UnderTheEaves(Vector3 lens)
+    private float BuildingShare(Vector3 link, ref Vector3 stop)
     {
-        if (buildingFacing == Vector3.Zero)
-            return lens;
-        float off = Vector3.Dot(lens - buildingWall, buildingFacing);
-        Vector3 atWall = lens - buildingFacing * (off - LensClearance);
-        if (IsBefore(atWall + Vector3.Up * (EavesReach + TopSearchStep), buildingFacing))
-            return lens;
-        // Felt for at whole steps, so that the top found stays put as the lens moves.
-        float top = MathF.Ceiling((lens.Y + EavesReach) / TopSearchStep) * TopSearchStep;
-        while (top > buildingWall.Y && !IsBefore(atWall with { Y = top }, buildingFacing))
-            top -= TopSearchStep;
-        float highest = top - EavesReach - TopSearchStep + MathF.Max(off - LensClearance - EavesReach, 0f) * EavesSlope;
-        if (lens.Y <= highest)
-            return lens;
-        float drop = lens.Y - MathF.Max(highest, buildingWall.Y);
-        float clear = Physics.CastSphere(lens, Lens.Near, Vector3.Down, out Hit below, drop, Blockers | CameraArm.Furniture)
-            ? below.Distance : drop;
-        return lens + Vector3.Down * clear;
-    }
-
-    /// <summary>
-    /// How much of the link stays before the building's wall that stops the level arm. Swung up clear over a low one, such as a
-    /// hut, it would come down above the roof, where the eaves hide him or from where it looks straight down on his head; so such
-    /// a wall stops it at any pitch, and it goes up the wall instead.
-    /// </summary>
-    private float BuildingShare(Vector3 from, Vector3 link, ref Vector3 stop)
-    {
-        float into = -Vector3.Dot(link, buildingFacing);
-        if (buildingFacing == Vector3.Zero || into <= Maths.Tiny)
+        float across = link.Flat.Length();
+        if (buildingFacing == Vector3.Zero || across <= levelReach)
             return 1f;
-        float share = Maths.Saturate((Vector3.Dot(from - buildingWall, buildingFacing) - LensClearance) / into);
-        if (share < 1f)
-            stop = buildingFacing;
-        return share;
+        stop = buildingFacing;
+        return levelReach / across;
     }
 
     /// <summary>
