@@ -8,8 +8,9 @@ internal sealed class FigureMeshes
     // Every list that is cleared sweeps, and a frame clears a few.
     private const int ClearsBetweenSweeps = 3600;
 
-    // By the first part, as a figure's parts come in the same order from frame to frame.
-    private readonly Dictionary<Mesh, Entry> joined = new(ReferenceEqualityComparer.Instance);
+    // By the first part, as a figure's parts come in the same order from frame to frame; figures that share a first part
+    // but wear other pieces each keep their own, or they would be joined afresh every frame in turn.
+    private readonly Dictionary<Mesh, List<Entry>> joined = new(ReferenceEqualityComparer.Instance);
     private int clears;
 
     /// <summary>One for all lists, so that each draws the same mesh for the same parts.</summary>
@@ -17,8 +18,25 @@ internal sealed class FigureMeshes
 
     public Mesh Of(List<Mesh> parts)
     {
-        if (!joined.TryGetValue(parts[0], out Entry? entry) || !entry.Holds(CollectionsMarshal.AsSpan(parts)))
-            joined[parts[0]] = entry = new Entry([.. parts]);
+        if (!joined.TryGetValue(parts[0], out List<Entry>? entries))
+            joined[parts[0]] = entries = [];
+        ReadOnlySpan<Mesh> wanted = CollectionsMarshal.AsSpan(parts);
+        int index = -1;
+        Entry? entry = null;
+        for (int i = 0; i < entries.Count && entry is null; i++)
+        {
+            if (entries[i].Holds(wanted, out bool isCurrent))
+                (index, entry) = (i, isCurrent ? entries[i] : null);
+        }
+        if (entry is null)
+        {
+            // The same parts after one has changed are joined again in the old join's place.
+            entry = new Entry([.. parts]);
+            if (index < 0)
+                entries.Add(entry);
+            else
+                entries[index] = entry;
+        }
         entry.WasUsed = true;
         return entry.Mesh;
     }
@@ -27,11 +45,13 @@ internal sealed class FigureMeshes
     {
         if (++clears % ClearsBetweenSweeps != 0)
             return;
-        foreach (var (first, entry) in joined)
+        foreach (var (first, entries) in joined)
         {
-            if (!entry.WasUsed)
+            entries.RemoveAll(static entry => !entry.WasUsed);
+            if (entries.Count == 0)
                 joined.Remove(first);
-            entry.WasUsed = false;
+            foreach (Entry entry in entries)
+                entry.WasUsed = false;
         }
     }
 
@@ -43,14 +63,17 @@ internal sealed class FigureMeshes
 
         public bool WasUsed { get; set; }
 
-        public bool Holds(ReadOnlySpan<Mesh> wanted)
+        /// <summary>Whether it joins just these parts, and whether none of them has changed since.</summary>
+        public bool Holds(ReadOnlySpan<Mesh> wanted, out bool isCurrent)
         {
-            if (wanted.Length != parts.Length)
+            isCurrent = wanted.Length == parts.Length;
+            if (!isCurrent)
                 return false;
             for (int i = 0; i < parts.Length; i++)
             {
-                if (wanted[i] != parts[i] || parts[i].Revision != revisions[i])
-                    return false;
+                if (wanted[i] != parts[i])
+                    return isCurrent = false;
+                isCurrent &= parts[i].Revision == revisions[i];
             }
             return true;
         }

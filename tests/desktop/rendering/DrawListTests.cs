@@ -39,6 +39,22 @@ public sealed class DrawListTests : EngineTest
         Assert.Equal(3, list.Solid.Count);
     }
 
+    [Fact]
+    public void TwoFiguresThatShareABodyButWearOtherPiecesEachKeepTheirOwnJoinFromFrameToFrame()
+    {
+        Mesh body = Part(bone: 0, x: 0f), hat = Part(bone: 1, x: 2f), cap = Part(bone: 1, x: 4f);
+        var meshes = new FigureMeshes();
+
+        Mesh first = meshes.Of([body, hat]), second = meshes.Of([body, cap]);
+        Assert.NotSame(first, second);
+        Assert.Same(first, meshes.Of([body, hat]));
+        Assert.Same(second, meshes.Of([body, cap]));
+
+        cap.MarkChanged();
+        Assert.NotSame(second, meshes.Of([body, cap]));
+        Assert.Same(first, meshes.Of([body, hat]));
+    }
+
     private DrawList.Batch Gather(DrawList list, (SkinnedView Trunk, SkinnedView Head, SkinnedView Arm) views)
     {
         list.Clear();
