@@ -55,13 +55,14 @@ public sealed class CrossingPlaythrough : Playthrough
         player.Expect(taken >= 0.8f * length / ShotSpacing, $"the {leg} drive is filmed all along, but only {taken} pictures were taken");
     }
 
-    /// <summary>Whether what holds it, or stands beside it there, draws a far mesh with it in from no farther than it stops.</summary>
+    /// <summary>Whether what holds it, or stands beside it there, draws a simpler mesh with it in from no farther than it stops.</summary>
     private static bool IsHandedOver(Drawable detail)
     {
         for (SceneObject? holder = detail.Owner.Parent; holder is not null; holder = holder.Parent)
         {
             if (holder.Children.Prepend(holder).Any(
-                    near => near.Find<MeshView>() is { FarMesh: not null } far && far.FarDistance <= detail.DrawDistance))
+                    near => near.Find<MeshView>() is { } view && (view is { MiddleMesh: not null } && view.MiddleDistance <= detail.DrawDistance
+                        || view is { FarMesh: not null } && view.FarDistance <= detail.DrawDistance)))
                 return true;
         }
         return false;
