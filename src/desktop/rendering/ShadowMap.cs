@@ -27,6 +27,10 @@ internal sealed class ShadowMap(GL gl, BatchPainter painter, ViewBlock viewBlock
     // across, and the cost of its shadow is better spent nearer.
     private const float CoarseCastersReach = 150f;
 
+    // Beyond the fine square, a thing is a few pixels across, and one whose shadow takes more triangles than a car's is left out
+    // there (a ladder, a crate, a pod), as its shadow would cost more than all the lamp posts' and passers-by's together.
+    private const int DearestCoarseCaster = 400;
+
     // As shares of the reach: how far ahead of the eye the fine square is centred, how far it may lag before it follows, and how
     // far it may lag across the way it follows, so that it mostly slides along one side.
     private const float Lead = 0.55f, Slack = 0.2f, Sidle = 0.05f;
@@ -163,7 +167,8 @@ internal sealed class ShadowMap(GL gl, BatchPainter painter, ViewBlock viewBlock
         beyondFine.Clear();
         foreach (Caster caster in moving)
         {
-            if (caster.View.Bounds.Nearest(eye.Position).DistanceTo(eye.Position) > CoarseCastersReach)
+            if (caster.View.Bounds.Nearest(eye.Position).DistanceTo(eye.Position) > CoarseCastersReach
+                || ShadowMeshOf(caster, isCoarse: true).TriangleCount > DearestCoarseCaster)
                 continue;
             Box fine = caster.View.Bounds.Moved(fineToClip);
             if (MathF.Max(MathF.Max(-fine.Min.X, fine.Max.X), MathF.Max(-fine.Min.Y, fine.Max.Y)) < 0.99f)
@@ -307,7 +312,7 @@ internal sealed class ShadowMap(GL gl, BatchPainter painter, ViewBlock viewBlock
             Box bounds = view.Bounds;
             if (!space.MayHold(bounds))
                 continue;
-            Mesh shadow = ReferenceEquals(mesh, view.DistantMesh) ? mesh : view.ShadowMesh ?? (isCoarse ? view.FarMesh : null) ?? mesh;
+            Mesh shadow = ShadowMeshOf(new Caster(view, mesh), isCoarse);
             PatchRuns parts = casters.Add(view, shadow, 0f).Parts;
             if (shadow.Patches.Length > 0 && view.Owner.Matrix.IsIdentity)
                 TakeParts(shadow, space, parts);
@@ -318,6 +323,12 @@ internal sealed class ShadowMap(GL gl, BatchPainter painter, ViewBlock viewBlock
         viewBlock.Upload(new ViewUniforms { WorldToClip = worldToClip });
         painter.Begin(casters, eye);
         painter.Paint(casters.Solid, depthOnly: true);
+    }
+
+    private static Mesh ShadowMeshOf(Caster caster, bool isCoarse)
+    {
+        var (view, mesh) = caster;
+        return ReferenceEquals(mesh, view.DistantMesh) ? mesh : view.ShadowMesh ?? (isCoarse ? view.FarMesh : null) ?? mesh;
     }
 
     /// <summary>
