@@ -35,11 +35,17 @@ internal sealed unsafe class ViewBuffer : IDisposable
 
     public uint Texture { get; }
 
-    public void BeginDrawing(Colour background)
+    /// <param name="background">Where none is given, the sky is drawn over every pixel left bare, so there are no colours to clear.</param>
+    public void BeginDrawing(Colour? background)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, drawn);
         gl.Viewport(0, 0, (uint)Width, (uint)Height);
-        gl.ClearColor(background.R * background.A, background.G * background.A, background.B * background.A, background.A);
+        if (background is not { } colour)
+        {
+            gl.Clear(ClearBufferMask.DepthBufferBit);
+            return;
+        }
+        gl.ClearColor(colour.R * colour.A, colour.G * colour.A, colour.B * colour.A, colour.A);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }
 
