@@ -68,8 +68,11 @@ public sealed class MapRoute : MapTrace
         Roads.Find(start.Position, DestinationPoint.Position, Points, CarController.Driven is null ? default : start.Forward);
         Ribbon?.Points.Clear();
 
-        // Laid backward from the goal, so that its pattern stays still as the near end moves.
-        for (int i = Points.Count - 2; Ribbon is not null && i > 0; i--)
+        // Laid backward from the goal, so that its pattern stays still as the near end moves. In a junction the way may come
+        // onto the road across it, and from there to the junction's middle the arrows would point aside as though at a turn,
+        // so they begin in the middle.
+        int nearest = Points.Count > 4 && Points[1].Flat.DistanceTo(Points[2].Flat) < InJunction ? 2 : 1;
+        for (int i = Points.Count - 2; Ribbon is not null && i >= nearest; i--)
             Ribbon.Points.Add(Points[i] + Vector3.Up * OverTheRoad);
         Ribbon?.EndOnWholeTile();
         Ribbon?.FadeUnderControls();
