@@ -129,6 +129,7 @@ public sealed class GuidanceTests : EngineTest
     [InlineData(43f, 38f, 80f, 120f, 40f)] // and on to the turn beyond it
     [InlineData(42f, 43f, -160f, 40f, 40f)] // turning left in it
     [InlineData(43f, 20f, 40f, 310f, 20f)] // short of it, where they begin beside the car
+    [InlineData(43f, 32f, 80f, 40f, 32f)] // and at its edge, turning right in it
     public void TheArrowsOnTheRoadBeginWhereTheCarIsGoingAndPointNoWayButTheWay(float x, float z, float goalX, float goalZ, float firstZ)
     {
         var start = new SceneObject("Start") { Position = new Vector3(x, 0f, z) };
