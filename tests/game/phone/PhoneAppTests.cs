@@ -85,6 +85,27 @@ public sealed class PhoneAppTests : PhoneTest
     }
 
     [Fact]
+    public void FacingAWallTheFittingCameraGoesRoundHimAndSeesHimFromItsOwnDistance()
+    {
+        TakeOut();
+        // A wall 0.4 m before him, wider than any view of him reaches round.
+        new SceneObject("Wall") { Position = new Vector3(0f, 2f, 0.6f), Layer = Layers.Buildings }
+            .Add(new BoxCollider { Size = new Vector3(12f, 4f, 0.4f) });
+        CellPhoneHandler panel = App<CellPhoneHandler>();
+        Camera lens = panel.Customization_Camera.FindBelow<Camera>(includeHidden: true)!;
+        Vector3 eyes = new(0f, 1.72f, 0f), chest = new(0f, 1.3f, 0f);
+        foreach (var (open, stand) in new (Action, int)[] { (panel.Charcter_Customize_Panel, 0), (panel.Charcter_Watches_Panel, 1), (panel.Charcter_Masks_Panel, 2) })
+        {
+            open();
+            RunFrames(2);
+            Vector3 at = lens.Owner.Position, seen = lens.ToScreen(chest);
+            float wanted = panel.Camera_Positons[stand].Position.DistanceTo(eyes);
+            Assert.True(at.DistanceTo(eyes) > wanted - 0.05f && at.Z < 0.4f, $"Stand {stand}: the lens at {at}, {wanted:0.00} m wanted.");
+            Assert.True(seen.Z > 0f && seen.X > 0f && seen.X < lens.Size.X && seen.Y > 0f && seen.Y < lens.Size.Y, $"Stand {stand}: his chest at {seen}.");
+        }
+    }
+
+    [Fact]
     public void AnAppOpenedAgainWhileClosingStaysOpen()
     {
         TakeOut();

@@ -12,7 +12,7 @@ public abstract class PhoneTest : EngineTest
     protected void TakeOut()
     {
         var shelf = new SceneObject("Shelf") { IsShown = false };
-        GameManager game = shelf.Add(new GameManager { Gangster = shelf, phone_in_Hand = shelf.AddChild("Phone") });
+        GameManager game = shelf.Add(new GameManager { Gangster = shelf, phone_in_Hand = shelf.AddChild("Phone"), Third_Person_Cam = shelf.AddChild("Camera") });
         game.NotificationPanel = shelf.AddChild("Tips").Add(new Widget()).Owner;
         var screens = new PlayScreens(game);
         Phone = Panel.Screen("Phone").Owner;

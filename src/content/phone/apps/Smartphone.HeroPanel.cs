@@ -81,7 +81,7 @@ public sealed partial class Smartphone
             Viewpoint(new(-0.9f, 1.6f, -2.1f), new(0f, 1.3f, 0f)),
         ];
         SceneObject stand = panel.Customization_Camera = feet.AddChild("Fitting camera");
-        stand.AddChild("Lens").Add(new ClearSight(eyes)).Owner
+        stand.AddChild("Lens").Add(new ClearSight(eyes) { GoesRound = true }).Owner
             .Add(new Camera { Near = 0.1f, FieldOfView = FittingFieldOfView, Sees = LayerSet.AllBut(Layers.Preview) });
         stand.Hide();
 

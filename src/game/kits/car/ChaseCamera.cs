@@ -46,13 +46,23 @@ public sealed class ChaseCamera : Component
     /// </summary>
     private const float BodyHeight = 0.8f, TailHeight = 0.4f, TailBehindAxle = 0.8f, TailHalfWidth = 0.7f;
 
+    /// <summary>
+    /// Degrees to either side, nearest first, to which the view swings round a car that stands or crawls with so little room
+    /// behind it, as with its tail backed up under a shop's awning, that no rise frees the arm: the lens would sit over its roof,
+    /// and the roof would fill the view.
+    /// </summary>
+    private static readonly float[] RoomyTurns = [30f, -30f, 60f, -60f, 90f, -90f, 120f, -120f];
+
+    /// <summary>How quickly the view swings round to that side or back.</summary>
+    private const float SwingRate = 3f;
+
     private static readonly LayerSet Bushes = LayerSet.Of(Layers.Foliage);
 
     public required Camera Camera;
 
     private Vector2 look;
     private Vector3 lastSeen;
-    private float heading, headingSpeed, height, heightSpeed, slope, reach, jolt, lift, tailTilt;
+    private float heading, headingSpeed, height, heightSpeed, slope, reach, jolt, lift, tailTilt, swing, swungTo;
     private double lookedAt;
     private bool isPlaced;
 
@@ -100,9 +110,11 @@ public sealed class ChaseCamera : Component
         // A post sweeps past a moving car in a moment, but behind one that stands or crawls it would stand in the middle of the view.
         bool isStanding = car.Speed < Crawling;
         LayerSet walls = isStanding ? Layers.Scenery | CameraArm.Furniture : Layers.Scenery;
+        swungTo = isStanding ? RoomySide(car, pivot, rise, walls) : 0f;
+        swing = Maths.Mix(swing, swungTo, Maths.Decay(SwingRate, seconds));
         float lifted = isStanding ? MathF.Max(LiftOverWalls(car, pivot, rise, walls), LiftOverBushes(car, pivot, rise)) : 0f;
         lift = Maths.Mix(lift, lifted, Maths.Decay(lifted > lift ? LiftRate : ReturnRate, seconds));
-        Quaternion view = Quaternion.FromAngles(look.Y + slope + lift, heading + look.X, 0f);
+        Quaternion view = Quaternion.FromAngles(look.Y + slope + lift, Yaw, 0f);
         Vector3 arm = view * new Vector3(0f, rise, -Distance);
         float free = isStanding ? StandingShare(car, pivot, view, rise, walls) : FreeShare(pivot, arm, view * Vector3.Right, walls);
         reach = MathF.Min(free, Maths.Mix(reach, 1f, Maths.Decay(ReturnRate, seconds)));
@@ -148,7 +160,39 @@ public sealed class ChaseCamera : Component
         return MostWallLift;
 
         float Reach(float more) =>
-            StandingShare(car, pivot, Quaternion.FromAngles(look.Y + slope + more, heading + look.X, 0f), rise, walls);
+            StandingShare(car, pivot, Quaternion.FromAngles(look.Y + slope + more, Yaw, 0f), rise, walls);
+    }
+
+    /// <summary>Where it looks from: behind the car, as the mouse turns it, and swung round it where there is no room behind.</summary>
+    private float Yaw => heading + look.X + swing;
+
+    /// <summary>
+    /// The turn from behind the car, nearest first, that leaves the arm roomy at one of the rises looked for, if there is none
+    /// behind it at any; it keeps the side it is swinging to while that stays roomy.
+    /// </summary>
+    private float RoomySide(CarController car, Vector3 pivot, float rise, LayerSet walls)
+    {
+        if (Roomy(0f))
+            return 0f;
+        if (swungTo != 0f && Roomy(swungTo))
+            return swungTo;
+        foreach (float turn in RoomyTurns)
+        {
+            if (Roomy(turn))
+                return turn;
+        }
+        return 0f;
+
+        bool Roomy(float turn)
+        {
+            for (float more = 0f; more <= MostWallLift; more += LiftStep)
+            {
+                Quaternion view = Quaternion.FromAngles(look.Y + slope + more, heading + look.X + turn, 0f);
+                if (StandingShare(car, pivot, view, rise, walls) >= CrampedReach)
+                    return true;
+            }
+            return false;
+        }
     }
 
     /// <summary>
@@ -199,7 +243,7 @@ public sealed class ChaseCamera : Component
     {
         for (float more = 0f; more < MostLift; more += LiftStep)
         {
-            Vector3 lens = pivot + Quaternion.FromAngles(look.Y + slope + more, heading + look.X, 0f) * new Vector3(0f, rise, -Distance) * reach;
+            Vector3 lens = pivot + Quaternion.FromAngles(look.Y + slope + more, Yaw, 0f) * new Vector3(0f, rise, -Distance) * reach;
             if (IsInSight(car, lens))
                 return more;
         }
@@ -222,7 +266,7 @@ public sealed class ChaseCamera : Component
 
     private void JumpTo(CarController car)
     {
-        (heading, height, reach, lift, tailTilt) = (car.Owner.Forward.Yaw, car.Owner.Position.Y, 1f, 0f, 0f);
+        (heading, height, reach, lift, tailTilt, swing, swungTo) = (car.Owner.Forward.Yaw, car.Owner.Position.Y, 1f, 0f, 0f, 0f, 0f);
         (look, headingSpeed, heightSpeed, slope, jolt, isPlaced) = (default, 0f, 0f, 0f, 0f, true);
     }
 

@@ -183,6 +183,31 @@ public sealed class CarTests : CarTest
     }
 
     [Fact]
+    public void BackedRightUpUnderAnAwningTheCameraSwingsRoundToFilmTheCarFromBesideIt()
+    {
+        // The car's tail 0.3 m from a shop's front, under its awning, which no rise of the view gets the lens over or past.
+        CarController car = Start(VehicleDesigns.Coupe);
+        float tail = car.Wheels[^1].Owner.LocalPosition.Z - 0.8f, front = tail - 0.3f;
+        Slab(new Vector3(0f, 5f, front - 0.5f), new Vector3(30f, 10f, 1f));
+        Slab(new Vector3(0f, 3f, front + 0.75f), new Vector3(30f, 0.3f, 1.5f)).Owner.Layer = Layers.Obstacles;
+        ChaseCamera camera = DrivingView.BuildCamera();
+        camera.SetTarget(car.Owner);
+        camera.Owner.Show();
+        RunSeconds(3f);
+        Vector3 lens = camera.Owner.Position;
+        Assert.False(Physics.AnyInSphere(lens, camera.Camera.Near, Layers.Solid), $"In the shop or its awning at {lens}.");
+        Within(3.5f, 8f, lens.DistanceTo(car.Owner.Position + Vector3.Up * 0.8f), "the lens's distance from the car's body");
+        Vector3 seen = camera.Camera.ToScreen(car.Owner.Position + Vector3.Up * 0.8f);
+        Assert.True(seen.Z > 0f && seen.X > 0f && seen.X < camera.Camera.Size.X && seen.Y > 0f && seen.Y < camera.Camera.Size.Y, $"Its body is seen at {seen} from {lens}.");
+
+        // Driven off, the view comes back round behind it.
+        (car.ThrottleInput, car.MaxSpeed) = (1f, 12f);
+        RunSeconds(4f);
+        float behind = Vector3.Dot((car.Owner.Position - camera.Owner.Position).Flat.Unit, car.Owner.Forward.Flat.Unit);
+        Within(0.95f, 1f, behind, "how nearly the lens looks along the car's heading, driven off");
+    }
+
+    [Fact]
     public void TheAutopilotTurnsRoundLapsAndCatchesUp()
     {
         CarAutopilot pilot = null!;
