@@ -125,6 +125,34 @@ public sealed class GuidanceTests : EngineTest
     }
 
     [Theory]
+    [InlineData(43f, 38f, 40f, 310f, 40f)] // straight over a junction, in the lane, where the road across is the nearer
+    [InlineData(43f, 38f, 80f, 120f, 40f)] // and on to the turn beyond it
+    [InlineData(42f, 43f, -160f, 40f, 40f)] // turning left in it
+    [InlineData(43f, 20f, 40f, 310f, 20f)] // short of it, where they begin beside the car
+    [InlineData(43f, 32f, 80f, 40f, 32f)] // and at its edge, turning right in it
+    public void TheArrowsOnTheRoadBeginWhereTheCarIsGoingAndPointNoWayButTheWay(float x, float z, float goalX, float goalZ, float firstZ)
+    {
+        var start = new SceneObject("Start") { Position = new Vector3(x, 0f, z) };
+        var goal = new SceneObject("Goal") { Position = new Vector3(goalX, 0f, goalZ) };
+        var ribbon = new Line();
+        goal.Add(ribbon);
+        goal.Add(new MapRoute
+        {
+            Roads = new RoadFinder(CityPlan.Standard.Lanes.Junctions),
+            Colour = Colour.White,
+            StartingPoint = start,
+            DestinationPoint = goal,
+            Ribbon = ribbon,
+        });
+        RunFrames();
+        // Laid from the goal back towards the car: its last point is the nearest.
+        List<Vector3> points = ribbon.Points;
+        Assert.True(points[^1].Flat.DistanceTo(new Vector3(40f, 0f, firstZ)) < 0.01f, $"The arrows begin at {points[^1]}.");
+        Vector3 first = (points[^2] - points[^1]).Flat.Unit, wanted = goalX < 0f ? Vector3.Left : Vector3.Forward;
+        Assert.True(first.DistanceTo(wanted) < 0.01f, $"The nearest arrows point {first} from {points[^1]}.");
+    }
+
+    [Theory]
     [InlineData(1f, 3, 9f)]
     [InlineData(4.5f, 3, 5.5f)]
     [InlineData(7f, 2, 3f)]

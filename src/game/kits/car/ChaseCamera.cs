@@ -13,7 +13,7 @@ public sealed class ChaseCamera : Component
     /// <summary>Metres a second below which the car is slow enough for a post behind it to stay in the view, and stop the arm.</summary>
     private const float Crawling = 3f;
 
-    /// <summary>Metres above the lens kept clear, for the top of the view.</summary>
+    /// <summary>Metres above the lens kept clear, for the top of the view, but for an arm sunk to run under an awning.</summary>
     private const float Headroom = 0.6f;
 
     /// <summary>
@@ -30,6 +30,12 @@ public sealed class ChaseCamera : Component
 
     /// <summary>Degrees by which the view rises at most for that: higher, it would look down on the car from overhead.</summary>
     private const float MostWallLift = 25f;
+
+    /// <summary>
+    /// Degrees by which it sinks at most for that instead, to run its arm low under an awning that the car stands by, which
+    /// leaves the lens more than a head's height over the pavement.
+    /// </summary>
+    private const float MostWallSink = 10f;
 
     /// <summary>Degrees by which the view widens at most as that arm is cut short, and the share of it left free by then.</summary>
     private const float CrampedView = 16f, CrampedReach = 0.5f;
@@ -48,8 +54,8 @@ public sealed class ChaseCamera : Component
 
     /// <summary>
     /// Degrees to either side, nearest first, to which the view swings round a car that stands or crawls with so little room
-    /// behind it, as with its tail backed up under a shop's awning, that no rise frees the arm: the lens would sit over its roof,
-    /// and the roof would fill the view.
+    /// behind it, as with its tail backed up under a shop's awning, that no rise or fall frees the arm: the lens would sit over
+    /// its roof, and the roof would fill the view.
     /// </summary>
     private static readonly float[] RoomyTurns = [30f, -30f, 60f, -60f, 90f, -90f, 120f, -120f];
 
@@ -112,11 +118,18 @@ public sealed class ChaseCamera : Component
         LayerSet walls = isStanding ? Layers.Scenery | CameraArm.Furniture : Layers.Scenery;
         swungTo = isStanding ? RoomySide(car, pivot, rise, walls) : 0f;
         swing = Maths.Mix(swing, swungTo, Maths.Decay(SwingRate, seconds));
-        float lifted = isStanding ? MathF.Max(LiftOverWalls(car, pivot, rise, walls), LiftOverBushes(car, pivot, rise)) : 0f;
+        float lifted = 0f;
+        if (isStanding)
+        {
+            float overWalls = LiftOverWalls(car, pivot, rise, walls), overBushes = LiftOverBushes(car, pivot, rise);
+            lifted = overBushes > 0f ? MathF.Max(overWalls, overBushes) : overWalls;
+        }
         lift = Maths.Mix(lift, lifted, Maths.Decay(lifted > lift ? LiftRate : ReturnRate, seconds));
         Quaternion view = Quaternion.FromAngles(look.Y + slope + lift, Yaw, 0f);
         Vector3 arm = view * new Vector3(0f, rise, -Distance);
-        float free = isStanding ? StandingShare(car, pivot, view, rise, walls) : FreeShare(pivot, arm, view * Vector3.Right, walls);
+        float free = isStanding
+            ? StandingShare(car, pivot, view, rise, walls, lift < 0f)
+            : FreeShare(pivot, arm, view * Vector3.Right, walls, Headroom);
         reach = MathF.Min(free, Maths.Mix(reach, 1f, Maths.Decay(ReturnRate, seconds)));
 
         float tilt = Maths.Degrees(MathF.Atan2(rise, Distance)) + DownwardTilt;
@@ -134,41 +147,45 @@ public sealed class ChaseCamera : Component
     }
 
     /// <summary>How much of the arm is clear of the walls, the ground and wide street furniture; other posts and signs are looked past.</summary>
-    private static float FreeShare(Vector3 pivot, Vector3 arm, Vector3 right, LayerSet walls)
+    private static float FreeShare(Vector3 pivot, Vector3 arm, Vector3 right, LayerSet walls, float headroom)
     {
         float length = arm.Length();
-        return CameraArm.Clear(pivot, Radius, arm / length, length, right, walls, out _, Headroom) / length;
+        return CameraArm.Clear(pivot, Radius, arm / length, length, right, walls, out _, headroom) / length;
     }
 
     /// <summary>
-    /// The least rise of the view that leaves the arm nearly as long as any rise would, if something such as a shop's awning or
-    /// the wall under it cuts it short behind a car that stands or crawls: there the lens would sit low over the roof, and the
-    /// car would fill the view. Looking down from higher up, it reaches out over the awning, as far back as the wall lets it.
+    /// The least rise or fall of the view that leaves the arm nearly as long as any would, if something such as a shop's awning
+    /// or the wall under it cuts it short behind a car that stands or crawls: there the lens would sit low over the roof, and
+    /// the car would fill the view. Looking down from higher up, it reaches out over the awning, as far back as the wall lets
+    /// it; with the car's tail under the awning and turned toward the wall, only an arm run low beneath the awning reaches out.
     /// </summary>
     private float LiftOverWalls(CarController car, Vector3 pivot, float rise, LayerSet walls)
     {
         if (Reach(0f) >= RoomyReach)
             return 0f;
         float longest = 0f;
-        for (float more = LiftStep; more <= MostWallLift; more += LiftStep)
+        for (float more = -MostWallSink; more <= MostWallLift; more += LiftStep)
             longest = MathF.Max(longest, Reach(more));
+        // Nearest level first, and of two alike the higher, which looks over what stands behind rather than up at it.
         for (float more = 0f; more < MostWallLift; more += LiftStep)
         {
             if (Reach(more) >= longest * NearlyAsLong)
                 return more;
+            if (more < MostWallSink && Reach(-more - LiftStep) >= longest * NearlyAsLong)
+                return -more - LiftStep;
         }
         return MostWallLift;
 
         float Reach(float more) =>
-            StandingShare(car, pivot, Quaternion.FromAngles(look.Y + slope + more, Yaw, 0f), rise, walls);
+            StandingShare(car, pivot, Quaternion.FromAngles(look.Y + slope + more, Yaw, 0f), rise, walls, more < 0f);
     }
 
     /// <summary>Where it looks from: behind the car, as the mouse turns it, and swung round it where there is no room behind.</summary>
     private float Yaw => heading + look.X + swing;
 
     /// <summary>
-    /// The turn from behind the car, nearest first, that leaves the arm roomy at one of the rises looked for, if there is none
-    /// behind it at any; it keeps the side it is swinging to while that stays roomy.
+    /// The turn from behind the car, nearest first, that leaves the arm roomy at one of the rises or falls looked for, if there
+    /// is none behind it at any; it keeps the side it is swinging to while that stays roomy.
     /// </summary>
     private float RoomySide(CarController car, Vector3 pivot, float rise, LayerSet walls)
     {
@@ -185,10 +202,10 @@ public sealed class ChaseCamera : Component
 
         bool Roomy(float turn)
         {
-            for (float more = 0f; more <= MostWallLift; more += LiftStep)
+            for (float more = -MostWallSink; more <= MostWallLift; more += LiftStep)
             {
                 Quaternion view = Quaternion.FromAngles(look.Y + slope + more, heading + look.X + turn, 0f);
-                if (StandingShare(car, pivot, view, rise, walls) >= CrampedReach)
+                if (StandingShare(car, pivot, view, rise, walls, more < 0f) >= CrampedReach)
                     return true;
             }
             return false;
@@ -199,10 +216,15 @@ public sealed class ChaseCamera : Component
     /// How much of the arm behind a car that stands or crawls is clear, and also keeps its tail in sight: from over an awning
     /// right by the wall, its hem would hide the tail, and the cloth would fill the bottom of the view.
     /// </summary>
-    private float StandingShare(CarController car, Vector3 pivot, Quaternion view, float rise, LayerSet walls)
+    /// <param name="isSunk">Whether the arm runs low under an awning, where the cloth may show along the top of the view.</param>
+    private float StandingShare(CarController car, Vector3 pivot, Quaternion view, float rise, LayerSet walls, bool isSunk)
     {
         Vector3 arm = view * new Vector3(0f, rise, -Distance);
-        float free = FreeShare(pivot, arm, view * Vector3.Right, walls);
+        // With the car's middle under an awning, a sweep that kept the top of the view clear would start inside the cloth, pass
+        // through it unseen and leave the lens in it.
+        if (!isSunk && Physics.AnyInCapsule(pivot, pivot + Vector3.Up * Headroom, Radius, walls))
+            return 0f;
+        float free = FreeShare(pivot, arm, view * Vector3.Right, walls, isSunk ? 0f : Headroom);
         if (SeesTail(car, pivot + arm * free, walls) || !SeesTail(car, pivot, walls))
             return free;
         float seen = 0f, hidden = free;

@@ -15,6 +15,9 @@ public sealed class MapRoute : MapTrace
     /// </summary>
     private const float InJunction = 10f;
 
+    /// <summary>The cosine of the angle off the start's heading within which a stretch of the way runs ahead.</summary>
+    private const float AheadFrom = 0.7f;
+
     public required RoadFinder Roads;
 
     /// <summary>Used while the player steers nothing.</summary>
@@ -69,13 +72,26 @@ public sealed class MapRoute : MapTrace
         Ribbon?.Points.Clear();
 
         // Laid backward from the goal, so that its pattern stays still as the near end moves.
-        for (int i = Points.Count - 2; Ribbon is not null && i > 0; i--)
+        int nearest = LeadsAside(start) ? 2 : 1;
+        for (int i = Points.Count - 2; Ribbon is not null && i >= nearest; i--)
             Ribbon.Points.Add(Points[i] + Vector3.Up * OverTheRoad);
         Ribbon?.EndOnWholeTile();
         Ribbon?.FadeUnderControls();
         ShowTurn();
         if (start.Position.Flat.DistanceTo(DestinationPoint.Position.Flat) < ArrivalDistance)
             Arrived?.Invoke();
+    }
+
+    /// <summary>
+    /// Whether the way comes onto a road in the junction that the start is in, and runs from there to the junction's middle
+    /// other than ahead, as it does from the road across it or from just past the middle. Arrows along that stretch would point
+    /// aside or back as though at a turn, so they begin in the middle.
+    /// </summary>
+    private bool LeadsAside(SceneObject start)
+    {
+        if (Points.Count < 5 || Points[1].Flat.DistanceTo(Points[2].Flat) >= InJunction)
+            return false;
+        return Vector3.Dot((Points[2] - Points[1]).Flat.Unit, start.Forward.Flat.Unit) < AheadFrom;
     }
 
     // The arrows on the road show a turn only once the driver is nearly at it; this shows it over the roofs of the traffic.

@@ -182,6 +182,35 @@ public sealed class CarTests : CarTest
         Within(3f, 8f, lens.DistanceTo(car.Owner.Position), "the lens's distance from the van");
     }
 
+    [Theory]
+    [InlineData("Vanguard", 2f, -30f)] // its tail turned in under the awning, toward the shop
+    [InlineData("Vanguard", 2.5f, -15f)]
+    [InlineData("Pickup", 2f, -30f)]
+    [InlineData("Vanguard", 1.2f, 0f)] // along the shop front, its middle under the awning
+    public void StoppedByAShopUnderItsAwningTheCarIsFilmedFromBehindUnderTheAwningRatherThanFromRightOverItsRoof(
+        string name, float fromFront, float yaw)
+    {
+        // A shop's front this far from the middle of a car stopped on the pavement, and its awning, solid as furniture is: from a
+        // little below the lintel to its hem 1.5 m out and 2.75 m up, and on along the front for the length of the row.
+        CarController car = Start(VehicleDesigns.All.Single(design => design.Name == name));
+        car.PlaceAt(new Pose(Vector3.Zero, yaw));
+        Slab(new Vector3(fromFront + 0.5f, 5f, 0f), new Vector3(1f, 10f, 60f));
+        Vector3 root = new(fromFront, 3.24f, 0f), hem = new(fromFront - 1.5f, 2.75f, 0f);
+        Pose cloth = Pose.Looking((root + hem) / 2f, hem);
+        var awning = new SceneObject("awning") { Pose = cloth with { Position = cloth.ToWorld(Vector3.Down * 0.04f) }, Layer = Layers.Obstacles };
+        awning.Add(new BoxCollider { Size = new Vector3(60f, 0.08f, root.DistanceTo(hem)) });
+        ChaseCamera camera = DrivingView.BuildCamera();
+        camera.SetTarget(car.Owner);
+        camera.Owner.Show();
+        RunSeconds(3f);
+        Vector3 lens = camera.Owner.Position;
+        Assert.False(Physics.AnyInSphere(lens, camera.Camera.Near, Layers.Solid), $"In the shop or its awning at {lens}.");
+        Within(0f, 20f, Maths.Degrees(MathF.Asin(-camera.Owner.Forward.Y)), "how steeply it looks down");
+        Within(4f, 8f, lens.DistanceTo(car.Owner.Position), "the lens's distance from the car");
+        Vector3 tail = camera.Camera.ToScreen(car.Owner.ToWorld(new Vector3(0f, 0.4f, car.Wheels[^1].Owner.LocalPosition.Z - 0.8f)));
+        Assert.True(tail.Z > 0f && tail.Y > 0f, $"Its tail is seen at {tail} from {lens}.");
+    }
+
     [Fact]
     public void BackedRightUpUnderAnAwningTheCameraSwingsRoundToFilmTheCarFromBesideIt()
     {
