@@ -180,6 +180,8 @@ public partial class OrbitCamera
         float viewPitch = Math.Min(pitch + Rise(shoulder, yaw, pitch), MostPitchDown);
         bool isByABuilding = buildingFacing != Vector3.Zero && !framing.IsAimed;
         byBuilding = Maths.Mix(byBuilding, isByABuilding ? nearBuilding : 0f, Maths.Decay(LiftResponse, seconds));
+        if (byBuilding < Maths.Tiny)
+            byBuilding = 0f;
         Quaternion view = Quaternion.FromAngles(viewPitch, yaw, 0f);
         Vector3 back = view * Vector3.Back * framing.Distance;
         float armFree = MathF.Min(FreeShare(shoulder, back, out Vector3 stop, backShare), BuildingShare(back, ref stop));
@@ -408,7 +410,7 @@ public partial class OrbitCamera
     /// </summary>
     private Vector3 DrawIn(Vector3 from, Vector3 link, float free)
     {
-        float roomy = FreeShare(from, link, out Hit _, clearance: LensClearance + FeltAheadByABuilding * byBuilding);
+        float roomy = FreeShare(from, link, out Hit _, backShare, LensClearance + FeltAheadByABuilding * byBuilding);
         drawnIn = roomy < drawnIn ? Maths.Mix(drawnIn, roomy, Maths.Decay(DrawInResponse, Clock.FrameTime)) : roomy;
         return Extend(from, link, MathF.Min(free, drawnIn), ref backShare);
     }
