@@ -35,10 +35,19 @@ internal sealed unsafe class ViewBuffer : IDisposable
 
     public uint Texture { get; }
 
-    public void BeginDrawing(Colour background)
+    /// <param name="isUnderSky">
+    /// The sky is to be drawn over every pixel left bare, so that a software driver, which fills a clear pixel by pixel, need not
+    /// clear the colours. A graphics card clears them for next to nothing, and still does.
+    /// </param>
+    public void BeginDrawing(Colour background, bool isUnderSky)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, drawn);
         gl.Viewport(0, 0, (uint)Width, (uint)Height);
+        if (isUnderSky && !IsMultisampled)
+        {
+            gl.Clear(ClearBufferMask.DepthBufferBit);
+            return;
+        }
         gl.ClearColor(background.R * background.A, background.G * background.A, background.B * background.A, background.A);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }

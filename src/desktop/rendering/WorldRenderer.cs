@@ -43,7 +43,7 @@ internal sealed class WorldRenderer
         sighting.GatherSeen();
         DrawList seen = sighting.Seen;
 
-        buffer.BeginDrawing(camera.Background ?? Atmosphere.Current.Haze);
+        buffer.BeginDrawing(camera.Background ?? Atmosphere.Current.Haze, isUnderSky: camera.Background is null);
         viewBlock.Upload(view);
         BindTexture(ShaderProgram.ShadowUnit, shadows.Texture);
         gl.FrontFace(topRowFirst ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
