@@ -127,7 +127,12 @@ public sealed class CameraWallsTests : HeroTest
                 Input.Post(InputEvent.PointerMoved(Display.Centre, new Vector2(degrees / 25f / LookPad.DegreesPerPixel, 0f)));
                 RunFrames();
             }
-            RunSeconds(1f);
+            RunSeconds(1.5f);
+            // Turned either way, it stands on the side of him from which he looks away from the wall, not in his head.
+            Vector3 head = Position + Vector3.Up * 1.6f, top = Lens.ToScreen(head + Vector3.Up * 0.2f);
+            Assert.True(
+                Lens.Owner.Position.DistanceTo(head) > 0.6f && top.Z > 0f && top.X > 0f && top.X < Lens.Size.X && top.Y < Lens.Size.Y,
+                $"Turned to {Hero.Camera.Yaw:0}, the lens at {Lens.Owner.Position} sees the top of his head at {top}.");
             float pointed = Hero.Camera.Yaw;
             Hold(Key.W);
             for (int frame = 0; frame < 90; frame++)

@@ -7,8 +7,11 @@ namespace Morvane.Playtest;
 /// </summary>
 public sealed class HutsPlaythrough : Playthrough
 {
-    /// <summary>Metres a second that the lens may move as the mouse turns it by a degree a frame: as a lens on a short arm does.</summary>
-    private const float MostLensSpeed = 6f;
+    /// <summary>
+    /// Metres a second that the lens may move as the mouse turns it by a degree a frame: about as fast as in the open a metre from
+    /// the huts, where the arm is long, and as a lens on a short arm does hard against a wall.
+    /// </summary>
+    private const float MostLensSpeed = 9f, MostLensSpeedAgainst = 6f;
 
     private static readonly Vector3 HutSize = new(2.6f, 2.4f, 2.8f);
 
@@ -23,7 +26,7 @@ public sealed class HutsPlaythrough : Playthrough
             player.StartAt(stand);
             player.Wait(1.5f);
             player.Shot($"{name}-resting");
-            Sweep(player, hero, name);
+            Sweep(player, hero, name, MostLensSpeed);
         }
 
         // His back hard against the middle hut's gable, and against the bank's front by its door.
@@ -39,7 +42,7 @@ public sealed class HutsPlaythrough : Playthrough
             player.Expect(
                 top.Z > 0f && top.X > 0f && top.X < lens.Size.X && top.Y < lens.Size.Y && top.Y - feet.Y > lens.Size.Y * 0.45f,
                 $"he is large in the view against the {name}, his head at {top} and his feet at {feet}");
-            Sweep(player, hero, $"against-{name}");
+            Sweep(player, hero, $"against-{name}", MostLensSpeedAgainst);
         }
     }
 
@@ -61,7 +64,7 @@ public sealed class HutsPlaythrough : Playthrough
         return middle.Pose;
     }
 
-    private static void Sweep(Player player, SceneObject hero, string name)
+    private static void Sweep(Player player, SceneObject hero, string name, float mostSpeed)
     {
         Camera lens = Camera.Main!;
         float fastest = 0f;
@@ -88,7 +91,7 @@ public sealed class HutsPlaythrough : Playthrough
                 player.Shot($"{name}-looking-down");
         }
         player.Expect(steepest is null, $"the view looks no more steeply down than the mouse has it {name}, but {steepest}");
-        player.Expect(fastest < MostLensSpeed, $"the lens never jumps {name}, at {fastest:0.0} m/s at most, {where}");
+        player.Expect(fastest < mostSpeed, $"the lens never jumps {name}, at {fastest:0.0} m/s at most, {where}");
         Vector3 head = hero.Position + Vector3.Up * 1.6f;
         player.Expect(lens.Owner.Position.Y < head.Y + 1.5f, $"the lens stays under the eaves {name}, {lens.Owner.Position.Y - hero.Position.Y:0.00} m up");
     }

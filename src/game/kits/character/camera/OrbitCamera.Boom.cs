@@ -81,8 +81,25 @@ public partial class OrbitCamera
     /// <summary>Metres that it keeps clear beyond where the shoulder link reaches out by a building's wall.</summary>
     private const float RoomAside = 0.2f;
 
+    /// <summary>How quickly the shoulder link reaches out or crosses behind him by a building's wall.</summary>
+    private const float AsideResponse = 2.5f;
+
+    /// <summary>
+    /// How far, as the sine of the angle, the view leans its side of him towards the wall before it crosses to his other side.
+    /// </summary>
+    private const float SideSwitchLean = 0.25f;
+
+    /// <summary>
+    /// How much of the mouse's turn in a frame the easing of the turn in towards him may take back: less than all, so that the
+    /// view always turns the way the mouse does.
+    /// </summary>
+    private const float AgainstTheMouse = 0.5f;
+
+    /// <summary>How quickly the turn in towards him settles while he and the mouse are still.</summary>
+    private const float SettleResponse = 1.5f;
+
     /// <summary>How quickly the arm draws in by a building's wall, and how much further from the walls than the lens it feels.</summary>
-    private const float DrawInResponse = 10f, FeltAheadByABuilding = 0.25f;
+    private const float DrawInResponse = 10f, FeltAheadByABuilding = 0.3f;
 
     /// <summary>Degrees by which the view turns in towards him at most hard by a building's wall, so that his shoulder and head are in it.</summary>
     private const float MostTurnIn = 55f;
@@ -92,6 +109,9 @@ public partial class OrbitCamera
 
     /// <summary>How far into a building's wall and to either side of the lens its top is felt for.</summary>
     private const float WallDepthFelt = 0.15f, EavesFeltAside = 0.3f;
+
+    /// <summary>How near to the eaves the lens may come for a moment as they come down over it.</summary>
+    private const float HeldClearance = 0.18f;
 
     /// <summary>How quickly the lens goes up or down to where it stands by a building's wall.</summary>
     private const float LiftResponse = 6f;
@@ -115,14 +135,20 @@ public partial class OrbitCamera
     /// <summary>Metres by which the lens stands above its arm by a building's wall.</summary>
     private float lift;
 
+    /// <summary>Metres by which the lens stood above its arm by a building's wall in the last frame, as far as the eaves let it.</summary>
+    private float raisedBy;
+
     /// <summary>How far it has come round to the look it has hard by a building's wall, eased from 0 to 1.</summary>
     private float byBuilding;
 
     /// <summary>Degrees by which the view is turned in towards him now.</summary>
     private float turnIn;
 
-    /// <summary>Metres by which the shoulder link reaches further out than its framing's by a building's wall.</summary>
+    /// <summary>Metres by which the shoulder link reaches further out to his right than its framing's by a building's wall.</summary>
     private float aside;
+
+    /// <summary>The side of him, 1 to the right or -1 to the left, on which it stands by a building's wall, or 0 away from one.</summary>
+    private float wallSide;
 
     /// <summary>The share of the arm to which it has drawn in by a building's wall.</summary>
     private float drawnIn = 1f;
@@ -149,8 +175,8 @@ public partial class OrbitCamera
     public float Heading { get; private set; }
 
     private void CutTo(Vector3 feet) =>
-        (followed, lastFeet, sideShare, backShare, widening, wideningBelow, rise, climb, lift, byBuilding, turnIn, aside, drawnIn) =
-        (feet, feet, 1f, 1f, 0f, 0f, 0f, 0f, 0f, 0f, 0f, 0f, 1f);
+        (followed, lastFeet, sideShare, backShare, widening, wideningBelow, rise, climb, lift, raisedBy, byBuilding, turnIn, aside, wallSide, drawnIn) =
+        (feet, feet, 1f, 1f, 0f, 0f, 0f, 0f, 0f, 0f, 0f, 0f, 0f, 0f, 1f);
 
     private void Place(Vector3 feet, float yaw, float pitch)
     {
@@ -165,18 +191,7 @@ public partial class OrbitCamera
         float height = framing.Height * (1f + RiseLookingUp * Maths.Smooth(Maths.Fraction(-10f, -60f, pitch + rise))) - Stoop;
         Vector3 lift = followed + Vector3.Up * height - body;
         Vector3 pivot = body + lift * FreeShare(body, lift);
-        // Hard by a building's wall the shoulder link reaches out past his head, where the lens has room beside him: as far as
-        // there is room for it, eased both ways, as a hut's corner that it meets as the view turns would otherwise shorten it at once.
-        Vector3 outwards = Quaternion.FromYaw(yaw) * Vector3.Right * (framing.Side < 0f ? -1f : 1f);
-        float usual = MathF.Abs(framing.Side), further = (MathF.Max(usual, AsideByABuilding) - usual) * byBuilding;
-        if (further > 0f)
-        {
-            // Felt for a little beyond where it reaches, so that it draws in before it meets what the view turns it towards.
-            float felt = usual + further + RoomAside;
-            further = MathF.Min(further, FreeShare(pivot, outwards * felt) * felt - usual - RoomAside);
-        }
-        aside = Maths.Mix(aside, MathF.Max(further, 0f), Maths.Decay(LiftResponse, seconds));
-        Vector3 shoulder = Extend(pivot, outwards * (usual + aside), ref sideShare);
+        Vector3 shoulder = Extend(pivot, Quaternion.FromYaw(yaw) * Vector3.Right * (framing.Side + Aside(pivot, yaw)), ref sideShare);
         float viewPitch = Math.Min(pitch + Rise(shoulder, yaw, pitch), MostPitchDown);
         bool isByABuilding = buildingFacing != Vector3.Zero && !framing.IsAimed;
         byBuilding = Maths.Mix(byBuilding, isByABuilding ? nearBuilding : 0f, Maths.Decay(LiftResponse, seconds));
@@ -185,8 +200,8 @@ public partial class OrbitCamera
         Quaternion view = Quaternion.FromAngles(viewPitch, yaw, 0f);
         Vector3 back = view * Vector3.Back * framing.Distance;
         float armFree = MathF.Min(FreeShare(shoulder, back, out Vector3 stop, backShare), BuildingShare(back, ref stop));
-        float backFree = MathF.Min(armFree, SightShare(body, view * Vector3.Right, shoulder, back));
-        Vector3 lens = byBuilding > 0f ? DrawIn(shoulder, back, backFree) : Extend(shoulder, back, backFree, ref backShare);
+        float inSight = SightShare(body, view * Vector3.Right, shoulder, back), backFree = MathF.Min(armFree, inSight);
+        Vector3 lens = byBuilding > 0f ? DrawIn(shoulder, back, armFree, inSight) : Extend(shoulder, back, backFree, ref backShare);
         Vector3 raised = BesideABuilding(lens, shoulder, shoulder.Y + back.Y);
         Vector3 climbed = Glide(raised, armFree <= backFree ? Climb(raised, back * (1f - backShare), stop) : raised);
         if (buildingFacing == Vector3.Zero)
@@ -218,7 +233,12 @@ public partial class OrbitCamera
         float halfAcross = Maths.Degrees(MathF.Atan(MathF.Tan(Maths.Radians(Lens.FieldOfView) / 2f) * Lens.Size.X / Math.Max(Lens.Size.Y, 1f)));
         float inside = halfAcross - Maths.Degrees(MathF.Atan2(SightHalfWidth, Math.Max(toHim.Length(), Maths.Tiny))) - InsideTheEdge;
         float wantedTurn = Math.Clamp(MathF.Abs(bearing) - inside, 0f, MostTurnIn) * MathF.Sign(bearing) * byBuilding;
-        turnIn = Maths.Mix(turnIn, wantedTurn, Maths.Decay(LiftResponse, seconds));
+        // Never so fast that the view turns back against the mouse as the wall lets the lens out from beside him, and slowly
+        // while he and the mouse are still, so that it settles rather than swinging back once the mouse stops.
+        float turned = Maths.Turn(Heading, yaw), most = MathF.Abs(turned) * AgainstTheMouse;
+        bool isStill = turned == 0f && feet.DistanceTo(lastFeet) <= Maths.Tiny;
+        float eased = Maths.Mix(turnIn, wantedTurn, Maths.Decay(isStill ? SettleResponse : LiftResponse, seconds)) - turnIn;
+        turnIn += turned > 0f ? MathF.Max(eased, -most) : turned < 0f ? MathF.Min(eased, most) : eased;
         Heading = yaw;
         Owner.Pose = new Pose(climbed, Quaternion.FromYaw(turnIn) * view);
 
@@ -321,14 +341,24 @@ public partial class OrbitCamera
             float most = EavesHeight(shoulder) - EavesReach - lens.Y;
             wanted = MathF.Min(MathF.Max(Maths.Mix(open, near, nearBuilding) - lens.Y, 0f), most);
         }
-        // Eased, as the level arm can catch a hut's corner or let it go from one frame to the next as the view turns, and the
-        // eaves that it feels for change where it goes into the slot between two huts.
-        lift = Maths.Mix(lift, wanted, Maths.Decay(LiftResponse, Clock.FrameTime));
+        // Eased, and no faster than it glides up or down a wall, as the level arm can catch a hut's corner or let it go from one
+        // frame to the next as the view turns, and the eaves that it feels for change where it goes into the slot between two huts.
+        float step = MostClimbSpeed * Clock.FrameTime;
+        lift += Math.Clamp(Maths.Mix(lift, wanted, Maths.Decay(LiftResponse, Clock.FrameTime)) - lift, -step, step);
         if (MathF.Abs(lift) <= Maths.Tiny)
-            return lens;
+            return lens + Vector3.Up * (raisedBy = 0f);
         Vector3 way = lift > 0f ? Vector3.Up : Vector3.Down;
-        float clear = Physics.CastSphere(lens, LensClearance, way, out Hit hit, MathF.Abs(lift), Blockers | CameraArm.Furniture)
-            ? hit.Distance : MathF.Abs(lift);
+        LayerSet walls = Blockers | CameraArm.Furniture;
+        float clear = Physics.CastSphere(lens, LensClearance, way, out Hit hit, MathF.Abs(lift), walls) ? hit.Distance : MathF.Abs(lift);
+        // Where the eaves come down over it as the view turns it under their slope, it comes down after them as fast as it
+        // glides, for as long as it stays clear of them by a little less than usual, rather than dropping at once.
+        if (lift > 0f && clear < raisedBy - step)
+        {
+            float held = MathF.Min(raisedBy - step, lift);
+            if (!Physics.AnyInSphere(lens + Vector3.Up * held, HeldClearance, walls))
+                clear = held;
+        }
+        raisedBy = lift > 0f ? clear : 0f;
         return lens + way * clear;
     }
 
@@ -404,14 +434,45 @@ public partial class OrbitCamera
     }
 
     /// <summary>
+    /// Metres that it adds to the framing's reach to his side. Hard by a building's wall the shoulder link reaches out past his
+    /// head, where the lens has room beside him, on the side from which he looks away from the wall: as far as there is room for
+    /// it, and eased, as it crosses behind him when the mouse turns him to lean the other way, and as a hut's corner that it meets
+    /// as the view turns would otherwise shorten it at once.
+    /// </summary>
+    private float Aside(Vector3 pivot, float yaw)
+    {
+        float wanted = 0f;
+        if (byBuilding > 0f)
+        {
+            // The side that opens away from the wall, kept until the view leans the other way by a little.
+            float opens = Vector3.Dot(Quaternion.FromYaw(yaw) * Vector3.Right, buildingFacing);
+            if (wallSide == 0f || wallSide * opens < -SideSwitchLean)
+                wallSide = MathF.Abs(opens) < SideSwitchLean ? (framing.Side < 0f ? -1f : 1f) : MathF.Sign(opens);
+            float usual = MathF.Abs(framing.Side), reach = usual + (MathF.Max(usual, AsideByABuilding) - usual) * byBuilding;
+            // Felt for a little beyond where it reaches, so that it draws in before it meets what the view turns it towards.
+            float felt = reach + RoomAside;
+            reach = Math.Clamp(FreeShare(pivot, Quaternion.FromYaw(yaw) * Vector3.Right * (wallSide * felt)) * felt - RoomAside, usual, reach);
+            wanted = wallSide * reach - framing.Side;
+        }
+        else
+            wallSide = 0f;
+        return aside = Maths.Mix(aside, wanted, Maths.Decay(AsideResponse, Clock.FrameTime));
+    }
+
+    /// <summary>
     /// Like <see cref="Extend(Vector3, Vector3, float, ref float)"/>, but by a building's wall the link draws in over a few frames
     /// to where a fatter lens would be stopped, so that it is already short when the view turns it towards a hut's corner or the
-    /// gap between two huts, which would otherwise pull it in at once.
+    /// gap between two huts, which would otherwise pull it in at once; and to where the eaves would hide him from it, which
+    /// cannot put it in a wall.
     /// </summary>
-    private Vector3 DrawIn(Vector3 from, Vector3 link, float free)
+    /// <param name="free">The share of the link clear of walls.</param>
+    /// <param name="sight">The share of the link from which he is in sight.</param>
+    private Vector3 DrawIn(Vector3 from, Vector3 link, float free, float sight)
     {
-        float roomy = FreeShare(from, link, out Hit _, backShare, LensClearance + FeltAheadByABuilding * byBuilding);
-        drawnIn = roomy < drawnIn ? Maths.Mix(drawnIn, roomy, Maths.Decay(DrawInResponse, Clock.FrameTime)) : roomy;
+        float roomy = MathF.Min(FreeShare(from, link, out Hit _, backShare, LensClearance + FeltAheadByABuilding * byBuilding), sight);
+        // Eased, and no faster than it glides up or down a wall, however long the arm.
+        float most = MostClimbSpeed * Clock.FrameTime / MathF.Max(link.Length(), Maths.Tiny);
+        drawnIn = roomy < drawnIn ? drawnIn - MathF.Min(drawnIn - Maths.Mix(drawnIn, roomy, Maths.Decay(DrawInResponse, Clock.FrameTime)), most) : roomy;
         return Extend(from, link, MathF.Min(free, drawnIn), ref backShare);
     }
 
