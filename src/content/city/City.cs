@@ -128,8 +128,10 @@ public sealed class City
         bool isFixed = model.DrawDistance > SmallDetailDistance && model.Layer != Layers.Props && !model.IsAfloat;
         (model.IsAfloat ? Swell.Bear(copy) : copy).Add(new MeshView(model.Mesh)
         {
+            MiddleMesh = model.MiddleMesh,
+            MiddleDistance = FixtureDetailDistance,
             FarMesh = model.FarMesh,
-            FarDistance = FixtureDetailDistance,
+            FarDistance = model.MiddleMesh is null ? FixtureDetailDistance : FixtureModel.LeastDrawDistance,
 
             // Fixed scenery keeps its shadow at any distance, which would lie on the ground without it.
             DrawDistance = isFixed ? float.PositiveInfinity : model.DrawDistance,

@@ -8,7 +8,7 @@ namespace Morvane.Desktop;
 /// the fine one only where the camera has moved on to. The fine square wraps round: as it moves on, the strip that comes into view
 /// is drawn where the one that left it was, and the look-up adds the square's turn, so nothing already drawn is moved. Each frame
 /// adds just what can move, having first wiped out what moved in the last frame by taking back those parts of the scenery's own
-/// square.
+/// squares. What moves beyond the fine square is drawn into the coarse one, so that its shadow does not go as the square moves off.
 /// </summary>
 internal sealed class ShadowMap(GL gl, BatchPainter painter, ViewBlock viewBlock)
 {
@@ -23,6 +23,14 @@ internal sealed class ShadowMap(GL gl, BatchPainter painter, ViewBlock viewBlock
     // Far enough toward the sun to take in the tallest tower that can shade the view.
     private const float TowardSun = 260f;
 
+    // How far off a moving thing beyond the fine square still casts a shadow into the coarse one. Farther, it is a few pixels
+    // across, and the cost of its shadow is better spent nearer.
+    private const float CoarseCastersReach = 150f;
+
+    // Beyond the fine square, a thing is a few pixels across, and one whose shadow takes more triangles than a car's is left out
+    // there (a ladder, a crate, a pod), as its shadow would cost more than all the lamp posts' and passers-by's together.
+    private const int DearestCoarseCaster = 400;
+
     // As shares of the reach: how far ahead of the eye the fine square is centred, how far it may lag before it follows, and how
     // far it may lag across the way it follows, so that it mostly slides along one side.
     private const float Lead = 0.55f, Slack = 0.2f, Sidle = 0.05f;
@@ -31,7 +39,12 @@ internal sealed class ShadowMap(GL gl, BatchPainter painter, ViewBlock viewBlock
 
     private readonly DepthBuffer sampled = new(gl, Width, CoarseSize);
     private readonly DepthBuffer fineScenery = new(gl, FineStore, FineStore);
+    private readonly DepthBuffer coarseScenery = new(gl, CoarseSize, CoarseSize);
     private readonly DrawList casters = new();
+    private readonly List<Caster> beyondFine = [];
+
+    // The rectangles of the sampled coarse square, in its own texels, that the things beyond the fine square were drawn into.
+    private readonly List<(int Left, int Bottom, int Width, int Height)> coarseStains = [];
     private (long Scenery, Vector3 ToSun) coarseHolds;
     private (long Scenery, Vector3 ToSun, float Reach, Vector3 Centre) fineHolds;
     private Matrix4x4 coarseToClip, fineToClip;
@@ -66,6 +79,7 @@ internal sealed class ShadowMap(GL gl, BatchPainter painter, ViewBlock viewBlock
             KeepCoarse(sighting, air.ToSun, toSunSpace);
             KeepFine(sighting, (sighting.FixedSignature, air.ToSun, reach, centre), texel);
             Wipe();
+            DrawBeyondFine(sighting.MovingCasters);
         }
         else
         {
@@ -126,14 +140,56 @@ internal sealed class ShadowMap(GL gl, BatchPainter painter, ViewBlock viewBlock
         foreach (Caster caster in sighting.FixedCasters)
             all = all.Including(caster.View.Bounds.Moved(toSunSpace));
         coarseToClip = toSunSpace * ToClip(all.Grown(4f));
-
-        // Its texels are too wide for the push along the normal that keeps surfaces from shadowing themselves.
         sampled.Open(FineStore, CoarseSize, clear: true);
+        PaintCoarse(sighting.FixedCasters);
+        coarseScenery.CopyFrom(sampled, (FineStore, 0), (0, 0), CoarseSize, CoarseSize);
+        coarseStains.Clear();
+    }
+
+    // Its texels are too wide for the push along the normal that keeps surfaces from shadowing themselves.
+    private void PaintCoarse(List<Caster> candidates)
+    {
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(2f, 24f);
-        Paint(sighting.FixedCasters, coarseToClip, isCoarse: true);
+        Paint(candidates, coarseToClip, isCoarse: true);
         gl.Disable(EnableCap.PolygonOffsetFill);
     }
+
+    /// <summary>
+    /// Takes back the coarse square where things were drawn into it in the last frame, and draws there those that now stand,
+    /// wholly or in part, beyond the fine square.
+    /// </summary>
+    private void DrawBeyondFine(List<Caster> moving)
+    {
+        foreach (var (left, bottom, width, height) in coarseStains)
+            sampled.CopyFrom(coarseScenery, (left, bottom), (FineStore + left, bottom), width, height);
+        coarseStains.Clear();
+        beyondFine.Clear();
+        foreach (Caster caster in moving)
+        {
+            if (caster.View.Bounds.Nearest(eye.Position).DistanceTo(eye.Position) > CoarseCastersReach
+                || ShadowMeshOf(caster, isCoarse: true).TriangleCount > DearestCoarseCaster)
+                continue;
+            Box fine = caster.View.Bounds.Moved(fineToClip);
+            if (MathF.Max(MathF.Max(-fine.Min.X, fine.Max.X), MathF.Max(-fine.Min.Y, fine.Max.Y)) < 0.99f)
+                continue;
+            beyondFine.Add(caster);
+
+            // Some texels more on each side, for the filtered reads and a posed figure's reach beyond its bounds.
+            Box coarse = caster.View.Bounds.Moved(coarseToClip);
+            int left = CoarseTexel(coarse.Min.X) - 3, bottom = CoarseTexel(coarse.Min.Y) - 3;
+            int right = CoarseTexel(coarse.Max.X) + 4, top = CoarseTexel(coarse.Max.Y) + 4;
+            (left, bottom, right, top) = (Math.Max(left, 0), Math.Max(bottom, 0), Math.Min(right, CoarseSize), Math.Min(top, CoarseSize));
+            if (left < right && bottom < top)
+                coarseStains.Add((left, bottom, right - left, top - bottom));
+        }
+        if (beyondFine.Count == 0)
+            return;
+        sampled.Open(FineStore, CoarseSize, clear: false);
+        PaintCoarse(beyondFine);
+    }
+
+    private static int CoarseTexel(float clip) => (int)MathF.Floor((clip * 0.5f + 0.5f) * CoarseSize);
 
     private void KeepFine(Sighting sighting, (long Scenery, Vector3 ToSun, float Reach, Vector3 Centre) wanted, float texel)
     {
@@ -256,7 +312,7 @@ internal sealed class ShadowMap(GL gl, BatchPainter painter, ViewBlock viewBlock
             Box bounds = view.Bounds;
             if (!space.MayHold(bounds))
                 continue;
-            Mesh shadow = ReferenceEquals(mesh, view.DistantMesh) ? mesh : view.ShadowMesh ?? (isCoarse ? view.FarMesh : null) ?? mesh;
+            Mesh shadow = ShadowMeshOf(new Caster(view, mesh), isCoarse);
             PatchRuns parts = casters.Add(view, shadow, 0f).Parts;
             if (shadow.Patches.Length > 0 && view.Owner.Matrix.IsIdentity)
                 TakeParts(shadow, space, parts);
@@ -267,6 +323,12 @@ internal sealed class ShadowMap(GL gl, BatchPainter painter, ViewBlock viewBlock
         viewBlock.Upload(new ViewUniforms { WorldToClip = worldToClip });
         painter.Begin(casters, eye);
         painter.Paint(casters.Solid, depthOnly: true);
+    }
+
+    private static Mesh ShadowMeshOf(Caster caster, bool isCoarse)
+    {
+        var (view, mesh) = caster;
+        return ReferenceEquals(mesh, view.DistantMesh) ? mesh : view.ShadowMesh ?? (isCoarse ? view.FarMesh : null) ?? mesh;
     }
 
     /// <summary>

@@ -6,9 +6,10 @@ namespace Morvane.Desktop;
 /// <summary>Sorts out what a camera can see, and what may cast a shadow into its view.</summary>
 internal sealed class Sighting
 {
-    // Fractions of the view's height below which a thing is not worth drawing, or not worth a shadow.
+    // Fractions of the view's height below which a thing is not worth drawing, or not worth a shadow. A shadow that goes at a few
+    // pixels goes unseen; at a larger size it would be seen to vanish from under a bin or a passer-by.
     private const float SmallestSeen = 0.004f;
-    private const float SmallestCaster = 0.025f;
+    private const float SmallestCaster = 0.006f;
 
     // How far below a thing, or below the origin if that is lower, its shadow is still looked for.
     private const float ShadowDrop = 2f;

@@ -93,7 +93,7 @@ internal sealed class PaintCache
         }
         if (picture.Image is null)
         {
-            if (++picture.StillPaints < StillPaints || !picture.Make(canvas.Context, bounds, widget, paint))
+            if (++picture.StillPaints < StillPaints || !picture.Make(bounds, widget, paint))
                 return false;
         }
         Drawn++;
@@ -179,14 +179,17 @@ internal sealed class PaintCache
 
         public SKImage? Image { get; private set; }
 
-        public bool Make(GRRecordingContext? context, SKRectI bounds, Widget widget, Action<SKCanvas, Widget, SKPoint> paint)
+        /// <summary>
+        /// Paints the picture in memory even when the screens are drawn by the graphics card: a software driver made the widgets'
+        /// pass wait for the whole world to be drawn, in nearly every frame, while such pictures were surfaces that it drew into.
+        /// </summary>
+        public bool Make(SKRectI bounds, Widget widget, Action<SKCanvas, Widget, SKPoint> paint)
         {
             if (surface is null || room.Width < bounds.Width || room.Height < bounds.Height)
             {
                 surface?.Dispose();
                 room = new SKSizeI(Rounded(bounds.Width), Rounded(bounds.Height));
-                var info = new SKImageInfo(room.Width, room.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-                surface = context is null ? SKSurface.Create(info) : SKSurface.Create(context, true, info);
+                surface = SKSurface.Create(new SKImageInfo(room.Width, room.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
                 if (surface is null)
                     return false;
             }

@@ -53,6 +53,24 @@ public sealed class VehicleDesignTests : EngineTest
             Assert.DoesNotContain(mesh.Vertices, vertex => !vertex.Position.IsNumber || MathF.Abs(vertex.Normal.Length() - 1f) > 0.01f);
     }
 
+    public static TheoryData<string> RoadNames => [.. VehicleDesigns.Drivable.Select(design => design.Name)];
+
+    [Theory]
+    [MemberData(nameof(RoadNames))]
+    public void FromAfarACarKeepsItsOutlineUntilTheLeastDrawDistance(string name)
+    {
+        VehicleModel model = Named(name).AssembleClosed(new SceneObject("Yard"), hasDriver: true);
+        MeshView body = model.Body.Get<MeshView>();
+        Box near = model.Root.FindAllBelow<MeshView>().Where(view => view.Owner.Name != "Driver")
+            .Aggregate(Box.Empty, (all, view) => all.Including(view.Bounds));
+
+        // Past 45 m a car is some 60 pixels long: its spoiler, rack or sign is not seen to go until 150 m.
+        Assert.Equal(body.MiddleMesh, body.MeshAt(46f));
+        Assert.Equal(body.MiddleMesh, body.MeshAt(FixtureModel.LeastDrawDistance));
+        Assert.InRange(Vector3.Distance(body.MiddleMesh!.Bounds.Max, near.Max), 0f, 0.1f);
+        Assert.InRange(Vector3.Distance(body.MiddleMesh.Bounds.Min, near.Min), 0f, 0.1f);
+    }
+
     [Fact]
     public void EveryDrivableDesignIsOnTheRoadAndHasAKerbToParkAt()
     {

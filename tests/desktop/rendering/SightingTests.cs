@@ -65,7 +65,7 @@ public sealed class SightingTests : GameTest
     /// <summary>Looks at every view in turn, reaching into each, as the gathering did before it kept a copy of the scenery.</summary>
     internal sealed class EveryViewWalk
     {
-        private const float SmallestSeen = 0.004f, SmallestCaster = 0.025f, ShadowDrop = 2f;
+        private const float SmallestSeen = 0.004f, SmallestCaster = 0.006f, ShadowDrop = 2f;
         private readonly SightLines sightLines = new();
         private readonly SunShade sunShade = new();
         private Frustum view;

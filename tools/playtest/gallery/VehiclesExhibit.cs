@@ -1,6 +1,6 @@
 namespace Morvane.Playtest;
 
-/// <summary>Every vehicle: whole, from behind, opened up, as traffic, burnt out and in a street.</summary>
+/// <summary>Every vehicle: whole, from behind, opened up, as traffic, from afar, burnt out and in a street.</summary>
 public sealed class VehiclesExhibit : IExhibit
 {
     private const float Aspect = 1.5f;
@@ -13,7 +13,10 @@ public sealed class VehiclesExhibit : IExhibit
         studio.Sheet("vehicles-open", Each(all, Opened), 5, Aspect, new Viewpoint(-100f, 10f));
         studio.Sheet("vehicles-traffic", Each(all, (design, root) => design.AssembleClosed(root, hasDriver: true)), 5, Aspect,
             new Viewpoint(-50f));
-        studio.Sheet("vehicles-far", Each(all, FromAfar), 5, Aspect);
+        studio.Sheet("vehicles-far", Each(all, (design, root) => FromAfar(design, root, view => view.MiddleMesh!)), 5, Aspect,
+            new Viewpoint(-50f));
+        studio.Sheet("vehicles-farthest", Each(all, (design, root) => FromAfar(design, root, view => view.FarMesh!)), 5, Aspect,
+            new Viewpoint(-50f));
         studio.Sheet("vehicles-wrecks", all.Select(design => Specimen.Of(design.Name, design.Wreck)), 5, Aspect);
         CloseUps(studio, "vehicles-close-cars", VehicleDesigns.Vanguard, VehicleDesigns.Saloon, VehicleDesigns.Supercar);
         CloseUps(studio, "vehicles-close-others", VehicleDesigns.Motorbike, VehicleDesigns.Bus, VehicleDesigns.PoliceCruiser);
@@ -83,10 +86,11 @@ public sealed class VehiclesExhibit : IExhibit
             panel?.LocalPose = door.PoseAt(1f);
     }
 
-    private static void FromAfar(VehicleDesign design, SceneObject root)
+    /// <summary>Seen from 45 m, and from the least draw distance on.</summary>
+    private static void FromAfar(VehicleDesign design, SceneObject root, Func<MeshView, Mesh> look)
     {
         VehicleModel model = design.AssembleClosed(root);
-        root.Draw(model.Body.Get<MeshView>().FarMesh!).Tint = design.Paint;
+        root.Draw(look(model.Body.Get<MeshView>())).Tint = design.Paint;
         model.Root.Hide();
     }
 }

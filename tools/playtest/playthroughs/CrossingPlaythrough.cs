@@ -11,7 +11,11 @@ public sealed class CrossingPlaythrough : Playthrough
 
     private const float ShotSpacing = 8f;
 
+    // A frame or two may pass between a car starting to brake and its lights coming on.
+    private const int DarkFramesAllowed = 2;
+
     private readonly SortedSet<string> undrawn = [];
+    private readonly Dictionary<TrafficCar, int> darkWhileBraking = [];
 
     public override void Play(Player player)
     {
@@ -19,6 +23,7 @@ public sealed class CrossingPlaythrough : Playthrough
         CityPlan plan = CityPlan.Standard;
         player.EnterCar(game.DummyCars[0]);
         player.Always(NoteWhatIsUndrawn);
+        player.Always(NoteDarkBrakeLights);
 
         var (from, to) = plan.Places.MainStreet;
         player.DriveTo(from);
@@ -50,16 +55,34 @@ public sealed class CrossingPlaythrough : Playthrough
         player.Expect(taken >= 0.8f * length / ShotSpacing, $"the {leg} drive is filmed all along, but only {taken} pictures were taken");
     }
 
-    /// <summary>Whether what holds it, or stands beside it there, draws a far mesh with it in from no farther than it stops.</summary>
+    /// <summary>Whether what holds it, or stands beside it there, draws a simpler mesh with it in from no farther than it stops.</summary>
     private static bool IsHandedOver(Drawable detail)
     {
         for (SceneObject? holder = detail.Owner.Parent; holder is not null; holder = holder.Parent)
         {
             if (holder.Children.Prepend(holder).Any(
-                    near => near.Find<MeshView>() is { FarMesh: not null } far && far.FarDistance <= detail.DrawDistance))
+                    near => near.Find<MeshView>() is { } view && (view is { MiddleMesh: not null } && view.MiddleDistance <= detail.DrawDistance
+                        || view is { FarMesh: not null } && view.FarDistance <= detail.DrawDistance)))
                 return true;
         }
         return false;
+    }
+
+    /// <summary>Notes a braking car within reach whose brake lights stay dark.</summary>
+    private void NoteDarkBrakeLights()
+    {
+        if (Camera.Main is not { } camera || Lookup.First<TrafficSystem>() is not { } traffic)
+            return;
+        Vector3 eye = camera.Owner.Position;
+        foreach (TrafficCar car in traffic.Cars)
+        {
+            bool isDark = car.IsBraking && car.Owner.IsShown && car.Owner.Position.DistanceTo(eye) <= Reach
+                && car.Owner.Find<TrafficCarParts>() is { BrakeLights: { IsShown: false } };
+            int frames = isDark ? darkWhileBraking.GetValueOrDefault(car) + 1 : 0;
+            darkWhileBraking[car] = frames;
+            if (frames > DarkFramesAllowed)
+                undrawn.Add($"the brake lights of a braking car {10f * MathF.Floor(car.Owner.Position.DistanceTo(eye) / 10f)} m off");
+        }
     }
 
     private void NoteWhatIsUndrawn()

@@ -11,6 +11,11 @@ public sealed class FixtureModel(string name, Action<MeshBuilder, bool> draw)
 
     public Mesh FarMesh => field ??= MeshBuilder.Make(mesh => draw(mesh, false));
 
+    /// <summary>Draws a mesh between the near and the far one, for a model whose far outline differs from its near one.</summary>
+    public Action<MeshBuilder>? DrawMiddle { get; init; }
+
+    public Mesh? MiddleMesh => DrawMiddle is null ? null : field ??= MeshBuilder.Make(DrawMiddle);
+
     /// <summary>The size of its collider, which stands on the origin; null if it is walked through.</summary>
     public Vector3? Bulk { get; init; }
 

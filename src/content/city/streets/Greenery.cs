@@ -16,22 +16,10 @@ internal static class Greenery
     private static readonly Colour[] Blossoms =
         [Colour.Mix(Palette.Rose, Palette.Pink, 0.25f).Shaded(1.08f), Colour.Hex(0xE9BE55), Palette.Cream];
 
-    public static readonly FixtureModel Broadleaf = new("Tree", (mesh, isNear) =>
-    {
-        mesh.Lathe(
-            Vector3.Zero, isNear ? [new(0.32f, 0f), new(0.2f, 0.6f), new(0.15f, 4f)] : [new(0.24f, 0f), new(0.15f, 4f)], Bark,
-            isNear ? 6 : 3);
-        Foliage(mesh, new Vector3(0f, 5.4f, 0f), new Vector3(1.9f, 1.7f, 1.9f), isNear ? 9 : 6);
-        for (int i = 0; isNear && i < 5; i++)
-        {
-            Vector3 bough = Bearing(144f * i) * (1.55f - 0.06f * i) + Vector3.Up * (3.9f + 0.26f * i);
-            mesh.Tube([(Vector3.Up * 2.5f, 0.1f), (bough, 0.06f)], Bark, 3, false);
-            Foliage(mesh, bough, new Vector3(1.2f, 1f, 1.2f), 7);
-        }
-        if (!isNear)
-            Foliage(mesh, new Vector3(0f, 4.3f, 0f), new Vector3(2.5f, 1.15f, 2.5f), 5);
-    })
-    { Bulk = new(0.45f, 4f, 0.45f), DrawDistance = 520f };
+    // A tree's middle mesh keeps the outline of its near one, so that it changes unseen; its far one, beyond the least draw
+    // distance, is cheaper still.
+    public static readonly FixtureModel Broadleaf = new("Tree", (mesh, isNear) => DrawBroadleaf(mesh, isNear ? Detail.Near : Detail.Far))
+    { Bulk = new(0.45f, 4f, 0.45f), DrawDistance = 520f, DrawMiddle = mesh => DrawBroadleaf(mesh, Detail.Middle) };
 
     private static readonly FixtureModel Conifer = new("Pine", (mesh, isNear) =>
     {
@@ -46,26 +34,13 @@ internal static class Greenery
     })
     { Bulk = new(0.45f, 4f, 0.45f), DrawDistance = 700f };
 
-    private static readonly FixtureModel Fronded = new("Palm", (mesh, isNear) =>
-    {
-        Vector3 crown = new(0f, 7.2f, 1f);
-        mesh.Tube(
-            [(Vector3.Zero, 0.3f), (new(0f, 2.5f, 0.1f), 0.2f), (new(0f, 5f, 0.45f), 0.17f), (crown, 0.15f)], Bark.Shaded(1.35f),
-            isNear ? 6 : 3, false);
-        int fronds = isNear ? 10 : 6;
-        for (int i = 0; i < fronds; i++)
-        {
-            using MeshBuilder.Scope scope = mesh.At(crown, Quaternion.FromAngles(i % 2 * 24f - 14f, 360f * i / fronds, 0f));
-            Frond(mesh, isNear);
-        }
-    })
-    { Bulk = new(0.45f, 4f, 0.45f), DrawDistance = 520f };
+    private static readonly FixtureModel Fronded = new("Palm", (mesh, isNear) => DrawPalm(mesh, isNear ? Detail.Near : Detail.Far))
+    { Bulk = new(0.45f, 4f, 0.45f), DrawDistance = 520f, DrawMiddle = mesh => DrawPalm(mesh, Detail.Middle) };
 
     private static readonly FixtureModel Shrub = new("Bush", (mesh, isNear) =>
     {
         Foliage(mesh, new Vector3(0f, 0.45f, 0f), new Vector3(0.85f, 0.7f, 0.85f), isNear ? 6 : 4);
-        if (isNear)
-            Foliage(mesh, new Vector3(0.65f, 0.3f, 0.2f), new Vector3(0.55f), 5);
+        Foliage(mesh, new Vector3(0.65f, 0.3f, 0.2f), new Vector3(0.55f), isNear ? 5 : 4);
     })
     { Bulk = new(1.7f, 1.1f, 1.7f), Layer = Layers.Foliage };
 
@@ -119,6 +94,47 @@ internal static class Greenery
         }
     }
 
+    private enum Detail { Near, Middle, Far }
+
+    private static void DrawBroadleaf(MeshBuilder mesh, Detail detail)
+    {
+        bool isNear = detail == Detail.Near;
+        mesh.Lathe(
+            Vector3.Zero, isNear ? [new(0.32f, 0f), new(0.2f, 0.6f), new(0.15f, 4f)] : [new(0.24f, 0f), new(0.15f, 4f)], Bark,
+            isNear ? 6 : 3);
+        Foliage(mesh, new Vector3(0f, 5.4f, 0f), new Vector3(1.9f, 1.7f, 1.9f), isNear ? 9 : 6);
+        if (detail == Detail.Far)
+        {
+            Foliage(mesh, new Vector3(0f, 4.3f, 0f), new Vector3(2.5f, 1.15f, 2.5f), 5);
+            return;
+        }
+
+        // Between, the boughs are too thin to see, but every clump keeps its place, so that the crown keeps its outline.
+        for (int i = 0; i < 5; i++)
+        {
+            Vector3 bough = Bearing(144f * i) * (1.55f - 0.06f * i) + Vector3.Up * (3.9f + 0.26f * i);
+            if (isNear)
+                mesh.Tube([(Vector3.Up * 2.5f, 0.1f), (bough, 0.06f)], Bark, 3, false);
+            Foliage(mesh, bough, new Vector3(1.2f, 1f, 1.2f), isNear ? 7 : 5);
+        }
+    }
+
+    private static void DrawPalm(MeshBuilder mesh, Detail detail)
+    {
+        Vector3 crown = new(0f, 7.2f, 1f);
+        mesh.Tube(
+            [(Vector3.Zero, 0.3f), (new(0f, 2.5f, 0.1f), 0.2f), (new(0f, 5f, 0.45f), 0.17f), (crown, 0.15f)], Bark.Shaded(1.35f),
+            detail == Detail.Near ? 6 : 3, false);
+
+        // The crown is seen from below in the street, so until far off it keeps every frond and both their faces.
+        int fronds = detail == Detail.Far ? 6 : 10;
+        for (int i = 0; i < fronds; i++)
+        {
+            using MeshBuilder.Scope scope = mesh.At(crown, Quaternion.FromAngles(i % 2 * 24f - 14f, 360f * i / fronds, 0f));
+            Frond(mesh, detail != Detail.Far);
+        }
+    }
+
     private static void Plant(Site site, FixtureModel model, Vector3 foot, float scale, Colour tint) =>
         site.Put(model, foot, site.Dice.Between(0f, 360f), scale * site.Dice.Between(0.85f, 1.15f), tint);
 
@@ -130,11 +146,11 @@ internal static class Greenery
         mesh.Occlude(centre.Y - radii.Y, 2f * radii.Y, 0.25f, first);
     }
 
-    private static void Frond(MeshBuilder mesh, bool isNear)
+    private static void Frond(MeshBuilder mesh, bool isTwoFaced)
     {
         Vector3 bend = new(0f, 0.7f, 1.7f), tip = new(0f, -0.5f, 3.5f);
         Finish leaf = Finish.Glowing(Colour.White, 0.15f);
-        foreach (Vector3 facing in isNear ? (Vector3[])[Vector3.Up, Vector3.Down] : [Vector3.Up])
+        foreach (Vector3 facing in isTwoFaced ? (Vector3[])[Vector3.Up, Vector3.Down] : [Vector3.Up])
         {
             mesh.Mirrored(() =>
             {

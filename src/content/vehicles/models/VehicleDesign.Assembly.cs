@@ -3,10 +3,11 @@ namespace Morvane.Content;
 // Putting a design into a scene.
 public sealed partial class VehicleDesign
 {
-    private const float FarDistance = 45f;
+    // Its trim and stripes are left out only where a change would not be seen to come within reach.
+    private const float MiddleDistance = 45f, FarDistance = FixtureModel.LeastDrawDistance;
 
     // A part measures its own distance, so it outlasts the near body a little rather than leave a gap.
-    private const float PartDistance = FarDistance + 5f;
+    private const float PartDistance = MiddleDistance + 5f;
 
     private static readonly Material Glazing = new() { Blending = Blending.Transparent, IsDoubleSided = true };
     private static readonly Material Glare = new() { Blending = Blending.Transparent, Shading = Shading.Unlit };
@@ -69,7 +70,8 @@ public sealed partial class VehicleDesign
         SceneObject root = parent.AddChild("Model");
         MeshView shell = root.AddChild("Body").Draw(meshes.Body);
         SceneObject body = shell.Owner;
-        (shell.FarMesh, shell.FarDistance, shell.ShadowMesh) = (Far, FarDistance, Shadow);
+        (shell.MiddleMesh, shell.MiddleDistance, shell.FarMesh, shell.FarDistance) = (Middle, MiddleDistance, Far, FarDistance);
+        shell.ShadowMesh = Shadow;
         if (meshes.Glass is { } glass)
             Detail(body, "Glass", glass, material: Glazing);
 

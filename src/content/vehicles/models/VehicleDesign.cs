@@ -7,13 +7,14 @@ public sealed partial class VehicleDesign
 {
     private readonly Action<VehicleDraft> draw;
     private readonly Lazy<VehicleMeshes> full, traffic;
-    private readonly Lazy<Mesh> far, wreck;
+    private readonly Lazy<Mesh> middle, far, wreck;
 
     internal VehicleDesign(string name, VehicleLayout layout, Colour paint, Action<VehicleDraft> draw)
     {
         (Name, Layout, Paint, this.draw) = (name, layout, paint, draw);
         (full, traffic) = (new(() => Draw(VehicleDetail.Full)), new(() => Draw(VehicleDetail.Traffic)));
-        (far, wreck) = (new(() => Draw(VehicleDetail.Far).Body), new(() => VehicleWrecks.Burn(Traffic)));
+        (middle, far) = (new(() => Draw(VehicleDetail.Far).Body), new(() => Draw(VehicleDetail.Far, isDressed: false).Body));
+        wreck = new(() => VehicleWrecks.Burn(Traffic));
     }
 
     public string Name { get; }
@@ -59,6 +60,10 @@ public sealed partial class VehicleDesign
 
     private VehicleMeshes Traffic => traffic.Value;
 
+    /// <summary>The body, wheels, trim and stripes in few triangles, with opaque panes.</summary>
+    private Mesh Middle => middle.Value;
+
+    /// <summary>As <see cref="Middle"/>, without the trim and the stripes.</summary>
     private Mesh Far => far.Value;
 
     /// <summary>Has spare cores make all its meshes.</summary>
@@ -66,15 +71,16 @@ public sealed partial class VehicleDesign
     {
         full.Prepare();
         traffic.Prepare();
+        middle.Prepare();
         far.Prepare();
         wreck.Prepare();
     }
 
     public override string ToString() => Name;
 
-    private VehicleMeshes Draw(VehicleDetail detail)
+    private VehicleMeshes Draw(VehicleDetail detail, bool isDressed = true)
     {
-        var draft = new VehicleDraft(detail);
+        var draft = new VehicleDraft(detail, isDressed);
         draw(draft);
         if (draft.IsFar)
             WheelMeshes.Bake(draft.Body, draft.Wheels, detail);

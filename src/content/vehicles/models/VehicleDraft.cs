@@ -3,10 +3,11 @@ namespace Morvane.Content;
 /// <summary>The meshes and measurements of a vehicle while it is being drawn at one level of detail.</summary>
 internal sealed class VehicleDraft
 {
-    public VehicleDraft(VehicleDetail detail)
+    /// <param name="isDressed">Whether a far draft keeps the trim and the stripes, as it does between the near and the farthest.</param>
+    public VehicleDraft(VehicleDetail detail, bool isDressed = true)
     {
-        Detail = detail;
-        Trim = IsFar ? new MeshBuilder() : Body;
+        (Detail, IsDressed) = (detail, isDressed || detail != VehicleDetail.Far);
+        Trim = IsDressed ? Body : new MeshBuilder();
         Fine = IsFull ? Body : new MeshBuilder();
         Glass = IsFar ? Body : new MeshBuilder();
     }
@@ -17,10 +18,13 @@ internal sealed class VehicleDraft
 
     public bool IsFar => Detail == VehicleDetail.Far;
 
+    /// <summary>Whether it has its trim and stripes, which the farthest look leaves out.</summary>
+    public bool IsDressed { get; }
+
     /// <summary>What shows from any distance.</summary>
     public MeshBuilder Body { get; } = new();
 
-    /// <summary>Part of the body, left out of the far mesh.</summary>
+    /// <summary>Part of the body, left out of the farthest mesh.</summary>
     public MeshBuilder Trim { get; }
 
     /// <summary>Part of the body at full detail only.</summary>
@@ -29,7 +33,7 @@ internal sealed class VehicleDraft
     public MeshBuilder Glass { get; }
 
     /// <summary>From afar, windows are opaque and part of the body.</summary>
-    public Finish Pane => IsFar ? VehicleFinishes.DarkPane : VehicleFinishes.Pane;
+    public Finish Pane => IsFar ? VehicleFinishes.FarPane : VehicleFinishes.Pane;
 
     public MeshBuilder BrakeLights { get; } = new();
 

@@ -15,6 +15,9 @@ internal static class VehicleFinishes
     public static readonly Finish Leather = Fixed(Colour.Hex(0xD09A6A));
     public static readonly Finish Pane = Fixed(Palette.Glass.Shaded(0.7f).WithAlpha(0.38f), 0.6f);
     public static readonly Finish DarkPane = Fixed(Palette.Glass.Shaded(0.62f), 0.6f);
+
+    // An opaque pane of the colour that the near one shows with the seats and the driver behind it.
+    public static readonly Finish FarPane = Fixed(Colour.Mix(Palette.Glass, Colour.Hex(0x8F8A80), 0.4f).Shaded(0.78f), 0.6f);
     public static readonly Finish Headlamp = Lamp(Colour.Hex(0xFFF8DC));
     public static readonly Finish TailLamp = Lamp(Colour.Hex(0xC4202A), 0.8f);
     public static readonly Finish BrakeLamp = Lamp(Colour.Hex(0xFF5A48));

@@ -1,6 +1,9 @@
 namespace Morvane.Game;
 
-/// <summary>A traffic car's wheels, lights, smoke and sound. They rest while the camera is too far off to notice them.</summary>
+/// <summary>
+/// A traffic car's wheels, lights, smoke and sound. The wheels and sound rest while the camera is too far off to notice them, but the
+/// brake lights, which read from across a junction, show at any distance.
+/// </summary>
 public sealed class TrafficCarParts : Component
 {
     private const float DetailRange = 70f, NearbyRange = 32f;
@@ -25,7 +28,7 @@ public sealed class TrafficCarParts : Component
         bool isKnocked = Car.State == TrafficState.Knocked;
         Nearby.IsShown = range < NearbyRange;
         Smoke.IsShown = Car.Health.HP < TrafficCar.FullHealth * SmokesBelow;
-        BrakeLights?.IsShown = range < DetailRange && (isKnocked ? (long)(Clock.Now / HazardSeconds) % 2 == 0 : Car.IsBraking);
+        BrakeLights?.IsShown = isKnocked ? (long)(Clock.Now / HazardSeconds) % 2 == 0 : Car.IsBraking;
         if (range > DetailRange)
             return;
         (Engine.Pitch, Engine.IsMuted) = (IdlePitch + Car.Speed * PitchPerSpeed, Clock.TimeScale == 0f);

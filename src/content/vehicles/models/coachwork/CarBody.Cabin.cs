@@ -100,7 +100,7 @@ internal sealed partial class CarBody
     private void DrawRoof()
     {
         float half = RoofHalfWidth, ramp = MathF.Min(0.22f, (RoofFront - RoofRear) / 3f);
-        bool hasStripes = draft.IsFull || (TopStripes is not null && !draft.IsFar);
+        bool hasStripes = draft.IsFull || (TopStripes is not null && draft.IsDressed);
         Vector3[] Ring(float z, float bow, float height)
         {
             List<Vector2> section = [new(half + 0.008f, 0f), new(half - 0.09f, 0.7f)];

@@ -105,7 +105,7 @@ internal sealed partial class CarBody
         points.Add((Side(isArch ? -flare : 0.06f, low), BodyBand.Sill));
         if (!draft.IsFar)
             points.Add((Side(isArch ? -flare : 0.025f, sill), BodyBand.Flank));
-        if (draft.IsFull || (SideStripe is not null && !draft.IsFar))
+        if (draft.IsFull || (SideStripe is not null && draft.IsDressed))
             points.AddRange((Side(0f, stripeFoot), BodyBand.SideStripe), (Side(0f, stripeTop), BodyBand.UpperFlank));
         points.Add((Side(0.015f, shoulder), BodyBand.Shoulder));
         Vector3 edge = Side(ShoulderInset, belt);
@@ -119,7 +119,7 @@ internal sealed partial class CarBody
             points.Add((Top(wall, isHollow ? belt : float.Lerp(belt, deck, 0.25f)), BodyBand.OuterDeck));
             points.Add((isHollow ? Top(wall, ledge) : Top(edge.X * 0.66f, float.Lerp(belt, deck, 0.75f)), BodyBand.Deck));
         }
-        if (!draft.IsFar || Bed is not null)
+        if (!draft.IsFar || Bed is not null || (TopStripes is not null && draft.IsDressed))
         {
             float tub = draft.IsFull ? ledge : MathF.Max(ledge, belt - 0.25f), inner = draft.IsFull ? MathF.Min(well, wall) : wall;
             points.Add((isHollow ? Top(inner, tub) : Top(StripeOuter * spread, deck), BodyBand.TopStripe));
