@@ -339,8 +339,19 @@ internal sealed class ShadowMap(GL gl, BatchPainter painter, ViewBlock viewBlock
     {
         foreach (ref readonly MeshPatch patch in shadow.Patches.AsSpan())
         {
-            if (!patch.FacesAwayFromLight(toSun) && space.MayHold(patch.Bounds))
+            if (patch.FacesAwayFromLight(toSun) || !space.MayHold(patch.Bounds))
+                continue;
+            if (patch.Slants.End.Value == 0)
+            {
                 parts.Add(patch, 0f);
+                continue;
+            }
+            parts.Begin(0f);
+            foreach (ref readonly MeshPatch slant in shadow.Slants.AsSpan(patch.Slants))
+            {
+                if (!slant.FacesAwayFromLight(toSun))
+                    parts.Take(slant);
+            }
         }
         parts.Finish();
         if (parts.IsEmpty)

@@ -130,8 +130,20 @@ internal sealed class Sighting
             return;
         foreach (ref readonly MeshPatch patch in mesh.Patches.AsSpan())
         {
-            if (!patch.FacesAwayFrom(eye) && MaySee(patch.Bounds))
-                parts.Add(patch, Depth(patch.Bounds));
+            if (patch.FacesAwayFrom(eye) || !MaySee(patch.Bounds))
+                continue;
+            float near = Depth(patch.Bounds);
+            if (patch.Slants.End.Value == 0)
+            {
+                parts.Add(patch, near);
+                continue;
+            }
+            parts.Begin(near);
+            foreach (ref readonly MeshPatch slant in mesh.Slants.AsSpan(patch.Slants))
+            {
+                if (!slant.FacesAwayFrom(eye))
+                    parts.Take(slant);
+            }
         }
         parts.Finish();
         if (parts.IsEmpty)

@@ -22,6 +22,9 @@ public sealed class Mesh
     /// <summary>Lets a large mesh that stands at the origin be drawn in part. See <see cref="MeshPatch.Divide"/>.</summary>
     public MeshPatch[] Patches { get; internal init; } = [];
 
+    /// <summary>The runs that the patches facing along no axis are cut into, by <see cref="MeshPatch.Slants"/>.</summary>
+    public MeshPatch[] Slants { get; internal init; } = [];
+
     public Box Bounds { get; private set; }
 
     public int Revision { get; private set; }

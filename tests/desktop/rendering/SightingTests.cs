@@ -128,8 +128,12 @@ public sealed class SightingTests : GameTest
                 return;
             foreach (ref readonly MeshPatch patch in mesh.Patches.AsSpan())
             {
-                if (!patch.FacesAwayFrom(eye) && MaySee(patch.Bounds))
-                    parts.Add(patch, Depth(patch.Bounds));
+                if (patch.FacesAwayFrom(eye) || !MaySee(patch.Bounds))
+                    continue;
+                MeshPatch[] runs = patch.Slants.End.Value > 0 ? mesh.Slants[patch.Slants] : [patch];
+                parts.Begin(Depth(patch.Bounds));
+                foreach (MeshPatch run in runs.Where(run => !run.FacesAwayFrom(eye)))
+                    parts.Take(run);
             }
             parts.Finish();
             if (parts.IsEmpty)
