@@ -28,7 +28,6 @@ public sealed class DrivingPlaythrough : Playthrough
         FellAStreetLight();
         BackUpToAShop();
         StopBeforeABush();
-        BackTowardATree();
         GetOutAndInAgain();
         ShootFromTheSeat();
         DriftOnTheHandbrake();
@@ -164,7 +163,8 @@ public sealed class DrivingPlaythrough : Playthrough
 
     private void BackTowardATree()
     {
-        // A tree in the park's groves, on open, level ground, with the car standing a few metres ahead of its trunk and facing away.
+        // A tree in the park's groves, on open, level ground, with the roadster standing a few metres ahead of its trunk and facing
+        // away, filmed by the vehicle camera circling it.
         Vector3 meadow = Places.Creatures[0].Position;
         var (trunk, yaw) = (
             from view in Lookup.All<MeshView>(includeInactive: true)
@@ -185,7 +185,7 @@ public sealed class DrivingPlaythrough : Playthrough
         SceneObject car = player.Car.Owner;
         Vector3 lens = Camera.Main!.Owner.Position;
         float tail = player.Car.Wheels[^1].Owner.LocalPosition.Z - 0.8f;
-        Vector3[] seen = [car.Position + car.Up * 0.8f, .. ((float[])[-0.7f, 0f, 0.7f]).Select(x => car.ToWorld(new Vector3(x, 0.4f, tail)))];
+        Vector3[] seen = [.. ((float[])[-0.7f, 0f, 0.7f]).SelectMany(x => (Vector3[])[car.ToWorld(new Vector3(x, 0.8f, 0f)), car.ToWorld(new Vector3(x, 0.4f, tail))])];
         player.Shot("tree");
         player.Expect(
             !seen.Any(point => Physics.CastLine(point, lens, out _, CameraArm.Furniture)),
@@ -254,6 +254,8 @@ public sealed class DrivingPlaythrough : Playthrough
     private void CycleTheViews()
     {
         Summon(VehicleDesigns.Roadster);
+        BackTowardATree();
+        player.StartAt(Places.Runway);
         kxVehicleCamera view = Lookup.First<kxVehicleCamera>()!;
         player.Hold(Key.W);
         foreach (var mode in (ViewMode[])[ViewMode.Orbit, ViewMode.Inside, ViewMode.Outside])
