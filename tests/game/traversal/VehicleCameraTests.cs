@@ -82,5 +82,11 @@ public sealed class VehicleCameraTests : CarTest
         Assert.True(middle.Z > 0f && middle.X > 0f && middle.X < view.localCamera.Size.X, $"The car's middle is seen at {middle} from {lens}.");
         Within(3f, 8f, lens.DistanceTo(car.Owner.Position), "the lens's distance from the car");
         Within(0f, 0.5f, leap, "the most that the lens moved in a frame");
+
+        // Driven off, the view comes back round behind it.
+        (car.ThrottleInput, car.MaxSpeed) = (1f, 12f);
+        RunSeconds(4f);
+        float along = Vector3.Dot((car.Owner.Position - view.Owner.Position).Flat.Unit, car.Owner.Forward.Flat.Unit);
+        Within(0.95f, 1f, along, "how nearly the lens looks along the car's heading, driven off");
     }
 }
