@@ -15,6 +15,9 @@ public partial class kxVehicleCamera
     /// <summary>How quickly the orbit swings or rises to such a side, and back.</summary>
     private const float ClearRate = 3f;
 
+    /// <summary>Metres above a car's foot, to either side of its middle and behind its back axle at which its body is kept in sight.</summary>
+    private const float BodyHeight = 0.8f, BodyHalfWidth = 0.7f, TailBehindAxle = 0.8f;
+
     private static readonly LayerSet InTheWay = Layers.Scenery | CameraArm.Furniture;
 
     // Where the orbit would be if there were no walls.
@@ -99,9 +102,6 @@ public partial class kxVehicleCamera
             return true;
         }
     }
-
-    /// <summary>Metres above a car's foot, to either side of its middle and behind its back axle at which its body is kept in sight.</summary>
-    private const float BodyHeight = 0.8f, BodyHalfWidth = 0.7f, TailBehindAxle = 0.8f;
 
     public virtual void CameraZoomInput()
     {
