@@ -25,7 +25,7 @@ public sealed class FirstDrivePlaythrough : Playthrough
     /// How long he waits behind a car that does not move before he takes it to be parked, how far to its side he passes it, and how
     /// far past it he must be to pull back in.
     /// </summary>
-    private const float ParkedSeconds = 3f, StandingSpeed = 0.5f, PassingSide = 2.8f, PassedBy = 2f;
+    private const float ParkedSeconds = 3f, StandingSpeed = 0.5f, PassingSide = 2.8f, PassedBy = 2f, DroveOff = 1.5f;
 
     /// <summary>
     /// How long he keeps his foot down with the car below a walking pace before he sees that it is pressed against something, and
@@ -313,6 +313,9 @@ public sealed class FirstDrivePlaythrough : Playthrough
     private bool IsCarAhead()
     {
         if (passing is not null && Vector3.Dot(passedAt - car.Owner.Position, passingWay) < -PassedBy)
+            passing = null;
+        // A car that he took to be parked and drives off is traffic again, which he would not run into the back of.
+        if (passing is not null && passing.Position.Flat.DistanceTo(passedAt.Flat) > DroveOff)
             passing = null;
         Vector3 from = car.Owner.ToWorld(new Vector3(0f, 1f, 2.5f));
         Vector3 way = (PassingPoint() ?? heading) is { } towards && (towards - from).Flat.Unit is var unit && unit != Vector3.Zero ? unit : car.Owner.Forward;
