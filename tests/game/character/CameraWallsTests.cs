@@ -16,22 +16,29 @@ public sealed class CameraWallsTests : HeroTest
         }
     }
 
+    /// <summary>Metres a second: about as fast as a lens on a short arm moves as the mouse turns it at a degree a frame.</summary>
+    private const float MostSpeed = 6f;
+
     private Camera Lens => Hero.Camera.Lens;
 
     /// <summary>What one frame of a sweep saw: how fast the lens moved, how high above his feet it stood and how far it looked down.</summary>
     private readonly record struct Seen(float Speed, float Height, float Down, float Pitch, Vector3 Lens);
 
     /// <summary>
-    /// Stands him there, framed from behind, and checks that he is seen whole; then the mouse turns the view up and down at a
-    /// degree a frame, and about to either side, as a player looking round would.
+    /// Stands him there, framed from behind, and checks that he is seen: whole in the open, or large with his head in the view
+    /// by a wall; then the mouse turns the view up and down at a degree a frame, and about to either side, as a player looking
+    /// round would.
     /// </summary>
-    private List<Seen> Sweep(Vector3 at, List<string> faults)
+    private List<Seen> Sweep(Vector3 at, List<string> faults, bool isByAWall = true)
     {
         Motor.Teleport(new Pose(at));
         Hero.Camera.Reset();
         RunSeconds(1.5f);
         Vector3 head = Position + Vector3.Up * 1.6f, seenHead = Lens.ToScreen(head + Vector3.Up * 0.2f), seenFeet = Lens.ToScreen(Position);
-        if (Lens.Owner.Position.DistanceTo(head) < 0.95f || seenFeet.Z <= 0f || seenFeet.Y < 0f || seenHead.Y > Lens.Size.Y)
+        bool isWhole = seenFeet.Z > 0f && seenFeet.Y >= 0f && seenHead.Y <= Lens.Size.Y;
+        bool isLarge = seenHead.Z > 0f && seenHead.X is > 0f && seenHead.X < Lens.Size.X && seenHead.Y < Lens.Size.Y
+            && seenHead.Y - seenFeet.Y > Lens.Size.Y * 0.45f;
+        if (Lens.Owner.Position.DistanceTo(head) < 0.6f || !(isByAWall ? isLarge : isWhole))
             faults.Add($"At {at} the lens at {Lens.Owner.Position} sees his feet at {seenFeet} and the top of his head at {seenHead}.");
         var seen = new List<Seen>();
         float pitch = Hero.Camera.Pitch, yaw = 0f;
@@ -60,13 +67,12 @@ public sealed class CameraWallsTests : HeroTest
     }
 
     [Fact]
-    public void AlongARowOfHutsAndInADoorwayTheViewFramesHimWholeNeverFromAboveAndNeverJumps()
+    public void AlongARowOfHutsInADoorwayAndHardAgainstAWallTheViewFramesHimLargeNeverFromAboveAndNeverJumps()
     {
         var faults = new List<string>();
-        List<Seen> open = Sweep(new Vector3(60f, 0f, 0f), faults);
-        float most = MathF.Max(6f, open.Max(step => step.Speed)) + 1f;
+        List<Seen> open = Sweep(new Vector3(60f, 0f, 0f), faults, isByAWall: false);
 
-        // Three huts eave to eave behind him, and a bank's door recess further along: 1.2 m deep, 2.4 m wide, 3 m high.
+        // Three huts eave to eave behind him, and a bank's front with a door recess: 1.2 m deep, 2.4 m wide, 3 m high.
         for (int i = -1; i <= 1; i++)
             Hut(3.1f * i, -2.4f);
         Block(new Vector3(30f, 6f, -2.6f), new Vector3(12f, 12f, 2f));
@@ -80,24 +86,67 @@ public sealed class CameraWallsTests : HeroTest
         Pose cloth = Pose.Looking((root + hem) / 2f, hem);
         Block(cloth.Position, new Vector3(4f, 0.08f, root.DistanceTo(hem)), Layers.Obstacles).Rotation = cloth.Rotation;
 
-        // By the middle of a gable, off to one side of it, at its edge, where two huts meet, in the recess and under the awning.
-        foreach (Vector3 at in (Vector3[])[new(0f, 0f, 0f), new(0.8f, 0f, 0f), new(1.3f, 0f, 0f), new(1.55f, 0f, 0f), new(30f, 0f, -0.9f), new(50f, 0f, 0f), new(50f, 0f, -0.4f)])
+        // A metre from a gable's middle, off to one side of it, at its edge and where two huts meet; in the recess and under the
+        // awning; and with his back hard against the gable, the recess's back, the bank's front beside it and the shop front.
+        float against = Motor.Capsule.Radius + 0.03f;
+        Vector3[] spots =
+        [
+            new(0f, 0f, 0f), new(0.8f, 0f, 0f), new(1.3f, 0f, 0f), new(1.55f, 0f, 0f), new(30f, 0f, -0.9f), new(50f, 0f, 0f), new(50f, 0f, -0.4f),
+            new(0.3f, 0f, -1f + against), new(30f, 0f, -1.6f + against), new(34.5f, 0f, -1.6f + against), new(50f, 0f, -1f + against),
+        ];
+        foreach (Vector3 at in spots)
         {
             List<Seen> here = Sweep(at, faults);
             for (int step = 0; step < here.Count; step++)
             {
-                // Never much higher above him than the open street's view at that pitch, nor looking down more steeply than it
-                // does there, but as far as keeps his feet in a view from so near, and well short of straight down.
+                // Never faster than a lens on a short arm swung round by the mouse, never much higher above him than the open
+                // street's view at that pitch, and never looking down more steeply than it does there.
                 Seen seen = here[step], there = open[step];
-                if (seen.Speed > most || seen.Height > there.Height + 1.5f || seen.Down > MathF.Max(there.Down + 2f, 60f))
+                if (seen.Speed > MostSpeed || seen.Height > there.Height + 1.5f || seen.Down > there.Down + 2f)
                 {
                     faults.Add(
-                        $"At {at}, looking {seen.Pitch:0} down, the lens from {here[Math.Max(step - 1, 0)].Lens} at {seen.Lens} moved {seen.Speed:0.0} m/s (the open street's fastest {most - 1f:0.0}), " +
+                        $"At {at}, looking {seen.Pitch:0} down, the lens from {here[Math.Max(step - 1, 0)].Lens} at {seen.Lens} moved {seen.Speed:0.0} m/s, " +
                         $"{seen.Height:0.00} m above him ({there.Height:0.00}), looking {seen.Down:0} degrees down ({there.Down:0}).");
                     break;
                 }
             }
         }
         Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    [Fact]
+    public void WithHisBackToAWallHeWalksWhereTheMousePointsAndTheViewEasesOutAsHeStepsAway()
+    {
+        Block(new Vector3(0f, 6f, -1f - Motor.Capsule.Radius - 0.03f), new Vector3(20f, 12f, 2f));
+        RunSeconds(1.5f);
+        // Turned a little to one side and then the other, as a player picking his way along the wall would.
+        foreach (float degrees in (float[])[25f, -50f])
+        {
+            for (int frame = 0; frame < 25; frame++)
+            {
+                Input.Post(InputEvent.PointerMoved(Display.Centre, new Vector2(degrees / 25f / LookPad.DegreesPerPixel, 0f)));
+                RunFrames();
+            }
+            RunSeconds(1.5f);
+            // Turned either way, it stands on the side of him from which he looks away from the wall, not in his head.
+            Vector3 head = Position + Vector3.Up * 1.6f, top = Lens.ToScreen(head + Vector3.Up * 0.2f);
+            Assert.True(
+                Lens.Owner.Position.DistanceTo(head) > 0.6f && top.Z > 0f && top.X > 0f && top.X < Lens.Size.X && top.Y < Lens.Size.Y,
+                $"Turned to {Hero.Camera.Yaw:0}, the lens at {Lens.Owner.Position} sees the top of his head at {top}.");
+            float pointed = Hero.Camera.Yaw;
+            Hold(Key.W);
+            for (int frame = 0; frame < 90; frame++)
+            {
+                Vector3 lens = Lens.Owner.Position, feet = Position;
+                RunFrames();
+                float jump = (Lens.Owner.Position - lens - (Position - feet)).Length() / Engine.FrameSeconds;
+                Assert.True(jump < MostSpeed, $"The lens jumped at {jump:0.0} m/s past him, {frame} frames after he set off.");
+            }
+            Release(Key.W);
+            Assert.True(MathF.Abs(Maths.Turn(pointed, Position.Yaw)) < 4f, $"He walked off to {Position.Yaw:0}, the mouse pointing to {pointed:0}.");
+            Assert.True(MathF.Abs(Maths.Turn(pointed, Lens.Owner.Forward.Yaw)) < 2f, $"Away from the wall the view still looks to {Lens.Owner.Forward.Yaw:0}, not {pointed:0}.");
+            Motor.Teleport(new Pose(Vector3.Zero));
+            RunSeconds(1.5f);
+        }
     }
 }

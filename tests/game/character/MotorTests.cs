@@ -194,22 +194,25 @@ public sealed class MotorTests : HeroTest
     }
 
     [Fact]
-    public void OnANarrowTerraceTheCameraStandsAboveHisShoulderAndLooksDownOverHim()
+    public void OnANarrowTerraceTheCameraComesOutOverHisShoulderAtHisHeadsHeight()
     {
-        // A house's wall close behind him: the lens goes a little way up it, not so high that it looks straight down on him.
+        // A house's wall close behind him: there is no room behind him, so the lens stands beside his head and turns in a little.
         Block(new Vector3(0f, 10f, -1.6f), new Vector3(20f, 20f, 1f));
         RunSeconds(1f);
         (Hero.Camera.Yaw, Hero.Camera.Pitch) = (0f, OrbitCamera.RestingPitch);
         RunSeconds(2f);
-        SceneObject lens = Hero.Camera.Lens.Owner;
+        Camera view = Hero.Camera.Lens;
+        SceneObject lens = view.Owner;
         Vector3 head = Position + Vector3.Up * 1.6f;
-        Assert.InRange(lens.Position.DistanceTo(head), 1.2f, 4f);
-        Assert.InRange(lens.Position.Y - head.Y, 0.6f, 2f);
-        Vector3 feet = Hero.Camera.Lens.ToScreen(Position);
-        Assert.True(feet.Z > 0f && feet.Y > 0f, $"His feet are out of the view at {feet}.");
+        Assert.InRange(lens.Position.DistanceTo(head), 0.6f, 2f);
+        Assert.InRange(lens.Position.Y - head.Y, -0.4f, 0.4f);
+        Assert.InRange(Maths.Degrees(MathF.Asin(-lens.Forward.Y)), OrbitCamera.RestingPitch - 1f, OrbitCamera.RestingPitch + 1f);
+        Vector3 top = view.ToScreen(head + Vector3.Up * 0.2f), feet = view.ToScreen(Position);
+        Assert.True(top.Z > 0f && top.X > 0f && top.X < view.Size.X && top.Y < view.Size.Y, $"His head is out of the view at {top}.");
+        Assert.True(top.Y - feet.Y > view.Size.Y * 0.45f, $"He is small in the view, from {feet} to {top}.");
         Assert.False(Physics.CastLine(Position + Vector3.Up, lens.Position, out _, Layers.Scenery), "His body is hidden.");
-        Vector3 ahead = Hero.Camera.Lens.ToScreen(Position + Vector3.Forward * 4f);
-        Assert.True(ahead.Z > 0f && ahead.Y > 0f && ahead.Y < Hero.Camera.Lens.Size.Y, $"The way ahead is off the screen at {ahead}.");
+        Vector3 ahead = view.ToScreen(Position + Vector3.Forward * 4f);
+        Assert.True(ahead.Z > 0f && ahead.Y > 0f && ahead.Y < view.Size.Y && ahead.X < view.Size.X, $"The way ahead is off the screen at {ahead}.");
 
         // Shots go where it looks, so aiming it stays where he aims.
         Hero.Input.HoldCameraState(CameraStates.Aiming);
@@ -301,16 +304,17 @@ public sealed class MotorTests : HeroTest
             Assert.False(at.Y > top - Eaves && at.Z > Face - Eaves, $"The lens at {at} is in the eaves or over them.");
         }
         Vector3 lens = Hero.Camera.Lens.Owner.Position, head = Position + Vector3.Up * 1.6f;
-        Assert.True(lens.DistanceTo(head) > 1.2f, $"Pressed against him at {lens}.");
+        Assert.True(lens.DistanceTo(head) > 0.6f, $"Pressed against him at {lens}.");
         Vector3 seen = Hero.Camera.Lens.ToScreen(head);
         Assert.True(seen.Z > 0f && seen.Y > 0f && seen.Y < Hero.Camera.Lens.Size.Y, $"His head is seen at {seen}.");
     }
 
     [Fact]
-    public void WithAHutAtHisBackTheViewFramesHimWholeFromUnderItsEavesAndNeverJumpsAsTheMouseTurnsItUpAndDown()
+    public void WithAHutAtHisBackTheViewFramesHimLargeFromUnderItsEavesAndNeverJumpsAsTheMouseTurnsItUpAndDown()
     {
         // A beach hut's gable a metre behind him: walls 2.4 m high, and the roof's solid rising to 3.2 m in the middle. Its
-        // roof is drawn out past the walls, so over its top the lens would look straight down on him past the eaves.
+        // roof is drawn out past the walls, so over its top the lens would look straight down on him past the eaves; from
+        // under them it frames him large from beside his shoulder.
         Block(new Vector3(0f, 1.2f, -2.4f), new Vector3(2.6f, 2.4f, 2.8f));
         Block(new Vector3(0f, 2.8f, -2.4f), new Vector3(1.6f, 0.8f, 2.8f));
         RunSeconds(2f);
@@ -318,11 +322,11 @@ public sealed class MotorTests : HeroTest
         Vector3 head = Position + Vector3.Up * 1.6f;
         Vector3 seenHead = lens.ToScreen(head), seenFeet = lens.ToScreen(Position);
         float down = Maths.Degrees(MathF.Asin(-lens.Owner.Forward.Y));
-        Assert.True(lens.Owner.Position.DistanceTo(head) > 1.2f, $"Pressed against him at {lens.Owner.Position}.");
-        Assert.True(down < 60f, $"It looks down on him at {down:0} degrees.");
-        Assert.True(seenFeet.Z > 0f && seenFeet.Y > lens.Size.Y * 0.1f, $"His feet are seen at {seenFeet}.");
+        Assert.True(lens.Owner.Position.DistanceTo(head) > 0.6f, $"Pressed against him at {lens.Owner.Position}.");
+        Assert.True(down < OrbitCamera.RestingPitch + 1f, $"It looks down on him at {down:0} degrees.");
         Assert.True(
-            seenHead.Y < lens.Size.Y * 0.9f && seenHead.Y - seenFeet.Y > lens.Size.Y * 0.25f, $"His head is seen at {seenHead}, his feet at {seenFeet}.");
+            seenHead.Z > 0f && seenHead.X > 0f && seenHead.X < lens.Size.X && seenHead.Y < lens.Size.Y * 0.9f && seenHead.Y - seenFeet.Y > lens.Size.Y * 0.45f,
+            $"His head is seen at {seenHead}, his feet at {seenFeet}.");
 
         // The mouse turns the view up and down at a degree a frame: out in the open the lens then moves some 7 cm a frame.
         float pitch = Hero.Camera.Pitch;

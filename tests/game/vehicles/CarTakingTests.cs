@@ -83,4 +83,35 @@ public sealed class CarTakingTests : GameTest
         Player.Wait(0.5f);
         Assert.Same(isGoat ? last : first, taker.Current_Car);
     }
+
+    [Theory]
+    [InlineData(35f)]
+    [InlineData(0f)]
+    public void ACarThatHeSummonsIsNotLetDownInABush(float bearing)
+    {
+        GameManager game = Player.EnterCity();
+        Vector3 pad = CityPlan.Standard.Places.TransformationPads[2].Position;
+        Player.StartAt(new Pose(pad + Vector3.Back * 6f));
+        Collider bush = Lookup.All<Collider>().Where(collider => collider.Owner.Layer == Layers.Foliage && collider.Owner.IsShown)
+            .MinBy(collider => collider.Owner.Position.DistanceTo(pad))!;
+
+        // The bush lies where the first place tried for a car of any length would be, a car's length from him at that bearing.
+        const float Yaw = 20f, Reach = 3.8f;
+        Vector3 towards = Quaternion.FromYaw(Yaw + bearing) * Vector3.Forward;
+        Player.StartAt(new Pose(bush.Owner.Position.Flat with { Y = pad.Y } - towards * Reach, Yaw));
+        Player.Press(Key.K);
+        Player.WaitFrames(2);
+
+        SceneObject car = Assert.Single(Enumerable.Range(0, game.Player_Cars.Length).Select(number => game.Player_Cars[number]), summoned => summoned.IsShown);
+        Box hull = car.Get<kxVehicleAssistant>().Hull;
+        Assert.True(car.DistanceTo(game.Gangster) < 20f, "the car is brought to him");
+        foreach (Collider leaves in Lookup.All<Collider>().Where(collider => collider.Owner.Layer == Layers.Foliage))
+        {
+            Vector3 local = car.ToLocal(leaves.Bounds.Centre);
+            float half = MathF.Max(leaves.Bounds.Size.X, leaves.Bounds.Size.Z) / 2f;
+            bool isInside = local.X > hull.Min.X - half && local.X < hull.Max.X + half && local.Z > hull.Min.Z - half
+                && local.Z < hull.Max.Z + half;
+            Assert.False(isInside, $"the car stands in the bush at {leaves.Owner.Position}");
+        }
+    }
 }

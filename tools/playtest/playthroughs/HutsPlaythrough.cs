@@ -1,13 +1,17 @@
 namespace Morvane.Playtest;
 
 /// <summary>
-/// With his back to a row of beach huts, by a gable's middle, off to one side of it and where two huts meet, the mouse turns the
-/// view up and down and about: the camera frames him from under the eaves and never jumps.
+/// With his back to a row of beach huts, by a gable's middle, off to one side of it and where two huts meet, and hard against a
+/// gable and the bank's front, the mouse turns the view up and down and about: the camera frames him from under the eaves, large
+/// from beside his shoulder where the wall is hard behind him, never looks down more steeply than the mouse has it, and never jumps.
 /// </summary>
 public sealed class HutsPlaythrough : Playthrough
 {
-    /// <summary>Metres a second that the lens may move as the mouse turns it by a degree a frame: about as fast as in the open.</summary>
-    private const float MostLensSpeed = 9f;
+    /// <summary>
+    /// Metres a second that the lens may move as the mouse turns it by a degree a frame: about as fast as in the open a metre from
+    /// the huts, where the arm is long, and as a lens on a short arm does hard against a wall.
+    /// </summary>
+    private const float MostLensSpeed = 9f, MostLensSpeedAgainst = 6f;
 
     private static readonly Vector3 HutSize = new(2.6f, 2.4f, 2.8f);
 
@@ -22,8 +26,33 @@ public sealed class HutsPlaythrough : Playthrough
             player.StartAt(stand);
             player.Wait(1.5f);
             player.Shot($"{name}-resting");
-            Sweep(player, hero, name);
+            Sweep(player, hero, name, MostLensSpeed);
         }
+
+        // His back hard against the middle hut's gable, and against the bank's front by its door.
+        float back = hero.Get<CharacterMotor>().Capsule.Radius + 0.03f;
+        Pose bank = CityPlan.Standard.Places.BankFront;
+        foreach (var (wall, name) in ((Pose, string)[])[(hut.ToWorld(new Pose(new Vector3(0.3f, 0f, -HutSize.Z / 2f), 180f)), "hut"), (WallBehind(bank), "bank")])
+        {
+            player.StartAt(new Pose(wall.Position + wall.Forward * back, wall.Forward.Yaw));
+            player.Wait(1.5f);
+            player.Shot($"against-{name}-resting");
+            Camera lens = Camera.Main!;
+            Vector3 top = lens.ToScreen(hero.Position + Vector3.Up * 1.8f), feet = lens.ToScreen(hero.Position);
+            player.Expect(
+                top.Z > 0f && top.X > 0f && top.X < lens.Size.X && top.Y < lens.Size.Y && top.Y - feet.Y > lens.Size.Y * 0.45f,
+                $"he is large in the view against the {name}, his head at {top} and his feet at {feet}");
+            Sweep(player, hero, $"against-{name}", MostLensSpeedAgainst);
+        }
+    }
+
+    /// <summary>The face of the building behind a place on the pavement that looks out to the road, facing out.</summary>
+    private static Pose WallBehind(Pose place)
+    {
+        Vector3 from = place.Position + Vector3.Up;
+        if (!Physics.CastLine(from, from - place.Forward * 20f, out Hit hit, LayerSet.Of(Layers.Buildings)))
+            throw new PlaytestFailure($"no building stands behind {place.Position}");
+        return new Pose(hit.Point with { Y = place.Position.Y }, hit.Normal.Flat.Unit.Yaw);
     }
 
     /// <summary>A hut with another on either side of it, eave to eave.</summary>
@@ -35,10 +64,12 @@ public sealed class HutsPlaythrough : Playthrough
         return middle.Pose;
     }
 
-    private static void Sweep(Player player, SceneObject hero, string name)
+    private static void Sweep(Player player, SceneObject hero, string name, float mostSpeed)
     {
         Camera lens = Camera.Main!;
         float fastest = 0f;
+        string where = "";
+        string? steepest = null;
         foreach (var (pixels, frames) in ((Vector2, int)[])[(new(0f, 1f), 33), (new(0f, -1f), 100), (new(0f, 1f), 67), (new(1f, 0f), 60), (new(-1f, 0f), 120), (new(1f, 0f), 60)])
         {
             for (int frame = 0; frame < frames; frame++)
@@ -46,7 +77,12 @@ public sealed class HutsPlaythrough : Playthrough
                 Vector3 before = lens.Owner.Position;
                 player.MoveMouse(pixels / LookPad.DegreesPerPixel);
                 player.WaitFrames();
-                fastest = MathF.Max(fastest, lens.Owner.Position.DistanceTo(before) / Engine.FrameSeconds);
+                float speed = lens.Owner.Position.DistanceTo(before) / Engine.FrameSeconds;
+                float down = Maths.Degrees(MathF.Asin(-lens.Owner.Forward.Y)), pitch = hero.Find<CharacterInput>()!.Orbit!.Pitch;
+                if (down > pitch + 2f && steepest is null)
+                    steepest = $"{down:0} degrees down with the mouse at {pitch:0}";
+                if (speed > fastest)
+                    (fastest, where) = (speed, $"from {before - hero.Position:0.00} to {lens.Owner.Position - hero.Position:0.00} at frame {frame} of {pixels} yaw {lens.Owner.Forward.Yaw:0} hero {hero.Forward.Yaw:0}");
             }
             // The pointer moving up the screen turns the view up.
             if (pixels.Y > 0f && frames == 33)
@@ -54,7 +90,8 @@ public sealed class HutsPlaythrough : Playthrough
             else if (pixels.Y < 0f)
                 player.Shot($"{name}-looking-down");
         }
-        player.Expect(fastest < MostLensSpeed, $"the lens never jumps {name}, at {fastest:0.0} m/s at most");
+        player.Expect(steepest is null, $"the view looks no more steeply down than the mouse has it {name}, but {steepest}");
+        player.Expect(fastest < mostSpeed, $"the lens never jumps {name}, at {fastest:0.0} m/s at most, {where}");
         Vector3 head = hero.Position + Vector3.Up * 1.6f;
         player.Expect(lens.Owner.Position.Y < head.Y + 1.5f, $"the lens stays under the eaves {name}, {lens.Owner.Position.Y - hero.Position.Y:0.00} m up");
     }

@@ -10,6 +10,9 @@ public sealed class SummonSpot : Component
     private static readonly float[] Bearings = [35f, -35f, 0f, 70f, -70f, 110f, -110f, 145f, -145f, 180f];
     private static readonly LayerSet Blockers = Layers.Solid | LayerSet.Of(Layers.Player);
 
+    // A bush stops no body, so without this a car would be let down in one and show its leaves through the doors and bonnet.
+    private static readonly LayerSet Bushes = LayerSet.Of(Layers.Foliage);
+
     /// <summary>The place on a road that is nearest to a point, for when there is no room round the player.</summary>
     public required Func<Vector3, Pose> NearestRoad;
     public required Template Arrival;
@@ -64,7 +67,9 @@ public sealed class SummonSpot : Component
         }
         pose = pose with { Position = pose.Position with { Y = highest } };
         Box room = hull.Grown(Margin) with { Min = new Vector3(hull.Min.X - Margin, MostUneven, hull.Min.Z - Margin) };
-        if (highest - lowest > MostUneven || Physics.AnyInBox(pose.ToWorld(new Pose(room.Centre)), room.Size / 2f, Blockers))
+        Pose middle = pose.ToWorld(new Pose(room.Centre));
+        if (highest - lowest > MostUneven || Physics.AnyInBox(middle, room.Size / 2f, Blockers)
+            || Physics.AnyInBox(middle, room.Size / 2f, Bushes, triggers: true))
             return false;
         Owner.Pose = pose;
         return true;

@@ -3,9 +3,10 @@ namespace Morvane.Game;
 // The camera hangs at the end of three straight links: from the body to the pivot, sideways to the shoulder, and back.
 // Each is swept, so it cannot get behind a wall, and the last one also stops where a ledge would hide him from it. Where a wall
 // cuts the last one short, the lens goes on up the wall by as much as the rest of it would have risen, and looks down on him;
-// a building's wall, a hut's, a doorway's or a house's, stops it at every pitch, and there it rises only a little, never past
-// the eaves, and widens the view: so it never comes out over a roof nor looks straight down from high up the wall at him, and
-// never jumps between the two as the mouse turns it.
+// a building's wall, a hut's, a doorway's or a house's, stops it at every pitch, and there it stays about as high as his head,
+// comes out over his shoulder, turns a little in towards him and widens the view, looking no more steeply down than the mouse
+// does: so he stays large at one side with the way ahead past him, rather than being looked down on from over his head, and
+// it never jumps between the two as the mouse turns it or he steps away.
 // A link shortens at once and grows back slowly, so nothing flickers.
 public partial class OrbitCamera
 {
@@ -65,14 +66,52 @@ public partial class OrbitCamera
     private const float FeetAboveBottom = 0.12f;
     /// <summary>How far past its walls a pitched roof's eaves are drawn out at most, and about how far below its top they hang.</summary>
     private const float EavesReach = 0.5f;
-    /// <summary>How far above his shoulder the lens stands, hard by a building's wall, where the eaves leave room.</summary>
-    private const float HeadroomUnderEaves = 0.9f;
+    /// <summary>
+    /// How long an arm the lens rides hard by a building's wall, tilted as the mouse tilts the view: looking down it rises by a
+    /// little over his shoulder, and level it stays at his head's height.
+    /// </summary>
+    private const float ArmByABuilding = 1.1f;
+
+    /// <summary>
+    /// How far out to his side, from the middle of him, the shoulder link reaches hard by a building's wall: clear of his head,
+    /// since there is no room behind it.
+    /// </summary>
+    private const float AsideByABuilding = 0.7f;
+
+    /// <summary>Metres that it keeps clear beyond where the shoulder link reaches out by a building's wall.</summary>
+    private const float RoomAside = 0.2f;
+
+    /// <summary>How quickly the shoulder link reaches out or crosses behind him by a building's wall.</summary>
+    private const float AsideResponse = 2.5f;
+
+    /// <summary>
+    /// How far, as the sine of the angle, the view leans its side of him towards the wall before it crosses to his other side.
+    /// </summary>
+    private const float SideSwitchLean = 0.25f;
+
+    /// <summary>
+    /// How much of the mouse's turn in a frame the easing of the turn in towards him may take back: less than all, so that the
+    /// view always turns the way the mouse does.
+    /// </summary>
+    private const float AgainstTheMouse = 0.5f;
+
+    /// <summary>How quickly the turn in towards him settles while he and the mouse are still.</summary>
+    private const float SettleResponse = 1.5f;
+
+    /// <summary>How quickly the arm draws in by a building's wall, and how much further from the walls than the lens it feels.</summary>
+    private const float DrawInResponse = 10f, FeltAheadByABuilding = 0.3f;
+
+    /// <summary>Degrees by which the view turns in towards him at most hard by a building's wall, so that his shoulder and head are in it.</summary>
+    private const float MostTurnIn = 55f;
+
+    /// <summary>Degrees by which his near side stays inside the view's edge when it turns in towards him.</summary>
+    private const float InsideTheEdge = 12f;
 
     /// <summary>How far into a building's wall and to either side of the lens its top is felt for.</summary>
     private const float WallDepthFelt = 0.15f, EavesFeltAside = 0.3f;
 
-    /// <summary>Degrees down that the view looks at most by a building's wall, unless the mouse turns it further.</summary>
-    private const float SteepestByABuilding = 55f;
+    /// <summary>How near to the eaves the lens may come for a moment as they come down over it.</summary>
+    private const float HeldClearance = 0.18f;
 
     /// <summary>How quickly the lens goes up or down to where it stands by a building's wall.</summary>
     private const float LiftResponse = 6f;
@@ -96,6 +135,24 @@ public partial class OrbitCamera
     /// <summary>Metres by which the lens stands above its arm by a building's wall.</summary>
     private float lift;
 
+    /// <summary>Metres by which the lens stood above its arm by a building's wall in the last frame, as far as the eaves let it.</summary>
+    private float raisedBy;
+
+    /// <summary>How far it has come round to the look it has hard by a building's wall, eased from 0 to 1.</summary>
+    private float byBuilding;
+
+    /// <summary>Degrees by which the view is turned in towards him now.</summary>
+    private float turnIn;
+
+    /// <summary>Metres by which the shoulder link reaches further out to his right than its framing's by a building's wall.</summary>
+    private float aside;
+
+    /// <summary>The side of him, 1 to the right or -1 to the left, on which it stands by a building's wall, or 0 away from one.</summary>
+    private float wallSide;
+
+    /// <summary>The share of the arm to which it has drawn in by a building's wall.</summary>
+    private float drawnIn = 1f;
+
     /// <summary>How far out from his shoulder the level arm reaches.</summary>
     private float levelReach;
 
@@ -111,8 +168,15 @@ public partial class OrbitCamera
     /// <summary>Metres by which every framing is lowered, for a body that has become shorter.</summary>
     public float Stoop { get; set; }
 
+    /// <summary>
+    /// The way that the mouse points it, level, which is the way that he walks on the stick's forward: the view itself may be
+    /// turned in from it towards him by a wall.
+    /// </summary>
+    public float Heading { get; private set; }
+
     private void CutTo(Vector3 feet) =>
-        (followed, lastFeet, sideShare, backShare, widening, wideningBelow, rise, climb, lift) = (feet, feet, 1f, 1f, 0f, 0f, 0f, 0f, 0f);
+        (followed, lastFeet, sideShare, backShare, widening, wideningBelow, rise, climb, lift, raisedBy, byBuilding, turnIn, aside, wallSide, drawnIn) =
+        (feet, feet, 1f, 1f, 0f, 0f, 0f, 0f, 0f, 0f, 0f, 0f, 0f, 0f, 1f);
 
     private void Place(Vector3 feet, float yaw, float pitch)
     {
@@ -127,18 +191,22 @@ public partial class OrbitCamera
         float height = framing.Height * (1f + RiseLookingUp * Maths.Smooth(Maths.Fraction(-10f, -60f, pitch + rise))) - Stoop;
         Vector3 lift = followed + Vector3.Up * height - body;
         Vector3 pivot = body + lift * FreeShare(body, lift);
-        Vector3 shoulder = Extend(pivot, Quaternion.FromYaw(yaw) * Vector3.Right * framing.Side, ref sideShare);
+        Vector3 shoulder = Extend(pivot, Quaternion.FromYaw(yaw) * Vector3.Right * (framing.Side + Aside(pivot, yaw)), ref sideShare);
         float viewPitch = Math.Min(pitch + Rise(shoulder, yaw, pitch), MostPitchDown);
+        bool isByABuilding = buildingFacing != Vector3.Zero && !framing.IsAimed;
+        byBuilding = Maths.Mix(byBuilding, isByABuilding ? nearBuilding : 0f, Maths.Decay(LiftResponse, seconds));
+        if (byBuilding < Maths.Tiny)
+            byBuilding = 0f;
         Quaternion view = Quaternion.FromAngles(viewPitch, yaw, 0f);
         Vector3 back = view * Vector3.Back * framing.Distance;
         float armFree = MathF.Min(FreeShare(shoulder, back, out Vector3 stop, backShare), BuildingShare(back, ref stop));
-        float backFree = MathF.Min(armFree, SightShare(body, view * Vector3.Right, shoulder, back));
-        Vector3 lens = Extend(shoulder, back, backFree, ref backShare);
-        Vector3 raised = BesideABuilding(lens, shoulder, shoulder.Y + back.Y, pitch);
+        float inSight = SightShare(body, view * Vector3.Right, shoulder, back), backFree = MathF.Min(armFree, inSight);
+        Vector3 lens = byBuilding > 0f ? DrawIn(shoulder, back, armFree, inSight) : Extend(shoulder, back, backFree, ref backShare);
+        Vector3 raised = BesideABuilding(lens, shoulder, shoulder.Y + back.Y);
         Vector3 climbed = Glide(raised, armFree <= backFree ? Climb(raised, back * (1f - backShare), stop) : raised);
         if (buildingFacing == Vector3.Zero)
             climbed = OffTheEaves(climbed, back.Flat.Unit);
-        if (climbed.Y > lens.Y || climbed != lens && climbed.Y > shoulder.Y)
+        if (climbed.Y > raised.Y || climbed != raised && climbed.Y > shoulder.Y)
         {
             // Higher up the wall it looks down as steeply as it must to keep him in the view, at a point a little ahead of him so
             // that the way ahead stays in it too: the nearer he is, the less, or he would drop out of the bottom of the view.
@@ -149,19 +217,30 @@ public partial class OrbitCamera
             Vector3 toFeet = feet - climbed;
             float atFeet = Maths.Degrees(MathF.Atan2(-toFeet.Y, Vector3.Dot(toFeet, Quaternion.FromYaw(yaw) * Vector3.Forward)));
             down = Math.Clamp(MathF.Max(down, atFeet - Lens.FieldOfView * (0.5f - FeetAboveBottom)), pitch, MostPitchDown);
-            // Hard by him, as in a doorway, his feet could be kept only by looking straight down on his head; it lets them go.
-            if (buildingFacing != Vector3.Zero)
-                down = MathF.Min(down, MathF.Max(pitch, SteepestByABuilding));
-            view = Quaternion.FromAngles(Maths.Mix(viewPitch, down, Turning(climbed.Y - lens.Y)), yaw, 0f);
+            view = Quaternion.FromAngles(Maths.Mix(viewPitch, down, Turning(climbed.Y - raised.Y)), yaw, 0f);
         }
-        else if (climbed.Y < lens.Y)
+        else if (climbed.Y < raised.Y)
         {
             // Lower down it looks up steeply enough to keep his head below the top of the view, which it would otherwise leave.
             Vector3 sight = shoulder - climbed;
             float up = Math.Clamp(Maths.Degrees(MathF.Atan2(-sight.Y, sight.Flat.Length())) + Lens.FieldOfView * HeadBelowTop, -MostPitchUp, viewPitch);
-            view = Quaternion.FromAngles(Maths.Mix(viewPitch, up, Turning(lens.Y - climbed.Y)), yaw, 0f);
+            view = Quaternion.FromAngles(Maths.Mix(viewPitch, up, Turning(raised.Y - climbed.Y)), yaw, 0f);
         }
-        Owner.Pose = new Pose(climbed, view);
+        // Beside him by a building's wall, it turns in towards him as far as keeps his near side a little inside the view's edge,
+        // eased, and by no more than the wall has brought it round, so that nothing swings as he steps away.
+        Vector3 toHim = (feet - climbed).Flat;
+        float bearing = toHim == Vector3.Zero ? 0f : Maths.Turn(yaw, toHim.Yaw);
+        float halfAcross = Maths.Degrees(MathF.Atan(MathF.Tan(Maths.Radians(Lens.FieldOfView) / 2f) * Lens.Size.X / Math.Max(Lens.Size.Y, 1f)));
+        float inside = halfAcross - Maths.Degrees(MathF.Atan2(SightHalfWidth, Math.Max(toHim.Length(), Maths.Tiny))) - InsideTheEdge;
+        float wantedTurn = Math.Clamp(MathF.Abs(bearing) - inside, 0f, MostTurnIn) * MathF.Sign(bearing) * byBuilding;
+        // Never so fast that the view turns back against the mouse as the wall lets the lens out from beside him, and slowly
+        // while he and the mouse are still, so that it settles rather than swinging back once the mouse stops.
+        float turned = Maths.Turn(Heading, yaw), most = MathF.Abs(turned) * AgainstTheMouse;
+        bool isStill = turned == 0f && feet.DistanceTo(lastFeet) <= Maths.Tiny;
+        float eased = Maths.Mix(turnIn, wantedTurn, Maths.Decay(isStill ? SettleResponse : LiftResponse, seconds)) - turnIn;
+        turnIn += turned > 0f ? MathF.Max(eased, -most) : turned < 0f ? MathF.Min(eased, most) : eased;
+        Heading = yaw;
+        Owner.Pose = new Pose(climbed, Quaternion.FromYaw(turnIn) * view);
 
         // Pressed against him by a wall, it would show the inside of his head.
         LayerSet player = LayerSet.Of(Layers.Player);
@@ -246,29 +325,40 @@ public partial class OrbitCamera
     private float Turning(float moved) => framing.IsAimed || buildingFacing == Vector3.Zero ? 1f : Maths.Saturate(moved / TurningRise);
 
     /// <summary>
-    /// Where the lens stands by a building's wall close behind him: as high as the arm would take it in the open, or higher up
-    /// to look down on him over his shoulder the nearer the wall is, but always below the eaves, which it feels for at its own
+    /// Where the lens stands by a building's wall close behind him: as high as the arm would take it in the open, or the nearer
+    /// the wall is, as high as a short arm from his shoulder would, but always below the eaves, which it feels for at its own
     /// place along the wall and a little either side, so that it slides under a gable's slope and never jumps where two huts meet.
     /// </summary>
     /// <param name="open">The height that the arm would have in the open.</param>
-    private Vector3 BesideABuilding(Vector3 lens, Vector3 shoulder, float open, float pitch)
+    private Vector3 BesideABuilding(Vector3 lens, Vector3 shoulder, float open)
     {
         float wanted = 0f;
         if (buildingFacing != Vector3.Zero && !framing.IsAimed)
         {
-            // Looking up, it comes back down to the arm, and then goes down the wall to look up past him as it does by any other.
-            float over = nearBuilding * Maths.Smooth(Maths.Fraction(LookingUnder + UnderBand, RestingPitch, pitch));
+            // On a short arm of its own, which rises as it looks down and falls as it looks up; looking up it goes down the wall
+            // to look up past him as it does by any other.
+            float near = shoulder.Y + (open - shoulder.Y) * ArmByABuilding / framing.Distance;
             float most = EavesHeight(shoulder) - EavesReach - lens.Y;
-            wanted = MathF.Min(MathF.Max(Maths.Mix(open, MathF.Max(open, shoulder.Y + HeadroomUnderEaves), over) - lens.Y, 0f), most);
+            wanted = MathF.Min(MathF.Max(Maths.Mix(open, near, nearBuilding) - lens.Y, 0f), most);
         }
-        // Eased, as the level arm can catch a hut's corner or let it go from one frame to the next as the view turns, and the
-        // eaves that it feels for change where it goes into the slot between two huts.
-        lift = Maths.Mix(lift, wanted, Maths.Decay(LiftResponse, Clock.FrameTime));
+        // Eased, and no faster than it glides up or down a wall, as the level arm can catch a hut's corner or let it go from one
+        // frame to the next as the view turns, and the eaves that it feels for change where it goes into the slot between two huts.
+        float step = MostClimbSpeed * Clock.FrameTime;
+        lift += Math.Clamp(Maths.Mix(lift, wanted, Maths.Decay(LiftResponse, Clock.FrameTime)) - lift, -step, step);
         if (MathF.Abs(lift) <= Maths.Tiny)
-            return lens;
+            return lens + Vector3.Up * (raisedBy = 0f);
         Vector3 way = lift > 0f ? Vector3.Up : Vector3.Down;
-        float clear = Physics.CastSphere(lens, LensClearance, way, out Hit hit, MathF.Abs(lift), Blockers | CameraArm.Furniture)
-            ? hit.Distance : MathF.Abs(lift);
+        LayerSet walls = Blockers | CameraArm.Furniture;
+        float clear = Physics.CastSphere(lens, LensClearance, way, out Hit hit, MathF.Abs(lift), walls) ? hit.Distance : MathF.Abs(lift);
+        // Where the eaves come down over it as the view turns it under their slope, it comes down after them as fast as it
+        // glides, for as long as it stays clear of them by a little less than usual, rather than dropping at once.
+        if (lift > 0f && clear < raisedBy - step)
+        {
+            float held = MathF.Min(raisedBy - step, lift);
+            if (!Physics.AnyInSphere(lens + Vector3.Up * held, HeldClearance, walls))
+                clear = held;
+        }
+        raisedBy = lift > 0f ? clear : 0f;
         return lens + way * clear;
     }
 
@@ -343,6 +433,49 @@ public partial class OrbitCamera
         return lens - away * free;
     }
 
+    /// <summary>
+    /// Metres that it adds to the framing's reach to his side. Hard by a building's wall the shoulder link reaches out past his
+    /// head, where the lens has room beside him, on the side from which he looks away from the wall: as far as there is room for
+    /// it, and eased, as it crosses behind him when the mouse turns him to lean the other way, and as a hut's corner that it meets
+    /// as the view turns would otherwise shorten it at once.
+    /// </summary>
+    private float Aside(Vector3 pivot, float yaw)
+    {
+        float wanted = 0f;
+        if (byBuilding > 0f)
+        {
+            // The side that opens away from the wall, kept until the view leans the other way by a little.
+            float opens = Vector3.Dot(Quaternion.FromYaw(yaw) * Vector3.Right, buildingFacing);
+            if (wallSide == 0f || wallSide * opens < -SideSwitchLean)
+                wallSide = MathF.Abs(opens) < SideSwitchLean ? (framing.Side < 0f ? -1f : 1f) : MathF.Sign(opens);
+            float usual = MathF.Abs(framing.Side), reach = usual + (MathF.Max(usual, AsideByABuilding) - usual) * byBuilding;
+            // Felt for a little beyond where it reaches, so that it draws in before it meets what the view turns it towards.
+            float felt = reach + RoomAside;
+            reach = Math.Clamp(FreeShare(pivot, Quaternion.FromYaw(yaw) * Vector3.Right * (wallSide * felt)) * felt - RoomAside, usual, reach);
+            wanted = wallSide * reach - framing.Side;
+        }
+        else
+            wallSide = 0f;
+        return aside = Maths.Mix(aside, wanted, Maths.Decay(AsideResponse, Clock.FrameTime));
+    }
+
+    /// <summary>
+    /// Like <see cref="Extend(Vector3, Vector3, float, ref float)"/>, but by a building's wall the link draws in over a few frames
+    /// to where a fatter lens would be stopped, so that it is already short when the view turns it towards a hut's corner or the
+    /// gap between two huts, which would otherwise pull it in at once; and to where the eaves would hide him from it, which
+    /// cannot put it in a wall.
+    /// </summary>
+    /// <param name="free">The share of the link clear of walls.</param>
+    /// <param name="sight">The share of the link from which he is in sight.</param>
+    private Vector3 DrawIn(Vector3 from, Vector3 link, float free, float sight)
+    {
+        float roomy = MathF.Min(FreeShare(from, link, out Hit _, backShare, LensClearance + FeltAheadByABuilding * byBuilding), sight);
+        // Eased, and no faster than it glides up or down a wall, however long the arm.
+        float most = MostClimbSpeed * Clock.FrameTime / MathF.Max(link.Length(), Maths.Tiny);
+        drawnIn = roomy < drawnIn ? drawnIn - MathF.Min(drawnIn - Maths.Mix(drawnIn, roomy, Maths.Decay(DrawInResponse, Clock.FrameTime)), most) : roomy;
+        return Extend(from, link, MathF.Min(free, drawnIn), ref backShare);
+    }
+
     private Vector3 Extend(Vector3 from, Vector3 link, ref float share) => Extend(from, link, FreeShare(from, link, share), ref share);
 
     private static Vector3 Extend(Vector3 from, Vector3 link, float free, ref float share)
@@ -363,7 +496,7 @@ public partial class OrbitCamera
     }
 
     /// <param name="stop">What stops it, if anything.</param>
-    private float FreeShare(Vector3 from, Vector3 link, out Hit stop, float reached = 1f)
+    private float FreeShare(Vector3 from, Vector3 link, out Hit stop, float reached = 1f, float clearance = LensClearance)
     {
         // Stopping a hair short lets the next link's sweep start clear of the wall.
         const float Skin = 0.02f;
@@ -373,7 +506,7 @@ public partial class OrbitCamera
             return 1f;
         Vector3 along = link / length;
         Vector3 right = Vector3.Cross(Vector3.Up, along).Unit is var across && across != Vector3.Zero ? across : Vector3.Right;
-        float clear = CameraArm.Clear(from, LensClearance, along, length + Skin, right, Blockers, out stop, reached: reached * length);
+        float clear = CameraArm.Clear(from, clearance, along, length + Skin, right, Blockers, out stop, reached: reached * length);
         return Maths.Saturate((clear - Skin) / length);
     }
 

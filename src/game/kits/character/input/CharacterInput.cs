@@ -67,8 +67,9 @@ public abstract class CharacterInput : Component
     {
         if (Clock.TimeScale == 0f)
             return;
+        // The orbit's view may be turned in towards him by a wall, but he walks where the mouse points it.
         if (View is { } view)
-            cc.ViewYaw = view.Owner.Forward.Yaw;
+            cc.ViewYaw = view == Orbit.IfExists()?.Lens ? Orbit!.Heading : view.Owner.Forward.Yaw;
         cc.MoveDirection = Vector3.Zero;
         InputHandle();
         UpdateCameraStates();
