@@ -31,7 +31,7 @@ public sealed class MapRoute : MapTrace
     /// </summary>
     public SceneObject? Entrance;
 
-    /// <summary>When set, the stretch along the roads is also laid on them.</summary>
+    /// <summary>When set, the stretch along the roads is also laid on them, and on through the entrance if there is one.</summary>
     public Line? Ribbon;
 
     /// <summary>
