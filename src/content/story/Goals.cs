@@ -36,16 +36,23 @@ public static class Goals
             return goal;
         }
 
-        /// <summary>Lays arrows along the roads from the player to the object.</summary>
-        public SceneObject RoutedByRoad()
+        /// <summary>
+        /// Lays arrows along the roads from the player to the object; where it lies off the roads behind a way in, such as a
+        /// gateway, on from the road through that way in to the object.
+        /// </summary>
+        public SceneObject RoutedByRoad(Vector3? through = null)
         {
             SceneObject route = goal.AddChild("Route");
+            SceneObject? entrance = null;
+            if (through is { } way)
+                (entrance = route.AddChild("Entrance")).Position = way;
             SceneObject sign = route.AddModel("Turn", PropModels.TurnArrow, material: Material.Plain with { Tint = Colour });
             sign.Hide();
             route.Add(new MapRoute
             {
                 Roads = new RoadFinder(CityPlan.Standard.Lanes.Junctions),
                 DestinationPoint = goal,
+                Entrance = entrance,
                 Colour = Colour,
                 Ribbon = Ribbon(route, 1.5f),
                 TurnSign = sign,

@@ -10,7 +10,7 @@ public static partial class Missions
             Pose = Places.AirportGate.ToWorld(new Pose(Vector3.Forward * 16f)),
             IsShown = false,
         };
-        gate.Marked("Drive to the airport", Icons.Plane).RoutedByRoad().Lit(6f);
+        gate.Marked("Drive to the airport", Icons.Plane).RoutedByRoad(through: Places.AirportGate.Position).Lit(6f);
 
         // Apart from its marker, so that it also serves a player who comes by rope.
         var arrival = new SceneObject("Arrival", level) { Pose = gate.Pose };

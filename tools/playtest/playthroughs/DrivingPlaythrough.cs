@@ -161,6 +161,37 @@ public sealed class DrivingPlaythrough : Playthrough
         player.Shot("bush");
     }
 
+    private void BackTowardATree()
+    {
+        // A tree in the park's groves, on open, level ground, with the roadster standing a few metres ahead of its trunk and facing
+        // away, filmed by the vehicle camera circling it.
+        Vector3 meadow = Places.Creatures[0].Position;
+        var (trunk, yaw) = (
+            from view in Lookup.All<MeshView>(includeInactive: true)
+            where view.Owner.Name == "Tree"
+            let foot = view.Owner.Position
+            where foot.DistanceTo(meadow) < 60f
+            orderby foot.DistanceTo(meadow)
+            from turn in Enumerable.Range(0, 8)
+            let way = Quaternion.FromYaw(45f * turn) * Vector3.Forward
+            where Physics.CastRay(foot + way * 6f + Vector3.Up * 4f, Vector3.Down, out Hit ground, 6f, Layers.Scenery)
+                && MathF.Abs(ground.Point.Y - foot.Y) < 0.2f
+                && !Physics.AnyInCapsule(foot + way * 1.5f + Vector3.Up * 1.5f, foot + way * 10f + Vector3.Up * 1.5f, 1f, Layers.Solid)
+            select (foot, way.Yaw)).First();
+        player.StartAt(new Pose(trunk + Quaternion.FromYaw(yaw) * Vector3.Forward * 7f + Vector3.Up * 0.3f, yaw));
+        player.Wait(1.5f);
+        player.HoldFor(1f, Key.S);
+        player.Wait(3f);
+        SceneObject car = player.Car.Owner;
+        Vector3 lens = Camera.Main!.Owner.Position;
+        float tail = player.Car.Wheels[^1].Owner.LocalPosition.Z - 0.8f;
+        Vector3[] seen = [.. ((float[])[-0.7f, 0f, 0.7f]).SelectMany(x => (Vector3[])[car.ToWorld(new Vector3(x, 0.8f, 0f)), car.ToWorld(new Vector3(x, 0.4f, tail))])];
+        player.Shot("tree");
+        player.Expect(
+            !seen.Any(point => Physics.CastLine(point, lens, out _, CameraArm.Furniture)),
+            $"the camera films the car clear of the trunk at {trunk:0}, from {car.ToLocal(lens):0.0}");
+    }
+
     private void GetOutAndInAgain()
     {
         CarController car = player.Car;
@@ -223,6 +254,8 @@ public sealed class DrivingPlaythrough : Playthrough
     private void CycleTheViews()
     {
         Summon(VehicleDesigns.Roadster);
+        BackTowardATree();
+        player.StartAt(Places.Runway);
         kxVehicleCamera view = Lookup.First<kxVehicleCamera>()!;
         player.Hold(Key.W);
         foreach (var mode in (ViewMode[])[ViewMode.Orbit, ViewMode.Inside, ViewMode.Outside])

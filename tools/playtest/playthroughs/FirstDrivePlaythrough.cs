@@ -5,7 +5,8 @@ namespace Morvane.Playtest;
 /// the arrows laid on the road and the goal's marker, on keys alone. He backs off whatever his nose is pressed against, goes
 /// round a car that stands, and edges through traffic that will not clear. A crash into the scenery that holds the car up for
 /// more than two seconds fails it, as it would lose the newcomer, and so does a junction that he leaves by another road than
-/// the sign over it pointed, or whose sign he could not see in time to take the turn.
+/// the sign over it pointed, or whose sign he could not see in time to take the turn. The arrows must lead him on from the road
+/// through the airport's gateway to the goal, as a newcomer who drives at the marker from where they stop meets the fence.
 /// </summary>
 public sealed class FirstDrivePlaythrough : Playthrough
 {
@@ -24,7 +25,7 @@ public sealed class FirstDrivePlaythrough : Playthrough
     /// How long he waits behind a car that does not move before he takes it to be parked, how far to its side he passes it, and how
     /// far past it he must be to pull back in.
     /// </summary>
-    private const float ParkedSeconds = 3f, StandingSpeed = 0.5f, PassingSide = 2.8f, PassedBy = 2f;
+    private const float ParkedSeconds = 3f, StandingSpeed = 0.5f, PassingSide = 2.8f, PassedBy = 2f, DroveOff = 1.5f;
 
     /// <summary>
     /// How long he keeps his foot down with the car below a walking pace before he sees that it is pressed against something, and
@@ -40,6 +41,12 @@ public sealed class FirstDrivePlaythrough : Playthrough
     /// seen its sign, unless it was put up nearer, less the way that the car goes while he takes it in.
     /// </summary>
     private const float InJunction = 12f, LeftJunction = 18f, SeenInTime = 40f, GlanceMetres = 5f;
+
+    /// <summary>
+    /// The airport's fence stands a metre out from its gateway's middle, with a 16 m opening; the goal's ring is 6 m across,
+    /// and the arrows that he follows, 2.6 m to their right, must come to it.
+    /// </summary>
+    private const float FenceOut = 1f, HalfOpening = 8f, GoalRing = 6f, NearingGate = 30f;
 
     /// <summary>A share of the window's width either side of the middle within which he lets the wheel be.</summary>
     private const float DeadZone = 0.025f;
@@ -68,6 +75,10 @@ public sealed class FirstDrivePlaythrough : Playthrough
     private (Vector3 At, Vector3 Way, float PutUpFrom, float SeenFrom, bool IsEntered)? turn;
     private int turnsTaken;
 
+    /// <summary>How near the goal the arrows in sight came, and where the car went through the fence's line, if it did.</summary>
+    private float arrowsNearestGoal = float.PositiveInfinity;
+    private Vector3? throughFence;
+
     public override void Play(Player player)
     {
         this.player = player;
@@ -78,15 +89,23 @@ public sealed class FirstDrivePlaythrough : Playthrough
         player.Wait(0.5f);
         player.Shot("setting-out");
         float startsAt = car.Owner.DistanceTo(player.Goal);
+        Vector3 gate = CityPlan.Standard.Places.AirportGate.Position;
         (heldAt, heldSince, clearSince) = (car.Owner.Position, player.SecondsPlayed, player.SecondsPlayed);
 
         float checkedAt = player.SecondsPlayed;
         int shots = 0;
+        bool isNearing = false;
         player.RepeatUntil(
             () =>
             {
                 Drive();
                 ExpectNotStuck();
+                WatchTheWayIn(gate);
+                if (!isNearing && car.Owner.Position.Flat.DistanceTo(gate.Flat) < NearingGate)
+                {
+                    isNearing = true;
+                    player.Shot("nearing-the-gate");
+                }
                 ReadTheTurnSign();
                 if (player.SecondsPlayed - checkedAt > 6f)
                 {
@@ -101,6 +120,22 @@ public sealed class FirstDrivePlaythrough : Playthrough
         player.Shot("arrived");
         player.Expect(startsAt > 300f, $"the airport lay far off at the start, {startsAt:0} m away");
         player.Expect(turnsTaken >= 1, $"he took the turns that the signs showed, {turnsTaken} of them");
+        player.Expect(
+            arrowsNearestGoal < GoalRing,
+            $"the arrows in sight led on to the goal's ring, and came within {arrowsNearestGoal:0.0} m of its middle");
+        player.Expect(
+            throughFence is { } at && MathF.Abs(at.X - gate.X) < HalfOpening,
+            $"he drove in through the airport's gateway at x {gate.X:0}, and crossed the fence's line at {throughFence:0.0}");
+    }
+
+    /// <summary>Notes how near the goal the arrows in sight reach, and where the car crosses the line of the airport's fence.</summary>
+    private void WatchTheWayIn(Vector3 gate)
+    {
+        Vector3 goal = player.Goal.Position.Flat;
+        foreach (Vector3 arrow in seen)
+            arrowsNearestGoal = MathF.Min(arrowsNearestGoal, arrow.Flat.DistanceTo(goal));
+        if (throughFence is null && car.Owner.Position.Z > gate.Z + FenceOut)
+            throughFence = car.Owner.Position;
     }
 
     /// <summary>
@@ -278,6 +313,9 @@ public sealed class FirstDrivePlaythrough : Playthrough
     private bool IsCarAhead()
     {
         if (passing is not null && Vector3.Dot(passedAt - car.Owner.Position, passingWay) < -PassedBy)
+            passing = null;
+        // A car that he took to be parked and drives off is traffic again, which he would not run into the back of.
+        if (passing is not null && passing.Position.Flat.DistanceTo(passedAt.Flat) > DroveOff)
             passing = null;
         Vector3 from = car.Owner.ToWorld(new Vector3(0f, 1f, 2.5f));
         Vector3 way = (PassingPoint() ?? heading) is { } towards && (towards - from).Flat.Unit is var unit && unit != Vector3.Zero ? unit : car.Owner.Forward;

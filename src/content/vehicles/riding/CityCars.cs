@@ -100,12 +100,15 @@ public static class CityCars
             yMoveLookDeadRange = 0.03f,
         };
         assistant.outsideModeData = new kxOutsideModeData { rotationLimit = { vertical = new(-20f, 45f, 8f), rotationSpeed = 18f } };
-        assistant.orbitModeData = new kxOrbitModeData
-        {
-            rotationLimit = { vertical = new(-12f, 70f, 8f), rotationSpeed = 7f },
-            mainTargetOffset = Vector3.Up * (bounds.Max.Y + 0.45f),
-            distance = new(3f, 8f, 0f),
-            followSpeed = 18f,
-        };
+        assistant.orbitModeData = OrbitAround(design);
     }
+
+    /// <summary>How the vehicle camera circles a car of that design that has its own camera.</summary>
+    public static kxOrbitModeData OrbitAround(VehicleDesign design) => new()
+    {
+        rotationLimit = { vertical = new(-12f, 70f, 8f), rotationSpeed = 7f },
+        mainTargetOffset = Vector3.Up * (design.Bounds.Max.Y + 0.45f),
+        distance = new(3f, 8f, 0f),
+        followSpeed = 18f,
+    };
 }

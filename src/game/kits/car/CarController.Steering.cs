@@ -17,6 +17,20 @@ public sealed partial class CarController
     private float keyedFor;
 
     /// <summary>
+    /// A key let go brings the wheel back at this pace, and for this long after, while the car is not drifting, the guiding hand
+    /// takes the yaw out at this rate, so that the car stops turning where the player let go rather than swinging on as far again.
+    /// </summary>
+    private const float KeyedCentringRate = 50f, SettleSeconds = 0.35f, SettleGuidance = 80f;
+
+    /// <summary>
+    /// Meanwhile the tyres bend the car's path after its nose at this rate, at no cost in speed, so that it goes where it points
+    /// rather than sliding on wide of the turn.
+    /// </summary>
+    private const float SettleCarry = 10f;
+
+    private float settlingFor;
+
+    /// <summary>
     /// A key held at speed scrubs the car down towards the speed at which full lock takes a turn of this radius, in metres, which
     /// is a junction's, and the tyres spend on the turn the grip that they would otherwise give the engine.
     /// </summary>
@@ -79,11 +93,16 @@ public sealed partial class CarController
         // Keys are all or nothing: the wheel turns in at a pace that makes a tap the same nudge at every speed, and a held key
         // still comes to full lock. Whatever steers by degrees, as a driver in traffic does, keeps the quick wheel.
         float fullYaw = TightestTurn(speed) * MathF.Abs(speed);
+        if (CanControl && wanted == 0f && keyedFor > 0f)
+            settlingFor = SettleSeconds;
+        else
+            settlingFor = wanted == 0f ? MathF.Max(0f, settlingFor - Clock.StepTime) : 0f;
         keyedFor = wanted == 0f ? 0f : keyedFor + Clock.StepTime;
         float turnIn = CanControl && keyedFor <= TapSeconds
             ? Math.Clamp(KeyedTurnIn / MathF.Max(fullYaw, 0.01f), SlowestKeyedTurnIn, TurnInRate)
             : TurnInRate;
-        Steering = Maths.Approach(Steering, wanted, (isCentring ? CentringRate : turnIn) * Clock.StepTime);
+        float centring = CanControl ? KeyedCentringRate : CentringRate;
+        Steering = Maths.Approach(Steering, wanted, (isCentring ? centring : turnIn) * Clock.StepTime);
 
         bool isLoose = HandbrakeInput > 0f && speed > DriftFromSpeed && IsEngineRunning;
         bool isPoweredOn = ThrottleInput > 0f && speed > DriftFromSpeed && Steering * SlideAngle < 0f;
@@ -151,13 +170,19 @@ public sealed partial class CarController
             // Its path bends after its nose at no cost in speed, which makes a drift the quick way round a tight corner.
             Body.Velocity = Quaternion.About(Owner.Up, -SlideAngle * DriftCarry * Drift * groundedShare * Clock.StepTime) * Body.Velocity;
         }
-        Guide(yaw);
+        bool isSettling = settlingFor > 0f && Drift == 0f && speed > 0f;
+        if (isSettling)
+        {
+            float bend = SlideAngle * Maths.Decay(SettleCarry * groundedShare, Clock.StepTime);
+            Body.Velocity = Quaternion.About(Owner.Up, -bend) * Body.Velocity;
+        }
+        Guide(yaw, isSettling ? SettleGuidance : Guidance);
     }
 
-    private void Guide(float yaw)
+    private void Guide(float yaw, float rate = Guidance)
     {
         Vector3 axis = Tuning.Lean > 0f ? GroundNormal() : Owner.Up;
         float error = yaw - Vector3.Dot(Body.AngularVelocity, axis);
-        Body.AngularVelocity += axis * error * Maths.Decay(Guidance * groundedShare, Clock.StepTime);
+        Body.AngularVelocity += axis * error * Maths.Decay(rate * groundedShare, Clock.StepTime);
     }
 }

@@ -11,7 +11,7 @@ public sealed class ChaseCamera : Component
     private const float LeapFrom = 12f;
 
     /// <summary>Metres a second below which the car is slow enough for a post behind it to stay in the view, and stop the arm.</summary>
-    private const float Crawling = 3f;
+    internal const float Crawling = 3f;
 
     /// <summary>Metres above the lens kept clear, for the top of the view, but for an arm sunk to run under an awning.</summary>
     private const float Headroom = 0.6f;

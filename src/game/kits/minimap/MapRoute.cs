@@ -25,7 +25,13 @@ public sealed class MapRoute : MapTrace
 
     public SceneObject? DestinationPoint;
 
-    /// <summary>When set, the stretch along the roads is also laid on them.</summary>
+    /// <summary>
+    /// When set, the way leaves the roads for the destination through here, as through a gateway in a fence, and the arrows are
+    /// laid on through it to the destination itself.
+    /// </summary>
+    public SceneObject? Entrance;
+
+    /// <summary>When set, the stretch along the roads is also laid on them, and on through the entrance if there is one.</summary>
     public Line? Ribbon;
 
     /// <summary>
@@ -47,10 +53,15 @@ public sealed class MapRoute : MapTrace
     /// </summary>
     public static (Vector3 At, Vector3 Way)? NextTurn(IReadOnlyList<Vector3> way)
     {
-        // The way runs from the start to the road, along it through the junctions, and off the last road to the goal.
+        // The way runs from the start to the road, along it through the junctions, and off the last road to the goal, through
+        // its entrance if it has one. Where the goal's road ends at a junction, that junction comes twice, and the bend there
+        // is between the legs on either side of the pair.
         for (int i = 2; i < way.Count - 2; i++)
         {
-            Vector3 arriving = (way[i] - way[i - 1]).Flat, leaving = (way[i + 1] - way[i]).Flat;
+            int next = i + 1;
+            while (next < way.Count - 2 && way[next].Flat.DistanceTo(way[i].Flat) < 0.01f)
+                next++;
+            Vector3 arriving = (way[i] - way[i - 1]).Flat, leaving = (way[next] - way[i]).Flat;
             bool isAhead = way[i].Flat.DistanceTo(way[0].Flat) > InJunction;
             if (isAhead && arriving.Length() > 0.01f && leaving.Length() > 0.01f && arriving.AngleTo(leaving) > TurnFrom)
                 return (way[i], leaving.Unit);
@@ -69,11 +80,15 @@ public sealed class MapRoute : MapTrace
         if ((Steerable.Current?.Owner ?? StartingPoint) is not { } start || !DestinationPoint.Exists())
             return;
         Roads.Find(start.Position, DestinationPoint.Position, Points, CarController.Driven is null ? default : start.Forward);
+        // Arrows that stopped on the road would leave the driver to make for the goal straight across whatever lies between.
+        SceneObject? entrance = Entrance.IfExists();
+        if (entrance is not null)
+            Points.Insert(Points.Count - 1, entrance.Position);
         Ribbon?.Points.Clear();
 
         // Laid backward from the goal, so that its pattern stays still as the near end moves.
         int nearest = LeadsAside(start) ? 2 : 1;
-        for (int i = Points.Count - 2; Ribbon is not null && i >= nearest; i--)
+        for (int i = Points.Count - (entrance is null ? 2 : 1); Ribbon is not null && i >= nearest; i--)
             Ribbon.Points.Add(Points[i] + Vector3.Up * OverTheRoad);
         Ribbon?.EndOnWholeTile();
         Ribbon?.FadeUnderControls();

@@ -34,7 +34,8 @@ public sealed class KeyedSteeringTests : CarTest
         for (int frame = 0; frame < 150; frame++)
         {
             RunFrames();
-            if (MathF.Abs(car.Owner.Forward.Yaw) > 85f)
+            // He lets go as the nose points down the side street.
+            if (MathF.Abs(car.Owner.Forward.Yaw) > 90f)
                 Input.SetButton(key, false);
             Vector3 at = car.Owner.Position;
             offRoad = MathF.Max(offRoad, MathF.Min(MathF.Abs(at.X), MathF.Abs(at.Z)));
@@ -61,10 +62,37 @@ public sealed class KeyedSteeringTests : CarTest
             Input.SetButton(CarInputs.Left, false);
             RunSeconds(1f);
             turns.Add(from - car.Owner.Forward.Yaw);
-            Within(2f, 6f, turns[^1], $"turned by a 0.15 s tap at {speed} m/s");
+            Within(1f, 6f, turns[^1], $"turned by a 0.15 s tap at {speed} m/s");
             Input.SetButton(CarInputs.Gas, false);
         }
         Within(0f, 2f, turns.Max() / turns.Min(), "the largest tap's turn against the smallest");
+    }
+
+    [Theory]
+    [InlineData(0.2f)]
+    [InlineData(0.3f)]
+    [InlineData(0.5f)]
+    public void AKeyLetGoStopsTheTurnSoonAfter(float pressSeconds)
+    {
+        // A newcomer presses until the nose points the way he wants, and lets go: the car must not swing on much further.
+        CarController car = Keyed();
+        foreach (float speed in (float[])[3f, 6f, 14f, JunctionSpeed])
+        {
+            SetOff(car, new Pose(Vector3.Zero), speed);
+            RunSeconds(0.2f);
+            float from = car.Owner.Forward.Yaw;
+            Input.SetButton(CarInputs.Left, true);
+            RunSeconds(pressSeconds);
+            Input.SetButton(CarInputs.Left, false);
+            float atRelease = from - car.Owner.Forward.Yaw, farthest = atRelease;
+            for (int frame = 0; frame < 90; frame++)
+            {
+                RunFrames();
+                farthest = MathF.Max(farthest, from - car.Owner.Forward.Yaw);
+            }
+            Within(0f, 3.5f, farthest - atRelease, $"turned on after a {pressSeconds} s press at {speed} m/s, of {atRelease:0.0} while held");
+            Input.SetButton(CarInputs.Gas, false);
+        }
     }
 
     [Fact]
