@@ -87,9 +87,7 @@ public sealed class CarTests : CarTest
     {
         CarController car = Start(VehicleDesigns.Coupe);
         Slab(new Vector3(0f, 5f, -4f), new Vector3(20f, 10f, 1f));
-        ChaseCamera camera = DrivingView.BuildCamera();
-        camera.SetTarget(car.Owner);
-        camera.Owner.Show();
+        ChaseCamera camera = Filming(car);
         RunFrames();
         Within(-3.3f, -2.5f, camera.Owner.Position.Z, "its place before the wall");
 
@@ -110,9 +108,7 @@ public sealed class CarTests : CarTest
         CarController car = Start(VehicleDesigns.Coupe);
         for (float z = 20f; z < 120f; z += 12f)
             Slab(new Vector3(0f, height, z), new Vector3(width, 0.4f, 1.6f)).Owner.Layer = layer;
-        ChaseCamera camera = DrivingView.BuildCamera();
-        camera.SetTarget(car.Owner);
-        camera.Owner.Show();
+        ChaseCamera camera = Filming(car);
         (car.ThrottleInput, car.MaxSpeed) = (1f, 15f);
         RunSeconds(2f);
         Within(nearest, farthest, -Most(6f, () => -camera.Owner.DistanceTo(car.Owner)), "its nearest to the car, passing under them");
@@ -126,9 +122,7 @@ public sealed class CarTests : CarTest
         // A lamp post or a street tree a few metres behind a car parked at the kerb.
         CarController car = Start(VehicleDesigns.Coupe);
         Slab(new Vector3(0f, 3f, -4f), new Vector3(width, 6f, width)).Owner.Layer = layer;
-        ChaseCamera camera = DrivingView.BuildCamera();
-        camera.SetTarget(car.Owner);
-        camera.Owner.Show();
+        ChaseCamera camera = Filming(car);
         RunSeconds(2f);
         Vector3 lens = camera.Owner.Position;
         Assert.False(Physics.CastLine(lens, car.Owner.Position + Vector3.Up * 0.8f, out _, CameraArm.Furniture), $"The post stands before the car, seen from {lens}.");
@@ -144,9 +138,7 @@ public sealed class CarTests : CarTest
         CarController car = Start(VehicleDesigns.Coupe);
         BoxCollider bush = Volume(new Vector3(aside, 0.6f, -3.6f), new Vector3(1.8f, 1.2f, 1.8f));
         bush.Owner.Layer = Layers.Foliage;
-        ChaseCamera camera = DrivingView.BuildCamera();
-        camera.SetTarget(car.Owner);
-        camera.Owner.Show();
+        ChaseCamera camera = Filming(car);
         RunSeconds(2f);
         Vector3 lens = camera.Owner.Position;
         float tail = car.Wheels[^1].Owner.LocalPosition.Z - 0.8f;
@@ -165,11 +157,8 @@ public sealed class CarTests : CarTest
         // from a little below the shop's lintel down to a hem 2.75 m up, 1.5 m out from the front.
         CarController car = Start(VehicleDesigns.BankVan);
         float tail = car.Wheels[^1].Owner.LocalPosition.Z - 0.8f, front = tail - 2.2f;
-        Slab(new Vector3(0f, 5f, front - 0.5f), new Vector3(20f, 10f, 1f));
-        Slab(new Vector3(0f, 3f, front + 0.75f), new Vector3(8f, 0.3f, 1.5f)).Owner.Layer = Layers.Obstacles;
-        ChaseCamera camera = DrivingView.BuildCamera();
-        camera.SetTarget(car.Owner);
-        camera.Owner.Show();
+        ShopBehind(front, 20f, 8f);
+        ChaseCamera camera = Filming(car);
         RunSeconds(3f);
         Vector3 lens = camera.Owner.Position;
         Assert.False(Physics.AnyInSphere(lens, camera.Camera.Near, Layers.Solid), $"In the shop or its awning at {lens}.");
@@ -199,9 +188,7 @@ public sealed class CarTests : CarTest
         Pose cloth = Pose.Looking((root + hem) / 2f, hem);
         var awning = new SceneObject("awning") { Pose = cloth with { Position = cloth.ToWorld(Vector3.Down * 0.04f) }, Layer = Layers.Obstacles };
         awning.Add(new BoxCollider { Size = new Vector3(60f, 0.08f, root.DistanceTo(hem)) });
-        ChaseCamera camera = DrivingView.BuildCamera();
-        camera.SetTarget(car.Owner);
-        camera.Owner.Show();
+        ChaseCamera camera = Filming(car);
         RunSeconds(3f);
         Vector3 lens = camera.Owner.Position;
         Assert.False(Physics.AnyInSphere(lens, camera.Camera.Near, Layers.Solid), $"In the shop or its awning at {lens}.");
@@ -217,11 +204,8 @@ public sealed class CarTests : CarTest
         // The car's tail 0.3 m from a shop's front, under its awning, which no rise of the view gets the lens over or past.
         CarController car = Start(VehicleDesigns.Coupe);
         float tail = car.Wheels[^1].Owner.LocalPosition.Z - 0.8f, front = tail - 0.3f;
-        Slab(new Vector3(0f, 5f, front - 0.5f), new Vector3(30f, 10f, 1f));
-        Slab(new Vector3(0f, 3f, front + 0.75f), new Vector3(30f, 0.3f, 1.5f)).Owner.Layer = Layers.Obstacles;
-        ChaseCamera camera = DrivingView.BuildCamera();
-        camera.SetTarget(car.Owner);
-        camera.Owner.Show();
+        ShopBehind(front, 30f, 30f);
+        ChaseCamera camera = Filming(car);
         RunSeconds(3f);
         Vector3 lens = camera.Owner.Position;
         Assert.False(Physics.AnyInSphere(lens, camera.Camera.Near, Layers.Solid), $"In the shop or its awning at {lens}.");
@@ -234,6 +218,21 @@ public sealed class CarTests : CarTest
         RunSeconds(4f);
         float behind = Vector3.Dot((car.Owner.Position - camera.Owner.Position).Flat.Unit, car.Owner.Forward.Flat.Unit);
         Within(0.95f, 1f, behind, "how nearly the lens looks along the car's heading, driven off");
+    }
+
+    private static ChaseCamera Filming(CarController car)
+    {
+        ChaseCamera camera = DrivingView.BuildCamera();
+        camera.SetTarget(car.Owner);
+        camera.Owner.Show();
+        return camera;
+    }
+
+    /// <summary>A shop's front across the street at <paramref name="front"/>, and its awning, solid as furniture is, 1.5 m out from it.</summary>
+    private static void ShopBehind(float front, float width, float awningWidth)
+    {
+        Slab(new Vector3(0f, 5f, front - 0.5f), new Vector3(width, 10f, 1f));
+        Slab(new Vector3(0f, 3f, front + 0.75f), new Vector3(awningWidth, 0.3f, 1.5f)).Owner.Layer = Layers.Obstacles;
     }
 
     [Fact]
