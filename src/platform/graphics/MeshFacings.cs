@@ -36,23 +36,44 @@ public static class MeshFacings
         for (int t = 0; t < count; t++)
             cells[t] = triangles[t].Normal == Vector3.Zero ? t == 0 ? Vector3.Zero : cells[t - 1] : Vector3.Round(triangles[t].Normal * Cells);
 
-        // Each group of triangles laid on one another takes the cell of its first.
-        // Swept along the mesh's longest side, so that few pairs are looked at.
-        int[] group = [.. Enumerable.Range(0, count)];
+        // The pairs that may lie one on the other, found by a sweep along the mesh's longest side over copies of what it reads,
+        // kept in the order of the sweep.
+        List<(int Under, int Over)> pairs = [];
         Vector3 size = mesh.Bounds.Size, along = size.X >= size.Y && size.X >= size.Z ? Vector3.UnitX : size.Y >= size.Z ? Vector3.UnitY : Vector3.UnitZ;
-        float[] starts = [.. triangles.Select(triangle => Vector3.Dot(triangle.Bounds.Min, along))];
-        int[] byStart = [.. Enumerable.Range(0, count).OrderBy(t => starts[t])];
+        int[] byStart = [.. Enumerable.Range(0, count).OrderBy(t => Vector3.Dot(triangles[t].Bounds.Min, along))];
+        float[] starts = [.. byStart.Select(t => Vector3.Dot(triangles[t].Bounds.Min, along))];
+        Vector3[] normals = [.. byStart.Select(t => triangles[t].Normal)];
+        Box[] extents = [.. byStart.Select(t => triangles[t].Bounds)];
         for (int i = 0; i < count; i++)
         {
-            int s = byStart[i];
-            Box reach = triangles[s].Bounds.Grown(LaidOn);
+            Box reach = extents[i].Grown(LaidOn);
             float end = Vector3.Dot(reach.Max, along);
-            for (int k = i + 1; k < count && starts[byStart[k]] <= end; k++)
+            for (int k = i + 1; k < count && starts[k] <= end; k++)
             {
-                int t = byStart[k];
-                if (Vector3.Dot(triangles[s].Normal, triangles[t].Normal) >= Alike && reach.Overlaps(triangles[t].Bounds)
-                    && AreLaidOn(triangles[Math.Min(s, t)], triangles[Math.Max(s, t)]))
-                    Join(s, t);
+                if (Vector3.Dot(normals[i], normals[k]) >= Alike && reach.Overlaps(extents[k]))
+                    pairs.Add((Math.Min(byStart[i], byStart[k]), Math.Max(byStart[i], byStart[k])));
+            }
+        }
+
+        // Each group of triangles laid on one another takes the cell of its first. Only a pair in two cells can change its
+        // order, but a group that takes another's cell may part a pair that shared one, so the pairs are gone over until each
+        // pair that lies one on the other shares a cell.
+        int[] group = [.. Enumerable.Range(0, count)];
+        var laidOn = new bool?[pairs.Count];
+        for (bool joined = true; joined;)
+        {
+            joined = false;
+            for (int i = 0; i < pairs.Count; i++)
+            {
+                var (under, over) = pairs[i];
+                if (cells[Root(under)] == cells[Root(over)])
+                    continue;
+                laidOn[i] ??= AreLaidOn(triangles[under], triangles[over]);
+                if (laidOn[i] == true)
+                {
+                    Join(under, over);
+                    joined = true;
+                }
             }
         }
         for (int t = 0; t < count; t++)
@@ -104,8 +125,7 @@ public static class MeshFacings
         void Join(int s, int t)
         {
             (int a, int b) = (Root(s), Root(t));
-            if (a != b)
-                group[Math.Max(a, b)] = Math.Min(a, b);
+            group[Math.Max(a, b)] = Math.Min(a, b);
         }
     }
 
