@@ -80,6 +80,7 @@ public sealed partial class GamePlayScene
         rider.OnStartAction += Seated;
         rider.OnFinishAction += Left;
         rider.OnInterruptedAction += Left;
+        rider.ExitBlocked += Refused;
 
         void Seated()
         {
@@ -91,6 +92,13 @@ public sealed partial class GamePlayScene
                 carTaking.ZOR_Camera_False();
             rider.SetKestrumCamera(carLens);
             glide.Begin(hero.Camera.Lens, carLens, hero.Root);
+        }
+
+        // His door is against a wall, or over a drop: the button that he pressed says no, as an empty rope does.
+        void Refused()
+        {
+            Audio.Play(Sounds.Error);
+            game.Exit_Car_Button.Children[0].Get<Widget>().Shake();
         }
 
         void Left()
