@@ -22,7 +22,11 @@ public sealed partial class GamePlayScene
         ContextPrompt prompt = hud.AddPrompt("Drive", Icons.Wheel, carTaking.LookAt_Target);
         game.Enter_Car_Button = prompt.Owner.Add(new CarPrompt { Prompt = prompt, CanBoard = () => carTaking.CanBoard }).Owner;
         AddDriveBy();
-        game.Exit_Car_Button = ExitButton("Get out", button => button.Holds = CarInputs.GetOut);
+        game.Exit_Car_Button = ExitButton("Get out", button =>
+        {
+            button.Holds = CarInputs.GetOut;
+            button.SaysNoWhenTheDoorIsBlocked(hero.Rider);
+        });
         BindRider();
         AddSummoning();
     }
@@ -80,7 +84,6 @@ public sealed partial class GamePlayScene
         rider.OnStartAction += Seated;
         rider.OnFinishAction += Left;
         rider.OnInterruptedAction += Left;
-        rider.ExitBlocked += Refused;
 
         void Seated()
         {
@@ -92,13 +95,6 @@ public sealed partial class GamePlayScene
                 carTaking.ZOR_Camera_False();
             rider.SetKestrumCamera(carLens);
             glide.Begin(hero.Camera.Lens, carLens, hero.Root);
-        }
-
-        // His door is against a wall, or over a drop: the button that he pressed says no, as an empty rope does.
-        void Refused()
-        {
-            Audio.Play(Sounds.Error);
-            game.Exit_Car_Button.Children[0].Get<Widget>().Shake();
         }
 
         void Left()
