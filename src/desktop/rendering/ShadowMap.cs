@@ -328,7 +328,7 @@ internal sealed class ShadowMap(GL gl, BatchPainter painter, ViewBlock viewBlock
     private static Mesh ShadowMeshOf(Caster caster, bool isCoarse)
     {
         var (view, mesh) = caster;
-        return ReferenceEquals(mesh, view.DistantMesh) ? mesh : view.ShadowMesh ?? (isCoarse ? view.FarMesh : null) ?? mesh;
+        return view.ShadowMesh ?? (isCoarse && !ReferenceEquals(mesh, view.DistantMesh) ? view.FarMesh : null) ?? mesh;
     }
 
     /// <summary>
