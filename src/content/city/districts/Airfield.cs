@@ -33,10 +33,12 @@ internal static class Airfield
 
         using (site.At(gate + 60f, 0f, ApronDepth + 8f, 45f))
             Windsock(site);
-        float post = GateWidth / 2f + PostSize, mouth = post + GateSetBack - 1f;
+        // Each slant ends at the inner front corner of its post, so that the post stands wholly behind it and a car glancing
+        // along the slant is led into the opening rather than onto the post's face.
+        float postFront = GateSetBack - PostSize / 2f, mouth = GateWidth / 2f + postFront - 1f;
         Fence(site, new Vector3(4f - plan.Edge, 0f, 1f), new Vector3(gate - mouth, 0f, 1f));
-        Fence(site, new Vector3(gate - mouth, 0f, 1f), new Vector3(gate - post, 0f, GateSetBack));
-        Fence(site, new Vector3(gate + post, 0f, GateSetBack), new Vector3(gate + mouth, 0f, 1f));
+        Fence(site, new Vector3(gate - mouth, 0f, 1f), new Vector3(gate - GateWidth / 2f, 0f, postFront));
+        Fence(site, new Vector3(gate + GateWidth / 2f, 0f, postFront), new Vector3(gate + mouth, 0f, 1f));
         Fence(site, new Vector3(gate + mouth, 0f, 1f), new Vector3(plan.Edge - 4f, 0f, 1f));
         using (site.At(gate, 0f, GateSetBack, 180f))
             Gate(site);
@@ -116,9 +118,10 @@ internal static class Airfield
         {
             Vector3 foot = Vector3.Right * side * (GateWidth + PostSize) / 2f;
             site.Block(foot, new Vector3(PostSize, 7f, PostSize), Palette.Cream);
-            // Lit bands round each post, which read as the way in from along the road as well as from in front.
+            // Lit bands round each post, in the colour of the way's arrows, which mark the way in from along the road as well as
+            // from in front.
             foreach (float y in (float[])[2.2f, 4.6f])
-                site.Detail.Box(foot + Vector3.Up * y, new Vector3(PostSize + 0.1f, 0.35f, PostSize + 0.1f), Finish.Glowing(Palette.Lamplight));
+                site.Detail.Box(foot + Vector3.Up * y, new Vector3(PostSize + 0.1f, 0.4f, PostSize + 0.1f), Finish.Glowing(Palette.Amber));
         }
         site.Shell.Box(Vector3.Up * 8.2f, new Vector3(GateWidth + 4.4f, 2.4f, 2f), Palette.Glass);
         site.Solid(Vector3.Up * 8.2f, new Vector3(GateWidth + 4.4f, 2.4f, 2f));
