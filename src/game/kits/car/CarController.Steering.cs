@@ -21,7 +21,11 @@ public sealed partial class CarController
     /// </summary>
     private const float CornerFrom = 70f, CornerTo = 95f, PastCorner = 0.3f;
 
+    /// <summary>A key let go is forgotten at this many times the pace at which it was held.</summary>
+    private const float ForgetRate = 3f;
+
     private float keyedFor, keyedWay, keyedTurn;
+    private bool isKeyHeld;
 
     /// <summary>
     /// A key let go brings the wheel back at this pace, and for this long after, while the car is not drifting, the guiding hand
@@ -98,15 +102,29 @@ public sealed partial class CarController
         bool isCentring = (wanted - Steering) * Steering < 0f;
 
         float fullYaw = TightestTurn(speed) * MathF.Abs(speed);
-        if (CanControl && wanted == 0f && keyedFor > 0f)
+        if (CanControl && wanted == 0f && isKeyHeld)
             settlingFor = SettleSeconds;
         else
             settlingFor = wanted == 0f ? MathF.Max(0f, settlingFor - Clock.StepTime) : 0f;
-        // Keys are all or nothing, so the time a key has been held stands for how far a driver would have turned the wheel.
-        // Whatever steers by degrees, as a driver in traffic does, turns the wheel at the quick pace.
-        keyedFor = wanted == 0f ? 0f : (MathF.Sign(wanted) == keyedWay ? keyedFor : 0f) + Clock.StepTime;
-        keyedTurn = keyedFor <= Clock.StepTime ? 0f : keyedTurn + Maths.Degrees(MathF.Abs(Body.AngularVelocity.Y)) * Clock.StepTime;
-        keyedWay = MathF.Sign(wanted);
+        isKeyHeld = wanted != 0f;
+
+        // Keys are all or nothing, so the time a key has been held stands for how far a driver would have turned the wheel. Let
+        // go, it is forgotten at a few times the pace, so that a key pressed again at once, as a driver feathering it through a
+        // long bend does, goes on turning about as it did, rather than nudging afresh. Whatever steers by degrees, as a driver in
+        // traffic does, turns the wheel at the quick pace.
+        if (wanted == 0f)
+        {
+            keyedFor = MathF.Max(0f, keyedFor - ForgetRate * Clock.StepTime);
+        }
+        else if (MathF.Sign(wanted) != keyedWay || keyedFor == 0f)
+        {
+            (keyedFor, keyedTurn, keyedWay) = (Clock.StepTime, 0f, MathF.Sign(wanted));
+        }
+        else
+        {
+            keyedFor += Clock.StepTime;
+            keyedTurn += Maths.Degrees(MathF.Abs(Body.AngularVelocity.Y)) * Clock.StepTime;
+        }
         if (CanControl && wanted != 0f)
         {
             float held = keyedFor / MathF.Min(1f, KeyedTurnSpeed / MathF.Max(MathF.Abs(speed), 0.01f));
