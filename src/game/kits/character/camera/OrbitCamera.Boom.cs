@@ -273,8 +273,9 @@ public partial class OrbitCamera
         levelArm = Quaternion.FromYaw(yaw) * Vector3.Back;
         float free = FreeShare(shoulder, level, out Hit wall);
         Vector3 facing = wall.Normal;
-        bool isWall = free < 1f && MathF.Abs(facing.Y) < WallSlope;
-        bool isBuilding = isWall && wall.Collider.Owner.Layer == Layers.Buildings;
+        // A share a hair under one, which rounding leaves when nothing was met, is no wall: there is nothing there to ask about.
+        bool isWall = free < 1f && wall.Collider is not null && MathF.Abs(facing.Y) < WallSlope;
+        bool isBuilding = isWall && wall.Collider is { Owner.Layer: Layers.Buildings };
         (buildingWall, buildingFacing) = isBuilding ? (wall.Point, facing.Flat.Unit) : default;
         levelReach = free * framing.Distance;
         nearBuilding = isBuilding ? Maths.Smooth(Maths.Fraction(1f, CrampedShare, free)) : 0f;
