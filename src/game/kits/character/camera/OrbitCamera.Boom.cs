@@ -88,7 +88,7 @@ public partial class OrbitCamera
     /// <summary>
     /// How far, as the sine of the angle, the view leans its side of him towards the wall before it crosses to his other side.
     /// </summary>
-    private const float SideSwitchLean = 0.1f;
+    private const float SideSwitchLean = 0.25f;
 
     /// <summary>
     /// How much of the mouse's turn in a frame the easing of the turn in towards him may take back: less than all, so that the
@@ -102,8 +102,14 @@ public partial class OrbitCamera
     /// <summary>How much sooner than the lens the view turns to his other side as it crosses behind him.</summary>
     private const float TurnAhead = 1.4f;
 
+    /// <summary>Metres a second above which he is walking, not shifting his feet where he stands.</summary>
+    private const float Walking = 0.5f;
+
     /// <summary>Seconds after a cut in which it settles by a building's wall although he and the mouse are still.</summary>
     private const float SettlingSeconds = 1f;
+
+    /// <summary>A share of the view's height by which his head stays above the bottom of the view as it goes over him.</summary>
+    private const float HeadAboveBottom = 0.3f;
 
     /// <summary>Seconds that the shoulder link takes to cross behind him by a building's wall.</summary>
     private const float CrossingSeconds = 0.7f;
@@ -272,7 +278,7 @@ public partial class OrbitCamera
             climbed += Vector3.Up * over;
             Vector3 sight = head - climbed;
             float toHead = Maths.Degrees(MathF.Atan2(-sight.Y, sight.Flat.Length()));
-            float down = MathF.Max(Maths.Degrees(MathF.Asin(-(view * Vector3.Forward).Y)), toHead - Lens.FieldOfView * (0.5f - HeadBelowTop));
+            float down = MathF.Max(Maths.Degrees(MathF.Asin(-(view * Vector3.Forward).Y)), toHead - Lens.FieldOfView * (0.5f - HeadAboveBottom));
             view = Quaternion.FromAngles(Math.Min(down, MostPitchDown), yaw, 0f);
         }
         // Beside him by a building's wall, it turns in towards him as far as keeps his near side a little inside the view's edge,
@@ -288,7 +294,7 @@ public partial class OrbitCamera
         // away, the mouse's heading takes up what the turn in gives back, so that the view does not swing and he walks on
         // straight where it looks.
         float turned = Maths.Turn(armYaw, yaw), most = MathF.Abs(turned) * AgainstTheMouse;
-        bool isMoving = feet.DistanceTo(lastFeet) > Maths.Tiny;
+        bool isMoving = (feet - lastFeet).Flat.Length() > Walking * seconds && sinceCut > SettlingSeconds;
         float eased = rounding == 0f ? 0f : Maths.Mix(turnIn, wantedTurn, Maths.Decay(LiftResponse, seconds)) - turnIn;
         eased = turned > 0f ? MathF.Max(eased, -most) : turned < 0f ? MathF.Min(eased, most) : eased;
         bool folds = isMoving && turned == 0f && crossing >= 1f;
