@@ -105,6 +105,14 @@ public partial class OrbitCamera
     /// <summary>Metres a second above which he is walking, not shifting his feet where he stands.</summary>
     private const float Walking = 0.5f;
 
+    /// <summary>
+    /// How far up him, as a share of the framing's height, and how wide round the line from the lens to there, a passer-by is
+    /// taken to stand between them.
+    /// </summary>
+    private const float BetweenAt = 0.7f, BetweenGirth = 0.3f;
+
+    private static readonly Hit[] Between = new Hit[8];
+
     /// <summary>Seconds after a cut in which it settles by a building's wall although he and the mouse are still.</summary>
     private const float SettlingSeconds = 1f;
 
@@ -327,6 +335,8 @@ public partial class OrbitCamera
         Heading = Maths.Wrap(yaw + shown, 360f);
         Owner.Pose = new Pose(climbed, Quaternion.FromYaw(shown) * view);
 
+        LeaveOutThoseBefore(feet + Vector3.Up * framing.Height * BetweenAt);
+
         // Pressed against him by a wall, it would show the inside of his head.
         LayerSet player = LayerSet.Of(Layers.Player);
         Lens.Sees = Owner.Position.DistanceTo(feet + Vector3.Up * framing.Height) < TooNear ? Lens.Sees & ~player : Lens.Sees | player;
@@ -370,6 +380,25 @@ public partial class OrbitCamera
                 wanted = steep * Maths.Smooth(Maths.Fraction(LookingUnder - UnderBand, LookingUnder + UnderBand, pitch));
         }
         return rise = Maths.Mix(rise, wanted, Maths.Decay(RiseResponse, Clock.FrameTime));
+    }
+
+    /// <summary>
+    /// Leaves out of the view whoever in the street stands between the lens and him, as under an awning, where the lens is close
+    /// and a passer-by would fill the view: his shadow still falls.
+    /// </summary>
+    private void LeaveOutThoseBefore(Vector3 him)
+    {
+        Lens.LeftOut.Clear();
+        Vector3 sight = him - Owner.Position;
+        float reach = sight.Length() - BetweenGirth;
+        if (reach <= 0f)
+            return;
+        int count = Physics.CastSphereInto(Owner.Position, BetweenGirth, sight / sight.Length(), Between, reach, LayerSet.Of(Layers.People));
+        for (int index = 0; index < count; index++)
+        {
+            if (Between[index].Collider.Owner.Find<Casualty>() is { View: { } view } && !Lens.LeftOut.Contains(view))
+                Lens.LeftOut.Add(view);
+        }
     }
 
     /// <summary>
