@@ -101,9 +101,9 @@ public sealed class CameraWallsTests : HeroTest
             {
                 // Never faster than a lens on a short arm swung round by the mouse, never much higher above him than the open
                 // street's view at that pitch, and never looking down more steeply than it does there.
-                // Only crossing over his head to his other side, with no room behind him, does it look down further, to keep him in view.
+                // Only going over his head to his other side, and coming down within a metre of him, does it look down further.
                 Seen seen = here[step], there = open[step];
-                bool isOverHim = (seen.Lens - at).Flat.Length() < 0.9f;
+                bool isOverHim = (seen.Lens - at).Flat.Length() < 1f;
                 if (seen.Speed > MostSpeed || seen.Height > there.Height + 1.5f || seen.Down > there.Down + 2f && !isOverHim)
                 {
                     faults.Add(

@@ -81,7 +81,7 @@ public sealed class HutsPlaythrough : Playthrough
                 float speed = lens.Owner.Position.DistanceTo(before) / Engine.FrameSeconds;
                 float down = Maths.Degrees(MathF.Asin(-lens.Owner.Forward.Y)), pitch = hero.Find<CharacterInput>()!.Orbit!.Pitch;
                 // Only crossing over his head to his other side, with no room behind him, does it look down further.
-                bool isOverHim = (lens.Owner.Position - hero.Position).Flat.Length() < 0.9f;
+                bool isOverHim = (lens.Owner.Position - hero.Position).Flat.Length() < 1f;
                 if (down > pitch + 2f && !isOverHim && steepest is null)
                     steepest = $"{down:0} degrees down with the mouse at {pitch:0}";
                 Vector3 face = hero.Position + Vector3.Up * 1.6f, top = lens.ToScreen(face + Vector3.Up * 0.2f);

@@ -116,8 +116,11 @@ public partial class OrbitCamera
     /// <summary>Seconds after a cut in which it settles by a building's wall although he and the mouse are still.</summary>
     private const float SettlingSeconds = 1f;
 
-    /// <summary>A share of the view's height by which his head stays above the bottom of the view as it goes over him.</summary>
-    private const float HeadAboveBottom = 0.3f;
+    /// <summary>
+    /// A share of the view's height by which his neck, so far below the middle of his head, stays above the bottom of the view as
+    /// it goes over him, so that his shoulders stay in it too.
+    /// </summary>
+    private const float HeadAboveBottom = 0.3f, NeckBelowHead = 0.15f;
 
     /// <summary>Seconds that the shoulder link takes to cross behind him by a building's wall.</summary>
     private const float CrossingSeconds = 0.7f;
@@ -127,6 +130,9 @@ public partial class OrbitCamera
     /// his head it stays at least there: it would otherwise pass through his head, with nothing behind him to go round by.
     /// </summary>
     private const float OverTheTop = 0.55f, HeadRoom = 0.62f, PathMargin = 0.05f, NearingHead = 0.3f;
+
+    /// <summary>How far from the middle of his head the lens stays at least anywhere by a building's wall, just clear of it.</summary>
+    private const float LeastHeadRoom = 0.55f;
 
     /// <summary>Degrees by which his near side stays inside the view's edge at least, whatever else turns it.</summary>
     private const float InFrame = 6f;
@@ -284,10 +290,12 @@ public partial class OrbitCamera
         if (over > 0f)
         {
             climbed += Vector3.Up * over;
-            Vector3 sight = head - climbed;
+            Vector3 sight = head + Vector3.Down * NeckBelowHead - climbed;
             float toHead = Maths.Degrees(MathF.Atan2(-sight.Y, sight.Flat.Length()));
-            float down = MathF.Max(Maths.Degrees(MathF.Asin(-(view * Vector3.Forward).Y)), toHead - Lens.FieldOfView * (0.5f - HeadAboveBottom));
-            view = Quaternion.FromAngles(Math.Min(down, MostPitchDown), yaw, 0f);
+            float asIs = Maths.Degrees(MathF.Asin(-(view * Vector3.Forward).Y));
+            float down = MathF.Max(asIs, toHead - Lens.FieldOfView * (0.5f - HeadAboveBottom));
+            // By degrees as it rises, from the view that frames him from beside his head.
+            view = Quaternion.FromAngles(Math.Min(Maths.Mix(asIs, down, Maths.Saturate(over / TurningRise)), MostPitchDown), yaw, 0f);
         }
         // Beside him by a building's wall, it turns in towards him as far as keeps his near side a little inside the view's edge,
         // eased, and by no more than the wall has brought it round; over his head his bearing counts for less, as he is below it.
@@ -600,7 +608,7 @@ public partial class OrbitCamera
         float top = MathF.Min(MathF.Sqrt(MathF.Max(HeadRoom * HeadRoom - behind * behind, 0f)) + PathMargin - MathF.Max(off.Y, 0f), OverTheTop);
         float near = Maths.Smooth(Maths.Fraction(HeadRoom + NearingHead, HeadRoom, across));
         float path = crossing < 1f ? MathF.Max(top, 0f) * MathF.Sin(MathF.PI * Maths.Smooth(crossing)) * byBuilding * near : 0f;
-        float clear = across < HeadRoom ? MathF.Sqrt(HeadRoom * HeadRoom - across * across) - off.Y : 0f;
+        float clear = across < LeastHeadRoom ? MathF.Sqrt(LeastHeadRoom * LeastHeadRoom - across * across) - off.Y : 0f;
         // Eased, and no faster than it glides up or down a wall, as the shoulder link can be cut short by the wall at once.
         float step = MostClimbSpeed * (crossing < 1f ? Clock.FrameTime : rounding);
         overHead += Math.Clamp(MathF.Max(path, clear) - overHead, -step, step);
