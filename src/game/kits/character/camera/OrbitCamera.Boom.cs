@@ -234,9 +234,10 @@ public partial class OrbitCamera
     {
         float seconds = Clock.FrameTime;
         // What goes round him by a wall moves only while the mouse turns it or he moves, as it settles after a cut, or until it
-        // is across behind him, so that nothing drifts once both are still.
+        // is across behind him, so that nothing drifts once both are still; aimed, it eases back as ever.
         sinceCut += seconds;
-        bool isStill = Maths.Turn(armYaw, yaw) == 0f && feet.DistanceTo(lastFeet) <= Maths.Tiny && sinceCut > SettlingSeconds;
+        bool isStill = Maths.Turn(armYaw, yaw) == 0f && feet.DistanceTo(lastFeet) <= Maths.Tiny && sinceCut > SettlingSeconds
+            && !framing.IsAimed;
         rounding = isStill && crossing >= 1f ? 0f : seconds;
         followed = Vector3.Mix(followed, feet, Maths.Decay(LevelResponse, seconds)) with
         {
@@ -326,7 +327,7 @@ public partial class OrbitCamera
             float change = Maths.Mix(turnedFrom, wantedTurn, Maths.Smooth(MathF.Min(crossing * TurnAhead, 1f))) - turnIn;
             shown = turnIn + (turned > 0f ? MathF.Max(change, -most) : turned < 0f ? MathF.Min(change, most) : change);
         }
-        if (byBuilding > 0f && rounding > 0f && !isMoving)
+        if (byBuilding > 0f && rounding > 0f && !isMoving && !framing.IsAimed)
         {
             // Whatever else turns it, he stays in the view, save as he walks, where it would turn the way he walks.
             float within = MathF.Max(seen - InFrame, 0f) / MathF.Max(level, Maths.Tiny), step = MostKeepingInView * seconds;
