@@ -377,8 +377,9 @@ public partial class OrbitCamera
         levelArm = Quaternion.FromYaw(yaw) * Vector3.Back;
         float free = FreeShare(shoulder, level, out Hit wall);
         Vector3 facing = wall.Normal;
-        bool isWall = free < 1f && MathF.Abs(facing.Y) < WallSlope;
-        bool isBuilding = isWall && wall.Collider.Owner.Layer == Layers.Buildings;
+        // The sweep can cut the arm short with no collider noted as what stops it: that is no wall, and its layer cannot be read.
+        bool isWall = free < 1f && wall.Collider is not null && MathF.Abs(facing.Y) < WallSlope;
+        bool isBuilding = isWall && wall.Collider!.Owner.Layer == Layers.Buildings;
         (buildingWall, buildingFacing) = isBuilding ? (wall.Point, facing.Flat.Unit) : default;
         levelReach = free * framing.Distance;
         nearBuilding = isBuilding ? Maths.Smooth(Maths.Fraction(1f, CrampedShare, free)) : 0f;
@@ -609,7 +610,10 @@ public partial class OrbitCamera
         float top = MathF.Min(MathF.Sqrt(MathF.Max(HeadRoom * HeadRoom - behind * behind, 0f)) + PathMargin - MathF.Max(off.Y, 0f), OverTheTop);
         float near = Maths.Smooth(Maths.Fraction(HeadRoom + NearingHead, HeadRoom, across));
         float path = crossing < 1f ? MathF.Max(top, 0f) * MathF.Sin(MathF.PI * Maths.Smooth(crossing)) * byBuilding * near : 0f;
-        float clear = across < LeastHeadRoom ? MathF.Sqrt(LeastHeadRoom * LeastHeadRoom - across * across) - off.Y : 0f;
+        // Aimed, as through a scope, it stays where he aims from, at his head.
+        if (framing.IsAimed)
+            return overHead = 0f;
+        float clear = across < LeastHeadRoom && byBuilding > 0f ? MathF.Sqrt(LeastHeadRoom * LeastHeadRoom - across * across) - off.Y : 0f;
         // Eased, and no faster than it glides up or down a wall, as the shoulder link can be cut short by the wall at once.
         float step = MostClimbSpeed * (crossing < 1f ? Clock.FrameTime : rounding);
         overHead += Math.Clamp(MathF.Max(path, clear) - overHead, -step, step);
