@@ -69,7 +69,8 @@ public sealed class Person
     }
 
     // A shadow is too soft to show the fingers and folds that the near meshes have, and a whole figure's shows no more than its
-    // distant outline does. A star's middle figure would lose the pads and fingers of its close-up within sight of them.
+    // distant outline does, which needs no hems between colours. A star's middle figure would lose the pads and fingers of its
+    // close-up within sight of them.
     private void Dress(PersonModel model)
     {
         if (views.Count == 1)
@@ -77,7 +78,7 @@ public sealed class Person
             SkinnedView view = views[0];
             (view.Mesh, view.FarMesh, view.DistantMesh) = (model.Mesh, model.FarMesh, model.DistantMesh);
             view.MiddleMesh = model.IsStar ? null : model.MiddleMesh;
-            (view.ShadowMesh, view.MeshToBone) = (model.DistantMesh, model.Skeleton.MeshToBone);
+            (view.ShadowMesh, view.MeshToBone) = (model.ShadowMesh, model.Skeleton.MeshToBone);
             return;
         }
         foreach (var (i, view) in views.Index())

@@ -41,6 +41,11 @@ public sealed class PersonModel(string name, Physique physique, Action<Tailor> d
 
     private Lazy<Mesh> Distant => field ??= new(() => Dressed(BodyDetail.Distant).BuildWhole());
 
+    /// <summary>The distant figure's outline, for its shadow.</summary>
+    public Mesh ShadowMesh => Shadow.Value;
+
+    private Lazy<Mesh> Shadow => field ??= new(() => Dressed(BodyDetail.Shadow).BuildWhole());
+
     private Lazy<Mesh[]> Parts => field ??= new(() => [.. Enum.GetValues<BodyPart>().Select(Dressed(NearDetail).Build)]);
 
     private Lazy<Mesh[]> FarParts => field ??= new(() => [.. Enum.GetValues<BodyPart>().Select(Dressed(BodyDetail.Far).Build)]);
@@ -70,6 +75,7 @@ public sealed class PersonModel(string name, Physique physique, Action<Tailor> d
                 Middle.Prepare();
             Far.Prepare();
             Distant.Prepare();
+            Shadow.Prepare();
         }
     }
 
@@ -81,7 +87,7 @@ public sealed class PersonModel(string name, Physique physique, Action<Tailor> d
 
     private Tailor Dressed(BodyDetail detail)
     {
-        var tailor = new Tailor(physique, Skeleton, detail);
+        var tailor = new Tailor(physique, Skeleton, detail, detail == BodyDetail.Shadow ? Dressed(BodyDetail.Distant).Meetings() : null);
         dress(tailor);
         return tailor;
     }

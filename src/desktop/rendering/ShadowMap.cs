@@ -41,7 +41,7 @@ internal sealed class ShadowMap(GL gl, BatchPainter painter, ViewBlock viewBlock
     private readonly DepthBuffer fineScenery = new(gl, FineStore, FineStore);
     private readonly DepthBuffer coarseScenery = new(gl, CoarseSize, CoarseSize);
     private readonly DrawList casters = new();
-    private readonly List<Caster> beyondFine = [];
+    private readonly List<Caster> beyondFine = [], inRectangle = [];
 
     // The rectangles of the sampled coarse square, in its own texels, that the things beyond the fine square were drawn into.
     private readonly List<(int Left, int Bottom, int Width, int Height)> coarseStains = [];
@@ -86,7 +86,7 @@ internal sealed class ShadowMap(GL gl, BatchPainter painter, ViewBlock viewBlock
             sampled.Open(0, FineStore, clear: true);
         }
         Array.Clear(painted);
-        DrawInto(sampled, sighting.MovingCasters, 0, 0, FineSize, FineSize, painted, clear: false);
+        DrawInto(sampled, sighting.MovingCasters, 0, 0, FineSize, FineSize, painted);
         (stained, painted) = (painted, stained);
         if (!hasScenery)
             Array.Fill(stained, true);
@@ -207,7 +207,7 @@ internal sealed class ShadowMap(GL gl, BatchPainter painter, ViewBlock viewBlock
             Slide(sighting.FixedCasters, across, up);
             return;
         }
-        DrawInto(fineScenery, sighting.FixedCasters, 0, 0, FineSize, FineSize, stained, clear: true);
+        DrawScenery(sighting.FixedCasters, 0, 0, FineSize, FineSize);
         Array.Fill(stained, true);
     }
 
@@ -218,12 +218,122 @@ internal sealed class ShadowMap(GL gl, BatchPainter painter, ViewBlock viewBlock
     {
         turn = (Wrap(turn.X + across), Wrap(turn.Y + up));
         if (across != 0)
-            DrawInto(fineScenery, scenery, across > 0 ? FineSize - across : 0, 0, Math.Abs(across), FineSize, stained, clear: true);
+            DrawScenery(scenery, across > 0 ? FineSize - across : 0, 0, Math.Abs(across), FineSize);
         if (up != 0)
-            DrawInto(fineScenery, scenery, 0, up > 0 ? FineSize - up : 0, FineSize, Math.Abs(up), stained, clear: true);
+            DrawScenery(scenery, 0, up > 0 ? FineSize - up : 0, FineSize, Math.Abs(up));
     }
 
     private static int Wrap(int texel) => ((texel % FineSize) + FineSize) % FineSize;
+
+    /// <summary>
+    /// Draws the scenery afresh into one rectangle of the fine square, given in its own texels, into the store's texels that
+    /// hold each of its texels once, and copies the hems from them; it marks every cell of the store that it wiped.
+    /// </summary>
+    /// <remarks>
+    /// Drawing a hem two texels wide cost as much in calls as a third of the strip. A copy waits until the strip is filled, but
+    /// so does the wipe that follows it.
+    /// </remarks>
+    private void DrawScenery(List<Caster> scenery, int left, int bottom, int width, int height)
+    {
+        Span<(int Start, int End, int Origin)> columns = stackalloc (int, int, int)[3], rows = stackalloc (int, int, int)[3];
+        columns = columns[..OwnPieces(left, width, turn.X, columns)];
+        rows = rows[..OwnPieces(bottom, height, turn.Y, rows)];
+
+        // Each piece draws only what the whole rectangle may hold, so the scenery is sorted out once.
+        inRectangle.Clear();
+        var rectangle = new Frustum(Window((left, left + width, 0), (bottom, bottom + height, 0)));
+        foreach (Caster caster in scenery)
+        {
+            if (rectangle.MayHold(caster.View.Bounds))
+                inRectangle.Add(caster);
+        }
+        gl.Enable(EnableCap.ScissorTest);
+        foreach (var y in rows)
+        {
+            foreach (var x in columns)
+            {
+                fineScenery.Aim(x.Origin, y.Origin, FineSize);
+                gl.Scissor(x.Start, y.Start, (uint)(x.End - x.Start), (uint)(y.End - y.Start));
+                gl.Clear(ClearBufferMask.DepthBufferBit);
+                Paint(inRectangle, fineToClip, culledBy: Window(x, y));
+
+                // Or a cell where nothing stands now would keep, in the sampled square, the shadows of the strip that left it.
+                MarkStore(stained, (x.Start, x.End), (y.Start, y.End));
+            }
+        }
+        gl.Disable(EnableCap.ScissorTest);
+
+        Span<(int From, int To)> columnHems = stackalloc (int, int)[2], rowHems = stackalloc (int, int)[2];
+        columnHems = columnHems[..HemCopies(columns, columnHems)];
+        rowHems = rowHems[..HemCopies(rows, rowHems)];
+        foreach (var y in rows)
+        {
+            foreach (var (from, to) in columnHems)
+                Copy((from, y.Start), (to, y.Start), Hem, y.End - y.Start);
+        }
+        foreach (var x in columns)
+        {
+            foreach (var (from, to) in rowHems)
+                Copy((x.Start, from), (x.Start, to), x.End - x.Start, Hem);
+        }
+        // A corner repeats the texels a square's width away along both sides.
+        foreach (var (fromColumn, toColumn) in columnHems)
+        {
+            foreach (var (fromRow, toRow) in rowHems)
+                Copy((fromColumn, fromRow), (toColumn, toRow), Hem, Hem);
+        }
+    }
+
+    /// <summary>Copies a rectangle of the fine scenery to another place in it, and marks the cells it lands in.</summary>
+    private void Copy((int X, int Y) from, (int X, int Y) to, int width, int height)
+    {
+        fineScenery.CopyFrom(fineScenery, from, to, width, height);
+        MarkStore(stained, (to.X, to.X + width), (to.Y, to.Y + height));
+    }
+
+    /// <summary>
+    /// Like <see cref="Pieces"/>, but keeps only the store's texels from the first hem's end to the second's start, which hold
+    /// each texel of the square once; the hems repeat them.
+    /// </summary>
+    internal static int OwnPieces(int first, int length, int turned, Span<(int Start, int End, int Origin)> pieces)
+    {
+        int count = 0, all = Pieces(first, length, turned, pieces);
+        for (int i = 0; i < all; i++)
+        {
+            var (start, end, origin) = pieces[i];
+            (start, end) = (Math.Max(start, Hem), Math.Min(end, Hem + FineSize));
+            if (start < end)
+                pieces[count++] = (start, end, origin);
+        }
+        return count;
+    }
+
+    /// <summary>
+    /// Finds where the hems along one side must be copied from, once <paramref name="drawn"/> of the store's own texels are drawn:
+    /// each hem repeats the texels a square's width away.
+    /// </summary>
+    internal static int HemCopies(ReadOnlySpan<(int Start, int End, int Origin)> drawn, Span<(int From, int To)> copies)
+    {
+        bool low = false, high = false;
+        foreach (var (start, end, _) in drawn)
+        {
+            low |= start < FineSize + Hem && end > FineSize;
+            high |= start < 2 * Hem && end > Hem;
+        }
+        int count = 0;
+        if (low)
+            copies[count++] = (FineSize, 0);
+        if (high)
+            copies[count++] = (Hem, FineSize + Hem);
+        return count;
+    }
+
+    /// <summary>Marks the cells that hold any texel of a rectangle of the store.</summary>
+    internal static void MarkStore(bool[] cells, (int Start, int End) x, (int Start, int End) y)
+    {
+        for (int row = y.Start / CellSize; row <= (y.End - 1) / CellSize; row++)
+            cells.AsSpan(row * Cells + x.Start / CellSize, (x.End - 1) / CellSize - x.Start / CellSize + 1).Fill(true);
+    }
 
     /// <summary>
     /// Draws casters into one rectangle of the fine square, given in its own texels, wherever that lies in the store once the
@@ -231,7 +341,7 @@ internal sealed class ShadowMap(GL gl, BatchPainter painter, ViewBlock viewBlock
     /// as it is.
     /// </summary>
     /// <param name="cells">Marks the cells of the store that the casters may draw into.</param>
-    private void DrawInto(DepthBuffer target, List<Caster> casters, int left, int bottom, int width, int height, bool[] cells, bool clear)
+    private void DrawInto(DepthBuffer target, List<Caster> casters, int left, int bottom, int width, int height, bool[] cells)
     {
         Span<(int Start, int End, int Origin)> columns = stackalloc (int, int, int)[3], rows = stackalloc (int, int, int)[3];
         int columnCount = Pieces(left, width, turn.X, columns), rowCount = Pieces(bottom, height, turn.Y, rows);
@@ -243,8 +353,6 @@ internal sealed class ShadowMap(GL gl, BatchPainter painter, ViewBlock viewBlock
                 var (x, y) = (columns[column], rows[row]);
                 target.Aim(x.Origin, y.Origin, FineSize);
                 gl.Scissor(x.Start, y.Start, (uint)(x.End - x.Start), (uint)(y.End - y.Start));
-                if (clear)
-                    gl.Clear(ClearBufferMask.DepthBufferBit);
                 Paint(casters, fineToClip, (x, y), cells, culledBy: Window(x, y));
             }
         }
@@ -328,7 +436,7 @@ internal sealed class ShadowMap(GL gl, BatchPainter painter, ViewBlock viewBlock
     private static Mesh ShadowMeshOf(Caster caster, bool isCoarse)
     {
         var (view, mesh) = caster;
-        return ReferenceEquals(mesh, view.DistantMesh) ? mesh : view.ShadowMesh ?? (isCoarse ? view.FarMesh : null) ?? mesh;
+        return view.ShadowMesh ?? (isCoarse && !ReferenceEquals(mesh, view.DistantMesh) ? view.FarMesh : null) ?? mesh;
     }
 
     /// <summary>

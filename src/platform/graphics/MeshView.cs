@@ -34,7 +34,9 @@ public class MeshView(Mesh mesh) : Drawable, IPoseWatcher
 
     public float FarDistance { get; set => Set(ref field, value); } = 60f;
 
-    /// <summary>Simpler still, drawn beyond <see cref="DistantDistance"/>, where it casts the shadow too.</summary>
+    /// <summary>
+    /// Simpler still, drawn beyond <see cref="DistantDistance"/>, where it casts the shadow too unless there is a <see cref="ShadowMesh"/>.
+    /// </summary>
     public Mesh? DistantMesh { get; set => Set(ref field, value); }
 
     public float DistantDistance { get; set => Set(ref field, value); } = float.PositiveInfinity;

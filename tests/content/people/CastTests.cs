@@ -9,6 +9,7 @@ public sealed class CastTests : EngineTest
         Assert.InRange(model.FarMesh.TriangleCount, 1, model.Mesh.TriangleCount / 3);
         int distantMost = model.IsStar ? model.FarMesh.TriangleCount : model.FarMesh.TriangleCount * 2 / 3;
         Assert.InRange(model.DistantMesh.TriangleCount, 1, distantMost);
+        Assert.InRange(model.ShadowMesh.TriangleCount, 1, model.DistantMesh.TriangleCount);
         Assert.DoesNotContain(model.DistantMesh.Skin!, skin => MathF.Abs(Vector4.Sum(skin.Weights) - 1f) > 1e-3f);
         Assert.DoesNotContain(model.Mesh.Vertices, vertex => !float.IsFinite(vertex.Position.Length()) || !(vertex.Normal.Length() > 0.9f));
         Assert.DoesNotContain(model.Mesh.Skin!, skin => MathF.Abs(Vector4.Sum(skin.Weights) - 1f) > 1e-3f);
@@ -19,7 +20,7 @@ public sealed class CastTests : EngineTest
     });
 
     [Fact]
-    public void AWholeFigureChangesFigureWithDistanceAndCastsItsDistantOutline()
+    public void AWholeFigureChangesFigureWithDistanceAndCastsItsShadowFigure()
     {
         Person person = new SceneObject("Passer-by").AddPerson(Cast.Civilians[0]);
         SkinnedView view = Assert.Single(person.Views);
@@ -28,7 +29,7 @@ public sealed class CastTests : EngineTest
         person.Become(Cast.Women[2]);
         PersonModel model = Cast.Women[2];
         Assert.Equal([model.Mesh, model.MiddleMesh, model.FarMesh, model.DistantMesh], distances.Select(view.MeshAt));
-        Assert.Same(model.DistantMesh, view.ShadowMesh);
+        Assert.Same(model.ShadowMesh, view.ShadowMesh);
 
         person.Become(Cast.Boss);
         Assert.Equal([Cast.Boss.Mesh, Cast.Boss.Mesh, Cast.Boss.FarMesh, Cast.Boss.DistantMesh], distances.Select(view.MeshAt));

@@ -15,7 +15,7 @@ public sealed class BodyForm(float squareness, params BodySection[] sections)
     public IEnumerable<float> Rings(BodyDetail detail) => sections.Index().SelectMany(IEnumerable<float> (slice) => detail switch
     {
         _ when slice.Index == sections.Length - 1 => [Top],
-        BodyDetail.Distant when slice.Index % 4 != 0 => [],
+        BodyDetail.Distant or BodyDetail.Shadow when slice.Index % 4 != 0 => [],
         BodyDetail.Far or BodyDetail.Middle when slice.Index % 2 == 1 => [],
         BodyDetail.Close when sections[slice.Index + 1].Y - slice.Item.Y > 0.085f =>
             [slice.Item.Y, (slice.Item.Y + sections[slice.Index + 1].Y) / 2f],

@@ -3,6 +3,10 @@ namespace Morvane.Content;
 // Bands that go round a form, and patches that lie on it.
 public sealed partial class Tailor
 {
+    // How far an outline moves a hem at which two bands meet to put it on a ring. Farther, the hem's ring holds the shape, as a
+    // waist's does the hips'.
+    private const float LongestSnap = 0.05f;
+
     private const float PatchLift = 0.003f, LayerLift = 0.0012f, RimShade = 0.72f;
 
     private int FormSides => part switch
@@ -28,10 +32,16 @@ public sealed partial class Tailor
     {
         int columns = sides ?? FormSides;
         float[] rings = [.. form.Rings(detail)];
+        var (joinsBelow, joinsAbove) = meetings?[bands.Count] ?? default;
+        bands.Add((form, bottom, top));
         var grid = new (int Index, float Y)[columns, rings.Length];
         for (int column = 0; column < columns; column++)
         {
             float angle = 360f * column / columns, low = bottom.At(angle), high = MathF.Max(low, top.At(angle));
+            if (joinsBelow)
+                low = NearestOf(rings, low);
+            if (joinsAbove)
+                high = MathF.Max(low, NearestOf(rings, high));
             for (int ring = 0; ring < rings.Length; ring++)
             {
                 float y = Math.Clamp(Math.Clamp(rings[ring], low, high), form.Bottom, form.Top);
@@ -147,8 +157,19 @@ public sealed partial class Tailor
         }
     }
 
+    // Bands that meet at a hem still meet when both move it to the same ring, and one that lies between two rings goes; a free
+    // edge, such as a skirt's, stays where it is.
+    private static float NearestOf(float[] rings, float y)
+    {
+        float nearest = rings.MinBy(ring => MathF.Abs(ring - y));
+        return MathF.Abs(nearest - y) <= LongestSnap ? nearest : y;
+    }
+
     private void Patch(BodyForm form, Finish finish, float layer, Vector2[] outline, bool isBehind)
     {
+        // A patch lies flat on what it is laid on.
+        if (IsOutline)
+            return;
         float longest = (part != BodyPart.Trunk ? 0.04f : physique.Bust > 0f ? 0.052f : 0.08f) * ByDetail(3f, 1.3f, 1f);
         Dictionary<Vector2, int> corners = [];
         foreach (var (a, b, c) in Outlines.Triangulate([.. outline.Select(point => new Vector3(point, 0f))]))

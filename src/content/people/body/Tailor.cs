@@ -3,9 +3,13 @@ using static Morvane.Content.HumanBones;
 namespace Morvane.Content;
 
 /// <summary>Builds a person part by part. Whatever is drawn inside one of the <c>On</c> calls is skinned as that part is.</summary>
-public sealed partial class Tailor(Physique physique, Skeleton skeleton, BodyDetail detail)
+/// <param name="meetings">For an outline: of each band in turn, whether another band of its form ends where it begins, and begins
+/// where it ends, as <see cref="Meetings"/> found them in the same dress.</param>
+public sealed partial class Tailor(Physique physique, Skeleton skeleton, BodyDetail detail, (bool Below, bool Above)[]? meetings = null)
 {
     private const float ChinHeight = 1.54f;
+
+    private readonly List<(BodyForm Form, Hem Bottom, Hem Top)> bands = [];
 
     private readonly MeshBuilder[] parts = [.. Enum.GetValues<BodyPart>().Select(_ => new MeshBuilder())];
     private BodyPart part;
@@ -16,10 +20,13 @@ public sealed partial class Tailor(Physique physique, Skeleton skeleton, BodyDet
 
     public bool IsClose => detail == BodyDetail.Close;
 
-    public bool IsFar => detail is BodyDetail.Far or BodyDetail.Distant;
+    public bool IsFar => detail is BodyDetail.Far or BodyDetail.Distant or BodyDetail.Shadow;
 
     /// <summary>Far enough that only the outline and the colours of what is worn show.</summary>
-    public bool IsDistant => detail == BodyDetail.Distant;
+    public bool IsDistant => detail is BodyDetail.Distant or BodyDetail.Shadow;
+
+    /// <summary>Only the outline counts, as for a shadow: colours need not meet at their hems.</summary>
+    private bool IsOutline => detail == BodyDetail.Shadow;
 
     public BodyForm Trunk { get; } = physique.Trunk();
 
@@ -37,9 +44,20 @@ public sealed partial class Tailor(Physique physique, Skeleton skeleton, BodyDet
 
     private bool IsLeft => part is BodyPart.LeftArm or BodyPart.LeftLeg;
 
-    public Mesh Build(BodyPart which) => parts[(int)which].Build();
+    /// <summary>Of each band drawn so far, whether another of its form ends where it begins, and begins where it ends.</summary>
+    public (bool Below, bool Above)[] Meetings() =>
+    [
+        .. bands.Select(band => (
+            bands.Any(other => other.Form == band.Form && Meet(other.Top, band.Bottom)),
+            bands.Any(other => other.Form == band.Form && Meet(band.Top, other.Bottom)))),
+    ];
 
-    public Mesh BuildWhole() => MeshBuilder.Make(whole => Array.ForEach(parts, piece => whole.Append(piece.Build())));
+    private static bool Meet(Hem a, Hem b) =>
+        a == b || Enumerable.Range(0, 24).All(step => MathF.Abs(a.At(15f * step) - b.At(15f * step)) < 1e-5f);
+
+    public Mesh Build(BodyPart which) => Pared(parts[(int)which].Build());
+
+    public Mesh BuildWhole() => Pared(MeshBuilder.Make(whole => Array.ForEach(parts, piece => whole.Append(piece.Build()))));
 
     public T ByDetail<T>(T far, T crowd, T close) => IsFar ? far : IsClose ? close : crowd;
 
@@ -105,6 +123,45 @@ public sealed partial class Tailor(Physique physique, Skeleton skeleton, BodyDet
         using (Mesh.At(frame))
             draw();
     }
+
+    // A band's end at a point, and a hem that meets a ring, leave triangles with two corners in one place on the same bones,
+    // which stay without area in any pose but are shaded and set up all the same. Corners alike in all that is drawn are shared,
+    // and for an outline alike in place and bones alone.
+    private Mesh Pared(Mesh mesh)
+    {
+        Vertex[] vertices = mesh.Vertices;
+        SkinWeights[] skin = mesh.Skin ?? new SkinWeights[vertices.Length];
+        Dictionary<SharedCorner, int> shared = new(vertices.Length);
+        List<Vertex> kept = new(vertices.Length);
+        List<SkinWeights> keptSkin = new(vertices.Length);
+        int[] into = new int[vertices.Length];
+        for (int i = 0; i < vertices.Length; i++)
+        {
+            Vertex corner = IsOutline ? new Vertex { Position = vertices[i].Position } : vertices[i];
+            var key = new SharedCorner(
+                corner.Position, corner.Normal, corner.Uv, corner.PackedColour, (corner.Gloss, corner.Glow, corner.Untinted), skin[i]);
+            if (!shared.TryGetValue(key, out into[i]))
+            {
+                shared[key] = into[i] = kept.Count;
+                kept.Add(vertices[i]);
+                keptSkin.Add(skin[i]);
+            }
+        }
+        List<int> indices = new(mesh.Indices.Length);
+        for (int i = 0; i < mesh.Indices.Length; i += 3)
+        {
+            var (a, b, c) = (mesh.Indices[i], mesh.Indices[i + 1], mesh.Indices[i + 2]);
+            if (SamePlace(a, b) || SamePlace(b, c) || SamePlace(c, a))
+                continue;
+            indices.AddRange(into[a], into[b], into[c]);
+        }
+        return new Mesh([.. kept], [.. indices], mesh.Skin is null ? null : [.. keptSkin]);
+
+        bool SamePlace(int a, int b) => vertices[a].Position == vertices[b].Position && skin[a] == skin[b];
+    }
+
+    private readonly record struct SharedCorner(
+        Vector3 Position, Vector3 Normal, Vector2 Uv, uint Colour, (byte, byte, byte) Finish, SkinWeights Skin);
 
     private void Skinned(Func<Vector3, SkinWeights> skin, Action draw)
     {
