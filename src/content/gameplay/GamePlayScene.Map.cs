@@ -20,6 +20,8 @@ public sealed partial class GamePlayScene
         ("Coin creatures", Places.Creatures[1], Icons.Coin, Palette.Slate),
     ];
 
+    private OffScreenIndicator indicators = null!;
+
     private void AddMap()
     {
         AddIndicators();
@@ -103,7 +105,7 @@ public sealed partial class GamePlayScene
         screen.IgnoresPointer = true;
         screen.Owner.Add(new OutOfShot());
         SceneObject pools = game.offscreenIndicator = screen.Group("Pools").Hidden().Owner;
-        screen.Owner.Add(new OffScreenIndicator
+        indicators = screen.Owner.Add(new OffScreenIndicator
         {
             screenBoundOffset = 0.56f,
             Arrows = pools.Add(new ArrowObjectPool { pooledObject = IndicatorOf(IndicatorType.ARROW, Dart) }),

@@ -4,7 +4,6 @@ public sealed partial class GamePlayScene
 {
     private const float FeedWidth = 330f, FeedTop = 100f, FeedHeight = 196f;
 
-    // Narrow enough to leave the goal's marker uncovered where it stands at the left of the view.
     private const float PlayRewardWidth = 200f;
 
     private static (Texture Icon, Colour Colour, string Title, string Detail)[] Tips =>
@@ -41,6 +40,8 @@ public sealed partial class GamePlayScene
         card.PrimaryButton($"Take ${GameManager.PlayReward}", Key.Enter, game.CloseWellPanel).Sized(0f, 42f);
         card.AdButton($"Get ${GameManager.DoubledPlayReward}", game.Rewar2XWelPlay, Key.O).Sized(0f, 42f);
         (game.WellPlayPanel, game.RewardTimer) = (card.Owner, timer);
+        // It stays up until it is answered, through a drive or a mission, and the goal's marker must not go under it.
+        indicators.KeepsClearOf.Add(card);
     }
 
     private void AddFeed()

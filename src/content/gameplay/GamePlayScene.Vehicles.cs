@@ -22,7 +22,11 @@ public sealed partial class GamePlayScene
         ContextPrompt prompt = hud.AddPrompt("Drive", Icons.Wheel, carTaking.LookAt_Target);
         game.Enter_Car_Button = prompt.Owner.Add(new CarPrompt { Prompt = prompt, CanBoard = () => carTaking.CanBoard }).Owner;
         AddDriveBy();
-        game.Exit_Car_Button = ExitButton("Get out", button => button.Holds = CarInputs.GetOut);
+        game.Exit_Car_Button = ExitButton("Get out", button =>
+        {
+            button.Holds = CarInputs.GetOut;
+            button.SaysNoWhenTheDoorIsBlocked(hero.Rider);
+        });
         BindRider();
         AddSummoning();
     }

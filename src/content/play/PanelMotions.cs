@@ -32,6 +32,13 @@ public static class PanelMotions
         animationExitPresets = Sliding(from, seconds: 0.1f, perElement: 0.001f),
     });
 
+    /// <summary>Shakes the widget from side to side for a moment, as a control does when what it was asked cannot be done.</summary>
+    public static void Shake(this Widget widget, float seconds = 0.4f, float pixels = 7f, int swings = 3)
+    {
+        Tween.Value(widget.Owner, 0f, 1f, seconds, share =>
+            widget.Offset = new Vector2(MathF.Sin(share * MathF.PI * 2f * swings) * pixels * (1f - share), 0f));
+    }
+
     /// <summary>Has an image's colour swell and fade for ever.</summary>
     public static Image Pulsing(this Image image, float seconds = 0.7f)
     {

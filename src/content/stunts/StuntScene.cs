@@ -34,7 +34,9 @@ public sealed partial class StuntScene
         DrivingHud hud = DrivingView.BuildHud(screens.Hud("Driving"), hasNitro: true);
         hud.Nitro!.Pressed += manager.OnPressNOS;
         hud.Nitro.Released += manager.OnReleaseNOS;
-        hud.Actions.HudButton("Get out", Icons.Exit, Key.Q).Captioned().Holds = CarInputs.GetOut;
+        HudButton getOut = hud.Actions.HudButton("Get out", Icons.Exit, Key.Q).Captioned();
+        getOut.Holds = CarInputs.GetOut;
+        getOut.SaysNoWhenTheDoorIsBlocked(hero.Rider);
         (manager.VdkCamera, manager.VdkCanvas) = (camera.Owner, hud.Owner);
 
         manager.CheckPoint_Image = screens.Overlay.Banner("Checkpoint", Icons.Flag, colour: Palette.Green).Hidden().Owner;

@@ -155,16 +155,26 @@ public sealed class RiderTests : HeroTest
     }
 
     [Fact]
-    public void AWallAtHisDoorKeepsHimSeatedHoweverOftenHeAsks()
+    public void AWallAtHisDoorKeepsHimSeatedHoweverOftenHeAsksAndRefusesEachAsking()
     {
         Board();
-        Block(SeatPoint.Position + Vector3.Up, new Vector3(0.6f, 2f, 8f));
+        int refused = 0;
+        Rider.ExitBlocked += () => refused++;
+        SceneObject wall = Block(SeatPoint.Position + Vector3.Up, new Vector3(0.6f, 2f, 8f));
         for (int press = 0; press < 3; press++)
         {
             Rider.ExitVehicle();
             RunSeconds(0.5f);
         }
         Assert.True(Rider.IsSeated && Hero.Root.Parent is not null);
+        Assert.Equal(3, refused);
+
+        // With room at his door he gets out, and nothing is refused.
+        wall.Destroy();
+        RunFrames(2);
+        GetOut();
+        Assert.False(Rider.IsSeated);
+        Assert.Equal(3, refused);
     }
 
     [Fact]

@@ -43,6 +43,28 @@ public sealed class IndicatorTests : WidgetTest
     }
 
     [Fact]
+    public void AnArrowKeepsOutFromUnderAPanelItIsToldOfWhereThePanelsOwnButtonLeavesItsWayBare()
+    {
+        // A card at the right edge with its one button at its foot, clear of the arrow's level: only the card would hide it.
+        Widget card = Hud.Add("Card", new Image()).At(Anchor.Right).Sized(Display.Size.X * (1f - Inset) + 80f, 200f);
+        Recorder("take", parent: card).At(Anchor.Bottom);
+        Indicators(pooled: 1);
+        Target aside = Goal(new Vector3(40f, 0f, 5f));
+        RunFrames(3);
+        Assert.True(aside.indicator!.Owner.Get<Widget>().Area.Overlaps(card.Area), "without being told of it, it goes under the card");
+
+        Lookup.First<OffScreenIndicator>()!.KeepsClearOf.Add(card);
+        RunFrames(2);
+        ScreenArea arrow = aside.indicator!.Owner.Get<Widget>().Area;
+        Assert.InRange(arrow.Max.X, card.Area.Min.X - 3f, card.Area.Min.X + 0.5f);
+        Assert.Equal(Display.Centre.Y, arrow.Centre.Y, 0.5f);
+
+        card.Owner.Hide();
+        RunFrames(2);
+        Assert.Equal(Display.Size.X * (1f + Inset) / 2f, PointOf(aside).X, 0.5f);
+    }
+
+    [Fact]
     public void AGoalSeenUnderAControlKeepsItsBoxBesideIt()
     {
         Indicators(pooled: 1);

@@ -28,6 +28,7 @@ public sealed class CrowdedHudPlaythrough : Playthrough
 
         Target goal = Lookup.All<Target>().First(target => target.IsRunning && target.NeedArrowIndicator);
         GoalBehindTheCorner(player, goal);
+        GoalBehindThePlayReward(player, game, goal);
         GoalPastTheStick(player, goal);
 
         player.Press(Key.Escape);
@@ -48,6 +49,23 @@ public sealed class CrowdedHudPlaythrough : Playthrough
         player.Expect(corner.Contains(Camera.Main!.ToScreen(point).AsVector2()), "the goal lies behind the button");
         ExpectClearOf(player, goal, IndicatorType.BOX, corner);
         player.Shot("goal-behind-the-corner");
+    }
+
+    /// <summary>
+    /// Turns until the goal lies behind the heading of the reward card, which stays up until it is answered: its box is then
+    /// drawn beside the card, distance and all, not only beside its buttons.
+    /// </summary>
+    private static void GoalBehindThePlayReward(Player player, GameManager game, Target goal)
+    {
+        ScreenArea card = game.WellPlayPanel.Get<Widget>().VisibleArea;
+        var heading = new Vector2(card.Centre.X, card.Max.Y - card.Size.Y / 6f);
+        Vector3 point = goal.Owner.Position + Vector3.Up * goal.Height;
+        player.LookToSee(point, heading, within: card.Size.Y / 10f);
+        player.Wait(0.3f);
+
+        player.Expect(game.WellPlayPanel.IsShown && card.Contains(Camera.Main!.ToScreen(point).AsVector2()), "the goal lies behind the card");
+        ExpectClearOf(player, goal, IndicatorType.BOX, card);
+        player.Shot("goal-behind-the-reward");
     }
 
     /// <summary>

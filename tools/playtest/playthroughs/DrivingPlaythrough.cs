@@ -28,6 +28,7 @@ public sealed class DrivingPlaythrough : Playthrough
         FellAStreetLight();
         BackUpToAShop();
         StopBeforeABush();
+        GetOutAgainstAShop();
         GetOutAndInAgain();
         ShootFromTheSeat();
         DriftOnTheHandbrake();
@@ -190,6 +191,35 @@ public sealed class DrivingPlaythrough : Playthrough
         player.Expect(
             !seen.Any(point => Physics.CastLine(point, lens, out _, CameraArm.Furniture)),
             $"the camera films the car clear of the trunk at {trunk:0}, from {car.ToLocal(lens):0.0}");
+    }
+
+    private void GetOutAgainstAShop()
+    {
+        // A shop front on the main street, a hand's breadth from his door, along the whole length of the car.
+        const float Beside = 1.2f, Along = 1.5f, Reach = 0.9f;
+        var (south, north) = Places.MainStreet;
+        float road = south.X - StreetSizes.LaneOffset;
+        (Vector3 At, float Side) spot = (
+            from z in Enumerable.Range(0, (int)((north.Z - south.Z) / 3f)).Select(step => south.Z + 3f * step)
+            from side in (float[])[1f, -1f]
+            let at = new Vector3(road + side * (StreetSizes.HalfRoad + StreetSizes.Pavement - Beside), StreetSizes.Kerb, z)
+            where ((float[])[-Along, 0f, Along]).All(dz =>
+                Physics.CastRay(at + new Vector3(0f, 1f, dz), Vector3.Right * side, out _, Beside + Reach, Layers.Scenery))
+            select (at, side)).First();
+        player.StartAt(new Pose(spot.At, spot.Side > 0f ? 180f : 0f));
+        player.Wait(1f);
+        Widget button = game.Exit_Car_Button.Children[0].Get<Widget>();
+        float shaken = 0f;
+        player.Press(Key.Q);
+        for (int frame = 0; frame < 10; frame++)
+        {
+            player.WaitFrames();
+            shaken = MathF.Max(shaken, MathF.Abs(button.Offset.X));
+        }
+        player.Shot("door-against-a-shop");
+        player.Wait(1f);
+        player.Expect(player.Rider.IsSeated, "with his door against a shop he stays in his seat");
+        player.Expect(shaken > 1f && button.Offset == Vector2.Zero, "the button says no, and settles");
     }
 
     private void GetOutAndInAgain()

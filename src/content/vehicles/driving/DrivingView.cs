@@ -13,6 +13,16 @@ public static class DrivingView
         return camera;
     }
 
+    /// <summary>
+    /// Has the button by which he gets out say no, with the error sound, as an empty rope does, when his door is against a
+    /// wall or over a drop and he stays seated.
+    /// </summary>
+    public static void SaysNoWhenTheDoorIsBlocked(this Button getOut, kxVehicleRider rider) => rider.ExitBlocked += () =>
+    {
+        Audio.Play(Sounds.Error);
+        getOut.Widget.Shake();
+    };
+
     /// <summary>Fills a screen with the driving controls and the speedometer.</summary>
     public static DrivingHud BuildHud(Screen screen, bool hasNitro = false)
     {

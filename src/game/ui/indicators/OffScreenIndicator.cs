@@ -11,6 +11,12 @@ public sealed class OffScreenIndicator : Component
 
     public Camera? mainCamera;
 
+    /// <summary>
+    /// Panels that the indicators keep out from under while they show, as they do the controls: a card whose buttons are
+    /// the only controls on it would otherwise hide a goal's distance under its heading or between them.
+    /// </summary>
+    public List<Widget> KeepsClearOf = [];
+
     private readonly List<Target> targets = [];
     private readonly List<ScreenArea> controls = [];
 
@@ -119,10 +125,16 @@ public sealed class OffScreenIndicator : Component
     private void DrawIndicators(Camera camera)
     {
         // Behind a modal panel the markers are out of sight, and its buttons are no HUD to keep clear of.
+        controls.Clear();
         if (Screens.Modal is null)
+        {
             Control.GatherDrawn(controls);
-        else
-            controls.Clear();
+            foreach (Widget panel in KeepsClearOf)
+            {
+                if (panel.IsVisible)
+                    controls.Add(panel.VisibleArea);
+            }
+        }
         foreach (Target target in targets)
             Draw(target, camera);
     }

@@ -14,6 +14,9 @@ public partial class kxVehicleRider
 
     private static readonly Hit[] obstacle = new Hit[1];
 
+    /// <summary>Whether the last exit test failed for want of room or ground at his door, rather than because the vehicle would not let him go.</summary>
+    private bool isDoorBlocked;
+
     public bool applyVehicleSpeedOnExit = true;
     public LayerSet exitGroundLayerMask = LayerSet.Of(Layers.Default, Layers.Water);
     public LayerSet exitObstacleLayerMask = LayerSet.Of(Layers.Default, Layers.Obstacles, Layers.Props);
@@ -46,11 +49,14 @@ public partial class kxVehicleRider
             BailOut();
         else if (ExitEntryCondition(cc.Radius, cc.Height))
             ExitEntry(useAnimation: true);
+        else if (isDoorBlocked && isPlayer)
+            ExitBlocked?.Invoke();
     }
 
     /// <summary>Whether the vehicle lets him go, and there is room and ground beside his door.</summary>
     public virtual bool ExitEntryCondition(float colliderRadius, float colliderHeight)
     {
+        isDoorBlocked = false;
         if (vehicleAssistant is not { } vehicle || !vehicle.ExitEntryCondition())
             return false;
         SceneObject point = vehicleEntry!.exitCheckPoint;
@@ -166,6 +172,7 @@ public partial class kxVehicleRider
 
     private bool Refuse(string reason)
     {
+        isDoorBlocked = true;
         if (debugMode)
             Log.Warning(reason);
         return false;

@@ -17,6 +17,9 @@ public partial class kxVehicleRider : TraversalAction, IZORColliderFilter
 
     public event Action? OnStartRiderEnter, OnStartAction, OnStartRiderExit, OnFinishAction, OnInterruptedAction;
 
+    /// <summary>The player asked to get out, slowly enough, and there was no room or no ground at his door: he stays seated.</summary>
+    public event Action? ExitBlocked;
+
     public bool isPlayer { get; private set; }
 
     public kxThirdPersonInput tpInput => field ??= Owner.Get<kxThirdPersonInput>();
