@@ -55,14 +55,16 @@ public static class CameraArm
         int count = Physics.CastCapsuleInto(from, top, radius, along, FurnitureHits, free, Furniture);
         for (int i = 0; i < count; i++)
         {
-            // What the arm starts inside of, such as a felled lamp post lying on a car's roof, is left to pass.
-            float distance = FurnitureHits[i].Distance;
-            if (FurnitureHits[i].Point.Y > from.Y + along.Y * distance && RunAlong(FurnitureHits[i].Collider, along) > passesUnder)
+            Hit hit = FurnitureHits[i];
+            float distance = hit.Distance;
+            // Met above the ball, a cloth that runs on along the arm is one that the lens is lowered beneath.
+            if (hit.Point.Y > from.Y + along.Y * distance && RunAlong(hit.Collider, along) > passesUnder)
                 continue;
+            // What the arm starts inside of, such as a felled lamp post lying on a car's roof, is left to pass.
             // Nor is a post looked past from inside it or from just behind it, where its trunk or its pole fills the view.
             if (distance > 0f && (free - distance < PostDepth || Blocks(from + aside, distance) || Blocks(from - aside, distance)))
             {
-                stop = FurnitureHits[i];
+                stop = hit;
                 return distance;
             }
         }

@@ -64,8 +64,8 @@ public sealed class ChaseCamera : Component
 
     /// <summary>
     /// Metres along the arm beyond which street furniture, such as an awning over the pavement that the car drives along, runs
-    /// too far to sweep past in a moment as a post or a hanging sign does: the lens is lowered under it instead, by as much as
-    /// <see cref="MostDuck"/>, which keeps it over the roof of the tallest car.
+    /// too far to sweep past in a moment as a post or a hanging sign does: the lens is lowered under it instead, by no more than
+    /// <see cref="MostDuck"/> metres.
     /// </summary>
     private const float LongRun = 2.5f, MostDuck = 0.8f;
 
