@@ -79,7 +79,8 @@ internal sealed class Sighting
             if (distance > drawable.DrawDistance || share < SmallestSeen)
                 continue;
             Mesh? mesh = meshView?.MeshAt(distance);
-            candidates.Add(new Candidate(drawable, mesh, bounds, distance, drawable.LeastDistance, isSolid, IsScenery: false, InPatches: false));
+            if (!camera.LeftOut.Contains(drawable))
+                candidates.Add(new Candidate(drawable, mesh, bounds, distance, drawable.LeastDistance, isSolid, IsScenery: false, InPatches: false));
             if (isSolid && meshView is { CastsShadow: true, IsFixed: false } && share > SmallestCaster && MaySee(ShadowOf(bounds))
                 && !sunShade.Shades(bounds))
                 MovingCasters.Add(new Caster(meshView, mesh!));

@@ -36,6 +36,9 @@ public sealed class Camera : Component
 
     public LayerSet Sees { get; set; } = LayerSet.All;
 
+    /// <summary>What it leaves out of its view, though their shadows still fall in it: such as someone between it and what it follows.</summary>
+    public List<Drawable> LeftOut { get; } = [];
+
     public RenderTarget? Target { get; set; }
 
     /// <summary>When set, this colour stands behind everything instead of the sky.</summary>

@@ -100,7 +100,7 @@ public sealed class SightingTests : GameTest
                 if (distance > drawable.DrawDistance || share < SmallestSeen)
                     continue;
                 Mesh? mesh = meshView?.MeshAt(distance);
-                if (MaySee(bounds) && bounds.Centre.DistanceTo(eye) >= drawable.LeastDistance)
+                if (MaySee(bounds) && bounds.Centre.DistanceTo(eye) >= drawable.LeastDistance && !camera.LeftOut.Contains(drawable))
                     Add(drawable, mesh, isSolid ? Depth(bounds) : drawable.SortPoint.DistanceTo(eye), isSolid);
                 if (isSolid && meshView is { CastsShadow: true, IsFixed: false } && share > SmallestCaster && MaySee(ShadowOf(bounds))
                     && !sunShade.Shades(bounds))

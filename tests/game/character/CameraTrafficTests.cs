@@ -29,6 +29,25 @@ public sealed class CameraTrafficTests : HeroTest
         RunSeconds(1.5f);
     }
 
+    [Fact]
+    public void APasserbyBetweenTheLensAndHimIsLeftOutOfTheViewUntilHeStepsAside()
+    {
+        SettleBehindHim();
+        var townsfolk = new Civilians(Civilians.BuildSpeech(new SceneObject("Speech")));
+        // One standing in the line from the lens to him, far enough from the lens to be drawn, and one off to the side of it.
+        SceneObject between = townsfolk.Loiterer(Civilians.Looks[0], StreetAnimation.Stand).Spawn(new Pose(new Vector3(0.3f, 0f, -2f)));
+        SceneObject aside = townsfolk.Loiterer(Civilians.Looks[1], StreetAnimation.Stand).Spawn(new Pose(new Vector3(2.5f, 0f, -2f)));
+        RunFrames(2);
+        MeshView inTheWay = between.Get<Casualty>().View, beside = aside.Get<Casualty>().View;
+        Assert.True(inTheWay.Bounds.Centre.DistanceTo(Lens.Position) > inTheWay.LeastDistance, "He would not be drawn anyway.");
+        Assert.Contains(inTheWay, Hero.Camera.Lens.LeftOut);
+        Assert.DoesNotContain(beside, Hero.Camera.Lens.LeftOut);
+
+        between.Position = new Vector3(2.5f, 0f, -1f);
+        RunFrames(2);
+        Assert.Empty(Hero.Camera.Lens.LeftOut);
+    }
+
     [Theory]
     [InlineData(2f, 1.5f, "a car hides his legs")]
     [InlineData(2f, 2.3f, "a van crosses the arm")]

@@ -101,8 +101,10 @@ public sealed class CameraWallsTests : HeroTest
             {
                 // Never faster than a lens on a short arm swung round by the mouse, never much higher above him than the open
                 // street's view at that pitch, and never looking down more steeply than it does there.
+                // Only going over his head to his other side, and coming down within a metre of him, does it look down further.
                 Seen seen = here[step], there = open[step];
-                if (seen.Speed > MostSpeed || seen.Height > there.Height + 1.5f || seen.Down > there.Down + 2f)
+                bool isOverHim = (seen.Lens - at).Flat.Length() < 1f;
+                if (seen.Speed > MostSpeed || seen.Height > there.Height + 1.5f || seen.Down > there.Down + 2f && !isOverHim)
                 {
                     faults.Add(
                         $"At {at}, looking {seen.Pitch:0} down, the lens from {here[Math.Max(step - 1, 0)].Lens} at {seen.Lens} moved {seen.Speed:0.0} m/s, " +
@@ -133,7 +135,9 @@ public sealed class CameraWallsTests : HeroTest
             Assert.True(
                 Lens.Owner.Position.DistanceTo(head) > 0.6f && top.Z > 0f && top.X > 0f && top.X < Lens.Size.X && top.Y < Lens.Size.Y,
                 $"Turned to {Hero.Camera.Yaw:0}, the lens at {Lens.Owner.Position} sees the top of his head at {top}.");
-            float pointed = Hero.Camera.Yaw;
+            // He walks where the view looks, and the view keeps looking there as he steps away from the wall.
+            float pointed = Hero.Camera.Heading;
+            Assert.True(MathF.Abs(Maths.Turn(pointed, Lens.Owner.Forward.Yaw)) < 0.5f, $"The view looks to {Lens.Owner.Forward.Yaw:0}, not {pointed:0}.");
             Hold(Key.W);
             for (int frame = 0; frame < 90; frame++)
             {
@@ -148,5 +152,54 @@ public sealed class CameraWallsTests : HeroTest
             Motor.Teleport(new Pose(Vector3.Zero));
             RunSeconds(1.5f);
         }
+    }
+
+    [Theory]
+    [InlineData("hard against a wall")]
+    [InlineData("a metre from a wall")]
+    [InlineData("hard against a hut's gable")]
+    [InlineData("hard against a shop front under its awning")]
+    public void SweptAcrossTheWallTheLensGoesRoundHimNeverThroughHisHeadAndTheViewStopsWithTheMouse(string where)
+    {
+        float back = Motor.Capsule.Radius + 0.03f;
+        if (where.Contains("gable"))
+            Hut(0f, -1.4f - back);
+        else
+            Block(new Vector3(0f, 6f, -1f - back - (where.Contains("metre") ? 0.64f : 0f)), new Vector3(20f, 12f, 2f));
+        if (where.Contains("awning"))
+        {
+            // Reaching out 1.5 m from under the lintel, 3.3 m up, to its hem 2.75 m up.
+            Vector3 root = new(0f, 3.24f, -back), hem = new(0f, 2.75f, 1.5f - back);
+            Pose cloth = Pose.Looking((root + hem) / 2f, hem);
+            Block(cloth.Position, new Vector3(4f, 0.08f, root.DistanceTo(hem)), Layers.Obstacles).Rotation = cloth.Rotation;
+        }
+        Vector3 at = Vector3.Zero;
+        Motor.Teleport(new Pose(at));
+        Hero.Camera.Reset();
+        RunSeconds(1.5f);
+        var faults = new List<string>();
+        float yaw = 0f, view = Lens.Owner.Forward.Yaw;
+        // Across the wall one way and then the other, at a degree a frame, and still for a second at each end.
+        foreach (float to in (float[])[100f, -100f, 0f, -40f])
+        {
+            for (; MathF.Abs(yaw - to) > 0.5f; yaw += MathF.Sign(to - yaw))
+            {
+                Input.Post(InputEvent.PointerMoved(Display.Centre, new Vector2(MathF.Sign(to - yaw) / LookPad.DegreesPerPixel, 0f)));
+                RunFrames();
+                Vector3 head = Position + Vector3.Up * 1.6f, top = Lens.ToScreen(head + Vector3.Up * 0.2f), shoulder = Lens.ToScreen(head + Vector3.Down * 0.25f);
+                float turn = Maths.Turn(view, Lens.Owner.Forward.Yaw);
+                view = Lens.Owner.Forward.Yaw;
+                if (Lens.Owner.Position.DistanceTo(head) < 0.5f || !Lens.Sees.Contains(Layers.Player) || !OnScreen(top) || !OnScreen(shoulder) || MathF.Abs(turn) > 10f || turn * MathF.Sign(to - yaw) < -0.5f)
+                    faults.Add($"Turned to {yaw:0}, the lens {Lens.Owner.Position - Position:0.00} from his feet turned {turn:0.0} and sees his head at {top}, his shoulder at {shoulder}.");
+            }
+            float stopped = Lens.Owner.Forward.Yaw;
+            RunSeconds(1f);
+            view = Lens.Owner.Forward.Yaw;
+            if (MathF.Abs(Maths.Turn(stopped, view)) > 0.5f)
+                faults.Add($"Stopped at {yaw:0}, the view drifted from {stopped:0.0} to {view:0.0}.");
+        }
+        Assert.True(faults.Count == 0, $"{where}:\n{string.Join("\n", faults.Take(12))}");
+
+        bool OnScreen(Vector3 point) => point.Z > 0f && point.X >= 0f && point.X <= Lens.Size.X && point.Y >= 0f && point.Y <= Lens.Size.Y;
     }
 }

@@ -71,6 +71,24 @@ public sealed class ArenaFightTests : EngineTest
     }
 
     [Fact]
+    public void InTheCornerOfAYardBehindACrateTheCameraTurnsOutToWhereItHasRoomAndSeesHim()
+    {
+        // High walls 2.5 m behind him and to his right, where the view opens from, and a stack of crates in the corner between.
+        static void Solid(Vector3 centre, Vector3 size, int layer) =>
+            new SceneObject("Solid") { Position = centre, Layer = layer }.Add(new BoxCollider { Size = size });
+        Solid(new Vector3(0f, 5.5f, -3.1f), new Vector3(20f, 11f, 1.2f), Layers.Crawlable);
+        Solid(new Vector3(3.1f, 5.5f, 0f), new Vector3(1.2f, 11f, 20f), Layers.Crawlable);
+        Solid(new Vector3(1.5f, 0.65f, -1.5f), new Vector3(1.5f, 1.3f, 1.5f), Layers.Obstacles);
+        Gang(new Vector3(0f, 0f, 6f));
+        RunSeconds(4f);
+        SceneObject lens = hero.Camera.Lens.Owner;
+        Vector3 chest = hero.Root.Position + Vector3.Up * 1.2f;
+        float down = Maths.Degrees(MathF.Asin(-lens.Forward.Y)), boom = lens.Position.Flat.DistanceTo(chest.Flat);
+        Assert.False(Physics.CastLine(lens.Position, chest, out Hit hit, Layers.Solid), $"{hit.Collider?.Owner.Name} hides him from the lens at {lens.Position}.");
+        Assert.True(down < 35f && boom > 3f, $"From {lens.Position}, {boom:0.0} m from him, the view looks {down:0} degrees down.");
+    }
+
+    [Fact]
     public void AnEnemyTooFarAwayIsDroppedAndACounterWithoutAGangDoesNothing()
     {
         Combat.OnCounter();

@@ -70,14 +70,41 @@ public sealed partial class Player
             Release(key);
     }
 
-    // Keys are all or nothing, so he taps them until the wheel is where it should be.
+    /// <summary>How far the wheel went while he last held a steering key, and the share of a press that he owes the wheel.</summary>
+    private float keyedWheel, pressOwed;
+
     private void Obey(RouteDriver driver)
     {
         const float Slack = 0.04f;
         driver.Think(Engine.FrameSeconds);
         Hold(Key.W, driver.Pedal > 0.3f);
         Hold(Key.S, driver.Pedal < -0.6f);
-        Hold(Key.D, driver.Steer > Slack && driver.Steer >= Car.Steering);
-        Hold(Key.A, driver.Steer < -Slack && driver.Steer <= Car.Steering);
+        SteerByKeys(driver.Steer, Slack);
+    }
+
+    // Keys are all or nothing, and a key let go brings the wheel straight back. So he holds one until the wheel has gone as far as
+    // it should, and from there presses and lets go by turns, as often as keeps the wheel there on the whole.
+    private void SteerByKeys(float wheel, float slack)
+    {
+        float wanted = MathF.Abs(wheel), turned = Car.Steering * MathF.Sign(wheel);
+        if (held.Contains(wheel > 0f ? Key.D : Key.A))
+            keyedWheel = MathF.Max(turned, 0f);
+        bool press = false;
+        if (wanted <= slack)
+        {
+            (keyedWheel, pressOwed) = (0f, 0f);
+        }
+        else if (keyedWheel < wanted)
+        {
+            press = true;
+        }
+        else
+        {
+            pressOwed += wanted / keyedWheel;
+            press = pressOwed >= 1f;
+            pressOwed -= press ? 1f : 0f;
+        }
+        Hold(Key.D, press && wheel > 0f);
+        Hold(Key.A, press && wheel < 0f);
     }
 }

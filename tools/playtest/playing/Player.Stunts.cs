@@ -50,8 +50,7 @@ public sealed partial class Player
             Vector3 up = car.IsGrounded ? car.Owner.Up : Vector3.Up, side = Vector3.Cross(up, car.Body.Velocity).Unit;
             float curvature = 2f * Vector3.Dot(ahead, side) / ahead.LengthSquared();
             float wheel = curvature / car.TightestTurn(car.Speed) * (car.IsGrounded ? 1f : 8f);
-            Hold(Key.D, wheel > Slack && wheel >= car.Steering);
-            Hold(Key.A, wheel < -Slack && wheel <= car.Steering);
+            SteerByKeys(wheel, Slack);
             meanwhile?.Invoke();
         }
     }

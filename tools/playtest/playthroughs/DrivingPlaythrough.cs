@@ -29,6 +29,7 @@ public sealed class DrivingPlaythrough : Playthrough
         BackUpToAShop();
         StopBeforeABush();
         GetOutAgainstAShop();
+        CrawlUnderTheAwnings();
         GetOutAndInAgain();
         ShootFromTheSeat();
         DriftOnTheHandbrake();
@@ -220,6 +221,45 @@ public sealed class DrivingPlaythrough : Playthrough
         player.Wait(1f);
         player.Expect(player.Rider.IsSeated, "with his door against a shop he stays in his seat");
         player.Expect(shaken > 1f && button.Offset == Vector2.Zero, "the button says no, and settles");
+    }
+
+    private void CrawlUnderTheAwnings()
+    {
+        // Along the main street's shop fronts, 1.2 m from them under the awnings, a little faster than a crawl: the chase camera's
+        // arm runs along under the cloth, and its lens must stay out of it.
+        const float Beside = 1.2f, Way = 30f, Slowest = 12f / 3.6f, Fastest = 18f / 3.6f;
+        var (south, north) = Places.MainStreet;
+        float road = south.X - StreetSizes.LaneOffset;
+        Vector3 start = (
+            from z in Enumerable.Range(0, (int)((north.Z - south.Z - Way) / 3f)).Select(step => south.Z + 3f * step)
+            from side in (float[])[1f, -1f]
+            let at = new Vector3(road + side * (StreetSizes.HalfRoad + StreetSizes.Pavement - Beside), StreetSizes.Kerb, z)
+            where !Physics.AnyInCapsule(at + new Vector3(0f, 1.2f, 2f), at + new Vector3(0f, 1.2f, Way), 0.9f, Layers.Solid)
+            orderby Enumerable.Range(0, (int)Way).Count(d => Physics.CastRay(at + new Vector3(0f, 1.5f, d), Vector3.Up, out _, 2f, CameraArm.Furniture)) descending
+            select at).First();
+        player.StartAt(new Pose(start, 0f));
+        player.Wait(1f);
+        CarController car = player.Car;
+        Camera lens = Camera.Main!;
+        int inside = 0, under = 0, filmed = 0;
+        float slowest = float.MaxValue, fastest = 0f;
+        for (int frame = 0; frame < 480 && car.Owner.Position.Z < start.Z + Way; frame++)
+        {
+            player.Hold(Key.W, car.Speed < (Slowest + Fastest) / 2f);
+            player.WaitFrames();
+            if (car.Speed < Slowest && fastest < Slowest)
+                continue;
+            (slowest, fastest) = (MathF.Min(slowest, car.Speed), MathF.Max(fastest, car.Speed));
+            Vector3 at = lens.Owner.Position;
+            inside += Physics.AnyInSphere(at, lens.Near, Layers.Solid) ? 1 : 0;
+            under += Physics.CastRay(at, Vector3.Up, out _, 1f, CameraArm.Furniture) ? 1 : 0;
+            if (filmed++ == 120)
+                player.Shot("under-the-awnings");
+        }
+        player.Release(Key.W);
+        player.Expect(inside == 0, $"the lens stays out of the awnings' cloth, not in it for {inside} frames, at {slowest * 3.6f:0} to {fastest * 3.6f:0} km/h");
+        player.Expect(under > 0, $"the lens runs under the awnings from {start:0}");
+        player.StopCar();
     }
 
     private void GetOutAndInAgain()

@@ -43,10 +43,10 @@ public sealed class FirstDrivePlaythrough : Playthrough
     private const float InJunction = 12f, LeftJunction = 18f, SeenInTime = 40f, GlanceMetres = 5f;
 
     /// <summary>
-    /// The airport's fence stands a metre out from its gateway's middle, with a 16 m opening; the goal's ring is 6 m across,
-    /// and the arrows that he follows, 2.6 m to their right, must come to it.
+    /// The airport's gateway posts stand 7 m out from the middle of the road's end, with a 16 m opening between them; the goal's
+    /// ring is 6 m across, and the arrows that he follows, 2.6 m to their right, must come to it.
     /// </summary>
-    private const float FenceOut = 1f, HalfOpening = 8f, GoalRing = 6f, NearingGate = 30f;
+    private const float PostsOut = 7f, HalfOpening = 8f, GoalRing = 6f, NearingGate = 30f;
 
     /// <summary>A share of the window's width either side of the middle within which he lets the wheel be.</summary>
     private const float DeadZone = 0.025f;
@@ -125,7 +125,7 @@ public sealed class FirstDrivePlaythrough : Playthrough
             $"the arrows in sight led on to the goal's ring, and came within {arrowsNearestGoal:0.0} m of its middle");
         player.Expect(
             throughFence is { } at && MathF.Abs(at.X - gate.X) < HalfOpening,
-            $"he drove in through the airport's gateway at x {gate.X:0}, and crossed the fence's line at {throughFence:0.0}");
+            $"he drove in between the airport's gateway posts at x {gate.X:0}, and crossed their line at {throughFence:0.0}");
     }
 
     /// <summary>Notes how near the goal the arrows in sight reach, and where the car crosses the line of the airport's fence.</summary>
@@ -134,7 +134,7 @@ public sealed class FirstDrivePlaythrough : Playthrough
         Vector3 goal = player.Goal.Position.Flat;
         foreach (Vector3 arrow in seen)
             arrowsNearestGoal = MathF.Min(arrowsNearestGoal, arrow.Flat.DistanceTo(goal));
-        if (throughFence is null && car.Owner.Position.Z > gate.Z + FenceOut)
+        if (throughFence is null && car.Owner.Position.Z > gate.Z + PostsOut)
             throughFence = car.Owner.Position;
     }
 

@@ -23,7 +23,7 @@ public sealed class GaragePlaythrough : Playthrough
 
             DriveRoundACorner(player, car);
             player.Shot($"{number:00}-driven");
-            player.LeaveCar();
+            GetOut(player);
             player.Expect(car.Owner.Up.Y > 0.97f, $"the {design} stands upright");
             player.Expect(Steerable.Current?.Owner == game.Gangster && game.Gangster.Parent is null, "he is on foot");
 
@@ -31,6 +31,29 @@ public sealed class GaragePlaythrough : Playthrough
             player.Expect(!car.Owner.IsShown && parked.DistanceTo(car.Owner) < 0.3f, "its copy stands where he left it");
         }
         player.Expect(game.Gangster.Get<HealthController>().HealthFraction, 1f, "his health");
+    }
+
+    /// <summary>
+    /// Gets out. Where he has stopped with his door against a car in the next lane, which waits on him as he would wait on it, he
+    /// rolls on a length and tries again, as anyone would.
+    /// </summary>
+    private static void GetOut(Player player)
+    {
+        const int Tries = 3;
+        kxVehicleRider rider = player.Rider;
+        for (int tried = 1; tried < Tries && rider.IsSeated; tried++)
+        {
+            player.StopCar();
+            float since = player.SecondsPlayed;
+            player.RepeatUntil(() => player.Press(Key.Q), () => !rider.IsSeated || player.SecondsPlayed - since > 3f, "he tries his door");
+            if (rider.IsSeated)
+                player.HoldFor(0.8f, Key.W);
+        }
+        if (rider.IsSeated)
+            player.LeaveCar();
+        else
+            player.WaitUntil(() => !rider.isOnAction, "he is out of the car", 5f);
+        player.WaitFrames();
     }
 
     private static void DriveRoundACorner(Player player, CarController car)

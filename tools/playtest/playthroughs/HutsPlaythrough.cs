@@ -69,7 +69,8 @@ public sealed class HutsPlaythrough : Playthrough
         Camera lens = Camera.Main!;
         float fastest = 0f;
         string where = "";
-        string? steepest = null;
+        string? steepest = null, lost = null;
+        int shots = 0;
         foreach (var (pixels, frames) in ((Vector2, int)[])[(new(0f, 1f), 33), (new(0f, -1f), 100), (new(0f, 1f), 67), (new(1f, 0f), 60), (new(-1f, 0f), 120), (new(1f, 0f), 60)])
         {
             for (int frame = 0; frame < frames; frame++)
@@ -79,8 +80,16 @@ public sealed class HutsPlaythrough : Playthrough
                 player.WaitFrames();
                 float speed = lens.Owner.Position.DistanceTo(before) / Engine.FrameSeconds;
                 float down = Maths.Degrees(MathF.Asin(-lens.Owner.Forward.Y)), pitch = hero.Find<CharacterInput>()!.Orbit!.Pitch;
-                if (down > pitch + 2f && steepest is null)
+                // Only crossing over his head to his other side, with no room behind him, does it look down further.
+                bool isOverHim = (lens.Owner.Position - hero.Position).Flat.Length() < 1f;
+                if (down > pitch + 2f && !isOverHim && steepest is null)
                     steepest = $"{down:0} degrees down with the mouse at {pitch:0}";
+                Vector3 face = hero.Position + Vector3.Up * 1.6f, top = lens.ToScreen(face + Vector3.Up * 0.2f);
+                bool isSeen = top.Z > 0f && top.X >= 0f && top.X <= lens.Size.X && top.Y >= 0f && top.Y <= lens.Size.Y;
+                if ((lens.Owner.Position.DistanceTo(face) < 0.5f || !lens.Sees.Contains(Layers.Player) || !isSeen) && lost is null)
+                    lost = $"the lens {lens.Owner.Position - hero.Position:0.00} from his feet, the top of his head at {top}, at frame {frame} of {pixels}";
+                if (pixels.X != 0f && frame % 20 == 10)
+                    player.Shot($"{name}-turning-{(pixels.X > 0f ? "right" : "left")}-{shots++}");
                 if (speed > fastest)
                     (fastest, where) = (speed, $"from {before - hero.Position:0.00} to {lens.Owner.Position - hero.Position:0.00} at frame {frame} of {pixels} yaw {lens.Owner.Forward.Yaw:0} hero {hero.Forward.Yaw:0}");
             }
@@ -90,6 +99,7 @@ public sealed class HutsPlaythrough : Playthrough
             else if (pixels.Y < 0f)
                 player.Shot($"{name}-looking-down");
         }
+        player.Expect(lost is null, $"he stays in the view, and the lens out of his head, {name}, but {lost}");
         player.Expect(steepest is null, $"the view looks no more steeply down than the mouse has it {name}, but {steepest}");
         player.Expect(fastest < mostSpeed, $"the lens never jumps {name}, at {fastest:0.0} m/s at most, {where}");
         Vector3 head = hero.Position + Vector3.Up * 1.6f;

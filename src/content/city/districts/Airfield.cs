@@ -7,7 +7,14 @@ internal static class Airfield
 {
     public const float ApronDepth = 94f, ApronHalfWidth = 210f, RunwayWidth = 32f, RunwayHalfLength = 255f;
 
-    private const float GateWidth = 16f, FenceHeight = 2.4f;
+    private const float GateWidth = 16f, FenceHeight = 2.4f, PostSize = 1.6f;
+
+    /// <summary>
+    /// The gateway stands this far in from the fence's line, and the fence turns in to its posts at a slant, so that a driver
+    /// coming along the road sees the way in before he is level with it, and turns into a mouth wider than the road rather than
+    /// onto a post.
+    /// </summary>
+    public const float GateSetBack = 7f;
     private const float RunwayNear = CityPlan.RunwayLine - RunwayWidth / 2f, RunwayFar = RunwayNear + RunwayWidth;
 
     public static void Draw(Site site, CityPlan plan)
@@ -26,9 +33,14 @@ internal static class Airfield
 
         using (site.At(gate + 60f, 0f, ApronDepth + 8f, 45f))
             Windsock(site);
-        Fence(site, 4f - plan.Edge, gate - GateWidth / 2f - 1f);
-        Fence(site, gate + GateWidth / 2f + 1f, plan.Edge - 4f);
-        using (site.At(gate, 0f, 1f, 180f))
+        // Each slant ends at the inner front corner of its post, so that the post stands wholly behind it and a car glancing
+        // along the slant is led into the opening rather than onto the post's face.
+        float postFront = GateSetBack - PostSize / 2f, mouth = GateWidth / 2f + postFront - 1f;
+        Fence(site, new Vector3(4f - plan.Edge, 0f, 1f), new Vector3(gate - mouth, 0f, 1f));
+        Fence(site, new Vector3(gate - mouth, 0f, 1f), new Vector3(gate - GateWidth / 2f, 0f, postFront));
+        Fence(site, new Vector3(gate + GateWidth / 2f, 0f, postFront), new Vector3(gate + mouth, 0f, 1f));
+        Fence(site, new Vector3(gate + mouth, 0f, 1f), new Vector3(plan.Edge - 4f, 0f, 1f));
+        using (site.At(gate, 0f, GateSetBack, 180f))
             Gate(site);
         foreach (float x in Spread(2f * plan.Edge, 40).Where(x => MathF.Abs(x) > ApronHalfWidth + 10f))
         {
@@ -86,21 +98,31 @@ internal static class Airfield
         site.Shell.Lathe(Vector3.Zero, sock, band => band % 2 == 0 ? Palette.Chalk : Palette.Orange, 8);
     }
 
-    private static void Fence(Site site, float from, float to)
+    /// <summary>A fence from one point on the ground to another.</summary>
+    private static void Fence(Site site, Vector3 from, Vector3 to)
     {
-        var middle = new Vector3((from + to) / 2f, 0f, 1f);
-        site.Shell.Stand(middle, new Vector3(to - from, 0.7f, 0.4f), Palette.Cream);
-        site.Solid(middle + Vector3.Up * FenceHeight / 2f, new Vector3(to - from, FenceHeight, 0.4f), Layers.Obstacles);
+        Vector3 middle = (from + to) / 2f;
+        float length = from.DistanceTo(to), half = length / 2f;
+        using Site.Scope scope = site.At(middle.X, 0f, middle.Z, (to - from).Yaw - 90f);
+        site.Shell.Stand(Vector3.Zero, new Vector3(length, 0.7f, 0.4f), Palette.Cream);
+        site.Solid(Vector3.Up * FenceHeight / 2f, new Vector3(length, FenceHeight, 0.4f), Layers.Obstacles);
         foreach (float y in (float[])[1.25f, 1.8f, FenceHeight - 0.05f])
-            site.Shell.Strut(new Vector3(from, y, 1f), new Vector3(to, y, 1f), 0.07f, Palette.Iron);
-        foreach (float x in Spread(to - from, (int)((to - from) / 5f)))
-            site.Detail.Box(middle + new Vector3(x, FenceHeight / 2f, 0f), new Vector3(0.14f, FenceHeight, 0.14f), Palette.Iron, Sides.Walls);
+            site.Shell.Strut(new Vector3(-half, y, 0f), new Vector3(half, y, 0f), 0.07f, Palette.Iron);
+        foreach (float x in Spread(length, Math.Max(1, (int)(length / 5f))))
+            site.Detail.Box(new Vector3(x, FenceHeight / 2f, 0f), new Vector3(0.14f, FenceHeight, 0.14f), Palette.Iron, Sides.Walls);
     }
 
     private static void Gate(Site site)
     {
         foreach (float side in (float[])[-1f, 1f])
-            site.Block(Vector3.Right * side * (GateWidth / 2f + 0.8f), new Vector3(1.6f, 7f, 1.6f), Palette.Cream);
+        {
+            Vector3 foot = Vector3.Right * side * (GateWidth + PostSize) / 2f;
+            site.Block(foot, new Vector3(PostSize, 7f, PostSize), Palette.Cream);
+            // Lit bands round each post, in the colour of the way's arrows, which mark the way in from along the road as well as
+            // from in front.
+            foreach (float y in (float[])[2.2f, 4.6f])
+                site.Detail.Box(foot + Vector3.Up * y, new Vector3(PostSize + 0.1f, 0.4f, PostSize + 0.1f), Finish.Glowing(Palette.Amber));
+        }
         site.Shell.Box(Vector3.Up * 8.2f, new Vector3(GateWidth + 4.4f, 2.4f, 2f), Palette.Glass);
         site.Solid(Vector3.Up * 8.2f, new Vector3(GateWidth + 4.4f, 2.4f, 2f));
         site.Letter(Lettering.Airport, new Vector3(0f, 8.2f, 1.06f), 2.6f, Finish.Glowing(Palette.Cream, 0.6f));

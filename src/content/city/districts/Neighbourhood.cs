@@ -17,7 +17,7 @@ internal static class Neighbourhood
         foreach (Lot lot in block.Lots)
         {
             using (site.At(lot.Pose))
-                Building(site, lot, turn++);
+                Building(site, lot, turn++, block.Lots);
         }
     }
 
@@ -73,7 +73,7 @@ internal static class Neighbourhood
         site.Put(StreetFixtures.Bench, new Vector3(2f, 0f, 8.2f), 180f);
     }
 
-    private static void Building(Site site, Lot lot, int turn)
+    private static void Building(Site site, Lot lot, int turn, IReadOnlyList<Lot> lots)
     {
         switch (lot.Use)
         {
@@ -81,7 +81,7 @@ internal static class Neighbourhood
                 Tower.Draw(site, lot, turn);
                 break;
             case LotUse.Terrace:
-                Terrace.Draw(site, lot, turn);
+                Terrace.Draw(site, lot, turn, lots);
                 break;
             case LotUse.House:
                 House.Draw(site, lot, turn);

@@ -13,12 +13,17 @@ public sealed partial class Places
     /// <summary>Three spots on the park's open meadow.</summary>
     public IReadOnlyList<Pose> Creatures => field ??= InPark(55f, 208f, 225f, 242f);
 
+    /// <summary>How far the first car stands from the middle of its block's side, away from the junction ahead of it.</summary>
+    private const float FirstCarBack = Pitch / 2f - CrossingReach - 5f;
+
     /// <summary>At the kerb, heading with the traffic. The first is beside the hero's start, and the rest lie ever farther off.</summary>
+
     public IReadOnlyList<Pose> ParkingSpots => field ??=
     [
         // Across the road from the hero, heading for the junction where the way to the airport turns off, so that a newcomer in
-        // the first mission's car drives towards his goal and not away from it.
-        OnRoad(plan[District.Plaza], 2, -8f, -ParkingOffset, yaw: -90f),
+        // the first mission's car drives towards his goal and not away from it. It stands at the far end of the block from that
+        // junction, just past the crossing behind it, so that he has the length of the block to see the turn and slow for it.
+        OnRoad(plan[District.Plaza], 2, FirstCarBack, -ParkingOffset, yaw: -90f),
         .. ((int[])[1, 3, 0]).Select(side => OnRoad(plan[District.Plaza], side, -8f, ParkingOffset)),
         // The nearest block is the plaza, which has its four already. A fifth at its kerb would stand in the lane ahead of one of
         // them, so it stands across the road, heading with the traffic there.

@@ -30,6 +30,12 @@ public sealed class ArenaCamera : OrbitCamera
     /// </summary>
     private const float ClearanceAtLens = 2.4f, ClearanceAtHero = 0.7f, FastestSwingAside = 120f;
 
+    /// <summary>
+    /// The share of the boom that is room enough, the degrees either side at which more is looked for, and how fat a lens the room
+    /// is felt for with.
+    /// </summary>
+    private const float RoomyBoom = 0.8f, RoomLookedFor = 40f, RoomGirth = 0.4f;
+
     public required ThirdPersonCharacter Hero;
     public required CombatScript Combat;
 
@@ -90,7 +96,31 @@ public sealed class ArenaCamera : OrbitCamera
         if (Combat.isAttackingEnemy && Clock.Since(lookedAt) > HandsOffSeconds)
             DriftAside(isFinal ? FinalBlowSideAngle : SideAngle, isFinal ? FinalBlowResponse : SideResponse);
         if (!isFinal && !isOnWall && Clock.Since(lookedAt) > HandsOffSeconds)
-            Yaw += ClearOfTheGang() * FastestSwingAside * Clock.FrameTime;
+            Yaw += (ClearOfTheGang() + TowardsRoom()) * FastestSwingAside * Clock.FrameTime;
+    }
+
+    /// <summary>
+    /// Which way to swing, and how urgently, to where the boom has room: in a corner of the yard, or behind a stack of crates, it
+    /// would be drawn in close over his head and look steeply down on him. Positive moves the lens to its left.
+    /// </summary>
+    private float TowardsRoom()
+    {
+        float here = Room(0f);
+        if (here >= RoomyBoom)
+            return 0f;
+        float left = MathF.Max(Room(-RoomLookedFor), Room(-2f * RoomLookedFor)), right = MathF.Max(Room(RoomLookedFor), Room(2f * RoomLookedFor));
+        float better = MathF.Max(left, right) - here;
+        return better <= 0f ? 0f : MathF.Sign(right - left) * Maths.Saturate(better / RoomyBoom) * (1f - here / RoomyBoom);
+    }
+
+    /// <summary>The share of the boom that is clear of walls and wide furniture, swung round by so many degrees.</summary>
+    private float Room(float turn)
+    {
+        CameraFraming framing = Framings[CameraStates.Default];
+        Vector3 pivot = Target!.Position + Vector3.Up * framing.Height;
+        Vector3 back = Quaternion.FromAngles(Pitch + LookOffset.Y, Yaw + LookOffset.X + turn, 0f) * Vector3.Back;
+        LayerSet walls = Blockers | CameraArm.Furniture;
+        return Physics.CastSphere(pivot, RoomGirth, back, out Hit hit, framing.Distance, walls) ? hit.Distance / framing.Distance : 1f;
     }
 
     /// <summary>Which way to swing, and how urgently: positive moves the lens to its left, away from a fighter on its right.</summary>

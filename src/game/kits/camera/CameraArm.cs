@@ -39,9 +39,13 @@ public static class CameraArm
     /// How far out the lens is now, if it is still on its way out. A vehicle that drives across the arm short of there lets it
     /// be, but one in its way from there to the end stops it.
     /// </param>
+    /// <param name="passesUnder">
+    /// How far along the arm street furniture overhead must run for the sweep to go on under it, as an arm does whose lens is
+    /// lowered beneath a long awning over the pavement; none, unless it is given.
+    /// </param>
     public static float Clear(
         Vector3 from, float radius, Vector3 along, float length, Vector3 right, LayerSet walls, out Hit stop, float headroom = 0f,
-        float reached = float.MaxValue)
+        float reached = float.MaxValue, float passesUnder = float.PositiveInfinity)
     {
         Vector3 top = from + Vector3.Up * headroom;
         float free = Physics.CastCapsule(from, top, radius, along, out stop, length, walls & ~Vehicles) ? stop.Distance : length;
@@ -51,12 +55,16 @@ public static class CameraArm
         int count = Physics.CastCapsuleInto(from, top, radius, along, FurnitureHits, free, Furniture);
         for (int i = 0; i < count; i++)
         {
+            Hit hit = FurnitureHits[i];
+            float distance = hit.Distance;
+            // Met above the ball, a cloth that runs on along the arm is one that the lens is lowered beneath.
+            if (hit.Point.Y > from.Y + along.Y * distance && RunAlong(hit.Collider, along) > passesUnder)
+                continue;
             // What the arm starts inside of, such as a felled lamp post lying on a car's roof, is left to pass.
-            float distance = FurnitureHits[i].Distance;
             // Nor is a post looked past from inside it or from just behind it, where its trunk or its pole fills the view.
             if (distance > 0f && (free - distance < PostDepth || Blocks(from + aside, distance) || Blocks(from - aside, distance)))
             {
-                stop = FurnitureHits[i];
+                stop = hit;
                 return distance;
             }
         }
@@ -64,6 +72,13 @@ public static class CameraArm
 
         bool Blocks(Vector3 side, float distance) =>
             Physics.CastCapsule(side, side + top - from, radius, along, out _, distance + radius * 2f, Furniture);
+    }
+
+    /// <summary>How far a collider runs along a level direction: a post or a hanging sign a little way, an awning by a shop's width.</summary>
+    public static float RunAlong(Collider collider, Vector3 along)
+    {
+        Vector3 size = collider.Bounds.Size;
+        return MathF.Abs(along.X) * size.X + MathF.Abs(along.Z) * size.Z;
     }
 
     /// <summary>Whether something on <paramref name="layers"/> hides one point from another. A vehicle driving by does not.</summary>

@@ -6,15 +6,26 @@ public sealed partial class CarController
     private const float TurnInRate = 5.5f, CentringRate = 9f;
 
     /// <summary>
-    /// How fast a player's key swings the nose round, in radians a second squared at the start of a press. The wheel turns in at
-    /// whatever pace gives that at the speed, so that a tap nudges the car by the same few degrees in a town street as on a highway.
+    /// A player's key turns the car at a pace that grows with how long it is held. For this long, in seconds, it is a nudge, and
+    /// the pace grows to this share of the whole, so that a tap moves the car's line by a few degrees at any town speed; from
+    /// there it grows quickly to this yaw, in radians a second, once the key has been held this long, so that a held key takes a
+    /// street corner in a second or so. The wheel goes as far as gives that pace at the speed, and no further than lock. Above
+    /// the speed at which a held key scrubs the car down, the times shorten, so that it still takes a junction.
     /// </summary>
-    private const float KeyedTurnIn = 4.4f, SlowestKeyedTurnIn = 1f;
+    private const float NudgeSeconds = 0.3f, NudgeShare = 0.35f, KeyedYaw = 2.4f, KeyedRampSeconds = 0.45f;
 
-    /// <summary>A key held longer than a tap is meant to turn, and swings the wheel on to full lock at the quick pace.</summary>
-    private const float TapSeconds = 0.15f;
+    /// <summary>
+    /// Once a held key has turned the car by a street corner's right angle, the turn eases between these two angles, in degrees,
+    /// to this share of its pace, so that a key let go a moment late does not swing the car on past the corner onto the
+    /// pavement. Held on, it goes on turning, more gently.
+    /// </summary>
+    private const float CornerFrom = 70f, CornerTo = 95f, PastCorner = 0.3f;
 
-    private float keyedFor;
+    /// <summary>A key let go is forgotten at this many times the pace at which it was held.</summary>
+    private const float ForgetRate = 3f;
+
+    private float keyedFor, keyedWay, keyedTurn;
+    private bool isKeyHeld;
 
     /// <summary>
     /// A key let go brings the wheel back at this pace, and for this long after, while the car is not drifting, the guiding hand
@@ -90,19 +101,44 @@ public sealed partial class CarController
         float wanted = Math.Clamp(SteerInput, -1f, 1f);
         bool isCentring = (wanted - Steering) * Steering < 0f;
 
-        // Keys are all or nothing: the wheel turns in at a pace that makes a tap the same nudge at every speed, and a held key
-        // still comes to full lock. Whatever steers by degrees, as a driver in traffic does, keeps the quick wheel.
         float fullYaw = TightestTurn(speed) * MathF.Abs(speed);
-        if (CanControl && wanted == 0f && keyedFor > 0f)
+        if (CanControl && wanted == 0f && isKeyHeld)
             settlingFor = SettleSeconds;
         else
             settlingFor = wanted == 0f ? MathF.Max(0f, settlingFor - Clock.StepTime) : 0f;
-        keyedFor = wanted == 0f ? 0f : keyedFor + Clock.StepTime;
-        float turnIn = CanControl && keyedFor <= TapSeconds
-            ? Math.Clamp(KeyedTurnIn / MathF.Max(fullYaw, 0.01f), SlowestKeyedTurnIn, TurnInRate)
-            : TurnInRate;
-        float centring = CanControl ? KeyedCentringRate : CentringRate;
-        Steering = Maths.Approach(Steering, wanted, (isCentring ? centring : turnIn) * Clock.StepTime);
+        isKeyHeld = wanted != 0f;
+
+        // Keys are all or nothing, so the time a key has been held stands for how far a driver would have turned the wheel. Let
+        // go, it is forgotten at a few times the pace, so that a key pressed again at once, as a driver feathering it through a
+        // long bend does, goes on turning about as it did, rather than nudging afresh. Whatever steers by degrees, as a driver in
+        // traffic does, turns the wheel at the quick pace.
+        if (wanted == 0f)
+        {
+            keyedFor = MathF.Max(0f, keyedFor - ForgetRate * Clock.StepTime);
+        }
+        else if (MathF.Sign(wanted) != keyedWay || keyedFor == 0f)
+        {
+            (keyedFor, keyedTurn, keyedWay) = (Clock.StepTime, 0f, MathF.Sign(wanted));
+        }
+        else
+        {
+            keyedFor += Clock.StepTime;
+            keyedTurn += Maths.Degrees(MathF.Abs(Body.AngularVelocity.Y)) * Clock.StepTime;
+        }
+        if (CanControl && wanted != 0f)
+        {
+            float held = keyedFor / MathF.Min(1f, KeyedTurnSpeed / MathF.Max(MathF.Abs(speed), 0.01f));
+            float share = held < NudgeSeconds
+                ? NudgeShare * held / NudgeSeconds
+                : Maths.Mix(NudgeShare, 1f, (held - NudgeSeconds) / (KeyedRampSeconds - NudgeSeconds));
+            float yaw = KeyedYaw * share * Maths.Mix(1f, PastCorner, Maths.Fraction(CornerFrom, CornerTo, keyedTurn));
+            Steering = wanted * MathF.Min(1f, yaw / MathF.Max(fullYaw, 0.01f));
+        }
+        else
+        {
+            float centring = CanControl ? KeyedCentringRate : CentringRate;
+            Steering = Maths.Approach(Steering, wanted, (isCentring ? centring : TurnInRate) * Clock.StepTime);
+        }
 
         bool isLoose = HandbrakeInput > 0f && speed > DriftFromSpeed && IsEngineRunning;
         bool isPoweredOn = ThrottleInput > 0f && speed > DriftFromSpeed && Steering * SlideAngle < 0f;
@@ -143,7 +179,8 @@ public sealed partial class CarController
                 Guide(Steering * PivotYaw);
             return;
         }
-        float yaw = Math.Clamp(Steering * TightestTurn(speed) * speed, -FastestYaw, FastestYaw);
+        float fastest = CanControl ? MathF.Max(FastestYaw, KeyedYaw) : FastestYaw;
+        float yaw = Math.Clamp(Steering * TightestTurn(speed) * speed, -fastest, fastest);
         if (CanControl && Steering == 0f && Drift == 0f && speed > RealignFrom && course != Vector3.Zero)
         {
             float knocked = heading.AngleAbout(Vector3.Up, course);

@@ -62,13 +62,28 @@ public sealed class ChaseCamera : Component
     /// <summary>How quickly the view swings round to that side or back.</summary>
     private const float SwingRate = 3f;
 
+    /// <summary>
+    /// Metres along the arm beyond which street furniture, such as an awning over the pavement that the car drives along, runs
+    /// too far to sweep past in a moment as a post or a hanging sign does: the lens is lowered under it instead, by no more than
+    /// <see cref="MostDuck"/> metres.
+    /// </summary>
+    private const float LongRun = 2.5f, MostDuck = 0.8f;
+
+    /// <summary>
+    /// Seconds of the car's way, and metres at least, over which the lens looks ahead along the arm for such a cloth, and how
+    /// quickly it goes down under it and back up, so that it is down before it gets there.
+    /// </summary>
+    private const float DuckLead = 0.4f, LeastDuckLead = 1.5f, DuckRate = 9f;
+
     private static readonly LayerSet Bushes = LayerSet.Of(Layers.Foliage);
+
+    private static readonly Hit[] CeilingHits = new Hit[8];
 
     public required Camera Camera;
 
     private Vector2 look;
     private Vector3 lastSeen;
-    private float heading, headingSpeed, height, heightSpeed, slope, reach, jolt, lift, tailTilt, swing, swungTo;
+    private float heading, headingSpeed, height, heightSpeed, slope, reach, jolt, lift, tailTilt, swing, swungTo, duck;
     private double lookedAt;
     private bool isPlaced;
 
@@ -129,11 +144,17 @@ public sealed class ChaseCamera : Component
         Vector3 arm = view * new Vector3(0f, rise, -Distance);
         float free = isStanding
             ? StandingShare(car, pivot, view, rise, walls, lift < 0f)
-            : FreeShare(pivot, arm, view * Vector3.Right, walls, Headroom);
+            : FreeShare(pivot, arm, view * Vector3.Right, walls, Headroom, LongRun);
         reach = MathF.Min(free, Maths.Mix(reach, 1f, Maths.Decay(ReturnRate, seconds)));
 
         float tilt = Maths.Degrees(MathF.Atan2(rise, Distance)) + DownwardTilt;
         Vector3 lens = pivot + arm * reach;
+        // The arm of a moving car goes on under a long awning rather than stop short at its end and leap out past its other end as
+        // the car drives on; left at its height, the lens would run inside the cloth.
+        float ahead = MathF.Min(arm.Length() * reach, MathF.Max(LeastDuckLead, car.Speed * DuckLead));
+        float ducked = isStanding ? 0f : DuckUnder(lens, arm.Unit, ahead);
+        duck = Maths.Mix(duck, ducked, Maths.Decay(ducked > duck ? DuckRate : ReturnRate, seconds));
+        lens += Vector3.Down * duck;
         float tailward = isStanding ? TailInView(car, lens, view, look.Y + slope + lift + tilt) : 0f;
         tailTilt = Maths.Mix(tailTilt, tailward, Maths.Decay(tailward > tailTilt ? LiftRate : ReturnRate, seconds));
         tilt += tailTilt;
@@ -147,10 +168,29 @@ public sealed class ChaseCamera : Component
     }
 
     /// <summary>How much of the arm is clear of the walls, the ground and wide street furniture; other posts and signs are looked past.</summary>
-    private static float FreeShare(Vector3 pivot, Vector3 arm, Vector3 right, LayerSet walls, float headroom)
+    private static float FreeShare(
+        Vector3 pivot, Vector3 arm, Vector3 right, LayerSet walls, float headroom, float passesUnder = float.PositiveInfinity)
     {
         float length = arm.Length();
-        return CameraArm.Clear(pivot, Radius, arm / length, length, right, walls, out _, headroom) / length;
+        return CameraArm.Clear(pivot, Radius, arm / length, length, right, walls, out _, headroom, passesUnder: passesUnder) / length;
+    }
+
+    /// <summary>
+    /// How far the lens must come down to be clear of street furniture overhead that runs a long way along the arm, here or on
+    /// the stretch of the arm toward the car that it comes to next.
+    /// </summary>
+    private static float DuckUnder(Vector3 lens, Vector3 along, float ahead)
+    {
+        Vector3 low = lens + Vector3.Down * MostDuck;
+        int count = Physics.CastCapsuleInto(low, low - along * ahead, Radius, Vector3.Up, CeilingHits, MostDuck, CameraArm.Furniture);
+        float lowest = MostDuck;
+        for (int i = 0; i < count; i++)
+        {
+            // What is met from the lowest the lens goes is too low to go under.
+            if (CeilingHits[i].Distance > 0f && CameraArm.RunAlong(CeilingHits[i].Collider, along) > LongRun)
+                lowest = MathF.Min(lowest, CeilingHits[i].Distance);
+        }
+        return MostDuck - lowest;
     }
 
     /// <summary>
@@ -288,7 +328,7 @@ public sealed class ChaseCamera : Component
 
     private void JumpTo(CarController car)
     {
-        (heading, height, reach, lift, tailTilt, swing, swungTo) = (car.Owner.Forward.Yaw, car.Owner.Position.Y, 1f, 0f, 0f, 0f, 0f);
+        (heading, height, reach, lift, tailTilt, swing, swungTo, duck) = (car.Owner.Forward.Yaw, car.Owner.Position.Y, 1f, 0f, 0f, 0f, 0f, 0f);
         (look, headingSpeed, heightSpeed, slope, jolt, isPlaced) = (default, 0f, 0f, 0f, 0f, true);
     }
 

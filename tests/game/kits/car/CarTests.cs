@@ -220,6 +220,40 @@ public sealed class CarTests : CarTest
         Within(0.95f, 1f, behind, "how nearly the lens looks along the car's heading, driven off");
     }
 
+    [Theory]
+    [InlineData("Coupe", 3.6f)]
+    [InlineData("Coupe", 4.6f)]
+    [InlineData("Off-roader", 3.6f)]
+    [InlineData("Off-roader", 4.6f)]
+    [InlineData("Coupe", 12f)]
+    public void DrivenAlongAShopFrontTheCameraGoesUnderEachAwningRatherThanThroughItsCloth(string name, float speed)
+    {
+        // A row of shops whose front is 1.2 m from the middle of the car, each with an awning 5 m wide, apart from the next, from a
+        // little below its lintel to a hem 1.5 m out and 2.75 m up: the arm runs along under the cloth, just over 13 km/h and on.
+        CarController car = Start(VehicleDesigns.All.Single(design => design.Name == name));
+        Slab(new Vector3(1.7f, 5f, 60f), new Vector3(1f, 10f, 160f));
+        for (float z = -10f; z < 130f; z += 7f)
+        {
+            Vector3 root = new(1.2f, 3.24f, z), hem = new(-0.3f, 2.75f, z);
+            Pose cloth = Pose.Looking((root + hem) / 2f, hem);
+            var awning = new SceneObject("awning") { Pose = cloth with { Position = cloth.ToWorld(Vector3.Down * 0.04f) }, Layer = Layers.Obstacles };
+            awning.Add(new BoxCollider { Size = new Vector3(5f, 0.08f, root.DistanceTo(hem)) });
+        }
+        ChaseCamera camera = Filming(car);
+        (car.ThrottleInput, car.MaxSpeed) = (1f, speed);
+        RunSeconds(1f);
+        Vector3 last = camera.Owner.Position - car.Owner.Position;
+        for (int frame = 0; frame < 600; frame++)
+        {
+            RunFrames();
+            Vector3 lens = camera.Owner.Position, from = lens - car.Owner.Position;
+            Assert.False(Physics.AnyInSphere(lens, camera.Camera.Near, Layers.Solid), $"In an awning at {lens}, {frame} frames on.");
+            Within(5.5f, 7.5f, from.Length(), "the lens's distance from the car");
+            Within(0f, 0.05f, from.DistanceTo(last), "how far the lens moves about the car in a frame");
+            last = from;
+        }
+    }
+
     private static ChaseCamera Filming(CarController car)
     {
         ChaseCamera camera = DrivingView.BuildCamera();

@@ -47,25 +47,79 @@ public sealed class KeyedSteeringTests : CarTest
         Within(80f, 105f, MathF.Abs(car.Owner.Forward.Yaw), "turned");
     }
 
-    [Fact]
-    public void ATapNudgesTheCarAlikeInATownStreetAndOnAHighway()
+    /// <summary>Runs frames with the gas pressed while the car is slower than a speed, as a driver keeping to it does.</summary>
+    private static void Keep(CarController car, float speed, float seconds)
+    {
+        for (int frame = 0; frame < (int)MathF.Round(seconds / Engine.FrameSeconds); frame++)
+        {
+            Input.SetButton(CarInputs.Gas, car.ForwardSpeed < speed);
+            RunFrames();
+        }
+    }
+
+    public static TheoryData<float, float, float, float> Taps => new()
+    {
+        // Kilometres an hour, the press in seconds, and the least and most degrees by which it turns the car's line.
+        { 10f, 0.3f, 4f, 8f }, { 20f, 0.3f, 4f, 8f }, { 30f, 0.3f, 4f, 8f }, { 40f, 0.3f, 4f, 8f },
+        { 10f, 0.25f, 2.5f, 7f }, { 25f, 0.25f, 2.5f, 7f }, { 40f, 0.25f, 2.5f, 7f },
+        { 10f, 0.35f, 5f, 11f }, { 25f, 0.35f, 5f, 11f }, { 40f, 0.35f, 5f, 11f },
+        { 81f, 0.3f, 4f, 12f },
+    };
+
+    [Theory]
+    [MemberData(nameof(Taps))]
+    public void ATapMovesTheCarsLineByAFewDegreesThatTheEyeSees(float kmh, float press, float least, float most)
     {
         CarController car = Keyed();
-        var turns = new List<float>();
-        foreach (float speed in (float[])[6f, 14f, JunctionSpeed])
+        float speed = kmh / 3.6f;
+        SetOff(car, new Pose(Vector3.Zero), speed);
+        Keep(car, speed, 0.2f);
+        float from = car.Body.Velocity.Yaw;
+        Input.SetButton(CarInputs.Left, true);
+        Keep(car, speed, press);
+        Input.SetButton(CarInputs.Left, false);
+        Keep(car, speed, 1f);
+        Within(least, most, from - car.Body.Velocity.Yaw, $"the line's turn by a {press} s tap at {kmh} km/h");
+        Within(-1f, 1f, Maths.Turn(car.Body.Velocity.Yaw, car.Owner.Forward.Yaw), "the nose against the line");
+        Input.SetButton(CarInputs.Gas, false);
+    }
+
+    public static TheoryData<string, float> Corners => new()
+    {
+        { CarInputs.Left, 20f }, { CarInputs.Left, 25f }, { CarInputs.Left, 30f },
+        { CarInputs.Right, 20f }, { CarInputs.Right, 25f }, { CarInputs.Right, 30f },
+    };
+
+    [Theory]
+    [MemberData(nameof(Corners))]
+    public void AKeyHeldAtAStreetCornerTurnsDownTheSideStreetAndLetGoLateStaysOffThePavement(string key, float kmh)
+    {
+        // Two roads crossing at the origin, the car in its lane coming up to the junction. He presses as it comes to the junction,
+        // sees the nose point down the side street, and lets go a moment later, as anyone does.
+        const float Reaction = 0.2f;
+        CarController car = Keyed();
+        float speed = kmh / 3.6f;
+        SetOff(car, new Pose(new Vector3(StreetSizes.LaneOffset, 0f, -30f)), speed);
+        while (car.Owner.Position.Z < -StreetSizes.HalfRoad - 2f)
+            Keep(car, speed, Engine.FrameSeconds);
+        Input.SetButton(key, true);
+        float held = 0f, offRoad = 0f;
+        for (float late = 0f; late < Reaction + 0.5f; held += Engine.FrameSeconds)
         {
-            SetOff(car, new Pose(Vector3.Zero), speed);
-            RunSeconds(0.2f);
-            float from = car.Owner.Forward.Yaw;
-            Input.SetButton(CarInputs.Left, true);
-            RunSeconds(0.15f);
-            Input.SetButton(CarInputs.Left, false);
-            RunSeconds(1f);
-            turns.Add(from - car.Owner.Forward.Yaw);
-            Within(1f, 6f, turns[^1], $"turned by a 0.15 s tap at {speed} m/s");
-            Input.SetButton(CarInputs.Gas, false);
+            Keep(car, speed, Engine.FrameSeconds);
+            if (MathF.Abs(car.Owner.Forward.Yaw) >= 90f || late > 0f)
+                late += Engine.FrameSeconds;
+            if (late >= Reaction)
+                Input.SetButton(key, false);
+            Vector3 at = car.Owner.Position;
+            offRoad = MathF.Max(offRoad, MathF.Min(MathF.Abs(at.X), MathF.Abs(at.Z)));
+            Assert.True(held < 3f, "the car turned a right angle");
         }
-        Within(0f, 2f, turns.Max() / turns.Min(), "the largest tap's turn against the smallest");
+        Input.SetButton(CarInputs.Gas, false);
+        Within(0.9f, 1.6f, held - Reaction - 0.5f, $"the seconds that the key was held to turn a right angle at {kmh} km/h");
+        Within(85f, 105f, MathF.Abs(car.Owner.Forward.Yaw), "turned");
+        // Its middle at least a half width inside the kerb, the body no more than brushing it.
+        Within(0f, StreetSizes.HalfRoad - 0.75f, offRoad, "farthest from the middle of either road");
     }
 
     [Theory]

@@ -6,7 +6,8 @@ namespace Morvane.Game;
 // a building's wall, a hut's, a doorway's or a house's, stops it at every pitch, and there it stays about as high as his head,
 // comes out over his shoulder, turns a little in towards him and widens the view, looking no more steeply down than the mouse
 // does: so he stays large at one side with the way ahead past him, rather than being looked down on from over his head, and
-// it never jumps between the two as the mouse turns it or he steps away.
+// it never jumps between the two as the mouse turns it or he steps away. Turned across the wall, it crosses to his other side
+// on a path that keeps out of his head, going up over it where the wall leaves no room behind him.
 // A link shortens at once and grows back slowly, so nothing flickers.
 public partial class OrbitCamera
 {
@@ -15,7 +16,7 @@ public partial class OrbitCamera
     private const float LevelResponse = 26f;
     private const float HeightResponse = 13f;
     private const float RegrowResponse = 5f;
-    private const float TooNear = 0.6f;
+    private const float TooNear = 0.45f;
     private const float MostLag = 0.8f;
 
     /// <summary>Half his width, for telling what hides him from a post that the camera looks past.</summary>
@@ -95,8 +96,46 @@ public partial class OrbitCamera
     /// </summary>
     private const float AgainstTheMouse = 0.5f;
 
-    /// <summary>How quickly the turn in towards him settles while he and the mouse are still.</summary>
-    private const float SettleResponse = 1.5f;
+    /// <summary>Degrees a second at which the view turns at most to keep him in it, or the mouse's heading takes up the turn in.</summary>
+    private const float MostKeepingInView = 180f, MostUnwinding = 25f;
+
+    /// <summary>How much sooner than the lens the view turns to his other side as it crosses behind him.</summary>
+    private const float TurnAhead = 1.4f;
+
+    /// <summary>Metres a second above which he is walking, not shifting his feet where he stands.</summary>
+    private const float Walking = 0.5f;
+
+    /// <summary>
+    /// How far up him, as a share of the framing's height, and how wide round the line from the lens to there, a passer-by is
+    /// taken to stand between them.
+    /// </summary>
+    private const float BetweenAt = 0.7f, BetweenGirth = 0.3f;
+
+    private static readonly Hit[] Between = new Hit[8];
+
+    /// <summary>Seconds after a cut in which it settles by a building's wall although he and the mouse are still.</summary>
+    private const float SettlingSeconds = 1f;
+
+    /// <summary>
+    /// A share of the view's height by which his neck, so far below the middle of his head, stays above the bottom of the view as
+    /// it goes over him, so that his shoulders stay in it too.
+    /// </summary>
+    private const float HeadAboveBottom = 0.3f, NeckBelowHead = 0.15f;
+
+    /// <summary>Seconds that the shoulder link takes to cross behind him by a building's wall.</summary>
+    private const float CrossingSeconds = 0.7f;
+
+    /// <summary>
+    /// Metres above its arm to which the lens goes as it crosses behind him by a building's wall, and how far from the middle of
+    /// his head it stays at least there: it would otherwise pass through his head, with nothing behind him to go round by.
+    /// </summary>
+    private const float OverTheTop = 0.55f, HeadRoom = 0.62f, PathMargin = 0.05f, NearingHead = 0.3f;
+
+    /// <summary>How far from the middle of his head the lens stays at least anywhere by a building's wall, just clear of it.</summary>
+    private const float LeastHeadRoom = 0.55f;
+
+    /// <summary>Degrees by which his near side stays inside the view's edge at least, whatever else turns it.</summary>
+    private const float InFrame = 6f;
 
     /// <summary>How quickly the arm draws in by a building's wall, and how much further from the walls than the lens it feels.</summary>
     private const float DrawInResponse = 10f, FeltAheadByABuilding = 0.3f;
@@ -150,6 +189,19 @@ public partial class OrbitCamera
     /// <summary>The side of him, 1 to the right or -1 to the left, on which it stands by a building's wall, or 0 away from one.</summary>
     private float wallSide;
 
+    /// <summary>How far it has crossed behind him to his other side, from 0 to 1 once it is across, and the reaches it crosses between.</summary>
+    private float crossing = 1f, crossedFrom, crossingTo, overHead;
+
+    /// <summary>Seconds since it last cut, and of this frame in which it goes round him.</summary>
+    private float sinceCut, rounding;
+
+    /// <summary>Whether it has just turned back while crossing, and the turn in from which it crosses, and that wanted last.</summary>
+    private bool isCrossingBack;
+    private float turnedFrom, lastWantedTurn;
+
+    /// <summary>The mouse's heading in the last frame, to which the turn in is not added.</summary>
+    private float armYaw;
+
     /// <summary>The share of the arm to which it has drawn in by a building's wall.</summary>
     private float drawnIn = 1f;
 
@@ -169,18 +221,24 @@ public partial class OrbitCamera
     public float Stoop { get; set; }
 
     /// <summary>
-    /// The way that the mouse points it, level, which is the way that he walks on the stick's forward: the view itself may be
-    /// turned in from it towards him by a wall.
+    /// The way that the view looks, level, which is the way that he walks on the stick's forward: the mouse's heading, and as much
+    /// as a wall has turned the view in from it towards him.
     /// </summary>
     public float Heading { get; private set; }
 
     private void CutTo(Vector3 feet) =>
-        (followed, lastFeet, sideShare, backShare, widening, wideningBelow, rise, climb, lift, raisedBy, byBuilding, turnIn, aside, wallSide, drawnIn) =
-        (feet, feet, 1f, 1f, 0f, 0f, 0f, 0f, 0f, 0f, 0f, 0f, 0f, 0f, 1f);
+        (followed, lastFeet, sideShare, backShare, widening, wideningBelow, rise, climb, lift, raisedBy, byBuilding, turnIn, aside, wallSide, drawnIn, crossing, overHead, armYaw, sinceCut) =
+        (feet, feet, 1f, 1f, 0f, 0f, 0f, 0f, 0f, 0f, 0f, 0f, 0f, 0f, 1f, 1f, 0f, Yaw + LookOffset.X, 0f);
 
     private void Place(Vector3 feet, float yaw, float pitch)
     {
         float seconds = Clock.FrameTime;
+        // What goes round him by a wall moves only while the mouse turns it or he moves, as it settles after a cut, or until it
+        // is across behind him, so that nothing drifts once both are still; aimed, it eases back as ever.
+        sinceCut += seconds;
+        bool isStill = Maths.Turn(armYaw, yaw) == 0f && feet.DistanceTo(lastFeet) <= Maths.Tiny && sinceCut > SettlingSeconds
+            && !framing.IsAimed;
+        rounding = isStill && crossing >= 1f ? 0f : seconds;
         followed = Vector3.Mix(followed, feet, Maths.Decay(LevelResponse, seconds)) with
         {
             Y = Maths.Mix(followed.Y, feet.Y, Maths.Decay(HeightResponse, seconds)),
@@ -226,21 +284,67 @@ public partial class OrbitCamera
             float up = Math.Clamp(Maths.Degrees(MathF.Atan2(-sight.Y, sight.Flat.Length())) + Lens.FieldOfView * HeadBelowTop, -MostPitchUp, viewPitch);
             view = Quaternion.FromAngles(Maths.Mix(viewPitch, up, Turning(raised.Y - climbed.Y)), yaw, 0f);
         }
+        // Crossing behind him to his other side where the wall leaves no room there, it goes over his head, looking down only as
+        // far as keeps his head in the view.
+        Vector3 head = feet + Vector3.Up * (framing.Height - Stoop);
+        float over = OverHisHead(climbed, head);
+        if (over > 0f)
+        {
+            climbed += Vector3.Up * over;
+            Vector3 sight = head + Vector3.Down * NeckBelowHead - climbed;
+            float toHead = Maths.Degrees(MathF.Atan2(-sight.Y, sight.Flat.Length()));
+            float asIs = Maths.Degrees(MathF.Asin(-(view * Vector3.Forward).Y));
+            float down = MathF.Max(asIs, toHead - Lens.FieldOfView * (0.5f - HeadAboveBottom));
+            // By degrees as it rises, from the view that frames him from beside his head.
+            view = Quaternion.FromAngles(Math.Min(Maths.Mix(asIs, down, Maths.Saturate(over / TurningRise)), MostPitchDown), yaw, 0f);
+        }
         // Beside him by a building's wall, it turns in towards him as far as keeps his near side a little inside the view's edge,
-        // eased, and by no more than the wall has brought it round, so that nothing swings as he steps away.
+        // eased, and by no more than the wall has brought it round; over his head his bearing counts for less, as he is below it.
         Vector3 toHim = (feet - climbed).Flat;
         float bearing = toHim == Vector3.Zero ? 0f : Maths.Turn(yaw, toHim.Yaw);
+        float level = toHim.Length() / MathF.Max(climbed.DistanceTo(head), Maths.Tiny);
         float halfAcross = Maths.Degrees(MathF.Atan(MathF.Tan(Maths.Radians(Lens.FieldOfView) / 2f) * Lens.Size.X / Math.Max(Lens.Size.Y, 1f)));
-        float inside = halfAcross - Maths.Degrees(MathF.Atan2(SightHalfWidth, Math.Max(toHim.Length(), Maths.Tiny))) - InsideTheEdge;
-        float wantedTurn = Math.Clamp(MathF.Abs(bearing) - inside, 0f, MostTurnIn) * MathF.Sign(bearing) * byBuilding;
-        // Never so fast that the view turns back against the mouse as the wall lets the lens out from beside him, and slowly
-        // while he and the mouse are still, so that it settles rather than swinging back once the mouse stops.
-        float turned = Maths.Turn(Heading, yaw), most = MathF.Abs(turned) * AgainstTheMouse;
-        bool isStill = turned == 0f && feet.DistanceTo(lastFeet) <= Maths.Tiny;
-        float eased = Maths.Mix(turnIn, wantedTurn, Maths.Decay(isStill ? SettleResponse : LiftResponse, seconds)) - turnIn;
-        turnIn += turned > 0f ? MathF.Max(eased, -most) : turned < 0f ? MathF.Min(eased, most) : eased;
-        Heading = yaw;
-        Owner.Pose = new Pose(climbed, Quaternion.FromYaw(turnIn) * view);
+        float seen = halfAcross - Maths.Degrees(MathF.Atan2(SightHalfWidth, Math.Max(climbed.DistanceTo(head), Maths.Tiny)));
+        float wantedTurn = Math.Clamp(MathF.Abs(bearing) - seen + InsideTheEdge, 0f, MostTurnIn) * MathF.Sign(bearing) * byBuilding * level;
+        // Never so fast that the view turns back against the mouse as the wall lets the lens out from beside him, and not at all
+        // while he and the mouse are still, unless he would leave the view: so it never drifts once the mouse stops. As he steps
+        // away, the mouse's heading takes up what the turn in gives back, so that the view does not swing and he walks on
+        // straight where it looks.
+        float turned = Maths.Turn(armYaw, yaw), most = MathF.Abs(turned) * AgainstTheMouse;
+        bool isMoving = (feet - lastFeet).Flat.Length() > Walking * seconds && sinceCut > SettlingSeconds;
+        float eased = rounding == 0f ? 0f : Maths.Mix(turnIn, wantedTurn, Maths.Decay(LiftResponse, seconds)) - turnIn;
+        eased = turned > 0f ? MathF.Max(eased, -most) : turned < 0f ? MathF.Min(eased, most) : eased;
+        bool folds = isMoving && turned == 0f && crossing >= 1f;
+        // Taken up no faster than the lens on a long arm can swing round behind him without rushing past.
+        if (folds)
+            eased = Math.Clamp(eased, -MostUnwinding * seconds, MostUnwinding * seconds);
+        float shown = turnIn + (folds ? 0f : eased);
+        if (crossing < 1f)
+        {
+            // Crossing behind him, it turns from the one side of him to the other along with the lens, a little ahead of it.
+            if (crossing <= Clock.FrameTime / CrossingSeconds || isCrossingBack)
+                turnedFrom = isCrossingBack ? lastWantedTurn : turnIn;
+            float change = Maths.Mix(turnedFrom, wantedTurn, Maths.Smooth(MathF.Min(crossing * TurnAhead, 1f))) - turnIn;
+            shown = turnIn + (turned > 0f ? MathF.Max(change, -most) : turned < 0f ? MathF.Min(change, most) : change);
+        }
+        if (byBuilding > 0f && rounding > 0f && !isMoving && !framing.IsAimed)
+        {
+            // Whatever else turns it, he stays in the view, save as he walks, where it would turn the way he walks.
+            float within = MathF.Max(seen - InFrame, 0f) / MathF.Max(level, Maths.Tiny), step = MostKeepingInView * seconds;
+            shown += Math.Clamp(Math.Clamp(shown, bearing - within, bearing + within) - shown, -step, step);
+            float kept = shown - turnIn - (folds ? 0f : eased);
+            shown -= turned > 0f ? MathF.Min(kept + most, 0f) : turned < 0f ? MathF.Max(kept - most, 0f) : 0f;
+        }
+        isCrossingBack = false;
+        lastWantedTurn = wantedTurn;
+        turnIn = shown + (folds ? eased : 0f);
+        if (folds)
+            Yaw = Maths.Wrap(Yaw - eased, 360f);
+        armYaw = yaw - (folds ? eased : 0f);
+        Heading = Maths.Wrap(yaw + shown, 360f);
+        Owner.Pose = new Pose(climbed, Quaternion.FromYaw(shown) * view);
+
+        LeaveOutThoseBefore(feet + Vector3.Up * framing.Height * BetweenAt);
 
         // Pressed against him by a wall, it would show the inside of his head.
         LayerSet player = LayerSet.Of(Layers.Player);
@@ -273,8 +377,9 @@ public partial class OrbitCamera
         levelArm = Quaternion.FromYaw(yaw) * Vector3.Back;
         float free = FreeShare(shoulder, level, out Hit wall);
         Vector3 facing = wall.Normal;
-        bool isWall = free < 1f && MathF.Abs(facing.Y) < WallSlope;
-        bool isBuilding = isWall && wall.Collider.Owner.Layer == Layers.Buildings;
+        // The sweep can cut the arm short with no collider noted as what stops it: that is no wall, and its layer cannot be read.
+        bool isWall = free < 1f && wall.Collider is not null && MathF.Abs(facing.Y) < WallSlope;
+        bool isBuilding = isWall && wall.Collider!.Owner.Layer == Layers.Buildings;
         (buildingWall, buildingFacing) = isBuilding ? (wall.Point, facing.Flat.Unit) : default;
         levelReach = free * framing.Distance;
         nearBuilding = isBuilding ? Maths.Smooth(Maths.Fraction(1f, CrampedShare, free)) : 0f;
@@ -285,6 +390,25 @@ public partial class OrbitCamera
                 wanted = steep * Maths.Smooth(Maths.Fraction(LookingUnder - UnderBand, LookingUnder + UnderBand, pitch));
         }
         return rise = Maths.Mix(rise, wanted, Maths.Decay(RiseResponse, Clock.FrameTime));
+    }
+
+    /// <summary>
+    /// Leaves out of the view whoever in the street stands between the lens and him, as under an awning, where the lens is close
+    /// and a passer-by would fill the view: his shadow still falls.
+    /// </summary>
+    private void LeaveOutThoseBefore(Vector3 him)
+    {
+        Lens.LeftOut.Clear();
+        Vector3 sight = him - Owner.Position;
+        float reach = sight.Length() - BetweenGirth;
+        if (reach <= 0f)
+            return;
+        int count = Physics.CastSphereInto(Owner.Position, BetweenGirth, sight / sight.Length(), Between, reach, LayerSet.Of(Layers.People));
+        for (int index = 0; index < count; index++)
+        {
+            if (Between[index].Collider.Owner.Find<Casualty>() is { View: { } view } && !Lens.LeftOut.Contains(view))
+                Lens.LeftOut.Add(view);
+        }
     }
 
     /// <summary>
@@ -446,6 +570,7 @@ public partial class OrbitCamera
         {
             // The side that opens away from the wall, kept until the view leans the other way by a little.
             float opens = Vector3.Dot(Quaternion.FromYaw(yaw) * Vector3.Right, buildingFacing);
+            float was = wallSide;
             if (wallSide == 0f || wallSide * opens < -SideSwitchLean)
                 wallSide = MathF.Abs(opens) < SideSwitchLean ? (framing.Side < 0f ? -1f : 1f) : MathF.Sign(opens);
             float usual = MathF.Abs(framing.Side), reach = usual + (MathF.Max(usual, AsideByABuilding) - usual) * byBuilding;
@@ -453,10 +578,49 @@ public partial class OrbitCamera
             float felt = reach + RoomAside;
             reach = Math.Clamp(FreeShare(pivot, Quaternion.FromYaw(yaw) * Vector3.Right * (wallSide * felt)) * felt - RoomAside, usual, reach);
             wanted = wallSide * reach - framing.Side;
+            if (was != 0f && wallSide != was)
+            {
+                // Turned back before it is across, it goes back the way it came, from where it is.
+                isCrossingBack = crossing < 1f;
+                (crossing, crossedFrom) = isCrossingBack ? (1f - crossing, crossingTo) : (0f, aside);
+            }
         }
         else
-            wallSide = 0f;
-        return aside = Maths.Mix(aside, wanted, Maths.Decay(AsideResponse, Clock.FrameTime));
+            (wallSide, crossing) = (0f, 1f);
+        if (crossing < 1f)
+        {
+            // Across behind him at a steady pace, starting and ending gently, towards where it would reach on the new side now.
+            crossing = MathF.Min(crossing + Clock.FrameTime / CrossingSeconds, 1f);
+            crossingTo = wanted;
+            return aside = Maths.Mix(crossedFrom, wanted, Maths.Smooth(crossing));
+        }
+        return aside = Maths.Mix(aside, wanted, Maths.Decay(AsideResponse, rounding));
+    }
+
+    /// <summary>
+    /// Metres by which the lens goes up over his head as it crosses behind him by a building's wall: on a path that rises from
+    /// either side, highest as it passes behind him, and by as much more as keeps it out of his head where it comes in close.
+    /// </summary>
+    private float OverHisHead(Vector3 lens, Vector3 head)
+    {
+        Vector3 off = lens - head;
+        float across = off.Flat.Length();
+        // As high at the top of the path as keeps it clear of his head where it passes behind him, as far out from the wall as it is.
+        float behind = MathF.Abs(Vector3.Dot(off.Flat, buildingFacing));
+        float top = MathF.Min(MathF.Sqrt(MathF.Max(HeadRoom * HeadRoom - behind * behind, 0f)) + PathMargin - MathF.Max(off.Y, 0f), OverTheTop);
+        float near = Maths.Smooth(Maths.Fraction(HeadRoom + NearingHead, HeadRoom, across));
+        float path = crossing < 1f ? MathF.Max(top, 0f) * MathF.Sin(MathF.PI * Maths.Smooth(crossing)) * byBuilding * near : 0f;
+        // Aimed, as through a scope, it stays where he aims from, at his head.
+        if (framing.IsAimed)
+            return overHead = 0f;
+        float clear = across < LeastHeadRoom && byBuilding > 0f ? MathF.Sqrt(LeastHeadRoom * LeastHeadRoom - across * across) - off.Y : 0f;
+        // Eased, and no faster than it glides up or down a wall, as the shoulder link can be cut short by the wall at once.
+        float step = MostClimbSpeed * (crossing < 1f ? Clock.FrameTime : rounding);
+        overHead += Math.Clamp(MathF.Max(path, clear) - overHead, -step, step);
+        if (overHead <= 0f)
+            return overHead = 0f;
+        LayerSet walls = Blockers | CameraArm.Furniture;
+        return Physics.CastSphere(lens, LensClearance, Vector3.Up, out Hit hit, overHead, walls) ? hit.Distance : overHead;
     }
 
     /// <summary>

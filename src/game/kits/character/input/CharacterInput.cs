@@ -67,7 +67,7 @@ public abstract class CharacterInput : Component
     {
         if (Clock.TimeScale == 0f)
             return;
-        // The orbit's view may be turned in towards him by a wall, but he walks where the mouse points it.
+        // The orbit's view may be turned in towards him by a wall, and he walks where it looks.
         if (View is { } view)
             cc.ViewYaw = view == Orbit.IfExists()?.Lens ? Orbit!.Heading : view.Owner.Forward.Yaw;
         cc.MoveDirection = Vector3.Zero;
