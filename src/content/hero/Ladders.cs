@@ -35,7 +35,7 @@ public static class Ladders
         });
     }
 
-    private static Mesh MeshOf(float height) => MeshBuilder.Make(mesh =>
+    private static Mesh MeshOf(float height) => MeshBuilder.MakeInFacings(mesh =>
     {
         foreach (float x in (float[])[-HalfWidth, HalfWidth])
         {

@@ -8,7 +8,7 @@ public static class PracticeRange
     private static readonly Vector3 Counter = new(-3.6f, 0f, 0.5f);
     private static readonly Vector3[] Stands = [new(-3.3f, 0f, 6.6f), new(-1.1f, 0f, 5.2f), new(1.1f, 0f, 6.6f), new(3.3f, 0f, 5.2f)];
 
-    private static Mesh Booth => field ??= MeshBuilder.Make(mesh =>
+    private static Mesh Booth => field ??= MeshBuilder.MakeInFacings(mesh =>
     {
         const int Stripes = 11;
         const float Stripe = Width / Stripes;
@@ -42,10 +42,10 @@ public static class PracticeRange
     private const float DummyDetailDistance = 25f;
 
     /// <summary>Facing +Z, hinged at the origin.</summary>
-    private static Mesh Dummy => field ??= MeshBuilder.Make(mesh => DrawDummy(mesh, DummyLook.Near));
+    private static Mesh Dummy => field ??= MeshBuilder.MakeInFacings(mesh => DrawDummy(mesh, DummyLook.Near));
 
     /// <summary>The dummy with fewer sides than can be told apart beyond <see cref="DummyDetailDistance"/>.</summary>
-    private static Mesh FarDummy => field ??= MeshBuilder.Make(mesh => DrawDummy(mesh, DummyLook.Far));
+    private static Mesh FarDummy => field ??= MeshBuilder.MakeInFacings(mesh => DrawDummy(mesh, DummyLook.Far));
 
     /// <summary>The dummy's outline alone, in fewer sides than a shadow's texels could tell apart.</summary>
     private static Mesh DummyShadow => field ??= MeshBuilder.Make(mesh => DrawDummy(mesh, DummyLook.Shadow));

@@ -4,8 +4,18 @@ using System.Runtime.InteropServices;
 namespace Morvane.Desktop;
 
 /// <summary>What one pass draws, in the order to draw it: solids near to far in batches, then the see-through far to near.</summary>
-internal sealed class DrawList
+/// <param name="isForTheEye">
+/// Whether it draws what the camera sees, and so may leave out what faces away from it; a shadow's list draws every side.
+/// </param>
+internal sealed class DrawList(bool isForTheEye = false)
 {
+    // A copy of a model with so many triangles is drawn by a call of its own, which costs less than the triangles that it can
+    // then leave out by their facing, about half of them.
+    private const int DrawnAloneFrom = 400;
+
+    // Each run of indices that a draw is cut into costs the driver about as much as this many triangles that it throws away.
+    private const int TrianglesWorthARun = 4;
+
     private readonly Dictionary<(Mesh, Material), Batch> shared = new(new SameReferences());
     private readonly Dictionary<Figure, Batch> figures = [];
     private readonly List<Batch> pool = [];
@@ -38,7 +48,7 @@ internal sealed class DrawList
         Material material = drawable.Material;
         bool isSolid = material.Blending is Blending.Opaque or Blending.Cutout;
         bool isPlaced = mesh is not null && drawable is not SkinnedView;
-        bool isShared = isSolid && isPlaced && mesh!.Patches.Length == 0;
+        bool isShared = isSolid && isPlaced && mesh!.Patches.Length == 0 && !(isForTheEye && mesh.Facings.Length > 0 && mesh.TriangleCount >= DrawnAloneFrom);
         Colour tint = material.Tint * drawable.Tint, flash = (drawable as MeshView)?.Flash ?? default;
         Batch? batch = null;
 
@@ -83,6 +93,52 @@ internal sealed class DrawList
             batch.FirstInstance = Instances.Count;
             Instances.AddRange(batch.Copies);
         }
+    }
+
+    /// <summary>
+    /// Draws only the runs of a model drawn alone that may face the eye, where that leaves out enough to pay for the runs, and
+    /// leaves out one that faces away from it altogether. Called once all is added, before <see cref="Finish"/>.
+    /// </summary>
+    public void LeaveOutFacingAway(Vector3 eye)
+    {
+        if (!isForTheEye)
+            return;
+        List<Batch> solid = Solid;
+        int kept = 0;
+        for (int i = 0; i < solid.Count; i++)
+        {
+            if (MayFace(solid[i], eye))
+                solid[kept++] = solid[i];
+        }
+        solid.RemoveRange(kept, solid.Count - kept);
+    }
+
+    /// <summary>Takes for a batch of one copy the runs of its mesh that may face the eye. False if none may.</summary>
+    private static bool MayFace(Batch batch, Vector3 eye)
+    {
+        if (batch is not { Mesh.Facings.Length: > 0, Copies.Count: 1, Parts.IsEmpty: true, Source: MeshView and not SkinnedView }
+            || batch.Source.Material.IsDoubleSided)
+            return true;
+
+        // A reflected copy shows the other sides, which the facings do not tell of.
+        Matrix4x4 place = batch.Source.Owner.Matrix;
+        if (place.GetDeterminant() <= 0f || !Matrix4x4.Invert(place, out Matrix4x4 toMesh))
+            return true;
+        Vector3 seenFrom = Vector3.Transform(eye, toMesh);
+        Mesh mesh = batch.Mesh!;
+        PatchRuns parts = batch.Parts;
+        parts.Begin(0f);
+        foreach (ref readonly MeshPatch run in mesh.Facings.AsSpan())
+        {
+            if (!run.FacesAwayFrom(seenFrom))
+                parts.Take(run);
+        }
+        parts.Finish();
+        if (parts.IsEmpty)
+            return false;
+        if (mesh.TriangleCount - parts.Triangles < TrianglesWorthARun * parts.Counts.Length)
+            parts.Clear();
+        return true;
     }
 
     /// <summary>Takes back a batch that was just added, and has turned out to hold nothing that can be seen.</summary>

@@ -21,7 +21,7 @@ internal sealed class Sighting
     private Frustum view;
     private Vector3 eye;
 
-    public DrawList Seen { get; } = new();
+    public DrawList Seen { get; } = new(isForTheEye: true);
 
     public List<Caster> FixedCasters { get; } = [];
 
@@ -106,6 +106,7 @@ internal sealed class Sighting
 
         // Or a thing gone from the scene would be kept until the next gathering.
         candidates.Clear();
+        Seen.LeaveOutFacingAway(eye);
         Seen.Finish();
     }
 

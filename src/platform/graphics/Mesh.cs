@@ -25,6 +25,12 @@ public sealed class Mesh
     /// <summary>The runs that the patches facing along no axis are cut into, by <see cref="MeshPatch.Slants"/>.</summary>
     public MeshPatch[] Slants { get; internal init; } = [];
 
+    /// <summary>
+    /// Runs of its triangles that each face much one way, so that a copy drawn alone can leave out those that face away from the
+    /// eye. See <see cref="MeshFacings.Sorted"/>. Writing into the vertices takes them away, as they would no longer hold.
+    /// </summary>
+    public MeshPatch[] Facings { get; internal set; } = [];
+
     public Box Bounds { get; private set; }
 
     public int Revision { get; private set; }
@@ -38,6 +44,7 @@ public sealed class Mesh
         foreach (ref readonly Vertex vertex in Vertices.AsSpan())
             bounds = bounds.Including(vertex.Position);
         Bounds = bounds;
+        Facings = [];
         Revision++;
         if (sceneryViews > 0)
             FixedScenery.Changed();

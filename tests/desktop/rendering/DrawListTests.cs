@@ -55,6 +55,63 @@ public sealed class DrawListTests : EngineTest
         Assert.Same(first, meshes.Of([body, hat]));
     }
 
+    [Theory]
+    [InlineData(8f, 1.7f, 6f)]
+    [InlineData(-3f, 12f, -9f)]
+    [InlineData(0.5f, 0.8f, -16f)]
+    [InlineData(30f, 2f, 1f)]
+    public void AModelDrawnAloneLeavesOutOnlyTheRunsThatFaceAwayFromTheEyeWhereverItStands(float x, float y, float z)
+    {
+        var eye = new Vector3(x, y, z);
+        Mesh model = MeshFacings.Sorted(MeshFacingsTests.Model);
+        MeshView view = new SceneObject("Model")
+        {
+            Position = new Vector3(1f, 0.5f, -2f),
+            LocalRotation = Quaternion.FromAngles(-20f, 130f, 8f),
+            LocalScale = new Vector3(1.2f, 0.8f, 1.5f),
+        }.Add(new MeshView(model) { Material = material });
+        var list = new DrawList(isForTheEye: true);
+        list.Add(view, model, 1f);
+        list.LeaveOutFacingAway(eye);
+
+        PatchRuns parts = list.Solid.Single().Parts;
+        Assert.False(parts.IsEmpty);
+        HashSet<int> drawn = [.. parts.Counts.ToArray().Zip(parts.Offsets.ToArray()).SelectMany(run => Enumerable.Range((int)run.Second / sizeof(int) / 3, (int)run.First / 3))];
+        int[][] triangles = [.. model.Indices.Chunk(3)];
+        Assert.All(Enumerable.Range(0, triangles.Length).Where(t => MeshFacingsTests.Ahead(model, triangles[t], eye, view.Owner.Matrix) > 0f), t => Assert.Contains(t, drawn));
+        Assert.InRange(drawn.Count, 1, triangles.Length * 3 / 4);
+    }
+
+    [Fact]
+    public void OnlyAModelDrawnAloneAndNotReflectedIsCutIntoRunsAndOneSeenFromBehindIsNotDrawn()
+    {
+        Mesh model = MeshFacings.Sorted(MeshFacingsTests.Model);
+        Mesh post = MeshFacings.Sorted(MeshBuilder.Make(mesh => mesh.Cylinder(Vector3.Zero, Vector3.Up * 3f, 0.3f, Colour.White, sides: 160)));
+        Mesh sign = MeshFacings.Sorted(MeshBuilder.Make(mesh => mesh.Plate(Vector3.Zero, Vector2.One, Vector3.Forward, Colour.White)));
+        Vector3 eye = Vector3.Back * 10f;
+
+        // Two copies of a small model are drawn together, and whole.
+        Assert.Equal([(2, true)], Drawn((model, Vector3.Zero, 1f), (model, Vector3.Right * 4f, 1f)));
+
+        // A model with many triangles is worth a call of its own.
+        Assert.Equal([(1, false), (1, false)], Drawn((post, Vector3.Zero, 1f), (post, Vector3.Right * 4f, 1f)));
+        Assert.Equal([(1, true)], Drawn((model, Vector3.Zero, -1f)));
+        Assert.Equal([(1, true)], Drawn((sign, Vector3.Back * 20f, 1f)));
+        Assert.Empty(Drawn((sign, Vector3.Forward * 4f, 1f)));
+
+        (int Copies, bool IsWhole)[] Drawn(params (Mesh Mesh, Vector3 At, float Across)[] copies)
+        {
+            var list = new DrawList(isForTheEye: true);
+            foreach (var (mesh, at, across) in copies)
+            {
+                var copy = new SceneObject("Copy") { Position = at, LocalScale = new Vector3(across, 1f, 1f) };
+                list.Add(copy.Add(new MeshView(mesh) { Material = material }), mesh, 1f);
+            }
+            list.LeaveOutFacingAway(eye);
+            return [.. list.Solid.Select(batch => (batch.Copies.Count, batch.Parts.IsEmpty))];
+        }
+    }
+
     private DrawList.Batch Gather(DrawList list, (SkinnedView Trunk, SkinnedView Head, SkinnedView Arm) views)
     {
         list.Clear();

@@ -71,7 +71,7 @@ public sealed class SightingTests : GameTest
         private Frustum view;
         private Vector3 eye;
 
-        public DrawList Seen { get; } = new();
+        public DrawList Seen { get; } = new(isForTheEye: true);
 
         public List<Caster> FixedCasters { get; } = [];
 
@@ -106,6 +106,7 @@ public sealed class SightingTests : GameTest
                     && !sunShade.Shades(bounds))
                     MovingCasters.Add(new Caster(meshView, mesh!));
             }
+            Seen.LeaveOutFacingAway(eye);
             Seen.Finish();
         }
 

@@ -7,14 +7,14 @@ public sealed class FixtureModel(string name, Action<MeshBuilder, bool> draw)
 {
     public string Name => name;
 
-    public Mesh Mesh => field ??= MeshBuilder.Make(mesh => draw(mesh, true));
+    public Mesh Mesh => field ??= MeshBuilder.MakeInFacings(mesh => draw(mesh, true));
 
-    public Mesh FarMesh => field ??= MeshBuilder.Make(mesh => draw(mesh, false));
+    public Mesh FarMesh => field ??= MeshBuilder.MakeInFacings(mesh => draw(mesh, false));
 
     /// <summary>Draws a mesh between the near and the far one, for a model whose far outline differs from its near one.</summary>
     public Action<MeshBuilder>? DrawMiddle { get; init; }
 
-    public Mesh? MiddleMesh => DrawMiddle is null ? null : field ??= MeshBuilder.Make(DrawMiddle);
+    public Mesh? MiddleMesh => DrawMiddle is null ? null : field ??= MeshBuilder.MakeInFacings(DrawMiddle);
 
     /// <summary>The size of its collider, which stands on the origin; null if it is walked through.</summary>
     public Vector3? Bulk { get; init; }

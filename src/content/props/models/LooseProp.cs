@@ -8,7 +8,7 @@ public sealed class LooseProp(string name, float mass, Func<IEnumerable<Action<M
     /// <summary>In kilograms.</summary>
     public float Mass => mass;
 
-    public Mesh Mesh => field ??= MeshBuilder.Make(mesh =>
+    public Mesh Mesh => field ??= MeshBuilder.MakeInFacings(mesh =>
     {
         foreach (Action<MeshBuilder> draw in pieces())
             draw(mesh);

@@ -29,7 +29,7 @@ public static partial class PropModels
 
     public static Mesh Star => field ??= MeshBuilder.Make(mesh => mesh.Emblem(Vector3.Zero, StarOutline, 0.4f, 0.14f, Gold));
 
-    public static Mesh Pumpkin => field ??= MeshBuilder.Make(mesh =>
+    public static Mesh Pumpkin => field ??= MeshBuilder.MakeInFacings(mesh =>
     {
         Finish rind = Finish.Glowing(Palette.Orange, 0.2f), candle = Finish.Glowing(Colour.Hex(0xFFF07A));
         var radii = new Vector3(0.42f, 0.33f, 0.42f);

@@ -11,7 +11,7 @@ public static partial class PropModels
     private static readonly Finish Enamel = new(Palette.Chalk, Gloss: 0.3f, IsUntinted: true);
 
     /// <summary>1.3 m in radius.</summary>
-    public static Mesh JumpPad => field ??= MeshBuilder.Make(mesh =>
+    public static Mesh JumpPad => field ??= MeshBuilder.MakeInFacings(mesh =>
     {
         Finish amber = Finish.Glowing(Palette.Amber, 0.7f);
         Vector2[] profile = [new(0f, 0f), new(1.3f, 0f), new(1.12f, 0.2f), new(0.98f, 0.2f), new(0.94f, PadHeight - 0.02f),
@@ -38,7 +38,7 @@ public static partial class PropModels
     });
 
     /// <summary>A booth open toward +Z, with room for a person. Tint it, and stand a <see cref="Halo"/> in it.</summary>
-    public static Mesh SkinPod => field ??= MeshBuilder.Make(mesh =>
+    public static Mesh SkinPod => field ??= MeshBuilder.MakeInFacings(mesh =>
     {
         Plinth(mesh, 1.15f);
         Vector2[] hood = [new(0f, 0f), new(0.7f, 0f), new(0.95f, 0f), new(1.1f, 0.1f), new(1.1f, 0.18f), new(0.85f, 0.38f),

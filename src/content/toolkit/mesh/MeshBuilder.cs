@@ -30,6 +30,9 @@ public sealed partial class MeshBuilder
         return builder.Build();
     }
 
+    /// <summary>Makes a model that stands about the world, its triangles gathered into runs by facing. See <see cref="MeshFacings.Sorted"/>.</summary>
+    public static Mesh MakeInFacings(Action<MeshBuilder> draw) => MeshFacings.Sorted(Make(draw));
+
     /// <summary>Moves the frame until the result is disposed: <c>using (mesh.At(hinge, tilt)) mesh.Box(...);</c></summary>
     public Scope At(Vector3 position, Quaternion? rotation = null, Vector3? scale = null) => At(
         Matrix4x4.CreateScale(scale ?? Vector3.One)

@@ -5,7 +5,7 @@ internal sealed class VehicleMeshes(VehicleDraft draft)
 {
     public VehicleDraft Draft => draft;
 
-    public Mesh Body { get; } = draft.Body.Occlude(0.15f, 0.55f, 0.22f).Build();
+    public Mesh Body { get; } = MeshFacings.Sorted(draft.Body.Occlude(0.15f, 0.55f, 0.22f).Build());
 
     public Mesh? Glass { get; } = draft.IsFar ? null : Built(draft.Glass);
 
