@@ -87,7 +87,7 @@ public static class MeshFacings
         int[] indices = new int[mesh.Indices.Length];
         for (int i = 0; i < count; i++)
             mesh.Indices.AsSpan(3 * sorted[i], 3).CopyTo(indices.AsSpan(3 * i));
-        Vertex[] vertices = InOrderOfUse(mesh.Vertices, indices);
+        Vertex[] vertices = MeshPatch.InOrderOfUse(mesh.Vertices, indices, keepsUnused: true);
 
         List<MeshPatch> runs = [];
         for (int first = 0; first < count;)
@@ -127,33 +127,6 @@ public static class MeshFacings
             (int a, int b) = (Root(s), Root(t));
             group[Math.Max(a, b)] = Math.Min(a, b);
         }
-    }
-
-    /// <summary>
-    /// Renumbers the vertices in the order that the indices first use them, so that each run uses a short run of vertices, and
-    /// keeps any that no triangle uses at the end, so that the bounds stay the same.
-    /// </summary>
-    private static Vertex[] InOrderOfUse(Vertex[] vertices, int[] indices)
-    {
-        int[] renumbered = new int[vertices.Length];
-        Array.Fill(renumbered, -1);
-        var used = new List<Vertex>(vertices.Length);
-        for (int i = 0; i < indices.Length; i++)
-        {
-            ref int number = ref renumbered[indices[i]];
-            if (number < 0)
-            {
-                number = used.Count;
-                used.Add(vertices[indices[i]]);
-            }
-            indices[i] = number;
-        }
-        for (int i = 0; i < vertices.Length; i++)
-        {
-            if (renumbered[i] < 0)
-                used.Add(vertices[i]);
-        }
-        return [.. used];
     }
 
     /// <summary>Whether the later triangle is laid on the earlier: turned alike, close to its plane and over it, not beside it.</summary>

@@ -117,7 +117,8 @@ public readonly record struct MeshPatch(int FirstIndex, int IndexCount, Box Boun
     /// Renumbers the vertices in the order that the indices first use them, and changes the indices to match. Each patch then
     /// uses a short run of vertices, which the vertex stage works through sooner than vertices spread over the whole mesh.
     /// </summary>
-    private static Vertex[] InOrderOfUse(Vertex[] vertices, int[] indices)
+    /// <param name="keepsUnused">Keeps those that no triangle uses, at the end, so that the bounds stay the same.</param>
+    internal static Vertex[] InOrderOfUse(Vertex[] vertices, int[] indices, bool keepsUnused = false)
     {
         int[] renumbered = new int[vertices.Length];
         Array.Fill(renumbered, -1);
@@ -131,6 +132,11 @@ public readonly record struct MeshPatch(int FirstIndex, int IndexCount, Box Boun
                 used.Add(vertices[indices[i]]);
             }
             indices[i] = number;
+        }
+        for (int i = 0; keepsUnused && i < vertices.Length; i++)
+        {
+            if (renumbered[i] < 0)
+                used.Add(vertices[i]);
         }
         return [.. used];
     }
