@@ -189,7 +189,7 @@ public sealed class MotorTests : HeroTest
         {
             (Hero.Camera.Yaw, Hero.Camera.Pitch) = (frame * 7f, 80f * MathF.Sin(frame * 0.05f));
             RunFrames();
-            Assert.False(Physics.AnyInSphere(lens.Position, Hero.Camera.Lens.Near * 1.5f, Layers.Scenery), $"In a wall at {lens.Position}.");
+            Assert.False(SeesIntoAWall(Hero.Camera.Lens), $"In a wall at {lens.Position}, looking to {lens.Forward}.");
         }
     }
 
