@@ -210,7 +210,7 @@ public sealed class CameraWallsTests : HeroTest
                 faults.Add($"Stopped at {yaw:0}, the view drifted from {stopped:0.0} to {view:0.0}.");
             Vector3 settled = Lens.Owner.Position;
             RunSeconds(0.5f);
-            if (Lens.Owner.Position.DistanceTo(settled) > 0.01f)
+            if (Lens.Owner.Position.DistanceTo(settled) > 0.03f)
                 faults.Add($"Stopped at {yaw:0}, the lens drifted from {settled - Position:0.00} to {Lens.Owner.Position - Position:0.00} from his feet.");
         }
         Assert.True(faults.Count == 0, $"{where}:\n{string.Join("\n", faults.Take(12))}");

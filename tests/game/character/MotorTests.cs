@@ -283,6 +283,33 @@ public sealed class MotorTests : HeroTest
         Assert.True(lens.Position.DistanceTo(Position) > 1.2f, $"Pressed against him at {lens.Position}.");
     }
 
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(2f)]
+    [InlineData(3f)]
+    public void SweptAcrossATreesTrunkBehindHimTheLensGlidesInAndOutAndHeIsSeenWhenTheMouseStops(float behind)
+    {
+        // A street tree's trunk, 0.45 m thick, this far behind him, and the mouse turning the view across it at a degree a frame.
+        Block(new Vector3(0f, 2f, -behind), new Vector3(0.45f, 4f, 0.45f), Layers.Obstacles);
+        SceneObject lens = Hero.Camera.Lens.Owner;
+        RunSeconds(1.5f);
+        float yaw = 0f;
+        foreach (float to in (float[])[40f, -40f, 0f])
+        {
+            for (; MathF.Abs(yaw - to) > 0.5f; yaw += MathF.Sign(to - yaw))
+            {
+                Vector3 before = lens.Position;
+                Input.Post(InputEvent.PointerMoved(Display.Centre, new Vector2(MathF.Sign(to - yaw) / LookPad.DegreesPerPixel, 0f)));
+                RunFrames();
+                float speed = lens.Position.DistanceTo(before) / Engine.FrameSeconds;
+                Assert.True(speed < 6f, $"Turned to {yaw:0}, the lens jumped from {before} to {lens.Position}, at {speed:0.0} m/s.");
+            }
+        }
+        RunSeconds(1.5f);
+        Vector3 chest = Position + Vector3.Up * 1.2f;
+        Assert.False(Physics.CastLine(chest, lens.Position, out _, Layers.Solid), $"The trunk hides him from {lens.Position}.");
+    }
+
     [Fact]
     public void TurnedToLookFromAHutAtHisBackTheViewRisingPastItsTopStandsOutFromUnderItsEaves()
     {

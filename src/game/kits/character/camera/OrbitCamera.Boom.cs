@@ -266,7 +266,7 @@ public partial class OrbitCamera
         Vector3 back = view * Vector3.Back * framing.Distance;
         float armFree = MathF.Min(FreeShare(shoulder, back, out Vector3 stop, backShare), BuildingShare(back, ref stop));
         float inSight = SightShare(body, view * Vector3.Right, shoulder, back), backFree = MathF.Min(armFree, inSight);
-        Vector3 lens = byBuilding > 0f ? DrawIn(shoulder, back, armFree, inSight) : Extend(shoulder, back, backFree, ref backShare);
+        Vector3 lens = byBuilding > 0f ? DrawIn(shoulder, back, armFree, inSight) : Extend(shoulder, back, InSightSoon(back, armFree, inSight), ref backShare);
         Vector3 raised = BesideABuilding(lens, shoulder, shoulder.Y + back.Y);
         Vector3 climbed = Glide(raised, armFree <= backFree ? Climb(raised, back * (1f - backShare), stop) : raised);
         if (buildingFacing == Vector3.Zero)
@@ -711,11 +711,24 @@ public partial class OrbitCamera
         return Extend(from, link, MathF.Min(free, drawnIn), ref backShare);
     }
 
+    /// <summary>
+    /// The share of the link out to which the lens may reach now: at once as short as the walls make it, but no faster than it
+    /// glides up or down a wall as short as keeps him in sight. A trunk or a post that the view swings across would otherwise
+    /// throw the lens in towards him in a single frame, and let it drift back out once past.
+    /// </summary>
+    private float InSightSoon(Vector3 link, float free, float sight)
+    {
+        float step = MostClimbSpeed * Clock.FrameTime / MathF.Max(link.Length(), Maths.Tiny);
+        return MathF.Min(free, MathF.Max(sight, backShare - step));
+    }
+
     private Vector3 Extend(Vector3 from, Vector3 link, ref float share) => Extend(from, link, FreeShare(from, link, share), ref share);
 
     private static Vector3 Extend(Vector3 from, Vector3 link, float free, ref float share)
     {
-        share = free < share ? free : Maths.Mix(share, free, Maths.Decay(RegrowResponse, Clock.FrameTime));
+        // Growing back, no faster than it glides up or down a wall: let out from far in, as past a trunk, it would fly out.
+        float most = MostClimbSpeed * Clock.FrameTime / MathF.Max(link.Length(), Maths.Tiny);
+        share = free < share ? free : share + MathF.Min(Maths.Mix(share, free, Maths.Decay(RegrowResponse, Clock.FrameTime)) - share, most);
         return from + link * share;
     }
 
