@@ -165,11 +165,17 @@ public sealed class CameraWallsTests : HeroTest
     [InlineData("a metre from a wall")]
     [InlineData("hard against a hut's gable")]
     [InlineData("hard against a shop front under its awning")]
+    [InlineData("hard against the yard's wall")]
     public void SweptAcrossTheWallTheLensGoesRoundHimNeverThroughHisHeadAndTheViewStopsWithTheMouse(string where)
     {
         float back = Motor.Capsule.Radius + 0.03f;
         if (where.Contains("gable"))
             Hut(0f, -1.4f - back);
+        else if (where.Contains("yard"))
+        {
+            // A brick wall as high as the yard's, 11 m, that he can crawl up.
+            Block(new Vector3(0f, 5.5f, -0.6f - back), new Vector3(20f, 11f, 1.2f), Layers.Crawlable);
+        }
         else
             Block(new Vector3(0f, 6f, -1f - back - (where.Contains("metre") ? 0.64f : 0f)), new Vector3(20f, 12f, 2f));
         if (where.Contains("awning"))

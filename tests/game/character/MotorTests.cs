@@ -193,11 +193,14 @@ public sealed class MotorTests : HeroTest
         }
     }
 
-    [Fact]
-    public void OnANarrowTerraceTheCameraComesOutOverHisShoulderAtHisHeadsHeight()
+    [Theory]
+    [InlineData(Layers.Buildings, 20f)]
+    [InlineData(Layers.Crawlable, 11f)]
+    public void OnANarrowTerraceTheCameraComesOutOverHisShoulderAtHisHeadsHeight(int layer, float height)
     {
-        // A house's wall close behind him: there is no room behind him, so the lens stands beside his head and turns in a little.
-        Block(new Vector3(0f, 10f, -1.6f), new Vector3(20f, 20f, 1f));
+        // A house's wall, or one as high as the yard's that he can crawl up, close behind him: there is no room behind him, so
+        // the lens stands beside his head and turns in a little, rather than going up the wall and looking down on him.
+        Block(new Vector3(0f, height / 2f, -1.6f), new Vector3(20f, height, 1f), layer);
         RunSeconds(1f);
         (Hero.Camera.Yaw, Hero.Camera.Pitch) = (0f, OrbitCamera.RestingPitch);
         RunSeconds(2f);
@@ -372,30 +375,6 @@ public sealed class MotorTests : HeroTest
             RunFrames();
             float moved = lens.Owner.Position.DistanceTo(before);
             Assert.True(moved < 0.25f, $"The lens jumped {moved:0.00} m to {lens.Owner.Position} at a pitch of {Hero.Camera.Pitch:0}.");
-        }
-    }
-
-    [Fact]
-    public void TurnedToLookFromAWallAtHisBackTheViewGoesUpTheWallAndKeepsHimWholeInTheMiddle()
-    {
-        // A brick wall as high as the yard's, close before him; then the mouse swings the view round to look back from it.
-        Block(new Vector3(0f, 5.5f, 1.6f), new Vector3(20f, 11f, 1.2f), Layers.Crawlable);
-        RunSeconds(1f);
-        for (int frame = 0; frame < 30; frame++)
-        {
-            Input.Post(InputEvent.PointerMoved(Display.Centre, new Vector2(6f / LookPad.DegreesPerPixel, 0f)));
-            RunFrames();
-        }
-        RunSeconds(2f);
-        Camera lens = Hero.Camera.Lens;
-        Vector3 at = lens.Owner.Position, head = Position + Vector3.Up * 1.6f;
-        Assert.True(at.Z is > 0f and < 1f, $"The lens at {at} is not between him and the wall.");
-        Assert.True(at.DistanceTo(head) > 2.5f, $"Pressed against him at {at}.");
-        Assert.False(Physics.CastLine(head, at, out _, Layers.Solid), $"The wall hides him from {at}.");
-        foreach (Vector3 part in new[] { Position, head })
-        {
-            Vector3 seen = lens.ToScreen(part);
-            Assert.True(seen.Z > 0f && seen.Y > lens.Size.Y * 0.15f && seen.Y < lens.Size.Y * 0.85f, $"{part} is seen at {seen}, out of the middle.");
         }
     }
 

@@ -221,6 +221,12 @@ public partial class OrbitCamera
     /// <summary>A building's wall that stops the level arm: where it was met, and the way it faces, or zero.</summary>
     private Vector3 buildingWall, buildingFacing;
 
+    /// <summary>
+    /// Walls that it never swings up: a building's, and one that can be crawled up, such as the yard's, whose top is far over
+    /// his head. Up one of those it would look down on him from high above, as from a lamp.
+    /// </summary>
+    private static readonly LayerSet Tall = LayerSet.Of(Layers.Buildings, Layers.Crawlable);
+
     /// <summary>What stops it as a wall does. Street furniture stops it too, unless it is as narrow as a post.</summary>
     public LayerSet Blockers { get; init; } = Layers.Scenery | LayerSet.Of(Layers.Vehicle);
 
@@ -389,7 +395,7 @@ public partial class OrbitCamera
         Vector3 facing = wall.Normal;
         // The sweep can cut the arm short with no collider noted as what stops it: that is no wall, and its layer cannot be read.
         bool isWall = free < 1f && wall.Collider is not null && MathF.Abs(facing.Y) < WallSlope;
-        bool isBuilding = isWall && wall.Collider!.Owner.Layer == Layers.Buildings;
+        bool isBuilding = isWall && Tall.Contains(wall.Collider!.Owner.Layer);
         (buildingWall, buildingFacing) = isBuilding ? (wall.Point, facing.Flat.Unit) : default;
         levelReach = free * framing.Distance;
         nearBuilding = isBuilding ? Maths.Smooth(Maths.Fraction(1f, CrampedShare, free)) : 0f;
