@@ -126,7 +126,7 @@ public sealed class City
         FixtureModel model = fixture.Model;
         var copy = new SceneObject(model.Name, parent) { Pose = fixture.Pose, LocalScale = new Vector3(fixture.Scale), Layer = model.Layer };
         bool isFixed = model.DrawDistance > SmallDetailDistance && model.Layer != Layers.Props && !model.IsAfloat;
-        (model.IsAfloat ? Swell.Bear(copy) : copy).Add(new MeshView(model.Mesh)
+        MeshView view = (model.IsAfloat ? Swell.Bear(copy) : copy).Add(new MeshView(model.Mesh)
         {
             MiddleMesh = model.MiddleMesh,
             MiddleDistance = FixtureDetailDistance,
@@ -144,6 +144,8 @@ public sealed class City
             copy.Add(new BoxCollider { Centre = Vector3.Up * bulk.Y / 2f, Size = bulk, IsTrigger = model.Layer == Layers.Foliage });
         if (IsSolid && model.Canopy is var (centre, size))
             copy.Add(new BoxCollider { Centre = centre, Size = size });
+        if (model.IsSeenPast)
+            copy.Add(new SeenPast { View = view });
         fixtures.Add((model, copy));
     }
 

@@ -14,6 +14,9 @@ internal sealed class Sighting
     // How far below a thing, or below the origin if that is lower, its shadow is still looked for.
     private const float ShadowDrop = 2f;
 
+    // Metres by which the copied bounds of fixed scenery may differ from its view's own, as they are reckoned apart.
+    private const float LeftOutSlack = 0.01f;
+
     private readonly SightLines sightLines = new();
     private readonly SunShade sunShade = new();
     private readonly Scenery scenery = new();
@@ -47,6 +50,10 @@ internal sealed class Sighting
         if (scenery.Revision != FixedScenery.Revision)
             scenery.Refresh();
         FixedSignature = (FixedScenery.Arrangement << 32) | camera.Sees.Bits;
+        // What the camera leaves out stands close by it, so only scenery as near as the farthest of it is looked for there.
+        float leftOutWithin = -1f;
+        foreach (Drawable drawable in camera.LeftOut)
+            leftOutWithin = MathF.Max(leftOutWithin, drawable.Bounds.Nearest(eye).DistanceTo(eye) + LeftOutSlack);
         foreach (ref readonly Scenery.Entry entry in scenery.Entries)
         {
             if (!camera.Sees.Contains(entry.Layer))
@@ -58,7 +65,7 @@ internal sealed class Sighting
             Box bounds = entry.Bounds;
             float distance = bounds.Nearest(eye).DistanceTo(eye);
             float share = entry.Size / (camera.FlatHeight ?? viewHeight * distance);
-            if (distance <= entry.DrawDistance && share >= SmallestSeen)
+            if (distance <= entry.DrawDistance && share >= SmallestSeen && (distance > leftOutWithin || !camera.LeftOut.Contains(entry.View)))
                 candidates.Add(new Candidate(entry.View, null, bounds, distance, entry.LeastDistance, entry.IsSolid, IsScenery: true, entry.InPatches));
         }
         foreach (Drawable drawable in Drawable.Unfixed)

@@ -24,6 +24,9 @@ public sealed class FixtureModel(string name, Action<MeshBuilder, bool> draw)
 
     public int Layer { get; init; } = Layers.Obstacles;
 
+    /// <summary>It is street furniture that the hero's camera looks past, as <see cref="SeenPast"/> tells; it needs a collider.</summary>
+    public bool IsSeenPast { get; init; }
+
     /// <summary>It rocks on the water.</summary>
     public bool IsAfloat { get; init; }
 

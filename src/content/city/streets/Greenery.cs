@@ -42,7 +42,7 @@ internal static class Greenery
         Foliage(mesh, new Vector3(0f, 0.45f, 0f), new Vector3(0.85f, 0.7f, 0.85f), isNear ? 6 : 4);
         Foliage(mesh, new Vector3(0.65f, 0.3f, 0.2f), new Vector3(0.55f), isNear ? 5 : 4);
     })
-    { Bulk = new(1.7f, 1.1f, 1.7f), Layer = Layers.Foliage };
+    { Bulk = new(1.7f, 1.1f, 1.7f), Layer = Layers.Foliage, IsSeenPast = true };
 
     private static readonly FixtureModel Blooms = new("Flowers", (mesh, isNear) =>
     {

@@ -23,7 +23,7 @@ public static class StreetFixtures
         Vector2[] lantern = [new(0f, -0.45f), new(0.3f, -0.22f), new(0.45f, -0.2f), new(0f, 0.12f)];
         mesh.Lathe(new Vector3(0f, 6.35f, 1.6f), lantern, band => band == 0 ? Finish.Glowing(Palette.Lamplight) : Ironwork, isNear ? 8 : 4);
     })
-    { Bulk = new(0.3f, 6f, 0.3f), Layer = Layers.Props, DrawDistance = 170f };
+    { Bulk = new(0.3f, 6f, 0.3f), Layer = Layers.Props, DrawDistance = 170f, IsSeenPast = true };
 
     /// <summary>The shorter lamp of the square, the park and the pier.</summary>
     public static FixtureModel Lantern { get; } = new("Lantern", (mesh, isNear) => mesh.Lathe(
@@ -31,21 +31,21 @@ public static class StreetFixtures
         [new(0.2f, 0f), new(0.08f, 0.8f), new(0.06f, 3.3f), new(0.16f, 3.4f), new(0.28f, 3.95f), new(0.36f, 3.97f), new(0f, 4.3f)],
         band => band == 3 ? Finish.Glowing(Palette.Lamplight) : Ironwork,
         isNear ? 6 : 3))
-    { Bulk = new(0.3f, 4f, 0.3f), Layer = Layers.Props };
+    { Bulk = new(0.3f, 4f, 0.3f), Layer = Layers.Props, IsSeenPast = true };
 
     public static FixtureModel Bin { get; } = new("Bin", (mesh, isNear) => mesh.Lathe(
         Vector3.Zero,
         [new(0.26f, 0f), new(0.32f, 0.7f), new(0.32f, 0.82f), new(0.36f, 0.84f), new(0.22f, 1.02f), new(0f, 1.05f)],
         band => band == 1 ? Palette.Ink : Palette.Verdigris.Shaded(0.85f),
         isNear ? 8 : 4))
-    { Bulk = new(0.6f, 1f, 0.6f), Layer = Layers.Props };
+    { Bulk = new(0.6f, 1f, 0.6f), Layer = Layers.Props, IsSeenPast = true };
 
     public static FixtureModel Planter { get; } = new("Planter", (mesh, isNear) =>
     {
         mesh.Lathe(Vector3.Zero, [new(0.26f, 0f), new(0.38f, 0.55f), new(0f, 0.5f)], Palette.Terracotta, isNear ? 7 : 4);
         mesh.Ellipsoid(Vector3.Up * 1.05f, new Vector3(0.42f, 0.62f, 0.42f), Palette.Leaf, isNear ? 7 : 4, crease: 0f);
     })
-    { Bulk = new(0.6f, 1.2f, 0.6f), Layer = Layers.Props };
+    { Bulk = new(0.6f, 1.2f, 0.6f), Layer = Layers.Props, IsSeenPast = true };
 
     public static FixtureModel Skip { get; } = new("Skip", (mesh, _) =>
     {
@@ -63,7 +63,7 @@ public static class StreetFixtures
         if (isNear)
             mesh.Cylinder(new Vector3(-0.25f, 0.46f, 0f), new Vector3(0.25f, 0.46f, 0f), 0.075f, Palette.Steel, 6);
     })
-    { Bulk = new(0.4f, 0.85f, 0.4f), Layer = Layers.Props };
+    { Bulk = new(0.4f, 0.85f, 0.4f), Layer = Layers.Props, IsSeenPast = true };
 
     public static FixtureModel Bench { get; } = new("Bench", (mesh, isNear) =>
     {
@@ -79,7 +79,7 @@ public static class StreetFixtures
             mesh.Strut(new Vector3(0.8f, 0.65f, -0.3f), new Vector3(0.8f, 0.65f, 0.26f), 0.06f, Ironwork);
         });
     })
-    { Bulk = new(1.9f, 0.5f, 0.6f) };
+    { Bulk = new(1.9f, 0.5f, 0.6f), IsSeenPast = true };
 
     /// <summary>Shows amber for caution, since traffic here gives way by itself. Its lamps look along -X.</summary>
     public static FixtureModel TrafficLight { get; } = new("Traffic light", (mesh, isNear) =>
@@ -98,7 +98,7 @@ public static class StreetFixtures
                 mesh.Disc(new Vector3(0f, 0f, 0.38f * (i - 1)), 0f, 0.15f, lamps[i], 6);
         }
     })
-    { Bulk = new(0.28f, 5.5f, 0.28f), Layer = Layers.Props };
+    { Bulk = new(0.28f, 5.5f, 0.28f), Layer = Layers.Props, IsSeenPast = true };
 
     private static readonly (Vector3 Centre, Vector3 Size) ShelterRoof = (new(0f, 2.55f, 0.2f), new(4f, 0.14f, 1.6f));
 
@@ -124,7 +124,7 @@ public static class StreetFixtures
             mesh.Lathe(new Vector3(x, 0f, 0f), [new(0.16f, 0f), new(0.06f, 0.3f), new(0.22f, 0.45f), new(0f, 0.47f)], wood, 6);
     })
     // Up to the parasol: a car that ran into a collider as low as the table rode up onto it and sat there, wheels in the air.
-    { Bulk = new(0.9f, 2.2f, 0.9f) };
+    { Bulk = new(0.9f, 2.2f, 0.9f), IsSeenPast = true };
 
     /// <summary>A parasol and a towel that take the tint.</summary>
     public static FixtureModel Sunshade { get; } = new("Sunshade", (mesh, _) =>

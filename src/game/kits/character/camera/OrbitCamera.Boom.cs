@@ -111,6 +111,18 @@ public partial class OrbitCamera
 
     private static readonly Hit[] Between = new Hit[8];
 
+    /// <summary>
+    /// Metres from the lens within which street furniture crowds the view: a bush or a bin this near fills a third of it, though
+    /// it stands beside the line to him.
+    /// </summary>
+    private const float CrowdingReach = 1.2f;
+
+    private static readonly LayerSet Furnishings = LayerSet.Of(Layers.Foliage, Layers.Props, Layers.Obstacles);
+
+    private static readonly Hit[] FurnitureBetween = new Hit[16];
+
+    private static readonly Collider[] Crowding = new Collider[16];
+
     /// <summary>Seconds after a cut in which it settles by a building's wall although he and the mouse are still.</summary>
     private const float SettlingSeconds = 1f;
 
@@ -410,21 +422,33 @@ public partial class OrbitCamera
 
     /// <summary>
     /// Leaves out of the view whoever in the street stands between the lens and him, as under an awning, where the lens is close
-    /// and a passer-by would fill the view: his shadow still falls.
+    /// and a passer-by would fill the view, and the street furniture that is <see cref="SeenPast"/> there or close by the lens:
+    /// their shadows still fall.
     /// </summary>
     private void LeaveOutThoseBefore(Vector3 him)
     {
         Lens.LeftOut.Clear();
-        Vector3 sight = him - Owner.Position;
+        Vector3 lens = Owner.Position;
+        int crowding = Physics.OverlapSphere(lens, CrowdingReach, Crowding, Furnishings, triggers: true);
+        for (int index = 0; index < crowding; index++)
+            LeaveOut(Crowding[index].Owner.Find<SeenPast>()?.View);
+        Vector3 sight = him - lens;
         float reach = sight.Length() - BetweenGirth;
         if (reach <= 0f)
             return;
-        int count = Physics.CastSphereInto(Owner.Position, BetweenGirth, sight / sight.Length(), Between, reach, LayerSet.Of(Layers.People));
+        Vector3 way = sight / sight.Length();
+        int count = Physics.CastSphereInto(lens, BetweenGirth, way, Between, reach, LayerSet.Of(Layers.People));
         for (int index = 0; index < count; index++)
-        {
-            if (Between[index].Collider.Owner.Find<Casualty>() is { View: { } view } && !Lens.LeftOut.Contains(view))
-                Lens.LeftOut.Add(view);
-        }
+            LeaveOut(Between[index].Collider.Owner.Find<Casualty>()?.View);
+        count = Physics.CastSphereInto(lens, BetweenGirth, way, FurnitureBetween, reach, Furnishings, triggers: true);
+        for (int index = 0; index < count; index++)
+            LeaveOut(FurnitureBetween[index].Collider.Owner.Find<SeenPast>()?.View);
+    }
+
+    private void LeaveOut(MeshView? view)
+    {
+        if (view is not null && !Lens.LeftOut.Contains(view))
+            Lens.LeftOut.Add(view);
     }
 
     /// <summary>
