@@ -112,10 +112,10 @@ public partial class OrbitCamera
     private static readonly Hit[] Between = new Hit[8];
 
     /// <summary>
-    /// Metres from the lens within which street furniture crowds the view: a bush or a bin this near fills a third of it, though
-    /// it stands beside the line to him.
+    /// Metres from the lens within which street furniture crowds the view: a bin this near, below and beside the lens, fills a
+    /// corner of it, and a bush its lower third, though they stand off the line to him. Him it never reaches, at the arm's length.
     /// </summary>
-    private const float CrowdingReach = 1.2f;
+    private const float CrowdingReach = 2.2f;
 
     private static readonly LayerSet Furnishings = LayerSet.Of(Layers.Foliage, Layers.Props, Layers.Obstacles);
 
