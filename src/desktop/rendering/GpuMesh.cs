@@ -21,9 +21,9 @@ internal sealed unsafe class GpuMesh : IDisposable
         Point<Vertex>(0, 3, VertexAttribPointerType.Float, 0);
         Point<Vertex>(1, 3, VertexAttribPointerType.Float, 12);
         Point<Vertex>(2, 2, VertexAttribPointerType.Float, 24);
-        Point<Vertex>(3, 4, VertexAttribPointerType.UnsignedByte, 32);
-        // With its padding, since some graphics cards have no format of three bytes and leave it to the driver.
-        Point<Vertex>(4, 4, VertexAttribPointerType.UnsignedByte, 36);
+        // The colour and the finish, with its padding, as two whole words that the vertex shader takes apart.
+        gl.EnableVertexAttribArray(3);
+        gl.VertexAttribIPointer(3, 2, VertexAttribIType.UnsignedInt, (uint)sizeof(Vertex), (void*)32);
         if (mesh.Skin is not null)
         {
             skinBuffer = Fill<SkinWeights>(BufferTargetARB.ArrayBuffer, mesh.Skin);
