@@ -1,13 +1,12 @@
 layout(location = 0) in vec3 position;
 layout(location = 1) in vec3 normal;
 layout(location = 2) in vec2 uv;
-// The colour's four bytes, then gloss, glow and untinted: one fetch for the two, which the driver does for every vertex.
+// The colour's four bytes, then gloss, glow and untinted: one fetch for the two, as the driver fetches each for every vertex.
 layout(location = 3) in uvec2 surface;
 layout(location = 5) in vec4 placeX;
 layout(location = 6) in vec4 placeY;
 layout(location = 7) in vec4 placeZ;
-layout(location = 8) in vec4 tint;
-layout(location = 9) in vec4 flash;
+layout(location = 8) in uvec2 paint; // the tint's four bytes, then the flash's
 #ifdef SKINNED
 layout(location = 10) in vec4 boneIndices;
 layout(location = 11) in vec4 boneWeights;
@@ -35,6 +34,8 @@ out vec2 texturePoint;
 void main() {
     vec4 colour = vec4((surface.xxxx >> uvec4(0u, 8u, 16u, 24u)) & 255u) / 255.0;
     vec3 finish = vec3((surface.yyy >> uvec3(0u, 8u, 16u)) & 255u) / 255.0;
+    vec4 tint = vec4((paint.xxxx >> uvec4(0u, 8u, 16u, 24u)) & 255u) / 255.0;
+    vec4 flash = vec4((paint.yyyy >> uvec4(0u, 8u, 16u, 24u)) & 255u) / 255.0;
 #ifdef SKINNED
     vec4 x = vec4(0.0), y = vec4(0.0), z = vec4(0.0);
     for (int i = 0; i < 4; i++) {
