@@ -110,9 +110,15 @@ public sealed class DrivingPlaythrough : Playthrough
         player.StartAt(new Pose(runUp, (lamp.Position - runUp).Yaw));
         player.Hold(Key.W);
         player.WaitUntil(() => lamp.Has<Body>(), "the light is hit", 6f);
+        float behind = Camera.Main!.Owner.DistanceTo(car.Owner), nearest = behind;
         player.Wait(0.15f);
         player.Expect(car.Speed > 5f, "it does not stop the car");
         player.Shot("street-light");
+        // The felled lamp tumbles over the car and across the camera's arm as the car drives on.
+        float until = player.SecondsPlayed + 1.5f;
+        player.RepeatUntil(
+            () => nearest = MathF.Min(nearest, Camera.Main!.Owner.DistanceTo(car.Owner)), () => player.SecondsPlayed > until, "the lamp falls");
+        player.Expect(nearest > behind - 1f, $"the chase camera keeps its distance as the lamp falls: {behind:0.0} m before, {nearest:0.0} m at the nearest");
         player.StopCar();
     }
 

@@ -56,6 +56,10 @@ public static class CameraArm
         for (int i = 0; i < count; i++)
         {
             Hit hit = FurnitureHits[i];
+            // A lamp post knocked flying, or a bin, tumbles across the arm in a moment: stopped by it, the lens would leap in at the
+            // car and take a second to drift back.
+            if (IsFlying(hit))
+                continue;
             float distance = hit.Distance;
             // Met above the ball, a cloth that runs on along the arm is one that the lens is lowered beneath.
             if (hit.Point.Y > from.Y + along.Y * distance && RunAlong(hit.Collider, along) > passesUnder)
@@ -113,6 +117,9 @@ public static class CameraArm
     }
 
     private static bool IsDriving(in Hit hit) => hit.Body is { Speed: > DrivingSpeed };
+
+    /// <summary>Whether what was met is loose furniture on the move, such as a felled lamp post on its way down.</summary>
+    public static bool IsFlying(in Hit hit) => hit.Body is { IsImmovable: false, Speed: > DrivingSpeed };
 
     /// <summary>Whether a vehicle is where the lens is, or in its way out.</summary>
     private static bool MeetsLens(Body vehicle, Vector3 lens, Vector3 up, Vector3 along, float way, float radius)

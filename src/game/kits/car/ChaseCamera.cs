@@ -187,7 +187,7 @@ public sealed class ChaseCamera : Component
         for (int i = 0; i < count; i++)
         {
             // What is met from the lowest the lens goes is too low to go under.
-            if (CeilingHits[i].Distance > 0f && CameraArm.RunAlong(CeilingHits[i].Collider, along) > LongRun)
+            if (CeilingHits[i].Distance > 0f && !CameraArm.IsFlying(CeilingHits[i]) && CameraArm.RunAlong(CeilingHits[i].Collider, along) > LongRun)
                 lowest = MathF.Min(lowest, CeilingHits[i].Distance);
         }
         return MostDuck - lowest;

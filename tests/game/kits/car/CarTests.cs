@@ -254,6 +254,30 @@ public sealed class CarTests : CarTest
         }
     }
 
+    [Theory]
+    [InlineData(11f)]
+    [InlineData(14f)]
+    [InlineData(17f)]
+    public void KnockingALampPostOverTheCameraKeepsItsDistanceRatherThanLeapAtTheCar(float speed)
+    {
+        // Struck at 40 to 60 km/h, the post topples over the car and across the camera's arm.
+        CarController car = Start(VehicleDesigns.Hatchback);
+        SceneObject post = Slab(new Vector3(0.3f, 3f, 14f), new Vector3(0.3f, 6f, 0.3f)).Owner;
+        (post.Layer, post.Tag) = (Layers.Obstacles, Tags.StreetLight);
+        ChaseCamera camera = Filming(car);
+        Launch(car, speed);
+        float last = camera.Owner.DistanceTo(car.Owner);
+        for (int frame = 0; frame < 180; frame++)
+        {
+            RunFrames();
+            float distance = camera.Owner.DistanceTo(car.Owner);
+            Within(6f, 7.5f, distance, $"the lens's distance from the car, {frame} frames on");
+            Within(0f, 0.1f, MathF.Abs(distance - last), $"how far the lens closes in or draws back in a frame, {frame} frames on");
+            last = distance;
+        }
+        Assert.True(post.Has<Body>() && car.Owner.Position.Z > 30f, "The post was knocked over and the car drove on.");
+    }
+
     private static ChaseCamera Filming(CarController car)
     {
         ChaseCamera camera = DrivingView.BuildCamera();
