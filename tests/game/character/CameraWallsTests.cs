@@ -19,6 +19,12 @@ public sealed class CameraWallsTests : HeroTest
     /// <summary>Metres a second: about as fast as a lens on a short arm moves as the mouse turns it at a degree a frame.</summary>
     private const float MostSpeed = 6f;
 
+    /// <summary>
+    /// Degrees above the level of his head, seen from it, at which the lens may stand at most as it goes over him to his other
+    /// side, and how steeply its view may look down there: from straight above it would look down on the top of his head.
+    /// </summary>
+    private const float MostAboveHisHead = 60f, MostDownCrossing = 45f;
+
     private Camera Lens => Hero.Camera.Lens;
 
     /// <summary>What one frame of a sweep saw: how fast the lens moved, how high above his feet it stood and how far it looked down.</summary>
@@ -159,11 +165,17 @@ public sealed class CameraWallsTests : HeroTest
     [InlineData("a metre from a wall")]
     [InlineData("hard against a hut's gable")]
     [InlineData("hard against a shop front under its awning")]
+    [InlineData("hard against the yard's wall")]
     public void SweptAcrossTheWallTheLensGoesRoundHimNeverThroughHisHeadAndTheViewStopsWithTheMouse(string where)
     {
         float back = Motor.Capsule.Radius + 0.03f;
         if (where.Contains("gable"))
             Hut(0f, -1.4f - back);
+        else if (where.Contains("yard"))
+        {
+            // A brick wall as high as the yard's, 11 m, that he can crawl up.
+            Block(new Vector3(0f, 5.5f, -0.6f - back), new Vector3(20f, 11f, 1.2f), Layers.Crawlable);
+        }
         else
             Block(new Vector3(0f, 6f, -1f - back - (where.Contains("metre") ? 0.64f : 0f)), new Vector3(20f, 12f, 2f));
         if (where.Contains("awning"))
@@ -179,7 +191,7 @@ public sealed class CameraWallsTests : HeroTest
         RunSeconds(1.5f);
         var faults = new List<string>();
         float yaw = 0f, view = Lens.Owner.Forward.Yaw;
-        // Across the wall one way and then the other, at a degree a frame, and still for a second at each end.
+        // Across the wall one way and then the other, at a degree a frame, and still for a second and a half at each end.
         foreach (float to in (float[])[100f, -100f, 0f, -40f])
         {
             for (; MathF.Abs(yaw - to) > 0.5f; yaw += MathF.Sign(to - yaw))
@@ -191,12 +203,21 @@ public sealed class CameraWallsTests : HeroTest
                 view = Lens.Owner.Forward.Yaw;
                 if (Lens.Owner.Position.DistanceTo(head) < 0.5f || !Lens.Sees.Contains(Layers.Player) || !OnScreen(top) || !OnScreen(shoulder) || MathF.Abs(turn) > 10f || turn * MathF.Sign(to - yaw) < -0.5f)
                     faults.Add($"Turned to {yaw:0}, the lens {Lens.Owner.Position - Position:0.00} from his feet turned {turn:0.0} and sees his head at {top}, his shoulder at {shoulder}.");
+                // Going over him to his other side it sees him from behind and above, never from straight above.
+                Vector3 fromHead = Lens.Owner.Position - head;
+                float above = Maths.Degrees(MathF.Asin(fromHead.Y / fromHead.Length())), down = Maths.Degrees(MathF.Asin(-Lens.Owner.Forward.Y));
+                if (above > MostAboveHisHead || down > MostDownCrossing || SeesIntoAWall(Lens))
+                    faults.Add($"Turned to {yaw:0}, the lens {fromHead:0.00} from his head stands {above:0} degrees above it, looking {down:0} degrees down, into a wall: {SeesIntoAWall(Lens)}.");
             }
             float stopped = Lens.Owner.Forward.Yaw;
             RunSeconds(1f);
             view = Lens.Owner.Forward.Yaw;
             if (MathF.Abs(Maths.Turn(stopped, view)) > 0.5f)
                 faults.Add($"Stopped at {yaw:0}, the view drifted from {stopped:0.0} to {view:0.0}.");
+            Vector3 settled = Lens.Owner.Position;
+            RunSeconds(0.5f);
+            if (Lens.Owner.Position.DistanceTo(settled) > 0.03f)
+                faults.Add($"Stopped at {yaw:0}, the lens drifted from {settled - Position:0.00} to {Lens.Owner.Position - Position:0.00} from his feet.");
         }
         Assert.True(faults.Count == 0, $"{where}:\n{string.Join("\n", faults.Take(12))}");
 

@@ -26,6 +26,21 @@ public abstract class HeroTest : EngineTest
     protected static SceneObject Block(Vector3 centre, Vector3 size, int layer = Layers.Buildings) =>
         new SceneObject("Block") { Position = centre, Layer = layer }.Add(new BoxCollider { Size = size }).Owner;
 
+    /// <summary>Whether the scenery stands anywhere between the lens and the corners of its near plane, where the view would show its inside.</summary>
+    protected static bool SeesIntoAWall(Camera lens)
+    {
+        Vector3 at = lens.Owner.Position;
+        float high = lens.Near * MathF.Tan(Maths.Radians(lens.FieldOfView) / 2f), wide = high * lens.Size.X / lens.Size.Y;
+        if (Physics.AnyInSphere(at, 0.01f, Layers.Scenery))
+            return true;
+        foreach (Vector2 corner in (Vector2[])[new(-wide, -high), new(wide, -high), new(-wide, high), new(wide, high)])
+        {
+            if (Physics.CastLine(at, lens.Owner.Pose.ToWorld(new Vector3(corner, lens.Near)), out _, Layers.Scenery))
+                return true;
+        }
+        return false;
+    }
+
     protected static void Hold(Key key) => Input.Post(InputEvent.KeyDown(key));
 
     protected static void Release(Key key) => Input.Post(InputEvent.KeyUp(key));

@@ -189,15 +189,18 @@ public sealed class MotorTests : HeroTest
         {
             (Hero.Camera.Yaw, Hero.Camera.Pitch) = (frame * 7f, 80f * MathF.Sin(frame * 0.05f));
             RunFrames();
-            Assert.False(Physics.AnyInSphere(lens.Position, Hero.Camera.Lens.Near * 1.5f, Layers.Scenery), $"In a wall at {lens.Position}.");
+            Assert.False(SeesIntoAWall(Hero.Camera.Lens), $"In a wall at {lens.Position}, looking to {lens.Forward}.");
         }
     }
 
-    [Fact]
-    public void OnANarrowTerraceTheCameraComesOutOverHisShoulderAtHisHeadsHeight()
+    [Theory]
+    [InlineData(Layers.Buildings, 20f)]
+    [InlineData(Layers.Crawlable, 11f)]
+    public void OnANarrowTerraceTheCameraComesOutOverHisShoulderAtHisHeadsHeight(int layer, float height)
     {
-        // A house's wall close behind him: there is no room behind him, so the lens stands beside his head and turns in a little.
-        Block(new Vector3(0f, 10f, -1.6f), new Vector3(20f, 20f, 1f));
+        // A house's wall, or one as high as the yard's that he can crawl up, close behind him: there is no room behind him, so
+        // the lens stands beside his head and turns in a little, rather than going up the wall and looking down on him.
+        Block(new Vector3(0f, height / 2f, -1.6f), new Vector3(20f, height, 1f), layer);
         RunSeconds(1f);
         (Hero.Camera.Yaw, Hero.Camera.Pitch) = (0f, OrbitCamera.RestingPitch);
         RunSeconds(2f);
@@ -283,6 +286,33 @@ public sealed class MotorTests : HeroTest
         Assert.True(lens.Position.DistanceTo(Position) > 1.2f, $"Pressed against him at {lens.Position}.");
     }
 
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(2f)]
+    [InlineData(3f)]
+    public void SweptAcrossATreesTrunkBehindHimTheLensGlidesInAndOutAndHeIsSeenWhenTheMouseStops(float behind)
+    {
+        // A street tree's trunk, 0.45 m thick, this far behind him, and the mouse turning the view across it at a degree a frame.
+        Block(new Vector3(0f, 2f, -behind), new Vector3(0.45f, 4f, 0.45f), Layers.Obstacles);
+        SceneObject lens = Hero.Camera.Lens.Owner;
+        RunSeconds(1.5f);
+        float yaw = 0f;
+        foreach (float to in (float[])[40f, -40f, 0f])
+        {
+            for (; MathF.Abs(yaw - to) > 0.5f; yaw += MathF.Sign(to - yaw))
+            {
+                Vector3 before = lens.Position;
+                Input.Post(InputEvent.PointerMoved(Display.Centre, new Vector2(MathF.Sign(to - yaw) / LookPad.DegreesPerPixel, 0f)));
+                RunFrames();
+                float speed = lens.Position.DistanceTo(before) / Engine.FrameSeconds;
+                Assert.True(speed < 6f, $"Turned to {yaw:0}, the lens jumped from {before} to {lens.Position}, at {speed:0.0} m/s.");
+            }
+        }
+        RunSeconds(1.5f);
+        Vector3 chest = Position + Vector3.Up * 1.2f;
+        Assert.False(Physics.CastLine(chest, lens.Position, out _, Layers.Solid), $"The trunk hides him from {lens.Position}.");
+    }
+
     [Fact]
     public void TurnedToLookFromAHutAtHisBackTheViewRisingPastItsTopStandsOutFromUnderItsEaves()
     {
@@ -345,30 +375,6 @@ public sealed class MotorTests : HeroTest
             RunFrames();
             float moved = lens.Owner.Position.DistanceTo(before);
             Assert.True(moved < 0.25f, $"The lens jumped {moved:0.00} m to {lens.Owner.Position} at a pitch of {Hero.Camera.Pitch:0}.");
-        }
-    }
-
-    [Fact]
-    public void TurnedToLookFromAWallAtHisBackTheViewGoesUpTheWallAndKeepsHimWholeInTheMiddle()
-    {
-        // A brick wall as high as the yard's, close before him; then the mouse swings the view round to look back from it.
-        Block(new Vector3(0f, 5.5f, 1.6f), new Vector3(20f, 11f, 1.2f), Layers.Crawlable);
-        RunSeconds(1f);
-        for (int frame = 0; frame < 30; frame++)
-        {
-            Input.Post(InputEvent.PointerMoved(Display.Centre, new Vector2(6f / LookPad.DegreesPerPixel, 0f)));
-            RunFrames();
-        }
-        RunSeconds(2f);
-        Camera lens = Hero.Camera.Lens;
-        Vector3 at = lens.Owner.Position, head = Position + Vector3.Up * 1.6f;
-        Assert.True(at.Z is > 0f and < 1f, $"The lens at {at} is not between him and the wall.");
-        Assert.True(at.DistanceTo(head) > 2.5f, $"Pressed against him at {at}.");
-        Assert.False(Physics.CastLine(head, at, out _, Layers.Solid), $"The wall hides him from {at}.");
-        foreach (Vector3 part in new[] { Position, head })
-        {
-            Vector3 seen = lens.ToScreen(part);
-            Assert.True(seen.Z > 0f && seen.Y > lens.Size.Y * 0.15f && seen.Y < lens.Size.Y * 0.85f, $"{part} is seen at {seen}, out of the middle.");
         }
     }
 

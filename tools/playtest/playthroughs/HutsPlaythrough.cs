@@ -13,6 +13,12 @@ public sealed class HutsPlaythrough : Playthrough
     /// </summary>
     private const float MostLensSpeed = 9f, MostLensSpeedAgainst = 6f;
 
+    /// <summary>
+    /// Degrees above the level of his head, seen from it, at which the lens may stand at most as the mouse turns it across the
+    /// wall, and how steeply down it may look there.
+    /// </summary>
+    private const float MostAboveHisHead = 60f, MostDownCrossing = 45f;
+
     private static readonly Vector3 HutSize = new(2.6f, 2.4f, 2.8f);
 
     public override void Play(Player player)
@@ -69,7 +75,7 @@ public sealed class HutsPlaythrough : Playthrough
         Camera lens = Camera.Main!;
         float fastest = 0f;
         string where = "";
-        string? steepest = null, lost = null;
+        string? steepest = null, lost = null, overHead = null;
         int shots = 0;
         foreach (var (pixels, frames) in ((Vector2, int)[])[(new(0f, 1f), 33), (new(0f, -1f), 100), (new(0f, 1f), 67), (new(1f, 0f), 60), (new(-1f, 0f), 120), (new(1f, 0f), 60)])
         {
@@ -85,6 +91,11 @@ public sealed class HutsPlaythrough : Playthrough
                 if (down > pitch + 2f && !isOverHim && steepest is null)
                     steepest = $"{down:0} degrees down with the mouse at {pitch:0}";
                 Vector3 face = hero.Position + Vector3.Up * 1.6f, top = lens.ToScreen(face + Vector3.Up * 0.2f);
+                // Turned about across the wall, it goes over him from behind, not from straight above.
+                Vector3 fromHead = lens.Owner.Position - face;
+                float above = Maths.Degrees(MathF.Asin(fromHead.Y / fromHead.Length()));
+                if (pixels.X != 0f && (above > MostAboveHisHead || down > MostDownCrossing) && overHead is null)
+                    overHead = $"{above:0} degrees above his head, looking {down:0} down, at frame {frame} of {pixels}";
                 bool isSeen = top.Z > 0f && top.X >= 0f && top.X <= lens.Size.X && top.Y >= 0f && top.Y <= lens.Size.Y;
                 if ((lens.Owner.Position.DistanceTo(face) < 0.5f || !lens.Sees.Contains(Layers.Player) || !isSeen) && lost is null)
                     lost = $"the lens {lens.Owner.Position - hero.Position:0.00} from his feet, the top of his head at {top}, at frame {frame} of {pixels}";
@@ -101,6 +112,7 @@ public sealed class HutsPlaythrough : Playthrough
         }
         player.Expect(lost is null, $"he stays in the view, and the lens out of his head, {name}, but {lost}");
         player.Expect(steepest is null, $"the view looks no more steeply down than the mouse has it {name}, but {steepest}");
+        player.Expect(overHead is null, $"the lens never looks down on his head from above {name}, but it stands {overHead}");
         player.Expect(fastest < mostSpeed, $"the lens never jumps {name}, at {fastest:0.0} m/s at most, {where}");
         Vector3 head = hero.Position + Vector3.Up * 1.6f;
         player.Expect(lens.Owner.Position.Y < head.Y + 1.5f, $"the lens stays under the eaves {name}, {lens.Owner.Position.Y - hero.Position.Y:0.00} m up");

@@ -7,7 +7,8 @@ namespace Morvane.Game;
 // comes out over his shoulder, turns a little in towards him and widens the view, looking no more steeply down than the mouse
 // does: so he stays large at one side with the way ahead past him, rather than being looked down on from over his head, and
 // it never jumps between the two as the mouse turns it or he steps away. Turned across the wall, it crosses to his other side
-// on a path that keeps out of his head, going up over it where the wall leaves no room behind him.
+// on a path that keeps out of his head, going up over it where the wall leaves no room behind him, and drawn back to the wall
+// as close as its view lets it, so that it looks over him from behind rather than down on the top of his head.
 // A link shortens at once and grows back slowly, so nothing flickers.
 public partial class OrbitCamera
 {
@@ -99,9 +100,6 @@ public partial class OrbitCamera
     /// <summary>Degrees a second at which the view turns at most to keep him in it, or the mouse's heading takes up the turn in.</summary>
     private const float MostKeepingInView = 180f, MostUnwinding = 25f;
 
-    /// <summary>How much sooner than the lens the view turns to his other side as it crosses behind him.</summary>
-    private const float TurnAhead = 1.4f;
-
     /// <summary>Metres a second above which he is walking, not shifting his feet where he stands.</summary>
     private const float Walking = 0.5f;
 
@@ -129,7 +127,13 @@ public partial class OrbitCamera
     /// Metres above its arm to which the lens goes as it crosses behind him by a building's wall, and how far from the middle of
     /// his head it stays at least there: it would otherwise pass through his head, with nothing behind him to go round by.
     /// </summary>
-    private const float OverTheTop = 0.55f, HeadRoom = 0.62f, PathMargin = 0.05f, NearingHead = 0.3f;
+    private const float OverTheTop = 0.55f, HeadRoom = 0.57f, PathMargin = 0.02f, NearingHead = 0.3f;
+
+    /// <summary>Metres by which the corners of the view's near plane keep clear of a building's wall that the lens crosses in front of.</summary>
+    private const float WallGap = 0.03f;
+
+    /// <summary>Metres a second at which the lens is drawn back to the wall or away from it as it crosses behind him.</summary>
+    private const float MostDrawingBack = 1.5f;
 
     /// <summary>How far from the middle of his head the lens stays at least anywhere by a building's wall, just clear of it.</summary>
     private const float LeastHeadRoom = 0.55f;
@@ -174,6 +178,9 @@ public partial class OrbitCamera
     /// <summary>Metres by which the lens stands above its arm by a building's wall.</summary>
     private float lift;
 
+    /// <summary>How far, and which way, the lens is drawn back towards a building's wall as it crosses behind him.</summary>
+    private Vector3 drawnBack;
+
     /// <summary>Metres by which the lens stood above its arm by a building's wall in the last frame, as far as the eaves let it.</summary>
     private float raisedBy;
 
@@ -214,6 +221,12 @@ public partial class OrbitCamera
     /// <summary>A building's wall that stops the level arm: where it was met, and the way it faces, or zero.</summary>
     private Vector3 buildingWall, buildingFacing;
 
+    /// <summary>
+    /// Walls that it never swings up: a building's, and one that can be crawled up, such as the yard's, whose top is far over
+    /// his head. Up one of those it would look down on him from high above, as from a lamp.
+    /// </summary>
+    private static readonly LayerSet Tall = LayerSet.Of(Layers.Buildings, Layers.Crawlable);
+
     /// <summary>What stops it as a wall does. Street furniture stops it too, unless it is as narrow as a post.</summary>
     public LayerSet Blockers { get; init; } = Layers.Scenery | LayerSet.Of(Layers.Vehicle);
 
@@ -227,8 +240,8 @@ public partial class OrbitCamera
     public float Heading { get; private set; }
 
     private void CutTo(Vector3 feet) =>
-        (followed, lastFeet, sideShare, backShare, widening, wideningBelow, rise, climb, lift, raisedBy, byBuilding, turnIn, aside, wallSide, drawnIn, crossing, overHead, armYaw, sinceCut) =
-        (feet, feet, 1f, 1f, 0f, 0f, 0f, 0f, 0f, 0f, 0f, 0f, 0f, 0f, 1f, 1f, 0f, Yaw + LookOffset.X, 0f);
+        (followed, lastFeet, sideShare, backShare, widening, wideningBelow, rise, climb, lift, raisedBy, byBuilding, turnIn, aside, wallSide, drawnIn, crossing, overHead, drawnBack, armYaw, sinceCut) =
+        (feet, feet, 1f, 1f, 0f, 0f, 0f, 0f, 0f, 0f, 0f, 0f, 0f, 0f, 1f, 1f, 0f, Vector3.Zero, Yaw + LookOffset.X, 0f);
 
     private void Place(Vector3 feet, float yaw, float pitch)
     {
@@ -259,7 +272,7 @@ public partial class OrbitCamera
         Vector3 back = view * Vector3.Back * framing.Distance;
         float armFree = MathF.Min(FreeShare(shoulder, back, out Vector3 stop, backShare), BuildingShare(back, ref stop));
         float inSight = SightShare(body, view * Vector3.Right, shoulder, back), backFree = MathF.Min(armFree, inSight);
-        Vector3 lens = byBuilding > 0f ? DrawIn(shoulder, back, armFree, inSight) : Extend(shoulder, back, backFree, ref backShare);
+        Vector3 lens = byBuilding > 0f ? DrawIn(shoulder, back, armFree, inSight) : Extend(shoulder, back, InSightSoon(back, armFree, inSight), ref backShare);
         Vector3 raised = BesideABuilding(lens, shoulder, shoulder.Y + back.Y);
         Vector3 climbed = Glide(raised, armFree <= backFree ? Climb(raised, back * (1f - backShare), stop) : raised);
         if (buildingFacing == Vector3.Zero)
@@ -287,6 +300,7 @@ public partial class OrbitCamera
         // Crossing behind him to his other side where the wall leaves no room there, it goes over his head, looking down only as
         // far as keeps his head in the view.
         Vector3 head = feet + Vector3.Up * (framing.Height - Stoop);
+        climbed = BackToTheWall(climbed, head);
         float over = OverHisHead(climbed, head);
         if (over > 0f)
         {
@@ -321,10 +335,11 @@ public partial class OrbitCamera
         float shown = turnIn + (folds ? 0f : eased);
         if (crossing < 1f)
         {
-            // Crossing behind him, it turns from the one side of him to the other along with the lens, a little ahead of it.
+            // Crossing behind him, it turns from the one side of him to the other along with the lens: turned sooner, its near plane
+            // would swing into the wall behind him as the lens goes over him, and hold the lens out from it.
             if (crossing <= Clock.FrameTime / CrossingSeconds || isCrossingBack)
                 turnedFrom = isCrossingBack ? lastWantedTurn : turnIn;
-            float change = Maths.Mix(turnedFrom, wantedTurn, Maths.Smooth(MathF.Min(crossing * TurnAhead, 1f))) - turnIn;
+            float change = Maths.Mix(turnedFrom, wantedTurn, Maths.Smooth(crossing)) - turnIn;
             shown = turnIn + (turned > 0f ? MathF.Max(change, -most) : turned < 0f ? MathF.Min(change, most) : change);
         }
         if (byBuilding > 0f && rounding > 0f && !isMoving && !framing.IsAimed)
@@ -342,7 +357,8 @@ public partial class OrbitCamera
             Yaw = Maths.Wrap(Yaw - eased, 360f);
         armYaw = yaw - (folds ? eased : 0f);
         Heading = Maths.Wrap(yaw + shown, 360f);
-        Owner.Pose = new Pose(climbed, Quaternion.FromYaw(shown) * view);
+        Quaternion facing = Quaternion.FromYaw(shown) * view;
+        Owner.Pose = new Pose(OffTheWallBehind(climbed, facing), facing);
 
         LeaveOutThoseBefore(feet + Vector3.Up * framing.Height * BetweenAt);
 
@@ -379,7 +395,7 @@ public partial class OrbitCamera
         Vector3 facing = wall.Normal;
         // The sweep can cut the arm short with no collider noted as what stops it: that is no wall, and its layer cannot be read.
         bool isWall = free < 1f && wall.Collider is not null && MathF.Abs(facing.Y) < WallSlope;
-        bool isBuilding = isWall && wall.Collider!.Owner.Layer == Layers.Buildings;
+        bool isBuilding = isWall && Tall.Contains(wall.Collider!.Owner.Layer);
         (buildingWall, buildingFacing) = isBuilding ? (wall.Point, facing.Flat.Unit) : default;
         levelReach = free * framing.Distance;
         nearBuilding = isBuilding ? Maths.Smooth(Maths.Fraction(1f, CrampedShare, free)) : 0f;
@@ -598,6 +614,67 @@ public partial class OrbitCamera
     }
 
     /// <summary>
+    /// Where the lens stands as it crosses behind him by a building's wall: drawn back towards the wall, as close as lets its view
+    /// stay out of it, for as long as it passes near his head. The wall leaves only a hand's breadth behind his head, and kept as
+    /// far from it as elsewhere, the lens would go over him from straight above and look down on the top of his head.
+    /// </summary>
+    private Vector3 BackToTheWall(Vector3 lens, Vector3 head)
+    {
+        Vector3 wanted = Vector3.Zero;
+        float gap = LensClearance;
+        if (byBuilding > 0f && !framing.IsAimed)
+        {
+            gap = MathF.Max(NearPlaneReach(Lens.Owner.Rotation, buildingFacing), 0f) + WallGap;
+            Vector3 along = Vector3.Cross(Vector3.Up, buildingFacing);
+            float beside = MathF.Abs(Vector3.Dot((lens - head).Flat, along)), felt = LensClearance * 2f;
+            float near = Maths.Smooth(Maths.Fraction(HeadRoom, LeastHeadRoom * 0.5f, beside)) * byBuilding;
+            float room = Physics.CastLine(lens, lens - buildingFacing * felt, out Hit wall, Blockers) ? wall.Distance : felt;
+            wanted = -buildingFacing * (MathF.Max(room - gap, 0f) * near);
+        }
+        // Eased, as a crossing can end at once as he steps away from the wall, and the wall met can turn from a hut's gable to its
+        // side; and slowly, as it adds to the pace at which the lens crosses.
+        drawnBack += (wanted - drawnBack).AtMost(MostDrawingBack * Clock.FrameTime);
+        float length = drawnBack.Length();
+        if (length <= Maths.Tiny)
+        {
+            drawnBack = Vector3.Zero;
+            return lens;
+        }
+        LayerSet walls = Blockers | CameraArm.Furniture;
+        float clear = Physics.CastSphere(lens, MathF.Min(gap, LensClearance), drawnBack / length, out Hit hit, length, walls) ? hit.Distance : length;
+        return lens + drawnBack * (clear / length);
+    }
+
+    /// <summary>
+    /// Where the lens drawn back to a building's wall keeps the view's near plane out of it, as the view turns now: it is drawn
+    /// back as far as the view of the frame before lets it, and turned on from there its near plane can reach into the wall.
+    /// </summary>
+    private Vector3 OffTheWallBehind(Vector3 lens, Quaternion rotation)
+    {
+        if (drawnBack == Vector3.Zero)
+            return lens;
+        Vector3 into = drawnBack.Flat.Unit;
+        float reach = MathF.Max(NearPlaneReach(rotation, -into), 0f) + WallGap;
+        return Physics.CastLine(lens, lens + into * reach, out Hit wall, Blockers | CameraArm.Furniture) ? lens - into * (reach - wall.Distance) : lens;
+    }
+
+    /// <summary>
+    /// How far the corners of the view's near plane reach behind the lens, along the way that a wall faces: where the lens comes
+    /// nearer the wall than that, the view shows the inside of it.
+    /// </summary>
+    private float NearPlaneReach(Quaternion rotation, Vector3 facing)
+    {
+        float high = Lens.Near * MathF.Tan(Maths.Radians(Lens.FieldOfView) / 2f), wide = high * Lens.Size.X / Math.Max(Lens.Size.Y, 1f);
+        float reach = float.MinValue;
+        for (int corner = 0; corner < 4; corner++)
+        {
+            Vector3 at = rotation * new Vector3(corner % 2 == 0 ? -wide : wide, corner < 2 ? -high : high, Lens.Near);
+            reach = MathF.Max(reach, -Vector3.Dot(at, facing));
+        }
+        return reach;
+    }
+
+    /// <summary>
     /// Metres by which the lens goes up over his head as it crosses behind him by a building's wall: on a path that rises from
     /// either side, highest as it passes behind him, and by as much more as keeps it out of his head where it comes in close.
     /// </summary>
@@ -640,11 +717,24 @@ public partial class OrbitCamera
         return Extend(from, link, MathF.Min(free, drawnIn), ref backShare);
     }
 
+    /// <summary>
+    /// The share of the link out to which the lens may reach now: at once as short as the walls make it, but no faster than it
+    /// glides up or down a wall as short as keeps him in sight. A trunk or a post that the view swings across would otherwise
+    /// throw the lens in towards him in a single frame, and let it drift back out once past.
+    /// </summary>
+    private float InSightSoon(Vector3 link, float free, float sight)
+    {
+        float step = MostClimbSpeed * Clock.FrameTime / MathF.Max(link.Length(), Maths.Tiny);
+        return MathF.Min(free, MathF.Max(sight, backShare - step));
+    }
+
     private Vector3 Extend(Vector3 from, Vector3 link, ref float share) => Extend(from, link, FreeShare(from, link, share), ref share);
 
     private static Vector3 Extend(Vector3 from, Vector3 link, float free, ref float share)
     {
-        share = free < share ? free : Maths.Mix(share, free, Maths.Decay(RegrowResponse, Clock.FrameTime));
+        // Growing back, no faster than it glides up or down a wall: let out from far in, as past a trunk, it would fly out.
+        float most = MostClimbSpeed * Clock.FrameTime / MathF.Max(link.Length(), Maths.Tiny);
+        share = free < share ? free : share + MathF.Min(Maths.Mix(share, free, Maths.Decay(RegrowResponse, Clock.FrameTime)) - share, most);
         return from + link * share;
     }
 
