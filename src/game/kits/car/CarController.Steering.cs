@@ -30,13 +30,16 @@ public sealed partial class CarController
     /// <summary>
     /// Streets meet square. A key let go once it has turned the car by between these two angles, in degrees, from where it
     /// pointed when the key went down, with the nose no further from square to that than a knock that it turns back from, leaves
-    /// the car to come square on the gas alone: a key let go a moment late would otherwise leave it running a few degrees across the new street, into
-    /// its kerb within a couple of seconds, while the chase view still swings round and hides it.
+    /// the car to come square on the gas alone: a key let go a moment late would otherwise leave it running a few degrees
+    /// across the new street, into its kerb within a couple of seconds, while the chase view still swings round and hides it.
     /// </summary>
     private const float SquaringFrom = 70f, SquaringTo = 110f;
 
-    /// <summary>The rate a second at which the nose comes square, quicker than after a knock, as the new street's kerb is near.</summary>
-    private const float SquaringRate = 6f;
+    /// <summary>
+    /// The rate a second at which the nose comes square, quicker than after a knock, as the new street's kerb is near, and how
+    /// near square, in degrees, it is then left to go where it is pushed again at a crawl.
+    /// </summary>
+    private const float SquaringRate = 6f, Squared = 0.5f;
 
     private Vector3 keyedFrom;
     private Vector3? squareCourse;
@@ -224,9 +227,14 @@ public sealed partial class CarController
         {
             float knocked = heading.AngleAbout(Vector3.Up, course);
             if (MathF.Abs(knocked) <= KnockedBy)
+            {
                 yaw += Maths.Radians(knocked) * (isSquaring ? SquaringRate : Realign);
+                isSquaring &= MathF.Abs(knocked) > Squared;
+            }
             else
-                course = heading;
+            {
+                (course, isSquaring) = (heading, false);
+            }
         }
         else
         {
