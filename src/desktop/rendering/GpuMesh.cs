@@ -5,7 +5,7 @@ namespace Morvane.Desktop;
 /// <summary>A mesh's buffers on the graphics card.</summary>
 internal sealed unsafe class GpuMesh : IDisposable
 {
-    private const uint FirstInstanceAttribute = 5, LastInstanceAttribute = 9;
+    private const uint FirstInstanceAttribute = 5, LastInstanceAttribute = 8;
 
     private readonly GL gl;
     private readonly uint layout, vertexBuffer, indexBuffer, skinBuffer;
@@ -21,9 +21,9 @@ internal sealed unsafe class GpuMesh : IDisposable
         Point<Vertex>(0, 3, VertexAttribPointerType.Float, 0);
         Point<Vertex>(1, 3, VertexAttribPointerType.Float, 12);
         Point<Vertex>(2, 2, VertexAttribPointerType.Float, 24);
-        Point<Vertex>(3, 4, VertexAttribPointerType.UnsignedByte, 32);
-        // With its padding, since some graphics cards have no format of three bytes and leave it to the driver.
-        Point<Vertex>(4, 4, VertexAttribPointerType.UnsignedByte, 36);
+        // The colour and the finish, with its padding, as two whole words that the vertex shader takes apart.
+        gl.EnableVertexAttribArray(3);
+        gl.VertexAttribIPointer(3, 2, VertexAttribIType.UnsignedInt, (uint)sizeof(Vertex), (void*)32);
         if (mesh.Skin is not null)
         {
             skinBuffer = Fill<SkinWeights>(BufferTargetARB.ArrayBuffer, mesh.Skin);
@@ -54,8 +54,9 @@ internal sealed unsafe class GpuMesh : IDisposable
         int start = firstInstance * sizeof(Instance);
         for (int column = 0; column < 3; column++)
             Point<Instance>(FirstInstanceAttribute + (uint)column, 4, VertexAttribPointerType.Float, start + 16 * column);
-        Point<Instance>(8, 4, VertexAttribPointerType.UnsignedByte, start + 48);
-        Point<Instance>(9, 4, VertexAttribPointerType.UnsignedByte, start + 52);
+        // The tint and the flash, as two words, like a vertex's colour and finish.
+        gl.EnableVertexAttribArray(8);
+        gl.VertexAttribIPointer(8, 2, VertexAttribIType.UnsignedInt, (uint)sizeof(Instance), (void*)(start + 48));
     }
 
     public void Draw(int indexCount, int instances) =>

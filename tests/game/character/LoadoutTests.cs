@@ -31,6 +31,30 @@ public sealed class LoadoutTests : CombatTest
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AWeaponPutAwayOtherwiseThanByTheLoadoutGivesTheFlyAndRopeButtonsBack(bool forGood)
+    {
+        CustomInventory loadout = Build();
+        var goat = new SceneObject("Goat button");
+        Controls.Goat_Buttons.Add(goat);
+        loadout.EquipHandGun();
+        RunFrames(5);
+        Assert.True(Hero.Gunner.AlwaysAims);
+        Assert.False(Controls.RopeOn_Button.IsShown || Controls.Fly_Button.IsShown || goat.IsShown);
+
+        // As a change of hero, a suit or a vehicle puts it away, or as it is lost.
+        if (forGood)
+            Hero.Bag.DestroyHeld();
+        else
+            Hero.Bag.EquipWeaponCustom();
+        RunFrames(2);
+        Assert.Equal(Equipment.BareHands, Hero.Bag.InHand);
+        Assert.True(Controls.RopeOn_Button.IsShown && Controls.Fly_Button.IsShown && goat.IsShown);
+        Assert.False(Hero.Gunner.AlwaysAims);
+    }
+
+    [Theory]
     [InlineData(0, "Standard")]
     [InlineData(1, "Gilded")]
     public void TheRifleStartsInTheDailyPrizeSkinOnceThatIsWon(int prize, string skin)

@@ -31,6 +31,7 @@ public sealed class WeaponsPlaythrough : Playthrough
         Fence();
         GoBackToBareHands();
         ReplaceAWeapon();
+        ChangeHeroArmed();
         ApplyASkin();
         BlowHimselfUp();
     }
@@ -179,6 +180,15 @@ public sealed class WeaponsPlaythrough : Playthrough
         player.Shot("loadout-armed");
         player.Expect(bag.Rack.SlotOf(shotgun) is null, "the hand gun takes the place of the shotgun, which is gone for good");
         player.Press(Key.Escape);
+    }
+
+    private void ChangeHeroArmed()
+    {
+        player.Arm("Hand gun");
+        player.Press(Key.J);
+        player.Wait(0.5f);
+        player.Expect(hero.Hand.Weapon is null, "the next hero puts the gun away");
+        player.Expect(Control.Serving(Key.T) is not null && Control.Serving(Key.F) is not null, "the next hero ropes and flies");
     }
 
     private void ApplyASkin()

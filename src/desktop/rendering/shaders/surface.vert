@@ -1,13 +1,12 @@
 layout(location = 0) in vec3 position;
 layout(location = 1) in vec3 normal;
 layout(location = 2) in vec2 uv;
-layout(location = 3) in vec4 colour;
-layout(location = 4) in vec3 finish; // gloss, glow, untinted
+// The colour's four bytes, then gloss, glow and untinted: one fetch for the two, as the driver fetches each for every vertex.
+layout(location = 3) in uvec2 surface;
 layout(location = 5) in vec4 placeX;
 layout(location = 6) in vec4 placeY;
 layout(location = 7) in vec4 placeZ;
-layout(location = 8) in vec4 tint;
-layout(location = 9) in vec4 flash;
+layout(location = 8) in uvec2 paint; // the tint's four bytes, then the flash's
 #ifdef SKINNED
 layout(location = 10) in vec4 boneIndices;
 layout(location = 11) in vec4 boneWeights;
@@ -33,6 +32,10 @@ out vec2 texturePoint;
 #endif
 
 void main() {
+    vec4 colour = vec4((surface.xxxx >> uvec4(0u, 8u, 16u, 24u)) & 255u) / 255.0;
+    vec3 finish = vec3((surface.yyy >> uvec3(0u, 8u, 16u)) & 255u) / 255.0;
+    vec4 tint = vec4((paint.xxxx >> uvec4(0u, 8u, 16u, 24u)) & 255u) / 255.0;
+    vec4 flash = vec4((paint.yyyy >> uvec4(0u, 8u, 16u, 24u)) & 255u) / 255.0;
 #ifdef SKINNED
     vec4 x = vec4(0.0), y = vec4(0.0), z = vec4(0.0);
     for (int i = 0; i < 4; i++) {
@@ -67,14 +70,18 @@ void main() {
     vec3 n = normalize(vec3(dot(x.xyz, normal), dot(y.xyz, normal), dot(z.xyz, normal)));
     vec3 toEye = normalize(eye.xyz - world);
     float facingSun = dot(n, toSun.xyz);
-    float grazing = 1.0 - abs(dot(n, toEye));
+    float facingEye = dot(n, toEye);
+    float grazing = 1.0 - abs(facingEye);
 
     // The side term tells two walls in shade apart, and those that face away from the sun catch its light off the street.
     vec3 ambient = mix(bounce.rgb, skylight.rgb, 0.5 + 0.5 * n.y) * (1.0 + 0.05 * n.x + 0.08 * max(-facingSun, 0.0));
-    vec3 mirrored = reflect(-toEye, n);
-    vec3 surroundings = skyColour(0.1 + abs(mirrored.y)) * (1.0 + 0.6 * min(mirrored.y, 0.0));
+    // The eye's ray mirrored in the surface is 2 (n . toEye) n - toEye; only its height and how near it runs to the sun count.
+    float mirroredUp = 2.0 * facingEye * n.y - toEye.y;
+    vec3 surroundings = skyColour(0.1 + abs(mirroredUp)) * (1.0 + 0.6 * min(mirroredUp, 0.0));
     float mirroring = finish.x * (0.22 + 0.5 * grazing * grazing);
-    float glint = finish.x * pow(max(dot(mirrored, toSun.xyz), 0.0), 24.0);
+    float towardSun = max(2.0 * facingEye * facingSun - dot(toEye, toSun.xyz), 0.0), squared = towardSun * towardSun;
+    float fourth = squared * squared, eighth = fourth * fourth;
+    float glint = finish.x * (eighth * eighth * eighth); // its power of 24, by squaring, which costs less than pow
 
     vec3 base = mix(albedo.rgb * ambient, surroundings, mirroring) + rim * grazing * grazing * grazing * vec3(1.0, 0.9, 0.75);
     shaded.rgb = mix(mix(base, albedo.rgb, finish.y), flash.rgb, flash.a);

@@ -28,6 +28,24 @@ public sealed partial class CarController
     private bool isKeyHeld;
 
     /// <summary>
+    /// Streets meet square. A key let go once it has turned the car by between these two angles, in degrees, from where it
+    /// pointed when the key went down, with the nose no further from square to that than a knock that it turns back from, leaves
+    /// the car to come square on the gas alone: a key let go a moment late would otherwise leave it running a few degrees
+    /// across the new street, into its kerb within a couple of seconds, while the chase view still swings round and hides it.
+    /// </summary>
+    private const float SquaringFrom = 70f, SquaringTo = 110f;
+
+    /// <summary>
+    /// The rate a second at which the nose comes square, quicker than after a knock, as the new street's kerb is near, and how
+    /// near square, in degrees, it is then left to go where it is pushed again at a crawl.
+    /// </summary>
+    private const float SquaringRate = 6f, Squared = 0.5f;
+
+    private Vector3 keyedFrom;
+    private Vector3? squareCourse;
+    private bool isSquaring;
+
+    /// <summary>
     /// A key let go brings the wheel back at this pace, and for this long after, while the car is not drifting, the guiding hand
     /// takes the yaw out at this rate, so that the car stops turning where the player let go rather than swinging on as far again.
     /// </summary>
@@ -103,10 +121,17 @@ public sealed partial class CarController
 
         float fullYaw = TightestTurn(speed) * MathF.Abs(speed);
         if (CanControl && wanted == 0f && isKeyHeld)
+        {
             settlingFor = SettleSeconds;
+            squareCourse = SquareTo();
+        }
         else
+        {
             settlingFor = wanted == 0f ? MathF.Max(0f, settlingFor - Clock.StepTime) : 0f;
+        }
         isKeyHeld = wanted != 0f;
+        if (isKeyHeld)
+            squareCourse = null;
 
         // Keys are all or nothing, so the time a key has been held stands for how far a driver would have turned the wheel. Let
         // go, it is forgotten at a few times the pace, so that a key pressed again at once, as a driver feathering it through a
@@ -119,6 +144,7 @@ public sealed partial class CarController
         else if (MathF.Sign(wanted) != keyedWay || keyedFor == 0f)
         {
             (keyedFor, keyedTurn, keyedWay) = (Clock.StepTime, 0f, MathF.Sign(wanted));
+            keyedFrom = Owner.Forward.OnPlane(Vector3.Up).Unit;
         }
         else
         {
@@ -156,6 +182,20 @@ public sealed partial class CarController
         }
     }
 
+    /// <summary>Square to where the car pointed as the key went down, if a key just let go turned it about that far, or nothing.</summary>
+    private Vector3? SquareTo()
+    {
+        Vector3 heading = Owner.Forward.OnPlane(Vector3.Up).Unit;
+        if (keyedFrom == Vector3.Zero || heading == Vector3.Zero)
+            return null;
+        float turned = MathF.Abs(keyedFrom.AngleAbout(Vector3.Up, heading));
+        if (turned < SquaringFrom || turned > SquaringTo)
+            return null;
+        Vector3 left = Quaternion.About(Vector3.Up, 90f) * keyedFrom, right = Quaternion.About(Vector3.Up, -90f) * keyedFrom;
+        Vector3 square = Vector3.Dot(left, heading) > Vector3.Dot(right, heading) ? left : right;
+        return MathF.Abs(heading.AngleAbout(Vector3.Up, square)) <= KnockedBy ? square : null;
+    }
+
     /// <summary>The speed above which a player's full lock scrubs the car down.</summary>
     private float KeyedTurnSpeed => MathF.Sqrt(Cornering * KeyedTurnRadius);
 
@@ -181,17 +221,24 @@ public sealed partial class CarController
         }
         float fastest = CanControl ? MathF.Max(FastestYaw, KeyedYaw) : FastestYaw;
         float yaw = Math.Clamp(Steering * TightestTurn(speed) * speed, -fastest, fastest);
-        if (CanControl && Steering == 0f && Drift == 0f && speed > RealignFrom && course != Vector3.Zero)
+        if (CanControl && Steering == 0f && Drift == 0f && squareCourse is { } square)
+            (course, squareCourse, isSquaring) = (square, null, true);
+        if (CanControl && Steering == 0f && Drift == 0f && (speed > RealignFrom || isSquaring) && course != Vector3.Zero)
         {
             float knocked = heading.AngleAbout(Vector3.Up, course);
             if (MathF.Abs(knocked) <= KnockedBy)
-                yaw += Maths.Radians(knocked) * Realign;
+            {
+                yaw += Maths.Radians(knocked) * (isSquaring ? SquaringRate : Realign);
+                isSquaring &= MathF.Abs(knocked) > Squared;
+            }
             else
-                course = heading;
+            {
+                (course, isSquaring) = (heading, false);
+            }
         }
         else
         {
-            course = heading;
+            (course, isSquaring) = (heading, false);
         }
         if (CanControl && speed > KeyedTurnSpeed && Drift == 0f)
         {

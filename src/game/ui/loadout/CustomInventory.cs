@@ -49,11 +49,8 @@ public sealed class CustomInventory : Component
     public void EquipHands()
     {
         Bag.DestroyHeld();
-        Hud?.Shoot_Button.Children[MeleeChild].Show();
-        Hud?.Shoot_Button.Children[ScopeChild].Hide();
-        Gunner.AimSetFalse();
+        ShowBareHandControls();
         Owner.Hide();
-        ControlTrue();
     }
 
     /// <summary>Hands back a weapon that he has earned and put away.</summary>
@@ -71,15 +68,33 @@ public sealed class CustomInventory : Component
         Buttons.ForEach(button => button.IsUsable = !isBarred);
     }
 
-    private static void ControlFalse()
+    private void ShowBareHandControls()
     {
+        Hud?.Shoot_Button.Children[MeleeChild].Show();
+        Hud?.Shoot_Button.Children[ScopeChild].Hide();
+        Gunner.AimSetFalse();
+        ControlTrue();
+    }
+
+    // Put away otherwise than here (a change of hero or suit, a vehicle), a weapon would leave him bare-handed without fly or rope.
+    private void OnHandChanged(int slot)
+    {
+        if (slot == ItemBag.HandSlot && Bag.InHand == Equipment.BareHands)
+            ShowBareHandControls();
+    }
+
+    private void ControlFalse()
+    {
+        Bag.Rack.Changed -= OnHandChanged;
+        Bag.Rack.Changed += OnHandChanged;
         Hud?.Fly_Button.Hide();
         Hud?.RopeOn_Button.Hide();
         Hud?.Button_False_Morvale();
     }
 
-    private static void ControlTrue()
+    private void ControlTrue()
     {
+        Bag.Rack.Changed -= OnHandChanged;
         Hud?.Fly_Button.Show();
         Hud?.RopeOn_Button.Show();
         Hud?.Button_True_Morvale();

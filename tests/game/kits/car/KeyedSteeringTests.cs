@@ -47,6 +47,42 @@ public sealed class KeyedSteeringTests : CarTest
         Within(80f, 105f, MathF.Abs(car.Owner.Forward.Yaw), "turned");
     }
 
+    public static TheoryData<string, float> JunctionEdges => new()
+    {
+        { CarInputs.Left, 0f }, { CarInputs.Left, 10f }, { CarInputs.Left, 20f },
+        { CarInputs.Right, 0f }, { CarInputs.Right, 10f }, { CarInputs.Right, 20f },
+    };
+
+    [Theory]
+    [MemberData(nameof(JunctionEdges))]
+    public void TurnedOffFromAJunctionsEdgeAndLetGoLateTheCarRunsOnDownTheSideStreetRatherThanAcrossIt(string key, float kmh)
+    {
+        // Two roads crossing at the origin. A newcomer stopped or slowing at the edge of the junction floors the gas with the key
+        // held, lets go a moment after the nose points down the side street, and keeps his foot down with the wheel let be.
+        const float Reaction = 0.25f, Settled = 0.5f;
+        CarController car = Keyed();
+        SetOff(car, new Pose(new Vector3(StreetSizes.LaneOffset, 0f, -StreetSizes.HalfRoad - 2f)), kmh / 3.6f);
+        Input.SetButton(key, true);
+        float late = 0f;
+        float? settledAt = null;
+        for (int frame = 0; frame < 5 * 60 && MathF.Abs(car.Owner.Position.X) < 50f; frame++)
+        {
+            RunFrames();
+            if (MathF.Abs(car.Owner.Forward.Yaw) >= 90f || late > 0f)
+                late += Engine.FrameSeconds;
+            if (late >= Reaction)
+                Input.SetButton(key, false);
+            if (late >= Reaction + Settled)
+                settledAt ??= car.Owner.Position.Z;
+        }
+        Input.SetButton(CarInputs.Gas, false);
+        Input.SetButton(key, false);
+        Assert.True(MathF.Abs(car.Owner.Position.X) >= 50f, $"the car went 50 m down the side street, to {car.Owner.Position:0.0}");
+        // Left running a few degrees across the street, it would be on the pavement by then.
+        Within(-1.5f, 1.5f, car.Owner.Position.Z - settledAt!.Value, "metres across the side street after the wheel was let be");
+        Within(87f, 93f, MathF.Abs(car.Owner.Forward.Yaw), "heading 50 m down the side street");
+    }
+
     /// <summary>Runs frames with the gas pressed while the car is slower than a speed, as a driver keeping to it does.</summary>
     private static void Keep(CarController car, float speed, float seconds)
     {
