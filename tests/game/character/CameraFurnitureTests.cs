@@ -8,18 +8,20 @@ public sealed class CameraFurnitureTests : HeroTest
     private SceneObject Lens => Hero.Camera.Lens.Owner;
 
     /// <summary>A bush standing in the street as the city's do: fixed scenery that casts a shadow, on a trigger that only cameras feel.</summary>
-    private static MeshView Bush(Vector3 foot, bool isSeenPast = true)
+    private static MeshView Bush(Vector3 foot) => Furniture(foot, new Vector3(1.7f, 1.1f, 1.7f), Layers.Foliage, isFixed: true, isSeenPast: true);
+
+    private static MeshView Furniture(Vector3 foot, Vector3 size, int layer, bool isFixed, bool isSeenPast)
     {
-        var bush = new SceneObject("Bush") { Position = foot, Layer = Layers.Foliage };
-        MeshView view = bush.Add(new MeshView(MeshBuilder.Make(mesh => mesh.Box(Vector3.Up * 0.55f, new Vector3(1.7f, 1.1f, 1.7f), Colour.White)))
+        var thing = new SceneObject("Furniture") { Position = foot, Layer = layer };
+        MeshView view = thing.Add(new MeshView(MeshBuilder.Make(mesh => mesh.Box(Vector3.Up * size.Y / 2f, size, Colour.White)))
         {
-            IsFixed = true,
+            IsFixed = isFixed,
             CastsShadow = true,
             DrawDistance = float.PositiveInfinity,
         });
-        bush.Add(new BoxCollider { Centre = Vector3.Up * 0.55f, Size = new Vector3(1.7f, 1.1f, 1.7f), IsTrigger = true });
+        thing.Add(new BoxCollider { Centre = Vector3.Up * size.Y / 2f, Size = size, IsTrigger = layer == Layers.Foliage });
         if (isSeenPast)
-            bush.Add(new SeenPast { View = view });
+            thing.Add(new SeenPast { View = view });
         return view;
     }
 
@@ -30,7 +32,9 @@ public sealed class CameraFurnitureTests : HeroTest
         Camera camera = Hero.Camera.Lens;
         sighting.Gather(camera, new Frustum(camera.WorldToClip(16f / 9f)));
         sighting.GatherSeen();
-        return (sighting.Seen.Solid.Any(batch => batch.Source == view), sighting.FixedCasters.Any(caster => caster.View == view));
+        return (
+            sighting.Seen.Solid.Any(batch => batch.Source == view),
+            sighting.FixedCasters.Concat(sighting.MovingCasters).Any(caster => caster.View == view));
     }
 
     [Fact]
@@ -56,5 +60,24 @@ public sealed class CameraFurnitureTests : HeroTest
         Hero.Camera.Yaw = 0f;
         RunSeconds(1.5f);
         Assert.Equal((false, true), Sight(bush));
+    }
+
+    [Theory]
+    [InlineData("a bin beside the lens", Layers.Props, 0.6f, 1f, 0.7f, 0.3f, true, false)]
+    [InlineData("a lamp post halfway to him", Layers.Props, 0.3f, 6f, 0.3f, 0.5f, true, false)]
+    [InlineData("a tree's trunk beside the lens", Layers.Obstacles, 0.45f, 4f, 0.7f, 0.3f, false, true)]
+    [InlineData("a bin off to his side", Layers.Props, 0.6f, 1f, 3f, 0.9f, true, true)]
+    public void StreetFurnitureIsLeftOutOnlyWhereItWouldCrowdTheViewOrHideHim(
+        string what, int layer, float width, float height, float aside, float along, bool isSeenPast, bool isDrawn)
+    {
+        (Hero.Camera.Yaw, Hero.Camera.Pitch) = (0f, OrbitCamera.RestingPitch);
+        RunSeconds(1.5f);
+        // Placed across and along the ground from the lens to him, by shares of the way.
+        Vector3 lens = Lens.Position.Flat, way = (Position.Flat - lens).Unit, across = Vector3.Cross(Vector3.Up, way);
+        float length = (Position.Flat - lens).Length();
+        MeshView thing = Furniture(lens + way * along * length + across * aside, new Vector3(width, height, 0.5f), layer, isFixed: false, isSeenPast);
+        RunFrames(2);
+        Assert.True(Sight(thing).CastsShadow, $"The shadow of {what} is not cast.");
+        Assert.True(Sight(thing).IsDrawn == isDrawn, $"{what} is {(isDrawn ? "left out" : "drawn")}.");
     }
 }
