@@ -11,6 +11,9 @@ public sealed class CityPlan
     // From the town's northern edge.
     public const float RunwayLine = 128f, AirportDepth = 160f;
 
+    /// <summary>The yaw, in degrees, along which the roads run, across the island and along it, meeting square at every junction.</summary>
+    public const float StreetsRun = 0f;
+
     // A letter of District to each block, north at the top. The park takes in the dots above and beside its letter.
     private static readonly string[] Layout =
     [

@@ -44,6 +44,21 @@ public sealed partial class CarController
     private Vector3 keyedFrom;
     private Vector3? squareCourse;
     private bool isSquaring;
+    private float squaringRate;
+
+    /// <summary>
+    /// The way, in degrees of yaw, that the streets where the car is driven run, meeting square; or nothing, where they do not. A
+    /// player's key let go with the nose within a knock's turn of one of the four ways brings it gently onto that way on the gas
+    /// alone: keys are all or nothing, and the few degrees that a tap leaves, hard to see from behind the car, would otherwise
+    /// run it into the kerb within a couple of seconds.
+    /// </summary>
+    public float? StreetsRun { get; set; }
+
+    /// <summary>
+    /// The rate a second at which the nose comes onto the street's way: slow enough that a tap still moves the car across by
+    /// about a metre at town speeds, as a driver means it to, before it runs straight again.
+    /// </summary>
+    private const float StreetRate = 4f;
 
     /// <summary>
     /// A key let go brings the wheel back at this pace, and for this long after, while the car is not drifting, the guiding hand
@@ -123,7 +138,9 @@ public sealed partial class CarController
         if (CanControl && wanted == 0f && isKeyHeld)
         {
             settlingFor = SettleSeconds;
-            squareCourse = SquareTo();
+            // Square to where it pointed as the key went down would be across the street if it came into the corner askew.
+            Vector3? corner = SquareTo();
+            (squareCourse, squaringRate) = (AlongStreet() ?? corner, corner is null ? StreetRate : SquaringRate);
         }
         else
         {
@@ -196,6 +213,17 @@ public sealed partial class CarController
         return MathF.Abs(heading.AngleAbout(Vector3.Up, square)) <= KnockedBy ? square : null;
     }
 
+    /// <summary>The one of the four ways that the streets run that the nose points within a knock's turn of, or nothing.</summary>
+    private Vector3? AlongStreet()
+    {
+        Vector3 heading = Owner.Forward.OnPlane(Vector3.Up).Unit;
+        if (StreetsRun is not { } streets || heading == Vector3.Zero)
+            return null;
+        float off = Maths.Turn(streets, heading.Yaw);
+        float way = streets + MathF.Round(off / 90f) * 90f;
+        return MathF.Abs(Maths.Turn(way, heading.Yaw)) <= KnockedBy ? Quaternion.FromAngles(0f, way, 0f) * Vector3.Forward : null;
+    }
+
     /// <summary>The speed above which a player's full lock scrubs the car down.</summary>
     private float KeyedTurnSpeed => MathF.Sqrt(Cornering * KeyedTurnRadius);
 
@@ -228,7 +256,7 @@ public sealed partial class CarController
             float knocked = heading.AngleAbout(Vector3.Up, course);
             if (MathF.Abs(knocked) <= KnockedBy)
             {
-                yaw += Maths.Radians(knocked) * (isSquaring ? SquaringRate : Realign);
+                yaw += Maths.Radians(knocked) * (isSquaring ? squaringRate : Realign);
                 isSquaring &= MathF.Abs(knocked) > Squared;
             }
             else
@@ -254,7 +282,8 @@ public sealed partial class CarController
             // Its path bends after its nose at no cost in speed, which makes a drift the quick way round a tight corner.
             Body.Velocity = Quaternion.About(Owner.Up, -SlideAngle * DriftCarry * Drift * groundedShare * Clock.StepTime) * Body.Velocity;
         }
-        bool isSettling = settlingFor > 0f && Drift == 0f && speed > 0f;
+        // Coming square, the tyres would hold the car to its old line and take the turn back out of the nose.
+        bool isSettling = (settlingFor > 0f || isSquaring) && Drift == 0f && speed > 0f;
         if (isSettling)
         {
             float bend = SlideAngle * Maths.Decay(SettleCarry * groundedShare, Clock.StepTime);

@@ -202,6 +202,65 @@ public sealed class KeyedSteeringTests : CarTest
         Input.SetButton(CarInputs.Gas, false);
     }
 
+    public static TheoryData<float, float, string, float, bool> StreetTaps => new()
+    {
+        // Kilometres an hour, the car's heading off the street's way, the key, its press in seconds, and whether it comes onto the way.
+        { 30f, 0f, CarInputs.Left, 0.3f, true }, { 50f, 0f, CarInputs.Right, 0.3f, true }, { 80f, 0f, CarInputs.Left, 0.3f, true },
+        // Left running towards the kerb after a corner, a tap the wrong way still ends running along the street.
+        { 40f, 10f, CarInputs.Right, 0.15f, true }, { 40f, -170f, CarInputs.Left, 0.3f, true },
+        // Driven across the streets' ways on purpose, as over a square, it keeps where it points.
+        { 40f, 35f, CarInputs.Left, 0.3f, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(StreetTaps))]
+    public void ATapLetGoNearAStreetsWayBringsTheCarOntoItAfterMovingItAcross(float kmh, float off, string key, float press, bool isSquared)
+    {
+        CarController car = Keyed();
+        car.StreetsRun = 90f;
+        float speed = kmh / 3.6f;
+        SetOff(car, new Pose(Vector3.Zero, 90f + off), speed);
+        Keep(car, speed, 0.2f);
+        Input.SetButton(key, true);
+        Keep(car, speed, press);
+        Input.SetButton(key, false);
+        float turned = Maths.Turn(90f + off, car.Owner.Forward.Yaw);
+        Keep(car, speed, 3f);
+        float way = 90f + MathF.Round(Maths.Turn(90f, car.Owner.Forward.Yaw) / 90f) * 90f;
+        if (isSquared)
+        {
+            Within(-1f, 1f, Maths.Turn(way, car.Owner.Forward.Yaw), $"degrees off the street's way 3 s after a tap at {kmh} km/h");
+            Within(-1f, 1f, Maths.Turn(way, car.Body.Velocity.Yaw), "degrees of its line off the street's way");
+        }
+        else
+        {
+            Within(-1.5f, 1.5f, Maths.Turn(90f + off + turned, car.Owner.Forward.Yaw), "degrees that it drifted from where the tap left it");
+        }
+        // A tap from square still moves the car across, by about a lane's share, as a driver means it to.
+        if (off == 0f)
+            Within(0.5f, 3.5f, MathF.Abs(car.Owner.Position.Z), $"metres across the street that a {press} s tap moved it at {kmh} km/h");
+        Input.SetButton(CarInputs.Gas, false);
+    }
+
+    [Theory]
+    [InlineData(CarInputs.Right, 20f)]
+    [InlineData(CarInputs.Left, -20f)]
+    public void TurnedIntoASideStreetFromAskewTheCarComesOntoTheStreetRatherThanSquareToWhereItPointed(string key, float askew)
+    {
+        // Coming out of a junction 20 degrees across the road, as after weaving round a car in it, he holds the key round into
+        // the side street and lets go as the nose passes down it.
+        CarController car = Keyed();
+        car.StreetsRun = 0f;
+        SetOff(car, new Pose(Vector3.Zero, askew), 20f / 3.6f);
+        Input.SetButton(key, true);
+        while (MathF.Abs(car.Owner.Forward.Yaw) < 100f)
+            Keep(car, 20f / 3.6f, Engine.FrameSeconds);
+        Input.SetButton(key, false);
+        Keep(car, 20f / 3.6f, 3f);
+        Within(89f, 91f, MathF.Abs(car.Owner.Forward.Yaw), "heading 3 s after the key was let go");
+        Input.SetButton(CarInputs.Gas, false);
+    }
+
     public static TheoryData<string, float> Trunks => new() { { "box", 4f }, { "box", 14f }, { "round", 8f }, { "round", 20f } };
 
     [Theory]
