@@ -24,7 +24,19 @@ public sealed partial class CarController
     /// <summary>A key let go is forgotten at this many times the pace at which it was held.</summary>
     private const float ForgetRate = 3f;
 
-    private float keyedFor, keyedWay, keyedTurn;
+    /// <summary>
+    /// Past its nudge a held key turns the car no tighter than this radius, in metres, so that held from a junction's stop line
+    /// as the arrows bend it comes round into the new street's road rather than across the inside corner's pavement, and held
+    /// from the junction's edge it still comes round before the far kerb. Above this speed, in metres a second, the engine's pull
+    /// fades with how far the key has turned the wheel, so that the gas held through a corner does not gather a pace there that
+    /// no turn of that radius could hold.
+    /// </summary>
+    private const float KeyedCornerRadius = 10f, KeyedCornerSpeed = 8.5f;
+
+    /// <summary>At a crawl, as when nosing out of a parking place, a held key turns as tight as this radius, widening to the corner's by a town pace.</summary>
+    private const float CrawlRadius = 5f, CrawlSpeed = 1f, TownSpeed = 4f;
+
+    private float keyedFor, keyedWay, keyedTurn, keyedShare;
     private bool isKeyHeld;
 
     /// <summary>
@@ -174,11 +186,16 @@ public sealed partial class CarController
             float share = held < NudgeSeconds
                 ? NudgeShare * held / NudgeSeconds
                 : Maths.Mix(NudgeShare, 1f, (held - NudgeSeconds) / (KeyedRampSeconds - NudgeSeconds));
-            float yaw = KeyedYaw * share * Maths.Mix(1f, PastCorner, Maths.Fraction(CornerFrom, CornerTo, keyedTurn));
+            float radius = Maths.Mix(CrawlRadius, KeyedCornerRadius, Maths.Fraction(CrawlSpeed, TownSpeed, MathF.Abs(speed)));
+            // Faster than its tyres take a junction at full lock, a held key scrubs the car down through the turn instead.
+            float widest = MathF.Abs(speed) < CrawlSpeed || MathF.Abs(speed) > KeyedTurnSpeed ? float.PositiveInfinity : MathF.Abs(speed) / radius;
+            float yaw = MathF.Min(KeyedYaw * share * Maths.Mix(1f, PastCorner, Maths.Fraction(CornerFrom, CornerTo, keyedTurn)), widest);
+            keyedShare = share;
             Steering = wanted * MathF.Min(1f, yaw / MathF.Max(fullYaw, 0.01f));
         }
         else
         {
+            keyedShare = 0f;
             float centring = CanControl ? KeyedCentringRate : CentringRate;
             Steering = Maths.Approach(Steering, wanted, (isCentring ? centring : TurnInRate) * Clock.StepTime);
         }
@@ -229,7 +246,10 @@ public sealed partial class CarController
 
     /// <summary>The share of the engine's pull that the tyres leave over from a player's turn at speed.</summary>
     private float PullLeftByTurn(float speed) =>
-        IsPivoting ? PivotPull : CanControl && speed > KeyedTurnSpeed ? 1f - Steering * Steering : 1f;
+        IsPivoting ? PivotPull
+        : CanControl && speed > KeyedTurnSpeed ? 1f - Steering * Steering
+        : CanControl && speed > KeyedCornerSpeed ? 1f - keyedShare * keyedShare
+        : 1f;
 
     private void HoldCourse(float speed)
     {

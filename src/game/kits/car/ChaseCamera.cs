@@ -83,6 +83,19 @@ public sealed class ChaseCamera : Component
 
     private Vector2 look;
     private Vector3 lastSeen;
+    /// <summary>
+    /// In a turn the view aims this many seconds of the car's turning ahead of its heading, which makes up for the lag of the
+    /// heading's spring and looks a little on into the turn, so that the road the nose is coming round onto is in view rather
+    /// than the kerb that it has left; and it aims no more than this many degrees ahead. The car's pace of turning is smoothed
+    /// over about this long, as a bump or a knock would otherwise shake the view.
+    /// </summary>
+    private const float TurnLeadSeconds = 0.34f, MostTurnLead = 30f, TurnRateSeconds = 0.1f;
+
+    /// <summary>Degrees a second beyond which the car is not turning but thrown or put somewhere new.</summary>
+    private const float FastestTurn = 360f;
+
+    private float carYaw, turnRate;
+
     private float heading, headingSpeed, height, heightSpeed, slope, reach, jolt, lift, tailTilt, swing, swungTo, duck;
     private double lookedAt;
     private bool isPlaced;
@@ -330,6 +343,7 @@ public sealed class ChaseCamera : Component
     {
         (heading, height, reach, lift, tailTilt, swing, swungTo, duck) = (car.Owner.Forward.Yaw, car.Owner.Position.Y, 1f, 0f, 0f, 0f, 0f, 0f);
         (look, headingSpeed, heightSpeed, slope, jolt, isPlaced) = (default, 0f, 0f, 0f, 0f, true);
+        (carYaw, turnRate) = (car.Owner.Forward.Yaw, 0f);
     }
 
     private void Track(CarController car, float seconds)
@@ -337,7 +351,11 @@ public sealed class ChaseCamera : Component
         // It looks part of the way into a slide, and keeps its heading while the car tumbles.
         Vector3 forward = car.Owner.Forward, velocity = car.Body.Velocity;
         float moving = Maths.Fraction(3f, 10f, car.ForwardSpeed);
-        float wanted = car.Owner.Up.Y > 0.3f ? Maths.MixAngle(forward.Yaw, velocity.Yaw, SlideShare * moving) : heading;
+        float turning = seconds > 0f ? Math.Clamp(Maths.Turn(carYaw, forward.Yaw) / seconds, -FastestTurn, FastestTurn) : 0f;
+        carYaw = forward.Yaw;
+        turnRate = Maths.Mix(turnRate, turning, Maths.Decay(1f / TurnRateSeconds, seconds));
+        float turnLead = Math.Clamp(turnRate * TurnLeadSeconds * moving, -MostTurnLead, MostTurnLead);
+        float wanted = car.Owner.Up.Y > 0.3f ? Maths.MixAngle(forward.Yaw, velocity.Yaw, SlideShare * moving) + turnLead : heading;
         heading = Maths.Spring(heading, heading + Maths.Turn(heading, wanted), ref headingSpeed, HeadingSeconds, seconds);
 
         // The height leads by the climb, so that bumps are smoothed away and long ramps leave no lag.

@@ -100,6 +100,38 @@ public sealed class CarTests : CarTest
     }
 
     [Theory]
+    [InlineData(CarInputs.Left, 30f)]
+    [InlineData(CarInputs.Right, 50f)]
+    public void InAHeldTurnTheCameraLooksWhereTheCarIsGoingAndBehindItOnceStraight(string key, float kmh)
+    {
+        CarController car = Start(VehicleDesigns.Vanguard);
+        car.CanControl = true;
+        ChaseCamera camera = Filming(car);
+        Input.SetButton(CarInputs.Gas, true);
+        car.Body.Velocity = car.Owner.Forward * kmh / 3.6f;
+        RunSeconds(1f);
+        float side = key == CarInputs.Left ? -1f : 1f, from = car.Owner.Forward.Yaw, lag = 0f, lead = 0f;
+        Input.SetButton(key, true);
+        // Half way round a street corner and on, it must not hide the new street behind the old one's side.
+        while (side * Maths.Turn(from, car.Owner.Forward.Yaw) < 80f)
+        {
+            Input.SetButton(CarInputs.Gas, car.Speed < kmh / 3.6f);
+            RunFrames();
+            if (side * Maths.Turn(from, car.Owner.Forward.Yaw) > 30f)
+            {
+                float ahead = side * Maths.Turn(car.Owner.Forward.Yaw, camera.Owner.Forward.Yaw);
+                (lag, lead) = (MathF.Max(lag, -ahead), MathF.Max(lead, ahead));
+            }
+        }
+        Input.SetButton(key, false);
+        RunSeconds(1.5f);
+        Input.SetButton(CarInputs.Gas, false);
+        Within(0f, 6f, lag, $"degrees that the view lagged behind the car's heading in a held turn at {kmh} km/h");
+        Within(0f, 30f, lead, "degrees that the view looked ahead of it");
+        Within(-1.5f, 1.5f, Maths.Turn(car.Owner.Forward.Yaw, camera.Owner.Forward.Yaw), "degrees off the car's heading once it runs straight");
+    }
+
+    [Theory]
     [InlineData(0.4f, 2.55f, Layers.Props, 6f, 7.5f)]
     [InlineData(4f, 2.55f, Layers.Obstacles, 0f, 4f)]
     [InlineData(4f, 3.15f, Layers.Obstacles, 0f, 4.5f)]

@@ -83,6 +83,40 @@ public sealed class KeyedSteeringTests : CarTest
         Within(87f, 93f, MathF.Abs(car.Owner.Forward.Yaw), "heading 50 m down the side street");
     }
 
+    public static TheoryData<string, float> StopLines => new()
+    {
+        { CarInputs.Left, 0f }, { CarInputs.Left, 10f }, { CarInputs.Left, 20f }, { CarInputs.Right, 10f }, { CarInputs.Right, 20f },
+    };
+
+    [Theory]
+    [MemberData(nameof(StopLines))]
+    public void TheGasAndAKeyHeldFromAJunctionsStopLineComeRoundIntoTheNewStreetsRoad(string key, float kmh)
+    {
+        // Two roads crossing at the origin. A newcomer at the stop line, as the arrows bend into the side street, holds the gas and
+        // the key together until the nose points down it, then lets the key go.
+        CarController car = Keyed();
+        car.StreetsRun = 0f;
+        SetOff(car, new Pose(new Vector3(StreetSizes.LaneOffset, 0f, -StreetSizes.StopReach)), kmh / 3.6f);
+        Input.SetButton(key, true);
+        float offRoad = 0f, fastest = 0f;
+        for (int frame = 0; frame < 5 * 60; frame++)
+        {
+            RunFrames();
+            if (MathF.Abs(car.Owner.Forward.Yaw) >= 85f)
+                Input.SetButton(key, false);
+            Vector3 at = car.Owner.Position;
+            offRoad = MathF.Max(offRoad, MathF.Min(MathF.Abs(at.X), MathF.Abs(at.Z)));
+            fastest = MathF.Max(fastest, MathF.Abs(car.Owner.Forward.Yaw) < 80f ? car.Speed * 3.6f : 0f);
+        }
+        Input.SetButton(CarInputs.Gas, false);
+        Input.SetButton(key, false);
+        // Cutting the inside corner puts it on that corner's pavement, where both roads are more than a half width off.
+        Within(0f, StreetSizes.HalfRoad - 0.75f, offRoad, "farthest from the middle of either road");
+        Within(-StreetSizes.HalfRoad + 1f, StreetSizes.HalfRoad - 1f, car.Owner.Position.Z, "metres off the middle of the new street");
+        Within(88f, 92f, MathF.Abs(car.Owner.Forward.Yaw), "heading down the new street");
+        Within(0f, 40f, fastest, "km/h that the gas held through the turn gathered in it");
+    }
+
     /// <summary>Runs frames with the gas pressed while the car is slower than a speed, as a driver keeping to it does.</summary>
     private static void Keep(CarController car, float speed, float seconds)
     {
@@ -149,10 +183,10 @@ public sealed class KeyedSteeringTests : CarTest
                 Input.SetButton(key, false);
             Vector3 at = car.Owner.Position;
             offRoad = MathF.Max(offRoad, MathF.Min(MathF.Abs(at.X), MathF.Abs(at.Z)));
-            Assert.True(held < 3f, "the car turned a right angle");
+            Assert.True(held < 4f, "the car turned a right angle");
         }
         Input.SetButton(CarInputs.Gas, false);
-        Within(0.9f, 1.6f, held - Reaction - 0.5f, $"the seconds that the key was held to turn a right angle at {kmh} km/h");
+        Within(1.6f, 3.3f, held - Reaction - 0.5f, $"the seconds that the key was held to turn a right angle at {kmh} km/h");
         Within(85f, 105f, MathF.Abs(car.Owner.Forward.Yaw), "turned");
         // Its middle at least a half width inside the kerb, the body no more than brushing it.
         Within(0f, StreetSizes.HalfRoad - 0.75f, offRoad, "farthest from the middle of either road");
