@@ -317,6 +317,8 @@ public sealed class DrivingPlaythrough : Playthrough
         CarController car = player.Car;
         player.Hold(Key.W);
         player.WaitUntil(() => car.Speed > 20f, "it is going fast");
+        // Getting out is refused while his hand is on the gear lever, so he goes when it is back on the wheel.
+        player.WaitUntil(() => player.Rider.VehicleRiderState == VehicleRidingState.Riding, "his hand is back on the wheel");
         player.Press(Key.Q);
         player.Release(Key.W);
         player.Expect(hero.IsRagdolled && hero.HealthFraction < 1f && IsOnFoot, "he dives out, and is hurt");
