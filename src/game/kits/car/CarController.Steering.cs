@@ -56,7 +56,22 @@ public sealed partial class CarController
     private Vector3 keyedFrom;
     private Vector3? squareCourse;
     private bool isSquaring;
-    private float squaringRate;
+    private float squaringRate, squaringCatch = KnockedBy;
+
+    /// <summary>
+    /// A key let go once it has turned the car by at least this many degrees from where it pointed as the corner began is a
+    /// corner's, and with the nose within this many degrees of a way that the streets run, the car comes onto it: the chase view
+    /// is still swinging round then, and a key let go a moment early or late leaves it running into the new street's kerb.
+    /// </summary>
+    private const float CornerTurn = 45f, CornerCatch = 25f;
+
+    /// <summary>
+    /// A key pressed again the same way within this many seconds of being let go goes on with the corner that it began, as a
+    /// driver feathering it round one does, rather than starting a new one from where the nose then points.
+    /// </summary>
+    private const float CornerGap = 1f;
+
+    private float releasedFor;
 
     /// <summary>
     /// The way, in degrees of yaw, that the streets where the car is driven run, meeting square; or nothing, where they do not. A
@@ -152,7 +167,9 @@ public sealed partial class CarController
             settlingFor = SettleSeconds;
             // Square to where it pointed as the key went down would be across the street if it came into the corner askew.
             Vector3? corner = SquareTo();
-            (squareCourse, squaringRate) = (AlongStreet() ?? corner, corner is null ? StreetRate : SquaringRate);
+            bool isCorner = keyedFrom != Vector3.Zero && MathF.Abs(keyedFrom.AngleAbout(Vector3.Up, Owner.Forward.OnPlane(Vector3.Up))) >= CornerTurn;
+            squaringCatch = isCorner ? CornerCatch : KnockedBy;
+            (squareCourse, squaringRate) = (AlongStreet(squaringCatch) ?? corner, isCorner || corner is not null ? SquaringRate : StreetRate);
         }
         else
         {
@@ -172,14 +189,20 @@ public sealed partial class CarController
         }
         else if (MathF.Sign(wanted) != keyedWay || keyedFor == 0f)
         {
-            (keyedFor, keyedTurn, keyedWay) = (Clock.StepTime, 0f, MathF.Sign(wanted));
-            keyedFrom = Owner.Forward.OnPlane(Vector3.Up).Unit;
+            bool goesOn = MathF.Sign(wanted) == keyedWay && releasedFor > 0f && releasedFor < CornerGap;
+            keyedFor = Clock.StepTime;
+            if (!goesOn)
+            {
+                (keyedTurn, keyedWay) = (0f, MathF.Sign(wanted));
+                keyedFrom = Owner.Forward.OnPlane(Vector3.Up).Unit;
+            }
         }
         else
         {
             keyedFor += Clock.StepTime;
             keyedTurn += Maths.Degrees(MathF.Abs(Body.AngularVelocity.Y)) * Clock.StepTime;
         }
+        releasedFor = wanted != 0f ? 0f : releasedFor + Clock.StepTime;
         if (CanControl && wanted != 0f)
         {
             float held = keyedFor / MathF.Min(1f, KeyedTurnSpeed / MathF.Max(MathF.Abs(speed), 0.01f));
@@ -230,15 +253,15 @@ public sealed partial class CarController
         return MathF.Abs(heading.AngleAbout(Vector3.Up, square)) <= KnockedBy ? square : null;
     }
 
-    /// <summary>The one of the four ways that the streets run that the nose points within a knock's turn of, or nothing.</summary>
-    private Vector3? AlongStreet()
+    /// <summary>The one of the four ways that the streets run that the nose points within so many degrees of, or nothing.</summary>
+    private Vector3? AlongStreet(float within)
     {
         Vector3 heading = Owner.Forward.OnPlane(Vector3.Up).Unit;
         if (StreetsRun is not { } streets || heading == Vector3.Zero)
             return null;
         float off = Maths.Turn(streets, heading.Yaw);
         float way = streets + MathF.Round(off / 90f) * 90f;
-        return MathF.Abs(Maths.Turn(way, heading.Yaw)) <= KnockedBy ? Quaternion.FromAngles(0f, way, 0f) * Vector3.Forward : null;
+        return MathF.Abs(Maths.Turn(way, heading.Yaw)) <= within ? Quaternion.FromAngles(0f, way, 0f) * Vector3.Forward : null;
     }
 
     /// <summary>The speed above which a player's full lock scrubs the car down.</summary>
@@ -274,7 +297,7 @@ public sealed partial class CarController
         if (CanControl && Steering == 0f && Drift == 0f && (speed > RealignFrom || isSquaring) && course != Vector3.Zero)
         {
             float knocked = heading.AngleAbout(Vector3.Up, course);
-            if (MathF.Abs(knocked) <= KnockedBy)
+            if (MathF.Abs(knocked) <= (isSquaring ? squaringCatch : KnockedBy))
             {
                 yaw += Maths.Radians(knocked) * (isSquaring ? squaringRate : Realign);
                 isSquaring &= MathF.Abs(knocked) > Squared;

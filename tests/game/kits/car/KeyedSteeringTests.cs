@@ -117,6 +117,41 @@ public sealed class KeyedSteeringTests : CarTest
         Within(0f, 40f, fastest, "km/h that the gas held through the turn gathered in it");
     }
 
+    public static TheoryData<string, bool, float> CornersLetGoOff => new()
+    {
+        // The key, whether he lets it go for a moment half way round and presses again, and how far round he lets it go.
+        { CarInputs.Left, false, 68f }, { CarInputs.Right, false, 68f }, { CarInputs.Left, true, 68f },
+        { CarInputs.Right, true, 80f }, { CarInputs.Left, true, 110f },
+    };
+
+    [Theory]
+    [MemberData(nameof(CornersLetGoOff))]
+    public void ACornerLetGoAFewDegreesShortOrPastTheNewStreetRunsOnDownItOnTheGasAlone(string key, bool feathered, float letGoAt)
+    {
+        // Two roads crossing at the origin. From the stop line he holds the gas and the key, perhaps letting it go a moment and
+        // pressing again, as the chase view swings round, and lets it go with the nose some way off the new street.
+        CarController car = Keyed();
+        car.StreetsRun = 0f;
+        SetOff(car, new Pose(new Vector3(StreetSizes.LaneOffset, 0f, -StreetSizes.StopReach)), 10f / 3.6f);
+        Input.SetButton(key, true);
+        float paused = 0f;
+        for (int frame = 0; frame < 6 * 60 && MathF.Abs(car.Owner.Forward.Yaw) < letGoAt; frame++)
+        {
+            RunFrames();
+            if (feathered && paused < 0.4f && MathF.Abs(car.Owner.Forward.Yaw) > 45f)
+            {
+                Input.SetButton(key, false);
+                paused += Engine.FrameSeconds;
+                Input.SetButton(key, paused >= 0.4f);
+            }
+        }
+        Input.SetButton(key, false);
+        RunSeconds(3f);
+        Input.SetButton(CarInputs.Gas, false);
+        Within(88.5f, 91.5f, MathF.Abs(car.Owner.Forward.Yaw), $"heading 3 s after the key was let go at {letGoAt} degrees");
+        Within(-StreetSizes.HalfRoad + 1f, StreetSizes.HalfRoad - 1f, car.Owner.Position.Z, "metres off the middle of the new street");
+    }
+
     /// <summary>Runs frames with the gas pressed while the car is slower than a speed, as a driver keeping to it does.</summary>
     private static void Keep(CarController car, float speed, float seconds)
     {
