@@ -223,4 +223,42 @@ public sealed class CameraWallsTests : HeroTest
 
         bool OnScreen(Vector3 point) => point.Z > 0f && point.X >= 0f && point.X <= Lens.Size.X && point.Y >= 0f && point.Y <= Lens.Size.Y;
     }
+
+    [Theory]
+    [InlineData("a wall", 4f)]
+    [InlineData("a wall", 30f)]
+    [InlineData("the yard's wall", 15f)]
+    [InlineData("a hut's gable", 30f)]
+    public void FlickedAcrossTheWallAtHisBackTheLensCutsToHisOtherSideNeverInOrOverHisHead(string where, float degreesAFrame)
+    {
+        float back = Motor.Capsule.Radius + 0.03f;
+        if (where.Contains("hut"))
+            Hut(0f, -1.4f - back);
+        else
+            Block(new Vector3(0f, 5.5f, -1f - back), new Vector3(20f, 11f, 2f), where.Contains("yard") ? Layers.Crawlable : Layers.Buildings);
+        RunSeconds(1.5f);
+        var faults = new List<string>();
+        // Round to look along the wall, back across him to look along it the other way, and back to looking out from it.
+        foreach (float flick in (float[])[120f, -240f, 120f])
+        {
+            int frames = (int)MathF.Round(MathF.Abs(flick) / degreesAFrame);
+            for (int frame = 0; frame < frames + 20; frame++)
+            {
+                if (frame < frames)
+                    Input.Post(InputEvent.PointerMoved(Display.Centre, new Vector2(MathF.Sign(flick) * degreesAFrame / LookPad.DegreesPerPixel, 0f)));
+                RunFrames();
+                Vector3 head = Position + Vector3.Up * 1.6f, fromHead = Lens.Owner.Position - head;
+                float above = Maths.Degrees(MathF.Asin(fromHead.Y / fromHead.Length()));
+                if (fromHead.Length() < 0.5f || !Lens.Sees.Contains(Layers.Player) || above > MostAboveHisHead)
+                    faults.Add($"Flicked by {flick:0}, {frame} frames on, the lens {fromHead:0.00} from his head stands {above:0} degrees above it.");
+                // A moment after the mouse stops, he is back in the view.
+                Vector3 top = Lens.ToScreen(head + Vector3.Up * 0.2f), shoulder = Lens.ToScreen(head + Vector3.Down * 0.25f);
+                if (frame >= frames + 12 && !(OnScreen(top) && OnScreen(shoulder)))
+                    faults.Add($"Flicked by {flick:0}, {frame - frames} frames after the mouse stopped, his head is seen at {top}, his shoulder at {shoulder}.");
+            }
+        }
+        Assert.True(faults.Count == 0, $"{where}:\n{string.Join("\n", faults.Take(12))}");
+
+        bool OnScreen(Vector3 point) => point.Z > 0f && point.X >= 0f && point.X <= Lens.Size.X && point.Y >= 0f && point.Y <= Lens.Size.Y;
+    }
 }

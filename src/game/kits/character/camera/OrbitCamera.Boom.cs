@@ -135,6 +135,9 @@ public partial class OrbitCamera
     /// <summary>Seconds that the shoulder link takes to cross behind him by a building's wall.</summary>
     private const float CrossingSeconds = 0.7f;
 
+    /// <summary>Degrees that the mouse turns the view in a frame, past which the lens cuts across behind him rather than crossing.</summary>
+    private const float FlickTurn = 3f;
+
     /// <summary>
     /// Metres above its arm to which the lens goes as it crosses behind him by a building's wall, and how far from the middle of
     /// his head it stays at least there: it would otherwise pass through his head, with nothing behind him to go round by.
@@ -213,6 +216,9 @@ public partial class OrbitCamera
 
     /// <summary>Seconds since it last cut, and of this frame in which it goes round him.</summary>
     private float sinceCut, rounding;
+
+    /// <summary>Whether it has cut across behind him in this frame, and turns in towards him on his other side at once.</summary>
+    private bool isCut;
 
     /// <summary>Whether it has just turned back while crossing, and the turn in from which it crosses, and that wanted last.</summary>
     private bool isCrossingBack;
@@ -362,7 +368,9 @@ public partial class OrbitCamera
             float kept = shown - turnIn - (folds ? 0f : eased);
             shown -= turned > 0f ? MathF.Min(kept + most, 0f) : turned < 0f ? MathF.Max(kept - most, 0f) : 0f;
         }
-        isCrossingBack = false;
+        if (isCut)
+            shown = wantedTurn;
+        (isCrossingBack, isCut) = (false, false);
         lastWantedTurn = wantedTurn;
         turnIn = shown + (folds ? eased : 0f);
         if (folds)
@@ -627,6 +635,13 @@ public partial class OrbitCamera
         }
         else
             (wallSide, crossing) = (0f, 1f);
+        if (crossing < 1f && MathF.Abs(Maths.Turn(armYaw, yaw)) >= FlickTurn)
+        {
+            // A flick of the mouse outruns the crossing, and the lens would pass through his head or look down on the top of it
+            // from above: it cuts across to his other side instead, as the view whips round.
+            (crossing, isCut, sinceCut) = (1f, true, 0f);
+            return aside = wanted;
+        }
         if (crossing < 1f)
         {
             // Across behind him at a steady pace, starting and ending gently, towards where it would reach on the new side now.
