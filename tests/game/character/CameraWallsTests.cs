@@ -261,4 +261,34 @@ public sealed class CameraWallsTests : HeroTest
 
         bool OnScreen(Vector3 point) => point.Z > 0f && point.X >= 0f && point.X <= Lens.Size.X && point.Y >= 0f && point.Y <= Lens.Size.Y;
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void LookingUpWithACrateAtHisBackTheLensGoesOverItNeverJumpingInOrLookingDown(bool facesTheYardsWall)
+    {
+        // A stack of crates 1.3 m high whose near side is 1.25 m behind him, and the yard's wall a metre before him.
+        Block(new Vector3(0f, 0.65f, 2.9f), new Vector3(1.5f, 1.3f, 1.5f), Layers.Obstacles);
+        if (facesTheYardsWall)
+            Block(new Vector3(0f, 5.5f, -0.6f), new Vector3(30f, 11f, 1.2f), Layers.Crawlable);
+        Motor.Teleport(new Pose(new Vector3(0f, 0f, 0.9f), 180f));
+        Hero.Camera.Reset();
+        RunSeconds(1.5f);
+        var faults = new List<string>();
+        // The mouse turns the view up at a degree a frame, and back down.
+        foreach (var (up, frames) in ((float, int)[])[(1f, 40), (-1f, 70)])
+        {
+            for (int frame = 0; frame < frames; frame++)
+            {
+                Vector3 before = Lens.Owner.Position;
+                Input.Post(InputEvent.PointerMoved(Display.Centre, new Vector2(0f, up / LookPad.DegreesPerPixel)));
+                RunFrames();
+                Vector3 head = Position + Vector3.Up * 1.6f;
+                float speed = Lens.Owner.Position.DistanceTo(before) / Engine.FrameSeconds, down = Maths.Degrees(MathF.Asin(-Lens.Owner.Forward.Y));
+                if (speed > MostSpeed || down > MathF.Max(Hero.Camera.Pitch, 0f) + 5f || Lens.Owner.Position.DistanceTo(head) < 1f)
+                    faults.Add($"The mouse at {Hero.Camera.Pitch:0}, the lens at {Lens.Owner.Position - head:0.00} from his head moved {speed:0.0} m/s, looking {down:0} degrees down.");
+            }
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Take(12)));
+    }
 }

@@ -144,6 +144,9 @@ public partial class OrbitCamera
     /// </summary>
     private const float OverTheTop = 0.55f, HeadRoom = 0.57f, PathMargin = 0.02f, NearingHead = 0.3f;
 
+    /// <summary>Metres by which the lens keeps clear above the top of low street furniture that the arm passes over.</summary>
+    private const float OverTheTopOf = 0.05f;
+
     /// <summary>Metres by which the corners of the view's near plane keep clear of a building's wall that the lens crosses in front of.</summary>
     private const float WallGap = 0.03f;
 
@@ -287,7 +290,8 @@ public partial class OrbitCamera
         if (byBuilding < Maths.Tiny)
             byBuilding = 0f;
         Quaternion view = Quaternion.FromAngles(viewPitch, yaw, 0f);
-        Vector3 back = view * Vector3.Back * framing.Distance;
+        Vector3 back = OverLowFurniture(shoulder, view * Vector3.Back * framing.Distance, feet, ref viewPitch);
+        view = Quaternion.FromAngles(viewPitch, yaw, 0f);
         float armFree = MathF.Min(FreeShare(shoulder, back, out Vector3 stop, backShare), BuildingShare(back, ref stop));
         float inSight = SightShare(body, view * Vector3.Right, shoulder, back), backFree = MathF.Min(armFree, inSight);
         Vector3 lens = byBuilding > 0f ? DrawIn(shoulder, back, armFree, inSight) : Extend(shoulder, back, InSightSoon(back, armFree, inSight), ref backShare);
@@ -398,6 +402,40 @@ public partial class OrbitCamera
         wideningBelow = Maths.Mix(wideningBelow, below, Maths.Decay(WideningResponse, seconds));
         Lens.FieldOfView = framing.FieldOfView + widening * framing.Sensitivity + wideningBelow;
         lastFeet = feet;
+    }
+
+    /// <summary>
+    /// The arm raised at its end to pass over the top of a crate, a drum or a bin lower than his shoulder that it would meet as
+    /// the mouse looks up. Stopped by it, the lens would jump in to its edge, and then go down its face or stand off it as off
+    /// a hut's eaves, looking steeply down at his feet while the mouse looks up.
+    /// </summary>
+    private Vector3 OverLowFurniture(Vector3 shoulder, Vector3 link, Vector3 feet, ref float viewPitch)
+    {
+        // Felt for a little wider than the lens, so that it begins to tilt before the lens touches the top.
+        if (framing.IsAimed || FreeShare(shoulder, link, out Hit stop, backShare, LensClearance + OverTheTopOf) >= 1f || stop.Collider is not { } met
+            || !CameraArm.Furniture.Contains(met.Owner.Layer) || met.Bounds.Max.Y >= shoulder.Y)
+            return link;
+        // Tilted just enough to clear its top: where the arm meets it, if that is above his shoulder, or else at its far side, or
+        // at the lens if that stands over it.
+        Box bounds = met.Bounds;
+        Vector3 way = link.Flat.Unit;
+        float across = link.Flat.Length(), clear = bounds.Max.Y + LensClearance + OverTheTopOf - shoulder.Y;
+        float far = 0f;
+        for (int corner = 0; corner < 4; corner++)
+        {
+            Vector3 at = new(corner % 2 == 0 ? bounds.Min.X : bounds.Max.X, 0f, corner < 2 ? bounds.Min.Z : bounds.Max.Z);
+            far = MathF.Max(far, Vector3.Dot((at - shoulder).Flat, way));
+        }
+        float binding = clear > 0f ? (stop.Point - shoulder).Flat.Length() : MathF.Min(far + LensClearance, across);
+        float over = clear * across / MathF.Max(binding, LensClearance);
+        if (link.Y >= over)
+            return link;
+        Vector3 raised = link with { Y = over };
+        // Held up there, it looks up no further than keeps his shoulders in the bottom of the view.
+        Vector3 sight = feet + Vector3.Up * (framing.Height - Stoop - NeckBelowHead) - (shoulder + raised * FreeShare(shoulder, raised, backShare));
+        float down = Maths.Degrees(MathF.Atan2(-sight.Y, sight.Flat.Length()));
+        viewPitch = MathF.Max(viewPitch, down - Lens.FieldOfView * (0.5f - FeetAboveBottom));
+        return raised;
     }
 
     /// <summary>
