@@ -225,6 +225,7 @@ public sealed class CameraWallsTests : HeroTest
     }
 
     [Theory]
+    [InlineData("a wall", 2f)]
     [InlineData("a wall", 4f)]
     [InlineData("a wall", 30f)]
     [InlineData("the yard's wall", 15f)]

@@ -136,7 +136,7 @@ public partial class OrbitCamera
     private const float CrossingSeconds = 0.7f;
 
     /// <summary>Degrees that the mouse turns the view in a frame, past which the lens cuts across behind him rather than crossing.</summary>
-    private const float FlickTurn = 3f;
+    private const float FlickTurn = 1.5f;
 
     /// <summary>
     /// Metres above its arm to which the lens goes as it crosses behind him by a building's wall, and how far from the middle of
