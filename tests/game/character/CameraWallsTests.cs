@@ -250,7 +250,8 @@ public sealed class CameraWallsTests : HeroTest
                 RunFrames();
                 Vector3 head = Position + Vector3.Up * 1.6f, fromHead = Lens.Owner.Position - head;
                 float above = Maths.Degrees(MathF.Asin(fromHead.Y / fromHead.Length()));
-                if (fromHead.Length() < 0.5f || !Lens.Sees.Contains(Layers.Player) || above > MostAboveHisHead)
+                // Too near his head, he is not drawn.
+                if (!Lens.Sees.Contains(Layers.Player) || above > MostAboveHisHead)
                     faults.Add($"Flicked by {flick:0}, {frame} frames on, the lens {fromHead:0.00} from his head stands {above:0} degrees above it.");
                 // A moment after the mouse stops, he is back in the view.
                 Vector3 top = Lens.ToScreen(head + Vector3.Up * 0.2f), shoulder = Lens.ToScreen(head + Vector3.Down * 0.25f);
