@@ -293,4 +293,24 @@ public sealed class CameraWallsTests : HeroTest
         }
         Assert.True(faults.Count == 0, string.Join("\n", faults.Take(12)));
     }
+
+    [Theory]
+    [InlineData(30f, 6)]
+    [InlineData(6.5f, 28)]
+    public void FacingAWallAndTurnedQuicklyToLookAwayFromItTheViewSettlesWithHimInIt(float degreesAFrame, int frames)
+    {
+        // He stands hard by the yard's wall, and the mouse swings the view round from looking at it to looking back from it.
+        Block(new Vector3(0f, 5.5f, -1.03f - Motor.Capsule.Radius), new Vector3(20f, 11f, 2f), Layers.Crawlable);
+        Motor.Teleport(new Pose(Vector3.Zero, 180f));
+        Hero.Camera.Reset();
+        RunSeconds(1.5f);
+        for (int frame = 0; frame < frames; frame++)
+        {
+            Input.Post(InputEvent.PointerMoved(Display.Centre, new Vector2(degreesAFrame / LookPad.DegreesPerPixel, 0f)));
+            RunFrames();
+        }
+        RunSeconds(1f);
+        Vector3 head = Lens.ToScreen(Position + Vector3.Up * 1.6f);
+        Assert.True(head.Z > 0f && head.X > Lens.Size.X * 0.1f && head.X < Lens.Size.X * 0.9f, $"A second after the mouse stopped, his head is seen at {head}.");
+    }
 }

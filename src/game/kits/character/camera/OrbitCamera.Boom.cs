@@ -127,6 +127,12 @@ public partial class OrbitCamera
     private const float SettlingSeconds = 1f;
 
     /// <summary>
+    /// The share of the view's width from either side within which his head is at the side of the view, where it goes on
+    /// settling by a building's wall; and how near, in metres or degrees, the framing is to the one it blends to once it is there.
+    /// </summary>
+    private const float OffToTheSide = 0.1f, Blended = 0.05f;
+
+    /// <summary>
     /// A share of the view's height by which his neck, so far below the middle of his head, stays above the bottom of the view as
     /// it goes over him, so that his shoulders stay in it too.
     /// </summary>
@@ -268,10 +274,16 @@ public partial class OrbitCamera
     {
         float seconds = Clock.FrameTime;
         // What goes round him by a wall moves only while the mouse turns it or he moves, as it settles after a cut, or until it
-        // is across behind him, so that nothing drifts once both are still; aimed, it eases back as ever.
+        // is across behind him, so that nothing drifts once both are still; aimed, it eases back as ever. Nor does it stop while
+        // his head is at the side of the view or beyond it, where a quick turn of the mouse can leave it before what goes round
+        // him catches up, unless the view is on its way from one framing to another, as from aiming, where it comes back by itself.
         sinceCut += seconds;
+        Vector3 seenHead = Lens.ToScreen(feet + Vector3.Up * (framing.Height - Stoop));
+        CameraFraming wanted = WantedFraming;
+        bool isInView = seenHead.Z > 0f && seenHead.X > Lens.Size.X * OffToTheSide && seenHead.X < Lens.Size.X * (1f - OffToTheSide)
+            || MathF.Abs(framing.Distance - wanted.Distance) > Blended || MathF.Abs(framing.FieldOfView - wanted.FieldOfView) > Blended;
         bool isStill = Maths.Turn(armYaw, yaw) == 0f && feet.DistanceTo(lastFeet) <= Maths.Tiny && sinceCut > SettlingSeconds
-            && !framing.IsAimed;
+            && !framing.IsAimed && isInView;
         rounding = isStill && crossing >= 1f ? 0f : seconds;
         followed = Vector3.Mix(followed, feet, Maths.Decay(LevelResponse, seconds)) with
         {
