@@ -223,4 +223,94 @@ public sealed class CameraWallsTests : HeroTest
 
         bool OnScreen(Vector3 point) => point.Z > 0f && point.X >= 0f && point.X <= Lens.Size.X && point.Y >= 0f && point.Y <= Lens.Size.Y;
     }
+
+    [Theory]
+    [InlineData("a wall", 2f)]
+    [InlineData("a wall", 4f)]
+    [InlineData("a wall", 30f)]
+    [InlineData("the yard's wall", 15f)]
+    [InlineData("a hut's gable", 30f)]
+    public void FlickedAcrossTheWallAtHisBackTheLensCutsToHisOtherSideNeverInOrOverHisHead(string where, float degreesAFrame)
+    {
+        float back = Motor.Capsule.Radius + 0.03f;
+        if (where.Contains("hut"))
+            Hut(0f, -1.4f - back);
+        else
+            Block(new Vector3(0f, 5.5f, -1f - back), new Vector3(20f, 11f, 2f), where.Contains("yard") ? Layers.Crawlable : Layers.Buildings);
+        RunSeconds(1.5f);
+        var faults = new List<string>();
+        // Round to look along the wall, back across him to look along it the other way, and back to looking out from it.
+        foreach (float flick in (float[])[120f, -240f, 120f])
+        {
+            int frames = (int)MathF.Round(MathF.Abs(flick) / degreesAFrame);
+            for (int frame = 0; frame < frames + 20; frame++)
+            {
+                if (frame < frames)
+                    Input.Post(InputEvent.PointerMoved(Display.Centre, new Vector2(MathF.Sign(flick) * degreesAFrame / LookPad.DegreesPerPixel, 0f)));
+                RunFrames();
+                Vector3 head = Position + Vector3.Up * 1.6f, fromHead = Lens.Owner.Position - head;
+                float above = Maths.Degrees(MathF.Asin(fromHead.Y / fromHead.Length()));
+                // Too near his head, he is not drawn.
+                if (!Lens.Sees.Contains(Layers.Player) || above > MostAboveHisHead)
+                    faults.Add($"Flicked by {flick:0}, {frame} frames on, the lens {fromHead:0.00} from his head stands {above:0} degrees above it.");
+                // A moment after the mouse stops, he is back in the view.
+                Vector3 top = Lens.ToScreen(head + Vector3.Up * 0.2f), shoulder = Lens.ToScreen(head + Vector3.Down * 0.25f);
+                if (frame >= frames + 12 && !(OnScreen(top) && OnScreen(shoulder)))
+                    faults.Add($"Flicked by {flick:0}, {frame - frames} frames after the mouse stopped, his head is seen at {top}, his shoulder at {shoulder}.");
+            }
+        }
+        Assert.True(faults.Count == 0, $"{where}:\n{string.Join("\n", faults.Take(12))}");
+
+        bool OnScreen(Vector3 point) => point.Z > 0f && point.X >= 0f && point.X <= Lens.Size.X && point.Y >= 0f && point.Y <= Lens.Size.Y;
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void LookingUpWithACrateAtHisBackTheLensGoesOverItNeverJumpingInOrLookingDown(bool facesTheYardsWall)
+    {
+        // A stack of crates 1.3 m high whose near side is 1.25 m behind him, and the yard's wall a metre before him.
+        Block(new Vector3(0f, 0.65f, 2.9f), new Vector3(1.5f, 1.3f, 1.5f), Layers.Obstacles);
+        if (facesTheYardsWall)
+            Block(new Vector3(0f, 5.5f, -0.6f), new Vector3(30f, 11f, 1.2f), Layers.Crawlable);
+        Motor.Teleport(new Pose(new Vector3(0f, 0f, 0.9f), 180f));
+        Hero.Camera.Reset();
+        RunSeconds(1.5f);
+        var faults = new List<string>();
+        // The mouse turns the view up at a degree a frame, and back down.
+        foreach (var (up, frames) in ((float, int)[])[(1f, 40), (-1f, 70)])
+        {
+            for (int frame = 0; frame < frames; frame++)
+            {
+                Vector3 before = Lens.Owner.Position;
+                Input.Post(InputEvent.PointerMoved(Display.Centre, new Vector2(0f, up / LookPad.DegreesPerPixel)));
+                RunFrames();
+                Vector3 head = Position + Vector3.Up * 1.6f;
+                float speed = Lens.Owner.Position.DistanceTo(before) / Engine.FrameSeconds, down = Maths.Degrees(MathF.Asin(-Lens.Owner.Forward.Y));
+                if (speed > MostSpeed || down > MathF.Max(Hero.Camera.Pitch, 0f) + 5f || Lens.Owner.Position.DistanceTo(head) < 1f)
+                    faults.Add($"The mouse at {Hero.Camera.Pitch:0}, the lens at {Lens.Owner.Position - head:0.00} from his head moved {speed:0.0} m/s, looking {down:0} degrees down.");
+            }
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Take(12)));
+    }
+
+    [Theory]
+    [InlineData(30f, 6)]
+    [InlineData(6.5f, 28)]
+    public void FacingAWallAndTurnedQuicklyToLookAwayFromItTheViewSettlesWithHimInIt(float degreesAFrame, int frames)
+    {
+        // He stands hard by the yard's wall, and the mouse swings the view round from looking at it to looking back from it.
+        Block(new Vector3(0f, 5.5f, -1.03f - Motor.Capsule.Radius), new Vector3(20f, 11f, 2f), Layers.Crawlable);
+        Motor.Teleport(new Pose(Vector3.Zero, 180f));
+        Hero.Camera.Reset();
+        RunSeconds(1.5f);
+        for (int frame = 0; frame < frames; frame++)
+        {
+            Input.Post(InputEvent.PointerMoved(Display.Centre, new Vector2(degreesAFrame / LookPad.DegreesPerPixel, 0f)));
+            RunFrames();
+        }
+        RunSeconds(1f);
+        Vector3 head = Lens.ToScreen(Position + Vector3.Up * 1.6f);
+        Assert.True(head.Z > 0f && head.X > Lens.Size.X * 0.1f && head.X < Lens.Size.X * 0.9f, $"A second after the mouse stopped, his head is seen at {head}.");
+    }
 }

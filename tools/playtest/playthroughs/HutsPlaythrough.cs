@@ -4,6 +4,7 @@ namespace Morvane.Playtest;
 /// With his back to a row of beach huts, by a gable's middle, off to one side of it and where two huts meet, and hard against a
 /// gable and the bank's front, the mouse turns the view up and down and about: the camera frames him from under the eaves, large
 /// from beside his shoulder where the wall is hard behind him, never looks down more steeply than the mouse has it, and never jumps.
+/// Beside a sunshade it leaves the sunshade out while the lens is under its cloth.
 /// </summary>
 public sealed class HutsPlaythrough : Playthrough
 {
@@ -50,6 +51,38 @@ public sealed class HutsPlaythrough : Playthrough
                 $"he is large in the view against the {name}, his head at {top} and his feet at {feet}");
             Sweep(player, hero, $"against-{name}", MostLensSpeedAgainst);
         }
+        UnderASunshade(player, hero, hut);
+    }
+
+    /// <summary>
+    /// Beside the sunshade nearest the huts, with the lens under its cloth, the mouse turns the view down, which raises the lens
+    /// into the cloth, and about: the sunshade is left out of the view whenever the lens is under its cloth or in it.
+    /// </summary>
+    private static void UnderASunshade(Player player, SceneObject hero, Pose hut)
+    {
+        SceneObject shade = Scenes.Current.Roots.SelectMany(root => root.Subtree()).Where(solid => solid.Name == "Sunshade")
+            .MinBy(solid => solid.Position.DistanceTo(hut.Position))!;
+        // Facing away from its pole, with the lens behind him by it.
+        player.StartAt(new Pose(shade.Position + shade.Right * 2.6f + shade.Forward * 0.3f, shade.Forward.Yaw + 90f));
+        player.Wait(1f);
+        Camera lens = Camera.Main!;
+        string? seen = null;
+        foreach (var (pixels, frames) in ((Vector2, int)[])[(new(0f, -1f), 40), (new(1f, 0f), 30), (new(-1f, 0f), 60)])
+        {
+            for (int frame = 0; frame < frames; frame++)
+            {
+                player.MoveMouse(pixels / LookPad.DegreesPerPixel);
+                player.WaitFrames();
+                // Under the cloth or in it: within its reach of the pole, and no higher than its peak, 2.75 m up.
+                Vector3 at = shade.Pose.ToLocal(lens.Owner.Position);
+                bool isUnder = at.Flat.Length() < 1.8f && at.Y < 2.75f + lens.Near && at.Y > 1.5f;
+                if (isUnder && !lens.LeftOut.Any(view => view.Owner == shade) && seen is null)
+                    seen = $"the lens {at:0.00} from its foot, at frame {frame} of {pixels}";
+            }
+            if (pixels.Y < 0f)
+                player.Shot("under-a-sunshade");
+        }
+        player.Expect(seen is null, $"a sunshade is left out of the view while the lens is under its cloth, but it was drawn with {seen}");
     }
 
     /// <summary>The face of the building behind a place on the pavement that looks out to the road, facing out.</summary>

@@ -133,7 +133,8 @@ public static class StreetFixtures
             Parasol(mesh, 1.7f);
         mesh.Stand(new Vector3(1.1f, 0f, 0.5f), new Vector3(0.9f, 0.06f, 2f), Colour.White);
     })
-    { DrawDistance = 320f };
+    // Felt only by cameras, as a bush is, so that the hero's view leaves it out while the lens is under its cloth or in it.
+    { DrawDistance = 320f, Bulk = new(2.4f, 2.8f, 2.4f), Layer = Layers.Foliage, IsSeenPast = true };
 
     private static void Parasol(MeshBuilder mesh, float radius)
     {

@@ -127,6 +127,12 @@ public partial class OrbitCamera
     private const float SettlingSeconds = 1f;
 
     /// <summary>
+    /// The share of the view's width from either side within which his head is at the side of the view, where it goes on
+    /// settling by a building's wall; and how near, in metres or degrees, the framing is to the one it blends to once it is there.
+    /// </summary>
+    private const float OffToTheSide = 0.1f, Blended = 0.05f;
+
+    /// <summary>
     /// A share of the view's height by which his neck, so far below the middle of his head, stays above the bottom of the view as
     /// it goes over him, so that his shoulders stay in it too.
     /// </summary>
@@ -135,11 +141,17 @@ public partial class OrbitCamera
     /// <summary>Seconds that the shoulder link takes to cross behind him by a building's wall.</summary>
     private const float CrossingSeconds = 0.7f;
 
+    /// <summary>Degrees that the mouse turns the view in a frame, past which the lens cuts across behind him rather than crossing.</summary>
+    private const float FlickTurn = 1.5f;
+
     /// <summary>
     /// Metres above its arm to which the lens goes as it crosses behind him by a building's wall, and how far from the middle of
     /// his head it stays at least there: it would otherwise pass through his head, with nothing behind him to go round by.
     /// </summary>
     private const float OverTheTop = 0.55f, HeadRoom = 0.57f, PathMargin = 0.02f, NearingHead = 0.3f;
+
+    /// <summary>Metres by which the lens keeps clear above the top of low street furniture that the arm passes over.</summary>
+    private const float OverTheTopOf = 0.05f;
 
     /// <summary>Metres by which the corners of the view's near plane keep clear of a building's wall that the lens crosses in front of.</summary>
     private const float WallGap = 0.03f;
@@ -214,6 +226,9 @@ public partial class OrbitCamera
     /// <summary>Seconds since it last cut, and of this frame in which it goes round him.</summary>
     private float sinceCut, rounding;
 
+    /// <summary>Whether it has cut across behind him in this frame, and turns in towards him on his other side at once.</summary>
+    private bool isCut;
+
     /// <summary>Whether it has just turned back while crossing, and the turn in from which it crosses, and that wanted last.</summary>
     private bool isCrossingBack;
     private float turnedFrom, lastWantedTurn;
@@ -259,10 +274,16 @@ public partial class OrbitCamera
     {
         float seconds = Clock.FrameTime;
         // What goes round him by a wall moves only while the mouse turns it or he moves, as it settles after a cut, or until it
-        // is across behind him, so that nothing drifts once both are still; aimed, it eases back as ever.
+        // is across behind him, so that nothing drifts once both are still; aimed, it eases back as ever. Nor does it stop while
+        // his head is at the side of the view or beyond it, where a quick turn of the mouse can leave it before what goes round
+        // him catches up, unless the view is on its way from one framing to another, as from aiming, where it comes back by itself.
         sinceCut += seconds;
+        Vector3 seenHead = Lens.ToScreen(feet + Vector3.Up * (framing.Height - Stoop));
+        CameraFraming wanted = WantedFraming;
+        bool isInView = seenHead.Z > 0f && seenHead.X > Lens.Size.X * OffToTheSide && seenHead.X < Lens.Size.X * (1f - OffToTheSide)
+            || MathF.Abs(framing.Distance - wanted.Distance) > Blended || MathF.Abs(framing.FieldOfView - wanted.FieldOfView) > Blended;
         bool isStill = Maths.Turn(armYaw, yaw) == 0f && feet.DistanceTo(lastFeet) <= Maths.Tiny && sinceCut > SettlingSeconds
-            && !framing.IsAimed;
+            && !framing.IsAimed && isInView;
         rounding = isStill && crossing >= 1f ? 0f : seconds;
         followed = Vector3.Mix(followed, feet, Maths.Decay(LevelResponse, seconds)) with
         {
@@ -281,7 +302,8 @@ public partial class OrbitCamera
         if (byBuilding < Maths.Tiny)
             byBuilding = 0f;
         Quaternion view = Quaternion.FromAngles(viewPitch, yaw, 0f);
-        Vector3 back = view * Vector3.Back * framing.Distance;
+        Vector3 back = OverLowFurniture(shoulder, view * Vector3.Back * framing.Distance, feet, ref viewPitch);
+        view = Quaternion.FromAngles(viewPitch, yaw, 0f);
         float armFree = MathF.Min(FreeShare(shoulder, back, out Vector3 stop, backShare), BuildingShare(back, ref stop));
         float inSight = SightShare(body, view * Vector3.Right, shoulder, back), backFree = MathF.Min(armFree, inSight);
         Vector3 lens = byBuilding > 0f ? DrawIn(shoulder, back, armFree, inSight) : Extend(shoulder, back, InSightSoon(back, armFree, inSight), ref backShare);
@@ -362,7 +384,9 @@ public partial class OrbitCamera
             float kept = shown - turnIn - (folds ? 0f : eased);
             shown -= turned > 0f ? MathF.Min(kept + most, 0f) : turned < 0f ? MathF.Max(kept - most, 0f) : 0f;
         }
-        isCrossingBack = false;
+        if (isCut)
+            shown = wantedTurn;
+        (isCrossingBack, isCut) = (false, false);
         lastWantedTurn = wantedTurn;
         turnIn = shown + (folds ? eased : 0f);
         if (folds)
@@ -390,6 +414,40 @@ public partial class OrbitCamera
         wideningBelow = Maths.Mix(wideningBelow, below, Maths.Decay(WideningResponse, seconds));
         Lens.FieldOfView = framing.FieldOfView + widening * framing.Sensitivity + wideningBelow;
         lastFeet = feet;
+    }
+
+    /// <summary>
+    /// The arm raised at its end to pass over the top of a crate, a drum or a bin lower than his shoulder that it would meet as
+    /// the mouse looks up. Stopped by it, the lens would jump in to its edge, and then go down its face or stand off it as off
+    /// a hut's eaves, looking steeply down at his feet while the mouse looks up.
+    /// </summary>
+    private Vector3 OverLowFurniture(Vector3 shoulder, Vector3 link, Vector3 feet, ref float viewPitch)
+    {
+        // Felt for a little wider than the lens, so that it begins to tilt before the lens touches the top.
+        if (framing.IsAimed || FreeShare(shoulder, link, out Hit stop, backShare, LensClearance + OverTheTopOf) >= 1f || stop.Collider is not { } met
+            || !CameraArm.Furniture.Contains(met.Owner.Layer) || met.Bounds.Max.Y >= shoulder.Y)
+            return link;
+        // Tilted just enough to clear its top: where the arm meets it, if that is above his shoulder, or else at its far side, or
+        // at the lens if that stands over it.
+        Box bounds = met.Bounds;
+        Vector3 way = link.Flat.Unit;
+        float across = link.Flat.Length(), clear = bounds.Max.Y + LensClearance + OverTheTopOf - shoulder.Y;
+        float far = 0f;
+        for (int corner = 0; corner < 4; corner++)
+        {
+            Vector3 at = new(corner % 2 == 0 ? bounds.Min.X : bounds.Max.X, 0f, corner < 2 ? bounds.Min.Z : bounds.Max.Z);
+            far = MathF.Max(far, Vector3.Dot((at - shoulder).Flat, way));
+        }
+        float binding = clear > 0f ? (stop.Point - shoulder).Flat.Length() : MathF.Min(far + LensClearance, across);
+        float over = clear * across / MathF.Max(binding, LensClearance);
+        if (link.Y >= over)
+            return link;
+        Vector3 raised = link with { Y = over };
+        // Held up there, it looks up no further than keeps his shoulders in the bottom of the view.
+        Vector3 sight = feet + Vector3.Up * (framing.Height - Stoop - NeckBelowHead) - (shoulder + raised * FreeShare(shoulder, raised, backShare));
+        float down = Maths.Degrees(MathF.Atan2(-sight.Y, sight.Flat.Length()));
+        viewPitch = MathF.Max(viewPitch, down - Lens.FieldOfView * (0.5f - FeetAboveBottom));
+        return raised;
     }
 
     /// <summary>
@@ -627,6 +685,13 @@ public partial class OrbitCamera
         }
         else
             (wallSide, crossing) = (0f, 1f);
+        if (crossing < 1f && MathF.Abs(Maths.Turn(armYaw, yaw)) >= FlickTurn)
+        {
+            // A flick of the mouse outruns the crossing, and the lens would pass through his head or look down on the top of it
+            // from above: it cuts across to his other side instead, as the view whips round.
+            (crossing, isCut, sinceCut) = (1f, true, 0f);
+            return aside = wanted;
+        }
         if (crossing < 1f)
         {
             // Across behind him at a steady pace, starting and ending gently, towards where it would reach on the new side now.
