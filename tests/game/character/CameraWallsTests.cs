@@ -332,12 +332,14 @@ public sealed class CameraWallsTests : HeroTest
                 if (frame < frames)
                     Input.Post(InputEvent.PointerMoved(Display.Centre, new Vector2(flick / frames / LookPad.DegreesPerPixel, 0f)));
                 RunFrames();
-                Vector3 head = Lens.ToScreen(Position + Vector3.Up * 1.6f);
+                Vector3 head = Lens.ToScreen(Position + Vector3.Up * 1.6f), fromHead = Lens.Owner.Position - Position - Vector3.Up * 1.6f;
                 bool isSeen = Lens.Sees.Contains(Layers.Player) && head.Z > 0f && head.X >= 0f && head.X <= Lens.Size.X;
                 lost = isSeen ? 0 : lost + 1;
-                if (lost > 2)
+                // Nor does it cut to a view down on the top of his head.
+                float above = Maths.Degrees(MathF.Asin(fromHead.Y / fromHead.Length()));
+                if (lost > 2 || above > MostAboveHisHead)
                 {
-                    faults.Add($"Flicked by {flick:0} over {frames} frames, {frame} frames on, the lens {Lens.Owner.Position - Position:0.00} from his feet sees his head at {head:0}.");
+                    faults.Add($"Flicked by {flick:0} over {frames} frames, {frame} frames on, the lens {fromHead:0.00} from his head, {above:0} degrees above it, sees it at {head:0}.");
                     break;
                 }
             }

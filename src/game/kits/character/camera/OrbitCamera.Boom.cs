@@ -297,7 +297,9 @@ public partial class OrbitCamera
         {
             // Swung onto a building's wall at his back by a flick, it would ease into its look there over half a second with the
             // lens in his head or beside it looking away from him: it cuts to that look at once instead.
-            (byBuilding, isCut, sinceCut) = (MathF.Max(byBuilding, nearBuilding), true, 0f);
+            // The shoulder link reaches out beside him at once too: grown back slowly, the lens would go up over his head to keep out
+            // of it, and look down on the top of it.
+            (byBuilding, isCut, sinceCut, sideShare) = (MathF.Max(byBuilding, nearBuilding), true, 0f, 1f);
         }
         followed = Vector3.Mix(followed, feet, Maths.Decay(LevelResponse, seconds)) with
         {
