@@ -33,7 +33,8 @@ public sealed class CameraTrafficTests : HeroTest
     public void APasserbyBetweenTheLensAndHimIsLeftOutOfTheViewUntilHeStepsAside()
     {
         SettleBehindHim();
-        var townsfolk = new Civilians(Civilians.BuildSpeech(new SceneObject("Speech")));
+        SpeechBubble speech = Civilians.BuildSpeech(new SceneObject("Speech"));
+        var townsfolk = new Civilians(speech);
         // One standing in the line from the lens to him, far enough from the lens to be drawn, and one off to the side of it.
         SceneObject between = townsfolk.Loiterer(Civilians.Looks[0], StreetAnimation.Stand).Spawn(new Pose(new Vector3(0.3f, 0f, -2f)));
         SceneObject aside = townsfolk.Loiterer(Civilians.Looks[1], StreetAnimation.Stand).Spawn(new Pose(new Vector3(2.5f, 0f, -2f)));
@@ -43,9 +44,15 @@ public sealed class CameraTrafficTests : HeroTest
         Assert.Contains(inTheWay, Hero.Camera.Lens.LeftOut);
         Assert.DoesNotContain(beside, Hero.Camera.Lens.LeftOut);
 
+        // What he says as he passes goes with him, rather than hang in the air before the hero.
+        speech.Remark(between);
+        RunFrames(2);
+        Assert.False(speech.Bubble.IsShown, "His words show while he is left out.");
+
         between.Position = new Vector3(2.5f, 0f, -1f);
         RunFrames(2);
         Assert.Empty(Hero.Camera.Lens.LeftOut);
+        Assert.True(speech.Bubble.IsShown, "His words stay away once he is in sight again.");
     }
 
     [Theory]

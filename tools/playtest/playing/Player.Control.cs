@@ -26,7 +26,7 @@ public sealed partial class Player
                 BackOut();
             else if (Watch.IsSteering && !Watch.IsMuddled)
                 hasMoved = TryToMove();
-            else
+            else if (!AnswerCard())
                 WaitFrames();
         }
     }
@@ -40,6 +40,23 @@ public sealed partial class Player
         else if (LiveControls.Where(control => control.Widget.IsVisible).ToArray() is [_, ..] controls)
             ClickAt(controls[(int)SecondsPlayed % controls.Length].Widget.VisibleArea.Centre);
         Wait(0.3f);
+    }
+
+    /// <summary>
+    /// Presses a control that a level has put up outside the play screens, such as a conversation's "Next", which holds him
+    /// until it is pressed, as a player would.
+    /// </summary>
+    private bool AnswerCard()
+    {
+        SceneObject? screens = PlayController.Current?.Huds.Parent;
+        if (LiveControls.FirstOrDefault(control => control.Widget.IsVisible && screens is not null && !control.Owner.IsWithin(screens))
+            is { } control)
+        {
+            ClickAt(control.Widget.VisibleArea.Centre);
+            Wait(0.3f);
+            return true;
+        }
+        return false;
     }
 
     private bool TryToMove()

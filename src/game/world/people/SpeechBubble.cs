@@ -27,6 +27,8 @@ public sealed class SpeechBubble : Component
         if (speaker is { IsActive: true } && !Clock.HasReached(endsAt) && speaker.Find<Casualty>() is not { IsDown: true })
         {
             Bubble.Position = speaker.Position + Vector3.Up * Height;
+            // A speaker left out of the view as he passes between the lens and the hero would leave his words hanging there.
+            Bubble.IsShown = speaker.Find<Casualty>()?.View is not { } view || Camera.Main?.LeftOut.Contains(view) != true;
             return;
         }
         speaker = null;
