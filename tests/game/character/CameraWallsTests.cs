@@ -313,4 +313,37 @@ public sealed class CameraWallsTests : HeroTest
         Vector3 head = Lens.ToScreen(Position + Vector3.Up * 1.6f);
         Assert.True(head.Z > 0f && head.X > Lens.Size.X * 0.1f && head.X < Lens.Size.X * 0.9f, $"A second after the mouse stopped, his head is seen at {head}.");
     }
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void FacingTheYardsWallAndFlickedRoundHeIsBackInTheViewWithinTwoFrames(int frames)
+    {
+        // Hard by the yard's wall and facing it, the mouse flicks the view round by 90, 180 and 270 degrees either way.
+        Block(new Vector3(0f, 5.5f, -0.6f), new Vector3(40f, 11f, 1.2f), Layers.Crawlable);
+        var faults = new List<string>();
+        foreach (float flick in (float[])[90f, -90f, 180f, -180f, 270f, -270f])
+        {
+            Motor.Teleport(new Pose(new Vector3(0f, 0f, 0.35f), 180f));
+            Hero.Camera.Reset();
+            RunSeconds(1.5f);
+            int lost = 0;
+            for (int frame = 0; frame < frames + 60; frame++)
+            {
+                if (frame < frames)
+                    Input.Post(InputEvent.PointerMoved(Display.Centre, new Vector2(flick / frames / LookPad.DegreesPerPixel, 0f)));
+                RunFrames();
+                Vector3 head = Lens.ToScreen(Position + Vector3.Up * 1.6f), fromHead = Lens.Owner.Position - Position - Vector3.Up * 1.6f;
+                bool isSeen = Lens.Sees.Contains(Layers.Player) && head.Z > 0f && head.X >= 0f && head.X <= Lens.Size.X;
+                lost = isSeen ? 0 : lost + 1;
+                // Nor does it cut to a view down on the top of his head.
+                float above = Maths.Degrees(MathF.Asin(fromHead.Y / fromHead.Length()));
+                if (lost > 2 || above > MostAboveHisHead)
+                {
+                    faults.Add($"Flicked by {flick:0} over {frames} frames, {frame} frames on, the lens {fromHead:0.00} from his head, {above:0} degrees above it, sees it at {head:0}.");
+                    break;
+                }
+            }
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
 }

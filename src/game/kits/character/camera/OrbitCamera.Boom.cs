@@ -229,6 +229,13 @@ public partial class OrbitCamera
     /// <summary>Whether it has cut across behind him in this frame, and turns in towards him on his other side at once.</summary>
     private bool isCut;
 
+    /// <summary>Whether he was out of the view in the last frame, or the lens in his head, so that it is not drawn.</summary>
+    private bool wasLost;
+
+    /// <summary>Seconds since the mouse last flicked the view round, and for how long after a flick it cuts to keep him in view.</summary>
+    private float sinceFlick = float.MaxValue;
+    private const float FlickedLately = 0.25f;
+
     /// <summary>Whether it has just turned back while crossing, and the turn in from which it crosses, and that wanted last.</summary>
     private bool isCrossingBack;
     private float turnedFrom, lastWantedTurn;
@@ -285,6 +292,15 @@ public partial class OrbitCamera
         bool isStill = Maths.Turn(armYaw, yaw) == 0f && feet.DistanceTo(lastFeet) <= Maths.Tiny && sinceCut > SettlingSeconds
             && !framing.IsAimed && isInView;
         rounding = isStill && crossing >= 1f ? 0f : seconds;
+        sinceFlick = MathF.Abs(Maths.Turn(armYaw, yaw)) >= FlickTurn ? 0f : sinceFlick + seconds;
+        if (wasLost && sinceFlick < FlickedLately && buildingFacing != Vector3.Zero && !framing.IsAimed)
+        {
+            // Swung onto a building's wall at his back by a flick, it would ease into its look there over half a second with the
+            // lens in his head or beside it looking away from him: it cuts to that look at once instead.
+            // The shoulder link reaches out beside him at once too: grown back slowly, the lens would go up over his head to keep out
+            // of it, and look down on the top of it.
+            (byBuilding, isCut, sinceCut, sideShare) = (MathF.Max(byBuilding, nearBuilding), true, 0f, 1f);
+        }
         followed = Vector3.Mix(followed, feet, Maths.Decay(LevelResponse, seconds)) with
         {
             Y = Maths.Mix(followed.Y, feet.Y, Maths.Decay(HeightResponse, seconds)),
@@ -401,6 +417,8 @@ public partial class OrbitCamera
         // Pressed against him by a wall, it would show the inside of his head.
         LayerSet player = LayerSet.Of(Layers.Player);
         Lens.Sees = Owner.Position.DistanceTo(feet + Vector3.Up * framing.Height) < TooNear ? Lens.Sees & ~player : Lens.Sees | player;
+        Vector3 seenNow = Lens.ToScreen(head);
+        wasLost = !Lens.Sees.Contains(Layers.Player) || seenNow.Z <= 0f || seenNow.X < 0f || seenNow.X > Lens.Size.X;
 
         if (seconds > 0f)
         {
@@ -685,7 +703,7 @@ public partial class OrbitCamera
         }
         else
             (wallSide, crossing) = (0f, 1f);
-        if (crossing < 1f && MathF.Abs(Maths.Turn(armYaw, yaw)) >= FlickTurn)
+        if (crossing < 1f && MathF.Abs(Maths.Turn(armYaw, yaw)) >= FlickTurn || isCut)
         {
             // A flick of the mouse outruns the crossing, and the lens would pass through his head or look down on the top of it
             // from above: it cuts across to his other side instead, as the view whips round.
@@ -781,7 +799,7 @@ public partial class OrbitCamera
             return overHead = 0f;
         float clear = across < LeastHeadRoom && byBuilding > 0f ? MathF.Sqrt(LeastHeadRoom * LeastHeadRoom - across * across) - off.Y : 0f;
         // Eased, and no faster than it glides up or down a wall, as the shoulder link can be cut short by the wall at once.
-        float step = MostClimbSpeed * (crossing < 1f ? Clock.FrameTime : rounding);
+        float step = isCut ? float.MaxValue : MostClimbSpeed * (crossing < 1f ? Clock.FrameTime : rounding);
         overHead += Math.Clamp(MathF.Max(path, clear) - overHead, -step, step);
         if (overHead <= 0f)
             return overHead = 0f;
