@@ -60,7 +60,21 @@ public sealed class GaragePlaythrough : Playthrough
     {
         var (from, heading) = (car.Owner.Position, car.Owner.Forward);
         Vector3 goal = car.Owner.ToWorld(new Vector3(120f * (car.Owner.ToLocal(Vector3.Zero).X < 0f ? -1f : 1f), 0f, 40f));
-        player.DriveTo(goal, 14f, until: () => car.Owner.Position.DistanceTo(from) > 30f && car.Owner.Forward.AngleTo(heading) > 75f);
+        // Round the corner he drives on into the new street until he is square in his lane, as he would before pulling up.
+        player.DriveTo(goal, 14f, until: () => car.Owner.Position.DistanceTo(from) > 30f && car.Owner.Forward.AngleTo(heading) > 75f && IsInLane(car));
         player.Expect(car.Owner.Position.DistanceTo(from) > 30f, $"the {car.Owner.Name} has been driven");
+    }
+
+    /// <summary>Whether the car runs along a road lane between junctions, within half a metre of its line and a few degrees of its way.</summary>
+    private static bool IsInLane(CarController car)
+    {
+        const float Aside = 0.5f, Askew = 4f;
+        Vector3 at = car.Owner.Position.Flat, heading = car.Owner.Forward.OnPlane(Vector3.Up).Unit;
+        return !CityPlan.Standard.IsAtJunction(at) && CityPlan.Standard.Lanes.RoadLanes.Any(lane =>
+        {
+            Vector3 along = (lane.End - lane.Start).Flat.Unit;
+            Vector3 onLine = lane.Start.Flat + along * lane.DistanceAlong(at);
+            return along.AngleTo(heading) < Askew && at.DistanceTo(onLine) < Aside;
+        });
     }
 }
