@@ -37,8 +37,10 @@ public static partial class HeroMachine
         {
             string name = stage.ToString();
             riding.To(name, Fade, When.Is(Stage, (int)stage));
+            // Another gesture asked for as this one ends, as a shift down straight after a shift up is, would otherwise leave him
+            // in this one for good, his hand never back on the wheel, and getting out refused.
             plan.State(name, ByPosture(posture => clipFor(posture, name))).With(() => new ResumeRiding(stage))
-                .To(Seated, 0.15f, When.Is(Stage, (int)VehicleRidingState.Riding));
+                .To(Seated, 0.15f, When.IsNot(Stage, (int)stage));
         }
 
         // A motorbike's gears are under his foot.

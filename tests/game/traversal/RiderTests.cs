@@ -190,6 +190,19 @@ public sealed class RiderTests : HeroTest
     }
 
     [Fact]
+    public void AShiftDownAsAShiftUpEndsIsStillOverSoonAndLetsHimOut()
+    {
+        Board();
+        Rider.ChangeGear(gearUp: true);
+        RunUntil(() => Rider.VehicleRiderState == VehicleRidingState.Riding, 2f);
+        // Braking hard straight after the gas, the car shifts down in the frame that his hand is let go from shifting up.
+        Rider.ChangeGear(gearUp: false);
+        Assert.Equal(VehicleRidingState.GearDown, Rider.VehicleRiderState);
+        RunUntil(() => Rider.VehicleRiderState == VehicleRidingState.Riding, 2f);
+        GetOut();
+    }
+
+    [Fact]
     public void LeavingAtSpeedThrowsHimClearOfTheCar()
     {
         Board();
