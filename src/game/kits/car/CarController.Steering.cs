@@ -21,17 +21,6 @@ public sealed partial class CarController
     /// </summary>
     private const float CornerFrom = 70f, CornerTo = 95f, PastCorner = 0.3f;
 
-    /// <summary>
-    /// Between junctions, for this long, in seconds, a held key turns the car no quicker than gives this sideways pull, in metres
-    /// a second squared, so that a tap at a main road's speed moves the car across by a metre or two, as it does at a town pace,
-    /// rather than throwing it across the road at all that its tyres can take. Held on, it goes on turning as hard as ever; and
-    /// at a junction, where a key is a corner, it turns at once.
-    /// </summary>
-    private const float TapSeconds = 0.5f, TapPull = 10f;
-
-    /// <summary>Whether a point is at one of the junctions where the car is driven; where nothing says, every key is taken for a corner.</summary>
-    public Func<Vector3, bool>? IsAtJunction { get; set; }
-
     /// <summary>A key let go is forgotten at this many times the pace at which it was held.</summary>
     private const float ForgetRate = 3f;
 
@@ -224,8 +213,6 @@ public sealed partial class CarController
             // Faster than its tyres take a junction at full lock, a held key scrubs the car down through the turn instead.
             float widest = MathF.Abs(speed) < CrawlSpeed || MathF.Abs(speed) > KeyedTurnSpeed ? float.PositiveInfinity : MathF.Abs(speed) / radius;
             float yaw = MathF.Min(KeyedYaw * share * Maths.Mix(1f, PastCorner, Maths.Fraction(CornerFrom, CornerTo, keyedTurn)), widest);
-            if (keyedFor < TapSeconds && IsAtJunction?.Invoke(Owner.Position) == false)
-                yaw = MathF.Min(yaw, TapPull / MathF.Max(MathF.Abs(speed), 0.01f));
             keyedShare = share;
             Steering = wanted * MathF.Min(1f, yaw / MathF.Max(fullYaw, 0.01f));
         }
