@@ -70,7 +70,9 @@ public sealed class GaragePlaythrough : Playthrough
     {
         const float Aside = 0.5f, Askew = 4f;
         Vector3 at = car.Owner.Position.Flat, heading = car.Owner.Forward.OnPlane(Vector3.Up).Unit;
-        return !CityPlan.Standard.IsAtJunction(at) && CityPlan.Standard.Lanes.RoadLanes.Any(lane =>
+        bool isAtJunction = CityPlan.Standard.Lanes.Junctions.Any(junction =>
+            MathF.Abs(at.X - junction.Position.X) <= StreetSizes.StopReach && MathF.Abs(at.Z - junction.Position.Z) <= StreetSizes.StopReach);
+        return !isAtJunction && CityPlan.Standard.Lanes.RoadLanes.Any(lane =>
         {
             Vector3 along = (lane.End - lane.Start).Flat.Unit;
             Vector3 onLine = lane.Start.Flat + along * lane.DistanceAlong(at);
