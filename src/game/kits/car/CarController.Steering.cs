@@ -26,7 +26,7 @@ public sealed partial class CarController
     /// pull, in metres a second squared, so that a key of half a second at a main road's speed moves the car across by about a
     /// lane, as it does at a town pace, rather than throwing it across the road at all that its tyres can take; held on, the pull
     /// grows to all that they take by the second time, so that a longer key turns it further rather than all at once. At a
-    /// junction, where a key is a corner, it turns at once.
+    /// junction, where a key is a corner, and on the handbrake, it turns at once.
     /// </summary>
     private const float TapSeconds = 0.5f, TapEnds = 1f, TapPull = 10f;
 
@@ -232,7 +232,8 @@ public sealed partial class CarController
             // Faster than its tyres take a junction at full lock, a held key scrubs the car down through the turn instead.
             float widest = MathF.Abs(speed) < CrawlSpeed || MathF.Abs(speed) > KeyedTurnSpeed ? float.PositiveInfinity : MathF.Abs(speed) / radius;
             float yaw = MathF.Min(KeyedYaw * share * Maths.Mix(1f, PastCorner, Maths.Fraction(CornerFrom, CornerTo, keyedTurn)), widest);
-            if (keyedFor < TapEnds && IsAtJunction?.Invoke(Owner.Position) == false)
+            // On the handbrake a key is meant to throw the tail out, and a gentle start would leave it gripping.
+            if (keyedFor < TapEnds && HandbrakeInput == 0f && Drift == 0f && IsAtJunction?.Invoke(Owner.Position) == false)
                 yaw = MathF.Min(yaw, Maths.Mix(TapPull, Cornering, Maths.Fraction(TapSeconds, TapEnds, keyedFor)) / MathF.Max(MathF.Abs(speed), 0.01f));
             keyedShare = share;
             Steering = wanted * MathF.Min(1f, yaw / MathF.Max(fullYaw, 0.01f));

@@ -92,6 +92,20 @@ public sealed class KeyedSteeringTests : CarTest
             Within(0f, 0.5f, car.Speed, "m/s left after 3 s of braking from " + kmh + " km/h");
     }
 
+    [Fact]
+    public void TheHandbrakeAndAKeyBetweenJunctionsSwingTheTailOutAtOnce()
+    {
+        CarController car = Keyed();
+        (car.StreetsRun, car.IsAtJunction) = (0f, AtOrigin);
+        SetOff(car, new Pose(new Vector3(0f, 0f, 30f)), 20f);
+        Input.SetButton(CarInputs.Gas, false);
+        Input.SetButton(CarInputs.Handbrake, true);
+        Input.SetButton(CarInputs.Right, true);
+        Within(15f, 90f, Most(0.8f, () => MathF.Abs(car.SlideAngle)), "degrees that the tail swung out within 0.8 s");
+        Input.SetButton(CarInputs.Handbrake, false);
+        Input.SetButton(CarInputs.Right, false);
+    }
+
     public static TheoryData<string, float> JunctionEdges => new()
     {
         { CarInputs.Left, 0f }, { CarInputs.Left, 10f }, { CarInputs.Left, 20f },
