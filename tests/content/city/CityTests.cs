@@ -38,6 +38,19 @@ public sealed class CityTests : EngineTest
     }
 
     [Fact]
+    public void APlayersCarTellsAJunctionFromTheRoadBetweenJunctions()
+    {
+        CarController car = CityCars.Drivable[0].Spawn().Get<CarController>();
+        Assert.All(Plan.Roads, road =>
+        {
+            Vector3 along = (road.To.Position - road.From.Position).Unit;
+            Assert.True(car.IsAtJunction?.Invoke(road.From.Position + along * StreetSizes.StopReach), $"the stop line by {road.From.Position}");
+            Assert.False(car.IsAtJunction?.Invoke(road.From.Position + along * 25f), $"25 m along from {road.From.Position}");
+            Assert.False(car.IsAtJunction?.Invoke((road.From.Position + road.To.Position) / 2f), $"half way from {road.From.Position}");
+        });
+    }
+
+    [Fact]
     public void APlayerCanDriveEachParkedCarStraightOffWithTheTraffic()
     {
         const float Room = 40f;

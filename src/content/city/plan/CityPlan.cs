@@ -40,6 +40,10 @@ public sealed class CityPlan
     /// <summary>The island that the game is played on. Scenes read it as they are built.</summary>
     public static CityPlan Standard { get => field ??= new CityPlan(); set; }
 
+    /// <summary>Whether a point is within a junction's stop lines, where a driver's key is a corner rather than a move across the road.</summary>
+    public bool IsAtJunction(Vector3 at) =>
+        Lanes.Junctions.Any(junction => MathF.Abs(at.X - junction.Position.X) <= StopReach && MathF.Abs(at.Z - junction.Position.Z) <= StopReach);
+
     /// <summary>How many cells the road grid has each way.</summary>
     public int Cells { get; }
 

@@ -21,6 +21,18 @@ public sealed partial class CarController
     /// </summary>
     private const float CornerFrom = 70f, CornerTo = 95f, PastCorner = 0.3f;
 
+    /// <summary>
+    /// Between junctions, for the first of these times, in seconds, a held key turns the car no quicker than gives this sideways
+    /// pull, in metres a second squared, so that a key of half a second at a main road's speed moves the car across by about a
+    /// lane, as it does at a town pace, rather than throwing it across the road at all that its tyres can take; held on, the pull
+    /// grows to all that they take by the second time, so that a longer key turns it further rather than all at once. At a
+    /// junction, where a key is a corner, and on the handbrake, it turns at once.
+    /// </summary>
+    private const float TapSeconds = 0.5f, TapEnds = 1f, TapPull = 10f;
+
+    /// <summary>Whether a point is at one of the junctions where the car is driven; where nothing says, every key is taken for a corner.</summary>
+    public Func<Vector3, bool>? IsAtJunction { get; set; }
+
     /// <summary>A key let go is forgotten at this many times the pace at which it was held.</summary>
     private const float ForgetRate = 3f;
 
@@ -82,10 +94,17 @@ public sealed partial class CarController
     public float? StreetsRun { get; set; }
 
     /// <summary>
-    /// The rate a second at which the nose comes onto the street's way: slow enough that a tap still moves the car across by
-    /// about a metre at town speeds, as a driver means it to, before it runs straight again.
+    /// The rate a second at which the nose comes onto the street's way: slow enough that a tap moves the car across by a metre
+    /// or so and a key of half a second by about a lane, as a driver means it to, before it runs straight again. Braking, it
+    /// comes on at the corner's quicker rate.
     /// </summary>
-    private const float StreetRate = 4f;
+    private const float StreetRate = 2.2f;
+
+    /// <summary>
+    /// How near a street's way, in degrees, a key let go between corners leaves the nose for it to come onto that way: past a
+    /// knock's, as a key held for a lane at a main road's speed turns the car by up to this much.
+    /// </summary>
+    private const float StreetCatch = 20f;
 
     /// <summary>
     /// A key let go brings the wheel back at this pace, and for this long after, while the car is not drifting, the guiding hand
@@ -168,7 +187,7 @@ public sealed partial class CarController
             // Square to where it pointed as the key went down would be across the street if it came into the corner askew.
             Vector3? corner = SquareTo();
             bool isCorner = keyedFrom != Vector3.Zero && MathF.Abs(keyedFrom.AngleAbout(Vector3.Up, Owner.Forward.OnPlane(Vector3.Up))) >= CornerTurn;
-            squaringCatch = isCorner ? CornerCatch : KnockedBy;
+            squaringCatch = isCorner ? CornerCatch : StreetCatch;
             (squareCourse, squaringRate) = (AlongStreet(squaringCatch) ?? corner, isCorner || corner is not null ? SquaringRate : StreetRate);
         }
         else
@@ -213,6 +232,9 @@ public sealed partial class CarController
             // Faster than its tyres take a junction at full lock, a held key scrubs the car down through the turn instead.
             float widest = MathF.Abs(speed) < CrawlSpeed || MathF.Abs(speed) > KeyedTurnSpeed ? float.PositiveInfinity : MathF.Abs(speed) / radius;
             float yaw = MathF.Min(KeyedYaw * share * Maths.Mix(1f, PastCorner, Maths.Fraction(CornerFrom, CornerTo, keyedTurn)), widest);
+            // On the handbrake a key is meant to throw the tail out, and a gentle start would leave it gripping.
+            if (keyedFor < TapEnds && HandbrakeInput == 0f && Drift == 0f && IsAtJunction?.Invoke(Owner.Position) == false)
+                yaw = MathF.Min(yaw, Maths.Mix(TapPull, Cornering, Maths.Fraction(TapSeconds, TapEnds, keyedFor)) / MathF.Max(MathF.Abs(speed), 0.01f));
             keyedShare = share;
             Steering = wanted * MathF.Min(1f, yaw / MathF.Max(fullYaw, 0.01f));
         }
@@ -299,7 +321,9 @@ public sealed partial class CarController
             float knocked = heading.AngleAbout(Vector3.Up, course);
             if (MathF.Abs(knocked) <= (isSquaring ? squaringCatch : KnockedBy))
             {
-                yaw += Maths.Radians(knocked) * (isSquaring ? squaringRate : Realign);
+                // Braked to a stand before it came onto the street's way, it would set off again askew, into the kerb.
+                float rate = isSquaring ? (BrakeInput > 0f ? MathF.Max(squaringRate, SquaringRate) : squaringRate) : Realign;
+                yaw += Maths.Radians(knocked) * rate;
                 isSquaring &= MathF.Abs(knocked) > Squared;
             }
             else

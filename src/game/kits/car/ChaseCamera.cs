@@ -70,6 +70,12 @@ public sealed class ChaseCamera : Component
     private const float LongRun = 2.5f, MostDuck = 0.8f;
 
     /// <summary>
+    /// Metres over the road down to which the lens of a tall car, such as a van, whose arm runs as high as an awning, may go under
+    /// it instead, the whole arm with it: held to the common reach, it would run over the cloth, which would hide the car.
+    /// </summary>
+    private const float LowestDucked = 2.2f;
+
+    /// <summary>
     /// Seconds of the car's way, and metres at least, over which the lens looks ahead along the arm for such a cloth, and how
     /// quickly it goes down under it and back up, so that it is down before it gets there.
     /// </summary>
@@ -157,7 +163,7 @@ public sealed class ChaseCamera : Component
         Vector3 arm = view * new Vector3(0f, rise, -Distance);
         float free = isStanding
             ? StandingShare(car, pivot, view, rise, walls, lift < 0f)
-            : FreeShare(pivot, arm, view * Vector3.Right, walls, Headroom, LongRun);
+            : FreeShare(pivot + Vector3.Down * duck, arm, view * Vector3.Right, walls, Headroom, LongRun);
         reach = MathF.Min(free, Maths.Mix(reach, 1f, Maths.Decay(ReturnRate, seconds)));
 
         float tilt = Maths.Degrees(MathF.Atan2(rise, Distance)) + DownwardTilt;
@@ -165,7 +171,7 @@ public sealed class ChaseCamera : Component
         // The arm of a moving car goes on under a long awning rather than stop short at its end and leap out past its other end as
         // the car drives on; left at its height, the lens would run inside the cloth.
         float ahead = MathF.Min(arm.Length() * reach, MathF.Max(LeastDuckLead, car.Speed * DuckLead));
-        float ducked = isStanding ? 0f : DuckUnder(lens, arm.Unit, ahead);
+        float ducked = isStanding ? 0f : DuckUnder(lens, arm.Unit, ahead, MathF.Max(MostDuck, lens.Y - position.Y - LowestDucked));
         duck = Maths.Mix(duck, ducked, Maths.Decay(ducked > duck ? DuckRate : ReturnRate, seconds));
         lens += Vector3.Down * duck;
         float tailward = isStanding ? TailInView(car, lens, view, look.Y + slope + lift + tilt) : 0f;
@@ -192,18 +198,18 @@ public sealed class ChaseCamera : Component
     /// How far the lens must come down to be clear of street furniture overhead that runs a long way along the arm, here or on
     /// the stretch of the arm toward the car that it comes to next.
     /// </summary>
-    private static float DuckUnder(Vector3 lens, Vector3 along, float ahead)
+    private static float DuckUnder(Vector3 lens, Vector3 along, float ahead, float most)
     {
-        Vector3 low = lens + Vector3.Down * MostDuck;
-        int count = Physics.CastCapsuleInto(low, low - along * ahead, Radius, Vector3.Up, CeilingHits, MostDuck, CameraArm.Furniture);
-        float lowest = MostDuck;
+        Vector3 low = lens + Vector3.Down * most;
+        int count = Physics.CastCapsuleInto(low, low - along * ahead, Radius, Vector3.Up, CeilingHits, most, CameraArm.Furniture);
+        float lowest = most;
         for (int i = 0; i < count; i++)
         {
             // What is met from the lowest the lens goes is too low to go under.
             if (CeilingHits[i].Distance > 0f && !CameraArm.IsFlying(CeilingHits[i]) && CameraArm.RunAlong(CeilingHits[i].Collider, along) > LongRun)
                 lowest = MathF.Min(lowest, CeilingHits[i].Distance);
         }
-        return MostDuck - lowest;
+        return most - lowest;
     }
 
     /// <summary>

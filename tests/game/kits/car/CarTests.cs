@@ -146,6 +146,31 @@ public sealed class CarTests : CarTest
         Within(nearest, farthest, -Most(6f, () => -camera.Owner.DistanceTo(car.Owner)), "its nearest to the car, passing under them");
     }
 
+    [Fact]
+    public void BehindAVanCrawlingUnderARowOfAwningsTheLensRunsUnderTheClothRatherThanInOrOverIt()
+    {
+        // A van driven along the pavement under the shops' awnings, sloping cloths 12 m long with a gap of a metre between them,
+        // their middles 3 m up: its own camera's arm runs at their height, over the roof of the van.
+        CarController car = Start(VehicleDesigns.Van);
+        for (float z = -40f; z < 120f; z += 13f)
+            Slab(new Vector3(0f, z % 2f == 0f ? 3f : 3.15f, z), new Vector3(1.6f, 0.08f, 12f), angles: new Vector3(0f, 0f, 9f)).Owner.Layer = Layers.Obstacles;
+        ChaseCamera camera = Filming(car);
+        (camera.Distance, camera.Height) = (7.7f, 3.8f);
+        (car.ThrottleInput, car.MaxSpeed) = (1f, 4f);
+        RunSeconds(3f);
+        int inside = 0, under = 0, frames = 0;
+        for (; frames < 6 * 60; frames++)
+        {
+            RunFrames();
+            Vector3 lens = camera.Owner.Position;
+            inside += Physics.AnyInSphere(lens, camera.Camera.Near, CameraArm.Furniture) ? 1 : 0;
+            under += Physics.CastRay(lens, Vector3.Up, out _, 1f, CameraArm.Furniture) ? 1 : 0;
+        }
+        Assert.Equal(0, inside);
+        // Over the cloth, the cloth would hide the van.
+        Within(0.8f, 1f, under / (float)frames, "the share of the frames in which the lens runs under the cloth");
+    }
+
     [Theory]
     [InlineData(0.3f, Layers.Props)]
     [InlineData(0.45f, Layers.Obstacles)]

@@ -28,6 +28,7 @@ public sealed class KeyedSteeringTests : CarTest
     {
         // Two roads crossing at the origin, the car in its lane coming up to the junction, the gas floored.
         CarController car = Keyed();
+        car.IsAtJunction = AtOrigin;
         SetOff(car, new Pose(new Vector3(StreetSizes.LaneOffset, 0f, -StreetSizes.HalfRoad)), JunctionSpeed);
         Input.SetButton(key, true);
         float offRoad = 0f;
@@ -45,6 +46,64 @@ public sealed class KeyedSteeringTests : CarTest
         // Its middle at least a half width inside the kerb, the body no more than brushing it.
         Within(0f, StreetSizes.HalfRoad - 0.75f, offRoad, "farthest from the middle of either road");
         Within(80f, 105f, MathF.Abs(car.Owner.Forward.Yaw), "turned");
+    }
+
+    /// <summary>Within the stop lines of a junction at the origin.</summary>
+    private static bool AtOrigin(Vector3 at) => MathF.Abs(at.X) <= StreetSizes.StopReach && MathF.Abs(at.Z) <= StreetSizes.StopReach;
+
+    public static TheoryData<float, float, bool, float, float> MainRoadTaps => new()
+    {
+        // Kilometres an hour, the press in seconds, whether he then brakes hard to a stop, the gas let go, and the least and most
+        // metres that it moves the car across. Half a second is a lane's worth, enough to pull out round a car ahead.
+        { 30f, 0.5f, false, 2.5f, 4.5f }, { 50f, 0.5f, false, 2.5f, 4.5f }, { 70f, 0.5f, false, 2.5f, 4.5f },
+        { 90f, 0.5f, false, 2.5f, 4.5f }, { 90f, 0.3f, false, 1f, 2.5f }, { 90f, 0.2f, false, 0.4f, 1.5f },
+        { 90f, 0.6f, false, 3.5f, 6.5f }, { 86f, 0.5f, true, 0.3f, 4.5f }, { 86f, 0.3f, true, 0.3f, 2.5f },
+    };
+
+    [Theory]
+    [MemberData(nameof(MainRoadTaps))]
+    public void AKeyBetweenJunctionsMovesTheCarAcrossByUpToALaneAndLeavesItRunningStraight(float kmh, float press, bool brakes, float least, float most)
+    {
+        // Down the middle of a block, far from either junction, the gas held to a pace.
+        CarController car = Keyed();
+        (car.StreetsRun, car.IsAtJunction) = (0f, AtOrigin);
+        float speed = kmh / 3.6f;
+        SetOff(car, new Pose(new Vector3(0f, 0f, 30f)), speed);
+        Keep(car, speed, 0.2f);
+        Input.SetButton(CarInputs.Left, true);
+        Keep(car, speed, press);
+        Input.SetButton(CarInputs.Left, false);
+        float farthest = 0f;
+        for (int frame = 0; frame < 3 * 60; frame++)
+        {
+            // Braking, he lets go once it stands, as held on it would set off in reverse.
+            Input.SetButton(CarInputs.Gas, !brakes && car.ForwardSpeed < speed);
+            Input.SetButton(CarInputs.Brake, brakes && car.ForwardSpeed > 0.3f);
+            RunFrames();
+            farthest = MathF.Max(farthest, MathF.Abs(car.Owner.Position.X));
+        }
+        Input.SetButton(CarInputs.Gas, false);
+        Input.SetButton(CarInputs.Brake, false);
+        // Thrown 20 or 30 degrees across, it would be on the pavement, 7 m off, within a second or two; put back on the street's
+        // way at once, it would hardly leave the lane that it was in.
+        Within(least, most, farthest, $"metres across the road that a {press} s key at {kmh} km/h moved it");
+        Within(-1.5f, 1.5f, car.Owner.Forward.Yaw, $"degrees off the street 3 s after the key{(brakes ? ", braking" : "")}");
+        if (brakes)
+            Within(0f, 0.5f, car.Speed, "m/s left after 3 s of braking from " + kmh + " km/h");
+    }
+
+    [Fact]
+    public void TheHandbrakeAndAKeyBetweenJunctionsSwingTheTailOutAtOnce()
+    {
+        CarController car = Keyed();
+        (car.StreetsRun, car.IsAtJunction) = (0f, AtOrigin);
+        SetOff(car, new Pose(new Vector3(0f, 0f, 30f)), 20f);
+        Input.SetButton(CarInputs.Gas, false);
+        Input.SetButton(CarInputs.Handbrake, true);
+        Input.SetButton(CarInputs.Right, true);
+        Within(15f, 90f, Most(0.8f, () => MathF.Abs(car.SlideAngle)), "degrees that the tail swung out within 0.8 s");
+        Input.SetButton(CarInputs.Handbrake, false);
+        Input.SetButton(CarInputs.Right, false);
     }
 
     public static TheoryData<string, float> JunctionEdges => new()
@@ -286,9 +345,9 @@ public sealed class KeyedSteeringTests : CarTest
     public void ATapLetGoNearAStreetsWayBringsTheCarOntoItAfterMovingItAcross(float kmh, float off, string key, float press, bool isSquared)
     {
         CarController car = Keyed();
-        car.StreetsRun = 90f;
+        (car.StreetsRun, car.IsAtJunction) = (90f, AtOrigin);
         float speed = kmh / 3.6f;
-        SetOff(car, new Pose(Vector3.Zero, 90f + off), speed);
+        SetOff(car, new Pose(new Vector3(-60f, 0f, 0f), 90f + off), speed);
         Keep(car, speed, 0.2f);
         Input.SetButton(key, true);
         Keep(car, speed, press);
