@@ -15,7 +15,8 @@ public static class LostLimbs
         SceneObject piece = new Template(() =>
         {
             var loose = new SceneObject($"Loose {part}") { Layer = Layers.Ragdoll };
-            loose.Draw(mesh, person.Views[(int)part].Material);
+            // Thrown up beside him as he lies, a leg can come down by the lens and fill a quarter of the view.
+            loose.Draw(mesh, person.Views[(int)part].Material).LeastDistance = Spoils.LeastDistance;
             loose.Add(new BoxCollider { Size = mesh.Bounds.Size * 0.8f });
             return loose.Add(new Body { Mass = 4f, Bounce = 0.55f }).Owner;
         }).Spawn(new Pose(middle, person.Model.Rotation));

@@ -5,6 +5,12 @@ public static class Spoils
 {
     private const float LifeSeconds = 25f, FallHeight = 22f, FallSeconds = 4f;
 
+    /// <summary>
+    /// Nearer than this to the camera, only the shadow of what lies in the street is drawn: left where a passer-by fell, a health
+    /// pack came within a metre of the lens as the hero was knocked down beside it, and filled a third of the view.
+    /// </summary>
+    public const float LeastDistance = 1.5f;
+
     public static Template Cash => field ??= new(() => Lying("Dropped cash", PropModels.MoneyBundle, new Loot
     {
         Cash = 10,
@@ -58,7 +64,9 @@ public static class Spoils
     {
         var root = new SceneObject(name) { Layer = Layers.Earshot };
         root.Add(new SphereCollider { IsTrigger = true, Centre = Vector3.Up * 0.6f, Radius = 0.8f });
-        root.AddModel("Model", mesh, Vector3.Up * 0.6f).Add(new Animator(Bobbing));
+        SceneObject model = root.AddModel("Model", mesh, Vector3.Up * 0.6f);
+        model.Add(new Animator(Bobbing));
+        model.Get<MeshView>().LeastDistance = LeastDistance;
         root.AddEffect(Effects.Glimmer, Vector3.Up * 0.6f, 0.6f);
         return root.Add(loot).Owner;
     }

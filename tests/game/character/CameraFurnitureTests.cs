@@ -80,4 +80,30 @@ public sealed class CameraFurnitureTests : HeroTest
         Assert.True(Sight(thing).CastsShadow, $"The shadow of {what} is not cast.");
         Assert.True(Sight(thing).IsDrawn == isDrawn, $"{what} is {(isDrawn ? "left out" : "drawn")}.");
     }
+
+    [Theory]
+    [InlineData("a health pack", 1f, false)]
+    [InlineData("a health pack", 3f, true)]
+    [InlineData("his lost leg", 1f, false)]
+    [InlineData("his lost leg", 3f, true)]
+    public void WhatLiesInTheStreetByTheLensIsDrawnOnlyFromAStepAwayItsShadowCastThroughout(string what, float metres, bool isDrawn)
+    {
+        (Hero.Camera.Yaw, Hero.Camera.Pitch) = (0f, OrbitCamera.RestingPitch);
+        RunSeconds(1.5f);
+        SceneObject thing;
+        if (what == "a health pack")
+            thing = Spoils.Health.Spawn(new Pose(Lens.Position));
+        else
+        {
+            LostLimbs.PopOff(Hero.Person, BodyPart.LeftLeg);
+            thing = Lookup.Named("Loose LeftLeg")!;
+            thing.Get<Body>().IsKinematic = true;
+        }
+        RunFrames(2);
+        // Level with the lens and ahead of it, by the middle of what is drawn.
+        MeshView view = thing.FindBelow<MeshView>()!;
+        Vector3 ahead = Lens.Forward.Flat.Unit, middle = view.Bounds.Centre - thing.Position;
+        thing.Position = Lens.Position + ahead * metres - middle;
+        Assert.Equal((isDrawn, true), Sight(view));
+    }
 }

@@ -55,6 +55,25 @@ public sealed class CameraTrafficTests : HeroTest
         Assert.True(speech.Bubble.IsShown, "His words stay away once he is in sight again.");
     }
 
+    [Fact]
+    public void APasserbyWhoStopsCloseBesideTheLensIsLeftOutOfTheViewUntilHeStandsBack()
+    {
+        SettleBehindHim();
+        var townsfolk = new Civilians(Civilians.BuildSpeech(new SceneObject("Speech")));
+        Vector3 lens = Lens.Position;
+        // A step to the side of the lens and off the line to him, where his head and shoulders would fill a corner of the view.
+        SceneObject fan = townsfolk.Loiterer(Civilians.Looks[0], StreetAnimation.Stand)
+            .Spawn(new Pose(new Vector3(lens.X + 1.6f, 0f, lens.Z + 0.6f)));
+        RunFrames(2);
+        MeshView view = fan.Get<Casualty>().View;
+        Assert.True(view.Bounds.Centre.DistanceTo(Lens.Position) > view.LeastDistance, "He would not be drawn anyway.");
+        Assert.Contains(view, Hero.Camera.Lens.LeftOut);
+
+        fan.Position = new Vector3(lens.X + 2.6f, 0f, lens.Z + 1.2f);
+        RunFrames(2);
+        Assert.DoesNotContain(view, Hero.Camera.Lens.LeftOut);
+    }
+
     [Theory]
     [InlineData(2f, 1.5f, "a car hides his legs")]
     [InlineData(2f, 2.3f, "a van crosses the arm")]

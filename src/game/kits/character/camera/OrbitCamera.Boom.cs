@@ -112,8 +112,9 @@ public partial class OrbitCamera
     private static readonly Hit[] Between = new Hit[8];
 
     /// <summary>
-    /// Metres from the lens within which street furniture crowds the view: a bin this near, below and beside the lens, fills a
-    /// corner of it, and a bush its lower third, though they stand off the line to him. Him it never reaches, at the arm's length.
+    /// Metres from the lens within which street furniture or a passer-by crowds the view: a bin this near, below and beside the
+    /// lens, fills a corner of it, a bush its lower third, and a passer-by who stops to look at him a fifth of it, head and
+    /// shoulders, though they stand off the line to him. Him it never reaches, at the arm's length.
     /// </summary>
     private const float CrowdingReach = 2.2f;
 
@@ -498,8 +499,8 @@ public partial class OrbitCamera
 
     /// <summary>
     /// Leaves out of the view whoever in the street stands between the lens and him, as under an awning, where the lens is close
-    /// and a passer-by would fill the view, and the street furniture that is <see cref="SeenPast"/> there or close by the lens:
-    /// their shadows still fall.
+    /// and a passer-by would fill the view, or close by the lens, as the fans who gather round him do, and the street furniture
+    /// that is <see cref="SeenPast"/> there or close by the lens: their shadows still fall.
     /// </summary>
     private void LeaveOutThoseBefore(Vector3 him)
     {
@@ -508,6 +509,9 @@ public partial class OrbitCamera
         int crowding = Physics.OverlapSphere(lens, CrowdingReach, Crowding, Furnishings, triggers: true);
         for (int index = 0; index < crowding; index++)
             LeaveOut(Crowding[index].Owner.Find<SeenPast>()?.View);
+        crowding = Physics.OverlapSphere(lens, CrowdingReach, Crowding, LayerSet.Of(Layers.People));
+        for (int index = 0; index < crowding; index++)
+            LeaveOut(Crowding[index].Owner.Find<Casualty>()?.View);
         Vector3 sight = him - lens;
         float reach = sight.Length() - BetweenGirth;
         if (reach <= 0f)
