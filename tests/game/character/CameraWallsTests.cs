@@ -346,4 +346,41 @@ public sealed class CameraWallsTests : HeroTest
         }
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(1.4f)]
+    [InlineData(1.9f)]
+    public void FlickedOntoAnEndHutsSideTheViewSettlesAsIfItHadStoodThere(float along)
+    {
+        // A row of three huts, and he stands 0.8 m out from the end one's outer side, by its middle, its corner or past it.
+        for (int i = -1; i <= 1; i++)
+            Hut(3.1f * i, 0f);
+        Vector3 at = new(3.1f + 1.3f + 0.8f, 0f, along);
+        var faults = new List<string>();
+        // Put there looking straight out from the side, the lens comes to rest as far from his head as that wall lets it, and
+        // flicked there it must come as far: once it rested 0.59 m from it, and his head filled a third of the view.
+        Motor.Teleport(new Pose(at, 90f));
+        Hero.Camera.Reset();
+        RunSeconds(2f);
+        float settled = Lens.Owner.Position.DistanceTo(Position + Vector3.Up * 1.6f);
+        foreach (float flick in (float[])[90f, -90f, 180f, -180f, 270f, -270f])
+        {
+            // Flicked round in a tenth of a second onto looking out from the side, it comes to rest no nearer, and with him in view.
+            Motor.Teleport(new Pose(at, 90f - flick));
+            Hero.Camera.Reset();
+            RunSeconds(1.5f);
+            for (int frame = 0; frame < 6; frame++)
+            {
+                Input.Post(InputEvent.PointerMoved(Display.Centre, new Vector2(flick / 6f / LookPad.DegreesPerPixel, 0f)));
+                RunFrames();
+            }
+            RunSeconds(2f);
+            Vector3 head = Position + Vector3.Up * 1.6f, seen = Lens.ToScreen(head);
+            float near = Lens.Owner.Position.DistanceTo(head);
+            if (near < MathF.Max(settled - 0.03f, 0.6f) || seen.Z <= 0f || seen.X < 0f || seen.X > Lens.Size.X)
+                faults.Add($"Flicked by {flick:0}, the lens rests {near:0.00} m from his head ({settled:0.00} m put there), which is seen at {seen:0}.");
+        }
+        Assert.True(faults.Count == 0, $"{along} m along:\n{string.Join("\n", faults)}");
+    }
 }

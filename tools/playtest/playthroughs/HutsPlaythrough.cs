@@ -4,7 +4,8 @@ namespace Morvane.Playtest;
 /// With his back to a row of beach huts, by a gable's middle, off to one side of it and where two huts meet, and hard against a
 /// gable and the bank's front, the mouse turns the view up and down and about: the camera frames him from under the eaves, large
 /// from beside his shoulder where the wall is hard behind him, never looks down more steeply than the mouse has it, and never jumps.
-/// Beside a sunshade it leaves the sunshade out while the lens is under its cloth.
+/// Flicked round onto an end hut's side, it settles clear of his head. Beside a sunshade it leaves the sunshade out while the
+/// lens is under its cloth.
 /// </summary>
 public sealed class HutsPlaythrough : Playthrough
 {
@@ -51,7 +52,35 @@ public sealed class HutsPlaythrough : Playthrough
                 $"he is large in the view against the {name}, his head at {top} and his feet at {feet}");
             Sweep(player, hero, $"against-{name}", MostLensSpeedAgainst);
         }
+        OntoAnEndHutsSide(player, hero);
         UnderASunshade(player, hero, hut);
+    }
+
+    /// <summary>
+    /// Looking along an end hut's outer side 0.8 m out from it, the mouse flicks the view round by 270 degrees in a tenth of a
+    /// second to look out from it: two seconds on, the lens has settled beside him, clear of his head, as by any wall.
+    /// </summary>
+    private static void OntoAnEndHutsSide(Player player, SceneObject hero)
+    {
+        List<SceneObject> huts = Huts();
+        SceneObject end = huts.First(hut => huts.Count(other => other != hut && other.Position.DistanceTo(hut.Position) is > 3f and < 3.2f) == 1);
+        SceneObject next = huts.First(other => other != end && other.Position.DistanceTo(end.Position) is > 3f and < 3.2f);
+        float outward = -MathF.Sign(end.Pose.ToLocal(next.Position).X), looks = outward * 90f;
+        player.StartAt(end.Pose.ToWorld(new Pose(new Vector3(outward * (HutSize.X / 2f + 0.8f), 0f, 0f), looks - 270f)));
+        player.Wait(1.5f);
+        for (int frame = 0; frame < 6; frame++)
+        {
+            player.MoveMouse(new Vector2(270f / 6f / LookPad.DegreesPerPixel, 0f));
+            player.WaitFrames();
+        }
+        player.Wait(2f);
+        player.Shot("end-hut-flicked");
+        Camera lens = Camera.Main!;
+        Vector3 head = hero.Position + Vector3.Up * 1.6f, seen = lens.ToScreen(head);
+        float near = lens.Owner.Position.DistanceTo(head);
+        player.Expect(
+            near >= 0.6f && seen.Z > 0f && seen.X >= 0f && seen.X <= lens.Size.X,
+            $"flicked onto an end hut's side, the lens settles clear of his head, but it rests {near:0.00} m from it, which is seen at {seen:0}");
     }
 
     /// <summary>
@@ -97,11 +126,13 @@ public sealed class HutsPlaythrough : Playthrough
     /// <summary>A hut with another on either side of it, eave to eave.</summary>
     private static Pose MiddleHut()
     {
-        List<SceneObject> huts = [.. Scenes.Current.Roots.SelectMany(root => root.Subtree())
-            .Where(solid => solid.Find<BoxCollider>() is { } box && box.Size.DistanceTo(HutSize) < 0.01f)];
+        List<SceneObject> huts = Huts();
         SceneObject middle = huts.First(hut => huts.Count(other => other != hut && other.Position.DistanceTo(hut.Position) is > 3f and < 3.2f) == 2);
         return middle.Pose;
     }
+
+    private static List<SceneObject> Huts() => [.. Scenes.Current.Roots.SelectMany(root => root.Subtree())
+        .Where(solid => solid.Find<BoxCollider>() is { } box && box.Size.DistanceTo(HutSize) < 0.01f)];
 
     private static void Sweep(Player player, SceneObject hero, string name, float mostSpeed)
     {

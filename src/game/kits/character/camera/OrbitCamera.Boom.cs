@@ -227,6 +227,9 @@ public partial class OrbitCamera
     /// <summary>Seconds since it last cut, and of this frame in which it goes round him.</summary>
     private float sinceCut, rounding;
 
+    /// <summary>Seconds since the level arm last met a building's wall from away from one.</summary>
+    private float sinceMetWall = float.MaxValue;
+
     /// <summary>Whether it has cut across behind him in this frame, and turns in towards him on his other side at once.</summary>
     private bool isCut;
 
@@ -286,12 +289,13 @@ public partial class OrbitCamera
         // his head is at the side of the view or beyond it, where a quick turn of the mouse can leave it before what goes round
         // him catches up, unless the view is on its way from one framing to another, as from aiming, where it comes back by itself.
         sinceCut += seconds;
+        sinceMetWall += seconds;
         Vector3 seenHead = Lens.ToScreen(feet + Vector3.Up * (framing.Height - Stoop));
         CameraFraming wanted = WantedFraming;
         bool isInView = seenHead.Z > 0f && seenHead.X > Lens.Size.X * OffToTheSide && seenHead.X < Lens.Size.X * (1f - OffToTheSide)
             || MathF.Abs(framing.Distance - wanted.Distance) > Blended || MathF.Abs(framing.FieldOfView - wanted.FieldOfView) > Blended;
         bool isStill = Maths.Turn(armYaw, yaw) == 0f && feet.DistanceTo(lastFeet) <= Maths.Tiny && sinceCut > SettlingSeconds
-            && !framing.IsAimed && isInView;
+            && sinceMetWall > SettlingSeconds && !framing.IsAimed && isInView;
         rounding = isStill && crossing >= 1f ? 0f : seconds;
         sinceFlick = MathF.Abs(Maths.Turn(armYaw, yaw)) >= FlickTurn ? 0f : sinceFlick + seconds;
         if (wasLost && sinceFlick < FlickedLately && buildingFacing != Vector3.Zero && !framing.IsAimed)
@@ -315,6 +319,10 @@ public partial class OrbitCamera
         Vector3 shoulder = Extend(pivot, Quaternion.FromYaw(yaw) * Vector3.Right * (framing.Side + Aside(pivot, yaw)), ref sideShare);
         float viewPitch = Math.Min(pitch + Rise(shoulder, yaw, pitch), MostPitchDown);
         bool isByABuilding = buildingFacing != Vector3.Zero && !framing.IsAimed;
+        // Swung onto a building's wall, as at a hut's side, it settles there as after a cut although the mouse stops at once: held
+        // still as it first met the wall, it would draw in to his head without reaching out beside him or turning in towards him.
+        if (byBuilding == 0f && isByABuilding)
+            sinceMetWall = 0f;
         byBuilding = Maths.Mix(byBuilding, isByABuilding ? nearBuilding : 0f, Maths.Decay(LiftResponse, seconds));
         if (byBuilding < Maths.Tiny)
             byBuilding = 0f;
