@@ -104,6 +104,7 @@ public sealed partial class GamePlayScene
             if (game.Vdk_Camera.IsShown || viewButton.Owner.IsShown)
                 glide.Begin(carLens, hero.Camera.Lens, hero.Root);
             views.Exit_Car();
+            hero.Camera.TakeOverFrom(carLens);
             viewButton.Owner.Hide();
             game.Exit_Car_Button.Children[1].Hide();
         }

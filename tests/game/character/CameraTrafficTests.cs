@@ -125,6 +125,27 @@ public sealed class CameraTrafficTests : HeroTest
         Assert.False(Physics.CastLine(Position + Vector3.Up, Lens.Position, out _, Layers.Solid), "The car hides him.");
     }
 
+    [Theory]
+    [InlineData(true, 90f)]
+    [InlineData(false, 0f)]
+    public void SteppingOutOfAVehicleItCutsToBehindHimOrAlongTheVehicleAtHisBack(bool isAtHisBack, float yaw)
+    {
+        SettleBehindHim();
+        // A bus's side half a metre behind him as he steps out of its door, or a car's along his side as from a saloon's.
+        Vector3 size = isAtHisBack ? new Vector3(12f, 3.2f, 2.5f) : new Vector3(2.5f, 1.5f, 4.5f);
+        Vector3 centre = isAtHisBack ? new Vector3(0f, 1.6f, -1.75f) : new Vector3(1.75f, 0.75f, -1f);
+        Block(centre, size, Layers.Vehicle);
+        SceneObject vehicleLens = new("Vehicle's lens") { Angles = new Vector3(5f, 90f, 0f) };
+        vehicleLens.Hide();
+        Hero.Camera.TakeOverFrom(vehicleLens.Add(new Camera()));
+        RunSeconds(1f);
+
+        Assert.InRange(MathF.Abs(Maths.Turn(Hero.Camera.Yaw, yaw)), 0f, 1f);
+        float down = Maths.Degrees(MathF.Asin(-Lens.Forward.Y));
+        Assert.True(down < 20f && Reach > 2.5f, $"From {Reach} m, looking {down} degrees down.");
+        Assert.False(Physics.CastLine(Position + Vector3.Up, Lens.Position, out _, Layers.Solid), "The vehicle hides him.");
+    }
+
     /// <summary>Drives its body along X at a steady speed, until it reaches a place, if it has one.</summary>
     private sealed class Mover(Body body, float stopsAt) : Component
     {

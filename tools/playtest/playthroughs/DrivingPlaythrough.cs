@@ -379,6 +379,25 @@ public sealed class DrivingPlaythrough : Playthrough
         player.HoldFor(1.5f, Key.W);
         player.Expect(player.Car.Speed > 3f && player.Rider.vehicleEntry is { IsDoorMoving: false }, "the bus pulls away with its door shut");
         player.Shot("bus");
+        StepOutOfTheBus();
+    }
+
+    /// <summary>He gets out at the bus's door, its side at his back, and back in again.</summary>
+    private void StepOutOfTheBus()
+    {
+        CarController bus = player.Car;
+        player.LeaveCar();
+        player.Wait(1f);
+        SceneObject lens = Camera.Main!.Owner;
+        Vector3 head = hero.Owner.Position + Vector3.Up * 1.6f, seenHead = Camera.Main.ToScreen(head), seenFeet = Camera.Main.ToScreen(hero.Owner.Position);
+        float down = Maths.Degrees(MathF.Asin(-lens.Forward.Y)), reach = lens.Position.DistanceTo(head);
+        Vector2 size = Camera.Main.Size;
+        bool isWhole = seenHead.Z > 0f && seenFeet.Z > 0f && ((float[])[seenHead.X, seenFeet.X]).All(x => x > 0f && x < size.X)
+            && seenHead.Y < size.Y && seenFeet.Y > 0f;
+        player.Shot("out-of-the-bus");
+        player.Expect(down < 20f && reach > 2.5f && isWhole,
+            $"out of the bus he is seen whole, from {reach:0.0} m looking {down:0} degrees down, head at {seenHead:0} and feet at {seenFeet:0}");
+        player.Expect(player.EnterCar() == bus, "he is back in the bus");
     }
 
     private void DriveIntoTheSea()

@@ -32,6 +32,9 @@ public partial class OrbitCamera : Component
     private bool needsReset = true;
     private (float Yaw, float Pitch)? inheritedView;
 
+    /// <summary>The level heading of the lens that it takes over from as he steps out of a vehicle, until it has cut.</summary>
+    private float? steppedOutFrom;
+
     public SceneObject? Target { get; set; }
 
     /// <summary>What it frames in place of the target's feet while there is one, such as what is left of a fallen body.</summary>
@@ -80,10 +83,19 @@ public partial class OrbitCamera : Component
     }
 
     /// <summary>Cuts to the place behind the target, wherever that is at the end of this frame.</summary>
-    public void Reset() => (needsReset, inheritedView) = (true, null);
+    public void Reset() => (needsReset, inheritedView, steppedOutFrom) = (true, null, null);
+
+    /// <summary>
+    /// Cuts to behind its target as he steps out of a vehicle, or, where the vehicle stands at his back, as by a bus's door, to
+    /// looking along it the way that the vehicle's own lens looked. Behind him it would go up the vehicle's side and look
+    /// straight down on the top of his head.
+    /// </summary>
+    public void TakeOverFrom(Camera vehicleLens) =>
+        (needsReset, inheritedView, steppedOutFrom) = (true, null, vehicleLens.Owner.Forward.Flat == Vector3.Zero ? null : vehicleLens.Owner.Forward.Yaw);
 
     /// <summary>Cuts to its target but goes on looking the way another camera did, so that held keys keep their meaning.</summary>
-    public void TakeOverFrom(OrbitCamera other) => (needsReset, inheritedView) = (true, other.inheritedView ?? (other.Yaw, other.Pitch));
+    public void TakeOverFrom(OrbitCamera other) =>
+        (needsReset, inheritedView, steppedOutFrom) = (true, other.inheritedView ?? (other.Yaw, other.Pitch), null);
 
     public void Enter(string state, bool blends = true)
     {
@@ -113,6 +125,9 @@ public partial class OrbitCamera : Component
         {
             (Yaw, Pitch) = inheritedView ?? (Target.Forward.Yaw, RestingPitch);
             (needsReset, inheritedView, framing) = (false, null, WantedFraming);
+            if (steppedOutFrom is { } along)
+                Yaw = ClearBehind(feet, Yaw, along);
+            steppedOutFrom = null;
             CutTo(feet);
         }
         framing = CameraFraming.Mix(framing, WantedFraming, Maths.Decay(BlendResponse, Clock.FrameTime));
@@ -146,6 +161,16 @@ public partial class OrbitCamera : Component
         {
             SwingTo(target.Forward.Yaw, RestingPitch, BehindResponse);
         }
+    }
+
+    /// <summary>The heading, of his own and another, whose level arm has the more room, his own while it has room enough.</summary>
+    private float ClearBehind(Vector3 feet, float own, float other)
+    {
+        Vector3 pivot = feet + Vector3.Up * (framing.Height - Stoop);
+        float ownFree = FreeShare(pivot, Quaternion.FromYaw(own) * Vector3.Back * framing.Distance);
+        if (ownFree >= RoomyShare)
+            return own;
+        return FreeShare(pivot, Quaternion.FromYaw(other) * Vector3.Back * framing.Distance) > ownFree ? other : own;
     }
 
     /// <summary>The heading nearest its own from which nobody stands between the lens and what it frames.</summary>
