@@ -41,8 +41,18 @@ public sealed class CityPlan
     public static CityPlan Standard { get => field ??= new CityPlan(); set; }
 
     /// <summary>Whether a point is within a junction's stop lines, where a driver's key is a corner rather than a move across the road.</summary>
-    public bool IsAtJunction(Vector3 at) =>
-        Lanes.Junctions.Any(junction => MathF.Abs(at.X - junction.Position.X) <= StopReach && MathF.Abs(at.Z - junction.Position.Z) <= StopReach);
+    public bool IsAtJunction(Vector3 at)
+    {
+        // Asked every step that a key is held, so it walks the junctions by index, allocating nothing.
+        IReadOnlyList<Junction> junctions = Lanes.Junctions;
+        for (int i = 0; i < junctions.Count; i++)
+        {
+            Vector3 junction = junctions[i].Position;
+            if (MathF.Abs(at.X - junction.X) <= StopReach && MathF.Abs(at.Z - junction.Z) <= StopReach)
+                return true;
+        }
+        return false;
+    }
 
     /// <summary>How many cells the road grid has each way.</summary>
     public int Cells { get; }

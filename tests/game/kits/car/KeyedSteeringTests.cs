@@ -69,10 +69,7 @@ public sealed class KeyedSteeringTests : CarTest
         (car.StreetsRun, car.IsAtJunction) = (0f, AtOrigin);
         float speed = kmh / 3.6f;
         SetOff(car, new Pose(new Vector3(0f, 0f, 30f)), speed);
-        Keep(car, speed, 0.2f);
-        Input.SetButton(CarInputs.Left, true);
-        Keep(car, speed, press);
-        Input.SetButton(CarInputs.Left, false);
+        Press(car, CarInputs.Left, speed, press);
         float farthest = 0f;
         for (int frame = 0; frame < 3 * 60; frame++)
         {
@@ -221,6 +218,15 @@ public sealed class KeyedSteeringTests : CarTest
         }
     }
 
+    /// <summary>Settles at a speed, then holds a key for a press and lets it go, keeping to the speed throughout.</summary>
+    private static void Press(CarController car, string key, float speed, float press)
+    {
+        Keep(car, speed, 0.2f);
+        Input.SetButton(key, true);
+        Keep(car, speed, press);
+        Input.SetButton(key, false);
+    }
+
     public static TheoryData<float, float, float, float> Taps => new()
     {
         // Kilometres an hour, the press in seconds, and the least and most degrees by which it turns the car's line.
@@ -348,10 +354,7 @@ public sealed class KeyedSteeringTests : CarTest
         (car.StreetsRun, car.IsAtJunction) = (90f, AtOrigin);
         float speed = kmh / 3.6f;
         SetOff(car, new Pose(new Vector3(-60f, 0f, 0f), 90f + off), speed);
-        Keep(car, speed, 0.2f);
-        Input.SetButton(key, true);
-        Keep(car, speed, press);
-        Input.SetButton(key, false);
+        Press(car, key, speed, press);
         float turned = Maths.Turn(90f + off, car.Owner.Forward.Yaw);
         Keep(car, speed, 3f);
         float way = 90f + MathF.Round(Maths.Turn(90f, car.Owner.Forward.Yaw) / 90f) * 90f;
