@@ -73,9 +73,11 @@ public sealed partial class CarController
     /// <summary>
     /// A key let go once it has turned the car by at least this many degrees from where it pointed as the corner began is a
     /// corner's, and with the nose within this many degrees of a way that the streets run, the car comes onto it: the chase view
-    /// is still swinging round then, and a key let go a moment early or late leaves it running into the new street's kerb.
+    /// is still swinging round then, and a key let go a moment early or late leaves it running into the new street's kerb. A
+    /// newcomer holds the key for a second and a half or so from a junction's stop line, which turns the car some 55 degrees,
+    /// and left there it ran on across the new street onto its far pavement.
     /// </summary>
-    private const float CornerTurn = 45f, CornerCatch = 25f;
+    private const float CornerTurn = 45f, CornerCatch = 40f;
 
     /// <summary>
     /// A key pressed again the same way within this many seconds of being let go goes on with the corner that it began, as a

@@ -178,6 +178,8 @@ public sealed class KeyedSteeringTests : CarTest
         // The key, whether he lets it go for a moment half way round and presses again, and how far round he lets it go.
         { CarInputs.Left, false, 68f }, { CarInputs.Right, false, 68f }, { CarInputs.Left, true, 68f },
         { CarInputs.Right, true, 80f }, { CarInputs.Left, true, 110f },
+        // A second and a half of the key from the stop line, as a newcomer gives it, turns the car only some 55 degrees.
+        { CarInputs.Left, false, 55f }, { CarInputs.Right, false, 55f },
     };
 
     [Theory]
