@@ -109,6 +109,14 @@ public sealed partial class CarController
     private const float StreetCatch = 20f;
 
     /// <summary>
+    /// At a junction a key turns the car at once, as it may be a corner; let go within a second at more than a corner's pace, it
+    /// was not one, but a tap to move across the road, and with the nose within this many degrees of a street's way the car comes
+    /// quickly onto it. Half a second of it at 60 to 100 km/h turns the car by some 30 degrees, and left so it ran on across the
+    /// road and over the far kerb within a second and a half.
+    /// </summary>
+    private const float JunctionTapCatch = 40f;
+
+    /// <summary>
     /// A key let go brings the wheel back at this pace, and for this long after, while the car is not drifting, the guiding hand
     /// takes the yaw out at this rate, so that the car stops turning where the player let go rather than swinging on as far again.
     /// </summary>
@@ -189,8 +197,10 @@ public sealed partial class CarController
             // Square to where it pointed as the key went down would be across the street if it came into the corner askew.
             Vector3? corner = SquareTo();
             bool isCorner = keyedFrom != Vector3.Zero && MathF.Abs(keyedFrom.AngleAbout(Vector3.Up, Owner.Forward.OnPlane(Vector3.Up))) >= CornerTurn;
-            squaringCatch = isCorner ? CornerCatch : StreetCatch;
-            (squareCourse, squaringRate) = (AlongStreet(squaringCatch) ?? corner, isCorner || corner is not null ? SquaringRate : StreetRate);
+            bool isJunctionTap = !isCorner && keyedFor <= TapEnds && MathF.Abs(speed) > KeyedTurnSpeed && IsAtJunction?.Invoke(Owner.Position) == true;
+            squaringCatch = isCorner ? CornerCatch : isJunctionTap ? JunctionTapCatch : StreetCatch;
+            bool isQuick = isCorner || isJunctionTap || corner is not null;
+            (squareCourse, squaringRate) = (AlongStreet(squaringCatch) ?? corner, isQuick ? SquaringRate : StreetRate);
         }
         else
         {

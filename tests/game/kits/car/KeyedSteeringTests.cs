@@ -89,6 +89,29 @@ public sealed class KeyedSteeringTests : CarTest
             Within(0f, 0.5f, car.Speed, "m/s left after 3 s of braking from " + kmh + " km/h");
     }
 
+    [Theory]
+    [InlineData(60f, CarInputs.Right)]
+    [InlineData(80f, CarInputs.Right)]
+    [InlineData(100f, CarInputs.Left)]
+    public void AKeyOfHalfASecondCrossingAJunctionAtSpeedLeavesTheCarRunningOnDownTheRoad(float kmh, string key)
+    {
+        // Two roads crossing at the origin. Coming through the junction at a main road's pace, he presses to move across the road.
+        CarController car = Keyed();
+        (car.StreetsRun, car.IsAtJunction) = (0f, AtOrigin);
+        float speed = kmh / 3.6f;
+        SetOff(car, new Pose(new Vector3(StreetSizes.LaneOffset, 0f, -StreetSizes.StopReach - speed * 0.2f)), speed);
+        Keep(car, speed, 0.2f);
+        Assert.True(AtOrigin(car.Owner.Position + car.Owner.Forward), "the key goes down as the car comes into the junction");
+        Input.SetButton(key, true);
+        Keep(car, speed, 0.5f);
+        Input.SetButton(key, false);
+        Keep(car, speed, 2.5f);
+        Input.SetButton(CarInputs.Gas, false);
+        // Left some 30 degrees across, it would be over the kerb and into the shop fronts by now.
+        Within(-1.5f, 1.5f, car.Owner.Forward.Yaw, $"degrees off the road 2.5 s after a 0.5 s key at {kmh} km/h in a junction");
+        Within(1.5f, 5.5f, MathF.Abs(car.Owner.Position.X - StreetSizes.LaneOffset), "metres that it moved across");
+    }
+
     [Fact]
     public void TheHandbrakeAndAKeyBetweenJunctionsSwingTheTailOutAtOnce()
     {
