@@ -48,6 +48,36 @@ public sealed partial class CarController
     /// <summary>At a crawl, as when nosing out of a parking place, a held key turns as tight as this radius, widening to the corner's by a town pace.</summary>
     private const float CrawlRadius = 5f, CrawlSpeed = 1f, TownSpeed = 4f;
 
+    /// <summary>The middle of the junction whose crossing or approaches a point is on, or nothing.</summary>
+    public Func<Vector3, Vector3?>? JunctionNear { get; set; }
+
+    /// <summary>From a road's middle to the middle of the lane that its traffic keeps to, on the right, in metres.</summary>
+    public float KeepsRightBy { get; set; }
+
+    /// <summary>
+    /// A key pressed coming along a street, with the nose within this many degrees of its way, into a junction still ahead, turns
+    /// the car round into the near lane of the new street, on the right of its middle, and no wider than this radius, in metres.
+    /// The corner's radius alone, held from the stop line, brought a left turn round short of the new street's middle, into the
+    /// lane where its traffic comes the other way and stops head-on, and from a few metres short of the line over the inside
+    /// kerb. The way round is found afresh each step from where the lane then is, so that the key's gentle start and a turn a
+    /// little slow at speed are made up as it goes.
+    /// </summary>
+    private const float LaneFrom = 15f, WidestCorner = 40f;
+
+    /// <summary>
+    /// Turning to the near side, with the lane more than a corner's radius off, the car turns more gently than the circle that
+    /// reaches it, by this power of the share by which that circle is wider, and so comes on into the junction and tightens to
+    /// the corner's radius as it gets there: one wide circle from short of the stop line cuts across the inside corner's kerb,
+    /// which is near. Turning across the far side, it sweeps round the circle itself, clear of its inside corner.
+    /// </summary>
+    private const float NearSideEasing = 3f;
+
+    /// <summary>Past this many degrees of the corner the lane is all but reached, and the corner's own radius sees it square.</summary>
+    private const float LaneReached = 80f;
+
+    private Vector3 laneAt, laneAcross;
+    private bool isForLane, isToNearSide;
+
     private float keyedFor, keyedWay, keyedTurn, keyedShare;
     private bool isKeyHeld;
 
@@ -226,6 +256,7 @@ public sealed partial class CarController
             {
                 (keyedTurn, keyedWay) = (0f, MathF.Sign(wanted));
                 keyedFrom = Owner.Forward.OnPlane(Vector3.Up).Unit;
+                AimForLane();
             }
         }
         else
@@ -241,8 +272,14 @@ public sealed partial class CarController
                 ? NudgeShare * held / NudgeSeconds
                 : Maths.Mix(NudgeShare, 1f, (held - NudgeSeconds) / (KeyedRampSeconds - NudgeSeconds));
             float radius = Maths.Mix(CrawlRadius, KeyedCornerRadius, Maths.Fraction(CrawlSpeed, TownSpeed, MathF.Abs(speed)));
+            float toLane = RadiusToLane();
+            float lane = isToNearSide && toLane > KeyedCornerRadius
+                ? MathF.Min(WidestCorner, KeyedCornerRadius * MathF.Pow(toLane / KeyedCornerRadius, NearSideEasing))
+                : Math.Clamp(toLane, CrawlRadius, WidestCorner);
             // Faster than its tyres take a junction at full lock, a held key scrubs the car down through the turn instead.
-            float widest = MathF.Abs(speed) < CrawlSpeed || MathF.Abs(speed) > KeyedTurnSpeed ? float.PositiveInfinity : MathF.Abs(speed) / radius;
+            float widest = toLane > 0f ? MathF.Abs(speed) / lane
+                : MathF.Abs(speed) < CrawlSpeed || MathF.Abs(speed) > KeyedTurnSpeed ? float.PositiveInfinity
+                : MathF.Abs(speed) / radius;
             float yaw = MathF.Min(KeyedYaw * share * Maths.Mix(1f, PastCorner, Maths.Fraction(CornerFrom, CornerTo, keyedTurn)), widest);
             // On the handbrake a key is meant to throw the tail out, and a gentle start would leave it gripping.
             if (keyedFor < TapEnds && HandbrakeInput == 0f && Drift == 0f && IsAtJunction?.Invoke(Owner.Position) == false)
@@ -271,6 +308,31 @@ public sealed partial class CarController
             if (IsPivoting && IsFront(wheel))
                 wheel.SideGrip *= PivotGrip;
         }
+    }
+
+    /// <summary>Marks the new street's near lane as where a corner begun now ends, if the car is coming along a street into a junction.</summary>
+    private void AimForLane()
+    {
+        isForLane = false;
+        if (JunctionNear?.Invoke(Owner.Position) is not { } middle || AlongStreet(LaneFrom) is not { } along)
+            return;
+        if (Vector3.Dot(middle - Owner.Position, along) <= 0f)
+            return;
+        // Traffic keeps to the right, so the near lane of a street to the left lies beyond its middle, and of one to the right short of it.
+        isToNearSide = keyedWay > 0f;
+        (laneAt, laneAcross, isForLane) = (middle + along * (isToNearSide ? -KeepsRightBy : KeepsRightBy), along, true);
+    }
+
+    /// <summary>The radius of the circle from where the car is, the way it points, that ends along the new street's near lane; or 0.</summary>
+    private float RadiusToLane()
+    {
+        if (!isForLane)
+            return 0f;
+        float remaining = Vector3.Dot(laneAt - Owner.Position, laneAcross);
+        float turned = Maths.Radians(MathF.Abs(laneAcross.AngleAbout(Vector3.Up, Owner.Forward.OnPlane(Vector3.Up))));
+        if (remaining <= 0f || turned >= Maths.Radians(LaneReached))
+            return 0f;
+        return remaining / (1f - MathF.Sin(turned));
     }
 
     /// <summary>Square to where the car pointed as the key went down, if a key just let go turned it about that far, or nothing.</summary>

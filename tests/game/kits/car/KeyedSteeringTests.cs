@@ -9,9 +9,14 @@ public sealed class KeyedSteeringTests : CarTest
     private static CarController Keyed()
     {
         CarController car = Start(VehicleDesigns.Vanguard);
-        car.CanControl = true;
+        // As in town, a junction at the origin whose traffic keeps to the right.
+        (car.CanControl, car.JunctionNear, car.KeepsRightBy) = (true, NearOrigin, StreetSizes.LaneOffset);
         return car;
     }
+
+    private static Vector3? NearOrigin(Vector3 at) =>
+        MathF.Max(MathF.Abs(at.X), MathF.Abs(at.Z)) <= StreetSizes.TurnReach && MathF.Min(MathF.Abs(at.X), MathF.Abs(at.Z)) <= StreetSizes.HalfRoad
+            ? Vector3.Zero : null;
 
     private static void SetOff(CarController car, Pose from, float speed)
     {
@@ -194,6 +199,52 @@ public sealed class KeyedSteeringTests : CarTest
         Within(-StreetSizes.HalfRoad + 1f, StreetSizes.HalfRoad - 1f, car.Owner.Position.Z, "metres off the middle of the new street");
         Within(88f, 92f, MathF.Abs(car.Owner.Forward.Yaw), "heading down the new street");
         Within(0f, 40f, fastest, "km/h that the gas held through the turn gathered in it");
+    }
+
+    public static TheoryData<string, float, float> TurnsFromBehindTheStopLine => new()
+    {
+        // The key, how many metres short of the stop line he presses it, and the pace he brings, from a crawl to a town's.
+        { CarInputs.Left, 0f, 5f }, { CarInputs.Left, 0f, 25f }, { CarInputs.Left, 0f, 45f },
+        { CarInputs.Left, 2f, 5f }, { CarInputs.Left, 2f, 25f }, { CarInputs.Left, 2f, 45f },
+        { CarInputs.Left, 4f, 5f }, { CarInputs.Left, 4f, 25f }, { CarInputs.Left, 4f, 45f },
+        { CarInputs.Right, 0f, 5f }, { CarInputs.Right, 0f, 25f }, { CarInputs.Right, 0f, 45f },
+        { CarInputs.Right, 2f, 5f }, { CarInputs.Right, 2f, 25f }, { CarInputs.Right, 2f, 45f },
+        { CarInputs.Right, 4f, 5f }, { CarInputs.Right, 4f, 25f }, { CarInputs.Right, 4f, 45f },
+    };
+
+    [Theory]
+    [MemberData(nameof(TurnsFromBehindTheStopLine))]
+    public void AKeyHeldFromAtOrShortOfTheStopLineComesRoundIntoTheNewStreetsNearLane(string key, float behind, float kmh)
+    {
+        // Two roads crossing at the origin, traffic keeping to the right. He holds the gas and the key from the stop line or a
+        // little short of it until the nose points down the new street, then lets the key go and keeps his foot down.
+        CarController car = Keyed();
+        (car.StreetsRun, car.IsAtJunction) = (0f, AtOrigin);
+        SetOff(car, new Pose(new Vector3(StreetSizes.LaneOffset, 0f, -StreetSizes.StopReach - behind)), kmh / 3.6f);
+        Input.SetButton(key, true);
+        // Turning left from northbound is turning west, whose near lane lies on its north side.
+        Vector3 way = key == CarInputs.Left ? -Vector3.UnitX : Vector3.UnitX, right = Vector3.Cross(Vector3.Up, way);
+        float offRoad = 0f, nearest = float.PositiveInfinity, farthest = float.NegativeInfinity;
+        for (int frame = 0; frame < 6 * 60 && Vector3.Dot(car.Owner.Position, way) < 40f; frame++)
+        {
+            RunFrames();
+            if (MathF.Abs(car.Owner.Forward.Yaw) >= 85f)
+                Input.SetButton(key, false);
+            Vector3 at = car.Owner.Position;
+            offRoad = MathF.Max(offRoad, MathF.Min(MathF.Abs(at.X), MathF.Abs(at.Z)));
+            // Past the new street's stop line, where its own traffic waits on the far side of the middle.
+            if (Vector3.Dot(at, way) >= StreetSizes.StopReach)
+                (nearest, farthest) = (MathF.Min(nearest, Vector3.Dot(at, right)), MathF.Max(farthest, Vector3.Dot(at, right)));
+        }
+        Input.SetButton(CarInputs.Gas, false);
+        Input.SetButton(key, false);
+        Assert.True(Vector3.Dot(car.Owner.Position, way) >= 40f, $"the car went 40 m down the new street, to {car.Owner.Position:0.0}");
+        // Its body clear of the middle line on one side and of the cars parked at the kerb on the other.
+        Within(0.9f, 3.7f, nearest, "nearest to the new street's middle, in metres to the right of it");
+        Within(0.9f, 3.7f, farthest, "farthest to the right of the new street's middle");
+        // Cutting the inside corner puts it on that corner's pavement, where both roads are more than a half width off.
+        Within(0f, StreetSizes.HalfRoad - 0.75f, offRoad, "farthest from the middle of either road");
+        Within(88f, 92f, MathF.Abs(car.Owner.Forward.Yaw), "heading down the new street");
     }
 
     public static TheoryData<string, bool, float> CornersLetGoOff => new()
