@@ -55,8 +55,9 @@ public sealed partial class CarController
     public float KeepsRightBy { get; set; }
 
     /// <summary>
-    /// A key pressed coming along a street, with the nose within this many degrees of its way, into a junction still ahead, turns
-    /// the car round into the near lane of the new street, on the right of its middle, and no wider than this radius, in metres.
+    /// A key pressed coming along a street, with the nose within this many degrees of its way, into a junction still ahead and
+    /// further than the corner's radius from the near lane of the new street, on the right of its middle, turns the car round
+    /// into that lane, no wider than this radius, in metres.
     /// The corner's radius alone, held from the stop line, brought a left turn round short of the new street's middle, into the
     /// lane where its traffic comes the other way and stops head-on, and from a few metres short of the line over the inside
     /// kerb. The way round is found afresh each step from where the lane then is, so that the key's gentle start and a turn a
@@ -321,6 +322,8 @@ public sealed partial class CarController
         // Traffic keeps to the right, so the near lane of a street to the left lies beyond its middle, and of one to the right short of it.
         isToNearSide = keyedWay > 0f;
         (laneAt, laneAcross, isForLane) = (middle + along * (isToNearSide ? -KeepsRightBy : KeepsRightBy), along, true);
+        // Nearer, as in the junction, the corner's radius turns it as it always has; a tighter one would snap it round.
+        isForLane = RadiusToLane() > KeyedCornerRadius;
     }
 
     /// <summary>The radius of the circle from where the car is, the way it points, that ends along the new street's near lane; or 0.</summary>
