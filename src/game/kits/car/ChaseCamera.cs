@@ -81,9 +81,19 @@ public sealed class ChaseCamera : Component
     /// </summary>
     private const float DuckLead = 0.4f, LeastDuckLead = 1.5f, DuckRate = 9f;
 
-    private static readonly LayerSet Bushes = LayerSet.Of(Layers.Foliage);
+    private static readonly LayerSet Bushes = LayerSet.Of(Layers.Foliage), Vehicles = LayerSet.Of(Layers.Vehicle);
 
-    private static readonly Hit[] CeilingHits = new Hit[8];
+    /// <summary>
+    /// Metres below the lens that a vehicle standing behind a car that stands or crawls is kept out of, as a chase car pulled up
+    /// at its tail: the arm rises over it, or stops short of a box too tall for that. Nearer, its roof and light bar would fill
+    /// the bottom of the view, and a truck's or a bus's box would hold the lens.
+    /// </summary>
+    private const float VehicleFootroom = 1f;
+
+    /// <summary>Metres a second below which another vehicle stands, and is a wall to the arm, and how quickly the arm draws in from it.</summary>
+    private const float StandingVehicle = 1f, VehicleRate = 6f;
+
+    private static readonly Hit[] CeilingHits = new Hit[8], VehicleHits = new Hit[8];
 
     public required Camera Camera;
 
@@ -162,9 +172,12 @@ public sealed class ChaseCamera : Component
         Quaternion view = Quaternion.FromAngles(look.Y + slope + lift, Yaw, 0f);
         Vector3 arm = view * new Vector3(0f, rise, -Distance);
         float free = isStanding
-            ? StandingShare(car, pivot, view, rise, walls, lift < 0f)
+            ? StandingShare(car, pivot, view, rise, walls, lift < 0f, vehicles: false)
             : FreeShare(pivot + Vector3.Down * duck, arm, view * Vector3.Right, walls, Headroom, LongRun);
         reach = MathF.Min(free, Maths.Mix(reach, 1f, Maths.Decay(ReturnRate, seconds)));
+        // A vehicle that pulls up behind has driven under the lens, or into it, as it came: cut in at once, the view would lurch.
+        if (isStanding && ClearOfVehicles(car, pivot, arm, lift < 0f ? 0f : Headroom) is var clear && clear < reach)
+            reach = Maths.Mix(reach, clear, Maths.Decay(VehicleRate, seconds));
 
         float tilt = Maths.Degrees(MathF.Atan2(rise, Distance)) + DownwardTilt;
         Vector3 lens = pivot + arm * reach;
@@ -276,7 +289,9 @@ public sealed class ChaseCamera : Component
     /// right by the wall, its hem would hide the tail, and the cloth would fill the bottom of the view.
     /// </summary>
     /// <param name="isSunk">Whether the arm runs low under an awning, where the cloth may show along the top of the view.</param>
-    private float StandingShare(CarController car, Vector3 pivot, Quaternion view, float rise, LayerSet walls, bool isSunk)
+    /// <param name="vehicles">Whether other vehicles that stand are walls to it too.</param>
+    private float StandingShare(
+        CarController car, Vector3 pivot, Quaternion view, float rise, LayerSet walls, bool isSunk, bool vehicles = true)
     {
         Vector3 arm = view * new Vector3(0f, rise, -Distance);
         // With the car's middle under an awning, a sweep that kept the top of the view clear would start inside the cloth, pass
@@ -284,6 +299,8 @@ public sealed class ChaseCamera : Component
         if (!isSunk && Physics.AnyInCapsule(pivot, pivot + Vector3.Up * Headroom, Radius, walls))
             return 0f;
         float free = FreeShare(pivot, arm, view * Vector3.Right, walls, isSunk ? 0f : Headroom);
+        if (vehicles)
+            free = MathF.Min(free, ClearOfVehicles(car, pivot, arm, isSunk ? 0f : Headroom));
         if (SeesTail(car, pivot + arm * free, walls) || !SeesTail(car, pivot, walls))
             return free;
         float seen = 0f, hidden = free;
@@ -296,6 +313,22 @@ public sealed class ChaseCamera : Component
                 hidden = share;
         }
         return seen;
+    }
+
+    /// <summary>How much of the arm is clear of other vehicles that stand, with <see cref="VehicleFootroom"/> kept under it.</summary>
+    private static float ClearOfVehicles(CarController car, Vector3 pivot, Vector3 arm, float headroom)
+    {
+        float length = arm.Length();
+        int count = Physics.CastCapsuleInto(
+            pivot + Vector3.Down * VehicleFootroom, pivot + Vector3.Up * headroom, Radius, arm / length, VehicleHits, length, Vehicles,
+            except: car.Owner);
+        for (int i = 0; i < count; i++)
+        {
+            // One that the arm starts in, as beside the car, is left out, as no rise would clear it; one that drives by sweeps past.
+            if (VehicleHits[i].Distance > 0f && VehicleHits[i].Body is not { Speed: > StandingVehicle })
+                return VehicleHits[i].Distance / length;
+        }
+        return 1f;
     }
 
     /// <summary>Degrees by which a view from close behind a car that stands or crawls looks further down to keep its tail in it.</summary>
