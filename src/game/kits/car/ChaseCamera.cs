@@ -95,6 +95,11 @@ public sealed class ChaseCamera : Component
 
     private static readonly Hit[] CeilingHits = new Hit[8], VehicleHits = new Hit[8];
 
+    private static readonly Collider[] StoodIn = new Collider[8];
+
+    /// <summary>The solid boxes of the car's body.</summary>
+    private readonly List<BoxCollider> hulls = [];
+
     public required Camera Camera;
 
     private Vector2 look;
@@ -137,6 +142,12 @@ public sealed class ChaseCamera : Component
         Target?.Crashed -= Shake;
         Target = next;
         next.Crashed += Shake;
+        hulls.Clear();
+        foreach (BoxCollider hull in next.Owner.FindAllBelow<BoxCollider>(includeHidden: true))
+        {
+            if (hull.Owner == next.Owner && !hull.IsTrigger)
+                hulls.Add(hull);
+        }
         TargetChanged?.Invoke(next);
     }
 
@@ -197,6 +208,26 @@ public sealed class ChaseCamera : Component
             width += CrampedView * Maths.Saturate((1f - reach) / (1f - CrampedReach));
         Camera.FieldOfView = Maths.Mix(Camera.FieldOfView, width, Maths.Decay(ViewRate, seconds));
         jolt = Maths.Approach(jolt, 0f, JoltFade * seconds);
+        LeaveOutWhatItStandsIn(car);
+    }
+
+    /// <summary>
+    /// Leaves out of the view what the car's body stands in, such as a bush, which stops nothing, that it has driven part-way
+    /// into: its leaves would show through the body. Its shadow still falls.
+    /// </summary>
+    private void LeaveOutWhatItStandsIn(CarController car)
+    {
+        Camera.LeftOut.Clear();
+        Quaternion turn = car.Owner.Rotation;
+        foreach (BoxCollider hull in hulls)
+        {
+            int count = Physics.OverlapBox(new Pose(car.Owner.ToWorld(hull.Centre), turn), hull.Size / 2f, StoodIn, Bushes, triggers: true);
+            for (int i = 0; i < count; i++)
+            {
+                if (StoodIn[i].Owner.Find<SeenPast>()?.View is { } view && !Camera.LeftOut.Contains(view))
+                    Camera.LeftOut.Add(view);
+            }
+        }
     }
 
     /// <summary>How much of the arm is clear of the walls, the ground and wide street furniture; other posts and signs are looked past.</summary>

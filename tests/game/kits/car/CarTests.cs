@@ -207,6 +207,33 @@ public sealed class CarTests : CarTest
         Within(1f, 8f, lens.DistanceTo(car.Owner.Position), "the lens's distance from the car");
     }
 
+    [Fact]
+    public void ABushThatAStandingCarHasDrivenPartWayIntoIsLeftOutOfItsViewAndOneBesideItIsNot()
+    {
+        // Bushes stop nothing, so a car can stop with its nose in one, and the leaves would show through its body.
+        CarController car = Start(VehicleDesigns.Van);
+        float nose = car.Owner.FindAllBelow<Collider>().Where(each => !each.IsTrigger).Max(each => each.Bounds.Max.Z);
+        MeshView into = Bush(new Vector3(0.5f, 0.55f, nose + 0.5f)), beside = Bush(new Vector3(2.6f, 0.55f, 0f));
+        ChaseCamera camera = Filming(car);
+        RunSeconds(1f);
+        Assert.Contains(into, camera.Camera.LeftOut);
+        Assert.DoesNotContain(beside, camera.Camera.LeftOut);
+
+        // Backed out of it, the bush is seen again.
+        car.PlaceAt(new Pose(Vector3.Back * 3f, 0f));
+        RunSeconds(0.5f);
+        Assert.Empty(camera.Camera.LeftOut);
+
+        static MeshView Bush(Vector3 centre)
+        {
+            BoxCollider bush = Volume(centre, new Vector3(1.7f, 1.1f, 1.7f));
+            bush.Owner.Layer = Layers.Foliage;
+            MeshView view = bush.Owner.Add(new MeshView(new Mesh([], [])));
+            bush.Owner.Add(new SeenPast { View = view });
+            return view;
+        }
+    }
+
     [Theory]
     [InlineData("Police cruiser", 0.1f)] // a chase car pulled up at its tail, its light bar just under the lens
     [InlineData("Police cruiser", 3f)]
