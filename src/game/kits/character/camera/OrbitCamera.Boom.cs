@@ -271,6 +271,22 @@ public partial class OrbitCamera
     /// </summary>
     private static readonly LayerSet Tall = LayerSet.Of(Layers.Buildings, Layers.Crawlable);
 
+    /// <summary>
+    /// Metres above his shoulder beyond which a vehicle stands too high to be looked over, as a bus or a truck's box does: its
+    /// side is a building's wall to it. From the pavement the level arm meets the top of the panels under a bus's windows, which
+    /// it took for a low wall's, and it climbed the side to look straight down on his head.
+    /// </summary>
+    private const float TallVehicle = 1f;
+
+    /// <summary>How far inside a vehicle's side its height is felt for, past the step in to a bus's windows.</summary>
+    private const float VehicleDepthFelt = 0.5f;
+
+    private static readonly LayerSet Vehicles = LayerSet.Of(Layers.Vehicle);
+
+    private bool IsTallVehicle(in Hit side, Vector3 shoulder) =>
+        side.Collider!.Owner.Layer == Layers.Vehicle
+        && Physics.AnyInSphere((side.Point + levelArm * VehicleDepthFelt) with { Y = shoulder.Y + TallVehicle }, 0.1f, Vehicles);
+
     /// <summary>What stops it as a wall does. Street furniture stops it too, unless it is as narrow as a post.</summary>
     public LayerSet Blockers { get; init; } = Layers.Scenery | LayerSet.Of(Layers.Vehicle);
 
@@ -498,7 +514,7 @@ public partial class OrbitCamera
         Vector3 facing = wall.Normal;
         // The sweep can cut the arm short with no collider noted as what stops it: that is no wall, and its layer cannot be read.
         bool isWall = free < 1f && wall.Collider is not null && MathF.Abs(facing.Y) < WallSlope;
-        bool isBuilding = isWall && Tall.Contains(wall.Collider!.Owner.Layer);
+        bool isBuilding = isWall && (Tall.Contains(wall.Collider!.Owner.Layer) || IsTallVehicle(wall, shoulder));
         (buildingWall, buildingFacing) = isBuilding ? (wall.Point, facing.Flat.Unit) : default;
         levelReach = free * framing.Distance;
         nearBuilding = isBuilding ? Maths.Smooth(Maths.Fraction(1f, CrampedShare, free)) : 0f;
