@@ -25,7 +25,7 @@ public static class StreetSizes
     public const float StopReach = 13f;
 
     /// <summary>A key pressed within this of a junction's middle, coming along one of its roads, is taken for a turn into the other.</summary>
-    public const float TurnReach = StopReach + 10f;
+    public const float TurnReach = StopReach + 7f;
 
     /// <summary>The paved walk outside the outermost roads.</summary>
     public const float Promenade = 7f;

@@ -273,7 +273,8 @@ public sealed partial class CarController
                 ? NudgeShare * held / NudgeSeconds
                 : Maths.Mix(NudgeShare, 1f, (held - NudgeSeconds) / (KeyedRampSeconds - NudgeSeconds));
             float radius = Maths.Mix(CrawlRadius, KeyedCornerRadius, Maths.Fraction(CrawlSpeed, TownSpeed, MathF.Abs(speed)));
-            float toLane = RadiusToLane();
+            // A tap is a nudge wherever it is; only a key held past one is a corner.
+            float toLane = held < NudgeSeconds ? 0f : RadiusToLane();
             float lane = isToNearSide && toLane > KeyedCornerRadius
                 ? MathF.Min(WidestCorner, KeyedCornerRadius * MathF.Pow(toLane / KeyedCornerRadius, NearSideEasing))
                 : Math.Clamp(toLane, CrawlRadius, WidestCorner);

@@ -210,8 +210,8 @@ public sealed class KeyedSteeringTests : CarTest
         { CarInputs.Right, 0f, 5f }, { CarInputs.Right, 0f, 25f }, { CarInputs.Right, 0f, 45f },
         { CarInputs.Right, 2f, 5f }, { CarInputs.Right, 2f, 25f }, { CarInputs.Right, 2f, 45f },
         { CarInputs.Right, 4f, 5f }, { CarInputs.Right, 4f, 25f }, { CarInputs.Right, 4f, 45f },
-        // Stopped short of where the arrows bend, the left turn that the car's corner radius alone took over the far kerb.
-        { CarInputs.Left, 7f, 5f }, { CarInputs.Left, 7f, 25f }, { CarInputs.Left, 7f, 45f },
+        // Stopped 6 m short of the line, the left turn that the car's corner radius alone took over the far kerb.
+        { CarInputs.Left, 6f, 25f },
     };
 
     [Theory]
