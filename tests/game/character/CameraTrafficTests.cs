@@ -147,18 +147,24 @@ public sealed class CameraTrafficTests : HeroTest
     }
 
     [Theory]
-    [InlineData(0.1f, 0f)] // his back nearly against its side
-    [InlineData(0.5f, 0f)]
-    [InlineData(0.5f, 180f)] // facing it, as he walks up to it
-    public void TurnedOntoABusStandingAtHisBackTheViewNeverClimbsItsSideToLookDownOnHim(float gap, float faces)
+    [InlineData(0.1f, 0f, 0f, false)] // his back nearly against its side
+    [InlineData(0.5f, 0f, 0f, false)]
+    [InlineData(0.5f, 180f, 0f, false)] // facing it, as he walks up to it
+    [InlineData(0.5f, 0f, 1.2f, false)] // its near wheels up on the kerb, which lifts the step under its windows to his shoulder
+    [InlineData(0.3f, 180f, 1.2f, true)] // and a pickup parked beside him
+    [InlineData(0.8f, 0f, 0f, true)]
+    public void TurnedOntoABusStandingAtHisBackTheViewNeverClimbsItsSideToLookDownOnHim(float gap, float faces, float onTheKerb, bool hasPickup)
     {
-        // A bus standing along X behind him, and the view looking along it, as on getting out at its door.
+        // A bus standing along X behind him, and the view looking along it, as on getting out at its door. Let down onto its
+        // wheels, it settles on them as one that he has just driven does.
         SceneObject bus = new Template(() => VehicleDesigns.Bus.BuildCar().Owner).Spawn();
         float side = bus.FindAllBelow<Collider>().Where(each => !each.IsTrigger).Max(each => each.Bounds.Max.X);
-        bus.Pose = new Pose(new Vector3(0f, 0f, -Motor.Capsule.Radius - gap - side), 90f);
-        // He stands on the pavement, whose kerb runs along the bus's side.
-        float kerb = -Motor.Capsule.Radius - gap + 0.1f;
+        bus.Pose = new Pose(new Vector3(0f, 0.3f, -Motor.Capsule.Radius - gap - side), 90f);
+        // He stands on the pavement, whose kerb runs along the bus's side, or as far under it as its near wheels stand on it.
+        float kerb = -Motor.Capsule.Radius - gap + 0.1f - onTheKerb;
         Block(new Vector3(0f, 0.075f, kerb + 10f), new Vector3(40f, 0.15f, 20f), Layers.Default);
+        if (hasPickup)
+            new Template(() => VehicleDesigns.Pickup.BuildCar().Owner).Spawn().Pose = new Pose(new Vector3(3.2f, 0.5f, -1.5f), 0f);
         Motor.Teleport(new Pose(Position + Vector3.Up * 0.2f, faces));
         (Hero.Camera.Yaw, Hero.Camera.Pitch) = (90f, OrbitCamera.RestingPitch);
         RunSeconds(1.5f);
@@ -168,11 +174,16 @@ public sealed class CameraTrafficTests : HeroTest
             Input.Post(InputEvent.PointerMoved(Display.Centre, new Vector2(Maths.Turn(Lens.Forward.Yaw, 0f) * 0.3f / LookPad.DegreesPerPixel, 0f)));
             RunFrames();
         }
-        RunSeconds(1.5f);
-        float down = Maths.Degrees(MathF.Asin(-Lens.Forward.Y)), height = Lens.Position.Y - Position.Y;
-        // In the open street the lens stands about 2.1 m above his feet, looking 7 degrees down.
-        Assert.True(height < 2.6f && down < 35f, $"From {height:0.00} m above him, looking {down:0} degrees down, turned to {Hero.Camera.Yaw:0}.");
-        Assert.False(Physics.AnyInSphere(Lens.Position, Hero.Camera.Lens.Near, Layers.Solid), $"Inside the bus at {Lens.Position}.");
+        // From half a second after the mouse stops until it has long settled.
+        RunSeconds(0.5f);
+        for (int frame = 0; frame < 90; frame++)
+        {
+            RunFrames();
+            float down = Maths.Degrees(MathF.Asin(-Lens.Forward.Y)), height = Lens.Position.Y - Position.Y;
+            // In the open street the lens stands about 2.1 m above his feet, looking 7 degrees down.
+            Assert.True(height < 2.6f && down < 35f, $"From {height:0.00} m above him, looking {down:0} degrees down, turned to {Hero.Camera.Yaw:0}.");
+            Assert.False(Physics.AnyInSphere(Lens.Position, Hero.Camera.Lens.Near, Layers.Solid), $"Inside the bus at {Lens.Position}.");
+        }
     }
 
     /// <summary>Drives its body along X at a steady speed, until it reaches a place, if it has one.</summary>
