@@ -1,0 +1,112 @@
+using System.Runtime.ExceptionServices;
+
+namespace Morvane.Desktop;
+
+/// <summary>
+/// Works the pieces of one job on this thread and on helpers of its own at once, and returns when all are done. It allocates
+/// nothing, so it can run in every frame.
+/// </summary>
+/// <remarks>
+/// The helpers sleep as soon as no piece is left, where the thread pool's would go on looking for work for a while, on cores
+/// that a software driver's pixel threads want straight after.
+/// </remarks>
+internal sealed class SharedWork
+{
+    private static readonly int HelperCount = Math.Min(Math.Max(Environment.ProcessorCount - 1, 0), 7);
+    private static readonly Action<int> Idle = static _ => { };
+
+    /// <summary>One set of helpers serves every caller; a job that comes while another runs is worked on its own thread.</summary>
+    public static SharedWork Shared { get; } = new();
+
+    private readonly SemaphoreSlim woken = new(0);
+    private readonly ManualResetEventSlim done = new();
+    private Action<int> work = Idle;
+    private int pieces, next = int.MaxValue / 2, left;
+    private bool isStarted;
+    private ExceptionDispatchInfo? failure;
+
+    private SharedWork()
+    {
+    }
+
+    /// <summary>Calls <paramref name="piece"/> once for each piece, in any order and on any thread.</summary>
+    public void Run(int count, Action<int> piece)
+    {
+        if (count <= 1 || HelperCount == 0 || !Monitor.TryEnter(this))
+        {
+            for (int i = 0; i < count; i++)
+                piece(i);
+            return;
+        }
+        try
+        {
+            RunShared(count, piece);
+        }
+        finally
+        {
+            Monitor.Exit(this);
+        }
+    }
+
+    private void RunShared(int count, Action<int> piece)
+    {
+        if (!isStarted)
+            Start();
+
+        // A helper woken for an earlier job may wake at any time. Until the new job is wholly set out it finds no piece left;
+        // from then on it may take any of the new job's pieces.
+        Volatile.Write(ref next, int.MaxValue / 2);
+        (work, pieces, left) = (piece, count, count);
+        done.Reset();
+        Volatile.Write(ref next, -1);
+        woken.Release(Math.Min(HelperCount, count - 1));
+        Take();
+        done.Wait();
+
+        // Or the last job's owner would be kept from being collected.
+        work = Idle;
+        if (failure is { } failed)
+        {
+            failure = null;
+            failed.Throw();
+        }
+    }
+
+    private void Start()
+    {
+        isStarted = true;
+        for (int i = 0; i < HelperCount; i++)
+        {
+            new Thread(() =>
+            {
+                while (true)
+                {
+                    woken.Wait();
+                    Take();
+                }
+            })
+            { IsBackground = true, Name = "Sighting helper" }.Start();
+        }
+    }
+
+    private void Take()
+    {
+        for (int i = Interlocked.Increment(ref next); i < Volatile.Read(ref pieces); i = Interlocked.Increment(ref next))
+        {
+            try
+            {
+                work(i);
+            }
+            catch (Exception exception)
+            {
+                // Or a fault in a helper would end the game without a word on the thread that asked for the work.
+                Interlocked.CompareExchange(ref failure, ExceptionDispatchInfo.Capture(exception), null);
+            }
+            finally
+            {
+                if (Interlocked.Decrement(ref left) == 0)
+                    done.Set();
+            }
+        }
+    }
+}
