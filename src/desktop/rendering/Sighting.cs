@@ -24,7 +24,6 @@ internal sealed class Sighting
     private readonly SunShade sunShade = new();
     private readonly Scenery scenery = new();
     private readonly List<Candidate> candidates = [];
-    private readonly List<Drawable> moving = [];
     private readonly Action<int> gatherPiece, seePiece;
     private Piece[] pieces = [];
     private int sceneryPieceCount;
@@ -69,11 +68,7 @@ internal sealed class Sighting
         leftOutWithin = -1f;
         foreach (Drawable drawable in camera.LeftOut)
             leftOutWithin = MathF.Max(leftOutWithin, drawable.Bounds.Nearest(eye).DistanceTo(eye) + LeftOutSlack);
-        moving.Clear();
-        foreach (Drawable drawable in Drawable.Unfixed)
-            moving.Add(drawable);
-
-        int sceneryPieces = PiecesOf(scenery.Entries.Length, SceneryPiece), movingPieces = PiecesOf(moving.Count, MovingPiece);
+        int sceneryPieces = PiecesOf(scenery.Entries.Length, SceneryPiece), movingPieces = PiecesOf(Drawable.Unfixed.Slots, MovingPiece);
         sceneryPieceCount = sceneryPieces;
         Piece[] found = PiecesFor(sceneryPieces + movingPieces);
         SharedWork.Shared.Run(sceneryPieces + movingPieces, gatherPiece);
@@ -85,9 +80,6 @@ internal sealed class Sighting
             FixedSignature += piece.Signature;
             piece.Clear();
         }
-
-        // Or things gone from the scene would be kept from being collected.
-        moving.Clear();
         this.camera = null;
     }
 
@@ -115,10 +107,10 @@ internal sealed class Sighting
             }
             return;
         }
-        int first = (index - sceneryPieceCount) * MovingPiece;
-        foreach (Drawable drawable in CollectionsMarshal.AsSpan(moving).Slice(first, Math.Min(MovingPiece, moving.Count - first)))
+        Roster<Drawable> unfixed = Drawable.Unfixed;
+        for (int slot = (index - sceneryPieceCount) * MovingPiece, end = Math.Min(slot + MovingPiece, unfixed.Slots); slot < end; slot++)
         {
-            if (!camera.Sees.Contains(drawable.Owner.Layer) || drawable is Sketch { IsEmpty: true })
+            if (unfixed.InSlot(slot) is not { } drawable || !camera.Sees.Contains(drawable.Owner.Layer) || drawable is Sketch { IsEmpty: true })
                 continue;
             var meshView = drawable as MeshView;
             bool isSolid = drawable.Material.Blending is Blending.Opaque or Blending.Cutout;
