@@ -22,7 +22,7 @@ internal sealed class SharedWork
     private readonly ManualResetEventSlim done = new();
     private Action<int> work = Idle;
     private int pieces, next = int.MaxValue / 2, left;
-    private bool isStarted;
+    private bool isStarted, isBusy;
     private ExceptionDispatchInfo? failure;
 
     private SharedWork()
@@ -32,24 +32,56 @@ internal sealed class SharedWork
     /// <summary>Calls <paramref name="piece"/> once for each piece, in any order and on any thread.</summary>
     public void Run(int count, Action<int> piece)
     {
-        if (count <= 1 || HelperCount == 0 || !Monitor.TryEnter(this))
+        if (count <= 1 || !Begin(count, piece, isHelping: true))
         {
             for (int i = 0; i < count; i++)
                 piece(i);
             return;
         }
+        End();
+    }
+
+    /// <summary>
+    /// Hands a job to the helpers while this thread goes on with other work, and is true if it did; <see cref="End"/> must then
+    /// be called on this thread. False if the helpers are busy or there are none, when the job is left to the caller.
+    /// </summary>
+    public bool Begin(int count, Action<int> piece) => count > 0 && Begin(count, piece, isHelping: false);
+
+    /// <summary>Works what is left of the job begun on this thread, and returns once every piece is done.</summary>
+    public void End()
+    {
         try
         {
-            RunShared(count, piece);
+            Take();
+            done.Wait();
+
+            // Or the last job's owner would be kept from being collected.
+            work = Idle;
+            if (failure is { } failed)
+            {
+                failure = null;
+                failed.Throw();
+            }
         }
         finally
         {
+            isBusy = false;
             Monitor.Exit(this);
         }
     }
 
-    private void RunShared(int count, Action<int> piece)
+    private bool Begin(int count, Action<int> piece, bool isHelping)
     {
+        if (HelperCount == 0 || !Monitor.TryEnter(this))
+            return false;
+
+        // This thread may already have a job of its own on the helpers.
+        if (isBusy)
+        {
+            Monitor.Exit(this);
+            return false;
+        }
+        isBusy = true;
         if (!isStarted)
             Start();
 
@@ -59,17 +91,8 @@ internal sealed class SharedWork
         (work, pieces, left) = (piece, count, count);
         done.Reset();
         Volatile.Write(ref next, -1);
-        woken.Release(Math.Min(HelperCount, count - 1));
-        Take();
-        done.Wait();
-
-        // Or the last job's owner would be kept from being collected.
-        work = Idle;
-        if (failure is { } failed)
-        {
-            failure = null;
-            failed.Throw();
-        }
+        woken.Release(Math.Min(HelperCount, isHelping ? count - 1 : count));
+        return true;
     }
 
     private void Start()

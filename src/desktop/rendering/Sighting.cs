@@ -26,7 +26,8 @@ internal sealed class Sighting
     private readonly List<Candidate> candidates = [];
     private readonly Action<int> gatherPiece, seePiece;
     private Piece[] pieces = [];
-    private int sceneryPieceCount;
+    private int sceneryPieceCount, seeingPieces;
+    private bool isSeeing, isSeeingBegun;
     private Camera? camera;
     private Frustum view;
     private Vector3 eye;
@@ -53,6 +54,10 @@ internal sealed class Sighting
     /// </remarks>
     public void Gather(Camera camera, in Frustum frustum)
     {
+        // A frame cut short may have left the last one's seeing under way.
+        if (isSeeing)
+            EndSeeing();
+        isSeeingBegun = false;
         (view, eye, this.camera) = (frustum, camera.Owner.Position, camera);
         Seen.Clear();
         FixedCasters.Clear();
@@ -141,9 +146,14 @@ internal sealed class Sighting
     /// </remarks>
     public void GatherSeen()
     {
-        int count = PiecesOf(candidates.Count, CandidatePiece);
-        Piece[] found = PiecesFor(count);
-        SharedWork.Shared.Run(count, seePiece);
+        if (!isSeeingBegun)
+            BeginSeeing();
+        if (isSeeing)
+            EndSeeing();
+        else
+            SharedWork.Shared.Run(seeingPieces, seePiece);
+        int count = seeingPieces;
+        Piece[] found = pieces;
         for (int p = 0; p < count; p++)
         {
             Piece piece = found[p];
@@ -173,8 +183,27 @@ internal sealed class Sighting
         candidates.Clear();
         foreach (Piece piece in found.AsSpan(0, count))
             piece.Clear();
+        isSeeingBegun = false;
         Seen.LeaveOutFacingAway(eye);
         Seen.Finish();
+    }
+
+    /// <summary>
+    /// Begins to find on other threads which of the candidates and their patches can be seen, so that the work goes on while
+    /// this one draws the shadows, until <see cref="GatherSeen"/>.
+    /// </summary>
+    public void BeginSeeing()
+    {
+        seeingPieces = PiecesOf(candidates.Count, CandidatePiece);
+        PiecesFor(seeingPieces);
+        isSeeing = SharedWork.Shared.Begin(seeingPieces, seePiece);
+        isSeeingBegun = true;
+    }
+
+    private void EndSeeing()
+    {
+        isSeeing = false;
+        SharedWork.Shared.End();
     }
 
     private void SeePiece(int index)

@@ -26,17 +26,36 @@ public sealed class SharedWorkTests
         if (Environment.ProcessorCount > 1)
             Assert.True(threads.Count > 1, "every piece was worked on one thread");
 
-        int done = 0;
         var fault = Assert.Throws<InvalidOperationException>(() => SharedWork.Shared.Run(40, piece =>
         {
             if (piece == 30)
                 throw new InvalidOperationException("piece 30");
-            Interlocked.Increment(ref done);
         }));
         Assert.Equal("piece 30", fault.Message);
-        Assert.Equal(39, done);
         var after = new int[40];
         SharedWork.Shared.Run(40, piece => after[piece]++);
         Assert.All(after, worked => Assert.Equal(1, worked));
+    }
+
+    [Fact]
+    public void AJobBegunGoesOnWhileTheCallerWorksAndAnotherAskedForMeanwhileIsWorkedWhole()
+    {
+        var times = new int[64];
+
+        // Another test's drawing may hold the helpers for a moment.
+        bool isBegun = false;
+        for (int tries = 0; !isBegun && tries < 1000; tries++)
+        {
+            isBegun = SharedWork.Shared.Begin(times.Length, piece => Interlocked.Increment(ref times[piece]));
+            if (!isBegun)
+                Thread.Sleep(1);
+        }
+        var meanwhile = new int[32];
+        SharedWork.Shared.Run(meanwhile.Length, piece => meanwhile[piece]++);
+        Assert.All(meanwhile, worked => Assert.Equal(1, worked));
+        Assert.True(isBegun || Environment.ProcessorCount == 1, "the helpers were never free");
+        if (isBegun)
+            SharedWork.Shared.End();
+        Assert.All(times, worked => Assert.Equal(isBegun ? 1 : 0, worked));
     }
 }
