@@ -146,6 +146,35 @@ public sealed class CameraTrafficTests : HeroTest
         Assert.False(Physics.CastLine(Position + Vector3.Up, Lens.Position, out _, Layers.Solid), "The vehicle hides him.");
     }
 
+    [Theory]
+    [InlineData(0.1f, 0f)] // his back nearly against its side
+    [InlineData(0.5f, 0f)]
+    [InlineData(0.5f, 180f)] // facing it, as he walks up to it
+    public void TurnedOntoABusStandingAtHisBackTheViewNeverClimbsItsSideToLookDownOnHim(float gap, float faces)
+    {
+        // A bus standing along X behind him, and the view looking along it, as on getting out at its door.
+        SceneObject bus = new Template(() => VehicleDesigns.Bus.BuildCar().Owner).Spawn();
+        float side = bus.FindAllBelow<Collider>().Where(each => !each.IsTrigger).Max(each => each.Bounds.Max.X);
+        bus.Pose = new Pose(new Vector3(0f, 0f, -Motor.Capsule.Radius - gap - side), 90f);
+        // He stands on the pavement, whose kerb runs along the bus's side.
+        float kerb = -Motor.Capsule.Radius - gap + 0.1f;
+        Block(new Vector3(0f, 0.075f, kerb + 10f), new Vector3(40f, 0.15f, 20f), Layers.Default);
+        Motor.Teleport(new Pose(Position + Vector3.Up * 0.2f, faces));
+        (Hero.Camera.Yaw, Hero.Camera.Pitch) = (90f, OrbitCamera.RestingPitch);
+        RunSeconds(1.5f);
+        // Turned round with the mouse to look out from the bus over his shoulders.
+        for (int frame = 0; frame < 30; frame++)
+        {
+            Input.Post(InputEvent.PointerMoved(Display.Centre, new Vector2(Maths.Turn(Lens.Forward.Yaw, 0f) * 0.3f / LookPad.DegreesPerPixel, 0f)));
+            RunFrames();
+        }
+        RunSeconds(1.5f);
+        float down = Maths.Degrees(MathF.Asin(-Lens.Forward.Y)), height = Lens.Position.Y - Position.Y;
+        // In the open street the lens stands about 2.1 m above his feet, looking 7 degrees down.
+        Assert.True(height < 2.6f && down < 35f, $"From {height:0.00} m above him, looking {down:0} degrees down, turned to {Hero.Camera.Yaw:0}.");
+        Assert.False(Physics.AnyInSphere(Lens.Position, Hero.Camera.Lens.Near, Layers.Solid), $"Inside the bus at {Lens.Position}.");
+    }
+
     /// <summary>Drives its body along X at a steady speed, until it reaches a place, if it has one.</summary>
     private sealed class Mover(Body body, float stopsAt) : Component
     {

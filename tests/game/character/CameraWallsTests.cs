@@ -383,4 +383,48 @@ public sealed class CameraWallsTests : HeroTest
         }
         Assert.True(faults.Count == 0, $"{along} m along:\n{string.Join("\n", faults)}");
     }
+
+    [Theory]
+    [InlineData(0f, 0f)]
+    [InlineData(-10f, 0f)]
+    [InlineData(8f, 270f)]
+    [InlineData(12f, 270f)]
+    [InlineData(0f, -270f)]
+    [InlineData(8f, -270f)]
+    public void WalkedSidewaysIntoAnEndHutsSideOrFlickedRoundThereHeIsSoonSeenMostlyWithHisHeadFillingLessThanAThird(float askew, float flick)
+    {
+        // A row of three huts. He stands 1.2 m out from the end one's outer side, the view at his back looking along it with the
+        // side at his right, or turned a little either way from it, and walks right into it for two seconds: looking askew away
+        // from it he slides along it and round its back corner to behind the slot between it and the next hut.
+        for (int i = -1; i <= 1; i++)
+            Hut(3.1f * i, 0f);
+        Motor.Teleport(new Pose(new Vector3(-3.1f - 1.3f - 1.2f, 0f, 0.3f), askew));
+        Hero.Camera.Reset();
+        RunSeconds(1.5f);
+        Hold(Key.D);
+        RunSeconds(2f);
+        Release(Key.D);
+        RunSeconds(1.5f);
+        // Then the mouse flicks the view round in a tenth of a second, if at all.
+        for (int frame = 0; frame < (flick == 0f ? 0 : 6); frame++)
+        {
+            Input.Post(InputEvent.PointerMoved(Display.Centre, new Vector2(flick / 6f / LookPad.DegreesPerPixel, 0f)));
+            RunFrames();
+        }
+        var faults = new List<string>();
+        foreach (float after in (float[])[1f, 1.5f])
+        {
+            RunSeconds(after);
+            // His head, from his chin 1.5 m up to his crown 1.8 m up, fills less than a third of the view's height, and his
+            // head and waist are in it.
+            Vector3 chin = Lens.ToScreen(Position + Vector3.Up * 1.5f), crown = Lens.ToScreen(Position + Vector3.Up * 1.8f);
+            Vector3 waist = Lens.ToScreen(Position + Vector3.Up * 1f);
+            float share = MathF.Abs(crown.Y - chin.Y) / Lens.Size.Y;
+            if (share >= 1f / 3f || !OnScreen(crown) || !OnScreen(waist) || !Lens.Sees.Contains(Layers.Player))
+                faults.Add($"{after} s on, the lens {Lens.Owner.Position - Position - Vector3.Up * 1.6f:0.00} from his head sees it fill {share:0.00} of the view, his crown at {crown:0} and waist at {waist:0}.");
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+
+        bool OnScreen(Vector3 point) => point.Z > 0f && point.X >= 0f && point.X <= Lens.Size.X && point.Y >= 0f && point.Y <= Lens.Size.Y;
+    }
 }

@@ -81,9 +81,24 @@ public sealed class ChaseCamera : Component
     /// </summary>
     private const float DuckLead = 0.4f, LeastDuckLead = 1.5f, DuckRate = 9f;
 
-    private static readonly LayerSet Bushes = LayerSet.Of(Layers.Foliage);
+    private static readonly LayerSet Bushes = LayerSet.Of(Layers.Foliage), Vehicles = LayerSet.Of(Layers.Vehicle);
 
-    private static readonly Hit[] CeilingHits = new Hit[8];
+    /// <summary>
+    /// Metres below the lens that a vehicle standing behind a car that stands or crawls is kept out of, as a chase car pulled up
+    /// at its tail: the arm rises over it, or stops short of a box too tall for that. Nearer, its roof and light bar would fill
+    /// the bottom of the view, and a truck's or a bus's box would hold the lens.
+    /// </summary>
+    private const float VehicleFootroom = 1f;
+
+    /// <summary>Metres a second below which another vehicle stands, and is a wall to the arm, and how quickly the arm draws in from it.</summary>
+    private const float StandingVehicle = 1f, VehicleRate = 6f;
+
+    private static readonly Hit[] CeilingHits = new Hit[8], VehicleHits = new Hit[8];
+
+    private static readonly Collider[] StoodIn = new Collider[8];
+
+    /// <summary>The solid boxes of the car's body.</summary>
+    private readonly List<BoxCollider> hulls = [];
 
     public required Camera Camera;
 
@@ -127,6 +142,12 @@ public sealed class ChaseCamera : Component
         Target?.Crashed -= Shake;
         Target = next;
         next.Crashed += Shake;
+        hulls.Clear();
+        foreach (BoxCollider hull in next.Owner.FindAllBelow<BoxCollider>(includeHidden: true))
+        {
+            if (hull.Owner == next.Owner && !hull.IsTrigger)
+                hulls.Add(hull);
+        }
         TargetChanged?.Invoke(next);
     }
 
@@ -162,9 +183,12 @@ public sealed class ChaseCamera : Component
         Quaternion view = Quaternion.FromAngles(look.Y + slope + lift, Yaw, 0f);
         Vector3 arm = view * new Vector3(0f, rise, -Distance);
         float free = isStanding
-            ? StandingShare(car, pivot, view, rise, walls, lift < 0f)
+            ? StandingShare(car, pivot, view, rise, walls, lift < 0f, vehicles: false)
             : FreeShare(pivot + Vector3.Down * duck, arm, view * Vector3.Right, walls, Headroom, LongRun);
         reach = MathF.Min(free, Maths.Mix(reach, 1f, Maths.Decay(ReturnRate, seconds)));
+        // A vehicle that pulls up behind has driven under the lens, or into it, as it came: cut in at once, the view would lurch.
+        if (isStanding && ClearOfVehicles(car, pivot, arm, lift < 0f ? 0f : Headroom) is var clear && clear < reach)
+            reach = Maths.Mix(reach, clear, Maths.Decay(VehicleRate, seconds));
 
         float tilt = Maths.Degrees(MathF.Atan2(rise, Distance)) + DownwardTilt;
         Vector3 lens = pivot + arm * reach;
@@ -184,6 +208,26 @@ public sealed class ChaseCamera : Component
             width += CrampedView * Maths.Saturate((1f - reach) / (1f - CrampedReach));
         Camera.FieldOfView = Maths.Mix(Camera.FieldOfView, width, Maths.Decay(ViewRate, seconds));
         jolt = Maths.Approach(jolt, 0f, JoltFade * seconds);
+        LeaveOutWhatItStandsIn(car);
+    }
+
+    /// <summary>
+    /// Leaves out of the view what the car's body stands in, such as a bush, which stops nothing, that it has driven part-way
+    /// into: its leaves would show through the body. Its shadow still falls.
+    /// </summary>
+    private void LeaveOutWhatItStandsIn(CarController car)
+    {
+        Camera.LeftOut.Clear();
+        Quaternion turn = car.Owner.Rotation;
+        foreach (BoxCollider hull in hulls)
+        {
+            int count = Physics.OverlapBox(new Pose(car.Owner.ToWorld(hull.Centre), turn), hull.Size / 2f, StoodIn, Bushes, triggers: true);
+            for (int i = 0; i < count; i++)
+            {
+                if (StoodIn[i].Owner.Find<SeenPast>()?.View is { } view && !Camera.LeftOut.Contains(view))
+                    Camera.LeftOut.Add(view);
+            }
+        }
     }
 
     /// <summary>How much of the arm is clear of the walls, the ground and wide street furniture; other posts and signs are looked past.</summary>
@@ -276,7 +320,9 @@ public sealed class ChaseCamera : Component
     /// right by the wall, its hem would hide the tail, and the cloth would fill the bottom of the view.
     /// </summary>
     /// <param name="isSunk">Whether the arm runs low under an awning, where the cloth may show along the top of the view.</param>
-    private float StandingShare(CarController car, Vector3 pivot, Quaternion view, float rise, LayerSet walls, bool isSunk)
+    /// <param name="vehicles">Whether other vehicles that stand are walls to it too.</param>
+    private float StandingShare(
+        CarController car, Vector3 pivot, Quaternion view, float rise, LayerSet walls, bool isSunk, bool vehicles = true)
     {
         Vector3 arm = view * new Vector3(0f, rise, -Distance);
         // With the car's middle under an awning, a sweep that kept the top of the view clear would start inside the cloth, pass
@@ -284,6 +330,8 @@ public sealed class ChaseCamera : Component
         if (!isSunk && Physics.AnyInCapsule(pivot, pivot + Vector3.Up * Headroom, Radius, walls))
             return 0f;
         float free = FreeShare(pivot, arm, view * Vector3.Right, walls, isSunk ? 0f : Headroom);
+        if (vehicles)
+            free = MathF.Min(free, ClearOfVehicles(car, pivot, arm, isSunk ? 0f : Headroom));
         if (SeesTail(car, pivot + arm * free, walls) || !SeesTail(car, pivot, walls))
             return free;
         float seen = 0f, hidden = free;
@@ -296,6 +344,22 @@ public sealed class ChaseCamera : Component
                 hidden = share;
         }
         return seen;
+    }
+
+    /// <summary>How much of the arm is clear of other vehicles that stand, with <see cref="VehicleFootroom"/> kept under it.</summary>
+    private static float ClearOfVehicles(CarController car, Vector3 pivot, Vector3 arm, float headroom)
+    {
+        float length = arm.Length();
+        int count = Physics.CastCapsuleInto(
+            pivot + Vector3.Down * VehicleFootroom, pivot + Vector3.Up * headroom, Radius, arm / length, VehicleHits, length, Vehicles,
+            except: car.Owner);
+        for (int i = 0; i < count; i++)
+        {
+            // One that the arm starts in, as beside the car, is left out, as no rise would clear it; one that drives by sweeps past.
+            if (VehicleHits[i].Distance > 0f && VehicleHits[i].Body is not { Speed: > StandingVehicle })
+                return VehicleHits[i].Distance / length;
+        }
+        return 1f;
     }
 
     /// <summary>Degrees by which a view from close behind a car that stands or crawls looks further down to keep its tail in it.</summary>

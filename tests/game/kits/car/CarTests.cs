@@ -208,6 +208,82 @@ public sealed class CarTests : CarTest
     }
 
     [Fact]
+    public void ABushThatAStandingCarHasDrivenPartWayIntoIsLeftOutOfItsViewAndOneBesideItIsNot()
+    {
+        // Bushes stop nothing, so a car can stop with its nose in one, and the leaves would show through its body.
+        CarController car = Start(VehicleDesigns.Van);
+        float nose = car.Owner.FindAllBelow<Collider>().Where(each => !each.IsTrigger).Max(each => each.Bounds.Max.Z);
+        MeshView into = Bush(new Vector3(0.5f, 0.55f, nose + 0.5f)), beside = Bush(new Vector3(2.6f, 0.55f, 0f));
+        ChaseCamera camera = Filming(car);
+        RunSeconds(1f);
+        Assert.Contains(into, camera.Camera.LeftOut);
+        Assert.DoesNotContain(beside, camera.Camera.LeftOut);
+
+        // Backed out of it, the bush is seen again.
+        car.PlaceAt(new Pose(Vector3.Back * 3f, 0f));
+        RunSeconds(0.5f);
+        Assert.Empty(camera.Camera.LeftOut);
+
+        static MeshView Bush(Vector3 centre)
+        {
+            BoxCollider bush = Volume(centre, new Vector3(1.7f, 1.1f, 1.7f));
+            bush.Owner.Layer = Layers.Foliage;
+            MeshView view = bush.Owner.Add(new MeshView(new Mesh([], [])));
+            bush.Owner.Add(new SeenPast { View = view });
+            return view;
+        }
+    }
+
+    [Theory]
+    [InlineData("Police cruiser", 0.1f)] // a chase car pulled up at its tail, its light bar just under the lens
+    [InlineData("Police cruiser", 3f)]
+    [InlineData("Truck", 1.5f)] // a box taller than the lens
+    [InlineData("Bus", 2f)]
+    public void BehindAStandingCarTheCameraKeepsOutOfAndOffAVehicleStoppedAtItsTail(string name, float gap)
+    {
+        CarController car = Start(VehicleDesigns.Saloon);
+        SceneObject behind = Parked(VehicleDesigns.All.Single(design => design.Name == name), gap, car);
+        ChaseCamera camera = Filming(car);
+        RunSeconds(3f);
+        Vector3 lens = camera.Owner.Position;
+        Assert.False(Physics.AnyInSphere(lens, camera.Camera.Near + 0.3f, LayerSet.Of(Layers.Vehicle)), $"In the {name} behind at {lens}.");
+        // Its roof, and what stands on it, such as a light bar, would fill the bottom of the view from nearer.
+        float nearest = float.PositiveInfinity;
+        foreach (Box hull in behind.FindAllBelow<Collider>().Where(each => !each.IsTrigger).Select(each => each.Bounds))
+        {
+            for (float z = hull.Min.Z; z <= hull.Max.Z; z += 0.25f)
+            {
+                for (float x = hull.Min.X; x <= hull.Max.X; x += hull.Size.X / 4f)
+                {
+                    Vector3 top = new(x, hull.Max.Y + 0.2f, z), seen = camera.Camera.ToScreen(top);
+                    if (seen.Z > 0f && seen.Y > 0f && seen.X > 0f && seen.X < camera.Camera.Size.X)
+                        nearest = MathF.Min(nearest, lens.DistanceTo(top));
+                }
+            }
+        }
+        Within(2f, float.PositiveInfinity, nearest, $"the distance of the nearest of the {name}'s roof in view from {lens}");
+        Vector3 tail = camera.Camera.ToScreen(car.Owner.ToWorld(new Vector3(0f, 0.4f, car.Wheels[^1].Owner.LocalPosition.Z - 0.8f)));
+        Assert.True(tail.Z > 0f && tail.Y > 0f, $"Its tail is seen at {tail} from {lens}.");
+        Within(2.5f, 8f, lens.DistanceTo(car.Owner.Position), "the lens's distance from the car");
+    }
+
+    /// <summary>A car of that design standing square behind another, this many metres from its tail.</summary>
+    private static SceneObject Parked(VehicleDesign design, float gap, CarController ahead)
+    {
+        BuiltCar? built = null;
+        new Template(() => (built = design.BuildCar()).Owner).Spawn();
+        RunFrames();
+        CarController parked = built!.Controller;
+        float tail = Reach(ahead).Min.Z, nose = Reach(parked).Max.Z - parked.Owner.Position.Z;
+        parked.PlaceAt(new Pose(new Vector3(0f, 0f, tail - gap - nose), 0f));
+        RunSeconds(0.5f);
+        return parked.Owner;
+
+        static Box Reach(CarController car) =>
+            car.Owner.FindAllBelow<Collider>().Where(each => !each.IsTrigger).Aggregate(Box.Empty, (box, each) => box.Including(each.Bounds.Min).Including(each.Bounds.Max));
+    }
+
+    [Fact]
     public void BackedUpToAShopTheCameraLooksDownOverItsAwningAndKeepsTheWholeCarInView()
     {
         // A shop's front a couple of metres behind a parked van's tail, and its awning over the pavement, solid as furniture is:

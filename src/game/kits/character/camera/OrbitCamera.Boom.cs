@@ -91,6 +91,9 @@ public partial class OrbitCamera
     /// </summary>
     private const float SideSwitchLean = 0.25f;
 
+    /// <summary>How far, as the sine of the angle, the view may lean either way and still look straight out from a building's wall.</summary>
+    private const float StraightOut = 0.05f;
+
     /// <summary>
     /// How much of the mouse's turn in a frame the easing of the turn in towards him may take back: less than all, so that the
     /// view always turns the way the mouse does.
@@ -221,6 +224,9 @@ public partial class OrbitCamera
     /// <summary>The side of him, 1 to the right or -1 to the left, on which it stands by a building's wall, or 0 away from one.</summary>
     private float wallSide;
 
+    /// <summary>Whether it has changed the side on which it stands by a building's wall since the mouse last turned the view.</summary>
+    private bool hasSwitchedStill;
+
     /// <summary>How far it has crossed behind him to his other side, from 0 to 1 once it is across, and the reaches it crosses between.</summary>
     private float crossing = 1f, crossedFrom, crossingTo, overHead;
 
@@ -264,6 +270,22 @@ public partial class OrbitCamera
     /// his head. Up one of those it would look down on him from high above, as from a lamp.
     /// </summary>
     private static readonly LayerSet Tall = LayerSet.Of(Layers.Buildings, Layers.Crawlable);
+
+    /// <summary>
+    /// Metres above his shoulder beyond which a vehicle stands too high to be looked over, as a bus or a truck's box does: its
+    /// side is a building's wall to it. From the pavement the level arm meets the top of the panels under a bus's windows, which
+    /// it took for a low wall's, and it climbed the side to look straight down on his head.
+    /// </summary>
+    private const float TallVehicle = 1f;
+
+    /// <summary>How far inside a vehicle's side its height is felt for, past the step in to a bus's windows.</summary>
+    private const float VehicleDepthFelt = 0.5f;
+
+    private static readonly LayerSet Vehicles = LayerSet.Of(Layers.Vehicle);
+
+    private bool IsTallVehicle(in Hit side, Vector3 shoulder) =>
+        side.Collider!.Owner.Layer == Layers.Vehicle
+        && Physics.AnyInSphere((side.Point + levelArm * VehicleDepthFelt) with { Y = shoulder.Y + TallVehicle }, 0.1f, Vehicles);
 
     /// <summary>What stops it as a wall does. Street furniture stops it too, unless it is as narrow as a post.</summary>
     public LayerSet Blockers { get; init; } = Layers.Scenery | LayerSet.Of(Layers.Vehicle);
@@ -492,7 +514,7 @@ public partial class OrbitCamera
         Vector3 facing = wall.Normal;
         // The sweep can cut the arm short with no collider noted as what stops it: that is no wall, and its layer cannot be read.
         bool isWall = free < 1f && wall.Collider is not null && MathF.Abs(facing.Y) < WallSlope;
-        bool isBuilding = isWall && Tall.Contains(wall.Collider!.Owner.Layer);
+        bool isBuilding = isWall && (Tall.Contains(wall.Collider!.Owner.Layer) || IsTallVehicle(wall, shoulder));
         (buildingWall, buildingFacing) = isBuilding ? (wall.Point, facing.Flat.Unit) : default;
         levelReach = free * framing.Distance;
         nearBuilding = isBuilding ? Maths.Smooth(Maths.Fraction(1f, CrampedShare, free)) : 0f;
@@ -696,11 +718,25 @@ public partial class OrbitCamera
         float wanted = 0f;
         if (byBuilding > 0f)
         {
-            // The side that opens away from the wall, kept until the view leans the other way by a little.
+            // The side that opens away from the wall, kept until the view leans the other way by a little. Coming to the wall, and
+            // as a flick of the mouse whips the view round, which cuts the lens across, it takes that side however little the view
+            // leans, and its framing's own only as the view looks straight out: on the side that leans into the wall, as when a
+            // flick stops a few degrees askew of a hut's side, the link would stop at once and leave the lens over his head.
             float opens = Vector3.Dot(Quaternion.FromYaw(yaw) * Vector3.Right, buildingFacing);
             float was = wallSide;
-            if (wallSide == 0f || wallSide * opens < -SideSwitchLean)
-                wallSide = MathF.Abs(opens) < SideSwitchLean ? (framing.Side < 0f ? -1f : 1f) : MathF.Sign(opens);
+            bool isMouseStill = Maths.Turn(armYaw, yaw) == 0f;
+            if (!isMouseStill)
+                hasSwitchedStill = false;
+            if (wallSide == 0f || sinceFlick == 0f && MathF.Abs(opens) >= StraightOut)
+                wallSide = MathF.Abs(opens) < StraightOut ? (framing.Side < 0f ? -1f : 1f) : MathF.Sign(opens);
+            else if (wallSide * opens < -SideSwitchLean && !(hasSwitchedStill && isMouseStill))
+            {
+                // Unturned by the mouse, it changes side once at most: what the level arm meets moves with the side, and behind the
+                // slot between two huts it meets the one hut's corner from the one side and the other's from the other, so that it
+                // would cross back and forth each frame and stay halfway, with the lens at the back of his head.
+                wallSide = MathF.Sign(opens);
+                hasSwitchedStill = isMouseStill;
+            }
             float usual = MathF.Abs(framing.Side), reach = usual + (MathF.Max(usual, AsideByABuilding) - usual) * byBuilding;
             // Felt for a little beyond where it reaches, so that it draws in before it meets what the view turns it towards.
             float felt = reach + RoomAside;
@@ -714,7 +750,7 @@ public partial class OrbitCamera
             }
         }
         else
-            (wallSide, crossing) = (0f, 1f);
+            (wallSide, crossing, hasSwitchedStill) = (0f, 1f, false);
         if (crossing < 1f && MathF.Abs(Maths.Turn(armYaw, yaw)) >= FlickTurn || isCut)
         {
             // A flick of the mouse outruns the crossing, and the lens would pass through his head or look down on the top of it
