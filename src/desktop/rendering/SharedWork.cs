@@ -21,7 +21,10 @@ internal sealed class SharedWork
     private readonly SemaphoreSlim woken = new(0);
     private readonly ManualResetEventSlim done = new();
     private Action<int> work = Idle;
-    private int pieces, next = int.MaxValue / 2, left;
+    private int pieces, job, left;
+
+    /// <summary>The job's number in the high half and the last piece taken in the low half, taken in one step.</summary>
+    private long next = uint.MaxValue;
     private bool isStarted, isBusy;
     private ExceptionDispatchInfo? failure;
 
@@ -85,12 +88,14 @@ internal sealed class SharedWork
         if (!isStarted)
             Start();
 
-        // A helper woken for an earlier job may wake at any time. Until the new job is wholly set out it finds no piece left;
-        // from then on it may take any of the new job's pieces.
-        Volatile.Write(ref next, int.MaxValue / 2);
-        (work, pieces, left) = (piece, count, count);
+        // A helper woken for an earlier job may wake at any time, and one may have taken a number from the earlier job's count
+        // and not yet looked at it. The job's number goes first, so that such a helper that sees the new count sees the new number
+        // too and leaves the piece; until the count is set out, it finds no piece left.
+        Volatile.Write(ref job, job + 1);
+        (work, left) = (piece, count);
+        Volatile.Write(ref pieces, count);
         done.Reset();
-        Volatile.Write(ref next, -1);
+        Volatile.Write(ref next, ((long)job << 32) - 1);
         woken.Release(Math.Min(HelperCount, isHelping ? count - 1 : count));
         return true;
     }
@@ -114,8 +119,15 @@ internal sealed class SharedWork
 
     private void Take()
     {
-        for (int i = Interlocked.Increment(ref next); i < Volatile.Read(ref pieces); i = Interlocked.Increment(ref next))
+        while (true)
         {
+            long taken = Interlocked.Increment(ref next);
+            int i = (int)(uint)taken;
+
+            // Or a helper stopped between taking a number and looking at it would work a piece of the next job twice, and that
+            // job would be counted done while one of its pieces was still being worked.
+            if (i >= Volatile.Read(ref pieces) || (int)(taken >> 32) != Volatile.Read(ref job))
+                break;
             try
             {
                 work(i);
