@@ -514,8 +514,9 @@ public partial class OrbitCamera
         Vector3 facing = wall.Normal;
         // The sweep can cut the arm short with no collider noted as what stops it: that is no wall, and its layer cannot be read.
         bool isMet = free < 1f && wall.Collider is not null;
-        // A tall vehicle's side is a wall however the arm meets it: on the step in to a bus's windows, raised by the kerb to his
-        // shoulder, the arm's ball glances off the edge at a slope, and the lens would climb the side to look down on his back.
+        // A tall vehicle's side is a wall however the arm meets it: the step in to a bus's windows stands at his shoulder once the
+        // bus rides up on its springs or the kerb, the arm's ball glances off its edge at a slope, and the lens would climb the
+        // side to look down on his back.
         bool isTallVehicle = isMet && IsTallVehicle(wall, shoulder);
         bool isWall = isMet && (MathF.Abs(facing.Y) < WallSlope || isTallVehicle);
         bool isBuilding = isWall && (Tall.Contains(wall.Collider!.Owner.Layer) || isTallVehicle);
