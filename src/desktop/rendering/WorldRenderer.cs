@@ -35,10 +35,12 @@ internal sealed class WorldRenderer
         float aspect = buffer.Width / (float)buffer.Height, flip = topRowFirst ? -1f : 1f;
         ViewUniforms view = Describe(camera, aspect, flip);
         sighting.Gather(camera, new Frustum(view.WorldToClip));
+
+        // What is seen is sorted out on other threads while this one draws the shadows, and put in order once they are sent: the
+        // first draw to read them waits until they are all filled anyway.
+        sighting.BeginSeeing();
         ResetState();
         shadows.Draw(camera.Owner.Pose, Atmosphere.Current, sighting, ref view);
-
-        // The first draw to read the shadows waits until they are all drawn, which leaves time to sort out what is seen.
         gl.Flush();
         sighting.GatherSeen();
         DrawList seen = sighting.Seen;

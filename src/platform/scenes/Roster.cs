@@ -12,6 +12,12 @@ public sealed class Roster<T> where T : class
 
     public int Count => places.Count;
 
+    /// <summary>
+    /// How many slots the members lie in, for walking them in pieces, as on several threads: a slot holds a member or, where
+    /// one was removed, nothing. The slots stay as they are until a member is added or a walk begins.
+    /// </summary>
+    public int Slots => slots.Count;
+
     public bool Contains(T member) => places.ContainsKey(member);
 
     public void Add(T member)
@@ -26,6 +32,8 @@ public sealed class Roster<T> where T : class
         if (places.Remove(member, out int place))
             slots[place] = null;
     }
+
+    public T? InSlot(int slot) => slots[slot];
 
     public Walker GetEnumerator()
     {

@@ -155,12 +155,12 @@ public sealed partial class SceneObject
             child.AnnounceReparenting();
     }
 
+    // Drawing reads poses on several threads at once: a pose is written whole before it is marked fresh, or another thread could
+    // read the old one as new, and two threads freshening one object write the same values.
     private SceneObject Fresh()
     {
-        if (!isStale)
+        if (!Volatile.Read(ref isStale))
             return this;
-        isStale = false;
-        poseRevision++;
         if (Parent is null)
         {
             (position, rotation, scale) = (localPosition, localRotation, localScale);
@@ -171,6 +171,8 @@ public sealed partial class SceneObject
             rotation = Parent.rotation * localRotation;
             scale = Parent.scale * localScale;
         }
+        Interlocked.Increment(ref poseRevision);
+        Volatile.Write(ref isStale, false);
         return this;
     }
 }

@@ -132,5 +132,42 @@ public sealed class SceneTests : EngineTest
         Near.Equal(new Vector3(2f), child.Scale);
     }
 
+    [Fact]
+    public void APoseReadOnSeveralThreadsAtOnceIsTheNewOneOnEach()
+    {
+        const int Depth = 40, Readers = 6;
+        var root = new SceneObject("root");
+        SceneObject leaf = root;
+        for (int i = 0; i < Depth; i++)
+            leaf = leaf.AddChild($"link {i}", Vector3.Forward);
+        using var start = new Barrier(Readers + 1);
+        var seen = new Vector3[Readers];
+        bool isOver = false;
+        Thread[] readers = [.. Enumerable.Range(0, Readers).Select(reader => new Thread(() =>
+        {
+            while (true)
+            {
+                start.SignalAndWait();
+                if (Volatile.Read(ref isOver))
+                    return;
+                seen[reader] = leaf.Position;
+                start.SignalAndWait();
+            }
+        }))];
+        foreach (Thread reader in readers)
+            reader.Start();
+        for (int round = 1; round <= 400; round++)
+        {
+            root.Position = new Vector3(round, 0f, 0f);
+            start.SignalAndWait();
+            start.SignalAndWait();
+            Assert.All(seen, position => Assert.Equal(new Vector3(round, 0f, Depth), position));
+        }
+        Volatile.Write(ref isOver, true);
+        start.SignalAndWait();
+        foreach (Thread reader in readers)
+            reader.Join();
+    }
+
     private SceneRecipe Named(string name) => SceneRecipe.AtOnce(name, () => new SceneObject(name).Add(new Probe(story)));
 }

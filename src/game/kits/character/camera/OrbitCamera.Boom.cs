@@ -513,9 +513,15 @@ public partial class OrbitCamera
         float free = FreeShare(shoulder, level, out Hit wall);
         Vector3 facing = wall.Normal;
         // The sweep can cut the arm short with no collider noted as what stops it: that is no wall, and its layer cannot be read.
-        bool isWall = free < 1f && wall.Collider is not null && MathF.Abs(facing.Y) < WallSlope;
-        bool isBuilding = isWall && (Tall.Contains(wall.Collider!.Owner.Layer) || IsTallVehicle(wall, shoulder));
-        (buildingWall, buildingFacing) = isBuilding ? (wall.Point, facing.Flat.Unit) : default;
+        bool isMet = free < 1f && wall.Collider is not null;
+        // A tall vehicle's side is a wall however the arm meets it: the step in to a bus's windows stands at his shoulder once the
+        // bus rides up on its springs or the kerb, the arm's ball glances off its edge at a slope, and the lens would climb the
+        // side to look down on his back.
+        bool isTallVehicle = isMet && IsTallVehicle(wall, shoulder);
+        bool isWall = isMet && (MathF.Abs(facing.Y) < WallSlope || isTallVehicle);
+        bool isBuilding = isWall && (Tall.Contains(wall.Collider!.Owner.Layer) || isTallVehicle);
+        Vector3 outward = facing.Flat.Unit is var flat && flat != Vector3.Zero ? flat : -levelArm;
+        (buildingWall, buildingFacing) = isBuilding ? (wall.Point, outward) : default;
         levelReach = free * framing.Distance;
         nearBuilding = isBuilding ? Maths.Smooth(Maths.Fraction(1f, CrampedShare, free)) : 0f;
         if (free < RoomyShare && isWall && !isBuilding && !framing.IsAimed)
