@@ -71,6 +71,32 @@ public sealed class CityTests : EngineTest
     }
 
     [Fact]
+    public void NoCarIsParkedAtTheKerbOfTheFirstMissionsWayToTheAirport()
+    {
+        // The way that the arrows lay from the first mission's car to the airport, along the middles of the roads. A newcomer
+        // keeps to the right of it, and comes out of a turn a little wide, so a car parked at that kerb is one that he runs into.
+        var way = new List<Vector3>();
+        Pose car = Places.ParkingSpots[0];
+        new RoadFinder(Plan.Lanes.Junctions).Find(car.Position, Places.AirportGate.Position, way, car.Forward);
+        Assert.True(way.Count > 4, "the way to the airport goes by road");
+        Assert.Empty(
+            from spot in Places.ParkingSpots.Skip(1)
+            from leg in way.Skip(1).SkipLast(1).Zip(way.Skip(2).SkipLast(1))
+            let along = (leg.Second - leg.First).Flat
+            where along.Length() > 1f
+            let kerbside = Vector3.Cross(Vector3.Up, along.Unit) * StreetSizes.ParkingOffset
+            where DistanceToLeg(spot.Position.Flat, leg.First.Flat + kerbside, leg.Second.Flat + kerbside) < 1.5f
+            select $"{spot.Position} by the way from {leg.First} to {leg.Second}");
+
+        static float DistanceToLeg(Vector3 point, Vector3 from, Vector3 to)
+        {
+            Vector3 leg = to - from;
+            float share = Math.Clamp(Vector3.Dot(point - from, leg) / leg.LengthSquared(), 0f, 1f);
+            return point.DistanceTo(from + leg * share);
+        }
+    }
+
+    [Fact]
     public void LaddersLeanOnWallsWithAClearClimbToARoof() => Assert.All(Places.Ladders, ladder =>
     {
         Vector3 foot = ladder.Foot.ToWorld(Vector3.Back * 0.6f), head = foot + Vector3.Up * (ladder.RoofHeight - 1f);

@@ -54,6 +54,20 @@ public sealed class CityPlan
         return false;
     }
 
+    /// <summary>The middle of the junction whose crossing, or one of whose roads within its turning reach, holds a point; or nothing.</summary>
+    public Vector3? JunctionNear(Vector3 at)
+    {
+        IReadOnlyList<Junction> junctions = Lanes.Junctions;
+        for (int i = 0; i < junctions.Count; i++)
+        {
+            Vector3 junction = junctions[i].Position;
+            float along = MathF.Abs(at.X - junction.X), across = MathF.Abs(at.Z - junction.Z);
+            if (MathF.Max(along, across) <= TurnReach && MathF.Min(along, across) <= HalfRoad)
+                return junction;
+        }
+        return null;
+    }
+
     /// <summary>How many cells the road grid has each way.</summary>
     public int Cells { get; }
 

@@ -26,9 +26,11 @@ public sealed partial class Places
         OnRoad(plan[District.Plaza], 2, FirstCarBack, -ParkingOffset, yaw: -90f),
         .. ((int[])[1, 3, 0]).Select(side => OnRoad(plan[District.Plaza], side, -8f, ParkingOffset)),
         // The nearest block is the plaza, which has its four already. A fifth at its kerb would stand in the lane ahead of one of
-        // them, so it stands across the road, heading with the traffic there.
+        // them, so it stands across the road, heading with the traffic there: across its north side, as the east side's road is
+        // the way to the airport, and a car parked there, just past the turn into it, stood where a newcomer coming out of the
+        // turn a little wide ran into its tail.
         .. Around(20, 1, (block, side) => block == plan[District.Plaza]
-            ? OnRoad(block, side, 8f, -ParkingOffset, yaw: -90f)
+            ? OnRoad(block, 3, 8f, -ParkingOffset, yaw: -90f)
             : OnRoad(block, side, 8f, ParkingOffset)),
     ];
 

@@ -24,6 +24,9 @@ public static class StreetSizes
     public const float CrossingReach = HalfRoad + WalkInset;
     public const float StopReach = 13f;
 
+    /// <summary>A key pressed within this of a junction's middle, coming along one of its roads, is taken for a turn into the other.</summary>
+    public const float TurnReach = StopReach + 7f;
+
     /// <summary>The paved walk outside the outermost roads.</summary>
     public const float Promenade = 7f;
 }

@@ -48,6 +48,7 @@ public static class CityCars
         BuiltCar car = design.BuildCar();
         car.Controller.StreetsRun = CityPlan.StreetsRun;
         car.Controller.IsAtJunction = CityPlan.Standard.IsAtJunction;
+        (car.Controller.JunctionNear, car.Controller.KeepsRightBy) = (CityPlan.Standard.JunctionNear, StreetSizes.LaneOffset);
         AddPaintwork(car.Model);
         kxCarAssistantVdk assistant = car.AddSeating();
         car.Owner.Get<Car_Id>().Transform_Position.Parent!.Add(new Car_Enter_Button());
@@ -76,6 +77,7 @@ public static class CityCars
         BuiltCar car = design.BuildCar();
         car.Controller.StreetsRun = CityPlan.StreetsRun;
         car.Controller.IsAtJunction = CityPlan.Standard.IsAtJunction;
+        (car.Controller.JunctionNear, car.Controller.KeepsRightBy) = (CityPlan.Standard.JunctionNear, StreetSizes.LaneOffset);
         AddPaintwork(car.Model);
         SceneObject driver = car.Model.Body.AddChild("Goat", design.DriverSeat.Hips + new Vector3(0f, -0.03f, 0.3f));
         driver.LocalAngles = new Vector3(-GoatRearing, 0f, 0f);

@@ -48,6 +48,37 @@ public sealed partial class CarController
     /// <summary>At a crawl, as when nosing out of a parking place, a held key turns as tight as this radius, widening to the corner's by a town pace.</summary>
     private const float CrawlRadius = 5f, CrawlSpeed = 1f, TownSpeed = 4f;
 
+    /// <summary>The middle of the junction whose crossing or approaches a point is on, or nothing.</summary>
+    public Func<Vector3, Vector3?>? JunctionNear { get; set; }
+
+    /// <summary>From a road's middle to the middle of the lane that its traffic keeps to, on the right, in metres.</summary>
+    public float KeepsRightBy { get; set; }
+
+    /// <summary>
+    /// A key pressed coming along a street, with the nose within this many degrees of its way, into a junction still ahead and
+    /// further than the corner's radius from the near lane of the new street, on the right of its middle, turns the car round
+    /// into that lane, no wider than this radius, in metres.
+    /// The corner's radius alone, held from the stop line, brought a left turn round short of the new street's middle, into the
+    /// lane where its traffic comes the other way and stops head-on, and from a few metres short of the line over the inside
+    /// kerb. The way round is found afresh each step from where the lane then is, so that the key's gentle start and a turn a
+    /// little slow at speed are made up as it goes.
+    /// </summary>
+    private const float LaneFrom = 15f, WidestCorner = 40f;
+
+    /// <summary>
+    /// Turning to the near side, with the lane more than a corner's radius off, the car turns more gently than the circle that
+    /// reaches it, by this power of the share by which that circle is wider, and so comes on into the junction and tightens to
+    /// the corner's radius as it gets there: one wide circle from short of the stop line cuts across the inside corner's kerb,
+    /// which is near. Turning across the far side, it sweeps round the circle itself, clear of its inside corner.
+    /// </summary>
+    private const float NearSideEasing = 3f;
+
+    /// <summary>Past this many degrees of the corner the lane is all but reached, and the corner's own radius sees it square.</summary>
+    private const float LaneReached = 80f;
+
+    private Vector3 laneAt, laneAcross;
+    private bool isForLane, isToNearSide;
+
     private float keyedFor, keyedWay, keyedTurn, keyedShare;
     private bool isKeyHeld;
 
@@ -73,9 +104,11 @@ public sealed partial class CarController
     /// <summary>
     /// A key let go once it has turned the car by at least this many degrees from where it pointed as the corner began is a
     /// corner's, and with the nose within this many degrees of a way that the streets run, the car comes onto it: the chase view
-    /// is still swinging round then, and a key let go a moment early or late leaves it running into the new street's kerb.
+    /// is still swinging round then, and a key let go a moment early or late leaves it running into the new street's kerb. A
+    /// newcomer holds the key for a second and a half or so from a junction's stop line, which turns the car some 55 degrees,
+    /// and left there it ran on across the new street onto its far pavement.
     /// </summary>
-    private const float CornerTurn = 45f, CornerCatch = 25f;
+    private const float CornerTurn = 45f, CornerCatch = 40f;
 
     /// <summary>
     /// A key pressed again the same way within this many seconds of being let go goes on with the corner that it began, as a
@@ -105,6 +138,14 @@ public sealed partial class CarController
     /// knock's, as a key held for a lane at a main road's speed turns the car by up to this much.
     /// </summary>
     private const float StreetCatch = 20f;
+
+    /// <summary>
+    /// At a junction a key turns the car at once, as it may be a corner; let go within a second at more than a corner's pace, it
+    /// was not one, but a tap to move across the road, and with the nose within this many degrees of a street's way the car comes
+    /// quickly onto it. Half a second of it at 60 to 100 km/h turns the car by some 30 degrees, and left so it ran on across the
+    /// road and over the far kerb within a second and a half.
+    /// </summary>
+    private const float JunctionTapCatch = 40f;
 
     /// <summary>
     /// A key let go brings the wheel back at this pace, and for this long after, while the car is not drifting, the guiding hand
@@ -187,8 +228,10 @@ public sealed partial class CarController
             // Square to where it pointed as the key went down would be across the street if it came into the corner askew.
             Vector3? corner = SquareTo();
             bool isCorner = keyedFrom != Vector3.Zero && MathF.Abs(keyedFrom.AngleAbout(Vector3.Up, Owner.Forward.OnPlane(Vector3.Up))) >= CornerTurn;
-            squaringCatch = isCorner ? CornerCatch : StreetCatch;
-            (squareCourse, squaringRate) = (AlongStreet(squaringCatch) ?? corner, isCorner || corner is not null ? SquaringRate : StreetRate);
+            bool isJunctionTap = !isCorner && keyedFor <= TapEnds && MathF.Abs(speed) > KeyedTurnSpeed && IsAtJunction?.Invoke(Owner.Position) == true;
+            squaringCatch = isCorner ? CornerCatch : isJunctionTap ? JunctionTapCatch : StreetCatch;
+            bool isQuick = isCorner || isJunctionTap || corner is not null;
+            (squareCourse, squaringRate) = (AlongStreet(squaringCatch) ?? corner, isQuick ? SquaringRate : StreetRate);
         }
         else
         {
@@ -214,6 +257,7 @@ public sealed partial class CarController
             {
                 (keyedTurn, keyedWay) = (0f, MathF.Sign(wanted));
                 keyedFrom = Owner.Forward.OnPlane(Vector3.Up).Unit;
+                AimForLane();
             }
         }
         else
@@ -229,8 +273,15 @@ public sealed partial class CarController
                 ? NudgeShare * held / NudgeSeconds
                 : Maths.Mix(NudgeShare, 1f, (held - NudgeSeconds) / (KeyedRampSeconds - NudgeSeconds));
             float radius = Maths.Mix(CrawlRadius, KeyedCornerRadius, Maths.Fraction(CrawlSpeed, TownSpeed, MathF.Abs(speed)));
+            // A tap is a nudge wherever it is; only a key held past one is a corner.
+            float toLane = held < NudgeSeconds ? 0f : RadiusToLane();
+            float lane = isToNearSide && toLane > KeyedCornerRadius
+                ? MathF.Min(WidestCorner, KeyedCornerRadius * MathF.Pow(toLane / KeyedCornerRadius, NearSideEasing))
+                : Math.Clamp(toLane, CrawlRadius, WidestCorner);
             // Faster than its tyres take a junction at full lock, a held key scrubs the car down through the turn instead.
-            float widest = MathF.Abs(speed) < CrawlSpeed || MathF.Abs(speed) > KeyedTurnSpeed ? float.PositiveInfinity : MathF.Abs(speed) / radius;
+            float widest = toLane > 0f ? MathF.Abs(speed) / lane
+                : MathF.Abs(speed) < CrawlSpeed || MathF.Abs(speed) > KeyedTurnSpeed ? float.PositiveInfinity
+                : MathF.Abs(speed) / radius;
             float yaw = MathF.Min(KeyedYaw * share * Maths.Mix(1f, PastCorner, Maths.Fraction(CornerFrom, CornerTo, keyedTurn)), widest);
             // On the handbrake a key is meant to throw the tail out, and a gentle start would leave it gripping.
             if (keyedFor < TapEnds && HandbrakeInput == 0f && Drift == 0f && IsAtJunction?.Invoke(Owner.Position) == false)
@@ -259,6 +310,33 @@ public sealed partial class CarController
             if (IsPivoting && IsFront(wheel))
                 wheel.SideGrip *= PivotGrip;
         }
+    }
+
+    /// <summary>Marks the new street's near lane as where a corner begun now ends, if the car is coming along a street into a junction.</summary>
+    private void AimForLane()
+    {
+        isForLane = false;
+        if (JunctionNear?.Invoke(Owner.Position) is not { } middle || AlongStreet(LaneFrom) is not { } along)
+            return;
+        if (Vector3.Dot(middle - Owner.Position, along) <= 0f)
+            return;
+        // Traffic keeps to the right, so the near lane of a street to the left lies beyond its middle, and of one to the right short of it.
+        isToNearSide = keyedWay > 0f;
+        (laneAt, laneAcross, isForLane) = (middle + along * (isToNearSide ? -KeepsRightBy : KeepsRightBy), along, true);
+        // Nearer, as in the junction, the corner's radius turns it as it always has; a tighter one would snap it round.
+        isForLane = RadiusToLane() > KeyedCornerRadius;
+    }
+
+    /// <summary>The radius of the circle from where the car is, the way it points, that ends along the new street's near lane; or 0.</summary>
+    private float RadiusToLane()
+    {
+        if (!isForLane)
+            return 0f;
+        float remaining = Vector3.Dot(laneAt - Owner.Position, laneAcross);
+        float turned = Maths.Radians(MathF.Abs(laneAcross.AngleAbout(Vector3.Up, Owner.Forward.OnPlane(Vector3.Up))));
+        if (remaining <= 0f || turned >= Maths.Radians(LaneReached))
+            return 0f;
+        return remaining / (1f - MathF.Sin(turned));
     }
 
     /// <summary>Square to where the car pointed as the key went down, if a key just let go turned it about that far, or nothing.</summary>

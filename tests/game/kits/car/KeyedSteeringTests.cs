@@ -9,9 +9,14 @@ public sealed class KeyedSteeringTests : CarTest
     private static CarController Keyed()
     {
         CarController car = Start(VehicleDesigns.Vanguard);
-        car.CanControl = true;
+        // As in town, a junction at the origin whose traffic keeps to the right.
+        (car.CanControl, car.JunctionNear, car.KeepsRightBy) = (true, NearOrigin, StreetSizes.LaneOffset);
         return car;
     }
+
+    private static Vector3? NearOrigin(Vector3 at) =>
+        MathF.Max(MathF.Abs(at.X), MathF.Abs(at.Z)) <= StreetSizes.TurnReach && MathF.Min(MathF.Abs(at.X), MathF.Abs(at.Z)) <= StreetSizes.HalfRoad
+            ? Vector3.Zero : null;
 
     private static void SetOff(CarController car, Pose from, float speed)
     {
@@ -87,6 +92,29 @@ public sealed class KeyedSteeringTests : CarTest
         Within(-1.5f, 1.5f, car.Owner.Forward.Yaw, $"degrees off the street 3 s after the key{(brakes ? ", braking" : "")}");
         if (brakes)
             Within(0f, 0.5f, car.Speed, "m/s left after 3 s of braking from " + kmh + " km/h");
+    }
+
+    [Theory]
+    [InlineData(60f, CarInputs.Right)]
+    [InlineData(80f, CarInputs.Right)]
+    [InlineData(100f, CarInputs.Left)]
+    public void AKeyOfHalfASecondCrossingAJunctionAtSpeedLeavesTheCarRunningOnDownTheRoad(float kmh, string key)
+    {
+        // Two roads crossing at the origin. Coming through the junction at a main road's pace, he presses to move across the road.
+        CarController car = Keyed();
+        (car.StreetsRun, car.IsAtJunction) = (0f, AtOrigin);
+        float speed = kmh / 3.6f;
+        SetOff(car, new Pose(new Vector3(StreetSizes.LaneOffset, 0f, -StreetSizes.StopReach - speed * 0.2f)), speed);
+        Keep(car, speed, 0.2f);
+        Assert.True(AtOrigin(car.Owner.Position + car.Owner.Forward), "the key goes down as the car comes into the junction");
+        Input.SetButton(key, true);
+        Keep(car, speed, 0.5f);
+        Input.SetButton(key, false);
+        Keep(car, speed, 2.5f);
+        Input.SetButton(CarInputs.Gas, false);
+        // Left some 30 degrees across, it would be over the kerb and into the shop fronts by now.
+        Within(-1.5f, 1.5f, car.Owner.Forward.Yaw, $"degrees off the road 2.5 s after a 0.5 s key at {kmh} km/h in a junction");
+        Within(1.5f, 5.5f, MathF.Abs(car.Owner.Position.X - StreetSizes.LaneOffset), "metres that it moved across");
     }
 
     [Fact]
@@ -173,11 +201,61 @@ public sealed class KeyedSteeringTests : CarTest
         Within(0f, 40f, fastest, "km/h that the gas held through the turn gathered in it");
     }
 
+    public static TheoryData<string, float, float> TurnsFromBehindTheStopLine => new()
+    {
+        // The key, how many metres short of the stop line he presses it, and the pace he brings, from a crawl to a town's.
+        { CarInputs.Left, 0f, 5f }, { CarInputs.Left, 0f, 25f }, { CarInputs.Left, 0f, 45f },
+        { CarInputs.Left, 2f, 5f }, { CarInputs.Left, 2f, 25f }, { CarInputs.Left, 2f, 45f },
+        { CarInputs.Left, 4f, 5f }, { CarInputs.Left, 4f, 25f }, { CarInputs.Left, 4f, 45f },
+        { CarInputs.Right, 0f, 5f }, { CarInputs.Right, 0f, 25f }, { CarInputs.Right, 0f, 45f },
+        { CarInputs.Right, 2f, 5f }, { CarInputs.Right, 2f, 25f }, { CarInputs.Right, 2f, 45f },
+        { CarInputs.Right, 4f, 5f }, { CarInputs.Right, 4f, 25f }, { CarInputs.Right, 4f, 45f },
+        // Stopped 6 m short of the line, the left turn that the car's corner radius alone took over the far kerb.
+        { CarInputs.Left, 6f, 25f },
+    };
+
+    [Theory]
+    [MemberData(nameof(TurnsFromBehindTheStopLine))]
+    public void AKeyHeldFromAtOrShortOfTheStopLineComesRoundIntoTheNewStreetsNearLane(string key, float behind, float kmh)
+    {
+        // Two roads crossing at the origin, traffic keeping to the right. He holds the gas and the key from the stop line or a
+        // little short of it until the nose points down the new street, then lets the key go and keeps his foot down.
+        CarController car = Keyed();
+        (car.StreetsRun, car.IsAtJunction) = (0f, AtOrigin);
+        SetOff(car, new Pose(new Vector3(StreetSizes.LaneOffset, 0f, -StreetSizes.StopReach - behind)), kmh / 3.6f);
+        Input.SetButton(key, true);
+        // Turning left from northbound is turning west, whose near lane lies on its north side.
+        Vector3 way = key == CarInputs.Left ? -Vector3.UnitX : Vector3.UnitX, right = Vector3.Cross(Vector3.Up, way);
+        float offRoad = 0f, nearest = float.PositiveInfinity, farthest = float.NegativeInfinity;
+        for (int frame = 0; frame < 6 * 60 && Vector3.Dot(car.Owner.Position, way) < 40f; frame++)
+        {
+            RunFrames();
+            if (MathF.Abs(car.Owner.Forward.Yaw) >= 85f)
+                Input.SetButton(key, false);
+            Vector3 at = car.Owner.Position;
+            offRoad = MathF.Max(offRoad, MathF.Min(MathF.Abs(at.X), MathF.Abs(at.Z)));
+            // Past the new street's stop line, where its own traffic waits on the far side of the middle.
+            if (Vector3.Dot(at, way) >= StreetSizes.StopReach)
+                (nearest, farthest) = (MathF.Min(nearest, Vector3.Dot(at, right)), MathF.Max(farthest, Vector3.Dot(at, right)));
+        }
+        Input.SetButton(CarInputs.Gas, false);
+        Input.SetButton(key, false);
+        Assert.True(Vector3.Dot(car.Owner.Position, way) >= 40f, $"the car went 40 m down the new street, to {car.Owner.Position:0.0}");
+        // Its body clear of the middle line on one side and of the cars parked at the kerb on the other.
+        Within(0.9f, 3.7f, nearest, "nearest to the new street's middle, in metres to the right of it");
+        Within(0.9f, 3.7f, farthest, "farthest to the right of the new street's middle");
+        // Cutting the inside corner puts it on that corner's pavement, where both roads are more than a half width off.
+        Within(0f, StreetSizes.HalfRoad - 0.75f, offRoad, "farthest from the middle of either road");
+        Within(88f, 92f, MathF.Abs(car.Owner.Forward.Yaw), "heading down the new street");
+    }
+
     public static TheoryData<string, bool, float> CornersLetGoOff => new()
     {
         // The key, whether he lets it go for a moment half way round and presses again, and how far round he lets it go.
         { CarInputs.Left, false, 68f }, { CarInputs.Right, false, 68f }, { CarInputs.Left, true, 68f },
         { CarInputs.Right, true, 80f }, { CarInputs.Left, true, 110f },
+        // A second and a half of the key from the stop line, as a newcomer gives it, turns the car only some 55 degrees.
+        { CarInputs.Left, false, 55f }, { CarInputs.Right, false, 55f },
     };
 
     [Theory]
