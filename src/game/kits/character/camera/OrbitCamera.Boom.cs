@@ -196,8 +196,17 @@ public partial class OrbitCamera
     /// <summary>What stops a level arm is a wall if it slopes more steeply than this.</summary>
     private const float WallSlope = 0.5f;
 
-    /// <summary>Metres by which the lens moves aside at most to see past a building's corner, and in what steps it looks for where.</summary>
-    private const float MostOffTheCorner = 1.2f, OffTheCornerStep = 0.1f;
+    /// <summary>
+    /// Metres by which the lens moves aside at most to see past a building's corner, as a share of its level distance from his
+    /// head, and in what steps it looks for where.
+    /// </summary>
+    private const float MostOffTheCorner = 1.2f, OffTheCornerShare = 0.35f, OffTheCornerStep = 0.1f;
+
+    /// <summary>Metres a second at which it moves aside at most: about as fast as he runs round the corner.</summary>
+    private const float OffTheCornerSpeed = 5f;
+
+    /// <summary>Metres from a wall within which a side of him is taken to be against it.</summary>
+    private const float AgainstTheWall = 0.15f;
 
     private static readonly LayerSet Walls = LayerSet.Of(Layers.Buildings);
 
@@ -817,9 +826,9 @@ public partial class OrbitCamera
 
     /// <summary>
     /// Where the lens stands aside, level, of where it would so that no building's corner hides his middle or either side of him,
-    /// at his waist or his head: as he goes round a hut's corner from beside its side, the lens behind him along the side has the
-    /// corner between it and him, and a sight that needs only his middle would leave half of him behind the wall. Drawn in
-    /// instead, it would come up to the back of his head; aside it keeps its distance. Eased, no faster than it glides.
+    /// at his waist or his head: as he goes round a hut's corner from beside its side, or stands by its back with the lens past
+    /// the back corner, the corner comes between the lens and him, and a sight that needs only his middle would leave half of
+    /// him behind the wall. Drawn in instead, it would come up to the back of his head; aside it keeps its distance. Eased.
     /// </summary>
     private Vector3 OffTheCorner(Vector3 lens, Vector3 head, Vector3 feet)
     {
@@ -828,29 +837,27 @@ public partial class OrbitCamera
         Vector3 right = Vector3.Cross(Vector3.Up, toHim).Unit;
         if (!framing.IsAimed && right != Vector3.Zero)
         {
-            // Of the moves aside that see all of him, the smallest, nearest to where it stands aside now, that it can make unhindered.
             Vector3 waist = feet + Vector3.Up * (framing.Height * 0.55f - Stoop);
-            if (!SeesAllOf(lens, waist, head, right))
+            Span<Vector3> him = [waist, Edge(waist, right), Edge(waist, -right), head, Edge(head, right), Edge(head, -right)];
+            // Of the moves aside that see all of him, the smallest that it can make unhindered; and no further than keeps him well
+            // inside the view, as it looks the way it would.
+            float most = MathF.Min(MostOffTheCorner, toHim.Length() * OffTheCornerShare);
+            for (float off = 0f; off <= most + Maths.Tiny; off += OffTheCornerStep)
             {
-                wanted = float.NaN;
-                for (float off = 0f; off <= MostOffTheCorner + Maths.Tiny && float.IsNaN(wanted); off += OffTheCornerStep)
+                if (SeesAllOf(lens + right * off, him) && (off == 0f || !Physics.CastSphere(lens, LensClearance, right, out _, off, Blockers | CameraArm.Furniture)))
                 {
-                    foreach (float sign in (float[])[1f, -1f])
-                    {
-                        Vector3 at = lens + right * (sign * off);
-                        if (SeesAllOf(at, waist, head, right) && (off == 0f || !Physics.CastSphere(lens, LensClearance, right * sign, out _, off, Blockers | CameraArm.Furniture)))
-                        {
-                            wanted = sign * off;
-                            break;
-                        }
-                    }
+                    wanted = off;
+                    break;
                 }
-                // Where no move aside sees all of him, it stays where it would, and what draws the arm in sees to him.
-                if (float.IsNaN(wanted))
-                    wanted = 0f;
+                if (off > 0f && SeesAllOf(lens - right * off, him) && !Physics.CastSphere(lens, LensClearance, -right, out _, off, Blockers | CameraArm.Furniture))
+                {
+                    wanted = -off;
+                    break;
+                }
             }
+            // Where no move aside sees all of him, it stays where it would, and what draws the arm in sees to him.
         }
-        float step = MostClimbSpeed * Clock.FrameTime;
+        float step = OffTheCornerSpeed * Clock.FrameTime;
         offTheCorner += Math.Clamp(wanted - offTheCorner, -step, step);
         if (MathF.Abs(offTheCorner) <= Maths.Tiny || right == Vector3.Zero)
             return lens;
@@ -859,15 +866,25 @@ public partial class OrbitCamera
         return lens + right * (way * clear);
     }
 
-    private static bool SeesAllOf(Vector3 lens, Vector3 waist, Vector3 head, Vector3 right)
+    private static bool SeesAllOf(Vector3 lens, ReadOnlySpan<Vector3> him)
     {
-        Vector3 side = right * SightHalfWidth;
-        foreach (Vector3 at in (Vector3[])[waist, head])
+        foreach (Vector3 at in him)
         {
-            if (CameraArm.Hides(lens, at, Walls) || CameraArm.Hides(lens, at + side, Walls) || CameraArm.Hides(lens, at - side, Walls))
+            if (CameraArm.Hides(lens, at, Walls))
                 return false;
         }
         return true;
+    }
+
+    /// <summary>
+    /// The edge of him on one side, or, where he stands against a wall, the part of that side a hand's breadth out from it: only a
+    /// lens by the wall's own face could see the edge itself.
+    /// </summary>
+    private static Vector3 Edge(Vector3 at, Vector3 way)
+    {
+        float reach = SightHalfWidth + AgainstTheWall;
+        float free = Physics.CastLine(at, at + way * reach, out Hit wall, Walls) ? wall.Distance : reach;
+        return at + way * Math.Clamp(free - AgainstTheWall, 0f, SightHalfWidth);
     }
 
     /// <summary>
