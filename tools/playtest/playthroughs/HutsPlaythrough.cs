@@ -53,6 +53,7 @@ public sealed class HutsPlaythrough : Playthrough
             Sweep(player, hero, $"against-{name}", MostLensSpeedAgainst);
         }
         OntoAnEndHutsSide(player, hero);
+        AlongAnEndHutsSide(player, hero);
         UnderASunshade(player, hero, hut);
     }
 
@@ -81,6 +82,55 @@ public sealed class HutsPlaythrough : Playthrough
         player.Expect(
             near >= 0.6f && seen.Z > 0f && seen.X >= 0f && seen.X <= lens.Size.X,
             $"flicked onto an end hut's side, the lens settles clear of his head, but it rests {near:0.00} m from it, which is seen at {seen:0}");
+    }
+
+    /// <summary>
+    /// 1.2 m out from an end hut's outer side, the view at his back looking along it, or turned 10 degrees away from it, or 0.5 m
+    /// out by its back turned 20 degrees away, he walks sideways into it with D for two seconds, sliding along it and round its
+    /// far corner when turned away: the hut's wall is
+    /// never drawn over more than a third of him for more than a tenth of a second, nor once he has stopped.
+    /// </summary>
+    private static void AlongAnEndHutsSide(Player player, SceneObject hero)
+    {
+        List<SceneObject> huts = Huts();
+        SceneObject end = huts.First(hut => huts.Count(other => other != hut && other.Position.DistanceTo(hut.Position) is > 3f and < 3.2f) == 1);
+        SceneObject next = huts.First(other => other != end && other.Position.DistanceTo(end.Position) is > 3f and < 3.2f);
+        float outward = -MathF.Sign(end.Pose.ToLocal(next.Position).X);
+        Camera lens = Camera.Main!;
+        foreach (var (askew, along, outFrom, name) in ((float, float, float, string)[])[(0f, 0.3f, 1.2f, "straight"), (-10f, 0.3f, 1.2f, "askew"), (-20f, -1f, 0.5f, "by-its-back")])
+        {
+            Vector3 at = new(outward * (HutSize.X / 2f + outFrom), 0f, -outward * along);
+            player.StartAt(end.Pose.ToWorld(new Pose(at, (outward < 0f ? 0f : 180f) + askew)));
+            player.Wait(1.5f);
+            int hiddenFor = 0, longest = 0, hidden = 0;
+            string? worst = null;
+            player.Hold(Key.D);
+            for (int frame = 0; frame < 210; frame++)
+            {
+                if (frame == 120)
+                    player.Release(Key.D);
+                player.WaitFrames();
+                if (frame is 30 or 90)
+                    player.Shot($"along-end-hut-{name}-walking-{frame}");
+                // Twenty points on him, five across at four heights, seen from the lens past the huts' walls.
+                Vector3 across = lens.Owner.Right.Flat.Unit;
+                hidden = 0;
+                foreach (float up in (float[])[0.5f, 1f, 1.4f, 1.7f])
+                {
+                    for (int column = -2; column <= 2; column++)
+                    {
+                        if (CameraArm.Hides(lens.Owner.Position, hero.Position + Vector3.Up * up + across * (column * 0.15f), LayerSet.Of(Layers.Buildings)))
+                            hidden++;
+                    }
+                }
+                hiddenFor = hidden * 3 > 20 ? hiddenFor + 1 : 0;
+                if (hiddenFor > longest)
+                    (longest, worst) = (hiddenFor, $"{hidden} of 20 points hidden at frame {frame}, the lens {lens.Owner.Position - hero.Position:0.00} from his feet");
+            }
+            player.Shot($"along-end-hut-{name}-stopped");
+            player.Expect(longest <= 6 && hidden * 3 <= 20,
+                $"walked into an end hut's side {askew:0} degrees askew, its wall hides a third of him for {longest} frames ({worst}), and {hidden} of 20 points once he stops");
+        }
     }
 
     /// <summary>

@@ -196,6 +196,23 @@ public partial class OrbitCamera
     /// <summary>What stops a level arm is a wall if it slopes more steeply than this.</summary>
     private const float WallSlope = 0.5f;
 
+    /// <summary>
+    /// Metres by which the lens moves aside at most to see past a building's corner, as a share of its level distance from his
+    /// head, and in what steps it looks for where.
+    /// </summary>
+    private const float MostOffTheCorner = 1.2f, OffTheCornerShare = 0.35f, OffTheCornerStep = 0.1f;
+
+    /// <summary>Metres a second at which it moves aside at most: about as fast as he runs round the corner.</summary>
+    private const float OffTheCornerSpeed = 5f;
+
+    /// <summary>Metres from a wall within which a side of him is taken to be against it.</summary>
+    private const float AgainstTheWall = 0.15f;
+
+    private static readonly LayerSet Walls = LayerSet.Of(Layers.Buildings);
+
+    /// <summary>How far, to the lens's right, it stands aside of where it would to see past a building's corner.</summary>
+    private float offTheCorner;
+
     private Vector3 lastFeet;
     private Vector3 followed;
     private float sideShare, backShare, widening, wideningBelow, rise, climb;
@@ -300,8 +317,8 @@ public partial class OrbitCamera
     public float Heading { get; private set; }
 
     private void CutTo(Vector3 feet) =>
-        (followed, lastFeet, sideShare, backShare, widening, wideningBelow, rise, climb, lift, raisedBy, byBuilding, turnIn, aside, wallSide, drawnIn, crossing, overHead, drawnBack, armYaw, sinceCut) =
-        (feet, feet, 1f, 1f, 0f, 0f, 0f, 0f, 0f, 0f, 0f, 0f, 0f, 0f, 1f, 1f, 0f, Vector3.Zero, Yaw + LookOffset.X, 0f);
+        (followed, lastFeet, sideShare, backShare, widening, wideningBelow, rise, climb, lift, raisedBy, byBuilding, turnIn, aside, wallSide, drawnIn, crossing, overHead, drawnBack, armYaw, sinceCut, offTheCorner) =
+        (feet, feet, 1f, 1f, 0f, 0f, 0f, 0f, 0f, 0f, 0f, 0f, 0f, 0f, 1f, 1f, 0f, Vector3.Zero, Yaw + LookOffset.X, 0f, 0f);
 
     private void Place(Vector3 feet, float yaw, float pitch)
     {
@@ -393,6 +410,7 @@ public partial class OrbitCamera
             // By degrees as it rises, from the view that frames him from beside his head.
             view = Quaternion.FromAngles(Math.Min(Maths.Mix(asIs, down, Maths.Saturate(over / TurningRise)), MostPitchDown), yaw, 0f);
         }
+        climbed = OffTheCorner(climbed, head, feet);
         // Beside him by a building's wall, it turns in towards him as far as keeps his near side a little inside the view's edge,
         // eased, and by no more than the wall has brought it round; over his head his bearing counts for less, as he is below it.
         Vector3 toHim = (feet - climbed).Flat;
@@ -804,6 +822,69 @@ public partial class OrbitCamera
         LayerSet walls = Blockers | CameraArm.Furniture;
         float clear = Physics.CastSphere(lens, MathF.Min(gap, LensClearance), drawnBack / length, out Hit hit, length, walls) ? hit.Distance : length;
         return lens + drawnBack * (clear / length);
+    }
+
+    /// <summary>
+    /// Where the lens stands aside, level, of where it would so that no building's corner hides his middle or either side of him,
+    /// at his waist or his head: as he goes round a hut's corner from beside its side, or stands by its back with the lens past
+    /// the back corner, the corner comes between the lens and him, and a sight that needs only his middle would leave half of
+    /// him behind the wall. Drawn in instead, it would come up to the back of his head; aside it keeps its distance. Eased.
+    /// </summary>
+    private Vector3 OffTheCorner(Vector3 lens, Vector3 head, Vector3 feet)
+    {
+        float wanted = 0f;
+        Vector3 toHim = (head - lens).Flat;
+        Vector3 right = Vector3.Cross(Vector3.Up, toHim).Unit;
+        if (!framing.IsAimed && right != Vector3.Zero)
+        {
+            Vector3 waist = feet + Vector3.Up * (framing.Height * 0.55f - Stoop);
+            Span<Vector3> him = [waist, Edge(waist, right), Edge(waist, -right), head, Edge(head, right), Edge(head, -right)];
+            // Of the moves aside that see all of him, the smallest that it can make unhindered; and no further than keeps him well
+            // inside the view, as it looks the way it would.
+            float most = MathF.Min(MostOffTheCorner, toHim.Length() * OffTheCornerShare);
+            for (float off = 0f; off <= most + Maths.Tiny; off += OffTheCornerStep)
+            {
+                if (SeesAllOf(lens + right * off, him) && (off == 0f || !Physics.CastSphere(lens, LensClearance, right, out _, off, Blockers | CameraArm.Furniture)))
+                {
+                    wanted = off;
+                    break;
+                }
+                if (off > 0f && SeesAllOf(lens - right * off, him) && !Physics.CastSphere(lens, LensClearance, -right, out _, off, Blockers | CameraArm.Furniture))
+                {
+                    wanted = -off;
+                    break;
+                }
+            }
+            // Where no move aside sees all of him, it stays where it would, and what draws the arm in sees to him.
+        }
+        float step = OffTheCornerSpeed * Clock.FrameTime;
+        offTheCorner += Math.Clamp(wanted - offTheCorner, -step, step);
+        if (MathF.Abs(offTheCorner) <= Maths.Tiny || right == Vector3.Zero)
+            return lens;
+        float way = MathF.Sign(offTheCorner), length = MathF.Abs(offTheCorner);
+        float clear = Physics.CastSphere(lens, LensClearance, right * way, out Hit hit, length, Blockers | CameraArm.Furniture) ? hit.Distance : length;
+        return lens + right * (way * clear);
+    }
+
+    private static bool SeesAllOf(Vector3 lens, ReadOnlySpan<Vector3> him)
+    {
+        foreach (Vector3 at in him)
+        {
+            if (CameraArm.Hides(lens, at, Walls))
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>
+    /// The edge of him on one side, or, where he stands against a wall, the part of that side a hand's breadth out from it: only a
+    /// lens by the wall's own face could see the edge itself.
+    /// </summary>
+    private static Vector3 Edge(Vector3 at, Vector3 way)
+    {
+        float reach = SightHalfWidth + AgainstTheWall;
+        float free = Physics.CastLine(at, at + way * reach, out Hit wall, Walls) ? wall.Distance : reach;
+        return at + way * Math.Clamp(free - AgainstTheWall, 0f, SightHalfWidth);
     }
 
     /// <summary>
