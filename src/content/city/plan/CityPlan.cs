@@ -41,28 +41,21 @@ public sealed class CityPlan
     public static CityPlan Standard { get => field ??= new CityPlan(); set; }
 
     /// <summary>Whether a point is within a junction's stop lines, where a driver's key is a corner rather than a move across the road.</summary>
-    public bool IsAtJunction(Vector3 at)
+    public bool IsAtJunction(Vector3 at) => JunctionWithin(at, StopReach, StopReach) is not null;
+
+    /// <summary>The middle of the junction whose crossing, or one of whose roads within its turning reach, holds a point; or nothing.</summary>
+    public Vector3? JunctionNear(Vector3 at) => JunctionWithin(at, TurnReach, HalfRoad);
+
+    /// <summary>The middle of the first junction from which a point lies no further than a reach along one road and a width across it.</summary>
+    private Vector3? JunctionWithin(Vector3 at, float reach, float width)
     {
         // Asked every step that a key is held, so it walks the junctions by index, allocating nothing.
         IReadOnlyList<Junction> junctions = Lanes.Junctions;
         for (int i = 0; i < junctions.Count; i++)
         {
             Vector3 junction = junctions[i].Position;
-            if (MathF.Abs(at.X - junction.X) <= StopReach && MathF.Abs(at.Z - junction.Z) <= StopReach)
-                return true;
-        }
-        return false;
-    }
-
-    /// <summary>The middle of the junction whose crossing, or one of whose roads within its turning reach, holds a point; or nothing.</summary>
-    public Vector3? JunctionNear(Vector3 at)
-    {
-        IReadOnlyList<Junction> junctions = Lanes.Junctions;
-        for (int i = 0; i < junctions.Count; i++)
-        {
-            Vector3 junction = junctions[i].Position;
             float along = MathF.Abs(at.X - junction.X), across = MathF.Abs(at.Z - junction.Z);
-            if (MathF.Max(along, across) <= TurnReach && MathF.Min(along, across) <= HalfRoad)
+            if (MathF.Max(along, across) <= reach && MathF.Min(along, across) <= width)
                 return junction;
         }
         return null;
