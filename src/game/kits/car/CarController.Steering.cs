@@ -73,6 +73,14 @@ public sealed partial class CarController
     /// </summary>
     private const float NearSideEasing = 3f;
 
+    /// <summary>
+    /// Further short of the junction than gives a way round into the lane of this radius, in metres, to the near side or across
+    /// the far side, the car runs on straight until it is nearer. From 7 m short of the stop line a wide circle begun at once
+    /// brushed the inside corner's kerb turning to the near side, and reached the far side's lane only past its stop line,
+    /// where its nose was over the middle line.
+    /// </summary>
+    private const float NearSideStart = 13f, FarSideStart = 15f;
+
     /// <summary>Past this many degrees of the corner the lane is all but reached, and the corner's own radius sees it square.</summary>
     private const float LaneReached = 80f;
 
@@ -279,7 +287,8 @@ public sealed partial class CarController
                 ? MathF.Min(WidestCorner, KeyedCornerRadius * MathF.Pow(toLane / KeyedCornerRadius, NearSideEasing))
                 : Math.Clamp(toLane, CrawlRadius, WidestCorner);
             // Faster than its tyres take a junction at full lock, a held key scrubs the car down through the turn instead.
-            float widest = toLane > 0f ? MathF.Abs(speed) / lane
+            float widest = toLane > (isToNearSide ? NearSideStart : FarSideStart) ? 0f
+                : toLane > 0f ? MathF.Abs(speed) / lane
                 : MathF.Abs(speed) < CrawlSpeed || MathF.Abs(speed) > KeyedTurnSpeed ? float.PositiveInfinity
                 : MathF.Abs(speed) / radius;
             float yaw = MathF.Min(KeyedYaw * share * Maths.Mix(1f, PastCorner, Maths.Fraction(CornerFrom, CornerTo, keyedTurn)), widest);

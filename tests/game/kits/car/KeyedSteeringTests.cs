@@ -63,6 +63,8 @@ public sealed class KeyedSteeringTests : CarTest
         { 30f, 0.5f, false, 2.5f, 4.5f }, { 50f, 0.5f, false, 2.5f, 4.5f }, { 70f, 0.5f, false, 2.5f, 4.5f },
         { 90f, 0.5f, false, 2.5f, 4.5f }, { 90f, 0.3f, false, 1f, 2.5f }, { 90f, 0.2f, false, 0.4f, 1.5f },
         { 90f, 0.6f, false, 3.5f, 6.5f }, { 86f, 0.5f, true, 0.3f, 4.5f }, { 86f, 0.3f, true, 0.3f, 2.5f },
+        { 130f, 0.4f, false, 2f, 4.5f }, { 130f, 0.5f, false, 2.5f, 4.5f }, { 130f, 0.6f, false, 3.5f, 6.5f },
+        { 146f, 0.5f, false, 2.5f, 4.5f },
     };
 
     [Theory]
@@ -212,6 +214,7 @@ public sealed class KeyedSteeringTests : CarTest
         { CarInputs.Right, 4f, 5f }, { CarInputs.Right, 4f, 25f }, { CarInputs.Right, 4f, 45f },
         // Stopped 6 m short of the line, the left turn that the car's corner radius alone took over the far kerb.
         { CarInputs.Left, 6f, 25f },
+        { CarInputs.Left, 7f, 5f }, { CarInputs.Right, 7f, 5f }, { CarInputs.Left, 7f, 25f }, { CarInputs.Right, 7f, 25f },
     };
 
     [Theory]
