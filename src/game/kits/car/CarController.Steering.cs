@@ -148,6 +148,12 @@ public sealed partial class CarController
     private const float StreetCatch = 20f;
 
     /// <summary>
+    /// The rate a second at which the nose comes onto the street's way as the car backs with the wheel let be, from within this
+    /// many degrees of it: a knock into a trunk turns the car on a few degrees past the angle at which it ran in.
+    /// </summary>
+    private const float BackingRate = 2.5f, BackingCatch = 30f;
+
+    /// <summary>
     /// At a junction a key turns the car at once, as it may be a corner; let go within a second at more than a corner's pace, it
     /// was not one, but a tap to move across the road, and with the nose within this many degrees of a street's way the car comes
     /// quickly onto it. Half a second of it at 60 to 100 km/h turns the car by some 30 degrees, and left so it ran on across the
@@ -303,6 +309,14 @@ public sealed partial class CarController
             keyedShare = 0f;
             float centring = CanControl ? KeyedCentringRate : CentringRate;
             Steering = Maths.Approach(Steering, wanted, (isCentring ? centring : TurnInRate) * Clock.StepTime);
+        }
+
+        // Backed off what it ran into a little across the street, the wheel brings the nose onto the street's way, as a driver
+        // backing out turns it, rather than leaving it pointing at what it hit, where the gas alone would run it back in.
+        if (CanControl && wanted == 0f && Drift == 0f && speed < -HoldBelow && AlongStreet(BackingCatch) is { } street)
+        {
+            float yaw = Maths.Radians(Owner.Forward.OnPlane(Vector3.Up).Unit.AngleAbout(Vector3.Up, street)) * BackingRate;
+            Steering = Math.Clamp(yaw / (TightestTurn(speed) * speed), -1f, 1f);
         }
 
         bool isLoose = HandbrakeInput > 0f && speed > DriftFromSpeed && IsEngineRunning;

@@ -473,6 +473,30 @@ public sealed class KeyedSteeringTests : CarTest
         Input.SetButton(CarInputs.Gas, false);
     }
 
+    [Theory]
+    [InlineData(12f, 1.5f)]
+    [InlineData(18f, 1f)]
+    [InlineData(-15f, 1.5f)]
+    public void BackedOffATreeThatItRanIntoAskewTheCarOnTheGasGoesOnPastIt(float askew, float backing)
+    {
+        // Down a street that runs north, the car has run a little across it into a trunk at the kerb, which its bonnet's corner
+        // struck. He backs off with the wheel let be, and then holds the gas alone.
+        CarController car = Keyed();
+        car.StreetsRun = 0f;
+        var tree = new SceneObject("tree") { Position = Quaternion.About(Vector3.Up, askew) * new Vector3(MathF.Sign(askew) * 0.5f, 1.5f, 8f) };
+        tree.Add(new CapsuleCollider { Radius = 0.22f, Height = 3f });
+        SetOff(car, new Pose(Vector3.Zero, askew), 8f);
+        Within(0f, 3f, TimeUntil(() => car.Speed < 0.4f, 3f), "the time until the trunk stops it");
+        Input.SetButton(CarInputs.Gas, false);
+        Input.SetButton(CarInputs.Brake, true);
+        RunSeconds(backing);
+        Input.SetButton(CarInputs.Brake, false);
+        Input.SetButton(CarInputs.Gas, true);
+        // Still pointing at the trunk, the gas would only run it back in.
+        Within(0f, 4f, TimeUntil(() => car.Owner.Position.Z > tree.Position.Z + 3f, 4f), "the seconds until it is 3 m past the trunk");
+        Input.SetButton(CarInputs.Gas, false);
+    }
+
     public static TheoryData<string, float> Trunks => new() { { "box", 4f }, { "box", 14f }, { "round", 8f }, { "round", 20f } };
 
     [Theory]
