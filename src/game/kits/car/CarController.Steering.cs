@@ -73,6 +73,14 @@ public sealed partial class CarController
     /// </summary>
     private const float NearSideEasing = 3f;
 
+    /// <summary>
+    /// Further short of the junction than gives a way round into the lane of this radius, in metres, to the near side or across
+    /// the far side, the car runs on straight until it is nearer. From 7 m short of the stop line a wide circle begun at once
+    /// brushed the inside corner's kerb turning to the near side, and reached the far side's lane only past its stop line,
+    /// where its nose was over the middle line.
+    /// </summary>
+    private const float NearSideStart = 13f, FarSideStart = 15f;
+
     /// <summary>Past this many degrees of the corner the lane is all but reached, and the corner's own radius sees it square.</summary>
     private const float LaneReached = 80f;
 
@@ -138,6 +146,12 @@ public sealed partial class CarController
     /// knock's, as a key held for a lane at a main road's speed turns the car by up to this much.
     /// </summary>
     private const float StreetCatch = 20f;
+
+    /// <summary>
+    /// The rate a second at which the nose comes onto the street's way as the car backs with the wheel let be, from within this
+    /// many degrees of it: a knock into a trunk turns the car on a few degrees past the angle at which it ran in.
+    /// </summary>
+    private const float BackingRate = 2.5f, BackingCatch = 30f;
 
     /// <summary>
     /// At a junction a key turns the car at once, as it may be a corner; let go within a second at more than a corner's pace, it
@@ -279,7 +293,8 @@ public sealed partial class CarController
                 ? MathF.Min(WidestCorner, KeyedCornerRadius * MathF.Pow(toLane / KeyedCornerRadius, NearSideEasing))
                 : Math.Clamp(toLane, CrawlRadius, WidestCorner);
             // Faster than its tyres take a junction at full lock, a held key scrubs the car down through the turn instead.
-            float widest = toLane > 0f ? MathF.Abs(speed) / lane
+            float widest = toLane > (isToNearSide ? NearSideStart : FarSideStart) ? 0f
+                : toLane > 0f ? MathF.Abs(speed) / lane
                 : MathF.Abs(speed) < CrawlSpeed || MathF.Abs(speed) > KeyedTurnSpeed ? float.PositiveInfinity
                 : MathF.Abs(speed) / radius;
             float yaw = MathF.Min(KeyedYaw * share * Maths.Mix(1f, PastCorner, Maths.Fraction(CornerFrom, CornerTo, keyedTurn)), widest);
@@ -294,6 +309,14 @@ public sealed partial class CarController
             keyedShare = 0f;
             float centring = CanControl ? KeyedCentringRate : CentringRate;
             Steering = Maths.Approach(Steering, wanted, (isCentring ? centring : TurnInRate) * Clock.StepTime);
+        }
+
+        // Backed off what it ran into a little across the street, the wheel brings the nose onto the street's way, as a driver
+        // backing out turns it, rather than leaving it pointing at what it hit, where the gas alone would run it back in.
+        if (CanControl && wanted == 0f && Drift == 0f && speed < -HoldBelow && AlongStreet(BackingCatch) is { } street)
+        {
+            float yaw = Maths.Radians(Owner.Forward.OnPlane(Vector3.Up).Unit.AngleAbout(Vector3.Up, street)) * BackingRate;
+            Steering = Math.Clamp(yaw / (TightestTurn(speed) * speed), -1f, 1f);
         }
 
         bool isLoose = HandbrakeInput > 0f && speed > DriftFromSpeed && IsEngineRunning;

@@ -5,7 +5,7 @@ public sealed partial class TrafficCar
 {
     private const float HonkAfter = 2f, HonkGap = 4f, PassAfter = 3f, PassPlayerAfter = 10f, OncomingReach = 45f;
     private const float BargeAfter = 12f, BargeSeconds = 6f, BargeSpeed = 2.5f;
-    private const float LookHeight = 0.9f;
+    private const float LookHeight = 0.9f, PassingSeconds = 4f;
 
     private static readonly Vector3 LookMargin = new(0.2f, 0.7f, 0.1f);
     private static readonly float[] Sidesteps = [2.7f, -2.7f, 3.6f, -4.4f];
@@ -72,6 +72,12 @@ public sealed partial class TrafficCar
                 && MathF.Abs(seen.X + aside - offset) < (Size.X + other.Size.X) / 2f)
                 return true;
         }
+        // The player's car comes on down the other lane as traffic does, and often a good deal faster, so it is looked for as
+        // far as it comes while this one goes round.
+        if (CarController.Driven is { } driven && Owner.ToLocal(driven.Owner.Position) is var coming && coming.Z > 0f
+            && coming.Z < MathF.Max(OncomingReach, driven.Speed * PassingSeconds)
+            && MathF.Abs(coming.X + aside - offset) < Size.X)
+            return true;
         return false;
     }
 

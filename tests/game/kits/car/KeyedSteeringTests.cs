@@ -63,6 +63,8 @@ public sealed class KeyedSteeringTests : CarTest
         { 30f, 0.5f, false, 2.5f, 4.5f }, { 50f, 0.5f, false, 2.5f, 4.5f }, { 70f, 0.5f, false, 2.5f, 4.5f },
         { 90f, 0.5f, false, 2.5f, 4.5f }, { 90f, 0.3f, false, 1f, 2.5f }, { 90f, 0.2f, false, 0.4f, 1.5f },
         { 90f, 0.6f, false, 3.5f, 6.5f }, { 86f, 0.5f, true, 0.3f, 4.5f }, { 86f, 0.3f, true, 0.3f, 2.5f },
+        { 130f, 0.4f, false, 2f, 4.5f }, { 130f, 0.5f, false, 2.5f, 4.5f }, { 130f, 0.6f, false, 3.5f, 6.5f },
+        { 146f, 0.5f, false, 2.5f, 4.5f },
     };
 
     [Theory]
@@ -212,6 +214,7 @@ public sealed class KeyedSteeringTests : CarTest
         { CarInputs.Right, 4f, 5f }, { CarInputs.Right, 4f, 25f }, { CarInputs.Right, 4f, 45f },
         // Stopped 6 m short of the line, the left turn that the car's corner radius alone took over the far kerb.
         { CarInputs.Left, 6f, 25f },
+        { CarInputs.Left, 7f, 5f }, { CarInputs.Right, 7f, 5f }, { CarInputs.Left, 7f, 25f }, { CarInputs.Right, 7f, 25f },
     };
 
     [Theory]
@@ -467,6 +470,30 @@ public sealed class KeyedSteeringTests : CarTest
         Input.SetButton(key, false);
         Keep(car, 20f / 3.6f, 3f);
         Within(89f, 91f, MathF.Abs(car.Owner.Forward.Yaw), "heading 3 s after the key was let go");
+        Input.SetButton(CarInputs.Gas, false);
+    }
+
+    [Theory]
+    [InlineData(12f, 1.5f)]
+    [InlineData(18f, 1f)]
+    [InlineData(-15f, 1.5f)]
+    public void BackedOffATreeThatItRanIntoAskewTheCarOnTheGasGoesOnPastIt(float askew, float backing)
+    {
+        // Down a street that runs north, the car has run a little across it into a trunk at the kerb, which its bonnet's corner
+        // struck. He backs off with the wheel let be, and then holds the gas alone.
+        CarController car = Keyed();
+        car.StreetsRun = 0f;
+        var tree = new SceneObject("tree") { Position = Quaternion.About(Vector3.Up, askew) * new Vector3(MathF.Sign(askew) * 0.5f, 1.5f, 8f) };
+        tree.Add(new CapsuleCollider { Radius = 0.22f, Height = 3f });
+        SetOff(car, new Pose(Vector3.Zero, askew), 8f);
+        Within(0f, 3f, TimeUntil(() => car.Speed < 0.4f, 3f), "the time until the trunk stops it");
+        Input.SetButton(CarInputs.Gas, false);
+        Input.SetButton(CarInputs.Brake, true);
+        RunSeconds(backing);
+        Input.SetButton(CarInputs.Brake, false);
+        Input.SetButton(CarInputs.Gas, true);
+        // Still pointing at the trunk, the gas would only run it back in.
+        Within(0f, 4f, TimeUntil(() => car.Owner.Position.Z > tree.Position.Z + 3f, 4f), "the seconds until it is 3 m past the trunk");
         Input.SetButton(CarInputs.Gas, false);
     }
 

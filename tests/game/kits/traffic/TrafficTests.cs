@@ -82,6 +82,37 @@ public sealed class TrafficTests : CarTest
         Assert.Equal(isWrecked, !victim.Owner.IsShown);
     }
 
+    [Theory]
+    [InlineData(15f)]
+    [InlineData(33f)]
+    public void ACarHeldUpWaitsForThePlayersCarComingTheOtherWayBeforeGoingRoundIntoItsLane(float coming)
+    {
+        // A car abandoned in the lane of a cruising saloon, with a van parked beside it at the kerb, so that the only way round
+        // is over the middle line, down which the player comes the other way.
+        TrafficCar victim = Lonely();
+        Pose lane = victim.Owner.Pose;
+        BoxCollider block = Slab(lane.ToWorld(new Vector3(1.5f, 0.9f, 24f)), new Vector3(5f, 1.8f, 4.5f), "abandoned");
+        block.Owner.Layer = Layers.Vehicle;
+        Within(0f, 12f, TimeUntil(() => victim.StoodFor > 2f, 12f), "the seconds until it stands behind the abandoned car");
+
+        // He comes on down the middle of the other lane, from well beyond the saloon's usual look along it.
+        car.Owner.Add(new Steerable());
+        Pose held = victim.Owner.Pose;
+        car.PlaceAt(held.ToWorld(new Pose(new Vector3(-2f * StreetSizes.LaneOffset, 0f, coming * 3.5f), 180f)));
+        RunSeconds(0.3f);
+        (car.Body.Velocity, car.ThrottleInput) = (-held.Forward * coming, 0.3f);
+        float across = 0f;
+        TimeUntil(
+            () =>
+            {
+                across = MathF.Min(across, held.ToLocal(victim.Owner.Position).X);
+                return held.ToLocal(car.Owner.Position).Z < -victim.Size.Z;
+            },
+            8f);
+        Within(-0.3f, 0.3f, across, "metres that it moved over towards the other lane before he had passed it");
+        Assert.Equal(TrafficState.Driving, victim.State);
+    }
+
     private TrafficCar Ram(float closingAt)
     {
         TrafficCar victim = Lonely();
