@@ -55,7 +55,7 @@ public sealed partial class Tailor
             for (int ring = 1; ring < rings.Length; ring++)
                 Quad(grid[column, ring - 1].Index, grid[next, ring - 1].Index, grid[next, ring].Index, grid[column, ring].Index);
         }
-        if (thickness > 0f && !IsFar)
+        if (thickness > 0f && !IsSmall)
         {
             Rim(form, bottom, top, Vector3.Down, thickness, finish, columns);
             Rim(form, top, bottom, Vector3.Up, thickness, finish, columns);
