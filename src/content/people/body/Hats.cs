@@ -10,7 +10,7 @@ public static class Hats
         public void Wear(HatStyle hat, Finish finish)
         {
             MeshBuilder mesh = tailor.Mesh;
-            int sides = tailor.IsDistant ? 5 : tailor.IsFar ? 6 : tailor.IsSmall ? 8 : tailor.IsClose ? 16 : 10;
+            int sides = tailor.IsDistant ? 5 : tailor.ByDetail(6, 10, 16);
             switch (hat)
             {
                 case HatStyle.Cap or HatStyle.BackwardCap or HatStyle.HardHat:

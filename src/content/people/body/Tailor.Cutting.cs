@@ -55,7 +55,7 @@ public sealed partial class Tailor
             for (int ring = 1; ring < rings.Length; ring++)
                 Quad(grid[column, ring - 1].Index, grid[next, ring - 1].Index, grid[next, ring].Index, grid[column, ring].Index);
         }
-        if (thickness > 0f && !IsSmall)
+        if (thickness > 0f && !IsFar)
         {
             Rim(form, bottom, top, Vector3.Down, thickness, finish, columns);
             Rim(form, top, bottom, Vector3.Up, thickness, finish, columns);
@@ -86,7 +86,7 @@ public sealed partial class Tailor
         [.. half, .. Enumerable.Reverse(half).Where(point => point.X != 0f).Select(point => point with { X = -point.X })];
 
     public Vector2[] Oval(float x, float y, float width, float height) =>
-        [.. Outlines.Ellipse(new Vector2(width, height), IsFar ? 4 : IsSmall ? 6 : IsClose ? 12 : 8).Select(point => point + new Vector2(x, y))];
+        [.. Outlines.Ellipse(new Vector2(width, height), ByDetail(4, 8, 12)).Select(point => point + new Vector2(x, y))];
 
     /// <summary>
     /// A tapering, flattened spike along a path: a feather, fin, horn or lock of hair. It is thin toward <paramref name="flat"/>.

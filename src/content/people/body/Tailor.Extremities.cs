@@ -38,7 +38,7 @@ public sealed partial class Tailor
     {
         float size = MathF.Sqrt(physique.Arms);
         using var sized = Mesh.At(Vector3.Zero, scale: new Vector3(size * 1.1f, 1f, size));
-        Band(IsClose ? Palm : Mitten, 0f, 2f, palm, sides: IsFar ? 3 : IsSmall ? 4 : IsClose ? 8 : 6);
+        Band(IsClose ? Palm : Mitten, 0f, 2f, palm, sides: IsDistant ? 3 : ByDetail(4, 6, 8));
         for (int finger = 0; finger < 4 && IsClose; finger++)
         {
             float z = 0.034f - 0.0225f * finger, tip = 0.728f + 0.007f * MathF.Abs(finger - 1.2f);
@@ -50,7 +50,7 @@ public sealed partial class Tailor
                 fingers ?? palm,
                 5);
         }
-        if (!IsSmall)
+        if (!IsFar)
         {
             Skinned(skeleton.Rigid(IsLeft ? LeftHand : RightHand), () => Mesh.Tube(
                 [
@@ -66,16 +66,16 @@ public sealed partial class Tailor
     public void Shoes(Finish upper, Finish sole, Finish? toe = null) => OnLegs(() =>
     {
         float size = physique.Legs * (physique.Bust > 0f ? 0.9f : 1.02f);
-        (float Z, float Width, float Top)[] slices = IsFar
+        (float Z, float Width, float Top)[] slices = IsDistant
             ? [(-0.07f, 0f, 0.1f), (0.04f, 0.052f, 0.1f), (0.2f, 0f, 0.03f)]
-            : IsSmall ? [(-0.07f, 0f, 0.1f), (-0.03f, 0.052f, 0.12f), (0.16f, 0.052f, 0.06f), (0.2f, 0f, 0.03f)]
-            : IsClose ?
+            : ByDetail<(float, float, float)[]>(
+                [(-0.07f, 0f, 0.1f), (-0.03f, 0.052f, 0.12f), (0.16f, 0.052f, 0.06f), (0.2f, 0f, 0.03f)],
+                [(-0.078f, 0f, 0.09f), (-0.05f, 0.047f, 0.125f), (0.045f, 0.05f, 0.118f), (0.165f, 0.052f, 0.07f), (0.2f, 0f, 0.04f)],
                 [
                     (-0.078f, 0f, 0.09f), (-0.058f, 0.04f, 0.12f), (0.035f, 0.048f, 0.13f), (0.085f, 0.053f, 0.09f),
                     (0.135f, 0.056f, 0.073f), (0.185f, 0.04f, 0.06f), (0.205f, 0f, 0.04f),
-                ]
-            : [(-0.078f, 0f, 0.09f), (-0.05f, 0.047f, 0.125f), (0.045f, 0.05f, 0.118f), (0.165f, 0.052f, 0.07f), (0.2f, 0f, 0.04f)];
-        Vector2[] arch = Outlines.Arc(Vector2.Zero, 1f, 0f, 180f, IsSmall ? 2 : IsClose ? 6 : 4);
+                ]);
+        Vector2[] arch = Outlines.Arc(Vector2.Zero, 1f, 0f, 180f, ByDetail(2, 4, 6));
         Vector3[][] rings =
         [
             .. slices.Select(Vector3[] (slice) =>

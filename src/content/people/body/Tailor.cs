@@ -40,12 +40,7 @@ public sealed partial class Tailor(Physique physique, Skeleton skeleton, BodyDet
     public MeshBuilder Mesh => parts[(int)part];
 
     /// <summary>How many sides a small round thing deserves.</summary>
-    public int Round => IsFar ? 4 : IsSmall ? 5 : IsClose ? 10 : 6;
-
-    /// <summary>
-    /// Seen no nearer than a middle figure is, where a hand and a shoe are a few pixels long and keep no more than their outline.
-    /// </summary>
-    public bool IsSmall => detail is not (BodyDetail.Crowd or BodyDetail.Close);
+    public int Round => ByDetail(4, 6, 10);
 
     private bool IsLeft => part is BodyPart.LeftArm or BodyPart.LeftLeg;
 
