@@ -428,37 +428,39 @@ public sealed class CameraWallsTests : HeroTest
         bool OnScreen(Vector3 point) => point.Z > 0f && point.X >= 0f && point.X <= Lens.Size.X && point.Y >= 0f && point.Y <= Lens.Size.Y;
     }
 
-    /// <summary>Frames, a tenth of a second, for which a wall may stand over a third of him as he rounds a corner.</summary>
-    private const int MomentFrames = 6;
+    /// <summary>Of twenty points on him, how many a wall's edge may hide: a column of them, at the side of him nearest it.</summary>
+    private const int SmallPart = 4;
 
     [Theory]
     [InlineData(0f, 0.3f, 1.2f)]
     [InlineData(-10f, 0.3f, 1.2f)]
+    [InlineData(-15f, 0.3f, 1.2f)]
+    [InlineData(-30f, 0.3f, 1.2f)]
     [InlineData(-20f, -1f, 0.5f)]
+    [InlineData(-20f, 0.3f, 0.5f)]
     [InlineData(-10f, 0.3f, 2.5f)]
     [InlineData(-5f, 1f, 0.5f)]
     [InlineData(10f, 0.3f, 1.2f)]
-    public void WalkedSidewaysAlongAnEndHutsSideAndRoundItsCornerNoWallHidesMoreThanAThirdOfHimForMoreThanAMoment(float askew, float along, float outFrom)
+    public void WalkedSidewaysAlongAnEndHutsSideAndRoundItsCornerNoWallHidesMoreThanASmallPartOfHimInAnyFrame(float askew, float along, float outFrom)
     {
         // The same row of huts. He stands out from the end one's outer side, by its middle, its back or its front, the view at his
         // back looking along it or turned a little away from it or towards it, and walks right into it for two seconds, sliding
-        // along it and round its corner when turned away; and stops. Once, standing by its back, the lens behind him looked past
-        // the hut's back corner, and its wall stood over two fifths of him for a fifth of a second.
+        // along it and round its back corner when turned away; and stops. Going round the corner, the lens came in behind him, or
+        // moved aside, only once the corner stood over him, and for up to five frames it hid three fifths of him.
         for (int i = -1; i <= 1; i++)
             Hut(3.1f * i, 0f);
         Motor.Teleport(new Pose(new Vector3(-3.1f - 1.3f - outFrom, 0f, along), askew));
         Hero.Camera.Reset();
         RunSeconds(1.5f);
         var faults = new List<string>();
-        int hiddenFor = 0, frames = (int)MathF.Round(3.5f / Engine.FrameSeconds);
+        int frames = (int)MathF.Round(3.5f / Engine.FrameSeconds);
         Hold(Key.D);
         for (int frame = 0; frame < frames; frame++)
         {
             if (frame == (int)MathF.Round(2f / Engine.FrameSeconds))
                 Release(Key.D);
             RunFrames();
-            // Twenty points on his body, five across at four heights: a wall's edge may hide a column or so of them, never a third
-            // for longer than a moment, nor once he has stopped.
+            // Twenty points on his body, five across at four heights.
             Vector3 lens = Lens.Owner.Position, across = Lens.Owner.Right.Flat.Unit;
             int hidden = 0;
             foreach (float up in (float[])[0.5f, 1f, 1.4f, 1.7f])
@@ -469,8 +471,7 @@ public sealed class CameraWallsTests : HeroTest
                         hidden++;
                 }
             }
-            hiddenFor = hidden * 3 > 20 ? hiddenFor + 1 : 0;
-            if (hiddenFor > MomentFrames || frame == frames - 1 && hidden * 3 > 20)
+            if (hidden > SmallPart)
             {
                 faults.Add($"{frame} frames on, the lens {lens - Position:0.00} from his feet has a wall over {hidden} of 20 points on him.");
                 break;

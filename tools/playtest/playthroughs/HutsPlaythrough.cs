@@ -88,7 +88,7 @@ public sealed class HutsPlaythrough : Playthrough
     /// 1.2 m out from an end hut's outer side, the view at his back looking along it, or turned 10 degrees away from it, or 0.5 m
     /// out by its back turned 20 degrees away, he walks sideways into it with D for two seconds, sliding along it and round its
     /// far corner when turned away: the hut's wall is
-    /// never drawn over more than a third of him for more than a tenth of a second, nor once he has stopped.
+    /// never drawn over more than a column of him, a fifth, in any frame.
     /// </summary>
     private static void AlongAnEndHutsSide(Player player, SceneObject hero)
     {
@@ -102,7 +102,7 @@ public sealed class HutsPlaythrough : Playthrough
             Vector3 at = new(outward * (HutSize.X / 2f + outFrom), 0f, -outward * along);
             player.StartAt(end.Pose.ToWorld(new Pose(at, (outward < 0f ? 0f : 180f) + askew)));
             player.Wait(1.5f);
-            int hiddenFor = 0, longest = 0, hidden = 0;
+            int most = 0, hidden = 0;
             string? worst = null;
             player.Hold(Key.D);
             for (int frame = 0; frame < 210; frame++)
@@ -123,13 +123,12 @@ public sealed class HutsPlaythrough : Playthrough
                             hidden++;
                     }
                 }
-                hiddenFor = hidden * 3 > 20 ? hiddenFor + 1 : 0;
-                if (hiddenFor > longest)
-                    (longest, worst) = (hiddenFor, $"{hidden} of 20 points hidden at frame {frame}, the lens {lens.Owner.Position - hero.Position:0.00} from his feet");
+                if (hidden > most)
+                    (most, worst) = (hidden, $"at frame {frame}, the lens {lens.Owner.Position - hero.Position:0.00} from his feet");
             }
             player.Shot($"along-end-hut-{name}-stopped");
-            player.Expect(longest <= 6 && hidden * 3 <= 20,
-                $"walked into an end hut's side {askew:0} degrees askew, its wall hides a third of him for {longest} frames ({worst}), and {hidden} of 20 points once he stops");
+            player.Expect(most <= 4,
+                $"walked into an end hut's side {askew:0} degrees askew, its wall hides {most} of 20 points on him {worst}");
         }
     }
 

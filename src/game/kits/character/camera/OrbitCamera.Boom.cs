@@ -205,6 +205,15 @@ public partial class OrbitCamera
     /// <summary>Metres a second at which it moves aside at most: about as fast as he runs round the corner.</summary>
     private const float OffTheCornerSpeed = 5f;
 
+    /// <summary>
+    /// Seconds ahead of him for which it looks where he is going as it moves aside off a building's corner, and how quickly it
+    /// takes up his pace.
+    /// </summary>
+    private const float Lead = 0.45f, PaceResponse = 12f;
+
+    /// <summary>How quickly the arm draws in to where it will stop, or lose sight of him, a moment from now.</summary>
+    private const float DrawingAheadResponse = 10f;
+
     /// <summary>Metres from a wall within which a side of him is taken to be against it.</summary>
     private const float AgainstTheWall = 0.15f;
 
@@ -214,6 +223,9 @@ public partial class OrbitCamera
     private float offTheCorner;
 
     private Vector3 lastFeet;
+
+    /// <summary>His level pace, eased, in metres a second.</summary>
+    private Vector3 pace;
     private Vector3 followed;
     private float sideShare, backShare, widening, wideningBelow, rise, climb;
 
@@ -317,8 +329,8 @@ public partial class OrbitCamera
     public float Heading { get; private set; }
 
     private void CutTo(Vector3 feet) =>
-        (followed, lastFeet, sideShare, backShare, widening, wideningBelow, rise, climb, lift, raisedBy, byBuilding, turnIn, aside, wallSide, drawnIn, crossing, overHead, drawnBack, armYaw, sinceCut, offTheCorner) =
-        (feet, feet, 1f, 1f, 0f, 0f, 0f, 0f, 0f, 0f, 0f, 0f, 0f, 0f, 1f, 1f, 0f, Vector3.Zero, Yaw + LookOffset.X, 0f, 0f);
+        (followed, lastFeet, sideShare, backShare, widening, wideningBelow, rise, climb, lift, raisedBy, byBuilding, turnIn, aside, wallSide, drawnIn, crossing, overHead, drawnBack, armYaw, sinceCut, offTheCorner, pace) =
+        (feet, feet, 1f, 1f, 0f, 0f, 0f, 0f, 0f, 0f, 0f, 0f, 0f, 0f, 1f, 1f, 0f, Vector3.Zero, Yaw + LookOffset.X, 0f, 0f, Vector3.Zero);
 
     private void Place(Vector3 feet, float yaw, float pitch)
     {
@@ -329,6 +341,8 @@ public partial class OrbitCamera
         // him catches up, unless the view is on its way from one framing to another, as from aiming, where it comes back by itself.
         sinceCut += seconds;
         sinceMetWall += seconds;
+        if (seconds > 0f)
+            pace = Vector3.Mix(pace, (feet - lastFeet).Flat / seconds, Maths.Decay(PaceResponse, seconds));
         Vector3 seenHead = Lens.ToScreen(feet + Vector3.Up * (framing.Height - Stoop));
         CameraFraming wanted = WantedFraming;
         bool isInView = seenHead.Z > 0f && seenHead.X > Lens.Size.X * OffToTheSide && seenHead.X < Lens.Size.X * (1f - OffToTheSide)
@@ -370,7 +384,12 @@ public partial class OrbitCamera
         view = Quaternion.FromAngles(viewPitch, yaw, 0f);
         float armFree = MathF.Min(FreeShare(shoulder, back, out Vector3 stop, backShare), BuildingShare(back, ref stop));
         float inSight = SightShare(body, view * Vector3.Right, shoulder, back), backFree = MathF.Min(armFree, inSight);
-        Vector3 lens = byBuilding > 0f ? DrawIn(shoulder, back, armFree, inSight) : Extend(shoulder, back, InSightSoon(back, armFree, inSight), ref backShare);
+        // The arm also draws in, gliding, to where it would stop, or lose sight of him, a moment from now as he walks: going round
+        // a corner or along a wall, it would otherwise come in only once the corner is over him, or jump in as it meets the wall.
+        float soon = SoonShare(body, shoulder, back, view * Vector3.Right);
+        Vector3 lens = byBuilding > 0f
+            ? DrawIn(shoulder, back, armFree, inSight, soon)
+            : Extend(shoulder, back, InSightSoon(back, armFree, inSight, soon), ref backShare);
         Vector3 raised = BesideABuilding(lens, shoulder, shoulder.Y + back.Y);
         Vector3 climbed = Glide(raised, armFree <= backFree ? Climb(raised, back * (1f - backShare), stop) : raised);
         if (buildingFacing == Vector3.Zero)
@@ -839,22 +858,37 @@ public partial class OrbitCamera
         {
             Vector3 waist = feet + Vector3.Up * (framing.Height * 0.55f - Stoop);
             Span<Vector3> him = [waist, Edge(waist, right), Edge(waist, -right), head, Edge(head, right), Edge(head, -right)];
-            // Of the moves aside that see all of him, the smallest that it can make unhindered; and no further than keeps him well
-            // inside the view, as it looks the way it would.
+            // Where he will be a moment from now too: eased no faster than he walks, the move aside would begin only once the
+            // corner is over him, and for a few frames it would stand over half of him.
+            Vector3 ahead = pace * Lead;
+            Span<Vector3> soon = stackalloc Vector3[6];
+            for (int point = 0; point < him.Length; point++)
+                soon[point] = him[point] + ahead;
+            bool looksAhead = ahead.Length() > OffTheCornerStep;
+            // Of the moves aside that see all of him, now and soon, the smallest that it can make unhindered; and no further than
+            // keeps him well inside the view, as it looks the way it would. Failing that, the smallest that sees all of him now,
+            // or else the one that sees the most of him, nearest where it stands aside now: going back to where it would stand, it
+            // would leave the corner over him.
             float most = MathF.Min(MostOffTheCorner, toHim.Length() * OffTheCornerShare);
-            for (float off = 0f; off <= most + Maths.Tiny; off += OffTheCornerStep)
+            float? both = null;
+            int fewest = int.MaxValue;
+            for (float off = 0f; off <= most + Maths.Tiny && both is null; off += OffTheCornerStep)
             {
-                if (SeesAllOf(lens + right * off, him) && (off == 0f || !Physics.CastSphere(lens, LensClearance, right, out _, off, Blockers | CameraArm.Furniture)))
+                for (int side = 0; side < (off == 0f ? 1 : 2) && both is null; side++)
                 {
-                    wanted = off;
-                    break;
-                }
-                if (off > 0f && SeesAllOf(lens - right * off, him) && !Physics.CastSphere(lens, LensClearance, -right, out _, off, Blockers | CameraArm.Furniture))
-                {
-                    wanted = -off;
-                    break;
+                    float shift = side == 0 ? off : -off;
+                    Vector3 at = lens + right * shift;
+                    if (off > 0f && Physics.CastSphere(lens, LensClearance, right * MathF.Sign(shift), out _, off, Blockers | CameraArm.Furniture))
+                        continue;
+                    int hidden = HiddenOf(at, him);
+                    if (hidden < fewest || hidden == fewest && MathF.Abs(shift - offTheCorner) < MathF.Abs(wanted - offTheCorner))
+                        (fewest, wanted) = (hidden, shift);
+                    if (hidden == 0 && (!looksAhead || HiddenOf(at, soon) == 0))
+                        both = shift;
                 }
             }
+            if (both is { } seesAll)
+                wanted = seesAll;
             // Where no move aside sees all of him, it stays where it would, and what draws the arm in sees to him.
         }
         float step = OffTheCornerSpeed * Clock.FrameTime;
@@ -866,14 +900,15 @@ public partial class OrbitCamera
         return lens + right * (way * clear);
     }
 
-    private static bool SeesAllOf(Vector3 lens, ReadOnlySpan<Vector3> him)
+    private static int HiddenOf(Vector3 lens, ReadOnlySpan<Vector3> him)
     {
+        int hidden = 0;
         foreach (Vector3 at in him)
         {
             if (CameraArm.Hides(lens, at, Walls))
-                return false;
+                hidden++;
         }
-        return true;
+        return hidden;
     }
 
     /// <summary>
@@ -950,12 +985,14 @@ public partial class OrbitCamera
     /// </summary>
     /// <param name="free">The share of the link clear of walls.</param>
     /// <param name="sight">The share of the link from which he is in sight.</param>
-    private Vector3 DrawIn(Vector3 from, Vector3 link, float free, float sight)
+    /// <param name="soon">The share of the link that is clear, and keeps him in sight, from where he will be a moment from now.</param>
+    private Vector3 DrawIn(Vector3 from, Vector3 link, float free, float sight, float soon)
     {
         float roomy = MathF.Min(FreeShare(from, link, out Hit _, backShare, LensClearance + FeltAheadByABuilding * byBuilding), sight);
         // Eased, and no faster than it glides up or down a wall, however long the arm.
-        float most = MostClimbSpeed * Clock.FrameTime / MathF.Max(link.Length(), Maths.Tiny);
-        drawnIn = roomy < drawnIn ? drawnIn - MathF.Min(drawnIn - Maths.Mix(drawnIn, roomy, Maths.Decay(DrawInResponse, Clock.FrameTime)), most) : roomy;
+        float step = Clock.FrameTime / MathF.Max(link.Length(), Maths.Tiny), was = drawnIn;
+        drawnIn = roomy < drawnIn ? drawnIn - MathF.Min(drawnIn - Maths.Mix(drawnIn, roomy, Maths.Decay(DrawInResponse, Clock.FrameTime)), MostClimbSpeed * step) : roomy;
+        drawnIn = MathF.Min(drawnIn, MathF.Max(soon, Maths.Mix(was, soon, Maths.Decay(DrawingAheadResponse, Clock.FrameTime))));
         return Extend(from, link, MathF.Min(free, drawnIn), ref backShare);
     }
 
@@ -964,10 +1001,34 @@ public partial class OrbitCamera
     /// glides up or down a wall as short as keeps him in sight. A trunk or a post that the view swings across would otherwise
     /// throw the lens in towards him in a single frame, and let it drift back out once past.
     /// </summary>
-    private float InSightSoon(Vector3 link, float free, float sight)
+    /// <param name="soon">The share of the link that is clear, and keeps him in sight, from where he will be a moment from now.</param>
+    private float InSightSoon(Vector3 link, float free, float sight, float soon)
     {
         float step = MostClimbSpeed * Clock.FrameTime / MathF.Max(link.Length(), Maths.Tiny);
-        return MathF.Min(free, MathF.Max(sight, backShare - step));
+        float ahead = soon < backShare ? Maths.Mix(backShare, soon, Maths.Decay(DrawingAheadResponse, Clock.FrameTime)) : soon;
+        return MathF.Min(free, MathF.Min(MathF.Max(sight, backShare - step), ahead));
+    }
+
+    /// <summary>
+    /// The share of the link that would be clear of walls and keep his body in sight were he and the arm where his pace takes
+    /// them <see cref="Lead"/> seconds from now, as far as they can go before a wall.
+    /// </summary>
+    private float SoonShare(Vector3 body, Vector3 shoulder, Vector3 link, Vector3 right)
+    {
+        Vector3 ahead = pace * Lead;
+        float length = ahead.Length();
+        if (length <= OffTheCornerStep || framing.IsAimed)
+            return 1f;
+        Vector3 way = ahead / length;
+        // Up to a wall that he walks into, as he slides along it rather than going through.
+        float reach = MathF.Min(Gone(body, way, length), Gone(shoulder, way, length));
+        if (reach <= Maths.Tiny)
+            return 1f;
+        Vector3 moved = way * reach;
+        return MathF.Min(FreeShare(shoulder + moved, link), SightShare(body + moved, right, shoulder + moved, link));
+
+        float Gone(Vector3 from, Vector3 along, float most) =>
+            Physics.CastSphere(from, LensClearance, along, out Hit wall, most, Blockers) ? MathF.Max(wall.Distance - Maths.Tiny, 0f) : most;
     }
 
     private Vector3 Extend(Vector3 from, Vector3 link, ref float share) => Extend(from, link, FreeShare(from, link, share), ref share);
