@@ -58,8 +58,8 @@ public static class CameraArm
         {
             Hit hit = FurnitureHits[i];
             // A lamp post knocked flying, or a bin, tumbles across the arm in a moment: stopped by it, the lens would leap in at the
-            // car and take a second to drift back.
-            if (IsFlying(hit))
+            // car and take a second to drift back. Where it comes to lie, across the car or the road, it is soon cleared away.
+            if (IsLoose(hit.Collider))
                 continue;
             float distance = hit.Distance;
             // Met above the ball, a cloth that runs on along the arm is one that the lens is lowered beneath.
@@ -88,7 +88,7 @@ public static class CameraArm
 
     /// <summary>
     /// Whether something on <paramref name="layers"/> hides one point from another. A vehicle driving by does not, nor street
-    /// furniture knocked flying.
+    /// furniture knocked loose.
     /// </summary>
     public static bool Hides(Vector3 from, Vector3 to, LayerSet layers)
     {
@@ -123,15 +123,15 @@ public static class CameraArm
     }
 
     /// <summary>
-    /// How far along a cast into <see cref="WallHits"/> the first of its hits lies that is not loose furniture on the move, and
-    /// what that is. A buffer filled with such furniture leaves the arm no longer than its last.
+    /// How far along a cast into <see cref="WallHits"/> the first of its hits lies that is not street furniture knocked loose,
+    /// and what that is. A buffer filled with such furniture leaves the arm no longer than its last.
     /// </summary>
     /// <param name="leavesOutStart">Whether what a swept shape starts inside, met at no distance, is left out.</param>
     private static float FirstStill(int count, float length, ref Hit stop, bool leavesOutStart)
     {
         for (int i = 0; i < count; i++)
         {
-            if ((!leavesOutStart || WallHits[i].Distance > 0f) && !IsFlying(WallHits[i]))
+            if ((!leavesOutStart || WallHits[i].Distance > 0f) && !IsLoose(WallHits[i].Collider))
             {
                 stop = WallHits[i];
                 return WallHits[i].Distance;
@@ -144,6 +144,12 @@ public static class CameraArm
 
     /// <summary>Whether what was met is loose furniture on the move, such as a felled lamp post on its way down.</summary>
     public static bool IsFlying(in Hit hit) => hit.Body is { IsImmovable: false, Speed: > DrivingSpeed };
+
+    /// <summary>
+    /// Whether a collider is street furniture knocked loose, such as a lamp post that a car has felled, on its way down or lying
+    /// where it fell, on the road or across the car, until it is cleared away.
+    /// </summary>
+    public static bool IsLoose(Collider collider) => collider.Body is { IsImmovable: false };
 
     /// <summary>Whether a vehicle is where the lens is, or in its way out.</summary>
     private static bool MeetsLens(Body vehicle, Vector3 lens, Vector3 up, Vector3 along, float way, float radius)
