@@ -147,9 +147,11 @@ public static class CameraArm
 
     /// <summary>
     /// Whether a collider is street furniture knocked loose, such as a lamp post that a car has felled, on its way down or lying
-    /// where it fell, on the road or across the car, until it is cleared away.
+    /// where it fell, on the road or across the car, until it is cleared away. What the hero can pick up and throw lies about
+    /// on purpose, and is loose only while it flies.
     /// </summary>
-    public static bool IsLoose(Collider collider) => collider.Body is { IsImmovable: false };
+    public static bool IsLoose(Collider collider) =>
+        collider.Body is { IsImmovable: false } body && (body.Speed > DrivingSpeed || collider.Owner.Tag != Tags.Item);
 
     /// <summary>Whether a vehicle is where the lens is, or in its way out.</summary>
     private static bool MeetsLens(Body vehicle, Vector3 lens, Vector3 up, Vector3 along, float way, float radius)
