@@ -195,6 +195,35 @@ public sealed class CameraTrafficTests : HeroTest
         }
     }
 
+    [Theory]
+    [InlineData("Bus", -1f, 0.5f, -15f)] // past its tail, where the skirt under its windows reaches further than its body
+    [InlineData("Bus", -1f, 0.5f, -30f)]
+    [InlineData("Bus", 1f, 0.5f, 15f)] // past its nose
+    [InlineData("Truck", -1f, 0.5f, -15f)] // past the tail of a truck's box
+    public void AtTheEndOfABusAlongHisBackTheViewNeverClimbsItToLookDownOnHim(string design, float end, float past, float yaw)
+    {
+        // A bus standing along X behind him, and he this far past one of its ends on the line of its side, as where he stops walking
+        // along it, facing on; the view turned a little toward the bus's end, to look out from beside it over his shoulders.
+        VehicleDesign made = design == "Bus" ? VehicleDesigns.Bus : VehicleDesigns.Truck;
+        SceneObject bus = new Template(() => made.BuildCar().Owner).Spawn();
+        List<Box> hulls = [.. bus.FindAllBelow<Collider>().Where(each => !each.IsTrigger).Select(each => each.Bounds)];
+        float side = hulls.Max(each => each.Max.X), reach = end > 0f ? hulls.Max(each => each.Max.Z) : -hulls.Min(each => each.Min.Z);
+        bus.Pose = new Pose(new Vector3(-end * (reach + past), 0.3f, -side), 90f);
+        Motor.Teleport(new Pose(Vector3.Up * 0.2f, end * 90f));
+        Hero.Camera.Reset();
+        RunFrames();
+        (Hero.Camera.Yaw, Hero.Camera.Pitch) = (yaw, OrbitCamera.RestingPitch);
+        RunSeconds(0.5f);
+        for (int frame = 0; frame < 150; frame++)
+        {
+            RunFrames();
+            float down = Maths.Degrees(MathF.Asin(-Lens.Forward.Y)), height = Lens.Position.Y - Position.Y;
+            // In the open street the lens stands about 2.1 m above his feet, looking 7 degrees down.
+            Assert.True(height < 2.6f && down < 35f, $"From {height:0.00} m above him, looking {down:0} degrees down, {frame} frames on.");
+            Assert.False(Physics.AnyInSphere(Lens.Position, Hero.Camera.Lens.Near, Layers.Solid), $"Inside the {design} at {Lens.Position}.");
+        }
+    }
+
     /// <summary>Drives its body along X at a steady speed, until it reaches a place, if it has one.</summary>
     private sealed class Mover(Body body, float stopsAt) : Component
     {

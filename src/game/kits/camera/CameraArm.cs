@@ -28,7 +28,7 @@ public static class CameraArm
 
     private static readonly LayerSet Vehicles = LayerSet.Of(Layers.Vehicle);
 
-    private static readonly Hit[] FurnitureHits = new Hit[4], VehicleHits = new Hit[8], LensHits = new Hit[8];
+    private static readonly Hit[] FurnitureHits = new Hit[4], VehicleHits = new Hit[8], LensHits = new Hit[8], WallHits = new Hit[8];
 
     /// <summary>The clear length of an arm swept by a ball from <paramref name="from"/>, and what stops it, if anything.</summary>
     /// <param name="right">Square to the arm, along which wide furniture is told from a post.</param>
@@ -47,8 +47,9 @@ public static class CameraArm
         Vector3 from, float radius, Vector3 along, float length, Vector3 right, LayerSet walls, out Hit stop, float headroom = 0f,
         float reached = float.MaxValue, float passesUnder = float.PositiveInfinity)
     {
+        stop = default;
         Vector3 top = from + Vector3.Up * headroom;
-        float free = Physics.CastCapsule(from, top, radius, along, out stop, length, walls & ~Vehicles) ? stop.Distance : length;
+        float free = FirstStill(Physics.CastCapsuleInto(from, top, radius, along, WallHits, length, walls & ~Vehicles), length, ref stop, leavesOutStart: true);
         if ((walls & Vehicles) != LayerSet.None)
             free = ClearOfVehicles(from, top - from, radius, along, free, MathF.Min(reached, free), ref stop);
         Vector3 aside = right * FurnitureReach;
@@ -57,8 +58,8 @@ public static class CameraArm
         {
             Hit hit = FurnitureHits[i];
             // A lamp post knocked flying, or a bin, tumbles across the arm in a moment: stopped by it, the lens would leap in at the
-            // car and take a second to drift back.
-            if (IsFlying(hit))
+            // car and take a second to drift back. Where it comes to lie, across the car or the road, it is soon cleared away.
+            if (IsLoose(hit.Collider))
                 continue;
             float distance = hit.Distance;
             // Met above the ball, a cloth that runs on along the arm is one that the lens is lowered beneath.
@@ -85,10 +86,15 @@ public static class CameraArm
         return MathF.Abs(along.X) * size.X + MathF.Abs(along.Z) * size.Z;
     }
 
-    /// <summary>Whether something on <paramref name="layers"/> hides one point from another. A vehicle driving by does not.</summary>
+    /// <summary>
+    /// Whether something on <paramref name="layers"/> hides one point from another. A vehicle driving by does not, nor street
+    /// furniture knocked loose.
+    /// </summary>
     public static bool Hides(Vector3 from, Vector3 to, LayerSet layers)
     {
-        if (Physics.CastLine(from, to, out _, layers & ~Vehicles))
+        Hit stop = default;
+        float length = from.DistanceTo(to);
+        if (FirstStill(Physics.CastRayInto(from, to - from, WallHits, length, layers & ~Vehicles), length, ref stop, leavesOutStart: false) < length)
             return true;
         if ((layers & Vehicles) == LayerSet.None)
             return false;
@@ -116,10 +122,36 @@ public static class CameraArm
         return free;
     }
 
+    /// <summary>
+    /// How far along a cast into <see cref="WallHits"/> the first of its hits lies that is not street furniture knocked loose,
+    /// and what that is. A buffer filled with such furniture leaves the arm no longer than its last.
+    /// </summary>
+    /// <param name="leavesOutStart">Whether what a swept shape starts inside, met at no distance, is left out.</param>
+    private static float FirstStill(int count, float length, ref Hit stop, bool leavesOutStart)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            if ((!leavesOutStart || WallHits[i].Distance > 0f) && !IsLoose(WallHits[i].Collider))
+            {
+                stop = WallHits[i];
+                return WallHits[i].Distance;
+            }
+        }
+        return count == WallHits.Length ? WallHits[^1].Distance : length;
+    }
+
     private static bool IsDriving(in Hit hit) => hit.Body is { Speed: > DrivingSpeed };
 
     /// <summary>Whether what was met is loose furniture on the move, such as a felled lamp post on its way down.</summary>
     public static bool IsFlying(in Hit hit) => hit.Body is { IsImmovable: false, Speed: > DrivingSpeed };
+
+    /// <summary>
+    /// Whether a collider is street furniture knocked loose, such as a lamp post that a car has felled, on its way down or lying
+    /// where it fell, on the road or across the car, until it is cleared away. What the hero can pick up and throw lies about
+    /// on purpose, and is loose only while it flies.
+    /// </summary>
+    public static bool IsLoose(Collider collider) =>
+        collider.Body is { IsImmovable: false } body && (body.Speed > DrivingSpeed || collider.Owner.Tag != Tags.Item);
 
     /// <summary>Whether a vehicle is where the lens is, or in its way out.</summary>
     private static bool MeetsLens(Body vehicle, Vector3 lens, Vector3 up, Vector3 along, float way, float radius)

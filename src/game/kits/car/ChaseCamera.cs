@@ -327,7 +327,7 @@ public sealed class ChaseCamera : Component
         Vector3 arm = view * new Vector3(0f, rise, -Distance);
         // With the car's middle under an awning, a sweep that kept the top of the view clear would start inside the cloth, pass
         // through it unseen and leave the lens in it.
-        if (!isSunk && Physics.AnyInCapsule(pivot, pivot + Vector3.Up * Headroom, Radius, walls))
+        if (!isSunk && IsInWalls(pivot, walls))
             return 0f;
         float free = FreeShare(pivot, arm, view * Vector3.Right, walls, isSunk ? 0f : Headroom);
         if (vehicles)
@@ -344,6 +344,25 @@ public sealed class ChaseCamera : Component
                 hidden = share;
         }
         return seen;
+    }
+
+    /// <summary>
+    /// Whether the top of the view over the middle of the car stands in a wall, but for street furniture knocked loose, such as a
+    /// lamp post that the crash which stopped the car has felled across its roof.
+    /// </summary>
+    private static bool IsInWalls(Vector3 pivot, LayerSet walls)
+    {
+        if (!Physics.AnyInCapsule(pivot, pivot + Vector3.Up * Headroom, Radius, walls))
+            return false;
+        // Felt for again over the box round that, which is a little larger: what else it meets keeps it a wall.
+        int count = Physics.OverlapBox(
+            new Pose(pivot + Vector3.Up * Headroom / 2f), new Vector3(Radius, Radius + Headroom / 2f, Radius), StoodIn, walls);
+        for (int i = 0; i < count; i++)
+        {
+            if (!CameraArm.IsLoose(StoodIn[i]))
+                return true;
+        }
+        return count == StoodIn.Length;
     }
 
     /// <summary>How much of the arm is clear of other vehicles that stand, with <see cref="VehicleFootroom"/> kept under it.</summary>

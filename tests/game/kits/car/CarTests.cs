@@ -411,6 +411,55 @@ public sealed class CarTests : CarTest
         Assert.True(post.Has<Body>() && car.Owner.Position.Z > 30f, "The post was knocked over and the car drove on.");
     }
 
+    [Theory]
+    [InlineData(0f, 2.5f)] // tumbling low across behind its tail
+    [InlineData(3f, 4f)] // over the lens
+    public void AStandingCarsViewLooksPastALampPostFlyingAcrossBehindIt(float along, float height)
+    {
+        // A post knocked flying by the crash that stopped the car: it is gone in a moment, and the view must not dive in at the car
+        // to keep it off the arm and tip down onto its roof to keep the tail in sight past it.
+        CarController car = Start(VehicleDesigns.Vanguard);
+        ChaseCamera camera = Filming(car);
+        RunSeconds(1.5f);
+        Vector3 lens = camera.Owner.Position - car.Owner.Position;
+        SceneObject post = Slab(car.Owner.Position + new Vector3(-6f, height, lens.Z * 0.6f + along), new Vector3(0.3f, 0.3f, 6f)).Owner;
+        (post.Layer, post.Tag) = (Layers.Obstacles, Tags.StreetLight);
+        Body body = post.Add(new Body { Mass = 80f });
+        body.Velocity = along == 0f ? new Vector3(10f, 1f, 0f) : new Vector3(8f, 2f, -along);
+        for (int frame = 0; frame < 90; frame++)
+        {
+            RunFrames();
+            float distance = camera.Owner.DistanceTo(car.Owner), down = Maths.Degrees(MathF.Asin(-camera.Owner.Forward.Y));
+            Within(6f, 7.5f, distance, $"the lens's distance from the car, {frame} frames on");
+            Within(0f, 15f, down, $"how steeply it looks down, {frame} frames on");
+        }
+    }
+
+    [Theory]
+    [InlineData(30f, -1f, 1.5f)] // fallen across its boot
+    [InlineData(0f, 1.2f, 0.15f)] // lying across the road at its tail
+    public void AStandingCarsViewLooksPastALampPostFelledBehindIt(float yaw, float behind, float height)
+    {
+        // Knocked down by the crash that stopped the car, it lies where it fell until it is cleared away: across the car's boot,
+        // round the middle of the car that the arm starts from, or in the road across the low corners of its tail, which the view
+        // keeps in sight.
+        CarController car = Start(VehicleDesigns.Vanguard);
+        ChaseCamera camera = Filming(car);
+        RunSeconds(1.5f);
+        float tail = car.Wheels[^1].Owner.LocalPosition.Z - 0.8f;
+        Vector3 middle = car.Owner.ToWorld(new Vector3(0f, height, tail - behind));
+        SceneObject post = Slab(middle, new Vector3(6f, 0.3f, 0.3f), angles: new Vector3(0f, yaw, 0f)).Owner;
+        (post.Layer, post.Tag) = (Layers.Obstacles, Tags.StreetLight);
+        post.Add(new Body { Mass = 80f });
+        for (int frame = 0; frame < 180; frame++)
+        {
+            RunFrames();
+            float distance = camera.Owner.DistanceTo(car.Owner), down = Maths.Degrees(MathF.Asin(-camera.Owner.Forward.Y));
+            Within(6f, 7.5f, distance, $"the lens's distance from the car, {frame} frames on");
+            Within(0f, 15f, down, $"how steeply it looks down, {frame} frames on");
+        }
+    }
+
     private static ChaseCamera Filming(CarController car)
     {
         ChaseCamera camera = DrivingView.BuildCamera();

@@ -307,14 +307,20 @@ public partial class OrbitCamera
     /// </summary>
     private const float TallVehicle = 1f;
 
-    /// <summary>How far inside a vehicle's side its height is felt for, past the step in to a bus's windows.</summary>
-    private const float VehicleDepthFelt = 0.5f;
+    /// <summary>
+    /// How far inside a vehicle's side its height is felt for, past the step in to a bus's windows, and how far round that: at
+    /// a bus's end the skirt under its windows reaches half a metre past its body, and there the arm meets only the skirt. It is
+    /// felt for over a level square, so that the height of what is felt stays the same.
+    /// </summary>
+    private const float VehicleDepthFelt = 0.5f, VehicleBreadthFelt = 0.6f;
 
     private static readonly LayerSet Vehicles = LayerSet.Of(Layers.Vehicle);
 
     private bool IsTallVehicle(in Hit side, Vector3 shoulder) =>
         side.Collider!.Owner.Layer == Layers.Vehicle
-        && Physics.AnyInSphere((side.Point + levelArm * VehicleDepthFelt) with { Y = shoulder.Y + TallVehicle }, 0.1f, Vehicles);
+        && Physics.AnyInBox(
+            new Pose((side.Point + levelArm * VehicleDepthFelt) with { Y = shoulder.Y + TallVehicle }),
+            new Vector3(VehicleBreadthFelt, 0.1f, VehicleBreadthFelt), Vehicles);
 
     /// <summary>What stops it as a wall does. Street furniture stops it too, unless it is as narrow as a post.</summary>
     public LayerSet Blockers { get; init; } = Layers.Scenery | LayerSet.Of(Layers.Vehicle);
