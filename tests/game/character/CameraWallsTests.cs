@@ -385,6 +385,70 @@ public sealed class CameraWallsTests : HeroTest
     }
 
     [Theory]
+    [InlineData(0f, 0.25f, true)]
+    [InlineData(0.6f, 1f / 3f, false)]
+    public void FlickedOntoAnEndHutsSideCloseBehindHimTheViewStandsOffToHisOpenSideAndNeverJumpsAsTheMouseTurnsOn(float along, float mostShare, bool isWaistSeen)
+    {
+        // A row of three huts, and he stands 0.8 m out from the end one's outer side: close behind him, with a little room. By its
+        // middle the side runs on past where the lens stands off, either way; nearer its corner it runs on only the one way, and
+        // the lens stands off only as far as the side runs on there, and with the way ahead past him his waist may be below the view.
+        for (int i = -1; i <= 1; i++)
+            Hut(3.1f * i, 0f);
+        Vector3 at = new(3.1f + 1.3f + 0.8f, 0f, along);
+        var faults = new List<string>();
+        foreach (float flick in (float[])[90f, -90f, 180f, 270f, -270f])
+        {
+            Motor.Teleport(new Pose(at, 90f - flick));
+            Hero.Camera.Reset();
+            RunSeconds(1.5f);
+            for (int frame = 0; frame < 6; frame++)
+            {
+                Input.Post(InputEvent.PointerMoved(Display.Centre, new Vector2(flick / 6f / LookPad.DegreesPerPixel, 0f)));
+                RunFrames();
+            }
+            // Settling once the flick has cut it across, it eases out no faster than the mouse would swing it.
+            RunFrames();
+            float fastest = 0f;
+            for (int frame = 0; frame < (int)MathF.Round(2.5f / Engine.FrameSeconds); frame++)
+            {
+                Vector3 before = Lens.Owner.Position;
+                RunFrames();
+                fastest = MathF.Max(fastest, Lens.Owner.Position.DistanceTo(before) / Engine.FrameSeconds);
+            }
+            // His head, chin to crown, fills no more than a quarter of the view's height, and his waist is in it: once it took a
+            // third, with his head and back filling the view. The way ahead, 8 m on at his eyes' height, is in it beside him.
+            Vector3 chin = Lens.ToScreen(Position + Vector3.Up * 1.5f), crown = Lens.ToScreen(Position + Vector3.Up * 1.8f);
+            Vector3 waist = Lens.ToScreen(Position + Vector3.Up * 1f);
+            Vector3 way = Lens.ToScreen(Position + Vector3.Up * 1.6f + Quaternion.FromYaw(Hero.Camera.Heading) * Vector3.Forward * 8f);
+            float share = MathF.Abs(crown.Y - chin.Y) / Lens.Size.Y;
+            bool isAside = MathF.Abs(way.X - crown.X) > Lens.Size.X * 0.15f;
+            if (share > mostShare || !OnScreen(crown) || isWaistSeen && !OnScreen(waist) || !OnScreen(way) || !isAside || fastest > MostSpeed)
+                faults.Add($"Flicked by {flick:0}, the lens {Lens.Owner.Position - Position:0.00} from his feet sees his head fill {share:0.00} of the view, " +
+                    $"crown at {crown:0}, waist at {waist:0}, the way ahead at {way:0}, settling at up to {fastest:0.0} m/s.");
+
+            // Turned on along the wall and back at a degree a frame, it goes back to his shoulder no faster than the mouse swings it.
+            float yaw = 0f;
+            foreach (float to in (float[])[-40f, 0f])
+            {
+                for (; MathF.Abs(yaw - to) > 0.5f; yaw += MathF.Sign(to - yaw))
+                {
+                    Vector3 before = Lens.Owner.Position;
+                    Input.Post(InputEvent.PointerMoved(Display.Centre, new Vector2(MathF.Sign(to - yaw) / LookPad.DegreesPerPixel, 0f)));
+                    RunFrames();
+                    float speed = Lens.Owner.Position.DistanceTo(before) / Engine.FrameSeconds;
+                    if (speed > MostSpeed)
+                    {
+                        faults.Add($"Flicked by {flick:0} and turned on {yaw:0}, the lens moved {speed:0.0} m/s.");
+                        break;
+                    }
+                }
+            }
+        }
+        Assert.True(faults.Count == 0, $"{along} m along:\n{string.Join("\n", faults)}");
+
+        bool OnScreen(Vector3 point) => point.Z > 0f && point.X >= 0f && point.X <= Lens.Size.X && point.Y >= 0f && point.Y <= Lens.Size.Y;
+    }
+    [Theory]
     [InlineData(0f, 0f)]
     [InlineData(-10f, 0f)]
     [InlineData(8f, 270f)]

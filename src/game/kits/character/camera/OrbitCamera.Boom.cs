@@ -80,6 +80,38 @@ public partial class OrbitCamera
     /// </summary>
     private const float AsideByABuilding = 0.7f;
 
+    /// <summary>
+    /// How far out to his side, from the middle of him, the lens stands off at most by a building's wall that leaves it a little
+    /// room behind him, once the view is still; and the level arm's reaches between which it comes to stand off so far: hard
+    /// against the wall it stays at his shoulder. A wall 0.8 m behind him left his head filling a third of the view.
+    /// </summary>
+    private const float StandOffAside = 1.25f, HardBehind = 0.45f, RoomBehind = 0.75f;
+
+    /// <summary>
+    /// Seconds for which the mouse and he are still before it stands off, so that it never does so as the view sweeps round; and
+    /// within how many seconds of a cut, as a flick makes, or of the level arm meeting the wall it does so at all. Otherwise the
+    /// view stops with the mouse, and stays where it stopped.
+    /// </summary>
+    private const float StillBeforeStandingOff = 0.3f, StandingOffWithin = 2f;
+
+    /// <summary>
+    /// How quickly, and at most how many metres a second, it comes to stand off and goes back: out gently once the view is still,
+    /// and back fast enough to be at his shoulder before a turn of the mouse leans the view into the wall far enough to cross.
+    /// </summary>
+    private const float StandOffResponse = 3f, StandingOffSpeed = 0.6f, StandingBackSpeed = 2f;
+
+    /// <summary>
+    /// Metres beyond the room it wants behind him to which it feels for the wall, and the steps by which it draws in from the
+    /// furthest stand-off to find where the wall is still behind it.
+    /// </summary>
+    private const float FeltBehind = 0.5f, StandOffStep = 0.1f;
+
+    /// <summary>Metres by which it stands off further out to his side by a building's wall, and the side, 1 or -1, on which it does.</summary>
+    private float standOff, standOffSide;
+
+    /// <summary>Seconds for which the mouse has left the view still, and he has stood still; and the mouse's pitch in the last frame.</summary>
+    private float stillFor, lastPitch;
+
     /// <summary>Metres that it keeps clear beyond where the shoulder link reaches out by a building's wall.</summary>
     private const float RoomAside = 0.2f;
 
@@ -335,8 +367,8 @@ public partial class OrbitCamera
     public float Heading { get; private set; }
 
     private void CutTo(Vector3 feet) =>
-        (followed, lastFeet, sideShare, backShare, widening, wideningBelow, rise, climb, lift, raisedBy, byBuilding, turnIn, aside, wallSide, drawnIn, crossing, overHead, drawnBack, armYaw, sinceCut, offTheCorner, pace) =
-        (feet, feet, 1f, 1f, 0f, 0f, 0f, 0f, 0f, 0f, 0f, 0f, 0f, 0f, 1f, 1f, 0f, Vector3.Zero, Yaw + LookOffset.X, 0f, 0f, Vector3.Zero);
+        (followed, lastFeet, sideShare, backShare, widening, wideningBelow, rise, climb, lift, raisedBy, byBuilding, turnIn, aside, wallSide, drawnIn, crossing, overHead, drawnBack, armYaw, sinceCut, offTheCorner, pace, standOff) =
+        (feet, feet, 1f, 1f, 0f, 0f, 0f, 0f, 0f, 0f, 0f, 0f, 0f, 0f, 1f, 1f, 0f, Vector3.Zero, Yaw + LookOffset.X, 0f, 0f, Vector3.Zero, 0f);
 
     private void Place(Vector3 feet, float yaw, float pitch)
     {
@@ -356,6 +388,8 @@ public partial class OrbitCamera
         bool isStill = Maths.Turn(armYaw, yaw) == 0f && feet.DistanceTo(lastFeet) <= Maths.Tiny && sinceCut > SettlingSeconds
             && sinceMetWall > SettlingSeconds && !framing.IsAimed && isInView;
         rounding = isStill && crossing >= 1f ? 0f : seconds;
+        bool isViewStill = Maths.Turn(armYaw, yaw) == 0f && pitch == lastPitch && feet.DistanceTo(lastFeet) <= Maths.Tiny;
+        (stillFor, lastPitch) = (isViewStill ? stillFor + seconds : 0f, pitch);
         sinceFlick = MathF.Abs(Maths.Turn(armYaw, yaw)) >= FlickTurn ? 0f : sinceFlick + seconds;
         if (wasLost && sinceFlick < FlickedLately && buildingFacing != Vector3.Zero && !framing.IsAimed)
         {
@@ -791,6 +825,7 @@ public partial class OrbitCamera
             float felt = reach + RoomAside;
             reach = Math.Clamp(FreeShare(pivot, Quaternion.FromYaw(yaw) * Vector3.Right * (wallSide * felt)) * felt - RoomAside, usual, reach);
             wanted = wallSide * reach - framing.Side;
+            StandOff(pivot, yaw, reach);
             if (was != 0f && wallSide != was)
             {
                 // Turned back before it is across, it goes back the way it came, from where it is.
@@ -799,12 +834,16 @@ public partial class OrbitCamera
             }
         }
         else
+        {
             (wallSide, crossing, hasSwitchedStill) = (0f, 1f, false);
+            StandOff(pivot, yaw, 0f);
+        }
+        float stood = standOffSide * standOff;
         if (crossing < 1f && MathF.Abs(Maths.Turn(armYaw, yaw)) >= FlickTurn || isCut)
         {
             // A flick of the mouse outruns the crossing, and the lens would pass through his head or look down on the top of it
             // from above: it cuts across to his other side instead, as the view whips round.
-            (crossing, isCut, sinceCut) = (1f, true, 0f);
+            (crossing, isCut, sinceCut, standOff) = (1f, true, 0f, 0f);
             return aside = wanted;
         }
         if (crossing < 1f)
@@ -812,9 +851,48 @@ public partial class OrbitCamera
             // Across behind him at a steady pace, starting and ending gently, towards where it would reach on the new side now.
             crossing = MathF.Min(crossing + Clock.FrameTime / CrossingSeconds, 1f);
             crossingTo = wanted;
-            return aside = Maths.Mix(crossedFrom, wanted, Maths.Smooth(crossing));
+            return (aside = Maths.Mix(crossedFrom, wanted, Maths.Smooth(crossing))) + stood;
         }
-        return aside = Maths.Mix(aside, wanted, Maths.Decay(AsideResponse, rounding));
+        return (aside = Maths.Mix(aside, wanted, Maths.Decay(AsideResponse, rounding))) + stood;
+    }
+
+    /// <summary>
+    /// Eases how far it stands off further out to his open side by a building's wall that leaves a little room behind him, but
+    /// not the arm's: from his shoulder, with his head and back filling the view, out to where he is seen nearly whole with the
+    /// way ahead past him. Kept apart from the reach to his side, it leaves the path by which that sweeps behind him as it was:
+    /// it comes only once the mouse and he have been still for a moment and the lens is across, and goes back on the side where
+    /// it stood as soon as either moves, so that it is all but gone before the view leans into the wall far enough to cross.
+    /// </summary>
+    /// <param name="reach">How far out to his side, from the middle of him, the shoulder link reaches by the wall as it is.</param>
+    private void StandOff(Vector3 pivot, float yaw, float reach)
+    {
+        if (standOff <= Maths.Tiny)
+            (standOff, standOffSide) = (0f, wallSide);
+        float further = 0f;
+        bool isSettling = MathF.Min(sinceCut, sinceMetWall) <= StandingOffWithin;
+        if (stillFor >= StillBeforeStandingOff && crossing >= 1f && wallSide != 0f && standOffSide == wallSide && !framing.IsAimed)
+        {
+            // How far the wall stands straight back from the middle of him: felt from there, and not where the level arm met it,
+            // which is a hut's corner as he stands by it, and moves as the lens stands off.
+            Vector3 back = Quaternion.FromYaw(yaw) * Vector3.Back, right = Quaternion.FromYaw(yaw) * Vector3.Right * wallSide;
+            float felt = RoomBehind + FeltBehind;
+            float behind = Physics.CastLine(pivot, pivot + back * felt, out Hit wall, Blockers) ? wall.Distance : felt;
+            float room = Maths.Smooth(Maths.Fraction(HardBehind, RoomBehind, behind)) * byBuilding;
+            // No further than it has room out there, as the next hut's side leaves none beside the slot between two huts, nor
+            // past the wall's end: with nothing behind it there, the arm would reach out far behind him, and then come back.
+            float free = FreeShare(pivot, right * (StandOffAside + RoomAside)) * (StandOffAside + RoomAside) - RoomAside, most = 0f;
+            for (float at = MathF.Min(StandOffAside, free); at > reach && most == 0f; at -= StandOffStep)
+            {
+                if (Physics.CastLine(pivot + right * at, pivot + right * at + back * felt, out _, Walls))
+                    most = at;
+            }
+            further = MathF.Max(most - reach, 0f) * room;
+        }
+        // Past the settling, held where it came to until the mouse or he moves.
+        if (!isSettling && further > standOff && stillFor > 0f)
+            further = standOff;
+        float step = (further > standOff ? StandingOffSpeed : StandingBackSpeed) * Clock.FrameTime;
+        standOff += Math.Clamp(Maths.Mix(standOff, further, Maths.Decay(StandOffResponse, Clock.FrameTime)) - standOff, -step, step);
     }
 
     /// <summary>
