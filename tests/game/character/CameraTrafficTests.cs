@@ -185,14 +185,7 @@ public sealed class CameraTrafficTests : HeroTest
         }
         // From half a second after the mouse stops until it has long settled.
         RunSeconds(0.5f);
-        for (int frame = 0; frame < 90; frame++)
-        {
-            RunFrames();
-            float down = Maths.Degrees(MathF.Asin(-Lens.Forward.Y)), height = Lens.Position.Y - Position.Y;
-            // In the open street the lens stands about 2.1 m above his feet, looking 7 degrees down.
-            Assert.True(height < 2.6f && down < 35f, $"From {height:0.00} m above him, looking {down:0} degrees down, turned to {Hero.Camera.Yaw:0}.");
-            Assert.False(Physics.AnyInSphere(Lens.Position, Hero.Camera.Lens.Near, Layers.Solid), $"Inside the bus at {Lens.Position}.");
-        }
+        StaysLowAndOutside(90, "bus", frame => $"turned to {Hero.Camera.Yaw:0}");
     }
 
     [Theory]
@@ -214,13 +207,21 @@ public sealed class CameraTrafficTests : HeroTest
         RunFrames();
         (Hero.Camera.Yaw, Hero.Camera.Pitch) = (yaw, OrbitCamera.RestingPitch);
         RunSeconds(0.5f);
-        for (int frame = 0; frame < 150; frame++)
+        StaysLowAndOutside(150, design, frame => $"{frame} frames on");
+    }
+
+    /// <summary>
+    /// Fails if, in any of these frames, the lens stands high over him or looks steeply down, or is inside a solid.
+    /// </summary>
+    private void StaysLowAndOutside(int frames, string vehicle, Func<int, string> when)
+    {
+        for (int frame = 0; frame < frames; frame++)
         {
             RunFrames();
             float down = Maths.Degrees(MathF.Asin(-Lens.Forward.Y)), height = Lens.Position.Y - Position.Y;
             // In the open street the lens stands about 2.1 m above his feet, looking 7 degrees down.
-            Assert.True(height < 2.6f && down < 35f, $"From {height:0.00} m above him, looking {down:0} degrees down, {frame} frames on.");
-            Assert.False(Physics.AnyInSphere(Lens.Position, Hero.Camera.Lens.Near, Layers.Solid), $"Inside the {design} at {Lens.Position}.");
+            Assert.True(height < 2.6f && down < 35f, $"From {height:0.00} m above him, looking {down:0} degrees down, {when(frame)}.");
+            Assert.False(Physics.AnyInSphere(Lens.Position, Hero.Camera.Lens.Near, Layers.Solid), $"Inside the {vehicle} at {Lens.Position}.");
         }
     }
 

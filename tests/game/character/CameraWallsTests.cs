@@ -367,14 +367,7 @@ public sealed class CameraWallsTests : HeroTest
         foreach (float flick in (float[])[90f, -90f, 180f, -180f, 270f, -270f])
         {
             // Flicked round in a tenth of a second onto looking out from the side, it comes to rest no nearer, and with him in view.
-            Motor.Teleport(new Pose(at, 90f - flick));
-            Hero.Camera.Reset();
-            RunSeconds(1.5f);
-            for (int frame = 0; frame < 6; frame++)
-            {
-                Input.Post(InputEvent.PointerMoved(Display.Centre, new Vector2(flick / 6f / LookPad.DegreesPerPixel, 0f)));
-                RunFrames();
-            }
+            FlickOnto(at, flick);
             RunSeconds(2f);
             Vector3 head = Position + Vector3.Up * 1.6f, seen = Lens.ToScreen(head);
             float near = Lens.Owner.Position.DistanceTo(head);
@@ -398,14 +391,7 @@ public sealed class CameraWallsTests : HeroTest
         var faults = new List<string>();
         foreach (float flick in (float[])[90f, -90f, 180f, 270f, -270f])
         {
-            Motor.Teleport(new Pose(at, 90f - flick));
-            Hero.Camera.Reset();
-            RunSeconds(1.5f);
-            for (int frame = 0; frame < 6; frame++)
-            {
-                Input.Post(InputEvent.PointerMoved(Display.Centre, new Vector2(flick / 6f / LookPad.DegreesPerPixel, 0f)));
-                RunFrames();
-            }
+            FlickOnto(at, flick);
             // Settling once the flick has cut it across, it eases out no faster than the mouse would swing it.
             RunFrames();
             float fastest = 0f;
@@ -542,5 +528,21 @@ public sealed class CameraWallsTests : HeroTest
             }
         }
         Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    /// <summary>
+    /// Stands him at a place turned away by a flick, lets the view settle there, and flicks the mouse round by it in a tenth of a
+    /// second, so that the view ends looking out along 90 degrees.
+    /// </summary>
+    private void FlickOnto(Vector3 at, float flick)
+    {
+        Motor.Teleport(new Pose(at, 90f - flick));
+        Hero.Camera.Reset();
+        RunSeconds(1.5f);
+        for (int frame = 0; frame < 6; frame++)
+        {
+            Input.Post(InputEvent.PointerMoved(Display.Centre, new Vector2(flick / 6f / LookPad.DegreesPerPixel, 0f)));
+            RunFrames();
+        }
     }
 }
