@@ -210,6 +210,33 @@ public sealed class CameraTrafficTests : HeroTest
         StaysLowAndOutside(150, design, frame => $"{frame} frames on");
     }
 
+    [Theory]
+    [InlineData("Truck", 0.2f)]
+    [InlineData("Truck", 0.6f)]
+    [InlineData("Van", 0.2f)]
+    public void WalkingOffFromAVehiclesBonnetAtHisBackTheViewSoonLooksLevelAgain(string design, float gap)
+    {
+        // He has backed up to a vehicle's front, which stands square behind him and lower than his shoulders, and the view
+        // looking past him over its bonnet; then he walks off.
+        VehicleDesign made = design == "Truck" ? VehicleDesigns.Truck : VehicleDesigns.Van;
+        SceneObject vehicle = new Template(() => made.BuildCar().Owner).Spawn();
+        float nose = vehicle.FindAllBelow<Collider>().Where(each => !each.IsTrigger).Max(each => each.Bounds.Max.Z);
+        vehicle.Pose = new Pose(new Vector3(0f, 0.3f, -Motor.Capsule.Radius - gap - nose), 0f);
+        SettleBehindHim();
+        float resting = Maths.Degrees(MathF.Asin(-Lens.Forward.Y));
+        Hold(Key.W);
+        RunSeconds(0.3f);
+        float steepest = 0f;
+        for (int frame = 0; frame < 60; frame++)
+        {
+            RunFrames();
+            steepest = MathF.Max(steepest, Maths.Degrees(MathF.Asin(-Lens.Forward.Y)));
+        }
+        Release(Key.W);
+        Assert.True(Position.Z > 1f, $"He walked only to {Position}.");
+        Assert.True(steepest < 20f, $"From 0.3 s after he set off, for a second, it looked {steepest:0} degrees down at most, and {resting:0} before.");
+    }
+
     /// <summary>
     /// Fails if, in any of these frames, the lens stands high over him or looks steeply down, or is inside a solid.
     /// </summary>

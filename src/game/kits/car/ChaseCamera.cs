@@ -28,6 +28,9 @@ public sealed class ChaseCamera : Component
     /// </summary>
     private const float RoomyReach = 0.75f, NearlyAsLong = 0.9f;
 
+    /// <summary>Metres across below which street furniture that stops the arm is a post or a trunk, which the view does not rise over.</summary>
+    private const float PostWidth = 0.8f;
+
     /// <summary>Degrees by which the view rises at most for that: higher, it would look down on the car from overhead.</summary>
     private const float MostWallLift = 25f;
 
@@ -264,7 +267,7 @@ public sealed class ChaseCamera : Component
     /// </summary>
     private float LiftOverWalls(CarController car, Vector3 pivot, float rise, LayerSet walls)
     {
-        if (Reach(0f) >= RoomyReach)
+        if (Reach(0f) >= RoomyReach || StopsAtAPost(pivot, rise, walls))
             return 0f;
         float longest = 0f;
         for (float more = -MostWallSink; more <= MostWallLift; more += LiftStep)
@@ -281,6 +284,20 @@ public sealed class ChaseCamera : Component
 
         float Reach(float more) =>
             StandingShare(car, pivot, Quaternion.FromAngles(look.Y + slope + more, Yaw, 0f), rise, walls, more < 0f);
+    }
+
+    /// <summary>
+    /// Whether the level arm stops at a post or a tree's trunk, which carries a lamp or a crown over it: risen over its top, the
+    /// lens would look steeply down on the car from in the leaves. It stops short of it instead.
+    /// </summary>
+    private bool StopsAtAPost(Vector3 pivot, float rise, LayerSet walls)
+    {
+        Quaternion view = Quaternion.FromAngles(look.Y + slope, Yaw, 0f);
+        Vector3 arm = view * new Vector3(0f, rise, -Distance);
+        float length = arm.Length();
+        CameraArm.Clear(pivot, Radius, arm / length, length, view * Vector3.Right, walls, out Hit stop, Headroom);
+        return stop.Collider is { } met && CameraArm.Furniture.Contains(met.Owner.Layer)
+            && met.Bounds.Size.X < PostWidth && met.Bounds.Size.Z < PostWidth && met.Bounds.Max.Y > pivot.Y;
     }
 
     /// <summary>Where it looks from: behind the car, as the mouse turns it, and swung round it where there is no room behind.</summary>

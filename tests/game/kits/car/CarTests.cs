@@ -187,6 +187,27 @@ public sealed class CarTests : CarTest
     }
 
     [Theory]
+    [InlineData("Saloon", 3f)]
+    [InlineData("Van", 3f)]
+    [InlineData("Truck", 2f)]
+    [InlineData("Truck", 3f)]
+    public void BehindAStandingCarTheViewStopsShortOfATreeRatherThanRiseOverItsTrunkIntoTheCrown(string name, float behind)
+    {
+        // A street tree this far behind the car's tail, its trunk as tall as a tree's in the streets, and its crown over that.
+        CarController car = Start(VehicleDesigns.All.Single(design => design.Name == name));
+        float tail = car.Owner.FindAllBelow<Collider>().Where(each => !each.IsTrigger).Min(each => each.Bounds.Min.Z);
+        SceneObject tree = Slab(new Vector3(0f, 2.2f, tail - behind), new Vector3(0.5f, 4.4f, 0.5f)).Owner;
+        tree.Layer = Layers.Obstacles;
+        ChaseCamera camera = Filming(car);
+        Vdk_Customise_Camera_ByTobrin framing = car.Owner.Get<Vdk_Customise_Camera_ByTobrin>();
+        (camera.Distance, camera.Height) = (framing.TPS_Distance, framing.TPS_Height);
+        RunSeconds(3f);
+        Vector3 lens = camera.Owner.Position;
+        Within(0f, framing.TPS_Height + 0.3f, lens.Y - car.Owner.Position.Y, "the lens's height over the road");
+        Assert.False(Physics.CastLine(lens, car.Owner.Position + Vector3.Up * 0.8f, out _, CameraArm.Furniture), $"The trunk stands before the car, seen from {lens}.");
+    }
+
+    [Theory]
     [InlineData(0f)]
     [InlineData(-1.5f)]
     public void BehindAStandingCarTheCameraRisesToFilmItOverABush(float aside)

@@ -333,11 +333,12 @@ public partial class OrbitCamera
     private static readonly LayerSet Tall = LayerSet.Of(Layers.Buildings, Layers.Crawlable);
 
     /// <summary>
-    /// Metres above his shoulder beyond which a vehicle stands too high to be looked over, as a bus or a truck's box does: its
-    /// side is a building's wall to it. From the pavement the level arm meets the top of the panels under a bus's windows, which
-    /// it took for a low wall's, and it climbed the side to look straight down on his head.
+    /// Metres above his shoulder beyond which a vehicle stands too high to be looked over, as a bus, a truck's cab or box or a
+    /// van's roof does: its side is a building's wall to it. From the pavement the level arm meets the top of the panels under a
+    /// bus's windows, which it took for a low wall's, and it climbed the side to look straight down on his head; at a van's
+    /// front it climbed to its roof and looked as steeply down on him until he had walked the arm's length away.
     /// </summary>
-    private const float TallVehicle = 1f;
+    private const float TallVehicle = 0.7f;
 
     /// <summary>
     /// How far inside a vehicle's side its height is felt for, past the step in to a bus's windows, and how far round that: at
@@ -348,10 +349,18 @@ public partial class OrbitCamera
 
     private static readonly LayerSet Vehicles = LayerSet.Of(Layers.Vehicle);
 
+    /// <summary>
+    /// How far inside a vehicle's front its height is felt for again, past a truck's bonnet to its cab: over the bonnet at his
+    /// back the lens would climb the cab's front and look steeply down on him until he had walked the arm's length away.
+    /// </summary>
+    private const float BonnetDepthFelt = 1.8f;
+
     private bool IsTallVehicle(in Hit side, Vector3 shoulder) =>
-        side.Collider!.Owner.Layer == Layers.Vehicle
-        && Physics.AnyInBox(
-            new Pose((side.Point + levelArm * VehicleDepthFelt) with { Y = shoulder.Y + TallVehicle }),
+        side.Collider!.Owner.Layer == Layers.Vehicle && (IsTallInside(side, shoulder, VehicleDepthFelt) || IsTallInside(side, shoulder, BonnetDepthFelt));
+
+    private bool IsTallInside(in Hit side, Vector3 shoulder, float depth) =>
+        Physics.AnyInBox(
+            new Pose((side.Point + levelArm * depth) with { Y = shoulder.Y + TallVehicle }),
             new Vector3(VehicleBreadthFelt, 0.1f, VehicleBreadthFelt), Vehicles);
 
     /// <summary>What stops it as a wall does. Street furniture stops it too, unless it is as narrow as a post.</summary>
