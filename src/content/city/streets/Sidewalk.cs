@@ -56,14 +56,9 @@ internal static class Sidewalk
         if (block.District is District.Works or District.Yard || (side == 0 && block.District is District.Bank or District.Club))
             return;
 
-        // Trees are the one thing at the kerb that a car neither knocks over nor loose, so they stand far enough apart for a car
-        // run up onto the pavement to come down off it between them at a slant, with room for its length; and the bench, which
-        // a car shoves along and which stands fast again where it comes to rest, stands far from both, so that it cannot come
-        // to rest against a car nosed into one. With a third tree in the middle of the side, and the bench a few metres from
-        // it, a car on the pavement met a trunk every eight metres or so, and could not come off between them.
-        foreach (float x in (ReadOnlySpan<float>)[-16f, 18f])
+        foreach (var (x, chance) in (ReadOnlySpan<(float, float)>)[(-16f, 0.9f), (-1f, 0.45f), (18f, 0.9f)])
         {
-            if (dice.Chance(0.9f))
+            if (dice.Chance(chance))
                 StreetTree(site, block, x + dice.Between(-1f, 1f));
         }
         float roll = dice.Roll();
@@ -79,8 +74,8 @@ internal static class Sidewalk
         }
         else
         {
-            site.Put(StreetFixtures.Bench, Vector3.Right * -1f, 180f);
-            site.Put(StreetFixtures.Bin, Vector3.Right * -3f);
+            site.Put(StreetFixtures.Bench, Vector3.Right * -8f, 180f);
+            site.Put(StreetFixtures.Bin, Vector3.Right * -6f);
         }
     }
 
