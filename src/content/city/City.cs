@@ -59,6 +59,19 @@ public sealed class City
     public IEnumerable<SceneObject> CopiesOf(FixtureModel model) =>
         fixtures.Where(fixture => fixture.Model == model).Select(fixture => fixture.Copy);
 
+    /// <summary>Tags the street furniture that a car knocks over or loose as it runs into it.</summary>
+    public void LoosenFurniture()
+    {
+        TagCopies(Tags.StreetLight, StreetFixtures.Lamp, StreetFixtures.Lantern, StreetFixtures.TrafficLight);
+        TagCopies(Tags.Props, StreetFixtures.Bin, StreetFixtures.Bench, StreetFixtures.Hydrant, StreetFixtures.Planter);
+    }
+
+    private void TagCopies(string tag, params FixtureModel[] models)
+    {
+        foreach (SceneObject copy in models.SelectMany(CopiesOf))
+            copy.Tag = tag;
+    }
+
     private static void Overlay(SceneObject piece, string name, Mesh mesh, Material material, float drawDistance)
     {
         if (mesh.TriangleCount > 0)

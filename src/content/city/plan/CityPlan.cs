@@ -46,6 +46,24 @@ public sealed class CityPlan
     /// <summary>The middle of the junction whose crossing, or one of whose roads within its turning reach, holds a point; or nothing.</summary>
     public Vector3? JunctionNear(Vector3 at) => JunctionWithin(at, TurnReach, HalfRoad);
 
+    /// <summary>For a point on a block's pavement, between its kerb and its building line, the level way across the nearest kerb; or nothing.</summary>
+    public Vector3? KerbWay(Vector3 at)
+    {
+        // Asked every step that a player drives, so it walks the blocks by index, allocating nothing.
+        IReadOnlyList<CityBlock> blocks = Blocks;
+        for (int i = 0; i < blocks.Count; i++)
+        {
+            CityBlock block = blocks[i];
+            float x = at.X - block.Centre.X, z = at.Z - block.Centre.Z, half = block.Half;
+            if (MathF.Abs(x) > half || MathF.Abs(z) > half)
+                continue;
+            if (MathF.Max(MathF.Abs(x), MathF.Abs(z)) < half - Pavement)
+                return null;
+            return MathF.Abs(x) > MathF.Abs(z) ? new Vector3(MathF.Sign(x), 0f, 0f) : new Vector3(0f, 0f, MathF.Sign(z));
+        }
+        return null;
+    }
+
     /// <summary>The middle of the first junction from which a point lies no further than a reach along one road and a width across it.</summary>
     private Vector3? JunctionWithin(Vector3 at, float reach, float width)
     {

@@ -43,12 +43,17 @@ public static class CityCars
         });
     }
 
+    /// <summary>Tells a car that a player drives how the island's streets, junctions and pavements lie.</summary>
+    public static void FitForTown(CarController car)
+    {
+        (car.StreetsRun, car.IsAtJunction, car.JunctionNear) = (CityPlan.StreetsRun, CityPlan.Standard.IsAtJunction, CityPlan.Standard.JunctionNear);
+        (car.KeepsRightBy, car.KerbWay) = (StreetSizes.LaneOffset, CityPlan.Standard.KerbWay);
+    }
+
     private static SceneObject BuildDrivable(VehicleDesign design)
     {
         BuiltCar car = design.BuildCar();
-        car.Controller.StreetsRun = CityPlan.StreetsRun;
-        car.Controller.IsAtJunction = CityPlan.Standard.IsAtJunction;
-        (car.Controller.JunctionNear, car.Controller.KeepsRightBy) = (CityPlan.Standard.JunctionNear, StreetSizes.LaneOffset);
+        FitForTown(car.Controller);
         AddPaintwork(car.Model);
         kxCarAssistantVdk assistant = car.AddSeating();
         car.Owner.Get<Car_Id>().Transform_Position.Parent!.Add(new Car_Enter_Button());
@@ -75,9 +80,7 @@ public static class CityCars
     private static SceneObject BuildForGoat(VehicleDesign design)
     {
         BuiltCar car = design.BuildCar();
-        car.Controller.StreetsRun = CityPlan.StreetsRun;
-        car.Controller.IsAtJunction = CityPlan.Standard.IsAtJunction;
-        (car.Controller.JunctionNear, car.Controller.KeepsRightBy) = (CityPlan.Standard.JunctionNear, StreetSizes.LaneOffset);
+        FitForTown(car.Controller);
         AddPaintwork(car.Model);
         SceneObject driver = car.Model.Body.AddChild("Goat", design.DriverSeat.Hips + new Vector3(0f, -0.03f, 0.3f));
         driver.LocalAngles = new Vector3(-GoatRearing, 0f, 0f);

@@ -161,6 +161,22 @@ public sealed partial class CarController
     /// </summary>
     private const float JunctionTapCatch = 40f;
 
+    /// <summary>For a point on a pavement, the level way across its nearest kerb down onto the road; or nothing, off the pavements.</summary>
+    public Func<Vector3, Vector3?>? KerbWay { get; set; }
+
+    /// <summary>
+    /// On a pavement, a key towards the road let go with the nose within this many degrees of the street's way brings the nose
+    /// round to cross the kerb at this angle, in degrees, rather than back onto the street's way: the trees at the kerb stand
+    /// only some twenty metres apart, and a tap, put back onto the way, moved a car running along the pavement across by a
+    /// metre and into the next trunk, however many times it was pressed.
+    /// </summary>
+    private const float OffPavementCatch = 45f, OffPavementAngle = 30f;
+
+    /// <summary>Come down off a pavement with the wheel let be and the nose within this many degrees of the street's way, the car comes onto that way.</summary>
+    private const float OntoRoadCatch = 60f;
+
+    private Vector3 lastKerb;
+
     /// <summary>
     /// A key let go brings the wheel back at this pace, and for this long after, while the car is not drifting, the guiding hand
     /// takes the yaw out at this rate, so that the car stops turning where the player let go rather than swinging on as far again.
@@ -199,7 +215,19 @@ public sealed partial class CarController
     /// </summary>
     private const float PivotGrip = 0.1f, PivotYaw = 0.9f, PivotPull = 0.2f;
 
-    private bool IsPivoting => CanControl && IsGrounded && ThrottleInput > 0f && Steering != 0f && MathF.Abs(ForwardSpeed) < HoldBelow;
+    /// <summary>
+    /// Held on the gas below a walking pace for this long, in seconds, the car is nosed into something, and a key pressed then
+    /// goes on working the nose round its way for this long after it is let go, while the gas stays down and the car is held:
+    /// a tap at a time turned it a few degrees, and the push of the gas turned most of them back before the next.
+    /// </summary>
+    private const float PressedSeconds = 0.4f, PivotCarry = 1.2f;
+
+    private float pressedFor, pivotCarry, pivotWay;
+
+    /// <summary>The way that the nose is being worked round, from -1 to 1, as the car is nosed into something on the gas.</summary>
+    private float PivotTurn => Steering != 0f ? Steering : pivotCarry > 0f ? pivotWay : 0f;
+
+    private bool IsPivoting => CanControl && IsGrounded && ThrottleInput > 0f && PivotTurn != 0f && MathF.Abs(ForwardSpeed) < HoldBelow;
     private const float GripToSpare = 1.25f, Guidance = 9f, FastestYaw = 1.9f;
     private const float DriftFromSpeed = 6f, DriftRise = 7f, DriftFall = 2.6f, PoweredDriftFall = 1.1f;
     private const float DriftRearGrip = 0.45f, DriftFrontGrip = 0.8f, DriftYaw = 0.9f, DriftAligning = 5f, DriftCarry = 0.9f;
@@ -246,6 +274,8 @@ public sealed partial class CarController
             squaringCatch = isCorner ? CornerCatch : isJunctionTap ? JunctionTapCatch : StreetCatch;
             bool isQuick = isCorner || isJunctionTap || corner is not null;
             (squareCourse, squaringRate) = (AlongStreet(squaringCatch) ?? corner, isQuick ? SquaringRate : StreetRate);
+            if (OffPavement() is { } off)
+                (squareCourse, squaringRate, squaringCatch) = (off, SquaringRate, OffPavementCatch);
         }
         else
         {
@@ -254,6 +284,21 @@ public sealed partial class CarController
         isKeyHeld = wanted != 0f;
         if (isKeyHeld)
             squareCourse = null;
+
+        // Down off the pavement at a slant, the car would run on across the road into the far kerb.
+        Vector3? down = KerbWay?.Invoke(Owner.Position);
+        if (CanControl && down is null && lastKerb != Vector3.Zero && !isKeyHeld && Drift == 0f && AlongKerb(lastKerb, OntoRoadCatch) is { } road)
+            (squareCourse, squaringRate, squaringCatch) = (road, SquaringRate, OntoRoadCatch);
+        lastKerb = down ?? Vector3.Zero;
+
+        bool isPressed = CanControl && IsGrounded && ThrottleInput > 0f && MathF.Abs(ForwardSpeed) < HoldBelow;
+        pressedFor = isPressed ? pressedFor + Clock.StepTime : 0f;
+        if (!isPressed)
+            pivotCarry = 0f;
+        else if (isKeyHeld && pressedFor > PressedSeconds)
+            (pivotWay, pivotCarry) = (MathF.Sign(wanted), PivotCarry);
+        else if (!isKeyHeld)
+            pivotCarry = MathF.Max(0f, pivotCarry - Clock.StepTime);
 
         // Keys are all or nothing, so the time a key has been held stands for how far a driver would have turned the wheel. Let
         // go, it is forgotten at a few times the pace, so that a key pressed again at once, as a driver feathering it through a
@@ -376,6 +421,28 @@ public sealed partial class CarController
         return MathF.Abs(heading.AngleAbout(Vector3.Up, square)) <= KnockedBy ? square : null;
     }
 
+    /// <summary>
+    /// On a pavement, with the key just let go having turned the car towards the road and the nose near the street's way, the way
+    /// that crosses the kerb at a slant onto the road; or nothing.
+    /// </summary>
+    private Vector3? OffPavement()
+    {
+        if (KerbWay?.Invoke(Owner.Position) is not { } down || AlongKerb(down, OffPavementCatch) is not { } street)
+            return null;
+        if (Vector3.Dot(Owner.Right, down) * keyedWay <= 0f)
+            return null;
+        float slant = Maths.Radians(OffPavementAngle);
+        return (street * MathF.Cos(slant) + down * MathF.Sin(slant)).Unit;
+    }
+
+    /// <summary>The way along a kerb, square to the way across it, that the nose points within so many degrees of, or nothing.</summary>
+    private Vector3? AlongKerb(Vector3 across, float within)
+    {
+        Vector3 heading = Owner.Forward.OnPlane(Vector3.Up).Unit, along = Vector3.Cross(Vector3.Up, across).Unit;
+        along = Vector3.Dot(along, heading) < 0f ? -along : along;
+        return heading != Vector3.Zero && heading.AngleTo(along) <= within ? along : null;
+    }
+
     /// <summary>The one of the four ways that the streets run that the nose points within so many degrees of, or nothing.</summary>
     private Vector3? AlongStreet(float within)
     {
@@ -410,7 +477,7 @@ public sealed partial class CarController
             course = heading;
             // Nosed into a tree, the gas and the wheel would otherwise only shove at it, and only reverse could free the car.
             if (IsPivoting)
-                Guide(Steering * PivotYaw);
+                Guide(PivotTurn * PivotYaw);
             return;
         }
         float fastest = CanControl ? MathF.Max(FastestYaw, KeyedYaw) : FastestYaw;

@@ -520,4 +520,28 @@ public sealed class KeyedSteeringTests : CarTest
         Input.SetButton(CarInputs.Left, false);
         Input.SetButton(CarInputs.Gas, false);
     }
+
+    [Theory]
+    [InlineData(0.4f)]
+    [InlineData(-0.4f)]
+    public void NosedIntoATrunkTapsOfAKeyOnTheGasWorkItClear(float across)
+    {
+        // A trunk a little to either side of the car's line, and he taps the key to the left a few times with his foot down,
+        // as a newcomer does who means to come off the pavement there, whichever side of the nose the trunk is.
+        CarController car = Keyed();
+        var tree = new SceneObject("tree") { Position = new Vector3(across, 1.5f, 8f) };
+        tree.Add(new CapsuleCollider { Radius = 0.22f, Height = 3f });
+        SetOff(car, new Pose(Vector3.Zero), 10f);
+        Within(0f, 3f, TimeUntil(() => car.Speed < 0.4f, 3f), "the time until the trunk stops it");
+        Vector3 stopped = car.Owner.Position;
+        int frames = 0;
+        float clear = TimeUntil(() =>
+        {
+            Input.SetButton(CarInputs.Left, frames++ % 72 < 18);
+            return car.Owner.Position.DistanceTo(stopped) > 3f;
+        }, 6f);
+        Input.SetButton(CarInputs.Left, false);
+        Input.SetButton(CarInputs.Gas, false);
+        Within(0f, 4f, clear, "the time until it is 3 m clear");
+    }
 }
