@@ -16,7 +16,7 @@ internal static class BroadPhase
         if (solids)
             Walk(Simulation.Solids, bounds, travel, filter);
         if (filter.Triggers)
-            Walk(Simulation.Triggers, bounds, travel, filter);
+            Walk(Simulation.SearchedTriggers, bounds, travel, filter);
         return Found;
     }
 
