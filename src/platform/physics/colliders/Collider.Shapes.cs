@@ -148,9 +148,12 @@ public abstract partial class Collider : IPoseWatcher
     private void Reshape()
     {
         FitShapes();
-        (IsTrigger ? Simulation.Triggers : Simulation.Solids).Update(Shapes[0]);
         if (IsTrigger)
+        {
+            Simulation.MoveTrigger(Shapes[0]);
             return;
+        }
+        Simulation.Solids.Update(Shapes[0]);
         Shapes[0].RigidBody.ClearContactCache();
         Carrier?.Unbalance();
         Carrier?.Wake();

@@ -23,7 +23,7 @@ public static partial class Physics
             return false;
         rayFilter = new QueryFilter(layers, triggers, except);
         bool found = CastRayIn(Simulation.Solids, origin, direction, distance, ref hit);
-        return (triggers && CastRayIn(Simulation.Triggers, origin, direction, found ? hit.Distance : distance, ref hit)) || found;
+        return (triggers && CastRayIn(Simulation.SearchedTriggers, origin, direction, found ? hit.Distance : distance, ref hit)) || found;
     }
 
     public static bool CastRay(

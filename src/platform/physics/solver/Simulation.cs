@@ -9,7 +9,7 @@ internal static class Simulation
     private static readonly List<Body> Bodies = [];
     private static readonly List<Body> PendingBodies = [];
     private static readonly List<Collider> PendingColliders = [];
-    private static bool isOutOfOrder;
+    private static bool isOutOfOrder, areTriggersMoved;
     private static long serial;
 
     /// <summary>A fixed collider came, went or moved inside a box, on a layer.</summary>
@@ -19,8 +19,21 @@ internal static class Simulation
 
     public static DynamicTree Solids => World.DynamicTree;
 
-    /// <summary>Kept apart from the solver, which never sees them.</summary>
+    /// <summary>Kept apart from the solver, which never sees them. Search <see cref="SearchedTriggers"/>, in which all have settled.</summary>
     public static DynamicTree Triggers { get; private set; } = null!;
+
+    /// <summary>The triggers, with every one that has moved since the last search taken in.</summary>
+    public static DynamicTree SearchedTriggers
+    {
+        get
+        {
+            // Only those that have moved are active, and only those that have left the margin round them are placed again.
+            if (areTriggersMoved)
+                Triggers.Update(multiThread: false, Clock.StepTime);
+            areTriggersMoved = false;
+            return Triggers;
+        }
+    }
 
     /// <summary>False while a step is still taking in what the last frame did.</summary>
     public static bool HasBegunStep { get; private set; }
@@ -38,6 +51,19 @@ internal static class Simulation
     public static void Defer(Collider collider) => PendingColliders.Add(collider);
 
     public static void NoteSceneryChange(Box where, int layer) => SceneryChanged?.Invoke(where, layer);
+
+    /// <summary>
+    /// A trigger's shape has moved. Placing it again in the tree at once, as the tree's own update of a single shape does, walks the
+    /// tree twice for pairs that triggers never make, so it waits for the next search, and a trigger that keeps moving within a
+    /// margin round where it was placed stays where it is in the tree.
+    /// </summary>
+    public static void MoveTrigger(ColliderShape shape)
+    {
+        shape.UpdateWorldBoundingBox();
+        if (!Triggers.IsActive(shape))
+            Triggers.ActivateProxy(shape);
+        areTriggersMoved = true;
+    }
 
     /// <summary>Takes in every change since the last call. Changes wait for this, so that many writes cost as much as one.</summary>
     public static void Sync()
@@ -102,7 +128,8 @@ internal static class Simulation
         World.DynamicTree.Filter = ContactFilter.MayEverMeet;
         World.PreSubStep += _ => BeginSolving();
         World.PostSubStep += _ => EndSolving();
-        Triggers = new DynamicTree(static (_, _) => false);
+        Triggers = new DynamicTree(static (_, _) => false) { EnableAutomaticOptimization = false };
+        areTriggersMoved = false;
         Bodies.Clear();
         PendingBodies.Clear();
         PendingColliders.Clear();
