@@ -7,8 +7,11 @@ namespace Morvane.Desktop;
 /// <summary>Turns batches into draw calls: picks the shader, binds the material, uploads what is new.</summary>
 internal sealed class BatchPainter(GL gl, DrawStatistics statistics, Func<RenderTarget, uint> textureOf)
 {
-    // A software driver fills no pixels until it is flushed, and can fill them while it works on the next vertices.
-    private const int TrianglesBetweenFlushes = 20_000;
+    // A software driver fills no pixels until it is flushed, and can fill them while it works on the next vertices. The view is
+    // flushed often, so that its pixels are filled beside the calls that follow rather than left for the end of the frame, where
+    // nothing else is left to do; the shadows are flushed seldom, as flushing them in smaller parts gains nothing, the first draw
+    // that reads them waiting until all are filled.
+    private const int TrianglesBetweenFlushes = 6_000, ShadowTrianglesBetweenFlushes = 20_000;
 
     private readonly Dictionary<ShaderFeatures, ShaderProgram> programs = [];
     private readonly ResourceCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(gl, mesh));
@@ -47,7 +50,7 @@ internal sealed class BatchPainter(GL gl, DrawStatistics statistics, Func<Render
             statistics.DrawCalls++;
             statistics.Batches += batch.Copies.Count > 1 ? 1 : 0;
             statistics.Triangles += triangles * batch.Copies.Count;
-            if (statistics.Triangles - flushed < TrianglesBetweenFlushes)
+            if (statistics.Triangles - flushed < (depthOnly ? ShadowTrianglesBetweenFlushes : TrianglesBetweenFlushes))
                 continue;
             flushed = statistics.Triangles;
             gl.Flush();
