@@ -81,6 +81,7 @@ public sealed partial class GamePlayScene
         rider.OnStartRiderEnter += carTaking.Target_Update;
         rider.OnStartRiderEnter += views.Car_Enter_False;
         rider.OnStartRiderEnter += views.Show_Car_Controls;
+        rider.OnStartRiderEnter += () => hero.Camera.IsHeld = true;
         rider.OnStartAction += Seated;
         rider.OnFinishAction += Left;
         rider.OnInterruptedAction += Left;
@@ -95,6 +96,7 @@ public sealed partial class GamePlayScene
                 carTaking.ZOR_Camera_False();
             rider.SetKestrumCamera(carLens);
             glide.Begin(hero.Camera.Lens, carLens, hero.Root);
+            hero.Camera.IsHeld = false;
         }
 
         void Left()

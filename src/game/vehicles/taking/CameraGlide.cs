@@ -5,6 +5,11 @@ public sealed class CameraGlide : Component
 {
     private const float Seconds = 0.6f, SubjectHeight = 1.2f, WallClearance = 0.25f;
 
+    /// <summary>From how high above the lens it looks down for the roof of a vehicle that it would be inside.</summary>
+    private const float RoofSearch = 5f;
+
+    private static readonly LayerSet Vehicles = LayerSet.Of(Layers.Vehicle);
+
     /// <summary>It outranks the cameras that it glides between, and is hidden at other times.</summary>
     public required Camera Lens;
 
@@ -33,12 +38,24 @@ public sealed class CameraGlide : Component
                 * new Vector3(0f, Maths.Mix(start.Y, end.Y, t), Maths.Mix(start.Flat.Length(), end.Flat.Length(), t));
             if (Physics.CastSphere(Centre(), WallClearance, arm.Unit, out Hit wall, arm.Length(), Layers.Scenery))
                 arm = arm.Unit * wall.Distance;
-            Lens.Owner.Pose = new Pose(Centre() + arm, Quaternion.Mix(turn, to.Owner.Rotation, t));
+            Lens.Owner.Pose = new Pose(OverTheRoof(Centre() + arm), Quaternion.Mix(turn, to.Owner.Rotation, t));
             Lens.FieldOfView = Maths.Mix(width, to.FieldOfView, t);
             yield return Wait.NextFrame;
         }
         Lens.Owner.Hide();
 
         Vector3 Centre() => subject.Position + Vector3.Up * SubjectHeight;
+    }
+
+    /// <summary>
+    /// Swinging round him in his seat, the arm can pass through the vehicle's own body, as round a truck's box: the lens goes
+    /// over the roof there instead.
+    /// </summary>
+    private static Vector3 OverTheRoof(Vector3 lens)
+    {
+        if (!Physics.AnyInSphere(lens, WallClearance, Vehicles))
+            return lens;
+        Vector3 above = lens + Vector3.Up * RoofSearch;
+        return Physics.CastSphere(above, WallClearance, Vector3.Down, out Hit roof, RoofSearch, Vehicles) ? above + Vector3.Down * roof.Distance : lens;
     }
 }

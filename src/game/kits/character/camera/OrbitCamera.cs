@@ -64,6 +64,12 @@ public partial class OrbitCamera : Component
     /// <summary>Looks over the left shoulder.</summary>
     public bool IsMirrored { get; set; }
 
+    /// <summary>
+    /// The lens stays where it stands and only turns to keep his head in view, until <see cref="Reset"/>. As he climbs into a
+    /// vehicle its body closes round him, and a boom that keeps clear of it would draw in to his head, inside the cabin.
+    /// </summary>
+    public bool IsHeld { get; set; }
+
     protected override Turn Turn => Turn.Late;
 
     private CameraFraming WantedFraming
@@ -83,19 +89,19 @@ public partial class OrbitCamera : Component
     }
 
     /// <summary>Cuts to the place behind the target, wherever that is at the end of this frame.</summary>
-    public void Reset() => (needsReset, inheritedView, steppedOutFrom) = (true, null, null);
+    public void Reset() => (needsReset, inheritedView, steppedOutFrom, IsHeld) = (true, null, null, false);
 
     /// <summary>
     /// Cuts to behind its target as he steps out of a vehicle, or, where the vehicle stands at his back, as by a bus's door, to
     /// looking along it the way that the vehicle's own lens looked. Behind him it would go up the vehicle's side and look
     /// straight down on the top of his head.
     /// </summary>
-    public void TakeOverFrom(Camera vehicleLens) =>
-        (needsReset, inheritedView, steppedOutFrom) = (true, null, vehicleLens.Owner.Forward.Flat == Vector3.Zero ? null : vehicleLens.Owner.Forward.Yaw);
+    public void TakeOverFrom(Camera vehicleLens) => (needsReset, inheritedView, steppedOutFrom, IsHeld) =
+        (true, null, vehicleLens.Owner.Forward.Flat == Vector3.Zero ? null : vehicleLens.Owner.Forward.Yaw, false);
 
     /// <summary>Cuts to its target but goes on looking the way another camera did, so that held keys keep their meaning.</summary>
     public void TakeOverFrom(OrbitCamera other) =>
-        (needsReset, inheritedView, steppedOutFrom) = (true, other.inheritedView ?? (other.Yaw, other.Pitch), null);
+        (needsReset, inheritedView, steppedOutFrom, IsHeld) = (true, other.inheritedView ?? (other.Yaw, other.Pitch), null, false);
 
     public void Enter(string state, bool blends = true)
     {
@@ -121,6 +127,11 @@ public partial class OrbitCamera : Component
         if (!Target.Exists())
             return;
         Vector3 feet = Framed;
+        if (IsHeld && !needsReset)
+        {
+            Hold(feet);
+            return;
+        }
         if (needsReset || feet.DistanceTo(lastFeet) > TeleportDistance)
         {
             (Yaw, Pitch) = inheritedView ?? (Target.Forward.Yaw, RestingPitch);
@@ -133,6 +144,14 @@ public partial class OrbitCamera : Component
         framing = CameraFraming.Mix(framing, WantedFraming, Maths.Decay(BlendResponse, Clock.FrameTime));
         Look(Target);
         Place(feet, Yaw + LookOffset.X, Pitch + LookOffset.Y);
+    }
+
+    private void Hold(Vector3 feet)
+    {
+        Vector3 sight = feet + Vector3.Up * (framing.Height - Stoop) - Owner.Position;
+        if (sight != Vector3.Zero)
+            Owner.Rotation = Quaternion.Looking(sight);
+        lastFeet = feet;
     }
 
     private void Look(SceneObject target)

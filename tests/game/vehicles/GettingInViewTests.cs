@@ -1,0 +1,73 @@
+namespace Morvane.Tests;
+
+/// <summary>What the view shows while the hero climbs into a vehicle and out of it.</summary>
+public sealed class GettingInViewTests : GameTest
+{
+    /// <summary>Between the car's side and the wall there is room for him to stand at the door, but little for the lens behind him.</summary>
+    private const float WallGap = 1.3f;
+
+    [Theory]
+    [InlineData("Vanguard", "parked")]
+    [InlineData("Van", "parked")]
+    [InlineData("Truck", "parked")]
+    [InlineData("Bus", "parked")]
+    [InlineData("Motorbike", "parked")]
+    [InlineData("Vanguard", "summoned")]
+    [InlineData("Truck", "summoned")]
+    [InlineData("Vanguard", "by a wall")]
+    [InlineData("Van", "by a wall")]
+    public void TheLensStaysOutsideTheVehicleAsHeGetsInAndOut(string name, string how)
+    {
+        GameManager game = Player.EnterCity();
+        VehicleDesign design = VehicleDesigns.Drivable.First(design => design.Name == name);
+        SceneObject taken = game.DummyCars[design.Number];
+        float wall = design.Bounds.Min.X - WallGap;
+        Box? walled = null;
+        if (how == "summoned")
+        {
+            game.Cars_Spawn_through_Mobile(design.Number);
+            Player.Wait(1f);
+            taken = game.Player_Cars[design.Number];
+        }
+        else if (how == "by a wall")
+        {
+            // Along the driver's side, a little longer than the car, with him at the door facing it, so that the lens is cramped.
+            var block = new SceneObject("Wall") { Pose = taken.Pose.ToWorld(new Pose(new Vector3(wall - 0.5f, 2f, 0f))), Layer = Layers.Buildings };
+            block.Add(new BoxCollider { Size = new Vector3(1f, 4f, design.Bounds.Size.Z + 4f) });
+            walled = new Box(new Vector3(wall - 1f, 0f, design.Bounds.Min.Z - 2f), new Vector3(wall, 4f, design.Bounds.Max.Z + 2f));
+            Player.StartAt(taken.Pose.ToWorld(new Pose(new Vector3(wall + 0.6f, 0f, 0.3f), 90f)));
+        }
+        SceneObject car = taken;
+        Player.WalkTo(car, within: 0f,
+            until: () => Customize_Action_by_Tobrin.instance is { CanBoard: true } taking && taking.Current_Car == car);
+        Player.WaitUntil(() => Player.ControlNamed("Drive") is not null, "a car is on offer", 2f);
+        kxVehicleRider rider = Player.Rider;
+        Player.Press(Key.E);
+        List<Vector3> enter = Watch(() => rider.IsSeated);
+        Pose at = Player.Car.Owner.Pose;
+        Player.Press(Key.Q);
+        List<Vector3> leave = Watch(() => !rider.isOnAction);
+
+        foreach (var (way, lenses) in new[] { ("in", enter), ("out", leave) })
+        {
+            var inside = lenses.Select((lens, frame) => (frame, at: at.ToLocal(lens)))
+                .Where(seen => design.Bounds.Contains(seen.at) || walled?.Contains(seen.at) == true).ToList();
+            Assert.True(inside.Count == 0, $"getting {way}, the lens is inside it or the wall in {inside.Count} of {lenses.Count} frames, "
+                + string.Join(", ", inside.Take(4).Select(seen => $"{seen.frame}: {seen.at}")));
+        }
+    }
+
+    /// <summary>Where the view is seen from in each frame until something is done and for 1.5 s after.</summary>
+    private List<Vector3> Watch(Func<bool> done)
+    {
+        var lenses = new List<Vector3>();
+        for (int frame = 0, after = 0; frame < 600 && after < 90; frame++)
+        {
+            Player.WaitFrames();
+            lenses.Add(Camera.Main!.Owner.Position);
+            if (after > 0 || done())
+                after++;
+        }
+        return lenses;
+    }
+}
