@@ -57,6 +57,37 @@ public sealed class GettingInViewTests : GameTest
         }
     }
 
+    /// <summary>Out of a bus's sliding door as out of a swinging one, he faces ahead along its side, with room behind him.</summary>
+    [Theory]
+    [InlineData("Bus")]
+    [InlineData("Van")]
+    public void SteppedOutOfItsDoorHeIsSeenFromBehindAtTheArmsLength(string name)
+    {
+        GameManager game = Player.EnterCity();
+        VehicleDesign design = VehicleDesigns.Drivable.First(design => design.Name == name);
+        SceneObject car = game.DummyCars[design.Number];
+        Player.WalkTo(car, within: 0f,
+            until: () => Customize_Action_by_Tobrin.instance is { CanBoard: true } taking && taking.Current_Car == car);
+        Player.WaitUntil(() => Player.ControlNamed("Drive") is not null, "a car is on offer", 2f);
+        kxVehicleRider rider = Player.Rider;
+        Player.Press(Key.E);
+        Player.WaitUntil(() => rider.IsSeated, "he is seated", 10f);
+        Player.Press(Key.Q);
+        Player.WaitUntil(() => !rider.isOnAction, "he is out", 10f);
+
+        // Once the glide down from the vehicle's view has ended, for a second.
+        SceneObject hero = game.Gangster;
+        Player.Wait(0.5f);
+        for (int frame = 0; frame < 60; frame++)
+        {
+            Player.WaitFrames();
+            SceneObject lens = Camera.Main!.Owner;
+            Vector3 head = hero.Position + Vector3.Up * 1.6f;
+            float off = MathF.Abs(Maths.Turn(lens.Forward.Yaw, hero.Forward.Yaw)), arm = lens.Position.DistanceTo(head);
+            Assert.True(off < 30f && arm > 1.5f, $"{frame} frames on, from {arm:0.00} m and {off:0} degrees off his back.");
+        }
+    }
+
     /// <summary>Where the view is seen from in each frame until something is done and for 1.5 s after.</summary>
     private List<Vector3> Watch(Func<bool> done)
     {

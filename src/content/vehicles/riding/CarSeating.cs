@@ -88,7 +88,9 @@ public static class CarSeating
         {
             entryName = door.Name,
             canDrive = door.Seats[0].IsDriver,
-            exitCheckPoint = Point($"{door.Name} exit", door.IsSliding ? new Pose(standing.Position, (-standing.Forward).Yaw) : standing),
+            // Out of a sliding door he turns to face ahead along the side, as out of a swinging one: facing out, with his back
+            // on a bus's side, the view had no room behind him and looked at him from the side until he walked.
+            exitCheckPoint = Point($"{door.Name} exit", door.IsSliding ? new Pose(standing.Position, 0f) : standing),
             seatList = [.. door.Seats.Select(seat => Seat(model, door, seat))],
             doorModel = panel,
             doorOperationType = panel is null ? DoorOperation.None : door.IsSliding ? DoorOperation.Sliding : DoorOperation.Hinge,
