@@ -187,7 +187,7 @@ public sealed partial class CarController
     /// Before a gateway, a key towards it let go with the way in no further than this many degrees off the nose brings the car
     /// round into the opening at this rate a second, and on towards it as it goes. A tap there was only a nudge across the road,
     /// put back onto the way along the fence, so that a car that had come onto the walk before the fence ran on past the gateway
-    /// however often its key was tapped, and a key held a moment late left the nose against the mouth's slant.
+    /// however often its key was tapped.
     /// </summary>
     private const float GatewayCatch = 80f, GatewayRate = 3f;
 
