@@ -15,6 +15,9 @@ internal static class Airfield
     /// onto a post.
     /// </summary>
     public const float GateSetBack = 7f;
+
+    /// <summary>From the gateway's middle to either end of its mouth in the fence's line.</summary>
+    public const float MouthHalfWidth = GateWidth / 2f + GateSetBack - PostSize / 2f - 1f;
     private const float RunwayNear = CityPlan.RunwayLine - RunwayWidth / 2f, RunwayFar = RunwayNear + RunwayWidth;
 
     public static void Draw(Site site, CityPlan plan)
@@ -35,7 +38,7 @@ internal static class Airfield
             Windsock(site);
         // Each slant ends at the inner front corner of its post, so that the post stands wholly behind it and a car glancing
         // along the slant is led into the opening rather than onto the post's face.
-        float postFront = GateSetBack - PostSize / 2f, mouth = GateWidth / 2f + postFront - 1f;
+        const float postFront = GateSetBack - PostSize / 2f, mouth = MouthHalfWidth;
         Fence(site, new Vector3(4f - plan.Edge, 0f, 1f), new Vector3(gate - mouth, 0f, 1f));
         Fence(site, new Vector3(gate - mouth, 0f, 1f), new Vector3(gate - GateWidth / 2f, 0f, postFront));
         Fence(site, new Vector3(gate + GateWidth / 2f, 0f, postFront), new Vector3(gate + mouth, 0f, 1f));

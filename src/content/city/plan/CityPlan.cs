@@ -64,6 +64,20 @@ public sealed class CityPlan
         return null;
     }
 
+    /// <summary>
+    /// For a point between the outer road's near kerb and the airport's fence, no further along than a little past either end of
+    /// the gateway's mouth, the level way from it to a point on the gateway's line a few metres inside its posts, which a car
+    /// making for it from anywhere there reaches through the opening; or nothing.
+    /// </summary>
+    public Vector3? WayIn(Vector3 at)
+    {
+        const float Past = 4f, Inside = 3f;
+        Vector3 gate = Airport;
+        if (at.Z < Half - HalfRoad || at.Z > gate.Z + 1f || MathF.Abs(at.X - gate.X) > Airfield.MouthHalfWidth + Past)
+            return null;
+        return (new Vector3(gate.X, 0f, gate.Z + Airfield.GateSetBack + Inside) - at).Flat.Unit;
+    }
+
     /// <summary>The middle of the first junction from which a point lies no further than a reach along one road and a width across it.</summary>
     private Vector3? JunctionWithin(Vector3 at, float reach, float width)
     {

@@ -47,7 +47,7 @@ public static class CityCars
     public static void FitForTown(CarController car)
     {
         (car.StreetsRun, car.IsAtJunction, car.JunctionNear) = (CityPlan.StreetsRun, CityPlan.Standard.IsAtJunction, CityPlan.Standard.JunctionNear);
-        (car.KeepsRightBy, car.KerbWay) = (StreetSizes.LaneOffset, CityPlan.Standard.KerbWay);
+        (car.KeepsRightBy, car.KerbWay, car.WayIn) = (StreetSizes.LaneOffset, CityPlan.Standard.KerbWay, CityPlan.Standard.WayIn);
     }
 
     private static SceneObject BuildDrivable(VehicleDesign design)

@@ -178,6 +178,22 @@ public sealed partial class CarController
     private Vector3 lastKerb;
 
     /// <summary>
+    /// For a point before a gateway that stands back from the road, such as the airport's, the level way from it to a point just
+    /// inside the opening; or nothing, elsewhere.
+    /// </summary>
+    public Func<Vector3, Vector3?>? WayIn { get; set; }
+
+    /// <summary>
+    /// Before a gateway, a key towards it let go with the way in no further than this many degrees off the nose brings the car
+    /// round into the opening at this rate a second, and on towards it as it goes. A tap there was only a nudge across the road,
+    /// put back onto the way along the fence, so that a car that had come onto the walk before the fence ran on past the gateway
+    /// however often its key was tapped.
+    /// </summary>
+    private const float GatewayCatch = 80f, GatewayRate = 3f;
+
+    private bool isForGateway;
+
+    /// <summary>
     /// A key let go brings the wheel back at this pace, and for this long after, while the car is not drifting, the guiding hand
     /// takes the yaw out at this rate, so that the car stops turning where the player let go rather than swinging on as far again.
     /// </summary>
@@ -276,6 +292,10 @@ public sealed partial class CarController
             (squareCourse, squaringRate) = (AlongStreet(squaringCatch) ?? corner, isQuick ? SquaringRate : StreetRate);
             if (OffPavement() is { } off)
                 (squareCourse, squaringRate, squaringCatch) = (off, SquaringRate, OffPavementCatch);
+            Vector3? into = IntoGateway();
+            isForGateway = into is not null;
+            if (into is { } way)
+                (squareCourse, squaringRate, squaringCatch) = (way, GatewayRate, GatewayCatch);
         }
         else
         {
@@ -288,7 +308,7 @@ public sealed partial class CarController
         // Down off the pavement at a slant, the car would run on across the road into the far kerb.
         Vector3? down = KerbWay?.Invoke(Owner.Position);
         if (CanControl && down is null && lastKerb != Vector3.Zero && !isKeyHeld && Drift == 0f && AlongKerb(lastKerb, OntoRoadCatch) is { } road)
-            (squareCourse, squaringRate, squaringCatch) = (road, SquaringRate, OntoRoadCatch);
+            (squareCourse, squaringRate, squaringCatch, isForGateway) = (road, SquaringRate, OntoRoadCatch, false);
         lastKerb = down ?? Vector3.Zero;
 
         bool isPressed = CanControl && IsGrounded && ThrottleInput > 0f && MathF.Abs(ForwardSpeed) < HoldBelow;
@@ -435,6 +455,15 @@ public sealed partial class CarController
         return (street * MathF.Cos(slant) + down * MathF.Sin(slant)).Unit;
     }
 
+    /// <summary>Before a gateway, with the key just let go having turned the car towards it, the way in; or nothing.</summary>
+    private Vector3? IntoGateway()
+    {
+        Vector3 heading = Owner.Forward.OnPlane(Vector3.Up).Unit;
+        if (WayIn?.Invoke(Owner.Position) is not { } way || heading == Vector3.Zero || heading.AngleTo(way) > GatewayCatch)
+            return null;
+        return Vector3.Dot(Owner.Right, way) * keyedWay > 0f ? way : null;
+    }
+
     /// <summary>The way along a kerb, square to the way across it, that the nose points within so many degrees of, or nothing.</summary>
     private Vector3? AlongKerb(Vector3 across, float within)
     {
@@ -484,6 +513,9 @@ public sealed partial class CarController
         float yaw = Math.Clamp(Steering * TightestTurn(speed) * speed, -fastest, fastest);
         if (CanControl && Steering == 0f && Drift == 0f && squareCourse is { } square)
             (course, squareCourse, isSquaring) = (square, null, true);
+        // Coming round into a gateway, it makes for the opening from wherever it has got to.
+        if (isSquaring && isForGateway && WayIn?.Invoke(Owner.Position) is { } way)
+            course = way;
         if (CanControl && Steering == 0f && Drift == 0f && (speed > RealignFrom || isSquaring) && course != Vector3.Zero)
         {
             float knocked = heading.AngleAbout(Vector3.Up, course);
