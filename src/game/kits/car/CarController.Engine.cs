@@ -4,6 +4,9 @@ namespace Morvane.Game;
 public sealed partial class CarController
 {
     private const float ReverseSpeed = 11f, ReverseBelow = 0.8f;
+
+    /// <summary>The least pull in reverse, in metres a second squared: a heavy vehicle backed off what it has run into still backs off briskly.</summary>
+    private const float ReversePull = 6f;
     private const float ShiftSeconds = 0.14f, ShiftPull = 0.45f, ShiftDownAt = 0.82f, GearSpacing = 0.85f;
     private const float NitroPull = 1.7f, NitroSpeed = 1.35f;
     private const float CoastingDrag = 2.2f, HandbrakeDrag = 7f, HoldBelow = 1.5f;
@@ -105,9 +108,11 @@ public sealed partial class CarController
     private float Pull(float speed)
     {
         if (Gear < 0)
-            return -Tuning.Acceleration * Maths.Saturate(1f + speed / ReverseSpeed);
+            return -MathF.Max(Tuning.Acceleration, ReversePull) * Maths.Saturate(1f + speed / ReverseSpeed);
+        // The pull fades in step with the speed, so that a car is brisk away from a standstill but gathers pace through a town's
+        // block more slowly: fading with its square, it was still pulling nine tenths of its best at a junction's speed.
         float top = MaxSpeed * (NitroInput ? NitroSpeed : 1f), share = MathF.Max(0f, speed) / (top * Headroom);
-        float pull = Tuning.Acceleration * (1f - share * share) * Maths.Saturate(top - speed);
+        float pull = Tuning.Acceleration * (1f - share) * Maths.Saturate(top - speed);
         return pull * (NitroInput ? NitroPull : 1f) * (Clock.HasReached(shiftEnds) ? 1f : ShiftPull);
     }
 }
