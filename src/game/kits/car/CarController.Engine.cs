@@ -5,8 +5,11 @@ public sealed partial class CarController
 {
     private const float ReverseSpeed = 11f, ReverseBelow = 0.8f;
 
-    /// <summary>The least pull in reverse, in metres a second squared: a heavy vehicle backed off what it has run into still backs off briskly.</summary>
-    private const float ReversePull = 6f;
+    /// <summary>
+    /// Reverse is a low gear, which pulls with this many times the car's pull away from a standstill, and no less than this, in
+    /// metres a second squared, so that a car backed off what it has run into is soon clear of it.
+    /// </summary>
+    private const float ReverseGear = 2f, ReversePull = 6f;
     private const float ShiftSeconds = 0.14f, ShiftPull = 0.45f, ShiftDownAt = 0.82f, GearSpacing = 0.85f;
     private const float NitroPull = 1.7f, NitroSpeed = 1.35f;
     private const float CoastingDrag = 2.2f, HandbrakeDrag = 7f, HoldBelow = 1.5f;
@@ -108,7 +111,7 @@ public sealed partial class CarController
     private float Pull(float speed)
     {
         if (Gear < 0)
-            return -MathF.Max(Tuning.Acceleration, ReversePull) * Maths.Saturate(1f + speed / ReverseSpeed);
+            return -MathF.Max(Tuning.Acceleration * ReverseGear, ReversePull) * Maths.Saturate(1f + speed / ReverseSpeed);
         // The pull fades in step with the speed, so that a car is brisk away from a standstill but gathers pace through a town's
         // block more slowly: fading with its square, it was still pulling nine tenths of its best at a junction's speed.
         float top = MaxSpeed * (NitroInput ? NitroSpeed : 1f), share = MathF.Max(0f, speed) / (top * Headroom);

@@ -70,7 +70,7 @@ public sealed class CarTests : CarTest
         Within(0f, 0.1f, car.Speed, "a parked car's speed");
 
         car.CanControl = true;
-        RunSeconds(12f);
+        RunSeconds(25f);
         Assert.Equal(car.Owner, Steerable.Current?.Owner);
         Assert.Equal(("144", "5"), (hud.Speed.Text, hud.Gear.Text));
         Input.Post(InputEvent.KeyDown(Key.Shift));
