@@ -112,10 +112,8 @@ public sealed partial class CarController
     {
         if (Gear < 0)
             return -MathF.Max(Tuning.Acceleration * ReverseGear, ReversePull) * Maths.Saturate(1f + speed / ReverseSpeed);
-        // The pull fades in step with the speed, so that a car is brisk away from a standstill but gathers pace through a town's
-        // block more slowly: fading with its square, it was still pulling nine tenths of its best at a junction's speed.
         float top = MaxSpeed * (NitroInput ? NitroSpeed : 1f), share = MathF.Max(0f, speed) / (top * Headroom);
-        float pull = Tuning.Acceleration * (1f - share) * Maths.Saturate(top - speed);
+        float pull = Tuning.Acceleration * (1f - MathF.Pow(share, Tuning.PullFade)) * Maths.Saturate(top - speed);
         return pull * (NitroInput ? NitroPull : 1f) * (Clock.HasReached(shiftEnds) ? 1f : ShiftPull);
     }
 }
