@@ -15,8 +15,9 @@ public sealed partial class CarController
     private const float CoastingDrag = 2.2f, HandbrakeDrag = 7f, HoldBelow = 1.5f;
     private const float RevsRate = 11f, FreeRevs = 0.85f;
 
-    // The pull aims at a little more than the top speed, or the car would only ever creep up to it.
-    private const float Headroom = 1.12f;
+    // The pull aims at a little more than the top speed, or the car would only ever creep up to it, and eases off over the last
+    // this many parts of a metre a second below it, or what little pull is left there would leave the car short of it.
+    private const float Headroom = 1.12f, TopEasing = 4f;
 
     private float? maxSpeed;
     private double shiftEnds;
@@ -113,7 +114,7 @@ public sealed partial class CarController
         if (Gear < 0)
             return -MathF.Max(Tuning.Acceleration * ReverseGear, ReversePull) * Maths.Saturate(1f + speed / ReverseSpeed);
         float top = MaxSpeed * (NitroInput ? NitroSpeed : 1f), share = MathF.Max(0f, speed) / (top * Headroom);
-        float pull = Tuning.Acceleration * (1f - MathF.Pow(share, Tuning.PullFade)) * Maths.Saturate(top - speed);
+        float pull = Tuning.Acceleration * (1f - MathF.Pow(share, Tuning.PullFade)) * Maths.Saturate((top - speed) * TopEasing);
         return pull * (NitroInput ? NitroPull : 1f) * (Clock.HasReached(shiftEnds) ? 1f : ShiftPull);
     }
 }

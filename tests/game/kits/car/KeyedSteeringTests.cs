@@ -367,7 +367,7 @@ public sealed class KeyedSteeringTests : CarTest
             Assert.True(held < 5f, "the car turned a right angle");
         }
         Input.SetButton(CarInputs.Gas, false);
-        Within(1.6f, 3.3f, held - Reaction - 0.5f, $"the seconds that the key was held to turn a right angle at {kmh} km/h");
+        Within(1.6f, 3.5f, held - Reaction - 0.5f, $"the seconds that the key was held to turn a right angle at {kmh} km/h");
         Within(85f, 105f, MathF.Abs(car.Owner.Forward.Yaw), "turned");
         // Its middle at least a half width inside the kerb, the body no more than brushing it.
         Within(0f, StreetSizes.HalfRoad - 0.75f, offRoad, "farthest from the middle of either road");
