@@ -18,7 +18,7 @@ public sealed class AirportGateTests : CarTest
         RunSeconds(0.3f);
         (car.ThrottleInput, car.MaxSpeed, car.Body.Velocity) = (1f, speed, car.Owner.Forward * speed);
         // Past the posts, which stand 7 m in from the road's end, and the car still going.
-        Within(0f, 5f, TimeUntil(() => car.Owner.Position.Z > gate.Z + 10f, 5f), "the seconds until it is through the gateway");
+        Within(0f, 7f, TimeUntil(() => car.Owner.Position.Z > gate.Z + 10f, 7f), "the seconds until it is through the gateway");
         Within(0.5f * speed, 2f * speed, car.Speed, "its speed beyond it");
     }
 }

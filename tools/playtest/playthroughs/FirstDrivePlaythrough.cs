@@ -29,9 +29,10 @@ public sealed class FirstDrivePlaythrough : Playthrough
 
     /// <summary>
     /// How long he keeps his foot down with the car below a walking pace before he sees that it is pressed against something, and
-    /// how long and how far he backs away from it.
+    /// how long and how far he backs away from it. Pulling away with the wheel turned, the car takes a second or so to pass a
+    /// walking pace.
     /// </summary>
-    private const float PushingSpeed = 1.5f, PushingSeconds = 0.6f, BackingSeconds = 2f, BackingMetres = 3f;
+    private const float PushingSpeed = 1.5f, PushingSeconds = 1.4f, BackingSeconds = 2f, BackingMetres = 3f;
 
     /// <summary>How long he will wait behind traffic that does not clear, and how long he then edges on regardless.</summary>
     private const float Patience = 8f, EdgingSeconds = 2f;

@@ -4,13 +4,20 @@ namespace Morvane.Game;
 public sealed partial class CarController
 {
     private const float ReverseSpeed = 11f, ReverseBelow = 0.8f;
+
+    /// <summary>
+    /// Reverse is a low gear, which pulls with this many times the car's pull away from a standstill, and no less than this, in
+    /// metres a second squared, so that a car backed off what it has run into is soon clear of it.
+    /// </summary>
+    private const float ReverseGear = 2f, ReversePull = 6f;
     private const float ShiftSeconds = 0.14f, ShiftPull = 0.45f, ShiftDownAt = 0.82f, GearSpacing = 0.85f;
     private const float NitroPull = 1.7f, NitroSpeed = 1.35f;
     private const float CoastingDrag = 2.2f, HandbrakeDrag = 7f, HoldBelow = 1.5f;
     private const float RevsRate = 11f, FreeRevs = 0.85f;
 
-    // The pull aims at a little more than the top speed, or the car would only ever creep up to it.
-    private const float Headroom = 1.12f;
+    // The pull aims at a little more than the top speed, or the car would only ever creep up to it, and eases off over the last
+    // this many parts of a metre a second below it, or what little pull is left there would leave the car short of it.
+    private const float Headroom = 1.12f, TopEasing = 4f;
 
     private float? maxSpeed;
     private double shiftEnds;
@@ -105,9 +112,9 @@ public sealed partial class CarController
     private float Pull(float speed)
     {
         if (Gear < 0)
-            return -Tuning.Acceleration * Maths.Saturate(1f + speed / ReverseSpeed);
+            return -MathF.Max(Tuning.Acceleration * ReverseGear, ReversePull) * Maths.Saturate(1f + speed / ReverseSpeed);
         float top = MaxSpeed * (NitroInput ? NitroSpeed : 1f), share = MathF.Max(0f, speed) / (top * Headroom);
-        float pull = Tuning.Acceleration * (1f - share * share) * Maths.Saturate(top - speed);
+        float pull = Tuning.Acceleration * (1f - MathF.Pow(share, Tuning.PullFade)) * Maths.Saturate((top - speed) * TopEasing);
         return pull * (NitroInput ? NitroPull : 1f) * (Clock.HasReached(shiftEnds) ? 1f : ShiftPull);
     }
 }

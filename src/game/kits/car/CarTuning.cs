@@ -14,6 +14,12 @@ public sealed record CarTuning(float Mass, float TopSpeed, float Acceleration, f
 
     public int Gears { get; init; } = 5;
 
+    /// <summary>
+    /// How the pull fades towards the top speed: as this power of the share of it that the car has reached. At 1 it fades in
+    /// step with the speed, as a road car's does; at 2 it holds up until high speeds, as a car built for long runs needs.
+    /// </summary>
+    public float PullFade { get; init; } = 1f;
+
     /// <summary>How far the tail swings out in a drift, in degrees.</summary>
     public float DriftAngle { get; init; } = 42f;
 

@@ -4,7 +4,7 @@ namespace Morvane.Game;
 public sealed class TyreSkids : Component
 {
     private const float SlideFrom = 0.16f, FullSlide = 0.4f, SkidFromSpeed = 4f;
-    private const float HardBraking = 0.35f, LaunchBelow = 9f, LaunchFrom = 11f, Launch = 0.45f;
+    private const float HardBraking = 0.35f, LaunchBelow = 9f, LaunchFrom = 7.5f, Launch = 0.45f;
     private const float MarkLength = 0.45f, LongestMark = 4f, MarkLift = 0.03f, VolumeRate = 6f, ThickestSmoke = 1.8f;
 
     public required CarController Car;

@@ -63,6 +63,8 @@ public sealed class CarTests : CarTest
     public void ThePlayersKeysReachOnlyTheCarInHisControl()
     {
         CarController car = Start(VehicleDesigns.Taxi);
+        // From the floor's far end, as its run to the top speed, on nitro and to a halt is over two kilometres long.
+        car.PlaceAt(new Pose(new Vector3(0f, 0f, -1400f)));
         DrivingHud hud = DrivingView.BuildHud(Panel.Screen("Driving"), hasNitro: true);
         hud.Owner.Show();
         Input.Post(InputEvent.KeyDown(Key.W));
@@ -70,11 +72,11 @@ public sealed class CarTests : CarTest
         Within(0f, 0.1f, car.Speed, "a parked car's speed");
 
         car.CanControl = true;
-        RunSeconds(12f);
+        RunSeconds(25f);
         Assert.Equal(car.Owner, Steerable.Current?.Owner);
         Assert.Equal(("144", "5"), (hud.Speed.Text, hud.Gear.Text));
         Input.Post(InputEvent.KeyDown(Key.Shift));
-        RunSeconds(3f);
+        RunSeconds(4.5f);
         Within(1.25f, 1.36f, car.Speed / car.MaxSpeed, "its speed on nitro");
 
         car.CanControl = false;

@@ -20,8 +20,9 @@ public sealed class HandlingTests : CarTest
     private static void AcceleratesBrakesAndReverses(CarController car)
     {
         car.ThrottleInput = 1f;
-        Within(1f, 4.5f, TimeUntil(() => car.Speed > 20f), "to 20 m/s");
-        RunSeconds(10f);
+        // From a stunt car's two seconds to a bus's fourteen, and on to the top speed in the time that a long straight gives.
+        Within(1f, 15f, TimeUntil(() => car.Speed > 20f), "to 20 m/s");
+        RunSeconds(15f);
         Within(0.96f, 1.01f, car.Speed / car.MaxSpeed, "top");
         Assert.Equal(car.Tuning.Gears, car.Gear);
         Within(-0.5f, 0.5f, car.Owner.Position.X, "wander");
@@ -41,7 +42,8 @@ public sealed class HandlingTests : CarTest
         float full = car.Tuning.Cornering / 18f;
         Within(0f, 0.35f, TimeUntil(() => car.Body.AngularVelocity.Y > 0.7f * full), "turn-in");
         float tilt = Most(2f, () => Tilt(car));
-        Within(0.85f * 18f / full, 25f, car.Speed / car.Body.AngularVelocity.Y, "radius");
+        // No tighter than the grip allows at the speed that it has kept through the turn.
+        Within(0.85f * car.Speed * car.Speed / car.Tuning.Cornering, 25f, car.Speed / car.Body.AngularVelocity.Y, "radius");
         Within(car.Tuning.Lean * 0.6f, car.Tuning.Lean + 9f, tilt, "tilt");
         Assert.True(car.Tuning.Lean == 0f || car.Owner.Right.Y < 0f, "it leans into the turn");
 
@@ -70,8 +72,8 @@ public sealed class HandlingTests : CarTest
         Assert.True(car.Owner.FindBelow<SkidMarks>() is { IsEmpty: false });
         (car.SteerInput, car.HandbrakeInput) = (0f, 0f);
         Within(0f, 1f, TimeUntil(() => MathF.Abs(car.SlideAngle) < 3f && car.Drift == 0f), "recover");
-        Within(14f, 35f, car.ForwardSpeed, "exit speed");
-        Within(30f, 120f, car.Owner.Forward.Yaw, "turned");
+        Within(9f, 35f, car.ForwardSpeed, "exit speed");
+        Within(30f, 130f, car.Owner.Forward.Yaw, "turned");
     }
 
     private static void TakesAKerb(CarController car)

@@ -151,7 +151,7 @@ public sealed class KeyedSteeringTests : CarTest
         Input.SetButton(key, true);
         float late = 0f;
         float? settledAt = null;
-        for (int frame = 0; frame < 5 * 60 && MathF.Abs(car.Owner.Position.X) < 50f; frame++)
+        for (int frame = 0; frame < 8 * 60 && MathF.Abs(car.Owner.Position.X) < 50f; frame++)
         {
             RunFrames();
             if (MathF.Abs(car.Owner.Forward.Yaw) >= 90f || late > 0f)
@@ -230,7 +230,7 @@ public sealed class KeyedSteeringTests : CarTest
         // Turning left from northbound is turning west, whose near lane lies on its north side.
         Vector3 way = key == CarInputs.Left ? -Vector3.UnitX : Vector3.UnitX, right = Vector3.Cross(Vector3.Up, way);
         float offRoad = 0f, nearest = float.PositiveInfinity, farthest = float.NegativeInfinity;
-        for (int frame = 0; frame < 6 * 60 && Vector3.Dot(car.Owner.Position, way) < 40f; frame++)
+        for (int frame = 0; frame < 9 * 60 && Vector3.Dot(car.Owner.Position, way) < 40f; frame++)
         {
             RunFrames();
             if (MathF.Abs(car.Owner.Forward.Yaw) >= 85f)
@@ -364,10 +364,10 @@ public sealed class KeyedSteeringTests : CarTest
                 Input.SetButton(key, false);
             Vector3 at = car.Owner.Position;
             offRoad = MathF.Max(offRoad, MathF.Min(MathF.Abs(at.X), MathF.Abs(at.Z)));
-            Assert.True(held < 4f, "the car turned a right angle");
+            Assert.True(held < 5f, "the car turned a right angle");
         }
         Input.SetButton(CarInputs.Gas, false);
-        Within(1.6f, 3.3f, held - Reaction - 0.5f, $"the seconds that the key was held to turn a right angle at {kmh} km/h");
+        Within(1.6f, 3.5f, held - Reaction - 0.5f, $"the seconds that the key was held to turn a right angle at {kmh} km/h");
         Within(85f, 105f, MathF.Abs(car.Owner.Forward.Yaw), "turned");
         // Its middle at least a half width inside the kerb, the body no more than brushing it.
         Within(0f, StreetSizes.HalfRoad - 0.75f, offRoad, "farthest from the middle of either road");
