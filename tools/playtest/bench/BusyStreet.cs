@@ -26,25 +26,13 @@ internal sealed class BusyStreet
     public void Run(Action<FrameCost> afterFrame)
     {
         List<(int Cars, int People, int Police)> counts = [];
-
-        // Counted into the same lists each frame: what the counting allocates would bring on sweeps in the frames it measures.
-        List<TrafficCar> cars = [];
-        List<Passerby> people = [];
-        List<Assailant> police = [];
         player.Bed.Watch(() => player.WalkTo(start + Vector3.Forward * Length, within: 2f, sprints: false), cost =>
         {
-            (cars, people, police) = (Lookup.All(into: Cleared(cars)), Lookup.All(into: Cleared(people)), Lookup.All(into: Cleared(police)));
-            counts.Add((cars.Count, people.Count, police.Count));
+            counts.Add((Lookup.All<TrafficCar>().Count, Lookup.All<Passerby>().Count, Lookup.All<Assailant>().Count));
             afterFrame(cost);
         });
         var least = (Cars: counts.Min(count => count.Cars), People: counts.Min(count => count.People), Police: counts.Min(count => count.Police));
         player.Expect(least is { Cars: >= LeastCars, People: >= LeastPeople, Police: >= Officers }, $"the street stays busy, but it fell to {least}");
-    }
-
-    private static List<T> Cleared<T>(List<T> list)
-    {
-        list.Clear();
-        return list;
     }
 
     public List<FrameCost> Run()
