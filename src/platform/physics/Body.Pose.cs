@@ -193,8 +193,19 @@ public sealed partial class Body : IPoseWatcher
 
     private void PlaceRigid()
     {
-        // Each of the solver's two setters refits the broad phase; once is enough.
+        // Each of the solver's two setters places the body's shapes again in its tree; once is enough.
         Rigid!.Data.Orientation = Quaternion.Normalize(simulated.Rotation);
-        Rigid.Position = simulated.ToWorld(Pivot);
+        if (Rigid.MotionType != MotionType.Kinematic)
+        {
+            Rigid.Position = simulated.ToWorld(Pivot);
+            return;
+        }
+
+        // A carried body is moved nearly every step, and its shapes are placed again only once they have left the room they have.
+        Rigid.Data.Position = simulated.ToWorld(Pivot);
+        Rigid.ClearContactCache();
+        Wake();
+        for (int i = 0; i < Rigid.Shapes.Count; i++)
+            ((ColliderShape)Rigid.Shapes[i]).Follow(carriedVelocity);
     }
 }

@@ -69,4 +69,37 @@ public sealed class QueryTests : PhysicsTest
         Assert.Equal(0, Physics.OverlapSphere(Vector3.One, 0.8f, found));
         Assert.Equal(2, Physics.OverlapSphere(Vector3.Forward * 2f, 1.6f, found));
     }
+
+    [Theory]
+    [InlineData(15f, 0f, 0f)]
+    [InlineData(8f, 90f, 0f)]
+    [InlineData(120f, 0f, 0f)]
+    [InlineData(1.4f, 0f, 3f)]
+    public void ACarriedBodyIsFoundAtOnceWhereverItIsMoved(float speed, float turning, float restFirst)
+    {
+        Body mover = Crate(new Vector3(0f, 0.5f, 0f), new Body { IsKinematic = true });
+        RunSeconds(restFirst);
+        int missed = 0, asked = 0;
+        mover.Owner.Add(new Ear
+        {
+            OnStep = () =>
+            {
+                Pose pose = mover.Pose;
+                Quaternion turned = Quaternion.FromYaw(turning * Clock.StepTime) * pose.Rotation;
+                mover.MoveTo(new Pose(pose.Position + turned * Vector3.Forward * speed * Clock.StepTime, turned));
+
+                // What a step handler asks next must meet the body where it now is, not where it was.
+                Vector3 front = mover.Pose.ToWorld(Vector3.Forward * 0.5f);
+                Vector3 ahead = mover.Pose.ToWorld(Vector3.Forward * 3f);
+                asked++;
+                if (!Physics.CastRay(ahead, (front - ahead).Unit, out Hit hit) || MathF.Abs(hit.Distance - 2.5f) > 0.01f)
+                    missed++;
+                if (!Physics.AnyInSphere(mover.Pose.ToWorld(Vector3.Forward * 0.45f), 0.04f))
+                    missed++;
+            },
+        });
+        RunSeconds(2f);
+        Assert.Equal(0, missed);
+        Assert.InRange(asked, 90, 110);
+    }
 }

@@ -11,11 +11,43 @@ internal abstract class ColliderShape(Collider collider) : RigidBodyShape
     private const float Touch = 5e-4f;
     private const int MostAdvances = 24;
 
+    // A carried shape that leaves its place in the solver's tree is given room for this long on its way, and this much about it.
+    private const float Lead = 0.25f, Slack = 0.05f;
+
+    // The room added to its bounds while it is being placed in the tree, and only then.
+    private Box room;
+
     public Collider Collider { get; } = collider;
 
     public Box Bounds => new(WorldBoundingBox.Min, WorldBoundingBox.Max);
 
     public Pose Frame => RigidBody is null ? Pose.Origin : new Pose(RigidBody.Position, RigidBody.Orientation);
+
+    public sealed override void CalculateBoundingBox(in JQuaternion orientation, in JVector position, out JBoundingBox box)
+    {
+        Bound(orientation, position, out box);
+        if (room != default)
+            box = new JBoundingBox((Vector3)box.Min + room.Min, (Vector3)box.Max + room.Max);
+    }
+
+    /// <summary>
+    /// Brings its place in the solver's tree up to date once its body has been carried somewhere. Placing it again walks the tree
+    /// twice for pairs, so it stays where it is while it keeps within the room that it was given there, and when placed, it is
+    /// given room for the way that it is going.
+    /// </summary>
+    public void Follow(Vector3 velocity)
+    {
+        UpdateWorldBoundingBox();
+        ref readonly TreeBox placed = ref Simulation.Solids.Nodes[((IDynamicTreeProxy)this).NodePtr].ExpandedBox;
+        Vector3 min = WorldBoundingBox.Min, max = WorldBoundingBox.Max;
+        if (Vector3.Min(min, (Vector3)placed.Min) == (Vector3)placed.Min && Vector3.Max(max, (Vector3)placed.Max) == (Vector3)placed.Max)
+            return;
+        Vector3 ahead = velocity * Lead;
+        room = new Box(Vector3.Min(ahead, Vector3.Zero), Vector3.Max(ahead, Vector3.Zero)).Grown(Slack);
+        Simulation.Solids.Update(this);
+        room = default;
+        UpdateWorldBoundingBox();
+    }
 
     public bool CastRay(Vector3 origin, Vector3 direction, float distance, out Hit hit)
     {
@@ -90,4 +122,8 @@ internal abstract class ColliderShape(Collider collider) : RigidBodyShape
     }
 
     protected virtual Gap LocalGapTo(in RoundedBox probe) => Between(this, 0f, probe);
+
+    /// <summary>Its bounds in the world, given its body's pose.</summary>
+    protected virtual void Bound(in JQuaternion orientation, in JVector position, out JBoundingBox box) =>
+        base.CalculateBoundingBox(orientation, position, out box);
 }

@@ -20,7 +20,7 @@ internal sealed class FacetShape(Collider collider, Vector3 a, Vector3 b, Vector
 
     public override void GetCenter(out JVector point) => point = (a + b + c) / 3f;
 
-    public override void CalculateBoundingBox(in JQuaternion orientation, in JVector position, out JBoundingBox box)
+    protected override void Bound(in JQuaternion orientation, in JVector position, out JBoundingBox box)
     {
         var frame = new Pose(position, orientation);
         Box bounds = Box.Empty.Including(frame.ToWorld(a)).Including(frame.ToWorld(b)).Including(frame.ToWorld(c)).Grown(0.01f);

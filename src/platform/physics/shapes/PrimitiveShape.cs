@@ -11,7 +11,7 @@ internal sealed class PrimitiveShape(Collider collider) : ColliderShape(collider
 
     public override void GetCenter(out JVector point) => point = Volume.Centre;
 
-    public override void CalculateBoundingBox(in JQuaternion orientation, in JVector position, out JBoundingBox box)
+    protected override void Bound(in JQuaternion orientation, in JVector position, out JBoundingBox box)
     {
         Box bounds = Volume.From(new Pose(position, orientation)).Bounds;
         box = new JBoundingBox(bounds.Min, bounds.Max);
