@@ -10,8 +10,8 @@ public sealed class CityTrapTests : CarTest
         // Nosed in at a slant between two of the bank's columns, and up against its steps, with a pavement lamp once behind.
         { nameof(VehicleDesigns.Bus), new Vector3(6.2f, 0f, -46f), 160f },
         { nameof(VehicleDesigns.Truck), new Vector3(11f, 0f, -46f), 210f },
-        // Up onto a cafe table by a plaza kiosk.
-        { nameof(VehicleDesigns.Pickup), new Vector3(18f, 0f, 2f), 90f },
+        // Into a cafe table by a plaza kiosk, from a run-up clear of it.
+        { nameof(VehicleDesigns.Pickup), new Vector3(13f, 0f, 2f), 90f },
     };
 
     [Theory]
