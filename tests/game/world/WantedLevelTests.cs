@@ -38,4 +38,29 @@ public sealed class WantedLevelTests : GameTest
         police.DisableCarsEnablePolice();
         Assert.True(!game.Police_Cars[0].IsActive && police.Ai_Spawner.IsActive);
     }
+
+    // The arena's fighters take a twentieth of the fighting hero's health a blow; an officer's baton takes as much of the
+    // hero's in the street, and the three of the first star, each in his own time, need a good while to finish him.
+    [Fact]
+    public void TheFirstStarsThreeOfficersTakeAShareOfHisHealthABlowAndLeaveHimBeOnceHeIsDown()
+    {
+        GameManager game = Player.EnterCity();
+        var hero = game.Gangster.Get<HealthController>();
+        List<float> blows = [];
+        hero.Hurt += blow => blows.Add(blow.Amount);
+        for (int kill = 0; kill < 3; kill++)
+            game.KillCivilian();
+        Player.WaitUntil(() => hero.currentHealth <= 0.8f * hero.MaxHealth, "the officers wear him down to four fifths", 30f);
+        double fourFifths = Clock.Now;
+        Player.WaitUntil(() => hero.IsDead, "the officers fell him", 60f);
+
+        Assert.Equal(3, Lookup.All<Assailant>().Count());
+        Assert.All(blows, amount => Assert.Equal(hero.MaxHealth / 20f, amount));
+        Assert.True(Clock.Now - fourFifths > 10.0, $"from four fifths he fell in {Clock.Now - fourFifths:F1} s");
+
+        int landed = 0;
+        Lookup.All<Assailant>().ForEach(officer => officer.Fighter.Landed += _ => landed++);
+        Player.Wait(4f);
+        Assert.Equal(0, landed);
+    }
 }
