@@ -94,8 +94,10 @@ public sealed class GettingInViewTests : GameTest
     /// </summary>
     [Theory]
     [InlineData("Truck")] // the lens was drawn in along the side before his face, 0.26 m from it, and held there as he got in
-    [InlineData("Van")]
-    [InlineData("Vanguard")] // out on a long arm, a swing round him would sweep the lens far and fast
+    [InlineData("Bulwark")] // drawn in over the bonnet to 0.5 m as he came
+    [InlineData("Pickup")]
+    [InlineData("Van")] // out on a long arm, a swing round him would sweep the lens far and fast, and draw it in at once at the side
+    [InlineData("Vanguard")]
     public void RunBackToTheDoorFromAheadOfTheCabTheViewKeepsOffHisFace(string name)
     {
         GameManager game = Player.EnterCity();

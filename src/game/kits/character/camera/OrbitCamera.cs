@@ -12,11 +12,11 @@ public partial class OrbitCamera : Component
     private const float BehindResponse = 4f;
 
     /// <summary>
-    /// How far away a place that he is run to lies, at least, how far round from where the view looks the way there turns, and
-    /// how near his head the lens is, for the view to swing round to look along it; and how quickly it does, and how fast the
-    /// lens goes round him at most: half round in some half a second from beside his head.
+    /// How far away a place that he is run to lies, at least, and how near his way there, or its end, and him the lens is,
+    /// level, for the view to swing round to look along it; and how quickly it does, and how fast the lens goes round him at
+    /// most: half round in some half a second from beside his head.
     /// </summary>
-    private const float RunBackFrom = 1.2f, RunBackAngle = 100f, RunBackWithin = 2f, RunBackResponse = 6f, MostRunBackSpeed = 12f;
+    private const float RunBackFrom = 1.2f, InTheWay = 1f, RunBackWithin = 3.2f, RunBackResponse = 6f, MostRunBackSpeed = 12f;
 
     /// <summary>Degrees to one side of the line from its target to whomever it looks past.</summary>
     private const float AsideOfOther = 35f;
@@ -133,16 +133,20 @@ public partial class OrbitCamera : Component
     public void Unlock() => lockTarget = null;
 
     /// <summary>
-    /// Swings round to look the way that he is run to a place, as to a vehicle's door, if the way leads back past a lens that a
-    /// wall or a vehicle has drawn in close to him: it backs away from him no faster than the arm grows, and he would run into
-    /// it, as when asked to get in from ahead of a truck's cab, where it is drawn in along the side before his face. A lens out
-    /// on a long arm backs away with him, and swung round it would sweep far and fast. Until <see cref="StopRunningBack"/>.
+    /// Swings round to look the way that he is run to a place, as to a vehicle's door, if a wall or a vehicle has drawn the lens
+    /// in close to him in his way there: it backs away from him no faster than the arm grows, and he would run into it, as when
+    /// asked to get in from ahead of a truck's cab, where it is drawn in further along the side before his face. A lens aside of
+    /// his way lets him by, and one out on a long arm backs away as he comes: swung round, it would sweep far and fast, and be
+    /// drawn in at once where it met the vehicle's side. Until <see cref="StopRunningBack"/>.
     /// </summary>
     public void RunBackTo(Vector3 place)
     {
-        Vector3 way = (place - Framed).Flat;
-        bool isDrawnIn = Owner.Position.DistanceTo(Framed + Vector3.Up * (framing.Height - Stoop)) < RunBackWithin;
-        if (isDrawnIn && way.Length() > RunBackFrom && MathF.Abs(Maths.Turn(Yaw, way.Yaw)) > RunBackAngle)
+        Vector3 way = (place - Framed).Flat, lens = (Owner.Position - Framed).Flat;
+        float length = way.Length();
+        if (length <= RunBackFrom)
+            return;
+        float along = Vector3.Dot(lens, way / length), aside = MathF.Sqrt(MathF.Max(lens.LengthSquared() - along * along, 0f));
+        if (along > 0f && along < length + InTheWay && aside < InTheWay && lens.Length() < RunBackWithin)
             runningBack = way.Yaw;
     }
 
