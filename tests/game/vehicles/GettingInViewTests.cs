@@ -90,10 +90,11 @@ public sealed class GettingInViewTests : GameTest
 
     /// <summary>
     /// Asked to get in from ahead of the cab, a little out from its side and facing away, he runs back along the side to the door
-    /// and climbs in: the view is never close before his face, nor does it sweep round fast, up to the view behind the vehicle.
+    /// and climbs in: the view is never close before his face, stands back as he climbs in, and never sweeps round fast, up to
+    /// the view behind the vehicle.
     /// </summary>
     [Theory]
-    [InlineData("Truck")] // the lens was drawn in along the side before his face, 0.26 m from it, and held there as he got in
+    [InlineData("Truck")] // the lens was drawn in along the side before his face, 0.26 m from it, and held 0.73 m off as he got in
     [InlineData("Bulwark")] // drawn in over the bonnet to 0.5 m as he came
     [InlineData("Pickup")]
     [InlineData("Van")] // out on a long arm, a swing round him would sweep the lens far and fast, and draw it in at once at the side
@@ -119,12 +120,15 @@ public sealed class GettingInViewTests : GameTest
             float arm = lens.DistanceTo(head), off = Maths.Degrees(MathF.Acos(Math.Clamp(Vector3.Dot((lens - head).Flat.Unit, hero.Forward.Flat.Unit), -1f, 1f)));
             if (!rider.IsSeated && arm < 1f && off < 90f)
                 faults.Add($"{frame}: {arm:0.00} m, {off:0} degrees off his face");
+            // Held where it stands as he climbs in, it frames him whole rather than his head.
+            if (rider.isOnAction && !rider.IsSeated && arm < 2f)
+                faults.Add($"{frame}: {arm:0.00} m from his head as he climbs in");
             fastest = MathF.Max(fastest, lens.DistanceTo(was) / Clock.FrameTime);
             was = lens;
             seated += rider.IsSeated ? 1 : 0;
         }
         Assert.True(rider.IsSeated, "He never got in.");
-        Assert.True(faults.Count == 0, $"Close by his face in {faults.Count} frames: {string.Join(", ", faults.Take(4))}");
+        Assert.True(faults.Count == 0, $"Too close to him in {faults.Count} frames: {string.Join(", ", faults.Take(4))}");
         Assert.True(fastest < 24f, $"The lens moved at {fastest:0.0} m/s.");
     }
 
