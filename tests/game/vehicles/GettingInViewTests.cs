@@ -88,6 +88,50 @@ public sealed class GettingInViewTests : GameTest
         }
     }
 
+    /// <summary>
+    /// Asked to get in from ahead of the cab, a little out from its side and facing away, he runs back along the side to the door
+    /// and climbs in: the view is never close before his face, stands back as he climbs in, and never sweeps round fast, up to
+    /// the view behind the vehicle.
+    /// </summary>
+    [Theory]
+    [InlineData("Truck")] // the lens was drawn in along the side before his face, 0.26 m from it, and held 0.73 m off as he got in
+    [InlineData("Bulwark")] // drawn in over the bonnet to 0.5 m as he came
+    [InlineData("Pickup")]
+    [InlineData("Van")] // out on a long arm, a swing round him would sweep the lens far and fast, and draw it in at once at the side
+    [InlineData("Vanguard")]
+    public void RunBackToTheDoorFromAheadOfTheCabTheViewKeepsOffHisFace(string name)
+    {
+        GameManager game = Player.EnterCity();
+        VehicleDesign design = VehicleDesigns.Drivable.First(design => design.Name == name);
+        SceneObject car = game.DummyCars[design.Number], hero = game.Gangster;
+        Player.StartAt(car.Pose.ToWorld(new Pose(new Vector3(design.Bounds.Min.X - 0.4f, 0f, design.Bounds.Max.Z + 1.75f), 0f)));
+        Player.Wait(1f);
+        Player.WaitUntil(() => Player.ControlNamed("Drive") is not null, "a car is on offer", 2f);
+        kxVehicleRider rider = Player.Rider;
+        Player.Press(Key.E);
+        Vector3 was = Camera.Main!.Owner.Position;
+        var faults = new List<string>();
+        float fastest = 0f;
+        // Until the glide to the vehicle's own view has long ended.
+        for (int frame = 0, seated = 0; frame < 400 && seated < 120; frame++)
+        {
+            Player.WaitFrames();
+            Vector3 lens = Camera.Main!.Owner.Position, head = hero.Position + Vector3.Up * 1.6f;
+            float arm = lens.DistanceTo(head), off = Maths.Degrees(MathF.Acos(Math.Clamp(Vector3.Dot((lens - head).Flat.Unit, hero.Forward.Flat.Unit), -1f, 1f)));
+            if (!rider.IsSeated && arm < 1f && off < 90f)
+                faults.Add($"{frame}: {arm:0.00} m, {off:0} degrees off his face");
+            // Held where it stands as he climbs in, it frames him whole rather than his head.
+            if (rider.isOnAction && !rider.IsSeated && arm < 2f)
+                faults.Add($"{frame}: {arm:0.00} m from his head as he climbs in");
+            fastest = MathF.Max(fastest, lens.DistanceTo(was) / Clock.FrameTime);
+            was = lens;
+            seated += rider.IsSeated ? 1 : 0;
+        }
+        Assert.True(rider.IsSeated, "He never got in.");
+        Assert.True(faults.Count == 0, $"Too close to him in {faults.Count} frames: {string.Join(", ", faults.Take(4))}");
+        Assert.True(fastest < 24f, $"The lens moved at {fastest:0.0} m/s.");
+    }
+
     /// <summary>Where the view is seen from in each frame until something is done and for 1.5 s after.</summary>
     private List<Vector3> Watch(Func<bool> done)
     {

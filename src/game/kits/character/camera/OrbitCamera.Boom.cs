@@ -438,7 +438,7 @@ public partial class OrbitCamera
         float soon = SoonShare(body, shoulder, back, view * Vector3.Right);
         Vector3 lens = byBuilding > 0f
             ? DrawIn(shoulder, back, armFree, inSight, soon)
-            : Extend(shoulder, back, InSightSoon(back, armFree, inSight, soon), ref backShare);
+            : Extend(shoulder, back, InSightSoon(back, armFree, inSight, soon), ref backShare, RunningAway(back));
         Vector3 raised = BesideABuilding(lens, shoulder, shoulder.Y + back.Y);
         Vector3 climbed = Glide(raised, armFree <= backFree ? Climb(raised, back * (1f - backShare), stop) : raised);
         if (buildingFacing == Vector3.Zero)
@@ -1086,7 +1086,7 @@ public partial class OrbitCamera
         float step = Clock.FrameTime / MathF.Max(link.Length(), Maths.Tiny), was = drawnIn;
         drawnIn = roomy < drawnIn ? drawnIn - MathF.Min(drawnIn - Maths.Mix(drawnIn, roomy, Maths.Decay(DrawInResponse, Clock.FrameTime)), MostClimbSpeed * step) : roomy;
         drawnIn = MathF.Min(drawnIn, MathF.Max(soon, Maths.Mix(was, soon, Maths.Decay(DrawingAheadResponse, Clock.FrameTime))));
-        return Extend(from, link, MathF.Min(free, drawnIn), ref backShare);
+        return Extend(from, link, MathF.Min(free, drawnIn), ref backShare, RunningAway(link));
     }
 
     /// <summary>
@@ -1126,10 +1126,18 @@ public partial class OrbitCamera
 
     private Vector3 Extend(Vector3 from, Vector3 link, ref float share) => Extend(from, link, FreeShare(from, link, share), ref share);
 
-    private static Vector3 Extend(Vector3 from, Vector3 link, float free, ref float share)
+    /// <summary>
+    /// Metres a second at which he is run away from the lens, as to a vehicle's door that it has swung round to look towards:
+    /// the arm may grow back by as much more, as the lens then stays where it was rather than following him in close.
+    /// </summary>
+    private float RunningAway(Vector3 link) =>
+        runningBack is null || link.Flat == Vector3.Zero ? 0f : MathF.Max(-Vector3.Dot(pace, link.Flat.Unit), 0f);
+
+    /// <param name="away">Metres a second by which it may grow back faster, as he is run away from it.</param>
+    private static Vector3 Extend(Vector3 from, Vector3 link, float free, ref float share, float away = 0f)
     {
         // Growing back, no faster than it glides up or down a wall: let out from far in, as past a trunk, it would fly out.
-        float most = MostClimbSpeed * Clock.FrameTime / MathF.Max(link.Length(), Maths.Tiny);
+        float most = (MostClimbSpeed + away) * Clock.FrameTime / MathF.Max(link.Length(), Maths.Tiny);
         share = free < share ? free : share + MathF.Min(Maths.Mix(share, free, Maths.Decay(RegrowResponse, Clock.FrameTime)) - share, most);
         return from + link * share;
     }

@@ -11,6 +11,13 @@ public partial class OrbitCamera : Component
     private const float BlendResponse = 7f;
     private const float BehindResponse = 4f;
 
+    /// <summary>
+    /// How far away a place that he is run to lies, at least, and how near his way there, or its end, and him the lens is,
+    /// level, for the view to swing round to look along it; and how quickly it does, and how fast the lens goes round him at
+    /// most: half round in some half a second from beside his head.
+    /// </summary>
+    private const float RunBackFrom = 1.2f, InTheWay = 1f, RunBackWithin = 3.2f, RunBackResponse = 6f, MostRunBackSpeed = 12f;
+
     /// <summary>Degrees to one side of the line from its target to whomever it looks past.</summary>
     private const float AsideOfOther = 35f;
 
@@ -34,6 +41,9 @@ public partial class OrbitCamera : Component
 
     /// <summary>The level heading of the lens that it takes over from as he steps out of a vehicle, until it has cut.</summary>
     private float? steppedOutFrom;
+
+    /// <summary>The way that he is being run back past the lens, which it swings round to look along, until <see cref="StopRunningBack"/>.</summary>
+    private float? runningBack;
 
     public SceneObject? Target { get; set; }
 
@@ -89,19 +99,19 @@ public partial class OrbitCamera : Component
     }
 
     /// <summary>Cuts to the place behind the target, wherever that is at the end of this frame.</summary>
-    public void Reset() => (needsReset, inheritedView, steppedOutFrom, IsHeld) = (true, null, null, false);
+    public void Reset() => (needsReset, inheritedView, steppedOutFrom, IsHeld, runningBack) = (true, null, null, false, null);
 
     /// <summary>
     /// Cuts to behind its target as he steps out of a vehicle, or, where the vehicle stands at his back, as by a bus's door, to
     /// looking along it the way that the vehicle's own lens looked. Behind him it would go up the vehicle's side and look
     /// straight down on the top of his head.
     /// </summary>
-    public void TakeOverFrom(Camera vehicleLens) => (needsReset, inheritedView, steppedOutFrom, IsHeld) =
-        (true, null, vehicleLens.Owner.Forward.Flat == Vector3.Zero ? null : vehicleLens.Owner.Forward.Yaw, false);
+    public void TakeOverFrom(Camera vehicleLens) => (needsReset, inheritedView, steppedOutFrom, IsHeld, runningBack) =
+        (true, null, vehicleLens.Owner.Forward.Flat == Vector3.Zero ? null : vehicleLens.Owner.Forward.Yaw, false, null);
 
     /// <summary>Cuts to its target but goes on looking the way another camera did, so that held keys keep their meaning.</summary>
-    public void TakeOverFrom(OrbitCamera other) =>
-        (needsReset, inheritedView, steppedOutFrom, IsHeld) = (true, other.inheritedView ?? (other.Yaw, other.Pitch), null, false);
+    public void TakeOverFrom(OrbitCamera other) => (needsReset, inheritedView, steppedOutFrom, IsHeld, runningBack) =
+        (true, other.inheritedView ?? (other.Yaw, other.Pitch), null, false, null);
 
     public void Enter(string state, bool blends = true)
     {
@@ -121,6 +131,26 @@ public partial class OrbitCamera : Component
     public void LookPast(SceneObject other, float speed) => (lockTarget, lockSpeed, looksPast) = (other, speed, true);
 
     public void Unlock() => lockTarget = null;
+
+    /// <summary>
+    /// Swings round to look the way that he is run to a place, as to a vehicle's door, if a wall or a vehicle has drawn the lens
+    /// in close to him in his way there: it backs away from him no faster than the arm grows, and he would run into it, as when
+    /// asked to get in from ahead of a truck's cab, where it is drawn in further along the side before his face. A lens aside of
+    /// his way lets him by, and one out on a long arm backs away as he comes: swung round, it would sweep far and fast, and be
+    /// drawn in at once where it met the vehicle's side. Until <see cref="StopRunningBack"/>.
+    /// </summary>
+    public void RunBackTo(Vector3 place)
+    {
+        Vector3 way = (place - Framed).Flat, lens = (Owner.Position - Framed).Flat;
+        float length = way.Length();
+        if (length <= RunBackFrom)
+            return;
+        float along = Vector3.Dot(lens, way / length), aside = MathF.Sqrt(MathF.Max(lens.LengthSquared() - along * along, 0f));
+        if (along > 0f && along < length + InTheWay && aside < InTheWay && lens.Length() < RunBackWithin)
+            runningBack = way.Yaw;
+    }
+
+    public void StopRunningBack() => runningBack = null;
 
     protected override void OnLateFrame()
     {
@@ -175,6 +205,13 @@ public partial class OrbitCamera : Component
             // At the height above its feet at which the view is above his, so that a character is not looked down on at its feet.
             Vector3 sight = (lockTarget.Position - Owner.Position) with { Y = lockTarget.Position.Y + lockHeight - target.Position.Y };
             SwingTo(sight.Yaw, Maths.Degrees(MathF.Atan2(-sight.Y, sight.Flat.Length())), lockSpeed);
+        }
+        else if (runningBack is { } along)
+        {
+            float arm = MathF.Max(Owner.Position.DistanceTo(Framed + Vector3.Up * (framing.Height - Stoop)), Maths.Tiny);
+            float was = Yaw, most = Maths.Degrees(MostRunBackSpeed * Clock.FrameTime / arm);
+            SwingTo(along, RestingPitch, RunBackResponse);
+            Yaw = Maths.Wrap(was + Math.Clamp(Maths.Turn(was, Yaw), -most, most), 360f);
         }
         else if (StaysBehind)
         {

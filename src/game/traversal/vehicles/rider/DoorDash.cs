@@ -42,6 +42,8 @@ public sealed class DoorDash : CharacterAction
         seconds = vaults ? LeastVaultSeconds + distance * VaultSecondsPerMetre : MathF.Max(distance / RunSpeed, LeastRunSeconds);
 
         Begin(vaults ? RiderParameters.VaultState : CharacterStates.Move, vehicle.boardingCameraState);
+        if (!vaults)
+            Driver.Orbit.IfExists()?.RunBackTo(door.Position);
         Motor.Body.IsKinematic = true;
         Motor.Animator.Set(CharacterParameters.InputMagnitude, vaults ? 0f : distance / seconds);
         Rider.AnimationSpeed = 1f / seconds;
@@ -68,7 +70,11 @@ public sealed class DoorDash : CharacterAction
             Rider.EnterVehicle();
     }
 
-    protected override void OnEnded() => vehicle.IgnoreRider(Rider, false);
+    protected override void OnEnded()
+    {
+        vehicle.IgnoreRider(Rider, false);
+        Driver.Orbit.IfExists()?.StopRunningBack();
+    }
 
     private bool IsVehicleInTheWay()
     {
