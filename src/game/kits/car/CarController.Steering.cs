@@ -161,6 +161,17 @@ public sealed partial class CarController
     /// </summary>
     private const float JunctionTapCatch = 40f;
 
+    /// <summary>For a point on a road between junctions, the level way along it, either way; or nothing, at a junction or off the roads.</summary>
+    public Func<Vector3, Vector3?>? RoadWay { get; set; }
+
+    /// <summary>
+    /// Between junctions there is no street to turn into, so a key let go with the nose within this many degrees of the road that
+    /// the car is on brings it back along that road at the corner's quicker rate, rather than square across it or on at a slant.
+    /// Nosed into a parked car in the kerb's lane, W and a key held for a second or two work the nose round by some 50 degrees,
+    /// and taken for a corner it was squared across the road onto the far pavement and into the shop fronts.
+    /// </summary>
+    private const float MidBlockCatch = 60f;
+
     /// <summary>For a point on a pavement, the level way across its nearest kerb down onto the road; or nothing, off the pavements.</summary>
     public Func<Vector3, Vector3?>? KerbWay { get; set; }
 
@@ -290,6 +301,8 @@ public sealed partial class CarController
             squaringCatch = isCorner ? CornerCatch : isJunctionTap ? JunctionTapCatch : StreetCatch;
             bool isQuick = isCorner || isJunctionTap || corner is not null;
             (squareCourse, squaringRate) = (AlongStreet(squaringCatch) ?? corner, isQuick ? SquaringRate : StreetRate);
+            if (AlongRoad() is { } along && (squareCourse is not { } chosen || Vector3.Dot(chosen, along) < 0.99f))
+                (squareCourse, squaringRate, squaringCatch) = (along, SquaringRate, MidBlockCatch);
             if (OffPavement() is { } off)
                 (squareCourse, squaringRate, squaringCatch) = (off, SquaringRate, OffPavementCatch);
             Vector3? into = IntoGateway();
@@ -462,6 +475,16 @@ public sealed partial class CarController
         if (WayIn?.Invoke(Owner.Position) is not { } way || heading == Vector3.Zero || heading.AngleTo(way) > GatewayCatch)
             return null;
         return Vector3.Dot(Owner.Right, way) * keyedWay > 0f ? way : null;
+    }
+
+    /// <summary>Between junctions, the way along the road that the car is on, if the nose points within a mid-block catch of it; or nothing.</summary>
+    private Vector3? AlongRoad()
+    {
+        if (JunctionNear is null || JunctionNear(Owner.Position) is not null || RoadWay?.Invoke(Owner.Position) is not { } road)
+            return null;
+        Vector3 heading = Owner.Forward.OnPlane(Vector3.Up).Unit;
+        road = Vector3.Dot(road, heading) < 0f ? -road : road;
+        return heading != Vector3.Zero && heading.AngleTo(road) <= MidBlockCatch ? road : null;
     }
 
     /// <summary>The way along a kerb, square to the way across it, that the nose points within so many degrees of, or nothing.</summary>
