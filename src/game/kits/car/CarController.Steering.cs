@@ -161,6 +161,16 @@ public sealed partial class CarController
     /// </summary>
     private const float JunctionTapCatch = 40f;
 
+    /// <summary>
+    /// In a junction, a key let go with the nose near none of the ways that the streets run leaves the car running across the
+    /// junction at a slant, over a corner's pavement into the buildings. Once the key has turned the car by this many degrees it
+    /// was a corner, let go early or a little late, and the car comes on round onto the new street's way; short of that it comes
+    /// back onto the way that it came in by; either from within this many degrees. Pulling away from the stop line, a newcomer
+    /// let the key go after a second or so with the nose some 25 degrees round, or after a second and a half with it 40 or 47
+    /// degrees round, and each time the car ran on across the junction into the lights, the crowd on the corner or the flats.
+    /// </summary>
+    private const float EarlyCornerTurn = 30f, EarlyCornerCatch = 60f;
+
     /// <summary>For a point on a road between junctions, the level way along it, either way; or nothing, at a junction or off the roads.</summary>
     public Func<Vector3, Vector3?>? RoadWay { get; set; }
 
@@ -301,6 +311,8 @@ public sealed partial class CarController
             squaringCatch = isCorner ? CornerCatch : isJunctionTap ? JunctionTapCatch : StreetCatch;
             bool isQuick = isCorner || isJunctionTap || corner is not null;
             (squareCourse, squaringRate) = (AlongStreet(squaringCatch) ?? corner, isQuick ? SquaringRate : StreetRate);
+            if (squareCourse is null && ThroughJunction() is { } early)
+                (squareCourse, squaringRate, squaringCatch) = (early, SquaringRate, EarlyCornerCatch);
             if (AlongRoad() is { } along && (squareCourse is not { } chosen || Vector3.Dot(chosen, along) < 0.99f))
                 (squareCourse, squaringRate, squaringCatch) = (along, SquaringRate, MidBlockCatch);
             if (OffPavement() is { } off)
@@ -475,6 +487,26 @@ public sealed partial class CarController
         if (WayIn?.Invoke(Owner.Position) is not { } way || heading == Vector3.Zero || heading.AngleTo(way) > GatewayCatch)
             return null;
         return Vector3.Dot(Owner.Right, way) * keyedWay > 0f ? way : null;
+    }
+
+    /// <summary>
+    /// In a junction, with a key just let go and the nose near no street's way, the new street's way if the key turned the car by
+    /// at least an early corner's angle from where it pointed as the key went down, or else the way that it came in by; or nothing.
+    /// </summary>
+    private Vector3? ThroughJunction()
+    {
+        Vector3 heading = Owner.Forward.OnPlane(Vector3.Up).Unit;
+        if (keyedFrom == Vector3.Zero || heading == Vector3.Zero || IsAtJunction?.Invoke(Owner.Position) != true)
+            return null;
+        Vector3 way = keyedFrom;
+        if (MathF.Abs(keyedFrom.AngleAbout(Vector3.Up, heading)) >= EarlyCornerTurn)
+        {
+            Vector3 left = Quaternion.About(Vector3.Up, 90f) * keyedFrom, right = Quaternion.About(Vector3.Up, -90f) * keyedFrom;
+            way = Vector3.Dot(left, heading) > Vector3.Dot(right, heading) ? left : right;
+        }
+        if (StreetsRun is { } streets)
+            way = Quaternion.FromAngles(0f, streets + MathF.Round(Maths.Turn(streets, way.Yaw) / 90f) * 90f, 0f) * Vector3.Forward;
+        return heading.AngleTo(way) <= EarlyCornerCatch ? way : null;
     }
 
     /// <summary>Between junctions, the way along the road that the car is on, if the nose points within a mid-block catch of it; or nothing.</summary>
