@@ -102,7 +102,7 @@ public sealed partial class CarController
     /// The rate a second at which the nose comes square, quicker than after a knock, as the new street's kerb is near, and how
     /// near square, in degrees, it is then left to go where it is pushed again at a crawl.
     /// </summary>
-    private const float SquaringRate = 6f, Squared = 0.5f;
+    private const float SquaringRate = 6f, Squared = 0.1f;
 
     private Vector3 keyedFrom;
     private Vector3? squareCourse;
@@ -559,6 +559,8 @@ public sealed partial class CarController
         if (MathF.Abs(speed) < HoldBelow)
         {
             course = heading;
+            if (CanControl && squareCourse is null && !isSquaring && AlongStreet(AskewBy) is { } street && heading.AngleTo(street) > Squared)
+                (squareCourse, squaringRate, squaringCatch, isForGateway) = (street, SquaringRate, AskewBy, false);
             // Nosed into a tree, the gas and the wheel would otherwise only shove at it, and only reverse could free the car.
             if (IsPivoting)
                 Guide(PivotTurn * PivotYaw);
@@ -613,6 +615,14 @@ public sealed partial class CarController
         }
         Guide(yaw, isSettling ? SettleGuidance : Guidance);
     }
+
+    /// <summary>
+    /// Set off from a stand within this many degrees of a street's way, with the wheel let be, the car comes onto that way as it
+    /// pulls away. Run into by the hero on his way to it, a parked car stood less than a degree askew, too little to see or to
+    /// take out with a tap, and the gas alone took it across the kerb's lane by a metre in the run to the next junction, onto
+    /// the corner's pavement and into its lights.
+    /// </summary>
+    private const float AskewBy = 3f;
 
     private void Guide(float yaw, float rate = Guidance)
     {
