@@ -64,6 +64,27 @@ public sealed class CityPlan
         return null;
     }
 
+    /// <summary>For a point on a road between two junctions, the level way along it, east or north; or nothing, at a junction or off the roads.</summary>
+    public Vector3? RoadWay(Vector3 at)
+    {
+        float x = at.X + Half, z = at.Z + Half, end = Cells * Pitch + HalfRoad;
+        if (x < -HalfRoad || z < -HalfRoad || x > end || z > end)
+            return null;
+        bool isOnEastward = MathF.Abs(z - MathF.Round(z / Pitch) * Pitch) <= HalfRoad;
+        bool isOnNorthward = MathF.Abs(x - MathF.Round(x / Pitch) * Pitch) <= HalfRoad;
+        if (isOnEastward == isOnNorthward)
+            return null;
+        // A grid line that runs through a block of more than one cell, such as the park, is no road.
+        IReadOnlyList<CityBlock> blocks = Blocks;
+        for (int i = 0; i < blocks.Count; i++)
+        {
+            CityBlock block = blocks[i];
+            if (MathF.Abs(at.X - block.Centre.X) <= block.Half && MathF.Abs(at.Z - block.Centre.Z) <= block.Half)
+                return null;
+        }
+        return isOnEastward ? Vector3.UnitX : Vector3.UnitZ;
+    }
+
     /// <summary>
     /// For a point between the outer road's near kerb and the airport's fence, no further along than a little past either end of
     /// the gateway's mouth, the level way from it to a point on the gateway's line a few metres inside its posts, which a car

@@ -47,7 +47,8 @@ public static class CityCars
     public static void FitForTown(CarController car)
     {
         (car.StreetsRun, car.IsAtJunction, car.JunctionNear) = (CityPlan.StreetsRun, CityPlan.Standard.IsAtJunction, CityPlan.Standard.JunctionNear);
-        (car.KeepsRightBy, car.KerbWay, car.WayIn) = (StreetSizes.LaneOffset, CityPlan.Standard.KerbWay, CityPlan.Standard.WayIn);
+        (car.KeepsRightBy, car.KerbWay, car.WayIn, car.RoadWay) =
+            (StreetSizes.LaneOffset, CityPlan.Standard.KerbWay, CityPlan.Standard.WayIn, CityPlan.Standard.RoadWay);
     }
 
     private static SceneObject BuildDrivable(VehicleDesign design)

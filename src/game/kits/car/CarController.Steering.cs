@@ -102,7 +102,7 @@ public sealed partial class CarController
     /// The rate a second at which the nose comes square, quicker than after a knock, as the new street's kerb is near, and how
     /// near square, in degrees, it is then left to go where it is pushed again at a crawl.
     /// </summary>
-    private const float SquaringRate = 6f, Squared = 0.5f;
+    private const float SquaringRate = 6f, Squared = 0.1f;
 
     private Vector3 keyedFrom;
     private Vector3? squareCourse;
@@ -160,6 +160,27 @@ public sealed partial class CarController
     /// road and over the far kerb within a second and a half.
     /// </summary>
     private const float JunctionTapCatch = 40f;
+
+    /// <summary>
+    /// In a junction, a key let go with the nose near none of the ways that the streets run leaves the car running across the
+    /// junction at a slant, over a corner's pavement into the buildings. Once the key has turned the car by this many degrees it
+    /// was a corner, let go early or a little late, and the car comes on round onto the new street's way; short of that it comes
+    /// back onto the way that it came in by; either from within this many degrees. Pulling away from the stop line, a newcomer
+    /// let the key go after a second or so with the nose some 25 degrees round, or after a second and a half with it 40 or 47
+    /// degrees round, and each time the car ran on across the junction into the lights, the crowd on the corner or the flats.
+    /// </summary>
+    private const float EarlyCornerTurn = 30f, EarlyCornerCatch = 60f;
+
+    /// <summary>For a point on a road between junctions, the level way along it, either way; or nothing, at a junction or off the roads.</summary>
+    public Func<Vector3, Vector3?>? RoadWay { get; set; }
+
+    /// <summary>
+    /// Between junctions there is no street to turn into, so a key let go with the nose within this many degrees of the road that
+    /// the car is on brings it back along that road at the corner's quicker rate, rather than square across it or on at a slant.
+    /// Nosed into a parked car in the kerb's lane, W and a key held for a second or two work the nose round by some 50 degrees,
+    /// and taken for a corner it was squared across the road onto the far pavement and into the shop fronts.
+    /// </summary>
+    private const float MidBlockCatch = 60f;
 
     /// <summary>For a point on a pavement, the level way across its nearest kerb down onto the road; or nothing, off the pavements.</summary>
     public Func<Vector3, Vector3?>? KerbWay { get; set; }
@@ -290,6 +311,10 @@ public sealed partial class CarController
             squaringCatch = isCorner ? CornerCatch : isJunctionTap ? JunctionTapCatch : StreetCatch;
             bool isQuick = isCorner || isJunctionTap || corner is not null;
             (squareCourse, squaringRate) = (AlongStreet(squaringCatch) ?? corner, isQuick ? SquaringRate : StreetRate);
+            if (squareCourse is null && ThroughJunction() is { } early)
+                (squareCourse, squaringRate, squaringCatch) = (early, SquaringRate, EarlyCornerCatch);
+            if (AlongRoad() is { } along && (squareCourse is not { } chosen || Vector3.Dot(chosen, along) < 0.99f))
+                (squareCourse, squaringRate, squaringCatch) = (along, SquaringRate, MidBlockCatch);
             if (OffPavement() is { } off)
                 (squareCourse, squaringRate, squaringCatch) = (off, SquaringRate, OffPavementCatch);
             Vector3? into = IntoGateway();
@@ -464,6 +489,36 @@ public sealed partial class CarController
         return Vector3.Dot(Owner.Right, way) * keyedWay > 0f ? way : null;
     }
 
+    /// <summary>
+    /// In a junction, with a key just let go and the nose near no street's way, the new street's way if the key turned the car by
+    /// at least an early corner's angle from where it pointed as the key went down, or else the way that it came in by; or nothing.
+    /// </summary>
+    private Vector3? ThroughJunction()
+    {
+        Vector3 heading = Owner.Forward.OnPlane(Vector3.Up).Unit;
+        if (keyedFrom == Vector3.Zero || heading == Vector3.Zero || IsAtJunction?.Invoke(Owner.Position) != true)
+            return null;
+        Vector3 way = keyedFrom;
+        if (MathF.Abs(keyedFrom.AngleAbout(Vector3.Up, heading)) >= EarlyCornerTurn)
+        {
+            Vector3 left = Quaternion.About(Vector3.Up, 90f) * keyedFrom, right = Quaternion.About(Vector3.Up, -90f) * keyedFrom;
+            way = Vector3.Dot(left, heading) > Vector3.Dot(right, heading) ? left : right;
+        }
+        if (StreetsRun is { } streets)
+            way = Quaternion.FromAngles(0f, streets + MathF.Round(Maths.Turn(streets, way.Yaw) / 90f) * 90f, 0f) * Vector3.Forward;
+        return heading.AngleTo(way) <= EarlyCornerCatch ? way : null;
+    }
+
+    /// <summary>Between junctions, the way along the road that the car is on, if the nose points within a mid-block catch of it; or nothing.</summary>
+    private Vector3? AlongRoad()
+    {
+        if (JunctionNear is null || JunctionNear(Owner.Position) is not null || RoadWay?.Invoke(Owner.Position) is not { } road)
+            return null;
+        Vector3 heading = Owner.Forward.OnPlane(Vector3.Up).Unit;
+        road = Vector3.Dot(road, heading) < 0f ? -road : road;
+        return heading != Vector3.Zero && heading.AngleTo(road) <= MidBlockCatch ? road : null;
+    }
+
     /// <summary>The way along a kerb, square to the way across it, that the nose points within so many degrees of, or nothing.</summary>
     private Vector3? AlongKerb(Vector3 across, float within)
     {
@@ -504,6 +559,8 @@ public sealed partial class CarController
         if (MathF.Abs(speed) < HoldBelow)
         {
             course = heading;
+            if (CanControl && squareCourse is null && !isSquaring && AlongStreet(AskewBy) is { } street && heading.AngleTo(street) > Squared)
+                (squareCourse, squaringRate, squaringCatch, isForGateway) = (street, SquaringRate, AskewBy, false);
             // Nosed into a tree, the gas and the wheel would otherwise only shove at it, and only reverse could free the car.
             if (IsPivoting)
                 Guide(PivotTurn * PivotYaw);
@@ -558,6 +615,14 @@ public sealed partial class CarController
         }
         Guide(yaw, isSettling ? SettleGuidance : Guidance);
     }
+
+    /// <summary>
+    /// Set off from a stand within this many degrees of a street's way, with the wheel let be, the car comes onto that way as it
+    /// pulls away. Run into by the hero on his way to it, a parked car stood less than a degree askew, too little to see or to
+    /// take out with a tap, and the gas alone took it across the kerb's lane by a metre in the run to the next junction, onto
+    /// the corner's pavement and into its lights.
+    /// </summary>
+    private const float AskewBy = 3f;
 
     private void Guide(float yaw, float rate = Guidance)
     {
