@@ -36,7 +36,11 @@ public readonly record struct MeshPatch(int FirstIndex, int IndexCount, Box Boun
     public bool FacesAwayFromLight(Vector3 toLight) => Vector3.Dot(Facing, toLight) + Spread < 0f;
 
     /// <summary>The same triangles, sorted into patches by their facing and by the cube of a grid that their middle is in.</summary>
-    public static Mesh Divide(Mesh mesh, float cell)
+    /// <param name="isSpent">
+    /// True when <paramref name="mesh"/> is not used again, so that the result may take its vertices and put them in order where
+    /// they lie, which leaves <paramref name="mesh"/> itself unfit to draw.
+    /// </param>
+    public static Mesh Divide(Mesh mesh, float cell, bool isSpent = false)
     {
         Dictionary<(Vector3 Cell, Vector3 Facing), int> numbers = [];
         List<MeshPatch> patches = [];
@@ -59,7 +63,7 @@ public readonly record struct MeshPatch(int FirstIndex, int IndexCount, Box Boun
             patches[i] = patches[i] with { FirstIndex = next[i] = next[i - 1] + patches[i - 1].IndexCount };
         for (int i = 0; i < indices.Length; i++)
             indices[next[patchOf[i / 3]]++] = mesh.Indices[i];
-        Vertex[] vertices = InOrderOfUse(mesh.Vertices, indices);
+        Vertex[] vertices = InOrderOfUse(mesh.Vertices, indices, inPlace: isSpent);
         List<MeshPatch> slants = [];
         for (int i = 0; i < patches.Count; i++)
         {
@@ -118,27 +122,50 @@ public readonly record struct MeshPatch(int FirstIndex, int IndexCount, Box Boun
     /// uses a short run of vertices, which the vertex stage works through sooner than vertices spread over the whole mesh.
     /// </summary>
     /// <param name="keepsUnused">Keeps those that no triangle uses, at the end, so that the bounds stay the same.</param>
-    internal static Vertex[] InOrderOfUse(Vertex[] vertices, int[] indices, bool keepsUnused = false)
+    /// <param name="inPlace">
+    /// Puts them in order where they lie whenever all are kept, as when the mesh that they come from is not used again. A city
+    /// block's meshes are large, and the copies that they would leave lie among the large arrays that are kept, holding memory.
+    /// </param>
+    internal static Vertex[] InOrderOfUse(Vertex[] vertices, int[] indices, bool keepsUnused = false, bool inPlace = false)
     {
         int[] renumbered = new int[vertices.Length];
         Array.Fill(renumbered, -1);
-        var used = new List<Vertex>(vertices.Length);
+        int used = 0;
         for (int i = 0; i < indices.Length; i++)
         {
             ref int number = ref renumbered[indices[i]];
             if (number < 0)
-            {
-                number = used.Count;
-                used.Add(vertices[indices[i]]);
-            }
+                number = used++;
             indices[i] = number;
         }
+        int kept = used;
         for (int i = 0; keepsUnused && i < vertices.Length; i++)
         {
             if (renumbered[i] < 0)
-                used.Add(vertices[i]);
+                renumbered[i] = kept++;
         }
-        return [.. used];
+
+        if (inPlace && kept == vertices.Length)
+        {
+            // Each swap puts one vertex where it belongs, taking the one that was there on round its cycle.
+            for (int i = 0; i < vertices.Length; i++)
+            {
+                while (renumbered[i] != i)
+                {
+                    int there = renumbered[i];
+                    (vertices[i], vertices[there]) = (vertices[there], vertices[i]);
+                    (renumbered[i], renumbered[there]) = (renumbered[there], there);
+                }
+            }
+            return vertices;
+        }
+        var ordered = new Vertex[kept];
+        for (int i = 0; i < vertices.Length; i++)
+        {
+            if (renumbered[i] >= 0)
+                ordered[renumbered[i]] = vertices[i];
+        }
+        return ordered;
     }
 
     private static Vector3 AxisAlong(Vector3 direction)

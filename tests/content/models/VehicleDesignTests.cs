@@ -84,5 +84,24 @@ public sealed class VehicleDesignTests : EngineTest
             "every drivable car needs a spot of its own in Places.ParkingSpots");
     }
 
+    [Fact]
+    public void AFinishedDraftKeepsItsMeshesAndMeasurementsButNotWhatItsBuildersGathered()
+    {
+        // At full detail the trim and the fine parts are drawn into the body's own builder.
+        var draft = new VehicleDraft(VehicleDetail.Full);
+        draft.Body.Box(Vector3.Up, new Vector3(2f, 1f, 4f), Colour.White);
+        draft.Fine.Box(new Vector3(0f, 1.6f, 0f), new Vector3(0.4f, 0.2f, 0.4f), Colour.Black, Sides.Top);
+        draft.Glass.Box(new Vector3(0f, 1.7f, 0f), new Vector3(1.8f, 0.4f, 2f), Colour.White);
+        draft.BrakeLights.Plate(new Vector3(0f, 1f, -2.01f), new Vector2(1.6f, 0.1f), Vector3.Back, Colour.White);
+        draft.Hulls.Add(new Box(new Vector3(-1f, 0.5f, -2f), new Vector3(1f, 1.5f, 2f)));
+
+        var meshes = new VehicleMeshes(draft);
+
+        Assert.Equal([14, 12, 2], [meshes.Body.TriangleCount, meshes.Glass!.TriangleCount, meshes.BrakeLights!.TriangleCount]);
+        Assert.Null(meshes.Flames);
+        Assert.Single(meshes.Draft.Hulls);
+        Assert.All([draft.Body, draft.Glass, draft.BrakeLights], builder => Assert.Equal(0, builder.VertexCount + builder.TriangleCount));
+    }
+
     private static VehicleDesign Named(string name) => VehicleDesigns.All.Single(design => design.Name == name);
 }

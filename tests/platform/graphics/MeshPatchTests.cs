@@ -150,6 +150,32 @@ public sealed class MeshPatchTests
         Assert.Contains(divided.Patches, patch => patch.Slants.End.Value - patch.Slants.Start.Value > 1);
     }
 
+    [Theory]
+    [InlineData("street", true)]
+    [InlineData("slants", true)]
+    [InlineData("unused corner", false)] // One that no triangle uses is left out, so the vertices no longer fit where they lay.
+    public void ASpentMeshIsDividedAsACopyIsAndLendsItsVerticesWhereAllAreKept(string fixture, bool isLent)
+    {
+        Mesh source = fixture == "slants" ? Slants : Street;
+        Vertex[] vertices = [.. source.Vertices];
+        int[] indices = [.. source.Indices];
+        if (fixture == "unused corner")
+        {
+            vertices = [.. vertices[..5], new Vertex(Vector3.One, Vector3.Up, Colour.White), .. vertices[5..]];
+            indices = [.. indices.Select(corner => corner < 5 ? corner : corner + 1)];
+        }
+        var spent = new Mesh(vertices, indices);
+
+        Mesh copied = MeshPatch.Divide(new Mesh([.. vertices], [.. indices]), cell: 10f);
+        Mesh divided = MeshPatch.Divide(spent, cell: 10f, isSpent: true);
+
+        Assert.Equal(copied.Vertices, divided.Vertices);
+        Assert.Equal(copied.Indices, divided.Indices);
+        Assert.Equal(copied.Patches, divided.Patches);
+        Assert.Equal(copied.Slants, divided.Slants);
+        Assert.Equal(isLent, ReferenceEquals(spent.Vertices, divided.Vertices));
+    }
+
     /// <summary>Strips along x, each a few degrees steeper than the last, on a circle of the radius about the x axis.</summary>
     private static Mesh Arch(int strips, float from, float to, float radius)
     {

@@ -134,12 +134,17 @@ internal sealed class Site(string name, int seed)
         {
             // Within a patch what lies in front is drawn first, which saves shading what it hides.
             Near = MeshPatch.Divide(
-                Joined((Detail.Build(), 0f), (inlay, 0f), (shell, 0f), (paint, PaintLift), (ground, 0f), (terrain, 0f)), NearPatch),
-            Far = MeshPatch.Divide(Joined((distant, 0f), (inlay, 0f), (shell, 0f), (paint, FarPaintLift), (ground, 0f), (terrain, 0f)), FarPatch),
-            Shadow = MeshPatch.Divide(Joined((distant, 0f), (shell, 0f)), ShadowPatch),
+                Joined((Detail.Build(), 0f), (inlay, 0f), (shell, 0f), (paint, PaintLift), (ground, 0f), (terrain, 0f)),
+                NearPatch,
+                isSpent: true),
+            Far = MeshPatch.Divide(
+                Joined((distant, 0f), (inlay, 0f), (shell, 0f), (paint, FarPaintLift), (ground, 0f), (terrain, 0f)),
+                FarPatch,
+                isSpent: true),
+            Shadow = MeshPatch.Divide(Joined((distant, 0f), (shell, 0f)), ShadowPatch, isSpent: true),
             Terrain = terrain,
             Forms = forms,
-            Water = MeshPatch.Divide(Water.Build(), WaterPatch),
+            Water = MeshPatch.Divide(Water.Build(), WaterPatch, isSpent: true),
             Signs = Signs.Build(),
             Shade = shade.Build(),
             Solids = [.. solids],

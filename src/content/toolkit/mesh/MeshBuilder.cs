@@ -119,6 +119,14 @@ public sealed partial class MeshBuilder
         return new Mesh([.. vertices], [.. indices], weights.Count > 0 ? [.. weights] : null);
     }
 
+    /// <summary>Lets go of all that was gathered, and of the room that it took.</summary>
+    public void Clear()
+    {
+        foreach (System.Collections.IList list in (System.Collections.IList[])[vertices, indices, weights])
+            list.Clear();
+        (vertices.Capacity, indices.Capacity, weights.Capacity) = (0, 0, 0);
+    }
+
     private void PadWeights()
     {
         while (weights.Count < vertices.Count)

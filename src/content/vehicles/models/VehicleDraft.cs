@@ -59,6 +59,13 @@ internal sealed class VehicleDraft
 
     public List<Vector3> Exhausts { get; } = [];
 
+    /// <summary>Empties the builders once their meshes are made, as the finished vehicle keeps its draft for the measurements.</summary>
+    public void LetGoOfBuilders()
+    {
+        foreach (MeshBuilder builder in (MeshBuilder[])[Body, Trim, Fine, Glass, BrakeLights, RedBeacon, BlueBeacon, Flames])
+            builder.Clear();
+    }
+
     /// <summary>The number of sides for something round that has <paramref name="full"/> at full detail.</summary>
     public int Round(int full) => IsFull ? full : Math.Max(4, IsFar ? full / 3 : full / 2);
 }
