@@ -25,7 +25,8 @@ public sealed class CameraTrunkTests : HeroTest
 
     // In the window, with the trunk half a metre to his left, the mouse turned the view by 70 pixels at a time, each turn
     // left to settle for half a second: at one of them the trunk hid the whole of him, and at the next the lens stood beside
-    // his head, which filled the side of the view with the rest of him out of it.
+    // his head, which filled the side of the view with the rest of him out of it. Between the turns the lens may glide past the
+    // trunk, but never leaps.
     [Theory]
     [InlineData(0.5f)]
     [InlineData(0.8f)]
@@ -40,9 +41,19 @@ public sealed class CameraTrunkTests : HeroTest
         for (int step = 0; step < 40; step++)
         {
             Input.Post(InputEvent.PointerMoved(Display.Centre, new Vector2(-70f, 0f)));
-            RunSeconds(0.5f);
-            if (Hidden() is var hidden and > 10)
-                faults.Add($"after {step + 1} turns, the lens {Lens.Owner.Position - Position:0.00} from his feet, the trunk hides {hidden} of 20 points on him");
+            RunFrames();
+            for (int frame = 1; frame < 30; frame++)
+            {
+                Vector3 was = Lens.Owner.Position;
+                RunFrames();
+                if (Lens.Owner.Position.DistanceTo(was) / Engine.FrameSeconds is var speed and > 24f)
+                    faults.Add($"after {step + 1} turns, {frame} frames on, the lens leaps at {speed:0} m/s");
+            }
+            Vector3 lens = Lens.Owner.Position - Position;
+            if (Hidden() is var hidden and > 5)
+                faults.Add($"after {step + 1} turns, the lens {lens:0.00} from his feet, the trunk hides {hidden} of 20 points on him");
+            if ((lens - Vector3.Up * 1.6f).Length() is var near and < 2.5f)
+                faults.Add($"after {step + 1} turns, the lens is drawn in to {near:0.00} m from his head");
         }
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
