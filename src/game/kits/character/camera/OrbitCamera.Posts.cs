@@ -19,8 +19,12 @@ public partial class OrbitCamera
     /// <summary>How many points across him, from side to side, it keeps a post from hiding.</summary>
     private const int PostSightsAcross = 5;
 
-    /// <summary>Metres a second at which the lens steps aside of a post at most, and how quickly it eases there.</summary>
-    private const float PastThePostSpeed = 16f, PastThePostResponse = 12f;
+    /// <summary>
+    /// Metres a second at which the lens steps aside of a post at most once the mouse and he are still, and while either moves,
+    /// and how quickly it eases there. While the mouse sweeps the view on across the post it glides in and out as slowly as
+    /// ever, rather than rushing round the post ahead of the view; once the mouse stops it steps round to where it sees him.
+    /// </summary>
+    private const float PastThePostSpeed = 16f, PastThePostWhileMoving = 0.5f, PastThePostResponse = 12f;
 
     private static readonly Hit[] PostHits = new Hit[8];
 
@@ -72,7 +76,7 @@ public partial class OrbitCamera
             }
         }
         postSide = wanted == 0f ? (pastThePost == 0f ? 0f : postSide) : MathF.Sign(wanted);
-        float step = PastThePostSpeed * Clock.FrameTime;
+        float step = (stillFor > 0f ? PastThePostSpeed : PastThePostWhileMoving) * Clock.FrameTime;
         pastThePost += Math.Clamp(Maths.Mix(pastThePost, wanted, Maths.Decay(PastThePostResponse, Clock.FrameTime)) - pastThePost, -step, step);
         if (MathF.Abs(pastThePost) <= Maths.Tiny)
             return shoulder + right * (pastThePost = 0f);
