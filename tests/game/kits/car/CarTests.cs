@@ -483,6 +483,41 @@ public sealed class CarTests : CarTest
         }
     }
 
+    [Theory]
+    [InlineData(true)] // loose, as it is for a few seconds after the knock
+    [InlineData(false)] // fixed again where it came to rest
+    public void AStandingCarsViewLeavesOutABinKnockedOverBesideTheLensAndKeepsThoseFartherOff(bool isLoose)
+    {
+        // Seen in the window: after the car knocked over a bin, a flat teal slab filled two fifths of the view while it stood.
+        CarController car = Start(VehicleDesigns.Vanguard);
+        ChaseCamera camera = Filming(car);
+        RunSeconds(1.5f);
+        SceneObject lens = camera.Owner;
+        MeshView beside = Bin(lens.Position + lens.Forward.Flat.Unit * 1.5f - lens.Right.Flat.Unit * 0.7f + Vector3.Down * 0.3f, isLoose);
+        MeshView farther = Bin(lens.Position + lens.Forward.Flat.Unit * 4f + lens.Right.Flat.Unit * 3f + Vector3.Down * 0.5f, isLoose);
+        for (int frame = 0; frame < 60; frame++)
+        {
+            RunFrames();
+            Assert.Contains(beside, camera.Camera.LeftOut);
+            Assert.DoesNotContain(farther, camera.Camera.LeftOut);
+        }
+        Vector3 seen = camera.Camera.ToScreen(beside.Owner.Position);
+        Assert.True(seen.Z > 0f && seen.X > 0f && seen.Y > 0f && seen.X < camera.Camera.Size.X, $"The bin is in the view, at {seen}.");
+        Within(6f, 7.5f, lens.DistanceTo(car.Owner), "the lens's distance from the car");
+    }
+
+    /// <summary>A bin on its side, held where it lies, which the hero's camera looks past as the city's do.</summary>
+    private static MeshView Bin(Vector3 middle, bool isLoose)
+    {
+        var bin = new SceneObject("Bin") { Position = middle, Rotation = Quaternion.FromAngles(90f, 30f, 0f), Tag = Tags.Props, Layer = Layers.Props };
+        MeshView view = bin.Add(new MeshView(MeshBuilder.Make(mesh => mesh.Box(Vector3.Zero, new Vector3(0.6f, 1f, 0.6f), Colour.White))));
+        bin.Add(new BoxCollider { Size = new Vector3(0.6f, 1f, 0.6f) });
+        bin.Add(new SeenPast { View = view });
+        if (isLoose)
+            bin.Add(new Body { Mass = 30f, UsesGravity = false });
+        return view;
+    }
+
     private static ChaseCamera Filming(CarController car)
     {
         ChaseCamera camera = DrivingView.BuildCamera();

@@ -376,8 +376,8 @@ public partial class OrbitCamera
     public float Heading { get; private set; }
 
     private void CutTo(Vector3 feet) =>
-        (followed, lastFeet, sideShare, backShare, widening, wideningBelow, rise, climb, lift, raisedBy, byBuilding, turnIn, aside, wallSide, drawnIn, crossing, overHead, drawnBack, armYaw, sinceCut, offTheCorner, pace, standOff) =
-        (feet, feet, 1f, 1f, 0f, 0f, 0f, 0f, 0f, 0f, 0f, 0f, 0f, 0f, 1f, 1f, 0f, Vector3.Zero, Yaw + LookOffset.X, 0f, 0f, Vector3.Zero, 0f);
+        (followed, lastFeet, sideShare, backShare, widening, wideningBelow, rise, climb, lift, raisedBy, byBuilding, turnIn, aside, wallSide, drawnIn, crossing, overHead, drawnBack, armYaw, sinceCut, offTheCorner, pace, standOff, pastThePost, postSide) =
+        (feet, feet, 1f, 1f, 0f, 0f, 0f, 0f, 0f, 0f, 0f, 0f, 0f, 0f, 1f, 1f, 0f, Vector3.Zero, Yaw + LookOffset.X, 0f, 0f, Vector3.Zero, 0f, 0f, 0f);
 
     private void Place(Vector3 feet, float yaw, float pitch)
     {
@@ -429,6 +429,7 @@ public partial class OrbitCamera
         if (byBuilding < Maths.Tiny)
             byBuilding = 0f;
         Quaternion view = Quaternion.FromAngles(viewPitch, yaw, 0f);
+        shoulder = PastThePost(shoulder, view * Vector3.Back * framing.Distance, feet, yaw, isByABuilding);
         Vector3 back = OverLowFurniture(shoulder, view * Vector3.Back * framing.Distance, feet, ref viewPitch);
         view = Quaternion.FromAngles(viewPitch, yaw, 0f);
         float armFree = MathF.Min(FreeShare(shoulder, back, out Vector3 stop, backShare), BuildingShare(back, ref stop));
