@@ -15,7 +15,7 @@ public static class OrbitRig
         [CameraStates.RifleScope] = new(0.05f, 1.7f, 0.35f, 30f, 0.5f, IsAimed: true),
         [CameraStates.SniperScope] = new(0.05f, 1.7f, 0.35f, 14f, 0.24f, IsAimed: true),
         [CameraStates.GrapplingRope] = new(2.8f, 1.7f, 0.75f),
-        [CameraStates.Climbing] = new(4.6f, 1.5f),
+        [CameraStates.Climbing] = new(4.6f, 1.5f, MostAwayFromFacing: 65f),
         [CameraStates.Flying] = new(3.1f, 1.85f, 0.25f),
         [CameraStates.Parachute] = new(9f, 3f),
         [CameraStates.Boarding] = new(5.5f, 1.5f),
