@@ -16,7 +16,7 @@ public static class OrbitRig
         [CameraStates.SniperScope] = new(0.05f, 1.7f, 0.35f, 14f, 0.24f, IsAimed: true),
         [CameraStates.GrapplingRope] = new(2.8f, 1.7f, 0.75f),
         [CameraStates.Climbing] = new(4.6f, 1.5f, MostAwayFromFacing: 65f),
-        [CameraStates.Flying] = new(3.1f, 1.85f, 0.25f),
+        [CameraStates.Flying] = new(3.1f, 1.85f, 0.25f, WallRoom: OrbitCamera.FlyingWallRoom),
         [CameraStates.Parachute] = new(9f, 3f),
         [CameraStates.Boarding] = new(5.5f, 1.5f),
         [CameraStates.Fallen] = new(2f, 2.1f, FieldOfView: 55f, Pitch: 50f, SeeksClearView: true),

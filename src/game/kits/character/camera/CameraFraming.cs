@@ -13,9 +13,13 @@ namespace Morvane.Game;
 /// If set, the degrees either side of the way that the target faces beyond which the view cannot be turned: clinging to a wall,
 /// he faces it, and turned further the lens would go in between him and the wall.
 /// </param>
+/// <param name="WallRoom">
+/// If set, the metres that the lens keeps from the scenery all round it, standing off a wall beside or below it rather than
+/// going on along it: in the air there is room, and so close a wall would fill a third of the view with its flat colour.
+/// </param>
 public readonly record struct CameraFraming(
     float Distance, float Height, float Side = 0f, float FieldOfView = 60f, float Sensitivity = 1f, float? Pitch = null,
-    bool IsAimed = false, bool SeeksClearView = false, float? MostAwayFromFacing = null)
+    bool IsAimed = false, bool SeeksClearView = false, float? MostAwayFromFacing = null, float? WallRoom = null)
 {
     public static CameraFraming Mix(CameraFraming from, CameraFraming to, float t) => new(
         Maths.Mix(from.Distance, to.Distance, t),
@@ -26,5 +30,6 @@ public readonly record struct CameraFraming(
         to.Pitch,
         to.IsAimed,
         to.SeeksClearView,
-        to.MostAwayFromFacing);
+        to.MostAwayFromFacing,
+        to.WallRoom);
 }
