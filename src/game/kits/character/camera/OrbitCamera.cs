@@ -11,9 +11,6 @@ public partial class OrbitCamera : Component
     private const float BlendResponse = 7f;
     private const float BehindResponse = 4f;
 
-    /// <summary>How quickly a view turned further from the way that he faces than its framing allows comes back within it.</summary>
-    private const float BackWithinResponse = 6f;
-
     /// <summary>Degrees to one side of the line from its target to whomever it looks past.</summary>
     private const float AsideOfOther = 35f;
 
@@ -22,6 +19,9 @@ public partial class OrbitCamera : Component
     /// his arms and hat reach beyond it.
     /// </summary>
     private const float SightHeight = 0.15f, SightGirth = 0.35f;
+
+    /// <summary>How quickly a view turned further from the way that he faces than its framing allows comes back within it.</summary>
+    private const float BackWithinResponse = 6f;
 
     private static readonly float[] ClearViewTurns = [0f, 30f, -30f, 60f, -60f, 90f, -90f, 120f, -120f, 150f, -150f, 180f];
 
