@@ -80,6 +80,7 @@ public sealed class FormBodies(HealthController hero, Action dismiss)
     private static void AddFlight(SceneObject root, Rig rig, CameraFraming framing)
     {
         Dictionary<string, CameraFraming> framings = root.Get<CharacterInput>().Orbit!.Framings;
+        framing = framing with { WallRoom = OrbitCamera.FlyingWallRoom };
         (framings[CameraStates.Flying], framings[CameraStates.Boosting]) = (framing, framing with { Distance = 2.2f, FieldOfView = 72f });
         root.Get<CharacterFeedback>().Streaks = rig.AddStreaks();
         root.Add(new FlyMode { CruiseSpeed = CruiseSpeed, ClimbSpeed = ClimbSpeed }).Started += () => Audio.Play(Sounds.HeavyWhoosh, 0.7f);

@@ -528,7 +528,7 @@ public partial class OrbitCamera
         armYaw = yaw - (folds ? eased : 0f);
         Heading = Maths.Wrap(yaw + shown, 360f);
         Quaternion facing = Quaternion.FromYaw(shown) * view;
-        Owner.Pose = new Pose(OffTheWallBehind(climbed, facing), facing);
+        Owner.Pose = new Pose(OffTheWalls(OffTheWallBehind(climbed, facing), body), facing);
 
         LeaveOutThoseBefore(feet + Vector3.Up * framing.Height * BetweenAt);
 

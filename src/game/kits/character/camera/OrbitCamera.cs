@@ -27,6 +27,9 @@ public partial class OrbitCamera : Component
     /// </summary>
     private const float SightHeight = 0.15f, SightGirth = 0.35f;
 
+    /// <summary>How quickly a view turned further from the way that he faces than its framing allows comes back within it.</summary>
+    private const float BackWithinResponse = 6f;
+
     private static readonly float[] ClearViewTurns = [0f, 30f, -30f, 60f, -60f, 90f, -90f, 120f, -120f, 150f, -150f, 180f];
 
     /// <summary>By name. A name that is not here frames as <see cref="CameraStates.Default"/> does.</summary>
@@ -186,11 +189,14 @@ public partial class OrbitCamera : Component
 
     private void Look(SceneObject target)
     {
+        float before = Yaw;
         if (!IsLocked && Clock.TimeScale > 0f)
         {
             Yaw = Maths.Wrap(Yaw + Input.Axis(ControlNames.LookX) * framing.Sensitivity, 360f);
             Pitch -= framing.Pitch is null ? Input.Axis(ControlNames.LookY) * framing.Sensitivity : 0f;
         }
+        if (framing.MostAwayFromFacing is { } most)
+            KeepWithin(target.Forward.Yaw, most, before);
         if (framing.Pitch is { } held)
             SwingTo(framing.SeeksClearView ? ClearHeading(target) : Yaw, held, BehindResponse);
         else if (lockTarget.Exists() && looksPast)
@@ -217,6 +223,21 @@ public partial class OrbitCamera : Component
         {
             SwingTo(target.Forward.Yaw, RestingPitch, BehindResponse);
         }
+    }
+
+    /// <summary>
+    /// Keeps the view within so many degrees of the way that he faces: the mouse turns it no further out than it was, and turned
+    /// further out already, as when he takes hold of a wall with the view looking back from it, it swings back within.
+    /// </summary>
+    private void KeepWithin(float facing, float most, float before)
+    {
+        float off = Maths.Turn(facing, Yaw);
+        if (MathF.Abs(off) <= most)
+            return;
+        if (MathF.Abs(off) > MathF.Abs(Maths.Turn(facing, before)))
+            (Yaw, off) = (before, Maths.Turn(facing, before));
+        if (MathF.Abs(off) > most)
+            Yaw = Maths.Wrap(Maths.MixAngle(Yaw, facing + MathF.Sign(off) * most, Maths.Decay(BackWithinResponse, Clock.FrameTime)), 360f);
     }
 
     /// <summary>The heading, of his own and another, whose level arm has the more room, his own while it has room enough.</summary>
