@@ -215,9 +215,9 @@ public partial class OrbitCamera : Component
         else if (runningBack is { } along)
         {
             float arm = MathF.Max(Owner.Position.DistanceTo(Framed + Vector3.Up * (framing.Height - Stoop)), Maths.Tiny);
-            float was = Yaw, most = Maths.Degrees(MostRunBackSpeed * Clock.FrameTime / arm);
+            float was = Yaw, swing = Maths.Degrees(MostRunBackSpeed * Clock.FrameTime / arm);
             SwingTo(along, RestingPitch, RunBackResponse);
-            Yaw = Maths.Wrap(was + Math.Clamp(Maths.Turn(was, Yaw), -most, most), 360f);
+            Yaw = Maths.Wrap(was + Math.Clamp(Maths.Turn(was, Yaw), -swing, swing), 360f);
         }
         else if (StaysBehind)
         {
