@@ -349,6 +349,8 @@ public sealed partial class CarController
             (pivotWay, pivotCarry) = (MathF.Sign(wanted), PivotCarry);
         else if (!isKeyHeld)
             pivotCarry = MathF.Max(0f, pivotCarry - Clock.StepTime);
+        if (pivotCarry > 0f && !isKeyHeld && IsDownAcrossKerb())
+            pivotCarry = 0f;
 
         // Keys are all or nothing, so the time a key has been held stands for how far a driver would have turned the wheel. Let
         // go, it is forgotten at a few times the pace, so that a key pressed again at once, as a driver feathering it through a
@@ -483,6 +485,19 @@ public sealed partial class CarController
             return null;
         float slant = Maths.Radians(OffPavementAngle);
         return (street * MathF.Cos(slant) + down * MathF.Sin(slant)).Unit;
+    }
+
+    /// <summary>
+    /// Whether the car, on a pavement, points down across its kerb at least as steeply as a key towards the road is caught at.
+    /// Nosed into a kerb's trunk on the way down, the nose worked round on after each tap until it stood square to the street,
+    /// and pulled free it ran on over the road into the far pavement's shop fronts.
+    /// </summary>
+    private bool IsDownAcrossKerb()
+    {
+        Vector3 heading = Owner.Forward.OnPlane(Vector3.Up).Unit;
+        if (KerbWay?.Invoke(Owner.Position) is not { } down || Vector3.Dot(heading, down) <= 0f || AlongKerb(down, 90f) is not { } street)
+            return false;
+        return heading.AngleTo(street) >= OffPavementCatch;
     }
 
     /// <summary>Before a gateway, with the key just let go having turned the car towards it, the way in; or nothing.</summary>
