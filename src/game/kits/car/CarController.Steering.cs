@@ -351,6 +351,8 @@ public sealed partial class CarController
             pivotCarry = MathF.Max(0f, pivotCarry - Clock.StepTime);
         if (pivotCarry > 0f && !isKeyHeld && IsDownAcrossKerb())
             pivotCarry = 0f;
+        if (isPressed && !isKeyHeld && pressedFor > PressedSeconds && IntoGatewayFromStand() is { } inward)
+            (pivotWay, pivotCarry) = (inward, 2f * Clock.StepTime);
 
         // Keys are all or nothing, so the time a key has been held stands for how far a driver would have turned the wheel. Let
         // go, it is forgotten at a few times the pace, so that a key pressed again at once, as a driver feathering it through a
@@ -498,6 +500,23 @@ public sealed partial class CarController
         if (KerbWay?.Invoke(Owner.Position) is not { } down || Vector3.Dot(heading, down) <= 0f || AlongKerb(down, 90f) is not { } street)
             return false;
         return heading.AngleTo(street) >= OffPavementCatch;
+    }
+
+    /// <summary>
+    /// Held on the gas against something before a gateway with the nose within a gateway's catch of the way in, but more than
+    /// this many degrees off it, the nose is worked round towards it. A key held round into the gateway a moment late left the
+    /// car nosed into the slant of fence beside the opening, which it ground along on the gas for 6 to 11 seconds.
+    /// </summary>
+    private const float WorkedIn = 5f;
+
+    /// <summary>The way, -1 or 1, that a car held against something before a gateway is worked round towards the way in; or nothing.</summary>
+    private float? IntoGatewayFromStand()
+    {
+        Vector3 heading = Owner.Forward.OnPlane(Vector3.Up).Unit;
+        if (WayIn?.Invoke(Owner.Position) is not { } way || heading == Vector3.Zero)
+            return null;
+        float off = heading.AngleAbout(Vector3.Up, way);
+        return MathF.Abs(off) > WorkedIn && MathF.Abs(off) <= GatewayCatch ? MathF.Sign(off) : null;
     }
 
     /// <summary>Before a gateway, with the key just let go having turned the car towards it, the way in; or nothing.</summary>
