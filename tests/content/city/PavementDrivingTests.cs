@@ -46,3 +46,40 @@ public sealed class PavementDrivingTests : CarTest
         Within(80f, 100f, car.Owner.Forward.Yaw, "its heading at the end");
     }
 }
+
+/// <summary>A car on the player's keys run up onto the north pavement of the first mission's street, whose first tap towards the road noses it into a kerb's trunk.</summary>
+public sealed class PavementTrunkTests : CarTest
+{
+    [Theory]
+    // Kilometres an hour, its heading, how far east it starts, and the key towards the road.
+    [InlineData(100f, 90f, 50f, CarInputs.Right)]
+    [InlineData(60f, -90f, 170f, CarInputs.Left)]
+    public void WorkedRoundTheTrunkTheCarComesDownOntoTheRoadAndRunsAlongIt(float kmh, float yaw, float from, string key)
+    {
+        City.Build().LoosenFurniture();
+        CarController car = Start(VehicleDesigns.Vanguard);
+        CityCars.FitForTown(car);
+        car.CanControl = true;
+        const float Middle = -40f;
+        car.PlaceAt(new Pose(new Vector3(from, StreetSizes.Kerb, Middle + 10f), yaw));
+        RunSeconds(0.3f);
+        car.Body.Velocity = car.Owner.Forward * kmh / 3.6f;
+
+        // A tenth of a second's tap every second or so, while he sees the car on the pavement, and his foot down throughout.
+        const int Every = 72;
+        bool isOnPavement = true;
+        for (int frame = 0; frame < 10 * 60; frame++)
+        {
+            if (frame % Every == 0)
+                isOnPavement = car.Owner.Position.Z > Middle + StreetSizes.HalfRoad;
+            Input.SetButton(key, isOnPavement && frame % Every < 6);
+            Input.SetButton(CarInputs.Gas, car.ForwardSpeed < kmh / 3.6f);
+            RunFrames();
+        }
+        Input.SetButton(CarInputs.Gas, false);
+        Input.SetButton(key, false);
+        // Worked round square to the street, it ran on over the road into the far pavement's shop fronts.
+        Within(-StreetSizes.HalfRoad, StreetSizes.HalfRoad, car.Owner.Position.Z - Middle, "metres from the road's middle at the end");
+        Within(0f, 15f, MathF.Abs(Maths.Turn(yaw, car.Owner.Forward.Yaw)), "degrees off the street's way at the end");
+    }
+}

@@ -315,12 +315,17 @@ public sealed partial class CarController
                 (squareCourse, squaringRate, squaringCatch) = (early, SquaringRate, EarlyCornerCatch);
             if (AlongRoad() is { } along && (squareCourse is not { } chosen || Vector3.Dot(chosen, along) < 0.99f))
                 (squareCourse, squaringRate, squaringCatch) = (along, SquaringRate, MidBlockCatch);
-            if (OffPavement() is { } off)
+            Vector3? off = OffPavement();
+            if (off is not null)
                 (squareCourse, squaringRate, squaringCatch) = (off, SquaringRate, OffPavementCatch);
             Vector3? into = IntoGateway();
             isForGateway = into is not null;
             if (into is { } way)
                 (squareCourse, squaringRate, squaringCatch) = (way, GatewayRate, GatewayCatch);
+            squareLane = isForGateway || off is not null || isJunctionTap ? null : LaneThrough(squareCourse);
+            // Slower, the nose swings on past the lane before it comes onto its way.
+            if (squareLane is not null)
+                squaringRate = MathF.Max(squaringRate, SquaringRate);
         }
         else
         {
@@ -333,7 +338,7 @@ public sealed partial class CarController
         // Down off the pavement at a slant, the car would run on across the road into the far kerb.
         Vector3? down = KerbWay?.Invoke(Owner.Position);
         if (CanControl && down is null && lastKerb != Vector3.Zero && !isKeyHeld && Drift == 0f && AlongKerb(lastKerb, OntoRoadCatch) is { } road)
-            (squareCourse, squaringRate, squaringCatch, isForGateway) = (road, SquaringRate, OntoRoadCatch, false);
+            (squareCourse, squaringRate, squaringCatch, isForGateway, squareLane) = (road, SquaringRate, OntoRoadCatch, false, null);
         lastKerb = down ?? Vector3.Zero;
 
         bool isPressed = CanControl && IsGrounded && ThrottleInput > 0f && MathF.Abs(ForwardSpeed) < HoldBelow;
@@ -344,6 +349,10 @@ public sealed partial class CarController
             (pivotWay, pivotCarry) = (MathF.Sign(wanted), PivotCarry);
         else if (!isKeyHeld)
             pivotCarry = MathF.Max(0f, pivotCarry - Clock.StepTime);
+        if (pivotCarry > 0f && !isKeyHeld && IsDownAcrossKerb())
+            pivotCarry = 0f;
+        if (isPressed && !isKeyHeld && pressedFor > PressedSeconds && IntoGatewayFromStand() is { } inward)
+            (pivotWay, pivotCarry) = (inward, 2f * Clock.StepTime);
 
         // Keys are all or nothing, so the time a key has been held stands for how far a driver would have turned the wheel. Let
         // go, it is forgotten at a few times the pace, so that a key pressed again at once, as a driver feathering it through a
@@ -480,6 +489,36 @@ public sealed partial class CarController
         return (street * MathF.Cos(slant) + down * MathF.Sin(slant)).Unit;
     }
 
+    /// <summary>
+    /// Whether the car, on a pavement, points down across its kerb at least as steeply as a key towards the road is caught at.
+    /// Nosed into a kerb's trunk on the way down, the nose worked round on after each tap until it stood square to the street,
+    /// and pulled free it ran on over the road into the far pavement's shop fronts.
+    /// </summary>
+    private bool IsDownAcrossKerb()
+    {
+        Vector3 heading = Owner.Forward.OnPlane(Vector3.Up).Unit;
+        if (KerbWay?.Invoke(Owner.Position) is not { } down || Vector3.Dot(heading, down) <= 0f || AlongKerb(down, 90f) is not { } street)
+            return false;
+        return heading.AngleTo(street) >= OffPavementCatch;
+    }
+
+    /// <summary>
+    /// Held on the gas against something before a gateway with the nose within a gateway's catch of the way in, but more than
+    /// this many degrees off it, the nose is worked round towards it. A key held round into the gateway a moment late left the
+    /// car nosed into the slant of fence beside the opening, which it ground along on the gas for 6 to 11 seconds.
+    /// </summary>
+    private const float WorkedIn = 5f;
+
+    /// <summary>The way, -1 or 1, that a car held against something before a gateway is worked round towards the way in; or nothing.</summary>
+    private float? IntoGatewayFromStand()
+    {
+        Vector3 heading = Owner.Forward.OnPlane(Vector3.Up).Unit;
+        if (WayIn?.Invoke(Owner.Position) is not { } way || heading == Vector3.Zero)
+            return null;
+        float off = heading.AngleAbout(Vector3.Up, way);
+        return MathF.Abs(off) > WorkedIn && MathF.Abs(off) <= GatewayCatch ? MathF.Sign(off) : null;
+    }
+
     /// <summary>Before a gateway, with the key just let go having turned the car towards it, the way in; or nothing.</summary>
     private Vector3? IntoGateway()
     {
@@ -507,6 +546,47 @@ public sealed partial class CarController
         if (StreetsRun is { } streets)
             way = Quaternion.FromAngles(0f, streets + MathF.Round(Maths.Turn(streets, way.Yaw) / 90f) * 90f, 0f) * Vector3.Forward;
         return heading.AngleTo(way) <= EarlyCornerCatch ? way : null;
+    }
+
+    /// <summary>
+    /// A key let go in a junction or on its approaches brings the car onto a street's way in the lane that its traffic keeps to,
+    /// on the right: brought onto the way alone, a corner's key let go a moment early left it running on a metre or two over the
+    /// middle line, where the other lane's traffic comes head-on. It makes for the lane no more steeply than this many degrees,
+    /// nor quicker across than this many metres a second, aiming this many seconds ahead at its speed and never nearer than
+    /// this many metres, and has it once within this many.
+    /// </summary>
+    private const float LaneSlant = 25f, LaneSideways = 3.5f, LaneAhead = 0.6f, NearestAhead = 3.5f, LaneKept = 0.1f;
+
+    /// <summary>
+    /// Further than this many metres past the middle of the other lane, at the far kerb, the car has come out of the junction on
+    /// neither lane, and the kerb's own catches see to it.
+    /// </summary>
+    private const float BeyondLanes = 2.5f;
+
+    private (Vector3 At, Vector3 Way)? squareLane, keptLane;
+
+    /// <summary>A point on the right-hand lane along a street's way through the junction that the car is at or near, or nothing.</summary>
+    private (Vector3 At, Vector3 Way)? LaneThrough(Vector3? way)
+    {
+        if (way is not { } along || !IsStreetWay(along) || JunctionNear?.Invoke(Owner.Position) is not { } middle)
+            return null;
+        along = along.OnPlane(Vector3.Up).Unit;
+        Vector3 right = Vector3.Cross(Vector3.Up, along).Unit, lane = middle + right * KeepsRightBy;
+        return MathF.Abs(Vector3.Dot(Owner.Position - lane, right)) <= 2f * KeepsRightBy + BeyondLanes ? (lane, along) : null;
+    }
+
+    private bool IsStreetWay(Vector3 way) =>
+        StreetsRun is { } streets && MathF.Abs(Maths.Turn(streets + MathF.Round(Maths.Turn(streets, way.Yaw) / 90f) * 90f, way.Yaw)) < 0.5f;
+
+    /// <summary>The way that brings the car from where it is onto a lane, and how far off it the car is.</summary>
+    private (Vector3 Way, float Off) IntoLane((Vector3 At, Vector3 Way) lane, float speed)
+    {
+        Vector3 along = lane.Way, right = Vector3.Cross(Vector3.Up, along).Unit;
+        float off = Vector3.Dot(lane.At - Owner.Position, right);
+        float ahead = MathF.Max(NearestAhead, LaneAhead * MathF.Abs(speed));
+        float steepest = MathF.Min(Maths.Radians(LaneSlant), MathF.Asin(MathF.Min(1f, LaneSideways / MathF.Max(MathF.Abs(speed), 0.01f))));
+        float slant = MathF.Min(steepest, MathF.Atan(MathF.Abs(off) / ahead)) * MathF.Sign(off);
+        return ((along * MathF.Cos(slant) + right * MathF.Sin(slant)).Unit, MathF.Abs(off));
     }
 
     /// <summary>Between junctions, the way along the road that the car is on, if the nose points within a mid-block catch of it; or nothing.</summary>
@@ -560,7 +640,7 @@ public sealed partial class CarController
         {
             course = heading;
             if (CanControl && squareCourse is null && !isSquaring && AlongStreet(AskewBy) is { } street && heading.AngleTo(street) > Squared)
-                (squareCourse, squaringRate, squaringCatch, isForGateway) = (street, SquaringRate, AskewBy, false);
+                (squareCourse, squaringRate, squaringCatch, isForGateway, squareLane) = (street, SquaringRate, AskewBy, false, null);
             // Nosed into a tree, the gas and the wheel would otherwise only shove at it, and only reverse could free the car.
             if (IsPivoting)
                 Guide(PivotTurn * PivotYaw);
@@ -569,19 +649,26 @@ public sealed partial class CarController
         float fastest = CanControl ? MathF.Max(FastestYaw, KeyedYaw) : FastestYaw;
         float yaw = Math.Clamp(Steering * TightestTurn(speed) * speed, -fastest, fastest);
         if (CanControl && Steering == 0f && Drift == 0f && squareCourse is { } square)
-            (course, squareCourse, isSquaring) = (square, null, true);
+            (course, squareCourse, isSquaring, keptLane) = (square, null, true, squareLane);
         // Coming round into a gateway, it makes for the opening from wherever it has got to.
         if (isSquaring && isForGateway && WayIn?.Invoke(Owner.Position) is { } way)
             course = way;
+        // Come out of a junction off its lane, it makes for the lane from wherever it has got to.
+        (float offLane, Vector3 squaringTo) = (0f, course);
+        if (isSquaring && keptLane is { } lane)
+        {
+            (course, offLane) = IntoLane(lane, speed);
+            squaringTo = lane.Way;
+        }
         if (CanControl && Steering == 0f && Drift == 0f && (speed > RealignFrom || isSquaring) && course != Vector3.Zero)
         {
-            float knocked = heading.AngleAbout(Vector3.Up, course);
-            if (MathF.Abs(knocked) <= (isSquaring ? squaringCatch : KnockedBy))
+            float knocked = heading.AngleAbout(Vector3.Up, course), offWay = heading.AngleTo(squaringTo);
+            if (MathF.Min(MathF.Abs(knocked), offWay) <= (isSquaring ? squaringCatch : KnockedBy))
             {
                 // Braked to a stand before it came onto the street's way, it would set off again askew, into the kerb.
                 float rate = isSquaring ? (BrakeInput > 0f ? MathF.Max(squaringRate, SquaringRate) : squaringRate) : Realign;
                 yaw += Maths.Radians(knocked) * rate;
-                isSquaring &= MathF.Abs(knocked) > Squared;
+                isSquaring &= MathF.Abs(knocked) > Squared || offWay > Squared || offLane > LaneKept;
             }
             else
             {
