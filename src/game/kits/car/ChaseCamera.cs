@@ -1,7 +1,7 @@
 namespace Morvane.Game;
 
 /// <summary>Films a car from behind. The mouse looks around it, and the view swings back once the car is moving.</summary>
-public sealed class ChaseCamera : Component
+public sealed partial class ChaseCamera : Component
 {
     private const float LowestLook = -22f, HighestLook = 55f, LookHold = 1.5f, LookReturn = 2.5f;
     private const float HeadingSeconds = 0.22f, HeightSeconds = 0.12f, SlideShare = 0.45f, SlopeShare = 0.7f, SlopeRate = 3f;
@@ -159,7 +159,10 @@ public sealed class ChaseCamera : Component
     protected override void OnLateFrame()
     {
         if (Target is not { } car)
+        {
+            Unfade();
             return;
+        }
         Vector3 position = car.Owner.Position;
         if (!isPlaced || position.DistanceTo(lastSeen) > LeapFrom)
             JumpTo(car);
@@ -212,6 +215,7 @@ public sealed class ChaseCamera : Component
         Camera.FieldOfView = Maths.Mix(Camera.FieldOfView, width, Maths.Decay(ViewRate, seconds));
         jolt = Maths.Approach(jolt, 0f, JoltFade * seconds);
         LeaveOutWhatItStandsIn(car);
+        FadeWhatCrowds(car, seconds);
     }
 
     /// <summary>
