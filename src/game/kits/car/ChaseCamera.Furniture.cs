@@ -19,6 +19,9 @@ public sealed partial class ChaseCamera
     /// <summary>Seconds of the car's way by which that reach grows, so that what the lens comes up to is faded as it gets there.</summary>
     private const float FadeLead = 0.2f;
 
+    /// <summary>Metres that a lamp's head reaches out from its post.</summary>
+    private const float HeadReach = 2f;
+
     /// <summary>How see-through it goes at most, and how quickly it fades and comes back, a share of the whole a second.</summary>
     private const float Faintest = 0.16f, FadeRate = 10f;
 
@@ -32,9 +35,12 @@ public sealed partial class ChaseCamera
 
     private static readonly Material Gauze = new() { Blending = Blending.Transparent };
 
-    private static readonly Collider[] NearLens = new Collider[16];
+    private static readonly Collider[] NearLens = new Collider[32];
 
     private readonly Vector3[] sights = new Vector3[SightsAcross * SightsUp];
+
+    /// <summary>The tangents of half the view's height and width.</summary>
+    private float high, wide;
 
     /// <summary>What is faded now, with the material that it is drawn with when whole.</summary>
     private readonly List<(MeshView View, Material Whole)> faded = [];
@@ -49,7 +55,10 @@ public sealed partial class ChaseCamera
         crowding.Clear();
         Vector3 lens = Owner.Position;
         float reach = lens.DistanceTo(car.Owner.ToWorld(Vector3.Up * BodyHeight)) + FurnitureSlack;
-        int count = Physics.OverlapSphere(lens, reach, NearLens, Furnishings);
+        float closeBy = CloseBy + car.Speed * FadeLead;
+        // Felt for no farther than a lamp's head reaches out from its post: what fills much of the view is near the lens, and a
+        // street's trees, awnings and signs all round would fill the buffer first.
+        int count = Physics.OverlapSphere(lens, MathF.Min(reach, closeBy + HeadReach), NearLens, Furnishings);
         bool isAimed = false;
         for (int i = 0; i < count; i++)
         {
@@ -60,13 +69,13 @@ public sealed partial class ChaseCamera
                 Aim();
                 isAimed = true;
             }
-            if (Crowds(view, lens, reach, CloseBy + car.Speed * FadeLead))
+            if (Crowds(view, lens, reach, closeBy))
                 crowding.Add(view);
         }
         float step = FadeRate * seconds;
         foreach (MeshView view in crowding)
         {
-            if (!faded.Exists(each => each.View == view))
+            if (!IsFaded(view))
                 faded.Add((view, view.Material));
         }
         for (int i = faded.Count - 1; i >= 0; i--)
@@ -84,6 +93,16 @@ public sealed partial class ChaseCamera
         }
     }
 
+    private bool IsFaded(MeshView view)
+    {
+        foreach ((MeshView each, Material _) in faded)
+        {
+            if (each == view)
+                return true;
+        }
+        return false;
+    }
+
     /// <summary>Makes whole again everything that is faded, as the car is left or another is followed.</summary>
     private void Unfade()
     {
@@ -95,11 +114,22 @@ public sealed partial class ChaseCamera
         faded.Clear();
     }
 
+    /// <summary>Whether a point this way from the lens is in the view, or so near its edge that the piece round it may be.</summary>
+    private bool InView(Vector3 way)
+    {
+        const float Margin = 1.2f;
+        float ahead = Vector3.Dot(way, Owner.Forward);
+        if (ahead <= 0f)
+            return way == Vector3.Zero;
+        return MathF.Abs(Vector3.Dot(way, Owner.Right)) <= ahead * wide * Margin && MathF.Abs(Vector3.Dot(way, Owner.Up)) <= ahead * high * Margin;
+    }
+
     /// <summary>Lays the sight lines out evenly over the view, in the world's axes.</summary>
     private void Aim()
     {
         Vector2 size = Camera.Size;
-        float high = MathF.Tan(Maths.Radians(Camera.FieldOfView) / 2f), wide = high * size.X / MathF.Max(size.Y, 1f);
+        high = MathF.Tan(Maths.Radians(Camera.FieldOfView) / 2f);
+        wide = high * size.X / MathF.Max(size.Y, 1f);
         Quaternion turn = Owner.Rotation;
         for (int row = 0; row < SightsUp; row++)
         {
@@ -121,16 +151,23 @@ public sealed partial class ChaseCamera
         SceneObject piece = view.Owner;
         Box[] slices = Slices(view.Mesh);
         Vector3 from = piece.ToLocal(lens);
+        // Near, a bin or a post's foot slips between the sight lines.
+        foreach (Box slice in slices)
+        {
+            Vector3 nearest = piece.ToWorld(slice.Nearest(from));
+            if (nearest.DistanceTo(lens) < closeBy && InView(nearest - lens))
+                return true;
+        }
         int met = 0;
         foreach (Vector3 sight in sights)
         {
             Vector3 way = piece.ToLocal(lens + sight) - from;
-            float nearest = float.PositiveInfinity;
+            float entry = float.PositiveInfinity;
             foreach (Box slice in slices)
-                nearest = MathF.Min(nearest, Entry(from, way, slice, reach));
-            if (nearest < closeBy)
+                entry = MathF.Min(entry, Entry(from, way, slice, reach));
+            if (entry < closeBy)
                 return true;
-            if (nearest <= reach)
+            if (entry <= reach)
                 met++;
         }
         return met > CrowdedShare * sights.Length;

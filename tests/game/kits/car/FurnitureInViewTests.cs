@@ -31,7 +31,12 @@ public sealed class FurnitureInViewTests : CarTest
         };
         bool isDriving = scene == Scene.LampHeadOverTheLane;
         if (isDriving)
+        {
+            // The clutter of a street's far kerb, all round the lens as it drives: planters, bollards and the like.
+            for (float z = -10f; z < 40f; z += 0.8f)
+                Slab(new Vector3(-4.5f, 0.3f, z), new Vector3(0.3f, 0.6f, 0.3f)).Owner.Layer = Layers.Obstacles;
             Launch(car, 10f);
+        }
         Vector3[] corners = TreetopsTests.Triangles(piece);
         float most = 0f, whole = 0f;
         for (int frame = 0; frame < 200; frame++)
