@@ -193,7 +193,12 @@ public sealed partial class ChaseCamera : Component
             : FreeShare(pivot + Vector3.Down * duck, arm, view * Vector3.Right, walls, Headroom, LongRun);
         reach = MathF.Min(free, Maths.Mix(reach, 1f, Maths.Decay(ReturnRate, seconds)));
         // A vehicle that pulls up behind has driven under the lens, or into it, as it came: cut in at once, the view would lurch.
-        if (isStanding && ClearOfVehicles(car, pivot, arm, lift < 0f ? 0f : Headroom) is var clear && clear < reach)
+        // A car that backs toward one that stands drives the lens on over its roof, and the roof fills the bottom of the view.
+        // It feels for it from where the car will be by the time the arm has drawn in, or it would lag so far behind as to be
+        // over the roof when the car gets there.
+        bool isBacking = car.ForwardSpeed < 0f;
+        Vector3 from = isBacking ? pivot + car.Body.Velocity.Flat / VehicleRate : pivot;
+        if ((isStanding || isBacking) && ClearOfVehicles(car, from, arm, lift < 0f ? 0f : Headroom) is var clear && clear < reach)
             reach = Maths.Mix(reach, clear, Maths.Decay(VehicleRate, seconds));
 
         float tilt = Maths.Degrees(MathF.Atan2(rise, Distance)) + DownwardTilt;
