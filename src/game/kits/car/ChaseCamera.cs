@@ -198,7 +198,7 @@ public sealed partial class ChaseCamera : Component
         // over the roof when the car gets there.
         bool isBacking = car.ForwardSpeed < 0f;
         Vector3 from = isBacking ? pivot + car.Body.Velocity.Flat / VehicleRate : pivot;
-        if ((isStanding || isBacking) && ClearOfVehicles(car, from, arm, lift < 0f ? 0f : Headroom) is var clear && clear < reach)
+        if ((isStanding || isBacking) && ClearOfVehicles(car, from, arm, lift < 0f ? 0f : Headroom, inLine: isBacking) is var clear && clear < reach)
             reach = Maths.Mix(reach, clear, Maths.Decay(VehicleRate, seconds));
 
         float tilt = Maths.Degrees(MathF.Atan2(rise, Distance)) + DownwardTilt;
@@ -392,7 +392,11 @@ public sealed partial class ChaseCamera : Component
     }
 
     /// <summary>How much of the arm is clear of other vehicles that stand, with <see cref="VehicleFootroom"/> kept under it.</summary>
-    private static float ClearOfVehicles(CarController car, Vector3 pivot, Vector3 arm, float headroom)
+    /// <param name="inLine">
+    /// Whether a vehicle that drives along the arm, rather than across it, is a wall too, as one that comes up the lane toward a
+    /// car that backs down it: it does not sweep past, but comes on under the lens.
+    /// </param>
+    private static float ClearOfVehicles(CarController car, Vector3 pivot, Vector3 arm, float headroom, bool inLine = false)
     {
         float length = arm.Length();
         int count = Physics.CastCapsuleInto(
@@ -401,10 +405,24 @@ public sealed partial class ChaseCamera : Component
         for (int i = 0; i < count; i++)
         {
             // One that the arm starts in, as beside the car, is left out, as no rise would clear it; one that drives by sweeps past.
-            if (VehicleHits[i].Distance > 0f && VehicleHits[i].Body is not { Speed: > StandingVehicle })
-                return VehicleHits[i].Distance / length;
+            Hit hit = VehicleHits[i];
+            if (hit.Distance <= 0f)
+                continue;
+            if (hit.Body is not { Speed: > StandingVehicle } body)
+                return hit.Distance / length;
+            // One that comes on toward the lens is felt for from where it will be as the arm draws in, as the car is.
+            if (inLine && IsInLine(body, arm))
+                return MathF.Max(hit.Distance - MathF.Max(-Vector3.Dot(body.Velocity, arm / length), 0f) / VehicleRate, 0f) / length;
         }
         return 1f;
+    }
+
+    /// <summary>Whether a vehicle drives along the arm rather than across it.</summary>
+    private static bool IsInLine(Body vehicle, Vector3 arm)
+    {
+        Vector3 way = vehicle.Velocity.Flat, along = arm.Flat.Unit;
+        float ahead = Vector3.Dot(way, along);
+        return (way - along * ahead).Length() < MathF.Abs(ahead);
     }
 
     /// <summary>Degrees by which a view from close behind a car that stands or crawls looks further down to keep its tail in it.</summary>

@@ -278,13 +278,14 @@ public sealed class CarTests : CarTest
     }
 
     [Theory]
-    [InlineData("Taxi", 17f)]
-    [InlineData("Taxi", 26f)]
-    [InlineData("Police cruiser", 17f)]
-    public void BackingTowardAStandingCarTheCameraStopsShortOfItRatherThanRunOnOverItsRoof(string name, float kmh)
+    [InlineData("Taxi", 17f, 0f)]
+    [InlineData("Taxi", 26f, 0f)]
+    [InlineData("Police cruiser", 17f, 0f)]
+    [InlineData("Taxi", 13f, 3f)] // coming up the lane toward it
+    public void BackingTowardACarInTheLaneTheCameraStopsShortOfItRatherThanRunOnOverItsRoof(string name, float kmh, float coming)
     {
-        // Backed briskly along the street toward a car that stands there, square behind it: the lens, out ahead of the car's
-        // tail, comes to the other car well before the car does.
+        // Backed briskly along the street toward a car square behind it: the lens, out ahead of the car's tail, comes to the
+        // other car well before the car does.
         CarController car = Start(VehicleDesigns.Saloon);
         SceneObject behind = Parked(VehicleDesigns.All.Single(design => design.Name == name), 12f, car);
         ChaseCamera camera = Filming(car);
@@ -293,16 +294,18 @@ public sealed class CarTests : CarTest
         float nearest = float.PositiveInfinity, fastest = 0f;
         Vector3 last = camera.Owner.Position;
         Body struck = behind.Get<CarController>().Body;
-        // Until it is struck, and is knocked on, as a car driving by is.
-        for (int frame = 0; frame < 240 && struck.Speed < 0.5f; frame++)
+        // Until they meet, and it is knocked on as a car driving by is.
+        for (int frame = 0; frame < 240 && (coming > 0f ? car.ForwardSpeed < -1f : struck.Speed < 0.5f); frame++)
         {
+            if (coming > 0f)
+                struck.Velocity = behind.Forward * coming;
             (car.ThrottleInput, car.BrakeInput) = (0f, -car.ForwardSpeed < kmh / 3.6f ? 1f : 0f);
             RunFrames();
             nearest = MathF.Min(nearest, NearestRoofInView(camera, behind));
             fastest = MathF.Max(fastest, camera.Owner.Position.DistanceTo(last) / Engine.FrameSeconds);
             last = camera.Owner.Position;
         }
-        Assert.True(struck.Speed >= 0.5f, $"The car never reached the {name}.");
+        Assert.True(coming > 0f ? car.ForwardSpeed >= -1f : struck.Speed >= 0.5f, $"The car never reached the {name}.");
         Within(2f, float.PositiveInfinity, nearest, $"the distance of the nearest of the {name}'s roof in view, while backing");
         // Pulled in at the lens's own pace, the view does not leap.
         Within(0f, 24f, fastest, "the lens's fastest speed, in metres a second");
