@@ -55,14 +55,14 @@ public sealed class TreetopsTests : CarTest
     }
 
     /// <summary>The corners of the tree's triangles where it stands, three to a triangle.</summary>
-    private static Vector3[] Triangles(MeshView tree)
+    internal static Vector3[] Triangles(MeshView tree)
     {
         Mesh mesh = tree.Mesh;
         return [.. mesh.Indices.Select(index => tree.Owner.ToWorld(mesh.Vertices[index].Position))];
     }
 
     /// <summary>The share of the picture in which the lens sees one of the triangles.</summary>
-    private static float ShareOfView(Camera lens, Vector3[] corners)
+    internal static float ShareOfView(Camera lens, Vector3[] corners)
     {
         int seen = 0;
         for (int x = 0; x < Across; x++)

@@ -1,7 +1,7 @@
 namespace Morvane.Game;
 
 /// <summary>Films a car from behind. The mouse looks around it, and the view swings back once the car is moving.</summary>
-public sealed class ChaseCamera : Component
+public sealed partial class ChaseCamera : Component
 {
     private const float LowestLook = -22f, HighestLook = 55f, LookHold = 1.5f, LookReturn = 2.5f;
     private const float HeadingSeconds = 0.22f, HeightSeconds = 0.12f, SlideShare = 0.45f, SlopeShare = 0.7f, SlopeRate = 3f;
@@ -166,7 +166,10 @@ public sealed class ChaseCamera : Component
     protected override void OnLateFrame()
     {
         if (Target is not { } car)
+        {
+            Unfade();
             return;
+        }
         Vector3 position = car.Owner.Position;
         if (!isPlaced || position.DistanceTo(lastSeen) > LeapFrom)
             JumpTo(car);
@@ -197,7 +200,12 @@ public sealed class ChaseCamera : Component
             : FreeShare(pivot + Vector3.Down * duck, arm, view * Vector3.Right, walls, Headroom, LongRun);
         reach = MathF.Min(free, Maths.Mix(reach, 1f, Maths.Decay(ReturnRate, seconds)));
         // A vehicle that pulls up behind has driven under the lens, or into it, as it came: cut in at once, the view would lurch.
-        if (isStanding && ClearOfVehicles(car, pivot, arm, lift < 0f ? 0f : Headroom) is var clear && clear < reach)
+        // A car that backs toward one that stands drives the lens on over its roof, and the roof fills the bottom of the view.
+        // It feels for it from where the car will be by the time the arm has drawn in, or it would lag so far behind as to be
+        // over the roof when the car gets there.
+        bool isBacking = car.ForwardSpeed < 0f;
+        Vector3 from = isBacking ? pivot + car.Body.Velocity.Flat / VehicleRate : pivot;
+        if ((isStanding || isBacking) && ClearOfVehicles(car, from, arm, lift < 0f ? 0f : Headroom, inLine: isBacking) is var clear && clear < reach)
             reach = Maths.Mix(reach, clear, Maths.Decay(VehicleRate, seconds));
 
         float tilt = Maths.Degrees(MathF.Atan2(rise, Distance)) + DownwardTilt;
@@ -219,6 +227,7 @@ public sealed class ChaseCamera : Component
         Camera.FieldOfView = Maths.Mix(Camera.FieldOfView, width, Maths.Decay(ViewRate, seconds));
         jolt = Maths.Approach(jolt, 0f, JoltFade * seconds);
         LeaveOutWhatItStandsIn(car);
+        FadeWhatCrowds(car, seconds);
     }
 
     /// <summary>
@@ -398,7 +407,11 @@ public sealed class ChaseCamera : Component
     }
 
     /// <summary>How much of the arm is clear of other vehicles that stand, with <see cref="VehicleFootroom"/> kept under it.</summary>
-    private static float ClearOfVehicles(CarController car, Vector3 pivot, Vector3 arm, float headroom)
+    /// <param name="inLine">
+    /// Whether a vehicle that drives along the arm, rather than across it, is a wall too, as one that comes up the lane toward a
+    /// car that backs down it: it does not sweep past, but comes on under the lens.
+    /// </param>
+    private static float ClearOfVehicles(CarController car, Vector3 pivot, Vector3 arm, float headroom, bool inLine = false)
     {
         float length = arm.Length();
         int count = Physics.CastCapsuleInto(
@@ -407,10 +420,24 @@ public sealed class ChaseCamera : Component
         for (int i = 0; i < count; i++)
         {
             // One that the arm starts in, as beside the car, is left out, as no rise would clear it; one that drives by sweeps past.
-            if (VehicleHits[i].Distance > 0f && VehicleHits[i].Body is not { Speed: > StandingVehicle })
-                return VehicleHits[i].Distance / length;
+            Hit hit = VehicleHits[i];
+            if (hit.Distance <= 0f)
+                continue;
+            if (hit.Body is not { Speed: > StandingVehicle } body)
+                return hit.Distance / length;
+            // One that comes on toward the lens is felt for from where it will be as the arm draws in, as the car is.
+            if (inLine && IsInLine(body, arm))
+                return MathF.Max(hit.Distance - MathF.Max(-Vector3.Dot(body.Velocity, arm / length), 0f) / VehicleRate, 0f) / length;
         }
         return 1f;
+    }
+
+    /// <summary>Whether a vehicle drives along the arm rather than across it.</summary>
+    private static bool IsInLine(Body vehicle, Vector3 arm)
+    {
+        Vector3 way = vehicle.Velocity.Flat, along = arm.Flat.Unit;
+        float ahead = Vector3.Dot(way, along);
+        return (way - along * ahead).Length() < MathF.Abs(ahead);
     }
 
     /// <summary>Degrees by which a view from close behind a car that stands or crawls looks further down to keep its tail in it.</summary>

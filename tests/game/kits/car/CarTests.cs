@@ -271,8 +271,52 @@ public sealed class CarTests : CarTest
         Vector3 lens = camera.Owner.Position;
         Assert.False(Physics.AnyInSphere(lens, camera.Camera.Near + 0.3f, LayerSet.Of(Layers.Vehicle)), $"In the {name} behind at {lens}.");
         // Its roof, and what stands on it, such as a light bar, would fill the bottom of the view from nearer.
+        Within(2f, float.PositiveInfinity, NearestRoofInView(camera, behind), $"the distance of the nearest of the {name}'s roof in view from {lens}");
+        Vector3 tail = camera.Camera.ToScreen(car.Owner.ToWorld(new Vector3(0f, 0.4f, car.Wheels[^1].Owner.LocalPosition.Z - 0.8f)));
+        Assert.True(tail.Z > 0f && tail.Y > 0f, $"Its tail is seen at {tail} from {lens}.");
+        Within(2.5f, 8f, lens.DistanceTo(car.Owner.Position), "the lens's distance from the car");
+    }
+
+    [Theory]
+    [InlineData("Taxi", 17f, 0f)]
+    [InlineData("Taxi", 26f, 0f)]
+    [InlineData("Police cruiser", 17f, 0f)]
+    [InlineData("Taxi", 13f, 3f)] // coming up the lane toward it
+    public void BackingTowardACarInTheLaneTheCameraStopsShortOfItRatherThanRunOnOverItsRoof(string name, float kmh, float coming)
+    {
+        // Backed briskly along the street toward a car square behind it: the lens, out ahead of the car's tail, comes to the
+        // other car well before the car does.
+        CarController car = Start(VehicleDesigns.Saloon);
+        SceneObject behind = Parked(VehicleDesigns.All.Single(design => design.Name == name), 12f, car);
+        ChaseCamera camera = Filming(car);
+        RunSeconds(1f);
+        car.Body.Velocity = -car.Owner.Forward * kmh / 3.6f;
+        float nearest = float.PositiveInfinity, fastest = 0f;
+        Vector3 last = camera.Owner.Position;
+        Body struck = behind.Get<CarController>().Body;
+        // Until they meet, and it is knocked on as a car driving by is.
+        for (int frame = 0; frame < 240 && (coming > 0f ? car.ForwardSpeed < -1f : struck.Speed < 0.5f); frame++)
+        {
+            if (coming > 0f)
+                struck.Velocity = behind.Forward * coming;
+            (car.ThrottleInput, car.BrakeInput) = (0f, -car.ForwardSpeed < kmh / 3.6f ? 1f : 0f);
+            RunFrames();
+            nearest = MathF.Min(nearest, NearestRoofInView(camera, behind));
+            fastest = MathF.Max(fastest, camera.Owner.Position.DistanceTo(last) / Engine.FrameSeconds);
+            last = camera.Owner.Position;
+        }
+        Assert.True(coming > 0f ? car.ForwardSpeed >= -1f : struck.Speed >= 0.5f, $"The car never reached the {name}.");
+        Within(2f, float.PositiveInfinity, nearest, $"the distance of the nearest of the {name}'s roof in view, while backing");
+        // Pulled in at the lens's own pace, the view does not leap.
+        Within(0f, 24f, fastest, "the lens's fastest speed, in metres a second");
+    }
+
+    /// <summary>Metres from the lens to the nearest point over another vehicle's roof that is in the view.</summary>
+    private static float NearestRoofInView(ChaseCamera camera, SceneObject vehicle)
+    {
+        Vector3 lens = camera.Owner.Position;
         float nearest = float.PositiveInfinity;
-        foreach (Box hull in behind.FindAllBelow<Collider>().Where(each => !each.IsTrigger).Select(each => each.Bounds))
+        foreach (Box hull in vehicle.FindAllBelow<Collider>().Where(each => !each.IsTrigger).Select(each => each.Bounds))
         {
             for (float z = hull.Min.Z; z <= hull.Max.Z; z += 0.25f)
             {
@@ -284,10 +328,7 @@ public sealed class CarTests : CarTest
                 }
             }
         }
-        Within(2f, float.PositiveInfinity, nearest, $"the distance of the nearest of the {name}'s roof in view from {lens}");
-        Vector3 tail = camera.Camera.ToScreen(car.Owner.ToWorld(new Vector3(0f, 0.4f, car.Wheels[^1].Owner.LocalPosition.Z - 0.8f)));
-        Assert.True(tail.Z > 0f && tail.Y > 0f, $"Its tail is seen at {tail} from {lens}.");
-        Within(2.5f, 8f, lens.DistanceTo(car.Owner.Position), "the lens's distance from the car");
+        return nearest;
     }
 
     /// <summary>A car of that design standing square behind another, this many metres from its tail.</summary>
