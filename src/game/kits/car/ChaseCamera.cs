@@ -96,13 +96,6 @@ public sealed partial class ChaseCamera : Component
     /// <summary>Metres a second below which another vehicle stands, and is a wall to the arm, and how quickly the arm draws in from it.</summary>
     private const float StandingVehicle = 1f, VehicleRate = 6f;
 
-    /// <summary>
-    /// Metres from the lens within which small street furniture crowds the view, and the height under which it is small: a bin,
-    /// a hydrant, a planter, a bench or a felled lamp post, but not a lamp post or a traffic light that stands, which the lens
-    /// sweeps past in a moment.
-    /// </summary>
-    private const float CrowdingReach = 2f, SmallFurniture = 2f;
-
     private static readonly Hit[] CeilingHits = new Hit[8], VehicleHits = new Hit[8];
 
     private static readonly Collider[] StoodIn = new Collider[8];
@@ -232,19 +225,11 @@ public sealed partial class ChaseCamera : Component
 
     /// <summary>
     /// Leaves out of the view what the car's body stands in, such as a bush, which stops nothing, that it has driven part-way
-    /// into: its leaves would show through the body. And the small street furniture close by the lens, such as a bin that the
-    /// car has knocked over, which the arm looks past as it tumbles and lies about: beside the lens it would fill a third of the
-    /// view while the car stood. Their shadows still fall.
+    /// into: its leaves would show through the body. Its shadow still falls.
     /// </summary>
     private void LeaveOutWhatItStandsIn(CarController car)
     {
         Camera.LeftOut.Clear();
-        int near = Physics.OverlapSphere(Owner.Position, CrowdingReach, StoodIn, CameraArm.Furniture);
-        for (int i = 0; i < near; i++)
-        {
-            if (StoodIn[i].Bounds.Size.Y < SmallFurniture && StoodIn[i].Owner.Find<SeenPast>()?.View is { } view && !Camera.LeftOut.Contains(view))
-                Camera.LeftOut.Add(view);
-        }
         Quaternion turn = car.Owner.Rotation;
         foreach (BoxCollider hull in hulls)
         {

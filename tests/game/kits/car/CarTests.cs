@@ -527,7 +527,7 @@ public sealed class CarTests : CarTest
     [Theory]
     [InlineData(true)] // loose, as it is for a few seconds after the knock
     [InlineData(false)] // fixed again where it came to rest
-    public void AStandingCarsViewLeavesOutABinKnockedOverBesideTheLensAndKeepsThoseFartherOff(bool isLoose)
+    public void AStandingCarsViewFadesABinKnockedOverBesideTheLensAndKeepsThoseFartherOffWhole(bool isLoose)
     {
         // Seen in the window: after the car knocked over a bin, a flat teal slab filled two fifths of the view while it stood.
         CarController car = Start(VehicleDesigns.Vanguard);
@@ -539,9 +539,9 @@ public sealed class CarTests : CarTest
         for (int frame = 0; frame < 60; frame++)
         {
             RunFrames();
-            Assert.Contains(beside, camera.Camera.LeftOut);
-            Assert.DoesNotContain(farther, camera.Camera.LeftOut);
+            Assert.Equal(1f, farther.Tint.A);
         }
+        Assert.True(beside.Tint.A < 0.5f, $"The bin beside the lens is drawn at {beside.Tint.A:F2} of its whole.");
         Vector3 seen = camera.Camera.ToScreen(beside.Owner.Position);
         Assert.True(seen.Z > 0f && seen.X > 0f && seen.Y > 0f && seen.X < camera.Camera.Size.X, $"The bin is in the view, at {seen}.");
         Within(6f, 7.5f, lens.DistanceTo(car.Owner), "the lens's distance from the car");
