@@ -14,15 +14,7 @@ public sealed class AirportGatewayTests : CarTest
     [MemberData(nameof(Runs))]
     public void TapsTowardsTheGatewayFromBesideItsMouthTakeTheCarInBetweenItsPosts(float way, float kmh, float north)
     {
-        CityPlan plan = CityPlan.Standard;
-        City.Build().LoosenFurniture();
-        CarController car = Start(VehicleDesigns.Vanguard);
-        CityCars.FitForTown(car);
-        car.CanControl = true;
-        Vector3 gate = plan.Airport;
-        car.PlaceAt(new Pose(new Vector3(gate.X - way * 45f, StreetSizes.Kerb, plan.Half + north), way > 0f ? 90f : 270f));
-        RunSeconds(0.3f);
-        car.Body.Velocity = car.Owner.Forward * kmh / 3.6f;
+        (CarController car, Vector3 gate) = AlongTheFence(way, kmh, north);
 
         // Foot down, he taps towards the gateway once it is 12 m ahead, a fifth of a second at a time, until the car points in.
         string key = way > 0f ? CarInputs.Left : CarInputs.Right;
@@ -52,15 +44,7 @@ public sealed class AirportGatewayTests : CarTest
     [InlineData(1f, 50f, 2.2f, 0f)]
     public void AKeyHeldRoundIntoTheGatewayLateWorksTheCarOffTheFencesSlantAndIn(float way, float kmh, float north, float from)
     {
-        CityPlan plan = CityPlan.Standard;
-        City.Build().LoosenFurniture();
-        CarController car = Start(VehicleDesigns.Vanguard);
-        CityCars.FitForTown(car);
-        car.CanControl = true;
-        Vector3 gate = plan.Airport;
-        car.PlaceAt(new Pose(new Vector3(gate.X - way * 45f, StreetSizes.Kerb, plan.Half + north), way > 0f ? 90f : 270f));
-        RunSeconds(0.3f);
-        car.Body.Velocity = car.Owner.Forward * kmh / 3.6f;
+        (CarController car, Vector3 gate) = AlongTheFence(way, kmh, north);
 
         // Foot down, he holds the key towards the gateway from there until the nose points in, and then the gas alone.
         string key = way > 0f ? CarInputs.Left : CarInputs.Right;
@@ -80,5 +64,20 @@ public sealed class AirportGatewayTests : CarTest
         Input.SetButton(CarInputs.Gas, false);
         Within(0f, 13f, through, $"seconds until it was through the gateway, ending at {car.Owner.Position - gate:0.0} from its middle");
         Within(0f, 3f, stood, "seconds that it stood against the fence or a post");
+    }
+
+    /// <summary>The hero's car driven along the outer road by the airport's fence, 45 m short of the gateway, and the gateway.</summary>
+    private (CarController Car, Vector3 Gate) AlongTheFence(float way, float kmh, float north)
+    {
+        CityPlan plan = CityPlan.Standard;
+        City.Build().LoosenFurniture();
+        CarController car = Start(VehicleDesigns.Vanguard);
+        CityCars.FitForTown(car);
+        car.CanControl = true;
+        Vector3 gate = plan.Airport;
+        car.PlaceAt(new Pose(new Vector3(gate.X - way * 45f, StreetSizes.Kerb, plan.Half + north), way > 0f ? 90f : 270f));
+        RunSeconds(0.3f);
+        car.Body.Velocity = car.Owner.Forward * kmh / 3.6f;
+        return (car, gate);
     }
 }
