@@ -10,13 +10,7 @@ public sealed class AskewStartTests : CarTest
     [InlineData(2.5f)]
     public void TheGasAloneRunsItAlongTheKerbsLaneThroughTheNextJunction(float askew)
     {
-        City.Build().LoosenFurniture();
-        CarController car = Start(VehicleDesigns.Vanguard);
-        CityCars.FitForTown(car);
-        car.CanControl = true;
-        Pose spot = CityPlan.Standard.Places.ParkingSpots[0];
-        car.PlaceAt(new Pose(spot.Position + Vector3.Up * 0.2f, (spot.Rotation * Vector3.Forward).Yaw + askew));
-        RunSeconds(1f);
+        (CarController car, Pose spot) = AtTheFirstKerb(askew);
         Vector3 start = car.Owner.Position, way = spot.Rotation * Vector3.Forward;
         Vector3 across = Vector3.Cross(Vector3.Up, way);
 

@@ -8,13 +8,7 @@ public sealed class FirstJunctionTests : CarTest
     [InlineData(3f)]
     public void TheGasHeldFromTheKerbReachesTheTurnAtASpeedThatAKeyAndALateBrakeTake(float pastStopLine)
     {
-        City.Build().LoosenFurniture();
-        CarController car = Start(VehicleDesigns.Vanguard);
-        CityCars.FitForTown(car);
-        car.CanControl = true;
-        Pose spot = CityPlan.Standard.Places.ParkingSpots[0];
-        car.PlaceAt(new Pose(spot.Position + Vector3.Up * 0.2f, spot.Rotation));
-        RunSeconds(1f);
+        (CarController car, _) = AtTheFirstKerb();
         Vector3 heading = car.Owner.Forward.Flat.Unit;
         // The junction ahead, not the one just behind the kerb where the car stands.
         Vector3 junction = CityPlan.Standard.JunctionNear(car.Owner.Position + heading * 60f)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Morvane.Game;
 
 /// <summary>
@@ -176,7 +178,8 @@ public sealed partial class ChaseCamera
     /// <summary>How many slices a piece's mesh is cut into, across its longest side.</summary>
     private const int SliceCount = 6;
 
-    private static readonly Dictionary<Mesh, Box[]> SlicedMeshes = [];
+    // Weakly held: a mesh of a scene that has been left would otherwise be kept, with its slices, for as long as the game runs.
+    private static readonly ConditionalWeakTable<Mesh, Box[]> SlicedMeshes = [];
 
     /// <summary>The boxes round the parts of each of a mesh's triangles that lie in each slice of it, made once for each mesh.</summary>
     private static Box[] Slices(Mesh mesh)
@@ -206,7 +209,7 @@ public sealed partial class ChaseCamera
             }
         }
         Box[] filled = [.. slices.Where(slice => slice.Min.X <= slice.Max.X)];
-        SlicedMeshes[mesh] = filled;
+        SlicedMeshes.AddOrUpdate(mesh, filled);
         return filled;
     }
 

@@ -1,6 +1,6 @@
 namespace Morvane.Tests;
 
-/// <summary>Puts a car on an open floor with its engine running.</summary>
+/// <summary>Puts a car on an open floor, or at the first mission's kerb in the city, with its engine running.</summary>
 public abstract class CarTest : PhysicsTest
 {
     protected static CarController Start(VehicleDesign design, Action<BuiltCar>? fit = null)
@@ -16,6 +16,22 @@ public abstract class CarTest : PhysicsTest
         RunSeconds(0.5f);
         car!.Controller.StartEngine();
         return car.Controller;
+    }
+
+    /// <summary>
+    /// The first mission's car at its kerb in the built city, turned by so many degrees off the kerb's way and settled, ready to
+    /// drive; and the kerb's spot.
+    /// </summary>
+    protected static (CarController Car, Pose Spot) AtTheFirstKerb(float askew = 0f)
+    {
+        City.Build().LoosenFurniture();
+        CarController car = Start(VehicleDesigns.Vanguard);
+        CityCars.FitForTown(car);
+        car.CanControl = true;
+        Pose spot = CityPlan.Standard.Places.ParkingSpots[0];
+        car.PlaceAt(new Pose(spot.Position + Vector3.Up * 0.2f, (spot.Rotation * Vector3.Forward).Yaw + askew));
+        RunSeconds(1f);
+        return (car, spot);
     }
 
     /// <summary>The seconds that it took, or infinity if it never came about.</summary>
