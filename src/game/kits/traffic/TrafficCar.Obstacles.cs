@@ -30,6 +30,8 @@ public sealed partial class TrafficCar
         if (wantedAside != 0f && aside == wantedAside && RoomAlong(0f, look, out _) == float.MaxValue)
             wantedAside = 0f;
         float room = RoomAlong(wantedAside, look, out SceneObject? obstacle);
+        if (RoomForDriven(seconds) is var giving && giving < room)
+            (room, obstacle) = (giving, CarController.Driven!.Owner);
         LosePatience(room < ObstacleGap + 1f, seconds);
         if (blockedFor == 0f)
             return room;
