@@ -21,9 +21,9 @@ public sealed partial class TrafficCar
 
     /// <summary>
     /// From its nose to where, on its way through a junction, it would meet the player's car, or <see cref="float.MaxValue"/>.
-    /// A car beside it or ahead of it there, or on its way across, is given way to as long as it can stop short of the meeting;
-    /// once it cannot, it goes on, as standing in the other's path would be worse; it thinks again only after so many seconds.
-    /// One behind it is left to mind its own way.
+    /// A car beside it or ahead of it there, or on its way across, is given way to as long as it can stop short of the meeting,
+    /// in the time that it takes to think again, and where it would stop is out of the other's way; else it goes on, as standing
+    /// in the other's path would only have it struck. One behind it is left to mind its own way.
     /// </summary>
     private float RoomForDriven(float seconds)
     {
@@ -40,13 +40,17 @@ public sealed partial class TrafficCar
         float yawRate = Maths.Degrees((forward.Z * swing.X) - (forward.X * swing.Z));
         float drivenHalf = MathF.Max(driven.Wheelbase / 2f + DrivenOverhang - DrivenHalfWidth, 0f);
         float reach = Size.X / 2f + DrivenHalfWidth + GiveWayMargin, ownHalf = MathF.Max(HalfLength - Size.X / 2f, 0f);
-        float speed = Speed, travelled = 0f, turned = 0f;
+        Vector3 nose = PointAhead(ownHalf, wantedAside), tail = PointAhead(-ownHalf, wantedAside);
+        float speed = Speed, travelled = 0f, turned = 0f, meeting = float.MaxValue;
         for (float time = 0f; time <= ForeseenSeconds; time += ForeseenStep)
         {
-            Vector3 ahead = PointAhead(travelled + ownHalf, wantedAside), behind = PointAhead(travelled - ownHalf, wantedAside);
             Vector3 front = at + forward * drivenHalf, back = at - forward * drivenHalf;
-            if (SegmentsGap(ahead, behind, front, back) < reach)
-                return travelled >= (Speed * Speed / (2f * HardestBraking)) + (Speed * seconds) ? travelled : float.MaxValue;
+            // Where it stands now is in the player's car's way: stopping there would only have it struck.
+            if (SegmentsGap(nose, tail, front, back) < reach)
+                return float.MaxValue;
+            Vector3 ahead = PointAhead(travelled + ownHalf, wantedAside), behind = PointAhead(travelled - ownHalf, wantedAside);
+            if (meeting == float.MaxValue && SegmentsGap(ahead, behind, front, back) < reach)
+                meeting = travelled;
 
             // It would pull away if nothing stopped it, and the player's car goes on as it goes.
             travelled += speed * ForeseenStep;
@@ -55,7 +59,7 @@ public sealed partial class TrafficCar
             float step = Math.Clamp(yawRate * ForeseenStep, -ForeseenTurn - turned, ForeseenTurn - turned);
             (velocity, forward, turned) = (Turned(velocity, step), Turned(forward, step), turned + step);
         }
-        return float.MaxValue;
+        return meeting >= (Speed * Speed / (2f * HardestBraking)) + (Speed * seconds) ? meeting : float.MaxValue;
     }
 
     /// <summary>The junction that it is in or coming to, or has just left; or nothing.</summary>
