@@ -6,9 +6,10 @@ public sealed partial class TrafficCar
     /// <summary>
     /// Near a junction it foresees this many seconds of its own way and of the player's car's, in steps of this many, and gives way
     /// where the two would come within this many metres of each other, body to body. The player's car is foreseen going on as it
-    /// goes, turning as it turns, but by no more than a corner's right angle.
+    /// goes, turning as it turns, but by no more than a corner's right angle. A small car takes some four seconds to cross a
+    /// junction from its stop line, and foreseeing three it pulled out in front of the player's car coming on at 80 km/h.
     /// </summary>
-    private const float ForeseenSeconds = 3f, ForeseenStep = 0.1f, GiveWayMargin = 0.6f, ForeseenTurn = 90f;
+    private const float ForeseenSeconds = 4.5f, ForeseenStep = 0.15f, GiveWayMargin = 0.6f, ForeseenTurn = 90f;
 
     /// <summary>
     /// It minds the player's car while that is, or at its speed will be within the foreseen time, this many metres from a junction
