@@ -6,7 +6,7 @@ uniform sampler2D picture;
 // filtering at the pixel's four corners would weigh them. A software driver pays several plain reads for each filtered one, so
 // both reads are weighed here out of the nine pixels already read. Where an edge near a row or a column reaches past them, the
 // share beyond the next pixel is taken from the one after that in the same row or column, which differs from filtering only by
-// the lesser part of the reach, a few levels at most.
+// the lesser part of the reach: by a twelfth of the difference between the two pixels across the edge at most.
 void main() {
     ivec2 size = textureSize(picture, 0), at = ivec2(gl_FragCoord.xy), top = size - 1;
     ivec2 low = max(at - 1, ivec2(0)), high = min(at + 1, top);
