@@ -45,6 +45,17 @@ public sealed class PoliceTests : StreetTest
     }
 
     [Fact]
+    public void NobodyIsPlacedOnTopOfTheHero()
+    {
+        // Put down a metre from him while he sat in a car, an officer stood inside it and shoved it aside.
+        PoliceSpawning police = Police([30], starsShown: 1);
+        police.maxEnemies = 30;
+        police.EnemiesAttack();
+        Assert.Equal(30, Living.Count);
+        Assert.All(Living, unit => Assert.True(unit.Owner.Position.Flat.Length() >= 3.5f, $"an officer {unit.Owner.Position.Flat.Length():0.0} m from him"));
+    }
+
+    [Fact]
     public void WavesAlternateWithRestsAndCountTheLiving()
     {
         var territory = Box.Around(Vector3.Zero, new Vector3(10f));

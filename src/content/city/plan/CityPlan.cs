@@ -64,8 +64,11 @@ public sealed class CityPlan
         return null;
     }
 
-    /// <summary>For a point on a road between two junctions, the level way along it, east or north; or nothing, at a junction or off the roads.</summary>
-    public Vector3? RoadWay(Vector3 at)
+    /// <summary>
+    /// For a point on a road between two junctions, the point level with it on the road's middle line and the level way along
+    /// it, east or north; or nothing, at a junction or off the roads.
+    /// </summary>
+    public (Vector3 Middle, Vector3 Way)? RoadWay(Vector3 at)
     {
         float x = at.X + Half, z = at.Z + Half, end = Cells * Pitch + HalfRoad;
         if (x < -HalfRoad || z < -HalfRoad || x > end || z > end)
@@ -82,7 +85,9 @@ public sealed class CityPlan
             if (MathF.Abs(at.X - block.Centre.X) <= block.Half && MathF.Abs(at.Z - block.Centre.Z) <= block.Half)
                 return null;
         }
-        return isOnEastward ? Vector3.UnitX : Vector3.UnitZ;
+        return isOnEastward
+            ? (new Vector3(at.X, 0f, MathF.Round(z / Pitch) * Pitch - Half), Vector3.UnitX)
+            : (new Vector3(MathF.Round(x / Pitch) * Pitch - Half, 0f, at.Z), Vector3.UnitZ);
     }
 
     /// <summary>

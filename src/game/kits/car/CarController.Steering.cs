@@ -172,7 +172,7 @@ public sealed partial class CarController
     private const float EarlyCornerTurn = 30f, EarlyCornerCatch = 60f;
 
     /// <summary>For a point on a road between junctions, the level way along it, either way; or nothing, at a junction or off the roads.</summary>
-    public Func<Vector3, Vector3?>? RoadWay { get; set; }
+    public Func<Vector3, (Vector3 Middle, Vector3 Way)?>? RoadWay { get; set; }
 
     /// <summary>
     /// Between junctions there is no street to turn into, so a key let go with the nose within this many degrees of the road that
@@ -181,6 +181,32 @@ public sealed partial class CarController
     /// and taken for a corner it was squared across the road onto the far pavement and into the shop fronts.
     /// </summary>
     private const float MidBlockCatch = 60f;
+
+    /// <summary>
+    /// A key let go with the nose within an early corner's angle of the street's way that it pointed along, within this many
+    /// degrees, as the key went down was no corner but a move across the road, as to pass a slower car; so too between junctions
+    /// with the nose within a mid-block catch of the way, and in a junction after a tap there at speed within its catch; in a
+    /// junction or on its approaches, only a key of no more than a tap's time, faster than a corner is driven. Where
+    /// the car would come straight over the road's middle line from the side that it was on as the key went down, it makes for
+    /// the middle of the lane beyond the line, along the way that it ran. Between junctions it was only brought back along the
+    /// road, and a key of half a second to a second at 40 to 60 km/h left it anywhere from astride the middle line to beside
+    /// the far kerb's parked cars; in a junction or on its approaches it was put back into the lane that it had left, or run on
+    /// at a slant into the cross street. Short of the line it is left to the other catches, so that taps between junctions still
+    /// move it across a metre at a time, unless it drifts over the line as it comes straight.
+    /// </summary>
+    private const float AcrossFrom = 10f;
+
+    /// <summary>
+    /// Where a car would come straight is judged from its pace across the road as the key is let go, over this many times the
+    /// time that the rate at which its nose comes onto the way gives. It drifts on further than that as the wheel comes back,
+    /// and the line that it crosses then is seen to as it comes straight.
+    /// </summary>
+    private const float DriftsFor = 1f;
+
+    private Vector3 keyedAt;
+
+    /// <summary>The road's middle line, its way and the side of it, -1 or 1, that a car moving across short of it set out from.</summary>
+    private (Vector3 Line, Vector3 Way, float From)? acrossFrom;
 
     /// <summary>For a point on a pavement, the level way across its nearest kerb down onto the road; or nothing, off the pavements.</summary>
     public Func<Vector3, Vector3?>? KerbWay { get; set; }
@@ -315,6 +341,9 @@ public sealed partial class CarController
                 (squareCourse, squaringRate, squaringCatch) = (early, SquaringRate, EarlyCornerCatch);
             if (AlongRoad() is { } along && (squareCourse is not { } chosen || Vector3.Dot(chosen, along) < 0.99f))
                 (squareCourse, squaringRate, squaringCatch) = (along, SquaringRate, MidBlockCatch);
+            (Vector3 At, Vector3 Way)? across = MoveAcross(speed, squaringRate, isJunctionTap);
+            if (across is { } lane)
+                (squareCourse, squaringRate, squaringCatch) = (lane.Way, SquaringRate, EarlyCornerCatch);
             Vector3? off = OffPavement();
             if (off is not null)
                 (squareCourse, squaringRate, squaringCatch) = (off, SquaringRate, OffPavementCatch);
@@ -322,7 +351,7 @@ public sealed partial class CarController
             isForGateway = into is not null;
             if (into is { } way)
                 (squareCourse, squaringRate, squaringCatch) = (way, GatewayRate, GatewayCatch);
-            squareLane = isForGateway || off is not null || isJunctionTap ? null : LaneThrough(squareCourse);
+            squareLane = isForGateway || off is not null ? null : across ?? (isJunctionTap ? null : LaneThrough(squareCourse));
             // Slower, the nose swings on past the lane before it comes onto its way.
             if (squareLane is not null)
                 squaringRate = MathF.Max(squaringRate, SquaringRate);
@@ -333,7 +362,7 @@ public sealed partial class CarController
         }
         isKeyHeld = wanted != 0f;
         if (isKeyHeld)
-            squareCourse = null;
+            (squareCourse, acrossFrom) = (null, null);
 
         // Down off the pavement at a slant, the car would run on across the road into the far kerb.
         Vector3? down = KerbWay?.Invoke(Owner.Position);
@@ -369,7 +398,7 @@ public sealed partial class CarController
             if (!goesOn)
             {
                 (keyedTurn, keyedWay) = (0f, MathF.Sign(wanted));
-                keyedFrom = Owner.Forward.OnPlane(Vector3.Up).Unit;
+                (keyedFrom, keyedAt) = (Owner.Forward.OnPlane(Vector3.Up).Unit, Owner.Position);
                 AimForLane();
             }
         }
@@ -589,10 +618,57 @@ public sealed partial class CarController
         return ((along * MathF.Cos(slant) + right * MathF.Sin(slant)).Unit, MathF.Abs(off));
     }
 
+    /// <summary>
+    /// With a key just let go that moved the car across the road rather than turned it, the lane that it makes for and the way
+    /// along it; or nothing.
+    /// </summary>
+    private (Vector3 At, Vector3 Way)? MoveAcross(float speed, float rate, bool isJunctionTap)
+    {
+        acrossFrom = null;
+        Vector3 heading = Owner.Forward.OnPlane(Vector3.Up).Unit;
+        if (speed < TownSpeed || keyedFrom == Vector3.Zero || heading == Vector3.Zero || StreetsRun is not { } streets || JunctionNear is null)
+            return null;
+        float off = Maths.Turn(streets, keyedFrom.Yaw), yaw = streets + MathF.Round(off / 90f) * 90f;
+        Vector3 way = Quaternion.FromAngles(0f, yaw, 0f) * Vector3.Forward;
+        Vector3? junction = JunctionNear(Owner.Position), middle = junction;
+        if (MathF.Abs(Maths.Turn(yaw, keyedFrom.Yaw)) > AcrossFrom || heading.AngleTo(way) >= (junction is null ? MidBlockCatch : isJunctionTap ? JunctionTapCatch : EarlyCornerTurn))
+            return null;
+        // Nearer a junction, a key held longer or at a corner's pace was a corner let go early.
+        if (junction is not null && (keyedFor > TapEnds || speed <= KeyedCornerSpeed))
+            return null;
+        if (middle is null && RoadWay?.Invoke(Owner.Position) is { } road && MathF.Abs(Vector3.Dot(road.Way, way)) > 0.99f)
+            middle = road.Middle;
+        if (middle is not { } line)
+            return null;
+        // Where it would come straight, as its nose comes onto the way at the corner's rate and its path with it.
+        Vector3 right = Vector3.Cross(Vector3.Up, way).Unit;
+        float from = Vector3.Dot(keyedAt - line, right);
+        float rest = Vector3.Dot(Owner.Position - line, right) + Vector3.Dot(Body.Velocity, right) * DriftsFor / rate;
+        if (MathF.Sign(from) == MathF.Sign(rest))
+        {
+            acrossFrom = (line, way, MathF.Sign(from));
+            return null;
+        }
+        return LaneOf(line, way, rest);
+    }
+
+    /// <summary>The middle of the lane, of a road along a way with its middle line through a point, on the side where a car so far right of that line is.</summary>
+    private (Vector3 At, Vector3 Way) LaneOf(Vector3 line, Vector3 way, float right) =>
+        (line + Vector3.Cross(Vector3.Up, way).Unit * (right < 0f ? -KeepsRightBy : KeepsRightBy), way);
+
+    /// <summary>The lane beyond the middle line, if a car moving across short of it has drifted over the line as it comes straight; or nothing.</summary>
+    private (Vector3 At, Vector3 Way)? DriftedAcross()
+    {
+        if (acrossFrom is not { } watch)
+            return null;
+        float right = Vector3.Dot(Owner.Position - watch.Line, Vector3.Cross(Vector3.Up, watch.Way).Unit);
+        return MathF.Sign(right) != watch.From ? LaneOf(watch.Line, watch.Way, right) : null;
+    }
+
     /// <summary>Between junctions, the way along the road that the car is on, if the nose points within a mid-block catch of it; or nothing.</summary>
     private Vector3? AlongRoad()
     {
-        if (JunctionNear is null || JunctionNear(Owner.Position) is not null || RoadWay?.Invoke(Owner.Position) is not { } road)
+        if (JunctionNear is null || JunctionNear(Owner.Position) is not null || RoadWay?.Invoke(Owner.Position)?.Way is not { } road)
             return null;
         Vector3 heading = Owner.Forward.OnPlane(Vector3.Up).Unit;
         road = Vector3.Dot(road, heading) < 0f ? -road : road;
@@ -653,6 +729,10 @@ public sealed partial class CarController
         // Coming round into a gateway, it makes for the opening from wherever it has got to.
         if (isSquaring && isForGateway && WayIn?.Invoke(Owner.Position) is { } way)
             course = way;
+        if (!isSquaring && squareCourse is null)
+            acrossFrom = null;
+        if (isSquaring && keptLane is null && DriftedAcross() is { } over)
+            (keptLane, squaringRate, acrossFrom) = (over, MathF.Max(squaringRate, SquaringRate), null);
         // Come out of a junction off its lane, it makes for the lane from wherever it has got to.
         (float offLane, Vector3 squaringTo) = (0f, course);
         if (isSquaring && keptLane is { } lane)

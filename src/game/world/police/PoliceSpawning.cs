@@ -110,10 +110,20 @@ public sealed class PoliceSpawning : Component
         After(t, EnemiesAttack);
     }
 
+    /// <summary>
+    /// An officer is put down no nearer the hero than this, in metres, if a few tries find room: put down a metre from him
+    /// while he sat in a car, one stood inside it and shoved it half a metre aside.
+    /// </summary>
+    private const float ClearOfHero = 3.5f;
+
     private Pose PoseNearHero()
     {
-        var aside = new Vector3(Dice.Shared.Whole(-radius, radius), 0f, Dice.Shared.Whole(-radius, radius));
-        Vector3 place = Streets.FreeGround(HeroPosition + aside);
+        Vector3 place = HeroPosition;
+        for (int tries = 0; tries < 8 && (place - HeroPosition).Flat.Length() < ClearOfHero; tries++)
+        {
+            var aside = new Vector3(Dice.Shared.Whole(-radius, radius), 0f, Dice.Shared.Whole(-radius, radius));
+            place = Streets.FreeGround(HeroPosition + aside);
+        }
         return new Pose(place, (HeroPosition - place).Yaw);
     }
 
