@@ -464,8 +464,8 @@ public partial class OrbitCamera
         else if (climbed.Y < raised.Y)
         {
             // Lower down it looks up steeply enough to keep his head below the top of the view, which it would otherwise leave. By
-            // a building's wall the shoulder stands over the lens, and it would look straight up; there it keeps his head so.
-            Vector3 sight = (buildingFacing != Vector3.Zero ? head : shoulder) - climbed;
+            // a wall as tall as the yard's the shoulder stands over the lens, and it would look straight up; there it keeps his head so.
+            Vector3 sight = Vector3.Mix(shoulder, head, byTallWall) - climbed;
             float up = Math.Clamp(Maths.Degrees(MathF.Atan2(-sight.Y, sight.Flat.Length())) + Lens.FieldOfView * HeadBelowTop, -MostPitchUp, viewPitch);
             view = Quaternion.FromAngles(Maths.Mix(viewPitch, up, Turning(raised.Y - climbed.Y)), yaw, 0f);
         }
