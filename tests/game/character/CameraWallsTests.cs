@@ -28,7 +28,11 @@ public sealed class CameraWallsTests : HeroTest
     private Camera Lens => Hero.Camera.Lens;
 
     /// <summary>What one frame of a sweep saw: how fast the lens moved, how high above his feet it stood and how far it looked down.</summary>
-    private readonly record struct Seen(float Speed, float Height, float Down, float Pitch, Vector3 Lens);
+    /// <param name="FeetDown">
+    /// How far down the view looks with his feet just inside its bottom: by a wall as tall as the bank's or a shop's, with the lens
+    /// beside him, it looks down as far as that to keep him whole, further than the open street's view.
+    /// </param>
+    private readonly record struct Seen(float Speed, float Height, float Down, float Pitch, Vector3 Lens, float FeetDown);
 
     /// <summary>
     /// Stands him there, framed from behind, and checks that he is seen: whole in the open, or large with his head in the view
@@ -68,7 +72,8 @@ public sealed class CameraWallsTests : HeroTest
             Input.Post(InputEvent.PointerMoved(Display.Centre, pixels));
             RunFrames();
             Vector3 now = Lens.Owner.Position;
-            seen.Add(new(now.DistanceTo(before) / Engine.FrameSeconds, now.Y - Position.Y, Maths.Degrees(MathF.Asin(-Lens.Owner.Forward.Y)), Hero.Camera.Pitch, now));
+            float feetDown = Maths.Degrees(MathF.Atan2(now.Y - Position.Y, (now - Position).Flat.Length())) - Lens.FieldOfView * 0.38f;
+            seen.Add(new(now.DistanceTo(before) / Engine.FrameSeconds, now.Y - Position.Y, Maths.Degrees(MathF.Asin(-Lens.Owner.Forward.Y)), Hero.Camera.Pitch, now, feetDown));
         }
     }
 
@@ -106,11 +111,11 @@ public sealed class CameraWallsTests : HeroTest
             for (int step = 0; step < here.Count; step++)
             {
                 // Never faster than a lens on a short arm swung round by the mouse, never much higher above him than the open
-                // street's view at that pitch, and never looking down more steeply than it does there.
+                // street's view at that pitch, and never looking down more steeply than it does there, or than keeps his feet in view.
                 // Only going over his head to his other side, and coming down within a metre of him, does it look down further.
                 Seen seen = here[step], there = open[step];
                 bool isOverHim = (seen.Lens - at).Flat.Length() < 1f;
-                if (seen.Speed > MostSpeed || seen.Height > there.Height + 1.5f || seen.Down > there.Down + 2f && !isOverHim)
+                if (seen.Speed > MostSpeed || seen.Height > there.Height + 1.5f || seen.Down > MathF.Max(there.Down, seen.FeetDown) + 2f && !isOverHim)
                 {
                     faults.Add(
                         $"At {at}, looking {seen.Pitch:0} down, the lens from {here[Math.Max(step - 1, 0)].Lens} at {seen.Lens} moved {seen.Speed:0.0} m/s, " +
@@ -545,4 +550,75 @@ public sealed class CameraWallsTests : HeroTest
             RunFrames();
         }
     }
+}
+
+/// <summary>The hero's camera with his back to a wall as tall as the yard's, a tower's or a shop front's.</summary>
+public sealed class CameraTallWallTests : HeroTest
+{
+    private Camera Lens => Hero.Camera.Lens;
+
+    /// <summary>Puts up the wall, its face so far behind his back, and a shop's awning over him if asked.</summary>
+    private void Wall(string kind, float gap)
+    {
+        float back = Motor.Capsule.Radius + gap;
+        (int layer, float height) = kind switch { "the yard's wall" => (Layers.Crawlable, 11f), "a tower's face" => (Layers.Buildings, 40f), _ => (Layers.Buildings, 12f) };
+        Block(new Vector3(0f, height / 2f, -0.6f - back), new Vector3(30f, height, 1.2f), layer);
+        if (kind.Contains("awning"))
+        {
+            // Reaching out 1.5 m from under the lintel, 3.3 m up, to its hem 2.75 m up.
+            Vector3 root = new(0f, 3.24f, -back), hem = new(0f, 2.75f, 1.5f - back);
+            Pose cloth = Pose.Looking((root + hem) / 2f, hem);
+            Block(cloth.Position, new Vector3(4f, 0.08f, root.DistanceTo(hem)), Layers.Obstacles).Rotation = cloth.Rotation;
+        }
+        Motor.Teleport(new Pose(Vector3.Zero));
+        Hero.Camera.Reset();
+        RunSeconds(2f);
+    }
+
+    // With his back to the yard's wall the lens stood beside his head, level, his head a third of the view and his knees
+    // below its bottom; under an awning at a shop front as much. He is seen whole now, the ground round his feet and the
+    // way ahead past him.
+    [Theory]
+    [InlineData("the yard's wall", 0.03f)]
+    [InlineData("the yard's wall", 0.6f)]
+    [InlineData("the yard's wall", 1f)]
+    [InlineData("a tower's face", 0.03f)]
+    [InlineData("a tower's face", 1.5f)]
+    [InlineData("a shop front under its awning", 0.03f)]
+    [InlineData("a shop front under its awning", 0.6f)]
+    public void WithHisBackToATallWallHeIsSeenWholeWithTheGroundRoundHim(string kind, float gap)
+    {
+        Wall(kind, gap);
+        Vector3 feet = Lens.ToScreen(Position), crown = Lens.ToScreen(Position + Vector3.Up * 1.8f), chin = Lens.ToScreen(Position + Vector3.Up * 1.5f);
+        Vector3 way = Lens.ToScreen(Position + Vector3.Up * 1.6f + Quaternion.FromYaw(Hero.Camera.Heading) * Vector3.Forward * 8f);
+        float head = (crown.Y - chin.Y) / Lens.Size.Y;
+        Assert.True(
+            OnScreen(feet) && OnScreen(crown) && OnScreen(way) && head <= 0.25f && Lens.Sees.Contains(Layers.Player),
+            $"The lens {Lens.Owner.Position - Position:0.00} from his feet sees them at {feet:0}, his crown at {crown:0}, his head filling {head:0.00} of the view, the way ahead at {way:0}.");
+    }
+
+    // Tilted up a little with his back to the yard's wall, the lens went down the wall to his knees and looked up at him
+    // from beside them, 58 degrees up for the mouse's 10.
+    [Theory]
+    [InlineData("the yard's wall", 0.03f, -10f)]
+    [InlineData("the yard's wall", 0.03f, -20f)]
+    [InlineData("the yard's wall", 0.6f, -10f)]
+    [InlineData("a tower's face", 0.6f, -20f)]
+    public void TiltedUpWithHisBackToATallWallTheViewLooksUpAboutAsFarAsTheMouse(string kind, float gap, float pitch)
+    {
+        Wall(kind, gap);
+        for (float at = Hero.Camera.Pitch; at > pitch + 0.5f; at--)
+        {
+            Input.Post(InputEvent.PointerMoved(Display.Centre, new Vector2(0f, 1f / LookPad.DegreesPerPixel)));
+            RunFrames();
+        }
+        RunSeconds(1f);
+        float up = Maths.Degrees(MathF.Asin(Lens.Owner.Forward.Y));
+        Vector3 crown = Lens.ToScreen(Position + Vector3.Up * 1.8f), waist = Lens.ToScreen(Position + Vector3.Up * 1f);
+        Assert.True(
+            up <= -Hero.Camera.Pitch + 10f && OnScreen(crown) && OnScreen(waist),
+            $"The mouse at {-Hero.Camera.Pitch:0} up, the lens {Lens.Owner.Position - Position:0.00} from his feet looks {up:0} up, his crown at {crown:0}, his waist at {waist:0}.");
+    }
+
+    private bool OnScreen(Vector3 point) => point.Z > 0f && point.X >= 0f && point.X <= Lens.Size.X && point.Y >= 0f && point.Y <= Lens.Size.Y;
 }

@@ -199,7 +199,8 @@ public sealed class MotorTests : HeroTest
     public void OnANarrowTerraceTheCameraComesOutOverHisShoulderAtHisHeadsHeight(int layer, float height)
     {
         // A house's wall, or one as high as the yard's that he can crawl up, close behind him: there is no room behind him, so
-        // the lens stands beside his head and turns in a little, rather than going up the wall and looking down on him.
+        // the lens stands beside his head and turns in a little, rather than going up the wall and looking down on him, and looks
+        // down no further than keeps him whole.
         Block(new Vector3(0f, height / 2f, -1.6f), new Vector3(20f, height, 1f), layer);
         RunSeconds(1f);
         (Hero.Camera.Yaw, Hero.Camera.Pitch) = (0f, OrbitCamera.RestingPitch);
@@ -209,9 +210,9 @@ public sealed class MotorTests : HeroTest
         Vector3 head = Position + Vector3.Up * 1.6f;
         Assert.InRange(lens.Position.DistanceTo(head), 0.6f, 2f);
         Assert.InRange(lens.Position.Y - head.Y, -0.4f, 0.4f);
-        Assert.InRange(Maths.Degrees(MathF.Asin(-lens.Forward.Y)), OrbitCamera.RestingPitch - 1f, OrbitCamera.RestingPitch + 1f);
         Vector3 top = view.ToScreen(head + Vector3.Up * 0.2f), feet = view.ToScreen(Position);
         Assert.True(top.Z > 0f && top.X > 0f && top.X < view.Size.X && top.Y < view.Size.Y, $"His head is out of the view at {top}.");
+        Assert.True(feet.Z > 0f && feet.Y > 0f && feet.Y < view.Size.Y * 0.2f, $"His feet are seen at {feet}, not at the bottom of the view.");
         Assert.True(top.Y - feet.Y > view.Size.Y * 0.45f, $"He is small in the view, from {feet} to {top}.");
         Assert.False(Physics.CastLine(Position + Vector3.Up, lens.Position, out _, Layers.Scenery), "His body is hidden.");
         Vector3 ahead = view.ToScreen(Position + Vector3.Forward * 4f);

@@ -199,9 +199,12 @@ public sealed class HutsPlaythrough : Playthrough
                 player.WaitFrames();
                 float speed = lens.Owner.Position.DistanceTo(before) / Engine.FrameSeconds;
                 float down = Maths.Degrees(MathF.Asin(-lens.Owner.Forward.Y)), pitch = hero.Find<CharacterInput>()!.Orbit!.Pitch;
-                // Only crossing over his head to his other side, with no room behind him, does it look down further.
+                // Only crossing over his head to his other side, with no room behind him, does it look down further, or by a wall
+                // as tall as the bank's, as far as keeps his feet in the view.
                 bool isOverHim = (lens.Owner.Position - hero.Position).Flat.Length() < 1f;
-                if (down > pitch + 2f && !isOverHim && steepest is null)
+                Vector3 toLens = lens.Owner.Position - hero.Position;
+                float feetDown = Maths.Degrees(MathF.Atan2(toLens.Y, toLens.Flat.Length())) - lens.FieldOfView * 0.38f;
+                if (down > MathF.Max(pitch, feetDown) + 2f && !isOverHim && steepest is null)
                     steepest = $"{down:0} degrees down with the mouse at {pitch:0}";
                 Vector3 face = hero.Position + Vector3.Up * 1.6f, top = lens.ToScreen(face + Vector3.Up * 0.2f);
                 // Turned about across the wall, it goes over him from behind, not from straight above.

@@ -85,7 +85,7 @@ public partial class OrbitCamera
     /// room behind him, once the view is still; and the level arm's reaches between which it comes to stand off so far: hard
     /// against the wall it stays at his shoulder. A wall 0.8 m behind him left his head filling a third of the view.
     /// </summary>
-    private const float StandOffAside = 1.25f, HardBehind = 0.45f, RoomBehind = 0.75f;
+    private const float StandOffAside = 1.25f, HardBehind = 0.1f, RoomBehind = 0.3f;
 
     /// <summary>
     /// Seconds for which the mouse and he are still before it stands off, so that it never does so as the view sweeps round; and
@@ -104,7 +104,7 @@ public partial class OrbitCamera
     /// Metres beyond the room it wants behind him to which it feels for the wall, and the steps by which it draws in from the
     /// furthest stand-off to find where the wall is still behind it.
     /// </summary>
-    private const float FeltBehind = 0.5f, StandOffStep = 0.1f;
+    private const float FeltBehind = 0.95f, StandOffStep = 0.1f;
 
     /// <summary>Metres by which it stands off further out to his side by a building's wall, and the side, 1 or -1, on which it does.</summary>
     private float standOff, standOffSide;
@@ -390,7 +390,9 @@ public partial class OrbitCamera
         sinceMetWall += seconds;
         if (seconds > 0f)
             pace = Vector3.Mix(pace, (feet - lastFeet).Flat / seconds, Maths.Decay(PaceResponse, seconds));
-        Vector3 seenHead = Lens.ToScreen(feet + Vector3.Up * (framing.Height - Stoop));
+        // As the view looked before it looked down to keep his feet in it: that follows where the lens stands, and would
+        // otherwise carry his head to the side of the view, and the view on round after it.
+        Vector3 seenHead = SeenLevel(feet + Vector3.Up * (framing.Height - Stoop));
         CameraFraming wanted = WantedFraming;
         bool isInView = seenHead.Z > 0f && seenHead.X > Lens.Size.X * OffToTheSide && seenHead.X < Lens.Size.X * (1f - OffToTheSide)
             || MathF.Abs(framing.Distance - wanted.Distance) > Blended || MathF.Abs(framing.FieldOfView - wanted.FieldOfView) > Blended;
@@ -440,10 +442,12 @@ public partial class OrbitCamera
         Vector3 lens = byBuilding > 0f
             ? DrawIn(shoulder, back, armFree, inSight, soon)
             : Extend(shoulder, back, InSightSoon(back, armFree, inSight, soon), ref backShare, RunningAway(back));
+        Vector3 head = feet + Vector3.Up * (framing.Height - Stoop);
         Vector3 raised = BesideABuilding(lens, shoulder, shoulder.Y + back.Y);
-        Vector3 climbed = Glide(raised, armFree <= backFree ? Climb(raised, back * (1f - backShare), stop) : raised);
+        Vector3 climbed = Glide(raised, armFree <= backFree ? Climb(raised, back * (1f - backShare), stop, head, pitch) : raised);
         if (buildingFacing == Vector3.Zero)
             climbed = OffTheEaves(climbed, back.Flat.Unit);
+        Quaternion? untilted = null;
         if (climbed.Y > raised.Y || climbed != raised && climbed.Y > shoulder.Y)
         {
             // Higher up the wall it looks down as steeply as it must to keep him in the view, at a point a little ahead of him so
@@ -459,14 +463,19 @@ public partial class OrbitCamera
         }
         else if (climbed.Y < raised.Y)
         {
-            // Lower down it looks up steeply enough to keep his head below the top of the view, which it would otherwise leave.
-            Vector3 sight = shoulder - climbed;
+            // Lower down it looks up steeply enough to keep his head below the top of the view, which it would otherwise leave. By
+            // a wall as tall as the yard's the shoulder stands over the lens, and it would look straight up; there it keeps his head so.
+            Vector3 sight = Vector3.Mix(shoulder, head, byTallWall) - climbed;
             float up = Math.Clamp(Maths.Degrees(MathF.Atan2(-sight.Y, sight.Flat.Length())) + Lens.FieldOfView * HeadBelowTop, -MostPitchUp, viewPitch);
             view = Quaternion.FromAngles(Maths.Mix(viewPitch, up, Turning(raised.Y - climbed.Y)), yaw, 0f);
         }
+        else if (byBuilding > 0f && !framing.IsAimed)
+        {
+            untilted = view;
+            view = Quaternion.FromAngles(FeetInView(climbed, feet, head, viewPitch, pitch), yaw, 0f);
+        }
         // Crossing behind him to his other side where the wall leaves no room there, it goes over his head, looking down only as
         // far as keeps his head in the view.
-        Vector3 head = feet + Vector3.Up * (framing.Height - Stoop);
         climbed = BackToTheWall(climbed, head);
         float over = OverHisHead(climbed, head);
         if (over > 0f)
@@ -528,6 +537,7 @@ public partial class OrbitCamera
         armYaw = yaw - (folds ? eased : 0f);
         Heading = Maths.Wrap(yaw + shown, 360f);
         Quaternion facing = Quaternion.FromYaw(shown) * view;
+        levelFacing = Quaternion.FromYaw(shown) * (untilted ?? view);
         Owner.Pose = new Pose(OffTheWalls(OffTheWallBehind(climbed, facing), body), facing);
 
         LeaveOutThoseBefore(feet + Vector3.Up * framing.Height * BetweenAt);
@@ -609,6 +619,7 @@ public partial class OrbitCamera
         bool isBuilding = isWall && (Tall.Contains(wall.Collider!.Owner.Layer) || isTallVehicle);
         Vector3 outward = facing.Flat.Unit is var flat && flat != Vector3.Zero ? flat : -levelArm;
         (buildingWall, buildingFacing) = isBuilding ? (wall.Point, outward) : default;
+        isVehicleWall = isTallVehicle;
         levelReach = free * framing.Distance;
         nearBuilding = isBuilding ? Maths.Smooth(Maths.Fraction(1f, CrampedShare, free)) : 0f;
         if (free < RoomyShare && isWall && !isBuilding && !framing.IsAimed)
@@ -661,7 +672,9 @@ public partial class OrbitCamera
     /// </summary>
     /// <param name="rest">The part of the arm beyond the lens.</param>
     /// <param name="facing">The way the wall faces, or zero.</param>
-    private Vector3 Climb(Vector3 lens, Vector3 rest, Vector3 facing)
+    /// <param name="head">The middle of his head.</param>
+    /// <param name="pitch">The mouse's pitch.</param>
+    private Vector3 Climb(Vector3 lens, Vector3 rest, Vector3 facing, Vector3 head, float pitch)
     {
         float climb = rest.Y - facing.Y * Vector3.Dot(rest, facing);
         if (facing == Vector3.Zero || MathF.Abs(facing.Y) >= WallSlope || framing.IsAimed || MathF.Abs(climb) <= Maths.Tiny)
@@ -672,6 +685,10 @@ public partial class OrbitCamera
         // Looking up, the rest of the arm falls, and the lens goes down the wall instead, as far as the ground lets it.
         Vector3 way = climb > 0f ? Vector3.Up : Vector3.Down;
         float length = MathF.Abs(climb);
+        // Down a building's wall, close beside him, only by so much for each degree that the mouse looks up: gone down as far as
+        // the rest of the arm falls, a tilt of ten degrees took it to his knees, looking nearly straight up past him.
+        if (climb < 0f && buildingFacing != Vector3.Zero)
+            length = MathF.Min(length, (lens - head).Flat.Length() * MathF.Max(-pitch, 0f) * DownTheWallPerDegree);
         LayerSet walls = Blockers | CameraArm.Furniture;
         float clear = Physics.CastSphere(lens, LensClearance, way, out Hit hit, length, walls) ? hit.Distance : length;
         Vector3 climbed = lens + way * clear;
@@ -684,6 +701,56 @@ public partial class OrbitCamera
         float off = Physics.CastSphere(climbed, LensClearance, outward, out Hit aside, EavesReach, walls) ? aside.Distance : EavesReach;
         return climbed + outward * off;
     }
+
+    /// <summary>
+    /// The pitch at which it looks hard by a building's wall, where the lens can be no farther from him than the wall lets it: down
+    /// far enough to keep his feet in the view with the ground round them, as he would be seen from further off, but never so far
+    /// that his head leaves its top, and less as the mouse looks up, which it then follows.
+    /// </summary>
+    private float FeetInView(Vector3 lens, Vector3 feet, Vector3 head, float viewPitch, float pitch)
+    {
+        float half = Lens.FieldOfView / 2f;
+        float atFeet = Below(feet) - Lens.FieldOfView * (0.5f - FeetAboveBottom), atCrown = Below(head + Vector3.Up * CrownAboveHead) + half - CrownBelowTop;
+        float wanted = MathF.Max(viewPitch, MathF.Min(atFeet, atCrown));
+        return Maths.Mix(viewPitch, wanted, MathF.Min(byBuilding, byTallWall) * Maths.Fraction(FollowsTheMouseUp, 0f, pitch));
+
+        float Below(Vector3 point) => Maths.Degrees(MathF.Atan2(lens.Y - point.Y, MathF.Max((point - lens).Flat.Length(), Maths.Tiny)));
+    }
+
+    /// <summary>
+    /// Metres from the middle of his head to its crown, and the degrees by which the crown stays below the top of the view as it
+    /// looks down to keep his feet in view; and the mouse's pitch, looking up, from which it no longer does so.
+    /// </summary>
+    private const float CrownAboveHead = 0.25f, CrownBelowTop = 4f, FollowsTheMouseUp = -10f;
+
+    /// <summary>
+    /// Metres that the lens goes down a building's wall beside him, for each metre that it stands from him, as the mouse looks up
+    /// by a degree: looking up by 15 degrees it goes down as far as it stands from him, and past 30 to the wall's foot.
+    /// </summary>
+    private const float DownTheWallPerDegree = 1f / 15f;
+
+    /// <summary>
+    /// Metres above his shoulder over which the top of a building's wall behind him rises from a hut's, whose eaves keep the lens at
+    /// his head's height and him large in the view, to a wall as tall as the yard's or a tower's, where it looks down to keep him whole.
+    /// </summary>
+    private const float LowWallTop = 2.5f, TallWallTop = 4f;
+
+    /// <summary>How far the building's wall behind him is as tall as the yard's, eased from 0 to 1.</summary>
+    private float byTallWall;
+
+    /// <summary>The way that the view faced in the last frame, but for looking down to keep his feet in it.</summary>
+    private Quaternion? levelFacing;
+
+    /// <summary>Where a point is seen from the lens, in pixels and depth, had it not looked down to keep his feet in the view.</summary>
+    private Vector3 SeenLevel(Vector3 point)
+    {
+        Vector3 local = new Pose(Owner.Position, levelFacing ?? Owner.Rotation).ToLocal(point);
+        float depth = MathF.Abs(local.Z) < Maths.Tiny ? Maths.Tiny : local.Z;
+        return new Vector3(Lens.Size / 2f + new Vector2(local.X, local.Y) * (Lens.Size.Y / Lens.HeightAt(depth)), local.Z);
+    }
+
+    /// <summary>Whether the building's wall that stops the level arm is a tall vehicle's side, which is never as tall as the yard's wall.</summary>
+    private bool isVehicleWall;
 
     /// <summary>
     /// How far the view turns from the arm's own pitch to the one that keeps him framed from a lens moved up or down by this
@@ -699,17 +766,19 @@ public partial class OrbitCamera
     /// <param name="open">The height that the arm would have in the open.</param>
     private Vector3 BesideABuilding(Vector3 lens, Vector3 shoulder, float open)
     {
-        float wanted = 0f;
+        float wanted = 0f, tall = 0f;
         if (buildingFacing != Vector3.Zero && !framing.IsAimed)
         {
             // On a short arm of its own, which rises as it looks down and falls as it looks up; looking up it goes down the wall
             // to look up past him as it does by any other.
             float near = shoulder.Y + (open - shoulder.Y) * ArmByABuilding / framing.Distance;
-            float most = EavesHeight(shoulder) - EavesReach - lens.Y;
+            float eaves = EavesHeight(shoulder), most = eaves - EavesReach - lens.Y;
+            tall = isVehicleWall ? 0f : Maths.Fraction(shoulder.Y + LowWallTop, shoulder.Y + TallWallTop, eaves);
             wanted = MathF.Min(MathF.Max(Maths.Mix(open, near, nearBuilding) - lens.Y, 0f), most);
         }
         // Eased, and no faster than it glides up or down a wall, as the level arm can catch a hut's corner or let it go from one
         // frame to the next as the view turns, and the eaves that it feels for change where it goes into the slot between two huts.
+        byTallWall = Maths.Mix(byTallWall, tall, Maths.Decay(LiftResponse, Clock.FrameTime));
         float step = MostClimbSpeed * Clock.FrameTime;
         lift += Math.Clamp(Maths.Mix(lift, wanted, Maths.Decay(LiftResponse, Clock.FrameTime)) - lift, -step, step);
         if (MathF.Abs(lift) <= Maths.Tiny)
@@ -893,7 +962,7 @@ public partial class OrbitCamera
             float free = FreeShare(pivot, right * (StandOffAside + RoomAside)) * (StandOffAside + RoomAside) - RoomAside, most = 0f;
             for (float at = MathF.Min(StandOffAside, free); at > reach && most == 0f; at -= StandOffStep)
             {
-                if (Physics.CastLine(pivot + right * at, pivot + right * at + back * felt, out _, Walls))
+                if (Physics.CastLine(pivot + right * at, pivot + right * at + back * felt, out _, Tall))
                     most = at;
             }
             further = MathF.Max(most - reach, 0f) * room;

@@ -55,6 +55,9 @@ public partial class OrbitCamera
                 (him[across * 2], him[across * 2 + 1]) = (waist + off, head + off);
             }
             Vector3 lens = shoulder + link;
+            // Nothing is looked for where no street furniture stands round the sight lines to him at all, as along most of a street.
+            if (!AnyFurnitureRound(lens, him))
+                him = [];
             float halfAcross = Maths.Degrees(MathF.Atan(MathF.Tan(Maths.Radians(Lens.FieldOfView) / 2f) * Lens.Size.X / Math.Max(Lens.Size.Y, 1f)));
             float most = (lens - head).Flat.Length() * MathF.Tan(Maths.Radians(MathF.Max(halfAcross - PostInFrame, 0f)));
             float side = postSide < 0f ? -1f : 1f, bestCost = float.MaxValue;
@@ -83,6 +86,15 @@ public partial class OrbitCamera
         float way = MathF.Sign(pastThePost), length = MathF.Abs(pastThePost);
         float clear = Physics.CastSphere(shoulder, LensClearance, right * way, out Hit hit, length, Blockers | CameraArm.Furniture) ? hit.Distance : length;
         return shoulder + right * (way * clear);
+    }
+
+    /// <summary>Whether any street furniture stands in the box that holds the lens and the points on him, and so every sight line between.</summary>
+    private static bool AnyFurnitureRound(Vector3 lens, ReadOnlySpan<Vector3> him)
+    {
+        Vector3 low = lens, high = lens;
+        foreach (Vector3 at in him)
+            (low, high) = (Vector3.Min(low, at), Vector3.Max(high, at));
+        return Physics.AnyInBox(new Pose((low + high) / 2f), (high - low) / 2f + Vector3.One * 0.05f, CameraArm.Furniture);
     }
 
     /// <summary>

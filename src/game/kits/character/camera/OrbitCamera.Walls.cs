@@ -24,7 +24,8 @@ public partial class OrbitCamera
     private Vector3 OffTheWalls(Vector3 lens, Vector3 body)
     {
         Vector3 wanted = Vector3.Zero;
-        if (framing.WallRoom is { } room && !framing.IsAimed)
+        // Felt for all round only where anything is near at all: out in the open, one query rather than one for each way.
+        if (framing.WallRoom is { } room && !framing.IsAimed && Physics.AnyInSphere(lens, room, Layers.Scenery))
         {
             foreach (Vector3 way in RoundTheLens)
             {
