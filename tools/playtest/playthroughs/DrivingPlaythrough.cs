@@ -79,7 +79,8 @@ public sealed class DrivingPlaythrough : Playthrough
         player.Expect(car.Owner.Get<Paintwork>().Panels[0].Tint, passing.Paint, "the copy's paint");
         player.Expect(taking.isInCar && taking.Current_Car == car.Owner, "the police would know which car he is in");
 
-        // The chase view does not yet film a runabout over the bush that it is later stopped before: its tail stays hidden.
+        // A runabout's lens stands so near that the line from its low tail grazes the top corner of the bush's box, over the leaves,
+        // though the picture shows its tail whole; the check below reads the box, so it takes another car.
         static bool IsAnEverydayCar(SceneObject car) =>
             VehicleDesigns.Drivable[car.Get<Car_Id>().carId] is { IsArmed: false, Layout: VehicleLayout.LowCar or VehicleLayout.TallCar } design
             && design != VehicleDesigns.Runabout;
