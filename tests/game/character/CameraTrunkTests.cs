@@ -7,21 +7,7 @@ public sealed class CameraTrunkTests : HeroTest
 {
     private Camera Lens => Hero.Camera.Lens;
 
-    /// <summary>Of twenty points on him, five across at four heights, how many the trunk hides from the lens.</summary>
-    private int Hidden()
-    {
-        Vector3 lens = Lens.Owner.Position, across = Lens.Owner.Right.Flat.Unit;
-        int hidden = 0;
-        foreach (float up in (float[])[0.5f, 1f, 1.4f, 1.7f])
-        {
-            for (int column = -2; column <= 2; column++)
-            {
-                if (CameraArm.Hides(lens, Position + Vector3.Up * up + across * (column * 0.15f), LayerSet.Of(Layers.Obstacles)))
-                    hidden++;
-            }
-        }
-        return hidden;
-    }
+    private int Hidden() => HiddenFrom(Lens, LayerSet.Of(Layers.Obstacles));
 
     // In the window, with the trunk half a metre to his left, the mouse turned the view by 70 pixels at a time, each turn
     // left to settle for half a second: at one of them the trunk hid the whole of him, and at the next the lens stood beside

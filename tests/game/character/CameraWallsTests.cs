@@ -515,20 +515,10 @@ public sealed class CameraWallsTests : HeroTest
             if (frame == (int)MathF.Round(2f / Engine.FrameSeconds))
                 Release(Key.D);
             RunFrames();
-            // Twenty points on his body, five across at four heights.
-            Vector3 lens = Lens.Owner.Position, across = Lens.Owner.Right.Flat.Unit;
-            int hidden = 0;
-            foreach (float up in (float[])[0.5f, 1f, 1.4f, 1.7f])
-            {
-                for (int column = -2; column <= 2; column++)
-                {
-                    if (CameraArm.Hides(lens, Position + Vector3.Up * up + across * (column * 0.15f), LayerSet.Of(Layers.Buildings)))
-                        hidden++;
-                }
-            }
+            int hidden = HiddenFrom(Lens, LayerSet.Of(Layers.Buildings));
             if (hidden > SmallPart)
             {
-                faults.Add($"{frame} frames on, the lens {lens - Position:0.00} from his feet has a wall over {hidden} of 20 points on him.");
+                faults.Add($"{frame} frames on, the lens {Lens.Owner.Position - Position:0.00} from his feet has a wall over {hidden} of 20 points on him.");
                 break;
             }
         }

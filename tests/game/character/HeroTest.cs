@@ -26,6 +26,22 @@ public abstract class HeroTest : EngineTest
     protected static SceneObject Block(Vector3 centre, Vector3 size, int layer = Layers.Buildings) =>
         new SceneObject("Block") { Position = centre, Layer = layer }.Add(new BoxCollider { Size = size }).Owner;
 
+    /// <summary>Of twenty points on him, five across at four heights, how many the given layers hide from the lens.</summary>
+    protected int HiddenFrom(Camera lens, LayerSet layers)
+    {
+        Vector3 at = lens.Owner.Position, across = lens.Owner.Right.Flat.Unit;
+        int hidden = 0;
+        foreach (float up in (float[])[0.5f, 1f, 1.4f, 1.7f])
+        {
+            for (int column = -2; column <= 2; column++)
+            {
+                if (CameraArm.Hides(at, Position + Vector3.Up * up + across * (column * 0.15f), layers))
+                    hidden++;
+            }
+        }
+        return hidden;
+    }
+
     /// <summary>Whether the scenery stands anywhere between the lens and the corners of its near plane, where the view would show its inside.</summary>
     protected static bool SeesIntoAWall(Camera lens)
     {
